@@ -1,0 +1,54 @@
+namespace Fairground.Engine;
+
+public enum TouchPhase
+{
+    None,
+    Began,
+    Moved,
+    Still,
+    Ended,
+}
+
+/// <summary>The mouse as one tick sees it, in canvas units. While it is down it is also the one touch.</summary>
+public sealed class Pointer
+{
+    /// <summary>A tenth of an axis unit for each pixel of a 1080-wide screen.</summary>
+    const float AxisPerUnit = 0.1f;
+
+    readonly Queue<(Vector2 Position, bool IsDown)> changes = [];
+
+    public Vector2 Position { get; private set; }
+
+    /// <summary>How far the pointer moved since the last tick.</summary>
+    public Vector2 Delta { get; private set; }
+
+    /// <summary><see cref="Delta"/> as steering axes.</summary>
+    public Vector2 Axes => Delta * AxisPerUnit;
+
+    public bool IsDown { get; private set; }
+    public bool WentDown { get; private set; }
+    public bool WentUp { get; private set; }
+
+    /// <summary>1 from the tick of the press up to and with the tick of the release, else 0.</summary>
+    public int TouchCount => Touch == TouchPhase.None ? 0 : 1;
+
+    public TouchPhase Touch =>
+        WentDown ? TouchPhase.Began
+        : WentUp ? TouchPhase.Ended
+        : !IsDown ? TouchPhase.None
+        : Delta == Vector2.Zero ? TouchPhase.Still
+        : TouchPhase.Moved;
+
+    /// <summary>For hosts: where the pointer is now and whether its button is down.</summary>
+    public void Feed(Vector2 position, bool isDown) => changes.Enqueue((position, isDown));
+
+    internal void Advance()
+    {
+        var (wasAt, wasDown) = (Position, IsDown);
+        // Whatever follows a press or a release waits for the next tick, so that each is seen where it happened.
+        while (IsDown == wasDown && changes.TryDequeue(out var change))
+            (Position, IsDown) = change;
+        (WentDown, WentUp) = (IsDown && !wasDown, wasDown && !IsDown);
+        Delta = WentDown ? Vector2.Zero : Position - wasAt;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Fairground.Engine;
+
+/// <summary>The progress of all games: integers and floats by key, in memory. The host keeps a file in step with it.</summary>
+public sealed class Store
+{
+    readonly Dictionary<string, StoredNumber> numbers = [];
+
+    /// <summary>Rises with every write that changes something.</summary>
+    public long Version { get; private set; }
+
+    public IReadOnlyDictionary<string, StoredNumber> Numbers => numbers;
+
+    /// <summary>A stored float is truncated, saturating.</summary>
+    public int Int(string key, int otherwise = 0) =>
+        numbers.TryGetValue(key, out var found) ? (int)found.Value : otherwise;
+
+    public float Float(string key, float otherwise = 0) =>
+        numbers.TryGetValue(key, out var found) ? (float)found.Value : otherwise;
+
+    public void SetInt(string key, int value) => Set(key, new(value, IsFloat: false));
+
+    public void SetFloat(string key, float value) => Set(key, new(value, IsFloat: true));
+
+    void Set(string key, StoredNumber number)
+    {
+        if (numbers.TryGetValue(key, out var old) && old == number)
+            return;
+        numbers[key] = number;
+        Version++;
+    }
+}
+
+/// <summary>A stored value and its type. A double holds every integer and every float exactly.</summary>
+public readonly record struct StoredNumber(double Value, bool IsFloat);

@@ -1,0 +1,46 @@
+namespace Fairground.Kit;
+
+/// <summary>Puts a camera on a node and aims it.</summary>
+public sealed class CameraRig(Node node)
+{
+    public Node Node => node;
+    public Camera Lens { get; } = node.Add<Camera>();
+
+    /// <summary>Stands still at an offset from the point that it looks at.</summary>
+    public CameraRig Watch(Vector3 point, Vector3 offset)
+    {
+        node.Position = point + offset;
+        node.LookAt(point);
+        return this;
+    }
+
+    /// <summary>Keeps its offset from a moving node, easing after it. It looks at the node plus <paramref name="ahead"/>.</summary>
+    public CameraRig Follow(Node target, Vector3 offset, Vector3 ahead = default)
+    {
+        node.Add(new Follower { Target = target, Offset = offset + ahead });
+        return Watch(target.Position + ahead, offset);
+    }
+}
+
+/// <summary>Eases its node after another without turning it.</summary>
+public sealed class Follower : Behaviour
+{
+    bool hasArrived;
+
+    public required Node Target { get; set; }
+    public Vector3 Offset { get; set; }
+
+    /// <summary>The higher, the tighter it follows.</summary>
+    public float Stiffness { get; set; } = 9;
+
+    /// <summary>The share of the target's movement that is followed on each axis: by default all but the height.</summary>
+    public Vector3 Axes { get; set; } = new(1, 0, 1);
+
+    protected override void LateFrame()
+    {
+        // The first frame jumps, since a game may have put its target somewhere else at its start.
+        var share = hasArrived ? 1 - MathF.Exp(-Stiffness * World.EffectTime) : 1;
+        Node.Position += (Target.Position + Offset - Node.Position) * Axes * share;
+        hasArrived = true;
+    }
+}

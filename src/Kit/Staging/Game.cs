@@ -1,0 +1,24 @@
+namespace Fairground.Kit;
+
+/// <summary>One game and its scenes. Every class derived from it is found by itself; no list names them.</summary>
+public abstract class Game
+{
+    /// <summary>The name of the game's folder.</summary>
+    public abstract string Key { get; }
+
+    public abstract string Title { get; }
+
+    /// <summary>One sentence on what the player does.</summary>
+    public abstract string Summary { get; }
+
+    public abstract string Controls { get; }
+
+    /// <summary>The first one is where the game begins.</summary>
+    public abstract IEnumerable<Scene> Scenes { get; }
+
+    /// <summary>The folder of its kind, such as "fields", taken from the namespace.</summary>
+    public string Family => GetType().Namespace!.Split('.')[2].ToLowerInvariant();
+}
+
+/// <summary>A scene's name, by which it is loaded, and the code that builds it.</summary>
+public sealed record Scene(string Name, Action<Stage> Build);

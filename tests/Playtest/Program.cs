@@ -1,0 +1,6 @@
+namespace Fairground.Playtest;
+
+static class Program
+{
+    static int Main() => 0;
+}
