@@ -43,6 +43,33 @@ public abstract class Graphic : Component
     public object? DrawingNotes { get; set; }
 
     internal override void Copied() => DrawingNotes = null;
+
+    internal bool IsSeenAt(Vector2 point) => ToLocal(point) is { } local && Covers(local);
+
+    /// <summary>The point of the graphic's own plane that is seen at a canvas point, if there is one.</summary>
+    internal Vector2? ToLocal(Vector2 point)
+    {
+        var (matrix, ray) = (Node.Matrix, new Ray(new(point, Node.Z - 1), Axis.Forward));
+        var (right, up) = (matrix.X.AsVector3(), matrix.Y.AsVector3());
+        if (!Node.IsOnCanvas)
+        {
+            if (World.Camera is not { } camera)
+                return null;
+            ray = camera.RayThrough(point);
+            if (FacesCamera)
+                (right, up) = (camera.Node.Right * right.Length(), camera.Node.Up * up.Length());
+        }
+        // Solves origin + distance * direction = centre + x * right + y * up.
+        var (offset, normal) = (ray.Origin - matrix.Translation, Vector3.Cross(right, up));
+        var slant = Vector3.Dot(ray.Direction, normal);
+        if (slant == 0 || Vector3.Dot(offset, normal) / slant > 0)
+            return null;
+        var across = Vector3.Cross(ray.Direction, offset);
+        return new Vector2(Vector3.Dot(across, up), -Vector3.Dot(across, right)) / slant;
+    }
+
+    private protected virtual bool Covers(Vector2 local) =>
+        MathF.Abs(local.X) <= Size.X / 2 && MathF.Abs(local.Y) <= Size.Y / 2;
 }
 
 /// <summary>Fades everything on and below its node, and can let the pointer pass through it.</summary>
