@@ -22,8 +22,7 @@ public static class Effects
     static Mesh Chip => Model.Of(m => m.Block(Palette.White, 1, 0.45f, 0.75f));
     static Mesh Paper => Model.Of(m => m.Sheet(Palette.White, 1, 0.6f).Ringed(2, Axis.Right));
 
-    static Mesh Star =>
-        Model.Of(m => m.Patch(Palette.White, Outline.Star(4, 0.5f, 0.17f)).Ringed(4, Axis.Right));
+    static Mesh Star => Model.Of(m => m.Patch(Palette.White, Outline.Star(4, 0.5f, 0.17f)).Ringed(4, Axis.Right));
 
     /// <summary>A party popper at one point. For a win, see <see cref="EffectPlacing.WinConfetti"/>.</summary>
     public static Emitter Confetti(float size = 1) =>
