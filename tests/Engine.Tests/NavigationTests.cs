@@ -1,0 +1,254 @@
+namespace Fairground.Engine.Tests;
+
+public sealed class NavigationTests
+{
+    readonly TestWorld test = new(world => world.NewNode("floor").Add(Walkable.Rectangle(30, 30)));
+
+    Navigation Navigation => test.World.Navigation;
+
+    [Fact]
+    public void AnAgentWalksAtItsSpeedFacesItsWayAndRestsExactlyOnItsDestination()
+    {
+        var agent = Put(new Agent { Speed = 2, Lift = 0.5f }, 0, 0);
+        agent.Destination = new(4, 9, 0);
+        Assert.Equal(4, agent.RemainingDistance, 0.001f);
+
+        test.Run(1);
+        AssertNear(new(2, 0.5f, 0), agent.Node.Position);
+        AssertNear(new(2, 0, 0), agent.Velocity);
+        AssertNear(Axis.Right, agent.Node.Forward);
+
+        test.Run(1.1f);
+        AssertNear(new(4, 0.5f, 0), agent.Node.Position);
+        Assert.Equal((Vector3.Zero, 0f, false), (agent.Velocity, agent.RemainingDistance, agent.HasDestination));
+    }
+
+    [Fact]
+    public void AStoppedAgentResumesAndEndsAtItsStoppingDistance()
+    {
+        var agent = Send(Put(new Agent { StoppingDistance = 1 }, 0, 0), 0, 8);
+        test.Run(1);
+        agent.IsStopped = true;
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+        test.Run(1);
+        AssertNear(new(0, 0, 3.5f), agent.Node.Position);
+
+        agent.IsStopped = false;
+        test.Run(2);
+        AssertNear(new(0, 0, 7), agent.Node.Position);
+    }
+
+    [Fact]
+    public void AnAgentThatIsOffIgnoresOrdersAndLandsWhenSwitchedOn()
+    {
+        var agent = Send(Put(new Agent(), 0, 0), 5, 0);
+        test.Tick();
+        agent.Enabled = false;
+        agent.Node.Position = new(40, 6, 0);
+        Send(agent, 0, 5);
+        test.Run(1);
+        Assert.Equal((new Vector3(40, 6, 0), Vector3.Zero), (agent.Node.Position, agent.Velocity));
+
+        agent.Enabled = true;
+        test.Run(1);
+        AssertNear(new(15, 0, 0), agent.Node.Position);
+
+        agent.Enabled = false;
+        agent.Enabled = true;
+        Send(agent, 12, 0);
+        test.Run(1);
+        AssertNear(new(12, 0, 0), agent.Node.Position);
+    }
+
+    [Fact]
+    public void AnAgentAcceptsPositionWritesAMovingParentAndAFarTeleport()
+    {
+        var agent = Put(new Agent(), 1, 0);
+        var parent = test.World.NewNode("leader");
+        agent.Node.SetParent(parent);
+        test.Tick();
+        parent.Z = 5;
+        test.Tick();
+        AssertNear(new(1, 0, 5), agent.Node.Position);
+
+        Send(agent, 0, 0).Node.Position = new(500, 0, 0);
+        test.Run(1);
+        Assert.Equal((500, Vector3.Zero), (agent.Node.X, agent.Velocity));
+
+        agent.Node.Position = new(16, 0, 0);
+        test.Run(5);
+        AssertNear(Vector3.Zero, agent.Node.Position);
+    }
+
+    [Fact]
+    public void ACopyWalksItsOwnWay()
+    {
+        var first = Send(Put(new Agent(), 0, 0), 5, 0);
+        test.Tick();
+        var second = Send(first.Node.Copy(at: new(0, 0, 3)).Get<Agent>(), -5, 3);
+        test.Run(2);
+        AssertNear(new(5, 0, 0), first.Node.Position);
+        AssertNear(new(-5, 0, 3), second.Node.Position);
+    }
+
+    [Fact]
+    public void APathIsTautAndKeepsItsRadiusFromObstacles()
+    {
+        Put(Obstacle.Box(10, 2), 0, 0);
+        Vector3[] path = [new(0, 0, -6), .. Navigation.Path(new(0, 0, -6), new(0, 0, 6))];
+        Assert.InRange(path.Zip(path.Skip(1), Vector3.Distance).Sum(), 16, 17.6f);
+
+        var agent = Send(Put(new Agent(), 0, -6), 0, 6);
+        for (var i = 0; i < 260; i++)
+        {
+            test.Tick();
+            Assert.True(MathF.Abs(agent.Node.X) > 5.15f || MathF.Abs(agent.Node.Z) > 1.15f);
+        }
+        AssertNear(new(0, 0, 6), agent.Node.Position);
+    }
+
+    [Fact]
+    public void ADestinationOffTheAreaOrOutOfReachLeadsToTheNearestPoint()
+    {
+        Put(Walkable.Disc(3), 40, 0);
+        Put(Obstacle.Disc(2), 0, 8);
+        AssertNear(new(43, 0, 0), Navigation.Nearest(new(90, 5, 0)));
+        AssertNear(new(3, 0, -15), Navigation.Path(default, new(3, 0, -70))[^1]);
+        AssertNear(new(15, 0, 0), Navigation.Path(default, new(40, 0, 0))[^1], 0.2f);
+        AssertNear(new(0, 0, 5.6f), Navigation.Path(default, new(0, 0, 7))[^1], 0.7f);
+    }
+
+    [Fact]
+    public void AnAgentGoesOnWhenAnObstacleIsSwitchedOffOrMovedAndWhenAFloorIsRebuilt()
+    {
+        var (gate, cart) = (Put(Obstacle.Box(40, 0.05f), 0, 3), Put(Obstacle.Box(40, 1), 0, 8));
+        var bridge = Put(Walkable.Rectangle(2, 10), 0, 30);
+        var agent = Send(Put(new Agent { Speed = 10 }, 0, 0), 0, 24);
+        Action[] changes = [() => gate.Enabled = false, () => cart.Node.X = 100, MoveBridge, () => { }];
+        foreach (var (end, change) in new[] { 2.6f, 7.1f, 15, 24 }.Zip(changes))
+        {
+            Run(2, each: () => Send(agent, 0, 24));
+            Assert.Equal(end, agent.Node.Z, 0.3f);
+            change();
+        }
+
+        void MoveBridge()
+        {
+            bridge.Node.Z = 20;
+            Navigation.Rebuild();
+        }
+    }
+
+    [Fact]
+    public void APlatformIsReachedByItsRampAlone()
+    {
+        Put(Walkable.Rectangle(6, 6), 0, 8).Node.Y = 2;
+        var ramp = Put(Walkable.Rectangle(MathF.Sqrt(40), 3), 6, 8).Node;
+        (ramp.Y, ramp.Angles) = (1, new(0, 0, -float.RadiansToDegrees(MathF.Atan2(2, 6))));
+        var agent = Send(Put(new Agent(), 0, 0), 0, 8);
+        for (var i = 0; i < 400; i++)
+        {
+            var height = agent.Node.Y;
+            test.Tick();
+            Assert.InRange(agent.Node.Y - height, -0.55f, 0.55f);
+        }
+        AssertNear(new(0, 2, 8), agent.Node.Position);
+    }
+
+    [Theory]
+    [InlineData(12, 30)]
+    [InlineData(150, 30)]
+    [InlineData(60, 1.4f)]
+    public void ACrowdOnOneDestinationComesToRestApartAndStaysSo(int count, float gap)
+    {
+        BuildWall(gap);
+        var crowd = Crowd(count, _ => new(0, 0, -8));
+        Run(25, each: () => crowd.ForEach(agent => Send(agent, 0, 8)));
+        var places = crowd.ConvertAll(agent => agent.Node.Position);
+        Run(2, each: () => Assert.All(crowd, agent => Assert.Equal(Vector3.Zero, Send(agent, 0, 8).Velocity)));
+
+        Assert.Equal(places, crowd.Select(agent => agent.Node.Position));
+        AssertNear(new(0, 0, 8), places.MinBy(place => Vector3.Distance(place, new(0, 0, 8))), 0.4f);
+        Assert.All(crowd, a => Assert.Contains(crowd, b => a != b && a.Node.DistanceTo(b.Node) < 1));
+        Assert.All(crowd, a => Assert.DoesNotContain(crowd, b => a != b && a.Node.DistanceTo(b.Node) < 0.55f));
+    }
+
+    [Fact]
+    public void AQueueMovesUpAsItsHeadIsServed()
+    {
+        var queue = Crowd(20, i => new(i % 4, 0, -i / 4));
+        queue.ForEach(agent => Send(agent, 0, 8));
+        test.Run(6);
+        for (var served = 0; served < 20; served++)
+        {
+            var head = queue.MinBy(agent => Vector3.Distance(agent.Node.Position, new(0, 0, 8)))!;
+            AssertNear(new(0, 0, 8), head.Node.Position, 0.4f);
+            queue.Remove(head);
+            head.Node.Remove();
+            test.Run(1);
+        }
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(1.2f)]
+    public void TwoCrowdsPassEachOther(float gap)
+    {
+        BuildWall(gap);
+        var crowd = Crowd(24, i => new(i / 2 - 6, 0, i % 2 == 0 ? -6 : 6));
+        var ends = crowd.ConvertAll(agent => agent.Destination = agent.Node.Position with { Z = -agent.Node.Z });
+        test.Run(25);
+        Assert.All(crowd.Zip(ends), pair => AssertNear(pair.Second, pair.First.Node.Position, 0.3f));
+    }
+
+    [Theory]
+    [InlineData(30, 0.7f)]
+    [InlineData(1.2f, 0)]
+    public void AWalkerGetsPastStandingAgentsWithoutShovingThem(float gap, float keptApart)
+    {
+        BuildWall(gap);
+        var standing = Crowd(gap > 2 ? 3 : 1, i => new((i + 1) % 3 * 0.8f - 0.8f, 0, 0));
+        standing[0].IsStopped = true;
+        var places = standing.ConvertAll(agent => agent.Node.Position);
+        var walker = Send(Put(new Agent(), 0, -5), 0, 5);
+        Run(6, each: () => Assert.All(standing, other => Assert.True(other.Node.DistanceTo(walker.Node) >= keptApart)));
+        AssertNear(new(0, 0, 5), walker.Node.Position);
+        Assert.Equal(places, standing.Select(agent => agent.Node.Position));
+    }
+
+    static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>
+        Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but found {actual}.");
+
+    static Agent Send(Agent agent, float x, float z)
+    {
+        agent.Destination = new(x, 0, z);
+        return agent;
+    }
+
+    T Put<T>(T component, float x, float z)
+        where T : Component
+    {
+        var node = test.World.NewNode("thing");
+        node.Position = new(x, 0, z);
+        return node.Add(component);
+    }
+
+    List<Agent> Crowd(int count, Func<int, Vector3> placeOf) =>
+        [.. Enumerable.Range(0, count).Select(placeOf).Select(place => Put(new Agent(), place.X, place.Z))];
+
+    /// <summary>A wall across the floor at z = 0, with a gap in its middle.</summary>
+    void BuildWall(float gap)
+    {
+        Put(Obstacle.Box(20, 2), 10 + gap / 2, 0);
+        Put(Obstacle.Box(20, 2), -10 - gap / 2, 0);
+    }
+
+    void Run(float seconds, Action each)
+    {
+        for (var tick = 0; tick < seconds / World.TickLength; tick++)
+        {
+            each();
+            test.Tick();
+        }
+    }
+}
