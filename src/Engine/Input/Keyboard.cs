@@ -53,6 +53,8 @@ public sealed class Keyboard
     ulong held;
     ulong changed;
 
+    public bool IsAnyHeld => held != 0;
+
     public bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     /// <summary>True in the one tick in which the key went down.</summary>

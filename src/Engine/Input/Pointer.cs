@@ -39,12 +39,16 @@ public sealed class Pointer
         : Delta == Vector2.Zero ? TouchPhase.Still
         : TouchPhase.Moved;
 
+    /// <summary>False until a host has said where the pointer is.</summary>
+    internal bool HasAppeared { get; private set; }
+
     /// <summary>For hosts: where the pointer is now and whether its button is down.</summary>
     public void Feed(Vector2 position, bool isDown) => changes.Enqueue((position, isDown));
 
     internal void Advance()
     {
         var (wasAt, wasDown) = (Position, IsDown);
+        HasAppeared |= changes.Count > 0;
         // Whatever follows a press or a release waits for the next tick, so that each is seen where it happened.
         while (IsDown == wasDown && changes.TryDequeue(out var change))
             (Position, IsDown) = change;

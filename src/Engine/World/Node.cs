@@ -200,6 +200,7 @@ public sealed partial class Node : IOrdered
             hasPoseWatchers |= component.WatchesPose;
             Listens |= (component as Behaviour)?.Listens ?? Callback.None;
         }
+        World.Listens |= Listens;
     }
 
     internal void Link(Node? parent)

@@ -14,6 +14,9 @@ public sealed partial class World
     List<Behaviour> toStart = [];
     int callDepth;
 
+    /// <summary>Every callback that some behaviour of this world has overridden, so that none is looked for in vain.</summary>
+    internal Callback Listens { get; set; }
+
     /// <summary>Sends an event to the woken behaviours of a node, whether or not it is still shown.</summary>
     internal void Send(Node node, Callback callback, Node? other = null, Vector2 delta = default)
     {
