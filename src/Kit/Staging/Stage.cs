@@ -21,6 +21,9 @@ public sealed class Stage(World world)
     /// <summary>The scene's main camera.</summary>
     public CameraRig Camera => field ??= new(Empty("camera"));
 
+    /// <summary>The scene's interface.</summary>
+    public Hud Hud => field ??= new(this);
+
     /// <summary>A node with nothing on it: a group, a waypoint, a zone.</summary>
     public Node Empty(string name, Vector3 at = default) => world.NewNode(name).At(at);
 

@@ -1,0 +1,124 @@
+namespace Fairground.Kit;
+
+/// <summary>
+/// A scene's interface, on a canvas from -540 to 540 across and -960 to 960 up. What is made later lies on top,
+/// except that joysticks and tap areas stay beneath everything. <see cref="Widgets"/> has the smaller pieces.
+/// </summary>
+public sealed partial class Hud
+{
+    /// <summary>The height of the row that holds the level and the money.</summary>
+    public const float TopRow = 860;
+
+    readonly Stage stage;
+    readonly Node sticks;
+    readonly Node tapAreas;
+
+    internal Hud(Stage stage)
+    {
+        (this.stage, Node) = (stage, stage.World.Canvas);
+        var earlier = Node.Children.ToList();
+        (sticks, tapAreas) = (Group("joysticks"), Group("tap areas"));
+        earlier.ForEach(child => child.BringToFront());
+    }
+
+    /// <summary>The canvas, to put widgets on: <c>stage.Hud.Node.Button(...)</c>.</summary>
+    public Node Node { get; }
+
+    /// <summary>An empty node for widgets that are shown and hidden together.</summary>
+    public Node Group(string name, Vector2 at = default) => Node.Spot(name, at);
+
+    /// <summary>A stick that appears wherever the pointer goes down: on the whole screen, or in a smaller area.</summary>
+    public Joystick Joystick(Vector2? size = null, Vector2 at = default)
+    {
+        var stick = sticks.Spot("joystick", at).With(Widgets.HitArea(size ?? Interface.Size)).Add<Joystick>();
+        var ring = stick.Node.Plate(new(stick.Reach * 2 + 40), Palette.Ink.WithAlpha(0.22f));
+        (ring.Border, ring.BorderColour) = (8, Palette.White.WithAlpha(0.75f));
+        var knob = ring.Node.Plate(new(130), Palette.White);
+        knob.Lip = 12;
+        (stick.Ring, stick.Knob) = (ring.Node.Hidden(), knob.Node);
+        return stick;
+    }
+
+    /// <summary>An invisible button over the whole screen, which acts as soon as the pointer goes down.</summary>
+    public Button TapArea(Action? press, Action? release = null, string name = "Tap") =>
+        tapAreas.Spot(name).With(Widgets.HitArea(Interface.Size)).Add(new Button { Press = press, Release = release });
+
+    /// <summary>
+    /// A beckoning line on a tap area named "Start". A press hides it and calls <paramref name="begin"/>, and can
+    /// go straight on to steer the joystick.
+    /// </summary>
+    public Button StartPrompt(Action begin, string line = "TAP TO START", float y = -300)
+    {
+        var start = TapArea(null, name: "Start");
+        start.Press = start.Node.Hide + begin;
+        var prompt = start.Node.Spot("prompt", new(0, y)).With(new Beckoning());
+        prompt.Text(line, 84, size: new(900, 110));
+        prompt.Icon(Icons.Hand, 140, new(20, -130)).Node.Turned(0, 0, 20);
+        return start;
+    }
+
+    /// <summary>The money, at the top right. The whole counter is the label's parent node.</summary>
+    public Label MoneyCounter(Sprite? icon = null) => Counter(icon ?? Icons.Coin, new(370, TopRow));
+
+    /// <inheritdoc cref="Widgets.Counter"/>
+    public Label Counter(Sprite icon, Vector2 at) => Node.Counter(icon, at);
+
+    /// <summary>The level, at the top middle. The whole badge is the label's parent node.</summary>
+    public Label LevelLabel(string text = "LEVEL 1") =>
+        Node.Panel(new(310, 96), stage.Theme.Accent, new(0, TopRow))
+            .Node.Named("level")
+            .Text(text, 52, new(0, 4), size: new(266, 60));
+
+    /// <summary>The opening line that says what to do. It fades after a few seconds of play, unless it stays.</summary>
+    public Node Hint(string line, bool stays = false, float y = 715)
+    {
+        var plate = Node.Plate(Vector2.Zero, Widgets.Shade, new(0, y), corner: 42);
+        var hint = plate.Node.Named("hint");
+        plate.Size = hint.Text(line, 44, size: new(920, 104)).Layout.Extent + new Vector2(76, 40);
+        return stays ? hint : hint.With(new HintFade(hint.Add<Group>()));
+    }
+
+    /// <summary>The keys of a scene and what they do, in rows along the bottom edge.</summary>
+    public Node KeyLegend(params (string Key, string Does)[] keys)
+    {
+        const float Gap = 12;
+        const float RowHeight = 80;
+        var legend = Group("keys", new(0, -895));
+        List<List<Image>> rows =
+        [
+            [],
+        ];
+        foreach (var chip in keys.Select(entry => KeyChip(legend, entry.Key, entry.Does)))
+        {
+            if (WidthOf([.. rows[^1], chip]) > Interface.Size.X - 4 * Gap)
+                rows.Add([]);
+            rows[^1].Add(chip);
+        }
+        foreach (var (index, row) in rows.Index())
+        {
+            var left = -WidthOf(row) / 2;
+            foreach (var chip in row)
+            {
+                chip.Node.At(left + chip.Size.X / 2, (rows.Count - 1 - index) * RowHeight, 0);
+                left += chip.Size.X + Gap;
+            }
+        }
+        return legend;
+
+        static float WidthOf(List<Image> row) => row.Sum(chip => chip.Size.X + Gap) - Gap;
+    }
+
+    static Image KeyChip(Node legend, string key, string does)
+    {
+        const float FontSize = 32;
+        var capWidth = MathF.Max(58, WidthOf(key.ToUpperInvariant()) + 32);
+        var width = capWidth + WidthOf(does) + 40;
+        var chip = legend.Plate(new(width, 70), Widgets.Shade, corner: 22);
+        var cap = chip.Node.Panel(new(capWidth, 58), Palette.White, new((capWidth - width) / 2 + 6, 0));
+        cap.Node.Text(key.ToUpperInvariant(), FontSize, new(0, 3), Palette.Ink);
+        chip.Node.Text(does, FontSize, new(capWidth / 2 - 2, 0));
+        return chip;
+
+        static float WidthOf(string text) => text.Sum(Lettering.Advance) * FontSize;
+    }
+}
