@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Fairground.Engine;
 
@@ -77,6 +78,7 @@ internal static class Copier
                 (IList)Duplicate(list),
                 list.GetType().GenericTypeArguments[0]
             ),
+            IList list when IsCollectionExpression(list.GetType()) => Relinked(AsArray(list)),
             IEnumerable other when IsOtherCollection(other.GetType()) => Duplicate(other),
             _ => value,
         };
@@ -87,6 +89,17 @@ internal static class Copier
             for (var i = 0; i < items.Count; i++)
                 items[i] = Relinked(items[i]);
         return items;
+    }
+
+    // What the compiler makes of [a, b] for a read-only list.
+    static bool IsCollectionExpression(Type type) =>
+        type.IsGenericType && type.IsDefined(typeof(CompilerGeneratedAttribute));
+
+    static Array AsArray(IList list)
+    {
+        var array = Array.CreateInstance(list.GetType().GenericTypeArguments[0], list.Count);
+        list.CopyTo(array, 0);
+        return array;
     }
 
     static object Duplicate(IEnumerable collection) => Activator.CreateInstance(collection.GetType(), [collection])!;

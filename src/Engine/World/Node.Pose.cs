@@ -3,6 +3,8 @@ namespace Fairground.Engine;
 // Where a node is. The world pose is worked out from the local one when it is next read.
 public sealed partial class Node
 {
+    const float LargestRoundingError = 0.001f;
+
     Vector3 localPosition;
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
@@ -123,9 +125,21 @@ public sealed partial class Node
     /// <summary>Moves along the node's own axes, whatever its scale.</summary>
     public void MoveLocally(Vector3 step) => Position += Rotation.Apply(step);
 
-    public void MoveToward(Vector3 target, float step) => Position = Position.Toward(target, step);
+    /// <summary>Moves at most a step. On arrival the position reads as the target exactly, under a parent too.</summary>
+    public void MoveToward(Vector3 target, float step)
+    {
+        var next = Position = Position.Toward(target, step);
+        if (Parent != null && next == target && Vector3.Distance(Position, target) < LargestRoundingError)
+            matrix.Translation = target;
+    }
 
-    public void TurnToward(Quaternion target, float degrees) => Rotation = Rotation.Toward(target, degrees);
+    /// <summary>Turns by at most so much. On arrival the rotation reads as the target exactly, under a parent too.</summary>
+    public void TurnToward(Quaternion target, float degrees)
+    {
+        var next = Rotation = Rotation.Toward(target, degrees);
+        if (Parent != null && next == target && Rotation != target)
+            rotation = target;
+    }
 
     /// <summary>Turns by angles about the node's own axes.</summary>
     public void TurnLocally(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Turn.Of(angles));

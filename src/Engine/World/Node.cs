@@ -137,7 +137,11 @@ public sealed partial class Node : IOrdered
     }
 
     /// <summary>Makes the node the last of its siblings, so that on the canvas it draws and hits on top.</summary>
-    public void BringToFront() => Link(Parent);
+    public void BringToFront()
+    {
+        if (!IsGone)
+            Link(Parent);
+    }
 
     /// <summary>True for that node itself and for everything below it.</summary>
     public bool IsWithin(Node other) => this == other || (Parent?.IsWithin(other) ?? false);

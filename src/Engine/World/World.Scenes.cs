@@ -52,7 +52,7 @@ public sealed partial class World
     {
         if (unplaced != null)
         {
-            unplaced.Add(node);
+            HoldBack(node, unplaced);
             return;
         }
         node.IsPlaced = true;
@@ -62,13 +62,23 @@ public sealed partial class World
         OpenBehaviours();
     }
 
+    // Every node of a copy waits by itself, since the scene may yet take it out of that copy.
+    static void HoldBack(Node node, List<Node> waiting)
+    {
+        node.IsPlaced = false;
+        waiting.Add(node);
+        for (var i = 0; i < node.Children.Count; i++)
+            HoldBack(node.Children[i], waiting);
+    }
+
     void FinishRemovals()
     {
-        // A node's last callback may remove further nodes.
-        for (var i = 0; i < removals.Count; i++)
+        // All leave their parents first, so that none is told twice. A last callback may remove further nodes.
+        for (int told = 0, unlinked = 0; told < removals.Count; told++)
         {
-            removals[i].Unlink();
-            TellRemoved(removals[i]);
+            while (unlinked < removals.Count)
+                removals[unlinked++].Unlink();
+            TellRemoved(removals[told]);
         }
         removals.Clear();
     }

@@ -1,0 +1,107 @@
+namespace Fairground.Engine.Tests.Core;
+
+public class TimerTests
+{
+    readonly TestWorld test = new();
+    readonly Diary diary = new();
+    readonly List<long> firings = [];
+    readonly Script script;
+
+    public TimerTests() => script = new Diary().Add(test.World, "clock");
+
+    [Theory]
+    [InlineData(0.02f, 1)]
+    [InlineData(0.021f, 2)]
+    [InlineData(0.1f, 5)]
+    [InlineData(3, 150)]
+    [InlineData(-1, 1)]
+    public void ADelayTakesTheSameTicksHoweverOldTheWorldIs(float seconds, int ticks)
+    {
+        test.World.TimeScale = 100;
+        test.Tick(2000);
+        test.World.TimeScale = 1;
+        script.After(seconds, Fire);
+        test.Tick(200);
+        Assert.Equal([2000 + ticks], firings);
+    }
+
+    [Theory]
+    [InlineData(0.05f, 400)]
+    [InlineData(0.03f, 666)]
+    [InlineData(0.02f, 1000)]
+    [InlineData(0.01f, 1000)]
+    [InlineData(0, 1000)]
+    [InlineData(-1, 1000)]
+    public void ChainsAndRepeatsKeepTheirAverageButFireAtMostOnceAFrame(float period, int inTwentySeconds)
+    {
+        var links = 0;
+        script.After(period, Link);
+        script.Every(period, period, Fire);
+        test.Run(20);
+        Assert.Equal((inTwentySeconds, inTwentySeconds), (links, firings.Count));
+
+        void Link()
+        {
+            links++;
+            script.After(period, Link);
+        }
+    }
+
+    [Fact]
+    public void AFastChainLeavesNoBacklogForTheTimerThatFollowsIt()
+    {
+        script.After(0, Link);
+        test.Tick(200);
+        Assert.Equal([149], firings);
+
+        void Link() => script.After(test.World.Ticks < 100 ? 0.001f : 1, test.World.Ticks < 100 ? Link : Fire);
+    }
+
+    [Fact]
+    public void TimersFireInDueOrderWithTiesInArmingOrder()
+    {
+        foreach (var (name, delay) in new[] { ("d", 0.02f), ("b", 0.01f), ("c", 0.01f), ("a", 0.005f) })
+            script.After(delay, () => diary.Write(name));
+        test.Tick();
+        Assert.Equal("a b c d", diary.Take());
+    }
+
+    [Fact]
+    public void CancelDropsEveryPendingCallOfOneMethod()
+    {
+        script.Cancel(Fire);
+        script.After(0.02f, Fire);
+        script.After(0.02f, Fire);
+        script.After(0.1f, Fire);
+        script.Every(0.1f, 0.1f, Fire);
+        script.Every(0.1f, 0.1f, Once);
+        test.Tick();
+        Assert.True(script.IsPending(Fire));
+        script.Cancel(Fire);
+        test.Run(1);
+        Assert.Equal([1, 1], firings);
+        Assert.Equal("once", diary.Take());
+
+        void Once()
+        {
+            diary.Write("once");
+            script.Cancel(Once);
+        }
+    }
+
+    [Fact]
+    public void TimersRunOnWhileHiddenWaitWhileFrozenAndDieWithRemoval()
+    {
+        script.Every(0, 0.02f, Fire);
+        script.Node.RemoveAfter(0.04f);
+        script.Node.Hide();
+        test.World.TimeScale = 0;
+        test.Tick(10);
+        test.World.TimeScale = 1;
+        test.Tick(10);
+        Assert.Equal([11, 12], firings);
+        Assert.True(script.IsGone);
+    }
+
+    void Fire() => firings.Add(test.World.Ticks);
+}

@@ -1,0 +1,104 @@
+namespace Fairground.Engine.Tests.Core;
+
+public class VisualTests
+{
+    static readonly Mesh Speck = new([], []);
+    static readonly Clip Rise = new("rise", 1, (joints, phase) => joints[0].Shift = Axis.Up * phase);
+    static readonly Clip Sunk = new("sunk", 1, (joints, _) => joints[0].Shift = Axis.Down);
+
+    readonly TestWorld test = new();
+
+    [Fact]
+    public void SettingThePlayingClipDoesNotRestartItAndAnotherIsEasedInto()
+    {
+        var (animator, joint) = Figure();
+        test.Run(1.2f);
+        animator.Clip = Rise;
+        test.Run(0.3f);
+        Assert.Equal(0.5f, joint.Y, 1e-3f);
+
+        animator.Clip = Sunk;
+        test.Tick();
+        Assert.InRange(joint.Y, 0, 0.49f);
+        test.Run(0.5f);
+        Assert.Equal(-1, joint.Y, 1e-3f);
+    }
+
+    [Fact]
+    public void ACopiedFigureMovesItsOwnJoints()
+    {
+        var (animator, joint) = Figure();
+        var copy = animator.Node.Copy();
+        copy.Get<Animator>().Clip = Rise with { Loops = false };
+        test.Run(1.5f);
+        Assert.Equal(0.5f, joint.Y, 1e-3f);
+        Assert.Equal(1, copy.Child("joint").Y, 1e-3f);
+    }
+
+    [Fact]
+    public void AnEffectEndsAndRemovesItselfEvenWhileTimeIsFrozen()
+    {
+        var puff = test.World.NewNode("puff").Add(new Emitter(Speck) { Burst = 12, RemovesNodeWhenDone = true });
+        test.World.TimeScale = 0;
+        test.Tick();
+        Assert.Equal(12, puff.Count);
+        Assert.All(puff.Particles.ToArray(), particle => Assert.True(particle.Position.Y > 0));
+        test.Run(1.1f);
+        Assert.True(puff.IsGone);
+    }
+
+    [Fact]
+    public void AnEmitterKeepsItsRateForItsDurationAndBeginsAfreshWhenShown()
+    {
+        var smoke = test
+            .World.NewNode("smoke")
+            .Add(
+                new Emitter(Speck)
+                {
+                    Rate = 20,
+                    Duration = 1,
+                    Life = 10,
+                }
+            );
+        test.Run(2);
+        Assert.InRange(smoke.Count, 19, 21);
+        smoke.Node.Hide();
+        smoke.Node.Show();
+        test.Run(0.5f);
+        Assert.InRange(smoke.Count, 9, 10);
+    }
+
+    [Fact]
+    public void TheTopmostLiveCameraIsShown()
+    {
+        var top = test.World.NewNode("top").Add(new Camera { Priority = 1 });
+        var main = test.World.NewNode("main").Add<Camera>();
+        Assert.Same(top, test.World.Camera);
+        top.Enabled = false;
+        Assert.Same(main, test.World.Camera);
+    }
+
+    [Fact]
+    public void ACameraMapsBetweenScreenAndWorld()
+    {
+        var camera = test.World.NewNode("camera").Add(new Camera { FieldOfView = 90 });
+        (camera.Node.Position, camera.Node.Angles) = (new(0, 2, 0), new(0, 90, 0));
+        var (point, screen) = (new Vector3(10, 12, -5), new Vector2(480, 960));
+        Assert.Equal(0, Vector2.Distance(screen, camera.ToScreen(point)), 0.01f);
+        Assert.Equal(0, Vector3.Distance(point, camera.ToWorld(screen, depth: 10)), 0.01f);
+        var ray = camera.RayThrough(screen);
+        Assert.Equal(0, Vector3.Distance(point, ray.At(Vector3.Distance(ray.Origin, point))), 0.01f);
+
+        Assert.True(camera.Sees(new(10, 2, 5)));
+        Assert.False(camera.Sees(new(10, 2, 7)));
+        Assert.True(camera.Sees(new(10, 2, 7), radius: 2));
+        Assert.False(camera.Sees(new(-10, 2, 0)));
+    }
+
+    (Animator Animator, Node Joint) Figure()
+    {
+        var figure = test.World.NewNode("figure");
+        var joint = test.World.NewNode("joint", figure);
+        return (figure.Add(new Animator([joint]) { Clip = Rise }), joint);
+    }
+}
