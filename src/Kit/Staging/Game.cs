@@ -16,6 +16,9 @@ public abstract class Game
     /// <summary>The first one is where the game begins.</summary>
     public abstract IEnumerable<Scene> Scenes { get; }
 
+    /// <summary>The scene that the gallery shows.</summary>
+    public virtual string Showpiece => Scenes.First().Name;
+
     /// <summary>The folder of its kind, such as "fields", taken from the namespace.</summary>
     public string Family => GetType().Namespace!.Split('.')[2].ToLowerInvariant();
 }

@@ -1,0 +1,38 @@
+namespace Fairground.Kit;
+
+/// <summary>An upgrade as a table: the value on each rung, and the price of climbing from it to the next.</summary>
+public sealed class Ladder
+{
+    readonly float[] values;
+    readonly int[] prices;
+
+    /// <param name="prices">One fewer than the values, as nothing lies above the top.</param>
+    public Ladder(float[] values, int[] prices)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(prices.Length, values.Length - 1);
+        (this.values, this.prices) = (values, prices);
+    }
+
+    /// <summary>The rung with exactly that value. Null when there is none: another game may have stored the value.</summary>
+    public Rung? RungOf(float value) =>
+        Array.IndexOf(values, value) switch
+        {
+            < 0 => null,
+            var top when top == prices.Length => new(top + 1, IsTop: true, Price: 0, Next: value),
+            var index => new(index + 1, IsTop: false, prices[index], values[index + 1]),
+        };
+}
+
+/// <param name="Level">Counted from 1.</param>
+/// <param name="Price">What the next rung costs.</param>
+/// <param name="Next">The next rung's value.</param>
+public readonly record struct Rung(int Level, bool IsTop, int Price, float Next)
+{
+    public bool CanClimbWith(float money) => !IsTop && money >= Price;
+}
+
+public static class Prices
+{
+    /// <summary>Rounds to one decimal, halves going to the even neighbour.</summary>
+    public static float ToTenth(this float amount) => MathF.Round(amount * 10) * 0.1f;
+}

@@ -1,0 +1,11 @@
+namespace Fairground.Kit;
+
+public static class Recording
+{
+    /// <summary>Call it every frame: the key "p" saves a screenshot.</summary>
+    public static void ScreenshotOnKey(this World world, Key key = Key.P, string fileName = "screen.jpg")
+    {
+        if (world.Keys.WentDown(key))
+            world.Host.SaveScreenshot(fileName);
+    }
+}

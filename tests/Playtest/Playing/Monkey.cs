@@ -1,0 +1,79 @@
+namespace Fairground.Playtest;
+
+/// <summary>Plays without sense: random pushes, taps, drags, buttons and keys. It looks for faults and NaN poses.</summary>
+public sealed class Monkey(Play play, int seed)
+{
+    readonly Dice dice = new(seed);
+    readonly World world = play.World;
+
+    public void Run(float seconds)
+    {
+        (int Weight, Action Act)[] whims =
+        [
+            (5, DragAnywhere),
+            (4, HeadForATrigger),
+            (3, () => play.Tap(AnyPoint())),
+            (5, PressAButton),
+            (2, DragAThing),
+            (4, () => play.Type((Key)dice.Int(0, (int)Key.Space + 1))),
+            (1, () => play.Type((Key)dice.Int((int)Key.Left, (int)Key.Down + 1), dice.Float(0.1f, 1))),
+            (1, () => play.LetGo().Wait(dice.Float(0.1f, 2))),
+        ];
+        Action[] acts = [.. whims.SelectMany(whim => Enumerable.Repeat(whim.Act, whim.Weight))];
+        for (var end = world.Ticks + seconds / World.TickLength; world.Ticks < end; )
+        {
+            dice.Pick(acts)();
+            play.Tick();
+            foreach (var root in world.Roots)
+                CheckPoses(root);
+        }
+    }
+
+    Vector2 AnyPoint() => new Vector2(dice.Float(-0.5f, 0.5f), dice.Float(-0.5f, 0.5f)) * Interface.Size;
+
+    void DragAnywhere() => play.PointerDown(AnyPoint()).PointerTo(AnyPoint(), dice.Float(0, 0.3f)).Wait(dice.Float(0, 1.5f));
+
+    /// <summary>Aimless pushing seldom finds a pad, so some pushes have an aim.</summary>
+    void HeadForATrigger()
+    {
+        var triggers = play.All<Collider>().Where(collider => collider.IsTrigger).GroupBy(collider => collider.Node.Tag).ToList();
+        if (triggers.Count == 0 || world.FindTagged("Player") is not { } player || world.Camera == null)
+            return;
+        var goal = dice.Pick(dice.Pick(triggers).ToList()).Node;
+        play.PointerDown(Vector2.Zero);
+        for (var ticks = dice.Int(30, 200); ticks > 0 && !goal.IsGone && !player.IsGone; ticks--)
+        {
+            var way = (goal.Position - player.Position).Flat();
+            if (way.Length() < 0.3f)
+                break;
+            play.PointerTo(Vector2.Normalize(new(way.X, way.Z)) * 130, seconds: 0);
+        }
+        play.LetGo().Wait(dice.Float(0, 1));
+    }
+
+    void PressAButton()
+    {
+        if (play.All<Button>().Where(play.CanPress).ToList() is not [_, ..] buttons)
+            return;
+        var point = play.ScreenPointOf(dice.Pick(buttons).Node);
+        for (var times = dice.Chance(0.25f) ? dice.Int(2, 9) : 1; times > 0; times--)
+            play.Tap(point);
+    }
+
+    void DragAThing()
+    {
+        var things = play.All<Collider>().Select(collider => collider.Node).Concat(play.All<Image>().Where(image => image.IsHittable).Select(image => image.Node));
+        if (things.Select(play.ScreenPointOf).Where(Play.IsOnScreen).ToList() is [_, ..] points)
+            play.Drag(dice.Pick(points), dice.Pick(points), dice.Float(0, 0.5f));
+    }
+
+    void CheckPoses(Node node)
+    {
+        if (!node.IsShown)
+            return;
+        if (!node.LocalPosition.IsFinite() || !node.Scale.IsFinite() || !float.IsFinite(node.LocalRotation.LengthSquared()))
+            throw play.Failure($"{node} has a pose that is not a number");
+        for (var i = 0; i < node.Children.Count; i++)
+            CheckPoses(node.Children[i]);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Fairground.Playtest;
+
+/// <summary>
+/// Plays one game as a person does. It may look at the world and start from a prepared store; it acts only through
+/// stick, pointer and keys. Every class derived from it is found by itself.
+/// </summary>
+public abstract class Pilot
+{
+    public static IReadOnlyList<Flight> AllFlights { get; } = [.. Discovered.All<Pilot>().SelectMany(pilot => pilot.Flights)];
+
+    /// <summary>At least one for each scene. A scene's first flight gives its pictures and its speed figures.</summary>
+    public abstract IEnumerable<Flight> Flights { get; }
+}
+
+/// <summary>One run from a scene's opening to a goal.</summary>
+/// <param name="Goal">A few words for the report, such as "wins" or "runs aground".</param>
+/// <param name="Prepare">Fills the store beforehand; without it the store is empty.</param>
+public sealed record Flight(string Scene, string Goal, Action<Play> Fly, Action<Store>? Prepare = null)
+{
+    /// <summary>The moment of the opening picture, and the time that a person takes to see what there is.</summary>
+    const float FirstLook = 0.4f;
+
+    public Play Begin(int seed) => new(Scene, host => Prepare?.Invoke(host.Store), seed);
+
+    public void Run(Play play)
+    {
+        play.Wait(FirstLook).Picture("opening");
+        Fly(play);
+        play.Picture("ending");
+    }
+}
