@@ -6,13 +6,30 @@ static class Program
 {
     const int BadUsage = 2;
 
-    static readonly Argument<string[]> Names = new("names") { Description = "Games, scenes or folders; all by default" };
+    static readonly Argument<string[]> Names = new("names")
+    {
+        Description = "Games, scenes or folders; all by default",
+    };
     static readonly Option<int> Seed = new("--seed") { Description = "The seed", DefaultValueFactory = _ => 1 };
-    static readonly Option<int> SeedCount = new("--seeds") { Description = "How many seeds, counting up", DefaultValueFactory = _ => 1 };
-    static readonly Option<DirectoryInfo> Shots = new("--shots") { Description = "A folder for pictures from the real renderer" };
-    static readonly Option<float> Seconds = new("--seconds") { Description = "How long to play each scene", DefaultValueFactory = _ => 60 };
+    static readonly Option<int> SeedCount = new("--seeds")
+    {
+        Description = "How many seeds, counting up",
+        DefaultValueFactory = _ => 1,
+    };
+    static readonly Option<DirectoryInfo> Shots = new("--shots")
+    {
+        Description = "A folder for pictures from the real renderer",
+    };
+    static readonly Option<float> Seconds = new("--seconds")
+    {
+        Description = "How long to play each scene",
+        DefaultValueFactory = _ => 60,
+    };
     static readonly Option<bool> Worn = new("--worn") { Description = "Start from stores full of other games' values" };
-    static readonly Option<bool> AfterPilots = new("--after-pilots") { Description = "Start from what each game's pilot leaves" };
+    static readonly Option<bool> AfterPilots = new("--after-pilots")
+    {
+        Description = "Start from what each game's pilot leaves",
+    };
 
     sealed class UnknownName(string name) : Exception($"Nothing is called \"{name}\".");
 
@@ -20,11 +37,35 @@ static class Program
     {
         RootCommand verbs = new("Drives the games without a person.")
         {
-            Verb("pilot", "Plays each scene to its goal through input alone", [Seed, SeedCount, Shots], line => PilotVerb.Run(Scenes(line), Seeds(line), line.GetValue(Shots))),
-            Verb("monkey", "Plays each scene at random, looking for faults", [Seed, SeedCount, Seconds, Worn, AfterPilots], Monkey),
+            Verb(
+                "pilot",
+                "Plays each scene to its goal through input alone",
+                [Seed, SeedCount, Shots],
+                line => PilotVerb.Run(Scenes(line), Seeds(line), line.GetValue(Shots))
+            ),
+            Verb(
+                "monkey",
+                "Plays each scene at random, looking for faults",
+                [Seed, SeedCount, Seconds, Worn, AfterPilots],
+                Monkey
+            ),
             Verb("bench", "Measures each scene, or with \"engine\" the engine, against the budgets", [Seed], Bench),
-            Verb("gallery", "Writes docs/games.md and its pictures", [Seed], line => GalleryVerb.Run(Scenes(line), line.GetValue(Seed))),
-            Verb("kit", "Draws the kit on contact sheets", [Shots], line => KitVerb.Run(Chosen(line, KitVerb.Sheets, (sheet, name) => sheet.Name.StartsWith(name)), line.GetValue(Shots))),
+            Verb(
+                "gallery",
+                "Writes docs/games.md and its pictures",
+                [Seed],
+                line => GalleryVerb.Run(Scenes(line), line.GetValue(Seed))
+            ),
+            Verb(
+                "kit",
+                "Draws the kit on contact sheets",
+                [Shots],
+                line =>
+                    KitVerb.Run(
+                        Chosen(line, KitVerb.Sheets, (sheet, name) => sheet.Name.StartsWith(name)),
+                        line.GetValue(Shots)
+                    )
+            ),
         };
         try
         {
@@ -46,8 +87,7 @@ static class Program
         return run(Scenes(line), Seeds(line), line.GetValue(Seconds));
     }
 
-    static int Bench(ParseResult line) =>
-        SceneBench.Run(Scenes(line), line.GetValue(Seed));
+    static int Bench(ParseResult line) => SceneBench.Run(Scenes(line), line.GetValue(Seed));
 
     static Command Verb(string name, string description, Option[] options, Func<ParseResult, int> run)
     {
@@ -58,12 +98,23 @@ static class Program
         return verb;
     }
 
-    static int[] Seeds(ParseResult line) => [.. Enumerable.Range(line.GetValue(Seed), Math.Max(1, line.GetValue(SeedCount)))];
+    static int[] Seeds(ParseResult line) =>
+        [.. Enumerable.Range(line.GetValue(Seed), Math.Max(1, line.GetValue(SeedCount)))];
 
     static List<string> Scenes(ParseResult line)
     {
-        var all = Catalogue.Games.SelectMany(game => game.Scenes, (game, scene) => (Game: game, Scene: scene.Name)).ToList();
-        return [.. Chosen(line, all, (entry, name) => name == entry.Scene || name == entry.Game.Key || name == entry.Game.Family).Select(entry => entry.Scene)];
+        var all = Catalogue
+            .Games.SelectMany(game => game.Scenes, (game, scene) => (Game: game, Scene: scene.Name))
+            .ToList();
+        return
+        [
+            .. Chosen(
+                    line,
+                    all,
+                    (entry, name) => name == entry.Scene || name == entry.Game.Key || name == entry.Game.Family
+                )
+                .Select(entry => entry.Scene),
+        ];
     }
 
     static List<T> Chosen<T>(ParseResult line, IReadOnlyList<T> all, Func<T, string, bool> answersTo)

@@ -18,7 +18,8 @@ public static class Displays
     }
 
     /// <summary>Grows the behaviour's node by an amount on each axis, and takes that back after the seconds.</summary>
-    public static void Pop(this Behaviour owner, Vector3 growth, float seconds) => owner.Pop(owner.Node, growth, seconds);
+    public static void Pop(this Behaviour owner, Vector3 growth, float seconds) =>
+        owner.Pop(owner.Node, growth, seconds);
 
     /// <summary>Grows a node by an amount on each axis, and takes that back after the seconds.</summary>
     public static void Pop(this Behaviour owner, Node node, Vector3 growth, float seconds)

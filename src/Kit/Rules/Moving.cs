@@ -18,18 +18,21 @@ public static class Moving
     public static void HomeOn(this Node node, Node target, float speed) => node.HomeOn(target.Position, speed);
 
     /// <inheritdoc cref="HomeOn(Node, Node, float)"/>
-    public static void HomeOn(this Node node, Vector3 target, float speed) => node.MoveToward(target, speed * node.World.FrameTime);
+    public static void HomeOn(this Node node, Vector3 target, float speed) =>
+        node.MoveToward(target, speed * node.World.FrameTime);
 
     /// <summary>Steps back into the yard if the other node is one of its four fences.</summary>
     public static void BackOffFence(this Node node, Node other, float step = 0.07f) =>
-        node.Position += step * other.Tag switch
-        {
-            "fenceUp" => Axis.Back,
-            "fenceDown" => Axis.Forward,
-            "fenceLeft" => Axis.Right,
-            "fenceRight" => Axis.Left,
-            _ => Vector3.Zero,
-        };
+        node.Position +=
+            step
+            * other.Tag switch
+            {
+                "fenceUp" => Axis.Back,
+                "fenceDown" => Axis.Forward,
+                "fenceLeft" => Axis.Right,
+                "fenceRight" => Axis.Left,
+                _ => Vector3.Zero,
+            };
 
     /// <summary>The node nearest to a point, the earlier of equals; null if there is none.</summary>
     public static Node? Nearest(this IEnumerable<Node> nodes, Vector3 point) =>

@@ -14,14 +14,17 @@ static class SceneBench
 
     sealed record Figures(double Load, double MeanTick, double SlowTick, int Objects, double Draw)
     {
-        public bool AreWithinBudget => Load <= LoadBudget && MeanTick <= MeanTickBudget && SlowTick <= SlowTickBudget && Draw <= DrawBudget;
+        public bool AreWithinBudget =>
+            Load <= LoadBudget && MeanTick <= MeanTickBudget && SlowTick <= SlowTickBudget && Draw <= DrawBudget;
     }
 
     public static int Run(IReadOnlyList<string> scenes, int seed)
     {
         using var studio = new Studio();
         Console.WriteLine($"     {"scene", -22}{"load", 8}{"tick", 8}{"p99", 8}{"objects", 9}{"draw", 8}");
-        Console.WriteLine($"     {"budget (ms)", -22}{LoadBudget, 8}{MeanTickBudget, 8}{SlowTickBudget, 8}{"", 9}{DrawBudget, 8}");
+        Console.WriteLine(
+            $"     {"budget (ms)", -22}{LoadBudget, 8}{MeanTickBudget, 8}{SlowTickBudget, 8}{"", 9}{DrawBudget, 8}"
+        );
         var all = scenes.Select(scene => Report(scene, seed, studio)).ToList();
         List<bool> verdicts = [.. all.Select(figures => figures?.AreWithinBudget ?? false)];
 
@@ -39,7 +42,9 @@ static class SceneBench
         {
             var figures = Measure(PilotVerb.FlightsOf(scene).First(), seed, studio);
             var (load, mean, slow, objects, draw) = figures;
-            Console.WriteLine($"{(figures.AreWithinBudget ? "ok  " : "MISS")} {scene, -22}{load, 8:0.0}{mean, 8:0.000}{slow, 8:0.00}{objects, 9}{draw, 8:0.0}");
+            Console.WriteLine(
+                $"{(figures.AreWithinBudget ? "ok  " : "MISS")} {scene, -22}{load, 8:0.0}{mean, 8:0.000}{slow, 8:0.00}{objects, 9}{draw, 8:0.0}"
+            );
             return figures;
         }
         catch (PlayFailed failure)
@@ -57,14 +62,18 @@ static class SceneBench
 
         List<double> draws = [];
         var seen = 0;
-        Fly(flight.Begin(seed), flight, (world, _) =>
-        {
-            if (seen++ % (length / FramesDrawn + 1) != 0)
-                return;
-            // A frame out of the blue also pays for everything that is new since the last one.
-            studio.Darkroom.Draw(world);
-            draws.Add(studio.Darkroom.Draw(world).TotalMilliseconds);
-        });
+        Fly(
+            flight.Begin(seed),
+            flight,
+            (world, _) =>
+            {
+                if (seen++ % (length / FramesDrawn + 1) != 0)
+                    return;
+                // A frame out of the blue also pays for everything that is new since the last one.
+                studio.Darkroom.Draw(world);
+                draws.Add(studio.Darkroom.Draw(world).TotalMilliseconds);
+            }
+        );
 
         GC.Collect();
         var began = Stopwatch.GetTimestamp();
@@ -72,11 +81,15 @@ static class SceneBench
         var load = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
         List<double> ticks = [];
         var objects = 0;
-        Fly(play, flight, (world, took) =>
-        {
-            ticks.Add(took.TotalMilliseconds);
-            objects = Math.Max(objects, world.ShownCount);
-        });
+        Fly(
+            play,
+            flight,
+            (world, took) =>
+            {
+                ticks.Add(took.TotalMilliseconds);
+                objects = Math.Max(objects, world.ShownCount);
+            }
+        );
         return new(load, ticks.Average(), Share(ticks, 0.99), objects, draws.Average());
     }
 
@@ -93,5 +106,6 @@ static class SceneBench
         flight.Run(play);
     }
 
-    static double Share(List<double> values, double share) => values.Order().ElementAtOrDefault((int)(values.Count * share));
+    static double Share(List<double> values, double share) =>
+        values.Order().ElementAtOrDefault((int)(values.Count * share));
 }

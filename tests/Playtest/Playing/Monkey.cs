@@ -31,12 +31,16 @@ public sealed class Monkey(Play play, int seed)
 
     Vector2 AnyPoint() => new Vector2(dice.Float(-0.5f, 0.5f), dice.Float(-0.5f, 0.5f)) * Interface.Size;
 
-    void DragAnywhere() => play.PointerDown(AnyPoint()).PointerTo(AnyPoint(), dice.Float(0, 0.3f)).Wait(dice.Float(0, 1.5f));
+    void DragAnywhere() =>
+        play.PointerDown(AnyPoint()).PointerTo(AnyPoint(), dice.Float(0, 0.3f)).Wait(dice.Float(0, 1.5f));
 
     /// <summary>Aimless pushing seldom finds a pad, so some pushes have an aim.</summary>
     void HeadForATrigger()
     {
-        var triggers = play.All<Collider>().Where(collider => collider.IsTrigger).GroupBy(collider => collider.Node.Tag).ToList();
+        var triggers = play.All<Collider>()
+            .Where(collider => collider.IsTrigger)
+            .GroupBy(collider => collider.Node.Tag)
+            .ToList();
         if (triggers.Count == 0 || world.FindTagged("Player") is not { } player || world.Camera == null)
             return;
         var goal = dice.Pick(dice.Pick(triggers).ToList()).Node;
@@ -62,7 +66,9 @@ public sealed class Monkey(Play play, int seed)
 
     void DragAThing()
     {
-        var things = play.All<Collider>().Select(collider => collider.Node).Concat(play.All<Image>().Where(image => image.IsHittable).Select(image => image.Node));
+        var things = play.All<Collider>()
+            .Select(collider => collider.Node)
+            .Concat(play.All<Image>().Where(image => image.IsHittable).Select(image => image.Node));
         if (things.Select(play.ScreenPointOf).Where(Play.IsOnScreen).ToList() is [_, ..] points)
             play.Drag(dice.Pick(points), dice.Pick(points), dice.Float(0, 0.5f));
     }
@@ -71,7 +77,11 @@ public sealed class Monkey(Play play, int seed)
     {
         if (!node.IsShown)
             return;
-        if (!node.LocalPosition.IsFinite() || !node.Scale.IsFinite() || !float.IsFinite(node.LocalRotation.LengthSquared()))
+        if (
+            !node.LocalPosition.IsFinite()
+            || !node.Scale.IsFinite()
+            || !float.IsFinite(node.LocalRotation.LengthSquared())
+        )
             throw play.Failure($"{node} has a pose that is not a number");
         for (var i = 0; i < node.Children.Count; i++)
             CheckPoses(node.Children[i]);

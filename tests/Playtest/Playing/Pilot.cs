@@ -6,7 +6,8 @@ namespace Fairground.Playtest;
 /// </summary>
 public abstract class Pilot
 {
-    public static IReadOnlyList<Flight> AllFlights { get; } = [.. Discovered.All<Pilot>().SelectMany(pilot => pilot.Flights)];
+    public static IReadOnlyList<Flight> AllFlights { get; } =
+    [.. Discovered.All<Pilot>().SelectMany(pilot => pilot.Flights)];
 
     /// <summary>At least one for each scene. A scene's first flight gives its pictures and its speed figures.</summary>
     public abstract IEnumerable<Flight> Flights { get; }

@@ -20,7 +20,8 @@ public sealed partial class Play
 
     /// <inheritdoc cref="Press(string)"/>
     public Play Press(Button button) =>
-        Wait(() => CanPress(button), ButtonPatience, $"the button {button.Node} to be shown, enabled and uncovered").Tap(button.Node);
+        Wait(() => CanPress(button), ButtonPatience, $"the button {button.Node} to be shown, enabled and uncovered")
+            .Tap(button.Node);
 
     public bool CanPress(Button button) =>
         button is { IsLive: true, Interactable: true }
@@ -34,7 +35,8 @@ public sealed partial class Play
 
     public Play Drag(Node from, Node to, float seconds = 0.4f) => Drag(ScreenPointOf(from), ScreenPointOf(to), seconds);
 
-    public Play Drag(Vector2 from, Vector2 to, float seconds = 0.4f) => PointerDown(from).PointerTo(to, seconds).Wait(0.1f).LetGo();
+    public Play Drag(Vector2 from, Vector2 to, float seconds = 0.4f) =>
+        PointerDown(from).PointerTo(to, seconds).Wait(0.1f).LetGo();
 
     /// <summary>Lets go of whatever is held, then presses at a canvas point, which must be on screen.</summary>
     public Play PointerDown(Vector2 point)

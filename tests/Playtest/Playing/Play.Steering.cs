@@ -9,6 +9,9 @@ public sealed partial class Play
     const float EasingDistance = 0.6f;
     const float GentlestPush = 0.35f;
 
+    /// <summary>How far from obstacles a walk keeps.</summary>
+    const float Berth = 0.6f;
+
     /// <summary>Where a thumb tries to find the stick, from the most usual place outward.</summary>
     static readonly Vector2[] ThumbSpots =
     [
@@ -42,12 +45,20 @@ public sealed partial class Play
     }
 
     /// <summary>Steers straight for a place, asked for anew each tick, until something holds; then lets go.</summary>
-    public Play Drive(Func<Vector3> toward, Func<bool> until, float within = 60, [CallerArgumentExpression(nameof(until))] string what = "") =>
-        Repeat(() => SteerFor(toward()), until, within, what).LetGo();
+    public Play Drive(
+        Func<Vector3> toward,
+        Func<bool> until,
+        float within = 60,
+        [CallerArgumentExpression(nameof(until))] string what = ""
+    ) => Repeat(() => SteerFor(toward()), until, within, what).LetGo();
 
     /// <inheritdoc cref="Drive(Func{Vector3}, Func{bool}, float, string)"/>
-    public Play Drive(Node toward, Func<bool> until, float within = 60, [CallerArgumentExpression(nameof(until))] string what = "") =>
-        Drive(() => toward.Position, until, within, what);
+    public Play Drive(
+        Node toward,
+        Func<bool> until,
+        float within = 60,
+        [CallerArgumentExpression(nameof(until))] string what = ""
+    ) => Drive(() => toward.Position, until, within, what);
 
     /// <summary>Steers straight to a place and stops there.</summary>
     public Play DriveTo(Vector3 place, float near = 0.3f, float within = 60) =>
@@ -64,13 +75,28 @@ public sealed partial class Play
         return LetGo();
     }
 
+    /// <summary>Follows the walkable area round its obstacles to a place, and stops there or once something holds.</summary>
+    public Play WalkTo(Vector3 place, Func<bool>? until = null)
+    {
+        foreach (var corner in World.Navigation.Path(Mover.Position, place, Berth).DefaultIfEmpty(place))
+            Repeat(
+                () => SteerFor(corner),
+                () => DistanceTo(corner) <= 0.2f || until?.Invoke() == true,
+                what: $"arrival at {corner} on the way to {place}"
+            );
+        return LetGo();
+    }
+
+    public Play WalkTo(Node place, Func<bool>? until = null) => WalkTo(place.Position, until);
+
     /// <summary>How far the mover is from a place, over the ground.</summary>
     public float DistanceTo(Vector3 place) => (place - Mover.Position).Flat().Length();
 
     /// <summary>The one of the nodes that is nearest to the mover, or null if there is none.</summary>
     public Node? Nearest(IEnumerable<Node> nodes) => nodes.Nearest(Mover.Position);
 
-    void SteerFor(Vector3 place) => Steer(place - Mover.Position, Math.Clamp(DistanceTo(place) / EasingDistance, GentlestPush, 1));
+    void SteerFor(Vector3 place) =>
+        Steer(place - Mover.Position, Math.Clamp(DistanceTo(place) / EasingDistance, GentlestPush, 1));
 
     void Grab()
     {

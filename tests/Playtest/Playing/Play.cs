@@ -33,7 +33,8 @@ public sealed partial class Play
 
     /// <summary>The oldest live component of that class, which must be there.</summary>
     public T The<T>()
-        where T : Component => All<T>() is [var first, ..] ? first : throw Failure($"there is no live {typeof(T).Name}");
+        where T : Component =>
+        All<T>() is [var first, ..] ? first : throw Failure($"there is no live {typeof(T).Name}");
 
     public IReadOnlyList<T> All<T>()
         where T : Component => World.All<T>();
@@ -63,7 +64,12 @@ public sealed partial class Play
         Repeat(() => Tick(), until, within, what);
 
     /// <summary>Does something over and over until something holds, and fails if it does not within the seconds.</summary>
-    public Play Repeat(Action act, Func<bool> until, float within = 60, [CallerArgumentExpression(nameof(until))] string what = "")
+    public Play Repeat(
+        Action act,
+        Func<bool> until,
+        float within = 60,
+        [CallerArgumentExpression(nameof(until))] string what = ""
+    )
     {
         var deadline = World.Ticks + TicksIn(within);
         while (!until())

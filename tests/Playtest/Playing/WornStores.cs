@@ -34,7 +34,10 @@ public static class WornStores
     }
 
     public static string Describe(Store store) =>
-        string.Join(", ", SharedKeys.Where(store.Numbers.ContainsKey).Select(key => $"{key} {store.Float(key).Text()}"));
+        string.Join(
+            ", ",
+            SharedKeys.Where(store.Numbers.ContainsKey).Select(key => $"{key} {store.Float(key).Text()}")
+        );
 
     static Store Filled(Dice dice, Func<string, float> valueOf)
     {

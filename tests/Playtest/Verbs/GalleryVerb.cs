@@ -17,11 +17,15 @@ static class GalleryVerb
         var runs =
             from game in Catalogue.Games
             where game.Scenes.Any(scene => scenes.Contains(scene.Name))
-            select PilotVerb.Fly(PilotVerb.FlightsOf(game.Showpiece).First(), seed, (world, moment) =>
-            {
-                if (moment == "mid")
-                    studio.Order(world, Path.Join(docs, PictureOf(game)));
-            });
+            select PilotVerb.Fly(
+                PilotVerb.FlightsOf(game.Showpiece).First(),
+                seed,
+                (world, moment) =>
+                {
+                    if (moment == "mid")
+                        studio.Order(world, Path.Join(docs, PictureOf(game)));
+                }
+            );
         return Runs.Report(runs, studio.ServeOrders);
     }
 
@@ -33,10 +37,18 @@ static class GalleryVerb
             page.Append($"\n## {char.ToUpperInvariant(family.Key[0])}{family.Key[1..]}\n\n| | |\n|---|---|\n");
             foreach (var game in family)
             {
-                List<string> scenes = [.. game.Scenes.Select(scene => scene.Name.Contains(' ') ? $"\"{scene.Name}\"" : scene.Name)];
-                var others = scenes.Count == 1 ? "" : $"<br><br>Also: {string.Join(", ", scenes.Skip(1).Select(scene => $"`{scene}`"))}";
+                List<string> scenes =
+                [
+                    .. game.Scenes.Select(scene => scene.Name.Contains(' ') ? $"\"{scene.Name}\"" : scene.Name),
+                ];
+                var others =
+                    scenes.Count == 1
+                        ? ""
+                        : $"<br><br>Also: {string.Join(", ", scenes.Skip(1).Select(scene => $"`{scene}`"))}";
                 page.Append($"| <img src=\"{PictureOf(game)}\" width=\"180\" alt=\"{game.Title}\"> ");
-                page.Append($"| **{game.Title}**<br>{game.Summary}<br><br>{game.Controls}<br><br>`./play {scenes[0]}`{others} |\n");
+                page.Append(
+                    $"| **{game.Title}**<br>{game.Summary}<br><br>{game.Controls}<br><br>`./play {scenes[0]}`{others} |\n"
+                );
             }
         }
         return page.ToString();

@@ -8,11 +8,19 @@ static class MonkeyVerb
 
     /// <summary>The first store gets the whole time and the others a quarter each, as most faults show at the start.</summary>
     public static int OnWornStores(IEnumerable<string> scenes, int[] seeds, float seconds) =>
-        Report(scenes, seeds, seed => WornStores.For(seed).Select((worn, i) => (worn.Name, worn.Store, i == 0 ? seconds : seconds / 4)));
+        Report(
+            scenes,
+            seeds,
+            seed => WornStores.For(seed).Select((worn, i) => (worn.Name, worn.Store, i == 0 ? seconds : seconds / 4))
+        );
 
     public static int AfterPilots(IEnumerable<string> scenes, int[] seeds, float seconds)
     {
-        var leftovers = Catalogue.Games.AsParallel().AsOrdered().Select(game => (game.Key, Store: LeftBy(game))).ToList();
+        var leftovers = Catalogue
+            .Games.AsParallel()
+            .AsOrdered()
+            .Select(game => (game.Key, Store: LeftBy(game)))
+            .ToList();
         return Report(scenes, seeds, _ => leftovers.Select(left => (left.Key, WornStores.CopyOf(left.Store), seconds)));
     }
 
@@ -24,11 +32,18 @@ static class MonkeyVerb
         return play.Store;
     }
 
-    static int Report(IEnumerable<string> scenes, int[] seeds, Func<int, IEnumerable<(string Name, Store Store, float Seconds)>> stores) =>
+    static int Report(
+        IEnumerable<string> scenes,
+        int[] seeds,
+        Func<int, IEnumerable<(string Name, Store Store, float Seconds)>> stores
+    ) =>
         Runs.Report(
             from scene in scenes
             from seed in seeds
-            select new Run($"\"{scene}\" monkey, seed {seed}", watchdog => $"{stores(seed).Sum(round => Romp(scene, seed, round, watchdog)):0} s of play")
+            select new Run(
+                $"\"{scene}\" monkey, seed {seed}",
+                watchdog => $"{stores(seed).Sum(round => Romp(scene, seed, round, watchdog)):0} s of play"
+            )
         );
 
     static float Romp(string scene, int seed, (string Name, Store Store, float Seconds) round, Watchdog watchdog)

@@ -12,12 +12,18 @@ static class PilotVerb
             from numbered in FlightsOf(scene).Index()
             from seed in seeds
             let stem = scene.Replace(' ', '-') + (numbered.Index == 0 ? "" : $".{numbered.Index + 1}")
-            select Fly(numbered.Item, seed, (world, moment) => studio?.Order(world, Path.Join(shots?.FullName, $"{stem}.{moment}.png")));
+            select Fly(
+                numbered.Item,
+                seed,
+                (world, moment) => studio?.Order(world, Path.Join(shots?.FullName, $"{stem}.{moment}.png"))
+            );
         return Runs.Report(runs, studio == null ? null : studio.ServeOrders);
     }
 
     public static IEnumerable<Flight> FlightsOf(string scene) =>
-        Pilot.AllFlights.Where(flight => flight.Scene == scene).DefaultIfEmpty(new(scene, "has a pilot", play => throw play.Failure("no flight begins in this scene")));
+        Pilot
+            .AllFlights.Where(flight => flight.Scene == scene)
+            .DefaultIfEmpty(new(scene, "has a pilot", play => throw play.Failure("no flight begins in this scene")));
 
     /// <param name="photograph">Called once for each moment, the first time that it is marked.</param>
     public static Run Fly(Flight flight, int seed, Action<World, string> photograph) =>
