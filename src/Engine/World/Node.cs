@@ -88,6 +88,8 @@ public sealed partial class Node : IOrdered
         where T : Component
     {
         Carry([.. components, component], from: components.Length);
+        if (component is Behaviour behaviour && (behaviour.Listens & (Roles.Touches | Roles.Collisions)) != 0)
+            Physics.Review(this);
         component.Refresh();
         World.OpenBehaviours();
         return component;

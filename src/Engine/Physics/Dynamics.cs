@@ -1,0 +1,217 @@
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Fairground.Engine;
+
+/// <summary>
+/// Keeps the solver in step with the dynamic bodies and the solids round them. The solver holds unmanaged memory,
+/// so it is made for a scene's first dynamic body and freed with the scene.
+/// </summary>
+internal sealed class Dynamics(World world, Space space, Layers layers)
+{
+    readonly Pushing pushing = new(space, layers);
+    readonly Crowding crowding = new(layers);
+    readonly List<Body> noted = [];
+    readonly List<Rigid> awake = [];
+    readonly List<Rigid> movedBodies = [];
+    readonly List<Presence> movedSolids = [];
+    Jitter2.World? solver;
+
+    public static void WakeNeighbours(RigidBody body)
+    {
+        foreach (var arbiter in body.Contacts)
+            (arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1).SetActivationState(true);
+    }
+
+    /// <summary>Says that a body has changed in some way.</summary>
+    public void Note(Body body)
+    {
+        if (body.AwaitsSolver)
+            return;
+        body.AwaitsSolver = true;
+        noted.Add(body);
+    }
+
+    public void Step()
+    {
+        CatchUp();
+        if (solver == null)
+            return;
+        if (movedBodies.Count + movedSolids.Count > 0)
+        {
+            pushing.AnswerMoves(movedBodies, movedSolids);
+            ForgetMoves();
+            CatchUp();
+            ForgetMoves();
+        }
+
+        awake.Clear();
+        CollectAwake();
+        foreach (var rigid in awake)
+            rigid.Accelerate();
+        solver.Step(World.TickLength, multiThread: false);
+        foreach (var rigid in awake)
+            if (!rigid.Inner.IsActive)
+                rigid.Body.TakeMotion(rigid.Inner.Data.Velocity = default, rigid.Inner.Data.AngularVelocity = default);
+
+        awake.Clear();
+        CollectAwake();
+        foreach (var rigid in awake)
+            rigid.MoveNode();
+        foreach (var rigid in awake)
+            pushing.StopIfFast(rigid);
+        foreach (var rigid in awake)
+            rigid.Stride = default;
+        crowding.Ease(pushing);
+    }
+
+    public void Clear()
+    {
+        foreach (var body in noted)
+            (body.AwaitsSolver, body.Rigid) = (false, null);
+        noted.Clear();
+        awake.Clear();
+        crowding.Clear();
+        solver?.Dispose();
+        solver = null;
+    }
+
+    void CollectAwake()
+    {
+        foreach (var inner in solver!.RigidBodies.Active)
+            if (inner.Tag is Rigid rigid)
+                awake.Add(rigid);
+    }
+
+    void ForgetMoves()
+    {
+        foreach (var rigid in movedBodies)
+            rigid.Stride = default;
+        movedBodies.Clear();
+        movedSolids.Clear();
+    }
+
+    void CatchUp()
+    {
+        foreach (var body in noted)
+            EnterOrLeave(body);
+        if (solver != null)
+        {
+            space.Refresh();
+            foreach (var presence in space.ForSolver!)
+                CatchUp(presence);
+            space.ForSolver.Clear();
+        }
+        foreach (var body in noted)
+        {
+            body.AwaitsSolver = false;
+            if (body.Rigid?.CatchUp() == true)
+                movedBodies.Add(body.Rigid);
+        }
+        noted.Clear();
+    }
+
+    void EnterOrLeave(Body body)
+    {
+        if (body.IsKinematic)
+            body.Halt();
+        if (body.IsDynamic && body.Rigid == null)
+        {
+            body.Rigid = new(body, (solver ??= NewSolver()).CreateRigidBody());
+            crowding.Admit(body.Rigid);
+        }
+        else if (!body.IsDynamic && body.Rigid != null)
+        {
+            Remove(body.Rigid.Inner);
+            body.Rigid = null;
+        }
+    }
+
+    Jitter2.World NewSolver()
+    {
+        space.ForSolver = [];
+        foreach (var collider in world.Live<Collider>())
+            if (!collider.IsTrigger)
+                collider.Moved();
+        return new()
+        {
+            SolveMode = SolveMode.Deterministic,
+            BroadPhaseFilter = crowding,
+            NarrowPhaseFilter = null,
+        };
+    }
+
+    void CatchUp(Presence presence)
+    {
+        presence.AwaitsSolver = false;
+        var rigid = presence.Body?.Rigid;
+        if (presence.Solid is { } old && (!presence.IsSolid || old.IsOutdated || old.Rigid != rigid || IsResized(old)))
+            Drop(old);
+        if (!presence.IsSolid)
+            return;
+        if (rigid == null)
+            PlaceAlone(presence);
+        else if (presence.Solid == null)
+        {
+            rigid.Solids.Add(presence.Solid = new(presence, rigid));
+            Reshape(rigid);
+        }
+        else if (!rigid.Fits(presence.Solid))
+            Reshape(rigid);
+    }
+
+    static bool IsResized(Solid solid) =>
+        solid.Rigid == null && !Nearly.Same(solid.Form.Half, solid.Presence.Form.Half, solid.Form.Half);
+
+    void PlaceAlone(Presence presence)
+    {
+        var form = presence.Form;
+        var inner = presence.Solid?.RigidBody ?? solver!.CreateRigidBody();
+        var isShifted = form.Centre != (Vector3)inner.Position;
+        var isTurned = form.Rotation != (Quaternion)inner.Orientation;
+        if (isShifted)
+            inner.Position = form.Centre;
+        if (isTurned)
+            inner.Orientation = form.Rotation;
+        if (presence.Solid == null)
+        {
+            inner.MotionType = MotionType.Static;
+            (inner.Friction, inner.Restitution) = (presence.Collider.Friction, presence.Collider.Bounce);
+            presence.Solid = new(presence, null) { Form = form with { Centre = default, Rotation = Turn.None } };
+            inner.AddShape(presence.Solid, MassInertiaUpdateMode.Preserve);
+        }
+        else if (!isShifted && !isTurned)
+            return;
+        movedSolids.Add(presence);
+    }
+
+    void Drop(Solid solid)
+    {
+        solid.Presence.Solid = null;
+        if (solid.Rigid is not { } rigid)
+        {
+            Remove(solid.RigidBody);
+            return;
+        }
+        rigid.Solids.Remove(solid);
+        if (rigid.Body.Rigid == rigid)
+        {
+            WakeNeighbours(rigid.Inner);
+            if (solid.RigidBody != null)
+                rigid.Inner.RemoveShape(solid, MassInertiaUpdateMode.Preserve);
+            Reshape(rigid);
+        }
+    }
+
+    void Reshape(Rigid rigid)
+    {
+        rigid.IsMisshapen = true;
+        Note(rigid.Body);
+    }
+
+    void Remove(RigidBody inner)
+    {
+        WakeNeighbours(inner);
+        solver!.Remove(inner);
+    }
+}

@@ -1,0 +1,86 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Fairground.Engine;
+
+// Exact tests of a form against another or against a ray. They are worked near the origin, where floats are finest.
+internal readonly partial record struct Form
+{
+    /// <summary>A way out that is this near to a box's face normal is that normal.</summary>
+    const float SameDirection = 0.999f;
+
+    Form AtOrigin => this with { Centre = default };
+
+    public bool Overlaps(in Form other) =>
+        (Kind, other.Kind) switch
+        {
+            (FormKind.Sphere, FormKind.Sphere or FormKind.Box or FormKind.Capsule) => other.GapTo(Centre) < Half.X,
+            (FormKind.Box or FormKind.Capsule, FormKind.Sphere) => other.Overlaps(this),
+            _ => NarrowPhase.Overlap(AtOrigin, other.AtOrigin, JQuaternion.Identity, other.Centre - Centre),
+        };
+
+    public bool IsWithin(float gap, in Form other) =>
+        !NarrowPhase.Distance(
+            AtOrigin,
+            other.AtOrigin,
+            JQuaternion.Identity,
+            other.Centre - Centre,
+            out _,
+            out _,
+            out _,
+            out var distance
+        )
+        || distance <= gap;
+
+    /// <summary>How deep this form is in another, and which way it gets out soonest. The depth is 0 if they are apart.</summary>
+    public (Vector3 Way, float Depth) WayOutOf(in Form other)
+    {
+        var overlaps = NarrowPhase.MprEpa(
+            other.AtOrigin,
+            AtOrigin,
+            JQuaternion.Identity,
+            Centre - other.Centre,
+            out _,
+            out _,
+            out var normal,
+            out var depth
+        );
+        return overlaps && depth > 0 && ((Vector3)normal).IsFinite() ? (other.Squared(normal), depth) : default;
+    }
+
+    /// <summary>Where a ray from outside enters.</summary>
+    public (float Distance, Vector3 Normal)? Entry(Ray ray)
+    {
+        if (Kind == FormKind.Box)
+        {
+            var back = Quaternion.Conjugate(Rotation);
+            var own = new Ray(back.Apply(ray.Origin - Centre), back.Apply(ray.Direction));
+            return new Bounds(-Half, Half).Entry(own) is (>= 0 and var entry, var face)
+                ? (entry, Rotation.Apply(face))
+                : null;
+        }
+        var skipped = MathF.Max(0, Vector3.Dot(Centre - ray.Origin, ray.Direction) - 2 * Half.Length());
+        var hits = NarrowPhase.RayCast(AtOrigin, ray.At(skipped) - Centre, ray.Direction, out var rest, out var normal);
+        return hits && !((Vector3)normal).IsZero() ? (skipped + rest, normal) : null;
+    }
+
+    /// <summary>The distance from a box, a sphere or a capsule to a point; not above zero inside.</summary>
+    float GapTo(Vector3 point)
+    {
+        if (Kind == FormKind.Sphere)
+            return Vector3.Distance(point, Centre) - Half.X;
+        var own = Quaternion.Conjugate(Rotation).Apply(point - Centre);
+        var (core, radius) = Kind == FormKind.Box ? (Half, 0) : (Vector3.UnitY * (Half.Y - Half.X), Half.X);
+        return Vector3.Distance(own, Vector3.Clamp(own, -core, core)) - radius;
+    }
+
+    // Without this, what is pressed against a wall for long would creep along it.
+    Vector3 Squared(Vector3 normal)
+    {
+        if (Kind != FormKind.Box)
+            return normal;
+        var own = Quaternion.Conjugate(Rotation).Apply(normal);
+        var face = Vector3.Round(own);
+        return face.LengthSquared() == 1 && Vector3.Dot(face, own) > SameDirection ? Rotation.Apply(face) : normal;
+    }
+}

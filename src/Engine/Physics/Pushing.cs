@@ -1,0 +1,146 @@
+namespace Fairground.Engine;
+
+/// <summary>
+/// Undoes overlaps that the solver would be too slow or too late for: those made by hand, and those of fast bodies.
+/// It changes positions only, so nothing gathers speed from being pressed against a wall.
+/// </summary>
+internal sealed class Pushing(Space space, Layers layers)
+{
+    /// <summary>The overlap that is left: enough for the solver to see a contact, too little for it to push.</summary>
+    const float Slop = 0.008f;
+
+    /// <summary>A longer move by hand is a teleport.</summary>
+    const float LongestStride = 1;
+
+    const int MostPushes = 6;
+    const Role Yielding = Role.Trigger | Role.Dynamic;
+
+    readonly List<Presence> others = [];
+
+    /// <summary>Settles what was moved by hand since the last step.</summary>
+    public void AnswerMoves(List<Rigid> bodies, List<Presence> solids)
+    {
+        foreach (var rigid in bodies)
+        {
+            if (rigid.Stride.Length() <= LongestStride)
+                StopAtFirstSolid(rigid, Yielding);
+            Free(rigid);
+        }
+        foreach (var solid in solids)
+        foreach (var other in DynamicNear(solid))
+        {
+            if (other.Solid?.Rigid is not { } rigid || solid.Form.WayOutOf(other.Form).Depth == 0)
+                continue;
+            rigid.Inner.SetActivationState(true);
+            Free(rigid);
+        }
+        foreach (var rigid in bodies)
+            if (!rigid.Stride.IsZero())
+                foreach (var solid in rigid.Solids)
+                    Shove(rigid, solid.Presence);
+    }
+
+    /// <summary>Takes a body that the solver carried deep into a solid, or past it, back to where it struck.</summary>
+    public void StopIfFast(Rigid rigid)
+    {
+        var distance = rigid.Stride.Length();
+        if (distance < rigid.Thickness / 2)
+            return;
+        StopAtFirstSolid(rigid, distance > 2 * rigid.Thickness ? Role.Trigger : Yielding);
+        Free(rigid);
+    }
+
+    /// <summary>Moves a body as far as its frozen axes and the solids round it allow, and says how far that was.</summary>
+    public Vector3 Push(Rigid rigid, Vector3 shift)
+    {
+        var from = rigid.Body.Node.Position;
+        Shift(rigid, shift);
+        Free(rigid);
+        return rigid.Body.Node.Position - from;
+    }
+
+    static void Shift(Rigid rigid, Vector3 shift) => rigid.Body.Node.Position += shift * rigid.FreeAxes;
+
+    /// <summary>Pushes a body out of the solids that do not yield. The deepest goes first, so seams do not snag.</summary>
+    void Free(Rigid rigid)
+    {
+        for (var pushes = 0; pushes < MostPushes; pushes++)
+        {
+            var deepest = Vector3.Zero;
+            space.Refresh();
+            foreach (var solid in rigid.Solids)
+            foreach (var other in space.Near(solid.Presence.Bounds, without: Yielding))
+            {
+                if (!layers.Meet(solid.Presence.Collider, other.Collider) || other.Node.IsWithin(rigid.Body.Node))
+                    continue;
+                var (way, depth) = solid.Presence.Form.WayOutOf(other.Form);
+                var push = way * rigid.FreeAxes * MathF.Max(0, depth - Slop);
+                deepest = push.LengthSquared() > deepest.LengthSquared() ? push : deepest;
+            }
+            if (Nearly.Same(deepest, default, rigid.Body.Node.Position))
+                return;
+            Shift(rigid, deepest);
+        }
+    }
+
+    /// <summary>Keeps the middle of each of a body's solids on the near side of whatever lay still in its way.</summary>
+    void StopAtFirstSolid(Rigid rigid, Role without)
+    {
+        var (distance, direction) = (rigid.Stride.Length(), rigid.Stride.Unit());
+        if (distance < rigid.Thickness / 2)
+            return;
+        var allowed = distance;
+        space.Refresh();
+        foreach (var solid in rigid.Solids)
+        {
+            var own = solid.Presence;
+            var ray = new Ray(own.Form.Centre - rigid.Stride, direction);
+            RayHit? nearest = null;
+            foreach (var other in space.Along(ray, distance, without))
+                if (IsInTheWay(other, own, rigid))
+                    nearest = other.NearerHit(ray, distance, nearest);
+            if (nearest is { } hit)
+                allowed = Math.Clamp(hit.Distance - own.Form.Thickness / 2, 0, allowed);
+        }
+        Shift(rigid, direction * (allowed - distance));
+    }
+
+    bool IsInTheWay(Presence other, Presence own, Rigid rigid)
+    {
+        if (other.Node.IsWithin(rigid.Body.Node) || !layers.Meet(own.Collider, other.Collider))
+            return false;
+        if (other.Solid?.Rigid is { } otherRigid)
+            return otherRigid.Stride.Length() < otherRigid.Thickness;
+        // Walls that carry the body along move as it does.
+        return other.ChangedAt < space.Steps || other.Node.Root != own.Node.Root;
+    }
+
+    /// <summary>A body moved by hand shoves lighter ones aside, and is held back by as much as they do not give.</summary>
+    void Shove(Rigid pusher, Presence own)
+    {
+        foreach (var other in DynamicNear(own))
+        {
+            if (other.Solid?.Rigid is not { } rigid || (pusher.Stride - rigid.Stride).IsZero())
+                continue;
+            space.Refresh();
+            var (way, depth) = other.Form.WayOutOf(own.Form);
+            var needed = MathF.Min(depth - Slop, Vector3.Dot(pusher.Stride - rigid.Stride, way));
+            if (needed <= 0 || other.Node.IsWithin(pusher.Body.Node))
+                continue;
+            var share = MathF.Min(1, pusher.Body.Mass / rigid.Body.Mass);
+            var left = needed - MathF.Max(0, Vector3.Dot(Push(rigid, way * needed * share), way));
+            if (left > Slop / 2)
+                Push(pusher, -way * left);
+        }
+    }
+
+    List<Presence> DynamicNear(Presence own)
+    {
+        space.Refresh();
+        others.Clear();
+        foreach (var other in space.Near(own.Bounds, with: Role.Dynamic))
+            if (other.Body != own.Body && layers.Meet(own.Collider, other.Collider))
+                others.Add(other);
+        return others;
+    }
+}

@@ -1,0 +1,196 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Fairground.Engine;
+
+/// <summary>A dynamic body in the solver, which stands at its centre of mass.</summary>
+internal sealed class Rigid
+{
+    const float TopSpeed = 500;
+    const float TopSpin = 50;
+    const float RestingSpeed = 0.05f;
+    const float RestingSpin = 0.1f;
+    const float SecondsToSleep = 0.5f;
+
+    static readonly (Frozen Frozen, MotionAxes Axis)[] Axes =
+    [
+        (Frozen.MoveX, MotionAxes.LinearX),
+        (Frozen.MoveY, MotionAxes.LinearY),
+        (Frozen.MoveZ, MotionAxes.LinearZ),
+        (Frozen.TurnX, MotionAxes.AngularX),
+        (Frozen.TurnY, MotionAxes.AngularY),
+        (Frozen.TurnZ, MotionAxes.AngularZ),
+    ];
+
+    /// <summary>From the node to the centre of mass, along the node's own axes.</summary>
+    Vector3 centre;
+    Vector3 lastPosition;
+    Quaternion lastRotation;
+    float mass;
+    bool isPlaced;
+
+    public Rigid(Body body, RigidBody inner)
+    {
+        (Body, Inner, body.HasNews) = (body, inner, true);
+        inner.Tag = this;
+        inner.AffectedByGravity = false;
+        inner.Damping = (0, 0);
+        inner.DeactivationThreshold = (RestingSpin, RestingSpeed);
+        inner.DeactivationTime = TimeSpan.FromSeconds(SecondsToSleep);
+        inner.BeginCollide += BlendFriction;
+    }
+
+    public Body Body { get; }
+    public RigidBody Inner { get; }
+    public List<Solid> Solids { get; } = [];
+    public bool IsMisshapen { get; set; } = true;
+
+    /// <summary>1 for each axis along which it may move, else 0.</summary>
+    public Vector3 FreeAxes { get; private set; }
+
+    /// <summary>That of its thinnest solid.</summary>
+    public float Thickness { get; private set; }
+
+    /// <summary>How far it has just been moved, by hand or by the solver.</summary>
+    public Vector3 Stride { get; set; }
+
+    /// <summary>For how many more steps it may be eased out of the bodies that it was made inside.</summary>
+    public int CrowdedSteps { get; set; }
+
+    public Vector3 Nudge { get; set; }
+
+    Node Node => Body.Node;
+
+    /// <summary>True while the solid sits on the body as the solver has it.</summary>
+    public bool Fits(Solid solid)
+    {
+        var now = solid.Presence.Form.SeenFrom(Node.Position, Quaternion.Normalize(Node.Rotation));
+        return Nearly.Same(now.Centre - centre, solid.Form.Centre, Node.Position)
+            && Nearly.Same(now.Half, solid.Form.Half, now.Half)
+            && Nearly.Same(now.Rotation, solid.Form.Rotation);
+    }
+
+    /// <summary>Tells the solver what the game did to the body. True if that may have put it inside something.</summary>
+    public bool CatchUp()
+    {
+        var (position, rotation) = (Node.Position, Quaternion.Normalize(Node.Rotation));
+        if (!Form.IsInRange(position) || !float.IsFinite(rotation.W))
+        {
+            Body.Halt();
+            (Inner.Velocity, Inner.AngularVelocity, isPlaced) = (default, default, false);
+            return false;
+        }
+        var (wasPlaced, stride) = (isPlaced, position + rotation.Apply(centre) - (Vector3)Inner.Position);
+        var isTurned = !Nearly.Same(rotation, Inner.Orientation);
+        var isMoved = !isPlaced || isTurned || IsMisshapen || !Nearly.Same(stride, default, position);
+        if (IsMisshapen)
+            Reshape(position, rotation);
+        if (isMoved)
+            Inner.Position = position + rotation.Apply(centre);
+        if (isTurned)
+            Inner.Orientation = rotation;
+        if (IsMisshapen)
+            foreach (var solid in Solids)
+                Inner.AddShape(solid, MassInertiaUpdateMode.Preserve);
+        if (IsMisshapen || mass != Body.Mass)
+            Weigh();
+        if (Body.HasNews)
+            TakeNews();
+        (isPlaced, IsMisshapen, lastPosition, lastRotation) = (true, false, Inner.Position, Inner.Orientation);
+        Stride = wasPlaced && isMoved ? stride : default;
+        return wasPlaced && isMoved;
+    }
+
+    /// <summary>Gravity and drag are ours, since the solver would apply a change to them a step late.</summary>
+    public void Accelerate()
+    {
+        ref var data = ref Inner.Data;
+        var fall = Body.HasGravity && isPlaced ? Axis.Down * (Physics.Gravity * World.TickLength) : default;
+        data.Velocity = Slowed((Vector3)data.Velocity + fall * FreeAxes, Body.Drag, TopSpeed);
+        data.AngularVelocity = Slowed(data.AngularVelocity, Body.AngularDrag, TopSpin);
+    }
+
+    /// <summary>Moves the node by as much as the solver moved the body, on top of what a parent did meanwhile.</summary>
+    public void MoveNode()
+    {
+        var (position, rotation) = ((Vector3)Inner.Position, (Quaternion)Inner.Orientation);
+        Stride = default;
+        if (!isPlaced || !position.IsFinite())
+            return;
+        var shift = Stride = position - lastPosition;
+        if (rotation != lastRotation && (Body.Frozen & Frozen.Turning) != Frozen.Turning)
+        {
+            shift += lastRotation.Apply(centre) - rotation.Apply(centre);
+            Node.Rotation = rotation;
+        }
+        Node.Position += shift * FreeAxes;
+        (lastPosition, lastRotation) = (position, rotation);
+        Body.TakeMotion(Inner.Velocity, Vector3.RadiansToDegrees(Inner.AngularVelocity));
+    }
+
+    static Vector3 Slowed(Vector3 velocity, float drag, float top) =>
+        Vector3.Clamp(velocity, new(-top), new(top)) * (drag > 0 ? MathF.Max(0, 1 - drag * World.TickLength) : 1);
+
+    // The solver would take the rougher of the two, and then nothing could be slippery by itself.
+    static void BlendFriction(Arbiter arbiter) =>
+        arbiter.Handle.Data.Friction = MathF.Sqrt(arbiter.Body1.Friction * arbiter.Body2.Friction);
+
+    static float Bulk(Solid solid) => MathF.Abs(solid.Form.Half.X * solid.Form.Half.Y * solid.Form.Half.Z);
+
+    void Reshape(Vector3 position, Quaternion rotation)
+    {
+        Dynamics.WakeNeighbours(Inner);
+        Inner.ClearShapes(MassInertiaUpdateMode.Preserve);
+        var (moment, bulk, friction, bounce) = (Vector3.Zero, 0f, 0f, 0f);
+        Thickness = float.PositiveInfinity;
+        foreach (var solid in Solids)
+        {
+            solid.Form = solid.Presence.Form.SeenFrom(position, rotation);
+            (moment, bulk) = (moment + solid.Form.Centre * Bulk(solid), bulk + Bulk(solid));
+            friction += solid.Presence.Collider.Friction / Solids.Count;
+            bounce = MathF.Max(bounce, solid.Presence.Collider.Bounce);
+            Thickness = MathF.Min(Thickness, solid.Form.Thickness);
+        }
+        (Inner.Friction, Inner.Restitution) = (friction, bounce);
+        centre = bulk > 0 ? moment / bulk : default;
+        foreach (var solid in Solids)
+            solid.Form = solid.Form with { Centre = solid.Form.Centre - centre };
+    }
+
+    /// <summary>A lone sphere turns like a ball; anything else like the box round its solids.</summary>
+    void Weigh()
+    {
+        const float SmallestHalf = 0.02f;
+        mass = Body.Mass;
+        var half = new Vector3(Solids.Count == 0 ? 0.5f : SmallestHalf);
+        foreach (var solid in Solids)
+            half = Vector3.Max(half, Vector3.Max(solid.Form.Bounds.Max, -solid.Form.Bounds.Min));
+        var squares = half * half;
+        var share = Solids is [{ Form.Kind: FormKind.Sphere }] ? 1 / 5f : 1 / 3f;
+        var inverse = Vector3.One / ((new Vector3(Vector3.Sum(squares)) - squares) * share * mass);
+        var inertia = new JSymmetricMatrix
+        {
+            M11 = inverse.X,
+            M22 = inverse.Y,
+            M33 = inverse.Z,
+        };
+        Inner.SetMassInertia(inertia, 1 / mass, setAsInverse: true);
+    }
+
+    void TakeNews()
+    {
+        Body.HasNews = false;
+        Body.SpendForce();
+        var allowed = MotionAxes.All;
+        foreach (var (frozen, axis) in Axes)
+            allowed &= (Body.Frozen & frozen) != 0 ? ~axis : MotionAxes.All;
+        if (Inner.AllowedMotion != allowed)
+            Inner.AllowedMotion = allowed;
+        FreeAxes = new(Free(Frozen.MoveX), Free(Frozen.MoveY), Free(Frozen.MoveZ));
+        Inner.Velocity = Slowed(Body.Velocity, 0, TopSpeed);
+        Inner.AngularVelocity = Slowed(Vector3.DegreesToRadians(Body.AngularVelocity), 0, TopSpin);
+        Inner.SetActivationState(true);
+
+        float Free(Frozen axis) => (Body.Frozen & axis) == 0 ? 1 : 0;
+    }
+}
