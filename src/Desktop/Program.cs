@@ -1,1 +1,3 @@
-return 0;
+using Fairground.Desktop;
+
+return CommandLine.Run(args);
