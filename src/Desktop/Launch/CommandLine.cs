@@ -7,7 +7,10 @@ namespace Fairground.Desktop;
 /// <summary>Reads the arguments, and lists the games or plays one.</summary>
 internal sealed class CommandLine
 {
-    readonly Argument<string[]> scene = new("scene") { Description = "The scene to begin with; --list names them all." };
+    readonly Argument<string[]> scene = new("scene")
+    {
+        Description = "The scene to begin with; --list names them all.",
+    };
     readonly Option<bool> list = new("--list") { Description = "Print each game with its scenes and controls." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the debug log." };
 

@@ -75,7 +75,10 @@ public sealed class StoreFile : IDisposable
             throw new IOException("It is a device.");
         if (StoreFormat.Read(File.ReadAllText(path)) is { } store)
             return store;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(name => !Path.Exists(name));
         File.Move(path, aside);
         report($"The saved progress was damaged. It is kept as {aside}, and play starts afresh.");
         return new();
