@@ -1,7 +1,12 @@
 namespace Fairground.Engine;
 
 /// <summary>How far one joint is from its rest: a shift, and angles in degrees.</summary>
-public record struct JointPose(Vector3 Shift, Vector3 Angles);
+public record struct JointPose(Vector3 Shift, Vector3 Angles)
+{
+    // Fields, so that a clip can set one axis at a time.
+    public Vector3 Shift = Shift;
+    public Vector3 Angles = Angles;
+}
 
 /// <summary>A movement written as a function from its phase, 0 to 1, to the poses of a figure's joints.</summary>
 public sealed record Clip(string Name, float Seconds, Clip.Poser Pose, bool Loops = true)
