@@ -23,7 +23,10 @@ public static partial class Animals
                     Nostrils(m, Palette.Magenta.Darker(), 0.05f, new(0.14f, 0.05f, 0.805f));
                     Eyes(m, 0.06f, new(0.18f, 0.34f, 0.58f));
                     Ears(m, Palette.Charcoal, 0.38f, -10, new(0.48f, 0.34f, 0.22f));
-                    m.Cone(Palette.Straw, 0.085f, 0.28f, 0.02f, 6).Turned(0, 0, -22).At(0.25f, 0.64f, 0.25f).MirroredX();
+                    m.Cone(Palette.Straw, 0.085f, 0.28f, 0.02f, 6)
+                        .Turned(0, 0, -22)
+                        .At(0.25f, 0.64f, 0.25f)
+                        .MirroredX();
                 }),
                 new(0, 0.12f, 0.62f)
             ),
@@ -47,14 +50,24 @@ public static partial class Animals
                 Model.Of(m =>
                 {
                     m.Sphere(Palette.Pink.Lighter(), 0.36f).At(0, 0.06f, 0.2f).InSlot();
-                    m.Cylinder(Palette.Pink.Mixed(Palette.Coral, 0.4f), 0.14f, 0.16f, 8).Turned(90, 0, 0).Scaled(1.25f, 1, 1).At(0, 0.02f, 0.56f);
+                    m.Cylinder(Palette.Pink.Mixed(Palette.Coral, 0.4f), 0.14f, 0.16f, 8)
+                        .Turned(90, 0, 0)
+                        .Scaled(1.25f, 1, 1)
+                        .At(0, 0.02f, 0.56f);
                     Nostrils(m, Palette.Magenta.Darker(0.4f), 0.035f, new(0.065f, 0.02f, 0.645f));
                     Eyes(m, 0.045f, new(0.16f, 0.21f, 0.46f));
-                    m.Cone(Palette.Magenta.Lighter(0.3f), 0.15f, 0.24f, sides: 5).Scaled(1, 1, 0.5f).Turned(25, 0, -30).At(0.24f, 0.41f, 0.22f).MirroredX();
+                    m.Cone(Palette.Magenta.Lighter(0.3f), 0.15f, 0.24f, sides: 5)
+                        .Scaled(1, 1, 0.5f)
+                        .Turned(25, 0, -30)
+                        .At(0.24f, 0.41f, 0.22f)
+                        .MirroredX();
                 }),
                 new(0, 0.05f, 0.35f)
             ),
-            (Model.Of(m => m.Torus(Palette.Pink, 0.08f, 0.03f, 7, 4).Turned(0, 0, 55).At(0, 0.04f, -0.08f)), new(0, 0.16f, -0.52f)),
+            (
+                Model.Of(m => m.Torus(Palette.Pink, 0.08f, 0.03f, 7, 4).Turned(0, 0, 55).At(0, 0.04f, -0.08f)),
+                new(0, 0.16f, -0.52f)
+            ),
             Leg(Palette.Pink.Lighter(), Palette.Brick, 0.1f, 0.3f),
             FourHips(0.22f, -0.26f, 0.28f)
         );
@@ -106,7 +119,12 @@ public static partial class Animals
                 }),
                 new(0, 0.1f, 0.55f)
             ),
-            (Model.Of(m => m.Sphere(Palette.Bark, 0.15f, 6).Scaled(1, 2.8f, 1).Turned(25, 0, 0).At(0, -0.27f, -0.2f)), new(0, 0.25f, -0.74f)),
+            (
+                Model.Of(m =>
+                    m.Sphere(Palette.Bark, 0.15f, 6).Scaled(1, 2.8f, 1).Turned(25, 0, 0).At(0, -0.27f, -0.2f)
+                ),
+                new(0, 0.25f, -0.74f)
+            ),
             Leg(Palette.Wood, Palette.Cream, 0.13f, 0.8f),
             FourHips(0.23f, -0.25f, 0.5f)
         );

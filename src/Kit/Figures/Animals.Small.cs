@@ -22,7 +22,10 @@ public static partial class Animals
                 }),
                 new(0, 0.1f, 0.28f)
             ),
-            (Model.Of(m => m.Capsule(Palette.Bark, 0.055f, 0.36f, 5).Turned(-40, 0, 0).At(0, 0.12f, -0.1f)), new(0, 0.1f, -0.36f)),
+            (
+                Model.Of(m => m.Capsule(Palette.Bark, 0.055f, 0.36f, 5).Turned(-40, 0, 0).At(0, 0.12f, -0.1f)),
+                new(0, 0.1f, -0.36f)
+            ),
             Leg(Palette.Tan, Palette.Cream, 0.08f, 0.3f),
             FourHips(0.13f, -0.12f, 0.22f)
         );
@@ -33,7 +36,10 @@ public static partial class Animals
             Model.Of(m =>
             {
                 m.Cone(Palette.Gold, 0.07f, 0.15f, sides: 5).Turned(90, 0, 0).At(0, 0.23f, 0.31f);
-                m.Sphere(Palette.Red, 0.075f, 5).Scaled(0.7f, 1.3f, 1).At(0, 0.43f, -0.02f).Repeated(3, new(0, 0, 0.09f));
+                m.Sphere(Palette.Red, 0.075f, 5)
+                    .Scaled(0.7f, 1.3f, 1)
+                    .At(0, 0.43f, -0.02f)
+                    .Repeated(3, new(0, 0, 0.09f));
                 m.Sphere(Palette.Red, 0.05f, 5).Scaled(0.8f, 1.4f, 1).At(0, 0.12f, 0.25f);
             }),
             tailLength: 0.2f
@@ -54,7 +60,11 @@ public static partial class Animals
                 m =>
                 {
                     m.Sphere(feathers, 0.28f, 9).Scaled(1, 0.92f, 1.2f).InSlot();
-                    m.Sphere(feathers.Mixed(Palette.Tan, 0.3f), 0.2f, 6).Scaled(0.4f, 0.75f, 1.15f).Turned(15, -10, 0).At(0.26f, 0.03f, -0.05f).MirroredX();
+                    m.Sphere(feathers.Mixed(Palette.Tan, 0.3f), 0.2f, 6)
+                        .Scaled(0.4f, 0.75f, 1.15f)
+                        .Turned(15, -10, 0)
+                        .At(0.26f, 0.03f, -0.05f)
+                        .MirroredX();
                 }
             ),
             (
@@ -72,7 +82,12 @@ public static partial class Animals
             (
                 Model.Of(
                     (feathers, tailLength),
-                    m => m.Sphere(feathers, tailLength, 6).Scaled(0.75f, 1.1f, 0.5f).At(0, tailLength / 2, 0).Turned(-40, 0, 0).InSlot()
+                    m =>
+                        m.Sphere(feathers, tailLength, 6)
+                            .Scaled(0.75f, 1.1f, 0.5f)
+                            .At(0, tailLength / 2, 0)
+                            .Turned(-40, 0, 0)
+                            .InSlot()
                 ),
                 new(0, 0.08f, -0.26f)
             ),

@@ -20,7 +20,14 @@ public static partial class Animals
 
     /// <param name="height">From the ground to the middle of the body, which every other place counts from.</param>
     /// <param name="hips">The right-hand ones; each has its match on the left.</param>
-    static Rig Beast(float height, Mesh body, (Mesh Mesh, Vector3 At) head, (Mesh Mesh, Vector3 At) tail, Mesh leg, Vector3[] hips) =>
+    static Rig Beast(
+        float height,
+        Mesh body,
+        (Mesh Mesh, Vector3 At) head,
+        (Mesh Mesh, Vector3 At) tail,
+        Mesh leg,
+        Vector3[] hips
+    ) =>
         new([
             new("body", body, new(0, height, 0)),
             new("head", head.Mesh, head.At),

@@ -12,7 +12,20 @@ public static class Hats
     public static Mesh Straw =>
         Model.Of(m =>
         {
-            Worn(m.Lathe(Palette.Straw, [new(0, 0.04f), new(0.62f, 0.04f), new(0.62f, 0.08f), new(0.38f, 0.08f), new(0.33f, 0.33f), new(0, 0.39f)], 12));
+            Worn(
+                m.Lathe(
+                    Palette.Straw,
+                    [
+                        new(0, 0.04f),
+                        new(0.62f, 0.04f),
+                        new(0.62f, 0.08f),
+                        new(0.38f, 0.08f),
+                        new(0.33f, 0.33f),
+                        new(0, 0.39f),
+                    ],
+                    12
+                )
+            );
             Worn(m.Lathe(Palette.Red, [new(0.4f, 0.08f), new(0.365f, 0.19f)], 12));
         });
 
@@ -21,7 +34,11 @@ public static class Hats
         {
             Worn(Shell(m, Palette.Yellow));
             Worn(m.Cylinder(Palette.Gold, 0.48f, 0.05f, Sides).Scaled(1, 1, 1.1f).At(0, 0, 0.05f));
-            Worn(m.Extrusion(Palette.Gold, Outline.Arc(0.43f, default, 10, 170, 5), 0.13f).Scaled(1.05f, 0.95f, 1).Turned(0, 90, 0));
+            Worn(
+                m.Extrusion(Palette.Gold, Outline.Arc(0.43f, default, 10, 170, 5), 0.13f)
+                    .Scaled(1.05f, 0.95f, 1)
+                    .Turned(0, 90, 0)
+            );
         });
 
     public static Mesh Chef =>
@@ -44,7 +61,13 @@ public static class Hats
         {
             Worn(m.Dome(Palette.Red, 0.35f, 8).Scaled(1, 0.7f, 1).At(0, 0.15f, 0));
             Worn(m.Lathe(Palette.Gold, [new(0.38f, 0.04f), new(0.41f, 0.26f), new(0.3f, 0.26f)], Sides));
-            Worn(m.Cone(Palette.Gold, 0.13f, 0.26f, sides: 4).Scaled(1.3f, 1, 0.6f).Turned(14, 0, 0).At(0, 0.37f, 0.37f).Ringed(6));
+            Worn(
+                m.Cone(Palette.Gold, 0.13f, 0.26f, sides: 4)
+                    .Scaled(1.3f, 1, 0.6f)
+                    .Turned(14, 0, 0)
+                    .At(0, 0.37f, 0.37f)
+                    .Ringed(6)
+            );
             Worn(m.Sphere(Palette.Water, 0.07f, 4).At(0, 0.17f, 0.39f));
         });
 
@@ -84,8 +107,20 @@ public static class Hats
             colour,
             m =>
             {
-                Worn(m.Lathe(colour, [new(0, -0.08f), new(0.54f, -0.08f), .. Outline.Arc(0.47f, new(0, -0.06f), 10, 90, 3)], 12)).InSlot();
-                Worn(m.Patch(Palette.White, Outline.Star(5, 0.13f, 0.055f)).At(0, 0.47f, 0).Turned(-50, 180, 0).At(0, -0.06f, 0));
+                Worn(
+                        m.Lathe(
+                            colour,
+                            [new(0, -0.08f), new(0.54f, -0.08f), .. Outline.Arc(0.47f, new(0, -0.06f), 10, 90, 3)],
+                            12
+                        )
+                    )
+                    .InSlot();
+                Worn(
+                    m.Patch(Palette.White, Outline.Star(5, 0.13f, 0.055f))
+                        .At(0, 0.47f, 0)
+                        .Turned(-50, 180, 0)
+                        .At(0, -0.06f, 0)
+                );
             }
         );
 

@@ -11,7 +11,10 @@ public static class Held
         {
             m.Rod(Palette.Bark, new(0, -0.2f, 0), new(0, 0.15f, 0), 0.045f);
             m.Box(Palette.Gold, 0.42f, 0.09f, 0.13f).At(0, 0.16f, 0);
-            m.Lathe(Palette.Cloud, [new(0.09f, 0.2f), new(0.12f, 0.92f), new(0, 1.12f)], 4).Turned(0, 45, 0).Scaled(1, 1, 0.4f).Faceted();
+            m.Lathe(Palette.Cloud, [new(0.09f, 0.2f), new(0.12f, 0.92f), new(0, 1.12f)], 4)
+                .Turned(0, 45, 0)
+                .Scaled(1, 1, 0.4f)
+                .Faceted();
         });
 
     public static Mesh Pistol =>
@@ -37,7 +40,13 @@ public static class Held
         {
             m.Rod(Palette.Wood, new(0, -0.2f, 0), new(0, 0.85f, 0), 0.05f);
             m.Block(Palette.Red, 0.13f, 0.22f, 0.28f).At(0, 0.68f, 0.03f);
-            m.Extrusion(Palette.Cloud, [new(0.15f, -0.11f), new(0.36f, -0.21f), new(0.41f, 0), new(0.36f, 0.21f), new(0.15f, 0.11f)], 0.07f).Turned(0, -90, 0).At(0, 0.68f, 0);
+            m.Extrusion(
+                    Palette.Cloud,
+                    [new(0.15f, -0.11f), new(0.36f, -0.21f), new(0.41f, 0), new(0.36f, 0.21f), new(0.15f, 0.11f)],
+                    0.07f
+                )
+                .Turned(0, -90, 0)
+                .At(0, 0.68f, 0);
         });
 
     public static Mesh Brush =>
@@ -69,7 +78,13 @@ public static class Held
         {
             Lowered(Pole(m));
             Lowered(m.Block(Palette.Red, 0.24f, 0.08f, 0.09f).At(0, -0.4f, 0));
-            Lowered(m.Extrusion(Palette.Silver, [new(-0.19f, 0.5f), new(0.19f, 0.5f), new(0.17f, 0.8f), new(0, 0.94f), new(-0.17f, 0.8f)], 0.05f));
+            Lowered(
+                m.Extrusion(
+                    Palette.Silver,
+                    [new(-0.19f, 0.5f), new(0.19f, 0.5f), new(0.17f, 0.8f), new(0, 0.94f), new(-0.17f, 0.8f)],
+                    0.05f
+                )
+            );
         });
 
     /// <summary>Hangs from a lowered hand.</summary>
@@ -83,7 +98,13 @@ public static class Held
 
     /// <summary>For <see cref="Socket.Chest"/>; things on it stand at y = 0.</summary>
     public static Mesh Tray =>
-        Model.Of(m => m.Lathe(Palette.Silver, [new(0, -0.04f), new(0.4f, -0.04f), new(0.47f, 0.04f), new(0.41f, 0.04f), new(0.39f, 0), new(0, 0)], 12));
+        Model.Of(m =>
+            m.Lathe(
+                Palette.Silver,
+                [new(0, -0.04f), new(0.4f, -0.04f), new(0.47f, 0.04f), new(0.41f, 0.04f), new(0.39f, 0), new(0, 0)],
+                12
+            )
+        );
 
     static Shape Pole(Model m) => m.Rod(Palette.Wood, new(0, -0.4f, 0), new(0, 0.6f, 0), 0.04f);
 

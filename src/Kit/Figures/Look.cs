@@ -157,7 +157,16 @@ public sealed record Look
         Colour[] shirts = [.. Effects.PartyColours, Palette.Teal, Palette.White, Palette.Blue, Palette.Magenta];
         Colour[] trousers = [Palette.Navy, Palette.Charcoal, Palette.Slate];
         Colour[] skins = [Palette.Skin, Palette.Tan, Palette.Skin, Palette.Wood];
-        Colour[] hairs = [Palette.Bark, Palette.Gold, Palette.Charcoal, Palette.Brick, Palette.Soil, Palette.Ink, Palette.Straw];
+        Colour[] hairs =
+        [
+            Palette.Bark,
+            Palette.Gold,
+            Palette.Charcoal,
+            Palette.Brick,
+            Palette.Soil,
+            Palette.Ink,
+            Palette.Straw,
+        ];
         var style = (HairStyle)(number % 5);
         return new()
         {

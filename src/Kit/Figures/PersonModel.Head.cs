@@ -28,7 +28,12 @@ internal sealed partial record PersonModel
             return;
         OnFace(m.Disc(Palette.White, 0.02f, 5), 21, 6, lift: 0.006f).MirroredX();
         OnFace(m.Disc(Look.Skin.Mixed(Palette.Coral, 0.55f), 0.055f, 6), 40, -14, lift: -0.004f).MirroredX();
-        OnFace(m.Patch(Palette.Brick.Darker(0.3f), Outline.Arc(0.07f, default, 0, 180, 4)), 0, -16, Look.HasBeard ? 0.06f : 0);
+        OnFace(
+            m.Patch(Palette.Brick.Darker(0.3f), Outline.Arc(0.07f, default, 0, 180, 4)),
+            0,
+            -16,
+            Look.HasBeard ? 0.06f : 0
+        );
         if (!Look.HasGlasses)
             return;
         OnFace(m.Lathe(Palette.Ink, [new(0.13f, 0), new(0.1f, 0.01f)], 8), 22, 2, lift: 0.01f).MirroredX();
@@ -64,7 +69,11 @@ internal sealed partial record PersonModel
                 m.Sphere(Look.Hair, 0.4f, sides + 1).Scaled(1.18f, 0.95f, 0.85f).At(0, -0.14f, -0.16f);
                 break;
             case HairStyle.Pigtails:
-                m.Sphere(Look.Hair, 0.16f, sides).Scaled(1, 1.35f, 1).Turned(0, 0, 25).At(0.47f, -0.04f, -0.12f).MirroredX();
+                m.Sphere(Look.Hair, 0.16f, sides)
+                    .Scaled(1, 1.35f, 1)
+                    .Turned(0, 0, 25)
+                    .At(0.47f, -0.04f, -0.12f)
+                    .MirroredX();
                 break;
             case HairStyle.Bun when Look.Hat == null:
                 m.Sphere(Look.Hair, 0.19f, sides).At(0, 0.43f, -0.24f);

@@ -40,7 +40,17 @@ internal sealed partial record PersonModel(Look Look, bool IsCheap)
         switch (Look.Outfit)
         {
             case Outfit.Apron:
-                Front(Look.Accent, [new(-0.24f, -0.14f), new(0.24f, -0.14f), new(0.2f, 0.2f), new(0.13f, 0.44f), new(-0.13f, 0.44f), new(-0.2f, 0.2f)]);
+                Front(
+                    Look.Accent,
+                    [
+                        new(-0.24f, -0.14f),
+                        new(0.24f, -0.14f),
+                        new(0.2f, 0.2f),
+                        new(0.13f, 0.44f),
+                        new(-0.13f, 0.44f),
+                        new(-0.2f, 0.2f),
+                    ]
+                );
                 Band(Look.Accent, [new(0.345f, 0.1f), new(0.338f, 0.19f)]);
                 break;
             case Outfit.Overalls:
@@ -50,7 +60,8 @@ internal sealed partial record PersonModel(Look Look, bool IsCheap)
                 break;
             case Outfit.Suit:
                 Front(Palette.White, [new(0, 0.2f), new(0.14f, 0.5f), new(-0.14f, 0.5f)]);
-                Front(Look.Accent, [new(0, 0.14f), new(0.06f, 0.22f), new(0, 0.5f), new(-0.06f, 0.22f)]).At(0, 0, 0.015f);
+                Front(Look.Accent, [new(0, 0.14f), new(0.06f, 0.22f), new(0, 0.5f), new(-0.06f, 0.22f)])
+                    .At(0, 0, 0.015f);
                 break;
             case Outfit.Bones:
                 Band(Look.Skin, [new(0.345f, 0.12f), new(0.34f, 0.19f)]).Repeated(3, new(0, 0.12f, 0)).InSlot(SkinSlot);
@@ -67,7 +78,8 @@ internal sealed partial record PersonModel(Look Look, bool IsCheap)
     {
         var (sleeve, slot) = IsBare ? (Look.Skin, SkinSlot) : (Look.Shirt, ShirtSlot);
         var radius = Look.Outfit == Outfit.Bones ? 0.06f : 0.115f;
-        m.Lathe(sleeve, [new(radius * 0.85f, -0.36f), new(radius, 0), new(0, 0.09f)], LimbSides, isSmooth: true).InSlot(slot);
+        m.Lathe(sleeve, [new(radius * 0.85f, -0.36f), new(radius, 0), new(0, 0.09f)], LimbSides, isSmooth: true)
+            .InSlot(slot);
         m.Sphere(Look.Skin, 0.125f, IsCheap ? 4 : 7).At(Hand).InSlot(SkinSlot);
     }
 

@@ -25,7 +25,8 @@ public sealed class Rig(params Limb[] limbs)
                     Pose(shape, 0);
                 }
 
-                void Pose(Shape shape, int i) => shape.Turned(Turn.Of(poses[i].Angles)).At(limbs[i].At + poses[i].Shift);
+                void Pose(Shape shape, int i) =>
+                    shape.Turned(Turn.Of(poses[i].Angles)).At(limbs[i].At + poses[i].Shift);
             }
         );
 

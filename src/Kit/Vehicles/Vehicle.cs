@@ -20,7 +20,11 @@ public sealed record Vehicle(Mesh Body)
     public PlacedVehicle BuildOn(Node root, float heading = 0, float pivot = 0, float size = 1)
     {
         var body = root.Place(Body, Axis.Down * pivot, heading).Named("body").Scaled(size);
-        return new(root, body, [.. Axles.SelectMany(axle => axle.Hubs.Select(hub => body.Place(axle.Wheel, hub).Named("wheel")))]);
+        return new(
+            root,
+            body,
+            [.. Axles.SelectMany(axle => axle.Hubs.Select(hub => body.Place(axle.Wheel, hub).Named("wheel")))]
+        );
     }
 
     static Mesh Joined(Mesh rest, Axle axle) =>

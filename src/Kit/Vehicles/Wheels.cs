@@ -13,7 +13,12 @@ public static class Wheels
             m =>
             {
                 var (rim, side, paint) = (radius * HubShare, width / 2, hub ?? Palette.White);
-                m.Lathe(Palette.Charcoal, [new(rim, -side), new(radius, -side * 0.7f), new(radius, side * 0.7f), new(rim, side)], Sides, isSmooth: true)
+                m.Lathe(
+                        Palette.Charcoal,
+                        [new(rim, -side), new(radius, -side * 0.7f), new(radius, side * 0.7f), new(rim, side)],
+                        Sides,
+                        isSmooth: true
+                    )
                     .Turned(0, 0, 90);
                 m.Lathe(paint, [new(rim, side), new(0, side * 1.2f)], Sides)
                     .Faceted(middle => IsSpoke(middle) ? paint : paint.Darker(0.35f))
@@ -29,11 +34,14 @@ public static class Wheels
             m =>
             {
                 m.Add(Road(radius * 0.93f, width, hub ?? Palette.Yellow));
-                m.Block(Palette.Charcoal.Darker(), width * 0.86f, radius * 0.2f, radius * 0.26f).At(0, radius * 0.9f, 0).Ringed(Sides, Axis.Right);
+                m.Block(Palette.Charcoal.Darker(), width * 0.86f, radius * 0.2f, radius * 0.26f)
+                    .At(0, radius * 0.9f, 0)
+                    .Ringed(Sides, Axis.Right);
             }
         );
 
     internal static float RadiusOf(Mesh wheel) => wheel.Bounds.Max.Y;
 
-    static bool IsSpoke(Vector3 point) => float.IsEvenInteger(MathF.Round(MathF.Atan2(point.X, point.Z) / MathF.Tau * Sides));
+    static bool IsSpoke(Vector3 point) =>
+        float.IsEvenInteger(MathF.Round(MathF.Atan2(point.X, point.Z) / MathF.Tau * Sides));
 }
