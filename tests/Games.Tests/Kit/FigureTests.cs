@@ -1,0 +1,102 @@
+namespace Fairground.Games.Tests;
+
+/// <summary>People, vehicles and effects in motion.</summary>
+public class FigureTests
+{
+    readonly HeadlessHost host = new();
+    readonly World world;
+    readonly Stage stage;
+
+    public FigureTests()
+    {
+        world = new(host, _ => _ => { }, seed: 1);
+        world.Open("test");
+        stage = new(world);
+        stage.Camera.Watch(Vector3.Zero, new(0, 14, -9));
+    }
+
+    [Fact]
+    public void A_still_person_stands_as_the_living_one_does()
+    {
+        var person = stage.Person(Look.Farmer, Axis.Up, pivot: 1).Playing(Clips.Fall);
+        Run(ticks: 50);
+
+        var living = Bounds.Around([
+            .. person
+                .AllBelow<Renderer>()
+                .SelectMany(limb => limb.Mesh.Vertices.ToArray().Select(vertex => limb.Node.ToWorld(vertex.Position))),
+        ]);
+        var still = People.Still(Look.Farmer, Clips.Fall, phase: 1).Bounds;
+        Assert.InRange(Vector3.Distance(living.Min, still.Min) + Vector3.Distance(living.Max, still.Max), 0, 0.001f);
+    }
+
+    [Theory, InlineData(1), InlineData(0.05f)]
+    public void A_copied_gait_walks_while_its_node_moves(float size)
+    {
+        var person = stage.Person(Look.Casual, size: size).With(new Gait()).AsTemplate().Copy(at: new(9, 0, 9));
+        Run(ticks: 1);
+        Assert.Same(Clips.Idle, person.Get<Animator>().Clip);
+        Run(ticks: 10, () => person.X += 0.04f * size);
+        Assert.Same(Clips.Walk, person.Get<Animator>().Clip);
+        Run(ticks: 15);
+        Assert.Same(Clips.Idle, person.Get<Animator>().Clip);
+    }
+
+    [Theory, InlineData(0, 1), InlineData(180, 0.1f)]
+    public void Wheels_roll_without_slipping(float heading, float size)
+    {
+        var tractor = stage.Vehicle(Vehicles.Tractor(Palette.Red), heading: heading, size: size).Rolling();
+        var treads = tractor
+            .Wheels.Select(wheel => (Wheel: wheel, OnGround: wheel.Position.Flat()))
+            .Select(tread => (tread.Wheel, tread.OnGround, OnWheel: tread.Wheel.ToLocal(tread.OnGround)))
+            .ToList();
+        var step = 0.02f * size;
+        Run(ticks: 1, () => tractor.Root.Z += step);
+
+        Assert.Equal(4, treads.Count);
+        Assert.All(
+            treads,
+            tread => Assert.InRange(Vector3.Distance(tread.Wheel.ToWorld(tread.OnWheel), tread.OnGround), 0, step / 10)
+        );
+    }
+
+    [Fact]
+    public void Effects_made_in_play_remove_themselves_even_while_time_is_frozen()
+    {
+        world.TimeScale = 0;
+        Node[] effects =
+        [
+            stage.EffectTemplate(Effects.Fire()).Copy(),
+            world.Play(Effects.Confetti(), Vector3.Zero),
+            world.Gain("+5", Vector3.Zero),
+        ];
+        Run(ticks: 10);
+        Assert.DoesNotContain(effects, effect => effect.IsGone);
+        Run(ticks: 100);
+        Assert.All(effects, effect => Assert.True(effect.IsGone));
+    }
+
+    [Fact]
+    public void Win_confetti_reaches_every_quarter_of_the_picture_each_time_it_is_shown()
+    {
+        var confetti = stage.WinConfetti();
+        for (var showing = 0; showing < 2; showing++)
+        {
+            confetti.Show();
+            Run(ticks: 50);
+            Assert.Equal(4, confetti.Children.DistinctBy(paper => (paper.X > 0, paper.Y > 0)).Count());
+            Run(ticks: 250);
+            Assert.False(confetti.Active);
+        }
+    }
+
+    void Run(int ticks, Action? beforeEach = null)
+    {
+        for (var i = 0; i < ticks; i++)
+        {
+            beforeEach?.Invoke();
+            world.Tick();
+        }
+        Assert.Empty(host.Faults);
+    }
+}
