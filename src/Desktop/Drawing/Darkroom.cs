@@ -14,17 +14,18 @@ public sealed class Darkroom : IDisposable
     public static Darkroom Open(int width = 540, int height = 960)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(width, height, "Fairground");
         return new(Viewport.Fit(width, height));
     }
 
     /// <summary>Draws one whole frame, and says how long it took until the last pixel was done.</summary>
-    public TimeSpan Draw(World world)
+    public unsafe TimeSpan Draw(World world)
     {
         var start = Stopwatch.GetTimestamp();
         painter.Capture(world);
         painter.Draw(world, blend: 1, view);
+        Gl.Finish();
         return Stopwatch.GetElapsedTime(start);
     }
 

@@ -1,22 +1,87 @@
 using Raylib_cs;
+using Image = Fairground.Engine.Image;
 
 namespace Fairground.Desktop;
 
-/// <summary>Draws worlds. It needs an open OpenGL context.</summary>
-public sealed class Painter : IDisposable
+/// <summary>Draws worlds. It needs an open OpenGL context, and smooths edges itself: the window needs no multisampling.</summary>
+public sealed unsafe class Painter : IDisposable
 {
-    public void Capture(World world) { }
+    /// <summary>Unused meshes and sprites are freed this often, and at each scene load.</summary>
+    const int FramesPerSweep = 1000;
 
-    public void Draw(World world, float blend, Viewport view) => Raylib.ClearBackground(Color.SkyBlue);
+    readonly Film film = new();
+    readonly ModelPainter models = new();
+    readonly GraphicPainter graphics = new();
+    Camera? trailedCamera;
+    Trail? cameraTrail;
+    Node? sweptCanvas;
+    int framesSinceSweep;
 
-    public void Save(Viewport view, string path)
+    /// <summary>Notes where everything is. Called after every tick, it lets frames be drawn between ticks.</summary>
+    public void Capture(World world)
     {
-        var picture = Raylib.LoadImageFromScreen();
-        bool isSaved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!isSaved)
-            throw new IOException($"Cannot write {path}.");
+        var moment = Trail.MomentOf(world);
+        foreach (var renderer in world.Each<Renderer>())
+            renderer.DrawingNotes = Trail.Extend(renderer.DrawingNotes, renderer.Node, moment);
+        foreach (var image in world.Each<Image>())
+            image.DrawingNotes = Trail.Extend(image.DrawingNotes, image.Node, moment);
+        foreach (var label in world.Each<Label>())
+            label.DrawingNotes = Trail.Extend(label.DrawingNotes, label.Node, moment);
+        if (world.Camera is not { } camera)
+            return;
+        cameraTrail = Trail.Extend(TrailOf(camera), camera.Node, moment);
+        trailedCamera = camera;
     }
 
-    public void Dispose() { }
+    /// <summary>Fills the window: the world and its canvas within the view, and dark bars round it.</summary>
+    /// <param name="world">What to draw.</param>
+    /// <param name="blend">How far the frame lies from the tick before the last to the last, from 0 to 1.</param>
+    /// <param name="view">Where to draw it.</param>
+    public void Draw(World world, float blend, Viewport view)
+    {
+        var shot = new Shot(world, Math.Clamp(blend, 0, 1), new(view.Width, view.Height));
+        Eye? eye = world.Camera is { } camera ? new(camera, shot.PoseOf(TrailOf(camera), camera.Node)) : null;
+        SweepWhenDue(world);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Gl.DepthFunc(Gl.LessOrEqual);
+
+        graphics.Gather(shot, eye);
+        if (eye != null)
+            models.Prepare(shot, eye.Value);
+        film.Begin(view.Width, view.Height);
+        if (eye != null)
+        {
+            models.DrawSolid();
+            graphics.DrawLying();
+            models.DrawSeeThrough();
+            graphics.DrawStanding();
+        }
+        film.Develop(world.Lighting);
+        graphics.DrawOnTop();
+        film.Show(view.X, Math.Max(0, Raylib.GetRenderHeight() - view.Y - view.Height));
+    }
+
+    /// <summary>Saves the picture just drawn as PNG or JPEG, by the path's ending.</summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    public void Save(Viewport view, string path) =>
+        PictureFile.Write(path, view.Width, view.Height, film.Read(view.Width, view.Height));
+
+    public void Dispose()
+    {
+        film.Dispose();
+        models.Dispose();
+        graphics.Dispose();
+    }
+
+    Trail? TrailOf(Camera camera) => camera == trailedCamera ? cameraTrail : null;
+
+    void SweepWhenDue(World world)
+    {
+        // Every loaded scene has a canvas of its own.
+        if (world.Canvas == sweptCanvas && ++framesSinceSweep < FramesPerSweep)
+            return;
+        (sweptCanvas, framesSinceSweep) = (world.Canvas, 0);
+        models.Sweep();
+        graphics.Sweep();
+    }
 }

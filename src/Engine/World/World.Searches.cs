@@ -32,6 +32,10 @@ public sealed partial class World
     public IReadOnlyList<T> All<T>()
         where T : Component => Live<T>();
 
+    /// <summary>As <see cref="All"/>, for loops that must not allocate.</summary>
+    public ReadOnlySpan<T> Each<T>()
+        where T : Component => Live<T>();
+
     internal T[] Live<T>()
         where T : Component => ((Roster<T>)RosterOf(typeof(T))).Members;
 

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+
+namespace Fairground.Desktop;
+
+/// <summary>Which of a mesh's triangles to draw. Those with a see-through vertex colour are its glass.</summary>
+enum Portion
+{
+    Solid,
+    Glass,
+    Whole,
+}
+
+/// <summary>A mesh in the graphics card's memory.</summary>
+sealed unsafe class GpuMesh : IDisposable
+{
+    static readonly Field[] Fields = [Field.Floats(3), Field.Floats(4), Field.Colour];
+
+    readonly Mesh mesh;
+    readonly GpuBuffer vertices = new(Gl.StaticDraw);
+    readonly GpuBuffer corners = new(Gl.StaticDraw);
+    readonly GpuBuffer instances;
+    readonly VertexArray inputs = new();
+    readonly PackedVertex[] packed;
+    readonly int solidCorners;
+
+    public GpuMesh(Mesh mesh, GpuBuffer instances)
+    {
+        (this.mesh, this.instances) = (mesh, instances);
+        (Centre, HalfSize) = (mesh.Bounds.Centre, mesh.Bounds.Size / 2);
+        packed = new PackedVertex[mesh.Vertices.Length];
+        Shape(null);
+
+        List<int> solid = [];
+        List<int> glass = [];
+        for (var i = 0; i < mesh.Triangles.Length; i += 3)
+        {
+            var triangle = mesh.Triangles.Slice(i, 3);
+            (IsClear(triangle[0]) || IsClear(triangle[1]) || IsClear(triangle[2]) ? glass : solid).AddRange(triangle);
+        }
+        solidCorners = solid.Count;
+        solid.AddRange(glass);
+        corners.Fill<int>(CollectionsMarshal.AsSpan(solid));
+        inputs.Reading(vertices, Fields).Reading(instances, Instance.Fields, isPerInstance: true).IndexedBy(corners);
+
+        bool IsClear(int vertex) => mesh.Vertices[vertex].Colour.A < 1;
+    }
+
+    public Vector3 Centre { get; }
+    public Vector3 HalfSize { get; }
+    public bool HasGlass => solidCorners < mesh.Triangles.Length;
+    public bool HasBlendShapes => mesh.BlendShapes.Count > 0;
+
+    /// <summary>Gives the vertices the form that a renderer's blend weights ask for.</summary>
+    public void Shape(Renderer? weights)
+    {
+        var plain = mesh.Vertices;
+        for (var i = 0; i < plain.Length; i++)
+        {
+            var (position, normal, colour, slot) = plain[i];
+            for (var shape = 0; weights != null && shape < mesh.BlendShapes.Count; shape++)
+            {
+                var (form, weight) = (mesh.BlendShapes[shape][i], weights.BlendWeight(shape));
+                position += (form.Position - plain[i].Position) * weight;
+                normal += (form.Normal - plain[i].Normal) * weight;
+                colour = colour.Mixed(form.Colour, weight);
+            }
+            packed[i] = new(position, normal, slot, colour.Packed());
+        }
+        vertices.Fill<PackedVertex>(packed);
+    }
+
+    /// <summary>Draws instances that are all mirrored, or all not.</summary>
+    public void Draw(ReadOnlySpan<Instance> showings, Portion portion)
+    {
+        var first = portion == Portion.Glass ? solidCorners : 0;
+        var end = portion == Portion.Solid ? solidCorners : mesh.Triangles.Length;
+        instances.Fill(showings);
+        inputs.Bind();
+        Gl.FrontFace(showings[0].IsMirrored ? Gl.CounterClockwise : Gl.Clockwise);
+        Gl.DrawElementsInstanced(Gl.Triangles, end - first, Gl.UnsignedInt, first * sizeof(int), showings.Length);
+    }
+
+    public void Dispose()
+    {
+        inputs.Dispose();
+        vertices.Dispose();
+        corners.Dispose();
+    }
+
+    readonly record struct PackedVertex(Vector3 Position, Vector3 Normal, float Slot, uint Colour);
+}

@@ -1,0 +1,127 @@
+using System.Runtime.InteropServices;
+
+namespace Fairground.Desktop;
+
+/// <summary>Draws a world's renderers and particles, lit and shadowed.</summary>
+sealed unsafe class ModelPainter : IDisposable
+{
+    /// <summary>Anything fainter than this casts no shadow.</summary>
+    const float FaintestCaster = 0.6f;
+
+    readonly GpuBuffer instances = new(Gl.StreamDraw);
+    readonly ModelShader shader = new();
+    readonly List<Piece> pieces = [];
+    readonly Shelf<Mesh, GpuMesh> meshes;
+    readonly ShadowMap shadows;
+    readonly DrawQueue solid;
+    readonly DrawQueue seeThrough;
+
+    public ModelPainter()
+    {
+        meshes = new(mesh => new(mesh, instances));
+        (shadows, solid, seeThrough) = (new(pieces), new(pieces), new(pieces));
+    }
+
+    /// <summary>Works out what is to be drawn, and draws its shadows.</summary>
+    public void Prepare(in Shot shot, in Eye eye)
+    {
+        pieces.Clear();
+        foreach (var renderer in shot.World.Each<Renderer>())
+            Add(renderer, shot);
+        foreach (var emitter in shot.World.Each<Emitter>())
+            Add(emitter, shot.Blend);
+        var seen = QueueSeen(eye);
+        shadows.Draw(shot, eye, seen);
+        shader.Light(shot, eye, shadows);
+    }
+
+    public void DrawSolid()
+    {
+        Begin();
+        Gl.Disable(Gl.Blend);
+        solid.DrawSolid();
+        Gl.Enable(Gl.Blend);
+        Gl.DepthMask(0);
+    }
+
+    public void DrawSeeThrough()
+    {
+        Begin();
+        seeThrough.DrawSeeThrough();
+    }
+
+    public void Sweep() => meshes.Sweep();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        shadows.Dispose();
+        shader.Dispose();
+        instances.Dispose();
+    }
+
+    void Begin()
+    {
+        shader.Use();
+        shadows.Bind();
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+    }
+
+    void Add(Renderer renderer, in Shot shot)
+    {
+        var pose = shot.PoseOf(renderer.DrawingNotes, renderer.Node);
+        var piece = new Piece(meshes[renderer.Mesh], pose, renderer.Tint, renderer.Glows);
+        if (renderer.HasMaterials)
+            piece.IsFaded |= piece.Instance.TakeMaterials(renderer) < 1;
+        piece.Weights = piece.Mesh.HasBlendShapes ? renderer : null;
+        piece.CastsShadow = renderer.CastsShadow && renderer.Tint.A >= FaintestCaster;
+        if (renderer.Tint.A > 0)
+            Keep(piece);
+    }
+
+    void Add(Emitter emitter, float blend)
+    {
+        var mesh = meshes[emitter.Mesh];
+        foreach (ref readonly var particle in emitter.Particles)
+        {
+            var pose = Matrix4x4.CreateFromQuaternion(particle.Rotation) * particle.Size;
+            pose.W = new(Vector3.Lerp(particle.Previous, particle.Position, blend), 1);
+            Keep(new(mesh, pose, particle.Colour, emitter.Glows));
+        }
+    }
+
+    /// <summary>Leaves out what is scaled to nothing or has no proper pose.</summary>
+    void Keep(in Piece piece)
+    {
+        if (piece.Radius > 0 && float.IsFinite(piece.Radius + piece.Centre.LengthSquared()))
+            pieces.Add(piece);
+    }
+
+    /// <summary>Queues the pieces that the eye sees, and gives a box round those that shadows can fall on.</summary>
+    Bounds QueueSeen(in Eye eye)
+    {
+        solid.Clear();
+        seeThrough.Clear();
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        var all = CollectionsMarshal.AsSpan(pieces);
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref var piece = ref all[i];
+            if (!eye.Sees(piece.Centre, piece.Radius))
+                continue;
+            // By far edges, so that ground and water count as lying behind whatever stands on them.
+            var farEdge = eye.DepthOf(piece.Centre) + Vector3.Dot(piece.HalfSize, Vector3.Abs(eye.Forward));
+            if (!piece.IsFaded)
+                solid.Add(i, farEdge);
+            if (piece.IsFaded || piece.Mesh.HasGlass)
+                seeThrough.Add(i, -farEdge);
+            if ((piece.Instance.Flags & Instance.GlowFlag) == 0)
+                (min, max) = (
+                    Vector3.MinNative(min, piece.Centre - piece.HalfSize),
+                    Vector3.MaxNative(max, piece.Centre + piece.HalfSize)
+                );
+        }
+        return new(min, max);
+    }
+}

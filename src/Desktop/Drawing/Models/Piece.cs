@@ -1,0 +1,28 @@
+namespace Fairground.Desktop;
+
+/// <summary>A renderer or a particle as it stands in this frame.</summary>
+struct Piece
+{
+    public GpuMesh Mesh;
+    public Instance Instance;
+
+    /// <summary>The renderer whose blend weights shape the mesh, if it has blend shapes.</summary>
+    public Renderer? Weights;
+
+    public Vector3 Centre;
+
+    /// <summary>Half the size of the box along the world's axes that holds the piece.</summary>
+    public Vector3 HalfSize;
+    public float Radius;
+    public bool IsFaded;
+    public bool CastsShadow;
+
+    public Piece(GpuMesh mesh, in Matrix4x4 pose, Colour tint, bool glows)
+    {
+        (Mesh, Instance, IsFaded) = (mesh, new(pose, tint, glows), tint.A < 1);
+        var (x, y, z) = (pose.X * mesh.HalfSize.X, pose.Y * mesh.HalfSize.Y, pose.Z * mesh.HalfSize.Z);
+        Centre = Vector3.Transform(mesh.Centre, pose);
+        HalfSize = (Vector4.Abs(x) + Vector4.Abs(y) + Vector4.Abs(z)).AsVector3();
+        Radius = HalfSize.Length();
+    }
+}

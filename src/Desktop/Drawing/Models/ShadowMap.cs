@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Fairground.Desktop;
+
+/// <summary>The depth of the world as the sun sees it.</summary>
+sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
+{
+    const string VertexGlsl = """
+        uniform mat4 toClip;
+        void main() { gl_Position = toClip * vec4(inWorld(), 1.0); }
+        """;
+
+    const int SmallMap = 1024;
+    const int LargeMap = 2048;
+
+    /// <summary>Pictures of more rows than this get the large map.</summary>
+    const int TallPicture = 1200;
+
+    // In texels: the least radius worth a shadow; how far a surface looks up its shadow off itself, and how far a
+    // sloping caster is pushed back, both so that nothing shades itself.
+    const float SmallestCaster = 1.5f;
+    const float Lift = 0.9f;
+    const float SlopeBias = 1.3f;
+
+    /// <summary>One of four look-ups round a point, in texels; the others are quarter turns of it.</summary>
+    static readonly Vector2 Tap = new(0.9f, 0.4f);
+
+    readonly Shader shader = new(ModelShader.InputsGlsl + VertexGlsl, "void main() {}");
+    readonly ShadowFit fit = new();
+    readonly DrawQueue casters = new(pieces);
+    Target? target;
+
+    public Matrix4x4 ToClip => fit.ToClip;
+
+    /// <summary>The lift in world units, then the tap in shares of the map.</summary>
+    public Vector4 Steps => new Vector4(Lift * fit.Side, Tap.X, Tap.Y, 0) / target!.Width;
+
+    public void Bind() => target!.Depth!.Bind();
+
+    public void Draw(in Shot shot, in Eye eye, Bounds receivers)
+    {
+        var texels = shot.Pixels.Y > TallPicture ? LargeMap : SmallMap;
+        Resize(texels);
+        target!.Wipe();
+        if (!fit.Fit(eye, shot.World.Lighting, receivers, texels))
+            return;
+        QueueCasters(texels);
+        shader.Use();
+        shader.Set("toClip", ToClip);
+        Gl.Enable(Gl.DepthTest);
+        Gl.Enable(Gl.CullFace);
+        // Casters between the box and the sun are pressed flat against it, not cut off.
+        Gl.Enable(Gl.DepthClamp);
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(SlopeBias, 1);
+        casters.DrawSolid();
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.DepthClamp);
+    }
+
+    public void Dispose()
+    {
+        shader.Dispose();
+        target?.Dispose();
+    }
+
+    void Resize(int texels)
+    {
+        if (target?.Width == texels)
+            return;
+        target?.Dispose();
+        var depth = Texture.Blank(texels, texels, Gl.Depth32F, Gl.Depth);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        target = new(texels, texels, null, depth);
+    }
+
+    void QueueCasters(int texels)
+    {
+        casters.Clear();
+        var (toClip, smallest) = (ToClip, SmallestCaster * fit.Side / texels);
+        var all = CollectionsMarshal.AsSpan(pieces);
+        for (var i = 0; i < all.Length; i++)
+        {
+            ref var piece = ref all[i];
+            if (!piece.CastsShadow || piece.Radius < smallest)
+                continue;
+            var centre = Vector3.Transform(piece.Centre, toClip);
+            if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) <= 1 + piece.Radius * 2 / fit.Side)
+                casters.Add(i, centre.Z);
+        }
+    }
+}

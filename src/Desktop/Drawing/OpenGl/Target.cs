@@ -1,0 +1,44 @@
+namespace Fairground.Desktop;
+
+/// <summary>Textures to draw into, which it owns.</summary>
+sealed unsafe class Target : IDisposable
+{
+    readonly uint id = Gl.Make(Gl.GenFramebuffers);
+
+    public Target(int width, int height, Texture? colour, Texture? depth)
+    {
+        (Width, Height, Colour, Depth) = (width, height, colour, depth);
+        Bind();
+        Gl.FramebufferTexture(Gl.Framebuffer, Gl.ColourAttachment, colour?.Id ?? 0, 0);
+        Gl.FramebufferTexture(Gl.Framebuffer, Gl.DepthAttachment, depth?.Id ?? 0, 0);
+        Gl.DrawBuffer(colour == null ? Gl.None : Gl.ColourAttachment);
+        Gl.ReadBuffer(colour == null ? Gl.None : Gl.ColourAttachment);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+    public Texture? Colour { get; }
+    public Texture? Depth { get; }
+
+    public void Bind()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, id);
+        Gl.Viewport(0, 0, Width, Height);
+    }
+
+    /// <summary>Binds it, with every pixel clear and as far away as can be.</summary>
+    public void Wipe()
+    {
+        Bind();
+        Gl.DepthMask(1);
+        Gl.ClearColor(0, 0, 0, 0);
+        Gl.Clear(Gl.ColourBit | Gl.DepthBit);
+    }
+
+    public void Dispose()
+    {
+        Gl.Free(Gl.DeleteFramebuffers, id);
+        Colour?.Dispose();
+        Depth?.Dispose();
+    }
+}
