@@ -67,12 +67,12 @@ public sealed class Toggle : Control
     public bool IsOn { get; set; }
 
     /// <summary>Called after the player has flipped it; setting <see cref="IsOn"/> calls nothing.</summary>
-    public Action? Changed { get; set; }
+    public Action<bool>? Changed { get; set; }
 
     private protected override void Clicked()
     {
         IsOn = !IsOn;
-        Run(Changed);
+        Run(() => Changed?.Invoke(IsOn));
     }
 }
 
@@ -104,7 +104,7 @@ public sealed class Slider(Image bar) : Control
     public Node? Handle { get; init; }
 
     /// <summary>Called after the player has moved it; setting <see cref="Value"/> calls nothing.</summary>
-    public Action? Changed { get; set; }
+    public Action<float>? Changed { get; set; }
 
     internal override void Joined() => Show();
 
@@ -115,7 +115,7 @@ public sealed class Slider(Image bar) : Control
         var before = Value;
         Value = Math.Clamp(local.X / bar.Size.X + 0.5f, 0, 1) * Maximum;
         if (Value != before)
-            Run(Changed);
+            Run(() => Changed?.Invoke(Value));
     }
 
     void Show()

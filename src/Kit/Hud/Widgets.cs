@@ -97,7 +97,7 @@ public static partial class Widgets
         Vector2 at = default,
         float width = 420,
         float maximum = 1,
-        Action? changed = null
+        Action<float>? changed = null
     )
     {
         var fill = node.Bar(null, colour, at, width);
@@ -116,7 +116,7 @@ public static partial class Widgets
     }
 
     /// <summary>An on-off switch, on a node of that name.</summary>
-    public static Toggle Toggle(this Node node, string name, Action? changed, Vector2 at = default, bool isOn = false)
+    public static Toggle Toggle(this Node node, string name, Action<bool>? changed, Vector2 at = default, bool isOn = false)
     {
         var track = node.Plate(new(160, 84), Palette.Slate, at);
         (track.Border, track.BorderColour, track.IsHittable) = (Rim, Palette.Ink, true);
