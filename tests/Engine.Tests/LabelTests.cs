@@ -19,7 +19,12 @@ public class LabelTests
     [InlineData(Alignment.Right, 400, 200, 1)]
     public void ALineIsAlignedWithItsCapitalsCentred(Alignment alignment, float room, float anchor, float share)
     {
-        var layout = new Label { Text = "GO ON", Alignment = alignment, Size = new(room, 0) }.Layout;
+        var layout = new Label
+        {
+            Text = "GO ON",
+            Alignment = alignment,
+            Size = new(room, 0),
+        }.Layout;
         Assert.Equal(anchor - layout.Extent.X * share, layout.Letters[0].Origin.X, 0.01f);
         Assert.Equal(-Lettering.CapitalHeight * 24, layout.Letters[0].Origin.Y, 0.01f);
     }

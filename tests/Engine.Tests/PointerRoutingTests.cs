@@ -73,7 +73,11 @@ public class PointerRoutingTests : InterfaceFixture
     {
         Listen<PressEar>(Square("beneath"));
         var button = Square("buy").Add<Button>();
-        (button.Press, button.Release, button.Click) = (() => Heard.Add("press"), () => Heard.Add("release"), () => Heard.Add("click"));
+        (button.Press, button.Release, button.Click) = (
+            () => Heard.Add("press"),
+            () => Heard.Add("release"),
+            () => Heard.Add("click")
+        );
         Click(0, 0);
         Expect("press", "release", "click");
         Point(0, 0);
@@ -93,7 +97,14 @@ public class PointerRoutingTests : InterfaceFixture
     {
         Square("sound", y: 300).Add(new Toggle { Changed = isOn => Heard.Add($"{isOn}") });
         var bar = Square("volume").Get<Image>();
-        var slider = bar.Node.Add(new Slider(bar) { Value = 5, Maximum = 20, Changed = value => Heard.Add($"{value}") });
+        var slider = bar.Node.Add(
+            new Slider(bar)
+            {
+                Value = 5,
+                Maximum = 20,
+                Changed = value => Heard.Add($"{value}"),
+            }
+        );
         Assert.Equal(0.25f, bar.Fill);
         Click(0, 300);
         Click(0, 300);

@@ -116,7 +116,13 @@ public static partial class Widgets
     }
 
     /// <summary>An on-off switch, on a node of that name.</summary>
-    public static Toggle Toggle(this Node node, string name, Action<bool>? changed, Vector2 at = default, bool isOn = false)
+    public static Toggle Toggle(
+        this Node node,
+        string name,
+        Action<bool>? changed,
+        Vector2 at = default,
+        bool isOn = false
+    )
     {
         var track = node.Plate(new(160, 84), Palette.Slate, at);
         (track.Border, track.BorderColour, track.IsHittable) = (Rim, Palette.Ink, true);

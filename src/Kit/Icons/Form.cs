@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fairground.Kit;
 
 /// <summary>
@@ -74,6 +76,7 @@ public sealed class Form(Func<Vector2, float> distance)
     static Vector2[] ToVectors((float X, float Y)[] points) =>
         [.. points.Select(point => new Vector2(point.X, point.Y))];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float DistanceTo(Vector2[] path, Vector2 point)
     {
         var least = float.MaxValue;
@@ -86,6 +89,7 @@ public sealed class Form(Func<Vector2, float> distance)
         return MathF.Sqrt(least);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static bool Encloses(Vector2[] loop, Vector2 point)
     {
         var isInside = false;

@@ -196,8 +196,11 @@ public static partial class Icons
             "trophy",
             s =>
             {
-                s.Part(Palette.Orange, Arc(7, 14).At(26, 19).MirroredX());
-                s.Part(Palette.Gold, (Box(54, 90, 27).At(0, 36) & Box(60, 60).At(0, 12)) + Box(13, 30).At(0, -16));
+                s.Part(Palette.Orange, Arc(7, 15).At(26, 14).MirroredX());
+                s.Part(
+                    Palette.Gold,
+                    (Box(54, 90, 27).At(0, 36) & Box(60, 60).At(0, 12)) + Box(13, 30).At(0, -16) + Box(62, 9).At(0, 38)
+                );
                 s.Part(Palette.Wood, Box(48, 15).At(0, -35));
                 s.Mark(Palette.Cream, Polygon(Outline.Star(5, 12, 5.5f)).Grown(1.5f).At(0, 19));
             }

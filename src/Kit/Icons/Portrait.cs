@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fairground.Kit;
 
 /// <summary>Paints a model as an icon: lit, outlined and filling its square.</summary>
@@ -7,10 +9,10 @@ internal sealed class Portrait
     const int Fineness = 2;
 
     const float OutlineShare = 0.035f;
-    const float Ambient = 0.66f;
-    const float Sunlight = 0.44f;
 
-    static readonly Vector3 ToSun = Vector3.Normalize(new(-0.45f, 0.75f, -0.5f));
+    static readonly Vector3 Ambient = new(0.74f, 0.74f, 0.82f);
+    static readonly Vector3 Sunlight = new(0.38f, 0.37f, 0.27f);
+    static readonly Vector3 ToSun = Vector3.Normalize(new(-0.4f, 0.65f, -0.65f));
 
     readonly int side;
     readonly float[] depths;
@@ -53,6 +55,7 @@ internal sealed class Portrait
         );
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Fill(Corner a, Corner b, Corner c)
     {
         // Only the side that faces the eye has a positive area.
@@ -77,6 +80,7 @@ internal sealed class Portrait
     }
 
     /// <summary>How far each sample lies from the model, found by one sweep down the picture and one back up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float[] Gaps()
     {
         const float Diagonal = 1.4f;
@@ -92,6 +96,7 @@ internal sealed class Portrait
         return gaps;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     byte[] Develop()
     {
         var (gaps, ink, pixels) = (Gaps(), Sketch.Channels(Palette.Ink), side / Fineness);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Fairground.Kit;
 
 /// <summary>
@@ -63,6 +65,7 @@ public sealed class Sketch
     internal static Vector4 Channels(Colour colour) => new Vector4(colour.R, colour.G, colour.B, 1) * colour.A;
 
     /// <summary>Lays a colour over one pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static void Blend(Span<byte> rgba, Vector4 paint)
     {
         var mixed = paint * 255 + new Vector4(rgba[0], rgba[1], rgba[2], rgba[3]) * (1 - paint.W) + new Vector4(0.5f);
@@ -71,6 +74,7 @@ public sealed class Sketch
 
     float Coverage(float distance) => Math.Clamp(0.5f - distance / pixel, 0, 1);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Cover(Form form, Func<Vector2, float, Vector4> paintAt)
     {
         for (var row = 0; row < side; row++)

@@ -1,0 +1,91 @@
+namespace Fairground.Games.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void AJoystickLiesBeneathEarlierWidgetsAndTakesOverFromTheStartPrompt()
+    {
+        var (begun, bought) = (0, 0);
+        var world = Open(stage =>
+        {
+            stage.World.Canvas.UpgradeCard("Fuel", Icons.Fuel, () => bought++, new(0, -700));
+            stage.Hud.StartPrompt(() => begun++);
+            stage.Hud.Joystick();
+        });
+        Point(world, (new(0, -700), true), (new(0, -700), false));
+        Assert.Equal((0, 1), (begun, bought));
+        Point(world, (Vector2.Zero, true), (new(400, 0), true));
+        Assert.Equal((1, 1), (begun, world.All<Joystick>()[0].Horizontal));
+    }
+
+    [Fact]
+    public void AHintWaitsForThePlayerAndANoticeOpensWhileTimeIsFrozen()
+    {
+        var world = Open(stage => stage.Hud.Hint("Go"));
+        var notice = new Stage(world).Hud.FailPanel();
+        world.TimeScale = 0;
+        notice.Show();
+        Wait(world, seconds: 10);
+        Assert.Equal(Vector3.One, notice.Child("line").WorldScale);
+        Assert.NotNull(world.FindNamed("hint"));
+        Point(world, (Vector2.Zero, true));
+        Wait(world, seconds: 5);
+        Assert.Null(world.FindNamed("hint"));
+    }
+
+    [Fact]
+    public void AButtonOnACopiedSignIsClickedWhereItIsSeen()
+    {
+        var clicks = 0;
+        var world = Open(stage =>
+        {
+            stage.Camera.Watch(Vector3.Zero, new(0, 14, -9));
+            stage.Hud.Joystick();
+            var stall = stage.Empty("stall").Turned(70);
+            stall.Sign(new(0, 2, 0)).Button("Buy", () => clicks++, new(100, 0));
+            stall.AsTemplate().Copy(new(1, 0, 2));
+        });
+        var point = world.Interface.ScreenPointOf(world.Named("Buy")) + new Vector2(180, 50);
+        Point(world, (point, true), (point, false));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AModelsIconShowsItsFrontUprightInsideAClearMargin()
+    {
+        const int Side = 64;
+        var mesh = Model.Of(m =>
+        {
+            m.Block(Palette.Red, 1, 1, 1).At(0, 1, 0);
+            m.Block(Palette.Green, 1, 1, 1);
+            m.Block(Palette.Blue, 1, 2, 1).At(0, 0.5f, -1);
+        });
+        var bytes = Icons.Of(mesh, new(0, 180, 0)).Paint(Side);
+        Assert.Equal((0, 1), (StrongestChannel(row: 16), StrongestChannel(row: 48)));
+        Assert.Equal(0, bytes[Side / 2 * Side * 4 + 3]);
+
+        int StrongestChannel(int row) => Enumerable.Range(0, 3).MaxBy(i => bytes[(row * Side + Side / 2) * 4 + i]);
+    }
+
+    static World Open(Action<Stage> build)
+    {
+        var world = new World(new HeadlessHost(), _ => built => build(new(built)), seed: 1);
+        world.Open("test");
+        return world;
+    }
+
+    static void Point(World world, params (Vector2 At, bool IsDown)[] moves)
+    {
+        foreach (var (at, isDown) in moves)
+        {
+            world.Pointer.Feed(at, isDown);
+            world.Tick();
+        }
+    }
+
+    static void Wait(World world, float seconds)
+    {
+        for (var tick = 0; tick * World.TickLength < seconds; tick++)
+            world.Tick();
+    }
+}
