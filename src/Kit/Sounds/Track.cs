@@ -40,7 +40,10 @@ public sealed class Track(float seconds)
         var step = MiddleC * Math.Pow(2, pitch / 12) / Sound.SampleRate;
         var bend = Math.Pow(2, glide / 12.0 / count);
         var decay = MathF.Pow(0.5f, 1 / (timbre.HalfLifeSeconds * Sound.SampleRate));
-        var (attack, release) = (1 / (timbre.AttackSeconds * Sound.SampleRate), 1 / (ReleaseSeconds * Sound.SampleRate));
+        var (attack, release) = (
+            1 / (timbre.AttackSeconds * Sound.SampleRate),
+            1 / (ReleaseSeconds * Sound.SampleRate)
+        );
         var cycles = 0.0;
         for (var i = 0; i < count; i++, cycles += step, step *= bend, level *= decay)
         {

@@ -12,7 +12,17 @@ public sealed class StoreFileTests : IDisposable
     [Fact]
     public void EveryNumberComesBackExactlyAndWithItsType()
     {
-        float[] floats = [3, 0.1f, 1.3000001f, float.Epsilon, float.MaxValue, float.NaN, float.PositiveInfinity, float.NegativeInfinity];
+        float[] floats =
+        [
+            3,
+            0.1f,
+            1.3000001f,
+            float.Epsilon,
+            float.MaxValue,
+            float.NaN,
+            float.PositiveInfinity,
+            float.NegativeInfinity,
+        ];
         var path = Path.Combine(folder.FullName, "not", "there", "yet.json");
         var first = Open(path);
         foreach (var (i, number) in floats.Index())

@@ -1,4 +1,4 @@
-namespace Fairground.Games.Tests.Kit;
+namespace Fairground.Games.Tests;
 
 public class SoundTests
 {
