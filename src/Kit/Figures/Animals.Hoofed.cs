@@ -8,8 +8,8 @@ public static partial class Animals
             Model.Of(m =>
             {
                 m.Box(Palette.White, 1, 0.9f, 1.6f, 0.22f).InSlot();
-                m.Box(Palette.Charcoal, 0.62f, 0.6f, 0.55f, 0.22f).At(0.205f, 0.165f, -0.28f);
-                m.Box(Palette.Charcoal, 0.52f, 0.68f, 0.5f, 0.22f).At(-0.255f, 0.125f, 0.3f);
+                m.Group(CowSpot).At(0, 0, -0.27f);
+                m.Group(CowSpot).Scaled(-1, 1, 0.85f).At(0, 0, 0.3f);
                 m.Disc(Palette.Charcoal, 0.15f, 7).Turned(0, 0, -90).At(0.505f, -0.06f, 0.33f).Ringed(2);
                 m.Sphere(Palette.Pink, 0.23f, 7).At(0, -0.42f, -0.2f);
                 m.Cone(Palette.Pink, 0.03f, 0.14f, 0.05f, 4).At(0.1f, -0.66f, -0.2f).MirroredX();
@@ -103,7 +103,7 @@ public static partial class Animals
             Model.Of(m =>
             {
                 m.Capsule(Palette.Wood, 0.43f, 1.7f, 10).Turned(90, 0, 0).InSlot();
-                m.Box(Palette.Red, 0.88f, 0.44f, 0.55f, 0.2f).At(0, 0.23f, -0.08f);
+                m.Cylinder(Palette.Red, 0.42f, 0.55f).Turned(90, 0, 0).Scaled(1.08f, 0.85f, 1).At(0, 0.11f, -0.08f);
             }),
             (
                 Model.Of(m =>
@@ -128,4 +128,13 @@ public static partial class Animals
             Leg(Palette.Wood, Palette.Cream, 0.13f, 0.8f),
             FourHips(0.23f, -0.25f, 0.5f)
         );
+
+    /// <summary>A patch that runs from the cow's back over the bevel and down its right flank.</summary>
+    static void CowSpot(Model m)
+    {
+        var end = Outline.Arc(0.3f, default, -90, 90, 5);
+        m.Patch(Palette.Charcoal, end).Scaled(-1.3f, 1, 1).At(0.283f, 0.457f, 0);
+        m.Sheet(Palette.Charcoal, 0.317f, 0.6f).Turned(0, 0, -45).At(0.395f, 0.345f, 0);
+        m.Patch(Palette.Charcoal, end).Turned(0, 0, -90).At(0.507f, 0.233f, 0);
+    }
 }

@@ -129,14 +129,15 @@ public static class Hats
             colour,
             m =>
             {
-                m.Dome(colour, 0.42f, 12).Turned(-26, 0, 0).InSlot();
+                m.Dome(colour, 0.425f, 12).Turned(-26, 0, 0).InSlot();
                 m.Cylinder(Palette.Water, 0.1f, 0.08f, 8).At(0, 0.42f, 0).Turned(48, 22, 0).MirroredX();
             }
         );
 
     static Shape Shell(Model m, Colour colour) => m.Dome(colour, Fit, Sides).Scaled(1, 0.82f, 1);
 
-    static Shape Peak(Model m, Colour colour) => m.Cylinder(colour, 0.3f, 0.04f, 8).At(0, 0.02f, 0.36f);
+    static Shape Peak(Model m, Colour colour) =>
+        m.Cylinder(colour, 0.31f, 0.04f, 8).Turned(12, 0, 0).At(0, 0.03f, 0.4f);
 
     static Shape Worn(Shape shape) => shape.At(0, 0.12f, 0).Turned(-18, 0, 0);
 }

@@ -164,7 +164,7 @@ public sealed record Look
             Palette.Charcoal,
             Palette.Brick,
             Palette.Soil,
-            Palette.Ink,
+            Palette.Orange,
             Palette.Straw,
         ];
         var style = (HairStyle)(number % 5);
@@ -175,7 +175,7 @@ public sealed record Look
             Skin = Next(skins),
             Hair = Next(hairs),
             HairStyle = style,
-            Outfit = style >= HairStyle.Long && number % 2 == 0 ? Outfit.Dress : Outfit.Plain,
+            Outfit = style >= HairStyle.Long && number % 3 == 0 ? Outfit.Dress : Outfit.Plain,
             Hat = number % 10 == 5 ? Hats.Cap(Next(shirts)) : null,
             HasBeard = number % 20 == 0,
             HasGlasses = number % 9 == 3,

@@ -36,7 +36,7 @@ public static class People
     {
         [Socket.Hand] = ("right arm", PersonModel.Hand, 90),
         [Socket.LeftHand] = ("left arm", PersonModel.Hand, 90),
-        [Socket.Chest] = ("body", new(0, 0.42f, 0.68f), 0),
+        [Socket.Chest] = ("body", new(0, 0.5f, 0.72f), 0),
         [Socket.Back] = ("body", new(0, 0.15f, -0.62f), 0),
         [Socket.Head] = ("head", PersonModel.HeadCentre, 0),
     };
@@ -54,7 +54,7 @@ public static class People
     public static Mesh Still(Look look, Clip? clip = null, float phase = 0) =>
         RigOf(look, isCheap: false).Posed(clip ?? Clips.Idle, phase);
 
-    /// <summary>The same in about 200 triangles (a hat adds its own), for crowds of hundreds.</summary>
+    /// <summary>The same in about 230 triangles (a hat adds its own), for crowds of hundreds.</summary>
     public static Mesh Cheap(Look look, Clip? clip = null, float phase = 0) =>
         RigOf(look, isCheap: true).Posed(clip ?? Clips.Idle, phase);
 

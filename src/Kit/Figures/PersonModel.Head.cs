@@ -8,6 +8,9 @@ internal sealed partial record PersonModel
     const float HeadRadius = 0.39f;
     const float HairRadius = 0.43f;
 
+    /// <summary>Wider, since its broad facets would sink into the head.</summary>
+    const float CheapHairRadius = 0.47f;
+
     public static Vector3 HeadCentre => new(0, 0.33f, 0.01f);
 
     int HeadSides => IsCheap ? 7 : 12;
@@ -56,13 +59,17 @@ internal sealed partial record PersonModel
             return;
 
         // A cap tipped back from the brow; under a hat only the nape shows.
-        Vector2[] cap = [new(0.33f, -0.02f), .. Outline.Arc(HairRadius, default, 0, 90, IsCheap ? 2 : 3)];
+        Vector2[] cap =
+        [
+            new(0.33f, -0.02f),
+            .. Outline.Arc(IsCheap ? CheapHairRadius : HairRadius, default, 0, 90, IsCheap ? 2 : 3),
+        ];
         if (Look.Hat == null)
             m.Lathe(Look.Hair, cap, HeadSides).Turned(-36, 0, 0);
         else
             m.Lathe(Look.Hair, cap, HeadSides).Scaled(0.96f).Turned(-62, 0, 0);
 
-        var sides = IsCheap ? 5 : 7;
+        var sides = IsCheap ? 4 : 7;
         switch (Look.HairStyle)
         {
             case HairStyle.Long:
@@ -79,7 +86,10 @@ internal sealed partial record PersonModel
                 m.Sphere(Look.Hair, 0.19f, sides).At(0, 0.43f, -0.24f);
                 break;
             case HairStyle.Spiky when Look.Hat == null:
-                m.Cone(Look.Hair, 0.17f, 0.28f, sides: 4).At(0, 0.48f, 0).Turned(30, 0, 0).Ringed(5).Turned(-14, 0, 0);
+                m.Cone(Look.Hair, 0.17f, 0.3f, sides: 4)
+                    .Turned(-28, 0, 0)
+                    .At(0, 0.47f, 0.2f)
+                    .Repeated(3, new(0, -0.015f, -0.2f));
                 break;
         }
         if (Look.Hat == null && !IsCheap)

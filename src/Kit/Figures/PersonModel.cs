@@ -89,6 +89,6 @@ internal sealed partial record PersonModel(Look Look, bool IsCheap)
             IsBare || Look.Outfit == Outfit.Dress ? (Look.Skin, SkinSlot) : (Look.Trousers, TrousersSlot);
         var radius = Look.Outfit == Outfit.Bones ? 0.07f : 0.14f;
         m.Lathe(cloth, [new(radius * 0.8f, -0.44f), new(radius, 0.04f)], LimbSides).InSlot(slot);
-        m.Dome(IsBare ? Look.Skin : Look.Shoes, 0.15f, IsCheap ? 4 : 7).Scaled(1, 1.15f, 1.45f).At(0, -0.5f, 0.05f);
+        m.Dome(IsBare ? Look.Skin : Look.Shoes, 0.16f, IsCheap ? 4 : 7).Scaled(1, 1.15f, 1.45f).At(0, -0.5f, 0.05f);
     }
 }
