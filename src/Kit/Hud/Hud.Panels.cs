@@ -8,7 +8,7 @@ public sealed partial class Hud
     /// <summary>Darkens whatever was made before it, and keeps the pointer from it. Widgets can go on its node.</summary>
     public Image Dimmer()
     {
-        var dimmer = Node.Plate(Interface.Size, Palette.Ink.WithAlpha(0.5f), corner: 0);
+        var dimmer = Node.Plate(Interface.Size, Widgets.Shade.WithAlpha(0.6f), corner: 0);
         (dimmer.Node.Name, dimmer.IsHittable) = ("dimmer", true);
         return dimmer;
     }
@@ -33,7 +33,7 @@ public sealed partial class Hud
         panel
             .Panel(new(NoticeWidth + 60, 150), colour, new(0, top - 20))
             .Node.Text(title, 80, new(0, 6), size: new(NoticeWidth - 20, 100));
-        panel.Plate(new(240), colour.WithAlpha(0.22f), new(0, top - 238)).Node.Icon(icon, 190);
+        panel.Plate(new(240), colour.Lighter(0.68f), new(0, top - 238)).Node.Icon(icon, 190);
         panel.Text(line, 46, new(0, top - 425), Palette.Ink, new(NoticeWidth - 90, 110)).Node.Named("line");
         if (click != null)
             panel.Button(caption, click, new(0, 120 - top), new(460, 140));
@@ -53,7 +53,7 @@ public sealed partial class Hud
         var top = panel.Get<Image>().Size.Y / 2;
         foreach (var side in (int[])[-1, 1, 0])
             panel
-                .Icon(Icons.Star, side == 0 ? 220 : 170, new(side * 190, top + (side == 0 ? 135 : 105)))
+                .Icon(Icons.Star, side == 0 ? 220 : 170, new(side * 190, top + (side == 0 ? 158 : 122)))
                 .Node.Turned(0, 0, side * -16);
         return notice;
     }

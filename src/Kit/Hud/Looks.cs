@@ -32,7 +32,6 @@ public sealed class ButtonLook(Button button, Image face, Node content) : Behavi
         face.Colour = !button.Interactable ? Palette.Stone : Colour.Darker(button.IsHeld ? 0.1f : 0);
         PriceTag?.Colour = button.Interactable ? Palette.Green : Palette.Slate;
         Icon?.Alpha = button.Interactable ? 1 : DisabledAlpha;
-        Caption?.Colour = button.Interactable ? Palette.White : Palette.Silver;
     }
 }
 

@@ -9,15 +9,15 @@ public static partial class Widgets
     internal const float Rim = 5;
 
     /// <summary>The dark glass behind lettering that lies over the game.</summary>
-    internal static Colour Shade => Palette.Ink.WithAlpha(0.62f);
+    internal static Colour Shade => Palette.Navy.Darker(0.4f).WithAlpha(0.84f);
 
     /// <summary>An outlined, rounded panel with a shaded lip. The pointer passes through unless it is made hittable.</summary>
     public static Image Panel(this Node node, Vector2 size, Colour colour, Vector2 at = default)
     {
         var shorter = MathF.Min(size.X, size.Y);
         var panel = node.Plate(size, colour, at, corner: MathF.Min(44, shorter * 0.3f));
-        (panel.Lip, panel.Border, panel.BorderColour) = (Rim + MathF.Min(12, shorter * 0.09f), Rim, Palette.Ink);
-        return panel;
+        panel.Lip = Rim + MathF.Min(12, shorter * 0.09f);
+        return panel.Outlined();
     }
 
     /// <summary>A flat box with neither outline nor lip; without a corner radius, a pill or a disc.</summary>
@@ -69,8 +69,8 @@ public static partial class Widgets
     /// <summary>A number on a dark pill with an icon at its left end. The whole counter is the label's parent node.</summary>
     public static Label Counter(this Node node, Sprite icon, Vector2 at = default, float width = 280)
     {
-        var pill = node.Plate(new(width, 84), Shade, at).Node.Named("counter");
-        pill.Icon(icon, 108, new(26 - width / 2, 0));
+        var pill = node.Plate(new(width, 84), Shade, at).Outlined().Node.Named("counter");
+        pill.Icon(icon, 104, new(30 - width / 2, 0));
         return pill.Text("0", 54, new(30, 0), size: new(width - 108, 64));
     }
 
@@ -78,9 +78,8 @@ public static partial class Widgets
     public static Image Bar(this Node node, Sprite? icon, Colour colour, Vector2 at = default, float width = 420)
     {
         const float Height = 58;
-        var track = node.Plate(new(width, Height), Palette.Charcoal, at);
-        (track.Border, track.BorderColour) = (Rim, Palette.Ink);
-        var underIcon = icon == null ? 0 : 36;
+        var track = node.Plate(new(width, Height), Shade, at).Outlined();
+        var underIcon = icon == null ? 0 : 44;
         var fill = track
             .Node.Named("bar")
             .Plate(new(width - 14 - underIcon, Height - 14), colour, new(underIcon / 2, 0));
@@ -124,8 +123,8 @@ public static partial class Widgets
         bool isOn = false
     )
     {
-        var track = node.Plate(new(160, 84), Palette.Slate, at);
-        (track.Border, track.BorderColour, track.IsHittable) = (Rim, Palette.Ink, true);
+        var track = node.Plate(new(160, 84), Palette.Slate, at).Outlined();
+        track.IsHittable = true;
         var toggle = track.Node.Named(name).Add(new Toggle { IsOn = isOn, Changed = changed });
         track.Node.Add(new ToggleLook(toggle, track, track.Node.Knob(84)));
         return toggle;
@@ -142,6 +141,12 @@ public static partial class Widgets
             Colour = Colour.Clear,
             IsHittable = true,
         };
+
+    static Image Outlined(this Image image)
+    {
+        (image.Border, image.BorderColour) = (Rim, Palette.Ink);
+        return image;
+    }
 
     static Node Knob(this Node node, float size)
     {

@@ -25,7 +25,11 @@ public sealed class IconsSheet : LawnSheet
 {
     protected override void Dress(Stage stage, Hud hud)
     {
-        var icons = typeof(Icons).GetProperties().Select(icon => (Sprite)icon.GetValue(null)!).Append(Icons.Of(Sample));
+        Mesh[] models = [Sample, Animals.Cow.Mesh, Animals.Chicken.Mesh, Held.Suitcase];
+        var icons = typeof(Icons)
+            .GetProperties()
+            .Select(icon => (Sprite)icon.GetValue(null)!)
+            .Concat(models.Select(model => Icons.Of(model)));
         foreach (var (index, icon) in icons.Index())
         {
             var cell = hud.Group(icon.Name, new(index % 5 * 208 - 416, 820 - index / 5 * 260));
@@ -71,15 +75,15 @@ public sealed class SignsSheet : LawnSheet
 {
     protected override void Dress(Stage stage, Hud hud)
     {
-        stage.Pad(new(-3, 0, 0), Icons.Lock, "$250").Progress.Fill = 0.4f;
+        stage.Pad(new(-2.8f, 0, 0), Icons.Lock, "$250").Progress.Fill = 0.4f;
         stage.Pad(new(0, 0, 0), Icons.Coin, "SELL", colour: Palette.Orange);
-        stage.Pad(new(3, 0, 0), Icons.Trash, colour: Palette.Red);
+        stage.Pad(new(2.8f, 0, 0), Icons.Trash, colour: Palette.Red);
         stage.Place(Sample, new(-3, 0, 4), yaw: 160).Bubble(Icons.Of(Sample), new(0, 2.2f, 0), "3");
         stage.Place(Sample, new(0, 0, 4), yaw: 200).Bubble(Icons.Heart, new(0, 2.2f, 0));
         var sign = stage.Place(Sample, new(3, 0, 4), yaw: 180).Sign(new(0, 3, 0));
         sign.Bar(Icons.Clock, Palette.Lime, width: 240).Fill = 0.6f;
         sign.Counter(Icons.Bill, new(0, 110), width: 240).Text = "4/10";
-        stage.WorldLabel("Finish", new(0, 1, 9));
+        stage.WorldLabel("Finish", new(-2, 1, -3));
         stage.TextTemplate("+25", Palette.Yellow).Copy(new(2.5f, 1, -3));
         var held = hud.Node.Button("Held", null, new(0, Hud.TopRow));
         stage.World.Pointer.Feed(held.Node.Position.AsVector2(), isDown: true);
