@@ -31,6 +31,7 @@ internal sealed class ConfettiShower : Behaviour
     protected override void Shown()
     {
         age = 0;
+        Node.BringToFront();
         for (var i = 0; i < Pieces; i++)
         {
             var side = i % 2 * 2 - 1;

@@ -86,10 +86,11 @@ internal sealed partial record PersonModel
                 m.Sphere(Look.Hair, 0.19f, sides).At(0, 0.43f, -0.24f);
                 break;
             case HairStyle.Spiky when Look.Hat == null:
-                m.Cone(Look.Hair, 0.17f, 0.3f, sides: 4)
-                    .Turned(-28, 0, 0)
-                    .At(0, 0.47f, 0.2f)
-                    .Repeated(3, new(0, -0.015f, -0.2f));
+                m.Cone(Look.Hair, 0.17f, 0.24f, sides: 4)
+                    .Turned(-35, 0, -18)
+                    .At(0.13f, 0.43f, 0.17f)
+                    .Repeated(IsCheap ? 2 : 3, new(0, -0.02f, -0.2f))
+                    .MirroredX();
                 break;
         }
         if (Look.Hat == null && !IsCheap)
