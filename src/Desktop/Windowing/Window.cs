@@ -30,8 +30,7 @@ internal sealed class Window : IDisposable
         Raylib.SetTraceLogCallback(&EndOnFatalWarning);
         // Only macOS measures windows in points. Elsewhere they are in real pixels, and so sharp, as they are.
         Raylib.SetConfigFlags(
-            ConfigFlags.Msaa4xHint
-                | ConfigFlags.VSyncHint
+            ConfigFlags.VSyncHint
                 | ConfigFlags.ResizableWindow
                 | ConfigFlags.HiddenWindow
                 | ConfigFlags.AlwaysRunWindow
