@@ -14,7 +14,7 @@ internal sealed class CommandLine
     readonly Option<bool> list = new("--list") { Description = "Print each game with its scenes and controls." };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the debug log." };
 
-    readonly Option<int?> seed = new("--seed")
+    readonly Option<string> seed = new("--seed")
     {
         Description = "The same seed and the same input give the same run.",
         HelpName = "N",
@@ -94,12 +94,15 @@ internal sealed class CommandLine
             return Refuse("--check-url needs an address that begins with http:// or https://.");
         if (given.GetValue(store) is not { Length: > 0 } storePath || storePath.StartsWith("--"))
             return Refuse("--store needs the name of a file.");
+        var number = Random.Shared.Next();
+        if (given.GetValue(seed) is { } text && !int.TryParse(text, out number))
+            return Refuse($"--seed needs a whole number, not \"{text}\".");
         if (!Catalogue.Scenes.ContainsKey(name))
             return Refuse(
                 $"There is no scene \"{name}\". The nearest are {Quoted(Spelling.Nearest(name, Catalogue.Scenes.Keys))}; --list names them all."
             );
         return GameLoop.Run(
-            new(name, storePath, given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(verbose), address)
+            new(name, storePath, number, given.GetValue(verbose), address)
         );
     }
 }
