@@ -16,6 +16,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice(Mixer mixer)
     {
         fill = (buffer, count) => mixer.Fill(new(buffer, (int)count));
+        HushAlsa();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitAudioDevice();
         IsOpen = Raylib.IsAudioDeviceReady();
@@ -40,5 +41,18 @@ internal sealed unsafe class SoundDevice : IDisposable
             return;
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    // On Linux the system's sound library fills the terminal with complaints when there is no device.
+    static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 }

@@ -101,8 +101,6 @@ internal sealed class CommandLine
             return Refuse(
                 $"There is no scene \"{name}\". The nearest are {Quoted(Spelling.Nearest(name, Catalogue.Scenes.Keys))}; --list names them all."
             );
-        return GameLoop.Run(
-            new(name, storePath, number, given.GetValue(verbose), address)
-        );
+        return GameLoop.Run(new(name, storePath, number, given.GetValue(verbose), address));
     }
 }
