@@ -33,6 +33,13 @@ public sealed partial class Model
     public Shape Sphere(Colour colour, float radius, int sides = 10) =>
         Lathe(colour, Outline.Arc(radius, Vector2.Zero, -90, 90, Math.Max(2, sides * 3 / 5)), sides, isSmooth: true);
 
+    /// <summary>An uneven, faceted ball that is lighter on top: foliage, a rock, a heap.</summary>
+    public Shape Lump(Colour colour, float radius, int sides = 7) =>
+        Sphere(colour, 1, sides)
+            .Warped(point => point * (1 + 0.09f * MathF.Sin(point.X * 5 + point.Y * 3 + point.Z * 7 + radius * 20)))
+            .Faceted(point => colour.Lighter(0.14f * MathF.Max(point.Y, 0)))
+            .Scaled(radius);
+
     /// <summary>The upper half of a sphere, with its flat side on y = 0.</summary>
     public Shape Dome(Colour colour, float radius, int sides = 10) =>
         Lathe(colour, [Vector2.Zero, .. Outline.Arc(radius, Vector2.Zero, 0, 90, Math.Max(2, sides / 3))], sides);

@@ -22,6 +22,10 @@ public sealed partial class Model
     /// <summary>The mesh of a recipe, built once per key. The key (often a tuple) holds every outer variable it uses.</summary>
     public static Mesh Of(object key, Action<Model> recipe) => Built.GetOrAdd((recipe.Method, key), _ => Build(recipe));
 
+    /// <summary>The same, for a recipe that is handed its key.</summary>
+    public static Mesh Of<TKey>(TKey key, Action<Model, TKey> recipe)
+        where TKey : notnull => Built.GetOrAdd((recipe.Method, key), _ => Build(model => recipe(model, key)));
+
     /// <summary>Another mesh as one shape of this one.</summary>
     public Shape Add(Mesh mesh) => Add([.. mesh.Vertices], [.. mesh.Triangles]);
 

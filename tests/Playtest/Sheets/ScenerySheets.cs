@@ -1,0 +1,95 @@
+using System.Reflection;
+
+namespace Fairground.Playtest;
+
+/// <summary>Every model that a class offers, as it looks when given no arguments.</summary>
+public abstract class ModelsSheet(Type maker) : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            maker
+                .GetMethods(BindingFlags.Public | BindingFlags.Static)
+                .Where(method => method.ReturnType == typeof(Mesh))
+                .Select(method =>
+                    (method.Name, (Mesh)method.Invoke(null, [.. method.GetParameters().Select(_ => Type.Missing)])!)
+                )
+        );
+}
+
+public sealed class NatureSheet() : ModelsSheet(typeof(Nature));
+
+public sealed class BuildingsSheet() : ModelsSheet(typeof(Buildings));
+
+public sealed class PropsSheet() : ModelsSheet(typeof(Props));
+
+public sealed class FencesSheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            Enum.GetValues<FenceStyle>().Except([FenceStyle.None]).Select(style => ($"{style}", Props.Fence(style)))
+        );
+}
+
+/// <summary>One dressed yard in each theme, from the usual camera.</summary>
+public sealed class ThemeSheet : KitSheet
+{
+    string theme = nameof(Theme.Meadow);
+
+    public override string Name => $"theme-{theme.ToLowerInvariant()}";
+
+    public override IEnumerable<KitSheet> Pages =>
+        typeof(Theme)
+            .GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Select(named => new ThemeSheet { theme = named.Name });
+
+    protected override void Build(Stage stage)
+    {
+        var yard = new Area(12, 14, new(3.5f, 0, -1.5f));
+        stage.Theme = (Theme)typeof(Theme).GetField(theme)!.GetValue(null)!;
+        stage.Ground();
+        stage.Yard(yard);
+        stage.Scatter(yard);
+        stage.Path(1.5f, new(2.5f, 0, 1.5f), new(2.5f, 0, -1.5f), new(0, 0, -4), new(0, 0, -8));
+        stage.Place(Buildings.Shed(roof: stage.Theme.Accent), new(2.5f, 0, 3.2f), yaw: 180).Blocking();
+        stage.Place(Props.Crate(), new(-0.6f, 0, 3.5f), yaw: 15);
+        stage.Place(Props.BillStack(), new(-0.5f, 0, -1));
+        stage.Camera.Watch(default, new(0, 14, -9));
+    }
+}
+
+public sealed class FloorsSheet : KitSheet
+{
+    protected override void Build(Stage stage)
+    {
+        var (room, field) = (new Area(7, 6, new(-4.5f, 0, 10)), new Area(6, 5, new(4.5f, 0, -4)));
+        stage.Ground();
+        stage.Tiles(room);
+        stage.Room(room);
+        stage.Place(Props.Counter(), room.Centre, yaw: 180);
+        stage.Planks(new(6, 6, new(4.5f, 0, 10)));
+        stage.Road(3.5f, new(-20, 0, 3), new(6, 0, 3), new(20, 0, 7));
+        stage.Stripes(new(3, 2, new(-4, 0, 3)), count: 4, stripeWidth: 0.4f).Turned(90);
+        stage.Path(1.4f, new(0, 0, 0), new(0, 0, -9), new(4, 0, -14));
+        stage.Soil(field);
+        foreach (var spot in field.Grown(-0.3f).Grid(0.8f).Skip(21))
+            stage.Place(Nature.Wheat(), spot);
+        stage.Pond(new(6, 5, new(-4.5f, 0, -4)));
+        stage.Clearing(new(4, 4, new(-4, 0, -10)));
+        stage.Camera.Watch(default, new(0, 30, -19));
+    }
+}
+
+public sealed class SeaSheet : KitSheet
+{
+    protected override void Build(Stage stage)
+    {
+        stage.Sea(level: -0.5f);
+        stage.Island(new(7, 7, new(0, 0, 5)));
+        stage.Place(Buildings.House(), new(1, 0, 6), yaw: 180);
+        stage.Place(Nature.Palm(), new(-2.6f, 0, 3));
+        stage.Yard(new(10, 6, new(0, -0.5f, -6)), FenceStyle.Buoys);
+        stage.Camera.Watch(default, new(0, 24, -16));
+    }
+}
