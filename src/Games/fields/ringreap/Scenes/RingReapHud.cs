@@ -1,0 +1,40 @@
+namespace Fairground.Games.Fields.RingReap;
+
+/// <summary>The upgrade menu before a run, the bars during it, and the panel at its end.</summary>
+static class RingReapHud
+{
+    public static void Build(Hud hud, ringreapPlayer player)
+    {
+        player.joystick = hud.Joystick();
+        player.moneyText = hud.MoneyCounter();
+        hud.Hint("Drag to reap, then stop at the barn to sell");
+        UpgradeMenu(hud, player);
+
+        player.fuelBar = hud.Group("fuel").Bar(Icons.Fuel, Palette.Coral, at: new(-270, 860));
+        player.fuelObj = player.fuelBar.Node.Parent!.Hidden();
+        player.capacityBar = hud.Group("capacity").Bar(Icons.Of(HarvesterModels.Bale), Palette.Gold, at: new(0, -800), width: 620);
+        player.capacityObj = player.capacityBar.Node.Parent!.Hidden();
+
+        var full = player.fullCapacityObj = hud.Group("full", at: new(0, -660)).Hidden();
+        full.Panel(new(680, 110), Palette.Red);
+        full.Text("FULL! Stop at the barn", 54);
+
+        player.noFuelMenu = hud.Notice("Out of fuel!", "The bales aboard are sold for you", Icons.Fuel, Palette.Coral);
+    }
+
+    static void UpgradeMenu(Hud hud, ringreapPlayer player)
+    {
+        var menu = player.upgradeMenu = hud.Group("upgrades");
+        (player.cutterLevelText, player.cutterPriceText) = Card(0, "Cutter", Icons.Blade, player.upgradeCutter);
+        (player.fuelLevelText, player.fuelPriceText) = Card(1, "Fuel", Icons.Fuel, player.upgradeFuel);
+        (player.capacityLevelText, player.capacityPriceText) = Card(2, "Capacity", Icons.Capacity, player.upgradeCapacity);
+        (player.speedLevelText, player.speedPriceText) = Card(3, "Speed", Icons.Speed, player.upgradeSpeed);
+        menu.Button("Start", player.begin, at: new(0, -820), size: new(520, 150), Palette.Green, Icons.Play);
+
+        (Label, Label) Card(int column, string title, Sprite icon, Action buy)
+        {
+            var card = menu.UpgradeCard(title, icon, buy, at: new((column - 1.5f) * 258, -540));
+            return (card.Level, card.Price);
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using Fairground.Games.Fields.CapsuleHarvest;
+using Fairground.Games.Startup;
+
+namespace Fairground.Games.Tests;
+
+public class StartupTests
+{
+    [Fact]
+    public void OnlyTheBannerOutlivesTheHandOver()
+    {
+        var play = new Play("startup", host => host.Store.SetInt("level", 7));
+        play.World.Reload();
+        play.Wait(5);
+
+        Assert.Equal(("ring reap", 7), (play.World.SceneName, play.Store.Int("level")));
+        Assert.Single(play.All<adsBanner>());
+        Assert.Empty(play.All<ads>());
+    }
+
+    [Theory]
+    [InlineData(0, 1f, 0f)]
+    [InlineData(1, 0.707f, -0.707f)]
+    public void ATiltedGainDriftsByItsTypeAndIsGoneWhenFaded(int type, float rise, float ahead)
+    {
+        var play = new Play("startup");
+        var gain = play.World.NewNode("gain").Turned(45, 0, 0).With(new Label { Alpha = 0 }).With(new clockText { type = type });
+
+        play.Wait(1);
+        Assert.True(Vector3.Distance(new(0, rise, ahead), gain.Position) < 0.01f, $"{gain.Position}");
+        Assert.False(play.Wait(1.2f).World.FindNamed("gain") == null);
+        Assert.Null(play.Wait(0.1f).World.FindNamed("gain"));
+    }
+
+    [Fact]
+    public void OnlyAClickOnACreditLinkOpensItsPage()
+    {
+        List<string> log = [];
+        var play = new Play("startup", host => host.LogListener = log.Add);
+        var label = play.World.Canvas.Text(clickableText.Credits, 36);
+        label.Node.Add<clickableText>();
+
+        foreach (var link in new[] { -1, 3 })
+            play.Tap(label.Layout.Letters.First(letter => letter.Link == link).Origin + new Vector2(8, 8));
+
+        Assert.Equal(["https://dotnet.microsoft.com"], play.Host.OpenedAddresses);
+        Assert.Equal(["URL clicked: linkInfo[3].id=dotnet   ==>   url=https://dotnet.microsoft.com"], log);
+    }
+
+    [Theory]
+    [InlineData(false, 2.6f)]
+    [InlineData(true, 2f)]
+    public void OnlyANewBalePopsBeforeItCanBeTaken(bool isRebuilt, float height)
+    {
+        var play = new Play("startup");
+        var bale = play.World.NewNode("bale").Scaled(1, 2, 1).Add(new ernteBale { spawnedByPlayer = isRebuilt });
+
+        play.Tick();
+        Assert.Equal((height, false), (bale.Node.Scale.Y, bale.canBeCollected));
+        play.Wait(0.1f);
+        Assert.Equal(2, bale.Node.Scale.Y, precision: 5);
+        Assert.True(bale.canBeCollected);
+    }
+}
