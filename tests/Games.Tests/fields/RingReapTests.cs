@@ -76,5 +76,7 @@ public class RingReapTests
 
     [Fact]
     public void AnotherGamesFuelLevelOfZeroStillGivesARun() =>
-        Assert.False(new Play("ring reap", host => host.Store.SetInt("fuelLevel", 0)).Wait(1).The<ringreapPlayer>().done);
+        Assert.False(
+            new Play("ring reap", host => host.Store.SetInt("fuelLevel", 0)).Wait(1).The<ringreapPlayer>().done
+        );
 }

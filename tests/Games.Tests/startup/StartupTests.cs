@@ -23,7 +23,11 @@ public class StartupTests
     public void ATiltedGainDriftsByItsTypeAndIsGoneWhenFaded(int type, float rise, float ahead)
     {
         var play = new Play("startup");
-        var gain = play.World.NewNode("gain").Turned(45, 0, 0).With(new Label { Alpha = 0 }).With(new clockText { type = type });
+        var gain = play
+            .World.NewNode("gain")
+            .Turned(45, 0, 0)
+            .With(new Label { Alpha = 0 })
+            .With(new clockText { type = type });
 
         play.Wait(1);
         Assert.True(Vector3.Distance(new(0, rise, ahead), gain.Position) < 0.01f, $"{gain.Position}");

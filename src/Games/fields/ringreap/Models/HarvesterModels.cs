@@ -51,20 +51,32 @@ static class HarvesterModels
 
     /// <summary>The trough of a cutter, with a row of teeth and a divider at each end.</summary>
     public static Mesh Cutter(float width, Colour colour) =>
-        Model.Of((width, colour), m =>
-        {
-            m.Box(colour, width, 0.9f, 0.3f).At(0, 0.6f, -0.25f);
-            m.Block(Palette.Slate, width, 0.12f, 1.1f).At(0, 0.2f, 0.3f);
-            m.Extrusion(colour, [new(-0.4f, 0.1f), new(1.5f, 0.1f), new(0.7f, 1), new(-0.4f, 1.1f)], 0.18f).Turned(0, -90, 0).At(width / 2, 0, 0).MirroredX();
-            var teeth = (int)(width / 0.4f);
-            m.Cone(Palette.Cloud, 0.14f, 0.45f, sides: 4).Turned(90, 0, 0).At((1 - teeth) * 0.2f, 0.22f, 1.05f).Repeated(teeth, new(0.4f, 0, 0));
-        });
+        Model.Of(
+            (width, colour),
+            m =>
+            {
+                m.Box(colour, width, 0.9f, 0.3f).At(0, 0.6f, -0.25f);
+                m.Block(Palette.Slate, width, 0.12f, 1.1f).At(0, 0.2f, 0.3f);
+                m.Extrusion(colour, [new(-0.4f, 0.1f), new(1.5f, 0.1f), new(0.7f, 1), new(-0.4f, 1.1f)], 0.18f)
+                    .Turned(0, -90, 0)
+                    .At(width / 2, 0, 0)
+                    .MirroredX();
+                var teeth = (int)(width / 0.4f);
+                m.Cone(Palette.Cloud, 0.14f, 0.45f, sides: 4)
+                    .Turned(90, 0, 0)
+                    .At((1 - teeth) * 0.2f, 0.22f, 1.05f)
+                    .Repeated(teeth, new(0.4f, 0, 0));
+            }
+        );
 
     public static Mesh Reel(float width, Colour colour, int bars) =>
-        Model.Of((width, colour, bars), m =>
-        {
-            m.Cylinder(Palette.Charcoal, 0.12f, width - 0.2f, sides: 6).Turned(0, 0, 90);
-            m.Cylinder(colour, 0.5f, 0.08f, sides: 8).Turned(0, 0, 90).At(width / 2 - 0.2f, 0, 0).MirroredX();
-            m.Block(Palette.White, width - 0.4f, 0.18f, 0.1f).At(0, 0.44f, 0).Ringed(bars, Axis.Right);
-        });
+        Model.Of(
+            (width, colour, bars),
+            m =>
+            {
+                m.Cylinder(Palette.Charcoal, 0.12f, width - 0.2f, sides: 6).Turned(0, 0, 90);
+                m.Cylinder(colour, 0.5f, 0.08f, sides: 8).Turned(0, 0, 90).At(width / 2 - 0.2f, 0, 0).MirroredX();
+                m.Block(Palette.White, width - 0.4f, 0.18f, 0.1f).At(0, 0.44f, 0).Ringed(bars, Axis.Right);
+            }
+        );
 }

@@ -5,14 +5,32 @@ public sealed partial class ringreapPlayer
 {
     const int UpgradeStep = 10;
 
-    public int cutterLevel, fuelLevel, capacityLevel, speedLevel;
-    public int cutterMaxLevel, fuelMaxLevel, capacityMaxLevel, speedMaxLevel;
+    public int cutterLevel,
+        fuelLevel,
+        capacityLevel,
+        speedLevel;
+    public int cutterMaxLevel,
+        fuelMaxLevel,
+        capacityMaxLevel,
+        speedMaxLevel;
 
     /// <summary>The scene gives the first price; from the start on it is that of the next level.</summary>
-    public float cutterPrice, fuelPrice, capacityPrice, speedPrice;
-    public float cutterMultiplier, fuelMultiplier, capacityMultiplier, speedMultiplier;
-    public Label cutterLevelText, fuelLevelText, capacityLevelText, speedLevelText;
-    public Label cutterPriceText, fuelPriceText, capacityPriceText, speedPriceText;
+    public float cutterPrice,
+        fuelPrice,
+        capacityPrice,
+        speedPrice;
+    public float cutterMultiplier,
+        fuelMultiplier,
+        capacityMultiplier,
+        speedMultiplier;
+    public Label cutterLevelText,
+        fuelLevelText,
+        capacityLevelText,
+        speedLevelText;
+    public Label cutterPriceText,
+        fuelPriceText,
+        capacityPriceText,
+        speedPriceText;
 
     public Node[] cutters;
 

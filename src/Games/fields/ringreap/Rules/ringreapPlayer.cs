@@ -31,14 +31,20 @@ public sealed partial class ringreapPlayer : Behaviour
 
     public Template balePrefab;
     public tillagemaniaHarvestcollider curHarvestCollider;
-    public Node barn, upgradeMenu, fullCapacityObj, noFuelMenu, capacityObj, fuelObj;
+    public Node barn,
+        upgradeMenu,
+        fullCapacityObj,
+        noFuelMenu,
+        capacityObj,
+        fuelObj;
 
     /// <summary>The trailer's slots, in filling order.</summary>
     public ringreapBaleonplayer[] bales;
     public Node sphere;
     public Label moneyText;
     public Joystick joystick;
-    public Image capacityBar, fuelBar;
+    public Image capacityBar,
+        fuelBar;
 
     Vector3 desiredPos;
 

@@ -12,7 +12,8 @@ static class RingReapHud
 
         player.fuelBar = hud.Group("fuel").Bar(Icons.Fuel, Palette.Coral, at: new(-270, 860));
         player.fuelObj = player.fuelBar.Node.Parent!.Hidden();
-        player.capacityBar = hud.Group("capacity").Bar(Icons.Of(HarvesterModels.Bale), Palette.Gold, at: new(0, -800), width: 620);
+        player.capacityBar = hud.Group("capacity")
+            .Bar(Icons.Of(HarvesterModels.Bale), Palette.Gold, at: new(0, -800), width: 620);
         player.capacityObj = player.capacityBar.Node.Parent!.Hidden();
 
         var full = player.fullCapacityObj = hud.Group("full", at: new(0, -660)).Hidden();
@@ -27,7 +28,12 @@ static class RingReapHud
         var menu = player.upgradeMenu = hud.Group("upgrades");
         (player.cutterLevelText, player.cutterPriceText) = Card(0, "Cutter", Icons.Blade, player.upgradeCutter);
         (player.fuelLevelText, player.fuelPriceText) = Card(1, "Fuel", Icons.Fuel, player.upgradeFuel);
-        (player.capacityLevelText, player.capacityPriceText) = Card(2, "Capacity", Icons.Capacity, player.upgradeCapacity);
+        (player.capacityLevelText, player.capacityPriceText) = Card(
+            2,
+            "Capacity",
+            Icons.Capacity,
+            player.upgradeCapacity
+        );
         (player.speedLevelText, player.speedPriceText) = Card(3, "Speed", Icons.Speed, player.upgradeSpeed);
         menu.Button("Start", player.begin, at: new(0, -820), size: new(520, 150), Palette.Green, Icons.Play);
 

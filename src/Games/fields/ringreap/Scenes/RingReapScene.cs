@@ -29,18 +29,34 @@ static class RingReapScene
 
     static void Planet(Stage stage, ringreapPlayer player)
     {
-        var crop = stage.Place(PlanetModels.Crop(CropHeight)).Named("crop").Shadowless().Trigger(Collider.Sphere(0.02f, new(0, 0.02f, 0)));
+        var crop = stage
+            .Place(PlanetModels.Crop(CropHeight))
+            .Named("crop")
+            .Shadowless()
+            .Trigger(Collider.Sphere(0.02f, new(0, 0.02f, 0)));
         crop.Add(new ringreapCropgrown { scale = 0.2f, decreaseInterval = 0.02f });
 
         var planet = player.sphere = stage.Place(PlanetModels.Planet(PlanetRadius)).Named("planet").Shadowless();
         planet.Add(new ringreapSphere { player = player, joystick = player.joystick });
-        planet.Add(new ringreapTest { item = crop.AsTemplate(), sphere = planet, player = player, count = 2200, r = PlanetRadius });
+        planet.Add(
+            new ringreapTest
+            {
+                item = crop.AsTemplate(),
+                sphere = planet,
+                player = player,
+                count = 2200,
+                r = PlanetRadius,
+            }
+        );
     }
 
     static void Barn(Stage stage, ringreapPlayer player)
     {
         var yard = player.barn = player.sphere.OnPlanet("barn", new(-0.2f, 0.42f), PlanetRadius).Tagged("house");
-        yard.Showing(PlanetModels.Yard(PlanetRadius, YardRadius)).Shadowless().Trigger(Collider.Sphere(YardRadius)).Kinematic();
+        yard.Showing(PlanetModels.Yard(PlanetRadius, YardRadius))
+            .Shadowless()
+            .Trigger(Collider.Sphere(YardRadius))
+            .Kinematic();
         var barn = yard.OnPlanet("building", new(0, 0.13f), PlanetRadius, onTop: true);
         barn.Place(Buildings.Barn(), yaw: 180).Scaled(0.03f);
         yard.OnPlanet("silo", new(-0.15f, 0.1f), PlanetRadius, onTop: true).Place(Buildings.Silo()).Scaled(0.028f);
@@ -50,12 +66,24 @@ static class RingReapScene
             slot.target = loft;
 
         var guide = stage.Empty("way to the barn", new(0, PlanetRadius + 0.1f, 0));
-        guide.Add(new Compass { Target = yard, Needle = guide.Place(Props.Arrow(), new(0, 0, 0.27f)).Scaled(0.06f).Shadowless(), HidesWithin = 0.55f });
+        guide.Add(
+            new Compass
+            {
+                Target = yard,
+                Needle = guide.Place(Props.Arrow(), new(0, 0, 0.34f)).Turned(-90, 0, 0).Scaled(0.07f).Shadowless(),
+                HidesWithin = 0.55f,
+            }
+        );
     }
 
     static void Heavens(Stage stage)
     {
-        var dusk = new Lighting { SkyTop = Palette.Navy, Horizon = Palette.Water, ShadowReach = 5 };
+        var dusk = new Lighting
+        {
+            SkyTop = Palette.Navy,
+            Horizon = Palette.Water,
+            ShadowReach = 5,
+        };
         stage.Theme = Theme.Meadow with { Lighting = dusk };
         stage.Camera.Watch(new(0, PlanetRadius, 0.05f), offset: new(0, 2.35f, -1.35f));
 
