@@ -11,6 +11,9 @@ internal sealed class Contacts(World world, Space space, Layers layers)
     readonly List<Contact> ended = [];
     readonly List<Contact> begun = [];
     readonly List<Contact> staying = [];
+    readonly List<Contact> closed = [];
+    readonly Stack<Contact> spareContacts = [];
+    readonly Stack<List<Contact>> spareLists = [];
     bool isStayingSorted = true;
 
     public void Step()
@@ -35,6 +38,15 @@ internal sealed class Contacts(World world, Space space, Layers layers)
     {
         while (presence.Contacts is [.., var last])
             Close(last);
+    }
+
+    /// <summary>Lets go of the last scene's colliders, once all have been forgotten.</summary>
+    public void Clear()
+    {
+        near.Clear();
+        staying.Clear();
+        closed.Clear();
+        spareContacts.Clear();
     }
 
     void CheckOld(Presence presence)
@@ -82,19 +94,33 @@ internal sealed class Contacts(World world, Space space, Layers layers)
             return;
         if (!(isTouch ? older.Form.Overlaps(newer.Form) : older.Form.IsWithin(Contact.Skin, newer.Form)))
             return;
-        var contact = new Contact(older, newer, isTouch) { CheckedAt = space.Steps };
+        var contact = spareContacts.Count > 0 ? spareContacts.Pop() : new();
+        contact.Open(older, newer, isTouch, space.Steps);
         known.Add(key);
-        (a.Contacts ??= []).Add(contact);
-        (b.Contacts ??= []).Add(contact);
+        Attach(contact, a);
+        Attach(contact, b);
         begun.Add(contact);
+    }
+
+    void Attach(Contact contact, Presence side) =>
+        (side.Contacts ??= spareLists.Count > 0 ? spareLists.Pop() : []).Add(contact);
+
+    void Detach(Contact contact, Presence side)
+    {
+        side.Contacts!.RemoveAt(side.Contacts.LastIndexOf(contact));
+        if (side.Contacts.Count > 0)
+            return;
+        spareLists.Push(side.Contacts);
+        side.Contacts = null;
     }
 
     void Close(Contact contact)
     {
         contact.IsOver = true;
         known.Remove((contact.Older.Order, contact.Newer.Order, contact.IsTouch));
-        contact.Older.Contacts!.RemoveAt(contact.Older.Contacts.LastIndexOf(contact));
-        contact.Newer.Contacts!.RemoveAt(contact.Newer.Contacts.LastIndexOf(contact));
+        Detach(contact, contact.Older);
+        Detach(contact, contact.Newer);
+        closed.Add(contact);
     }
 
     void ListForStays(Contact contact)
@@ -115,7 +141,6 @@ internal sealed class Contacts(World world, Space space, Layers layers)
     {
         ended.Sort(Contact.InNodeOrder);
         begun.Sort(Contact.InNodeOrder);
-        staying.RemoveAll(static contact => !(contact.IsListed = contact.IsStayHeard));
         if (!isStayingSorted)
             staying.Sort(Contact.InNodeOrder);
         isStayingSorted = true;
@@ -125,13 +150,17 @@ internal sealed class Contacts(World world, Space space, Layers layers)
         foreach (var contact in begun)
             contact.Tell(world, contact.Began);
         foreach (var contact in staying)
-            if (Holds(contact))
+            if (!contact.IsOver && Holds(contact))
                 contact.Tell(world, contact.Stays);
 
         // Stays start with the step after the begin.
         foreach (var contact in begun)
             ListForStays(contact);
+        staying.RemoveAll(static contact => !(contact.IsListed = contact.IsStayHeard));
+        foreach (var contact in closed)
+            spareContacts.Push(contact);
         ended.Clear();
         begun.Clear();
+        closed.Clear();
     }
 }

@@ -29,7 +29,7 @@ internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
 
     /// <summary>False for a pose or size that is not a number, or out of all range.</summary>
-    public bool IsSound => IsInRange(Centre) && IsInRange(Half) && float.IsFinite(Rotation.W);
+    public bool IsSound => IsInRange(Centre) && IsInRange(Half) && IsTurn(Rotation);
 
     /// <summary>The radius of a ball that fits inside.</summary>
     public float Thickness
@@ -59,6 +59,8 @@ internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector
     }
 
     public static bool IsInRange(Vector3 vector) => Vector3.LessThanOrEqualAll(Vector3.Abs(vector), new(Farthest));
+
+    public static bool IsTurn(Quaternion rotation) => rotation.LengthSquared() is > 0.9f and < 1.1f;
 
     /// <summary>The convex form round some points. Of very many, an even spread of the outermost is kept.</summary>
     public static Form Around(Vector3[] points)
@@ -97,7 +99,8 @@ internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector
     public Form SeenFrom(Vector3 position, Quaternion rotation)
     {
         var back = Quaternion.Conjugate(rotation);
-        return this with { Centre = back.Apply(Centre - position), Rotation = back * Rotation };
+        var turn = Rotation == rotation ? Quaternion.Identity : back * Rotation;
+        return this with { Centre = back.Apply(Centre - position), Rotation = turn };
     }
 
     /// <summary>This form, given as seen from that pose, in the world.</summary>

@@ -93,6 +93,7 @@ public sealed class Physics
         // What outlives the scene enters the next one afresh.
         foreach (var collider in world.Live<Collider>())
             collider.Left();
+        contacts.Clear();
         Space.Clear();
         Dynamics.Clear();
         foreach (var collider in world.Live<Collider>())

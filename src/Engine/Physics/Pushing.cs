@@ -23,7 +23,7 @@ internal sealed class Pushing(Space space, Layers layers)
         foreach (var rigid in bodies)
         {
             if (rigid.Stride.Length() <= LongestStride)
-                StopAtFirstSolid(rigid, Yielding);
+                SlideAlongFirstSolid(rigid);
             Free(rigid);
         }
         foreach (var solid in solids)
@@ -46,7 +46,7 @@ internal sealed class Pushing(Space space, Layers layers)
         var distance = rigid.Stride.Length();
         if (distance < rigid.Thickness / 2)
             return;
-        StopAtFirstSolid(rigid, distance > 2 * rigid.Thickness ? Role.Trigger : Yielding);
+        Shift(rigid, -Overshoot(rigid, distance > 2 * rigid.Thickness ? Role.Trigger : Yielding).Excess);
         Free(rigid);
     }
 
@@ -83,13 +83,25 @@ internal sealed class Pushing(Space space, Layers layers)
         }
     }
 
-    /// <summary>Keeps the middle of each of a body's solids on the near side of whatever lay still in its way.</summary>
-    void StopAtFirstSolid(Rigid rigid, Role without)
+    void SlideAlongFirstSolid(Rigid rigid)
+    {
+        var (excess, normal) = Overshoot(rigid, Yielding);
+        if (excess == default)
+            return;
+        var back = -normal * Vector3.Dot(excess, normal) * rigid.FreeAxes;
+        Shift(rigid, back);
+        rigid.Stride += back;
+        // In a corner the slide itself may lead through the next wall.
+        Shift(rigid, -Overshoot(rigid, Yielding).Excess);
+    }
+
+    /// <summary>The part of a body's stride that took the middle of one of its solids into something, and that face.</summary>
+    (Vector3 Excess, Vector3 Normal) Overshoot(Rigid rigid, Role without)
     {
         var (distance, direction) = (rigid.Stride.Length(), rigid.Stride.Unit());
         if (distance < rigid.Thickness / 2)
-            return;
-        var allowed = distance;
+            return default;
+        var (allowed, normal) = (distance, Vector3.Zero);
         space.Refresh();
         foreach (var solid in rigid.Solids)
         {
@@ -99,10 +111,10 @@ internal sealed class Pushing(Space space, Layers layers)
             foreach (var other in space.Along(ray, distance, without))
                 if (IsInTheWay(other, own, rigid))
                     nearest = other.NearerHit(ray, distance, nearest);
-            if (nearest is { } hit)
-                allowed = Math.Clamp(hit.Distance - own.Form.Thickness / 2, 0, allowed);
+            if (nearest is { } hit && hit.Distance - own.Form.Thickness / 2 is var room && room < allowed)
+                (allowed, normal) = (MathF.Max(0, room), hit.Normal);
         }
-        Shift(rigid, direction * (allowed - distance));
+        return (direction * (distance - allowed), normal);
     }
 
     bool IsInTheWay(Presence other, Presence own, Rigid rigid)

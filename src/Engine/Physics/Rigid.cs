@@ -74,7 +74,7 @@ internal sealed class Rigid
     public bool CatchUp()
     {
         var (position, rotation) = (Node.Position, Quaternion.Normalize(Node.Rotation));
-        if (!Form.IsInRange(position) || !float.IsFinite(rotation.W))
+        if (!Form.IsInRange(position) || !Form.IsTurn(rotation))
         {
             Body.Halt();
             (Inner.Velocity, Inner.AngularVelocity, isPlaced) = (default, default, false);

@@ -7,6 +7,7 @@ namespace Fairground.Engine;
 internal sealed class Solid(Presence presence, Rigid? rigid) : RigidBodyShape
 {
     Form form;
+    bool isSquareBox;
 
     public Presence Presence => presence;
     public Rigid? Rigid => rigid;
@@ -15,13 +16,24 @@ internal sealed class Solid(Presence presence, Rigid? rigid) : RigidBodyShape
     public Form Form
     {
         get => form;
-        set => form = value;
+        set => (form, isSquareBox) = (value, value is { Kind: FormKind.Box, Rotation.IsIdentity: true });
     }
 
     /// <summary>True once a setting of the collider has changed, which calls for a new solid.</summary>
     public bool IsOutdated { get; set; }
 
-    public override void SupportMap(in JVector direction, out JVector result) => form.SupportMap(direction, out result);
+    // The solver asks this dozens of times for each contact, so the commonest shape has a short cut.
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        if (isSquareBox)
+            result = new(
+                form.Centre.X + MathF.CopySign(form.Half.X, direction.X),
+                form.Centre.Y + MathF.CopySign(form.Half.Y, direction.Y),
+                form.Centre.Z + MathF.CopySign(form.Half.Z, direction.Z)
+            );
+        else
+            form.SupportMap(direction, out result);
+    }
 
     public override void GetCenter(out JVector point) => point = form.Centre;
 

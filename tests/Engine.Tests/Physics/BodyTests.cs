@@ -1,0 +1,289 @@
+using static Fairground.Engine.Tests.Physical.Props;
+
+namespace Fairground.Engine.Tests.Physical;
+
+public sealed class BodyTests
+{
+    readonly TestWorld test = new(world => world.Floor());
+    readonly Diary diary = new();
+
+    World World => test.World;
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("sphere")]
+    [InlineData("capsule")]
+    [InlineData("cylinder")]
+    [InlineData("convex")]
+    public void A_body_lands_once_rests_at_its_scale_and_falls_when_the_floor_goes(string shape)
+    {
+        var thing = World.Thing("thing", new(30, 3, 30), Shaped(shape), new Body(), new Ear(diary));
+        thing.Scale = new(2, 2, -2);
+        test.Run(3);
+        AssertNear(new(30, 1, 30), thing.Position, 0.1f);
+        Assert.Equal(default, thing.Get<Body>().Velocity);
+        Assert.Equal("thing hit floor", diary.Read());
+        World.Named("floor").Hide();
+        test.Run(1);
+        Assert.InRange(thing.Y, -4.2f, -3.6f);
+    }
+
+    [Fact]
+    public void Forces_last_one_step_and_work_on_a_fresh_copy()
+    {
+        var template = World.Thing("shot", new(0, 9, 0), Cube(), new Body { HasGravity = false }).AsTemplate();
+        var body = template.Copy().Get<Body>();
+        body.AddForce(new(400, 0, 0));
+        test.Tick(5);
+        AssertNear(new(8, 0, 0), body.Velocity, 1e-4f);
+        AssertNear(new(0.8f, 9, 0), body.Node.Position, 1e-3f);
+        body.Mass = 2;
+        body.AddImpulse(new(-16, 0, 6));
+        body.Drag = 1;
+        test.Run(1);
+        AssertNear(new(0, 0, 1.1f), body.Velocity);
+    }
+
+    [Fact]
+    public void Frozen_axes_hold_while_the_others_move()
+    {
+        var body = new Body
+        {
+            Frozen = Frozen.MoveY | Frozen.TurnX,
+            Velocity = new(1, 1, 0),
+            AngularVelocity = new(90, 90, 0),
+            AngularDrag = 0,
+        };
+        var thing = World.Thing("thing", new(0, 5, 0), Cube(), body);
+        test.Run(1);
+        AssertNear(new(1, 5, 0), thing.Position, 1e-3f);
+        AssertNear(new(0, 90, 0), thing.Angles, 0.1f);
+    }
+
+    [Fact]
+    public void Boxes_stack_balls_roll_and_bounce_and_ice_slides()
+    {
+        var stack = Enumerable.Range(0, 5).Select(i => World.Thing("box", new(-9, i + 0.5f, 0), Cube(), new Body()));
+        var top = stack.ToList()[^1];
+        var (rough, ice, ball) = (Thrown(Cube(), 0), Thrown(Cube(), 3), Thrown(Collider.Sphere(0.5f), 6));
+        ice.Get<Collider>().Friction = 0;
+        var bouncer = World.Thing("bouncer", new(-5, 5.5f, 0), Collider.Sphere(0.5f), new Body());
+        bouncer.Get<Collider>().Bounce = 0.8f;
+        test.Run(1.85f);
+        Assert.InRange(bouncer.Y, 3.2f, 4.1f);
+        Assert.InRange(rough.X, 0.6f, 0.9f);
+        Assert.InRange(ice.X, 5.4f, 5.7f);
+        Assert.InRange(ball.Get<Body>().AngularVelocity.Z, -260, -210);
+        test.Run(4);
+        AssertNear(new(-9, 4.5f, 0), top.Position, 0.1f);
+
+        Node Thrown(Collider shape, float z) =>
+            World.Thing("thrown", new(0, 0.5f, z), shape, new Body { Velocity = new(3, 0, 0) });
+    }
+
+    [Theory]
+    [InlineData("box", 1, true, 0)]
+    [InlineData("box", 1, true, 14)]
+    [InlineData("capsule", 1, true, 14)]
+    [InlineData("capsule", 1, false, 14)]
+    [InlineData("cylinder", 1, false, 0)]
+    [InlineData("sphere", 0.1f, false, 0)]
+    public void A_mover_slides_along_a_thin_wall_and_stands_when_let_go(
+        string shape,
+        float size,
+        bool hasGravity,
+        float turning
+    )
+    {
+        for (var z = 0; z < 40; z += 2)
+            World.Thing("wall", new(3, 1, z), Collider.Box(new(0.05f, 4, 2)));
+        World.Thing("fence", new(3, 1, 0), Collider.Box(new(0.5f, 4, 100)).AsTrigger());
+        var stick = new Stick { Stride = new(0.15f, 0, 0.05f), Turning = turning };
+        var body = new Body { Frozen = Frozen.Turning, HasGravity = hasGravity };
+        var player = World.Thing("player", new(0, size / 2, 0), Shaped(shape), body, stick);
+        player.Scale = new(size);
+        var touches = 0;
+        player.Add(new Ear(diary) { OnTouch = _ => touches++ });
+        test.Run(1);
+        var (wallX, sway) = (2.975f - size / 2, shape == "box" && turning != 0 ? 0.22f : 0.002f);
+        for (var i = 0; i < 450; i++)
+        {
+            test.Tick();
+            Assert.InRange(player.X, wallX + 0.008f - sway, wallX + 0.011f);
+        }
+        Assert.InRange(player.Z, 24.5f, sway > 0.1f ? 31 : 25.5f);
+        Assert.Equal(size / 2, player.Y, 0.015f);
+        Assert.Equal(1, touches);
+
+        (stick.Stride, stick.Turning) = (default, 0);
+        var stood = player.Position;
+        test.Run(1);
+        AssertNear(stood, player.Position, 0.005f);
+    }
+
+    [Fact]
+    public void Things_moved_by_hand_push_sleeping_bodies_as_far_as_a_wall_allows()
+    {
+        var pushed = World.Thing("pushed", new(2, 0.5f, 9), Cube(), new Body());
+        var crate = World.Thing("crate", new(2, 0.5f, 0), Cube(), new Body());
+        World.Thing("wall", new(6, 1, 0), Collider.Box(new(1, 2, 5)));
+        var blade = World.Thing("blade", new(0, 0.5f, 9), Cube());
+        var player = World.Thing("player", new(0, 0.5f, 0), Cube(), new Body { Frozen = Frozen.Turning });
+        test.Run(2);
+        blade.Add(new Stick { Stride = new(0.15f, 0, 0) });
+        player.Add(new Stick { Stride = new(0.15f, 0, 0) });
+        test.Run(2);
+        AssertNear(new(16, 0.5f, 9), pushed.Position, 0.1f);
+        AssertNear(new(5, 0.5f, 0), crate.Position, 0.1f);
+        AssertNear(new(4, 0.5f, 0), player.Position, 0.1f);
+    }
+
+    [Fact]
+    public void A_body_travels_with_a_moving_parent()
+    {
+        var truck = World.Thing("truck", new(0, 2, 0), Collider.Box(new(3, 0.2f, 3)), Kinematic());
+        var load = World.Thing("load", new(0, 3, 0), Cube(), new Body());
+        load.SetParent(truck);
+        truck.Add(new Stick { Stride = new(0.3f, 0, 0), Turning = 1 });
+        test.Run(3);
+        AssertNear(new(0, 0.6f, 0), load.LocalPosition, 0.05f);
+    }
+
+    [Fact]
+    public void A_compound_body_stands_on_its_childrens_colliders()
+    {
+        var table = World.Thing("table", new(0, 3, 0), Collider.Box(new(3, 0.2f, 1)), new Body());
+        var legs = new[] { -1, 1 }.Select(x => World.Thing("leg", new(x, 2, 0), Collider.Box(new(0.5f, 2, 1))));
+        legs.ToList().ForEach(leg => leg.SetParent(table));
+        test.Run(2);
+        AssertNear(new(0, 2, 0), table.Position, 0.05f);
+        table.Children.ToList().ForEach(leg => leg.Hide());
+        test.Run(2);
+        AssertNear(new(0, 0.1f, 0), table.Position, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fast_body_does_not_tunnel(bool isTargetDynamic)
+    {
+        var target = World.Thing("target", new(21, 5, 0), Collider.Box(new(0.05f, 3, 3)), new Ear(diary));
+        if (isTargetDynamic)
+            target.Add(new Body { HasGravity = false, Mass = 1000 });
+        var shot = World.Thing("shot", new(0, 5, 0), Collider.Sphere(0.05f), new Body { Velocity = new(200, 0, 0) });
+        test.Run(0.2f);
+        Assert.True(shot.X < target.X);
+        Assert.StartsWith("target hit shot", diary.Read());
+    }
+
+    [Fact]
+    public void Flags_switch_inside_a_touch()
+    {
+        World.Thing("net", new(0, 3, 0), Cube().AsTrigger());
+        var ball = World.Thing("ball", new(0, 6, 0), Collider.Sphere(0.5f), new Body());
+        var (body, collider) = (ball.Get<Body>(), ball.Get<Collider>());
+        ball.Add(new Ear(diary) { OnTouch = _ => body.IsKinematic = collider.IsTrigger = true });
+        test.Run(2);
+        Assert.InRange(ball.Y, 3.8f, 4);
+        Assert.Equal(default, body.Velocity);
+        body.IsKinematic = collider.IsTrigger = false;
+        test.Run(2);
+        Assert.Equal("ball began net, ball ended net, ball hit floor", diary.Read());
+    }
+
+    [Theory]
+    [InlineData("sphere")]
+    [InlineData("box")]
+    public void Hundreds_made_at_one_point_part_gently(string shape)
+    {
+        var template = World.Thing("bit", new(0, 1, 0), Shaped(shape), new Body { Drag = 0.5f }).AsTemplate();
+        template.Node.Scale = new(0.3f);
+        var bits = Enumerable.Range(0, 200).Select(_ => template.Copy()).ToList();
+        for (var i = 0; i < 250; i++)
+        {
+            test.Tick();
+            Assert.All(bits, bit => Assert.InRange(bit.Get<Body>().Velocity.Length(), 0, 6));
+        }
+        Assert.All(bits, bit => Assert.InRange(bit.Y, 0.1f, 2));
+        Assert.All(bits, bit => Assert.InRange(bits.Where(other => other != bit).Min(bit.DistanceTo), 0.25f, 5));
+    }
+
+    [Fact]
+    public void Wild_numbers_neither_crash_a_step_nor_outlast_their_mending()
+    {
+        var thing = World.Thing("thing", new(0, 1, 0), Shaped("convex"), new Body(), new Ear(diary));
+        var wall = World.Thing("wall", new(5, 1, 0), Shaped("cylinder"));
+        World.Thing("zone", default, Cube(9).AsTrigger());
+        foreach (var wild in new[] { float.NaN, float.PositiveInfinity, 1e30f, 9e5f, 0, -1 })
+        foreach (var node in new[] { thing, wall })
+        {
+            Action[] harms =
+            [
+                () => node.Scale = new(wild),
+                () => node.X = wild,
+                () => node.Rotation = new(wild, 0, 0, wild),
+                () => thing.Get<Body>().AddForce(new(wild)),
+                () => thing.Get<Body>().Mass = wild,
+            ];
+            foreach (var harm in harms)
+            {
+                harm();
+                var before = thing.Position;
+                test.Tick(12);
+                Assert.True(thing.Position.IsFinite() || !before.IsFinite(), $"{node} at {wild}, harm {harms.IndexOf(harm)}");
+                World.Physics.Cast(new(new(wild), Axis.Down));
+                World.Physics.Overlapping(default, wild);
+                (node.Scale, node.Rotation, node.Position) = (Vector3.One, Turn.None, new(node == wall ? 5 : 0, 1, 0));
+            }
+        }
+        thing.Position = new(0, 1, 0);
+        thing.Rotation = Turn.None;
+        thing.Get<Body>().Velocity = thing.Get<Body>().AngularVelocity = default;
+        test.Run(2);
+        Assert.Equal(0.5f, thing.Y, 0.02f);
+    }
+
+    [Fact]
+    public void Worlds_side_by_side_and_reloaded_run_alike()
+    {
+        var runs = new Vector3[8][];
+        Parallel.For(0, runs.Length, i => runs[i] = Tumble(reloads: i % 3));
+        Assert.All(runs, run => Assert.Equal(runs[0], run));
+
+        static Vector3[] Tumble(int reloads)
+        {
+            var pile = new TestWorld(world =>
+            {
+                world.Floor();
+                for (var i = 0; i < 60; i++)
+                    world.Thing("box", new(i % 3 * 0.6f, 1 + i * 0.9f, i % 4 * 0.3f), Cube(), new Body());
+            });
+            for (var i = 0; i < reloads; i++)
+            {
+                pile.Tick(20);
+                pile.World.Open("again");
+            }
+            pile.Run(4);
+            return [.. pile.World.All<Body>().Select(body => body.Node.Position)];
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trailer_is_pulled_back_and_swings_in_behind(bool isChild)
+    {
+        var stick = new Stick();
+        var tractor = World.Thing("tractor", default, stick);
+        var trailer = World.Thing("trailer", new(0, 1, -20), new Hitch(tractor, 3.6f));
+        trailer.SetParent(isChild ? tractor : null);
+        test.Tick();
+        AssertNear(new(0, 1, -3.6f), trailer.Position);
+        tractor.Angles = new(0, 90, 0);
+        stick.Stride = new(0.1f, 0, 0);
+        test.Tick(10);
+        Assert.InRange(trailer.Angles.Y, 15, 45);
+        test.Run(6);
+        AssertNear(tractor.Position + new Vector3(-3.6f, 1, 0), trailer.Position);
+    }
+}

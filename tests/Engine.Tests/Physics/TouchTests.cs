@@ -1,0 +1,187 @@
+using static Fairground.Engine.Tests.Physical.Props;
+
+namespace Fairground.Engine.Tests.Physical;
+
+public sealed class TouchTests
+{
+    static readonly Vector3 Away = new(50, 0, 0);
+
+    readonly TestWorld test = new();
+    readonly Diary diary = new();
+
+    World World => test.World;
+
+    [Theory]
+    [InlineData(true, "kinematic", "a began b")]
+    [InlineData(true, "dynamic", "a began b")]
+    [InlineData(true, "none", "")]
+    [InlineData(false, "kinematic", "")]
+    [InlineData(false, "dynamic", "a hit b")]
+    public void A_touch_needs_a_trigger_and_a_body(bool isTrigger, string body, string heard)
+    {
+        World.Thing("a", default, Cube(), new Ear(diary)).Get<Collider>().IsTrigger = isTrigger;
+        var b = World.Thing("b", new(0.99f, 0, 0), Cube());
+        if (body != "none")
+            b.Add(new Body { IsKinematic = body == "kinematic" });
+        Assert.Equal(heard, Tick());
+    }
+
+    [Theory]
+    [InlineData("sphere", "sphere", 0.69f, 0.72f)]
+    [InlineData("sphere", "box", 0.84f, 0.87f)]
+    [InlineData("capsule", "sphere", 0.69f, 0.72f)]
+    [InlineData("cylinder", "box", 0.84f, 0.87f)]
+    [InlineData("convex", "capsule", 0.84f, 0.87f)]
+    public void Shapes_touch_exactly_and_not_by_their_bounds(string first, string second, float near, float far)
+    {
+        World.Thing("a", default, Shaped(first).AsTrigger(), new Ear(diary));
+        var b = World.Thing("b", new(far, 0, far), Shaped(second), Kinematic());
+        Assert.Equal("", Tick());
+        b.Position = new(near, 0, near);
+        Assert.Equal("a began b", Tick());
+    }
+
+    [Fact]
+    public void A_step_delivers_ends_then_begins_then_stays_the_older_node_first()
+    {
+        var (near, far) = (Pad("near", default), Pad("far", Away));
+        World.Thing("hall", default, Cube(500).AsTrigger());
+        var mover = Mover(hearsStays: true);
+        Assert.Equal("near began mover, mover began near, mover began hall", Tick());
+        test.Tick(30);
+        diary.Read();
+        Assert.Equal("mover stays near, mover stays hall", Tick());
+        mover.Position = far.Position;
+        Assert.Equal(
+            "near ended mover, mover ended near, far began mover, mover began far, mover stays hall",
+            Tick()
+        );
+        near.Position = far.Position;
+        Assert.StartsWith("near began mover", Tick());
+    }
+
+    [Fact]
+    public void Both_sides_are_told_of_a_removal_but_later_pairs_are_dropped()
+    {
+        Pad("first", default).Get<Ear>().OnTouch = other => other.Remove();
+        Pad("second", default);
+        Mover();
+        Assert.Equal("first began mover, mover began first", Tick(3));
+    }
+
+    [Fact]
+    public void Hiding_or_disabling_gives_no_end_and_coming_back_a_new_begin()
+    {
+        var pad = World.Thing("pad", default, Cube().AsTrigger());
+        Mover();
+        Tick();
+        foreach (var flip in new Action<bool>[] { on => pad.Active = on, on => pad.Get<Collider>().Enabled = on })
+        {
+            flip(false);
+            Assert.Equal("", Tick());
+            flip(true);
+            Assert.Equal("mover began pad", Tick());
+        }
+    }
+
+    [Fact]
+    public void Rescaling_reparenting_and_switching_flags_give_no_second_begin()
+    {
+        var pad = World.Thing("pad", default, Cube().AsTrigger());
+        var mover = Mover();
+        Tick();
+        Action[] changes =
+        [
+            () => pad.Scale = new(-2, 0, 3),
+            () => pad.SetParent(mover),
+            () => pad.SetParent(null),
+            () => pad.Get<Collider>().IsTrigger = false,
+            () => pad.Get<Collider>().IsTrigger = true,
+            () => mover.Get<Body>().IsKinematic = false,
+            () => mover.Get<Body>().IsKinematic = true,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            Assert.Equal("", Tick());
+        }
+    }
+
+    [Fact]
+    public void A_touch_goes_to_the_colliders_node_and_to_a_body_that_came_later()
+    {
+        var cart = World.Thing("cart", default, new Ear(diary));
+        Pad("fork", default).SetParent(cart);
+        World.Thing("wheel", default, Cube()).SetParent(cart);
+        Pad("pad", new(0, 0, 5));
+        cart.Z = 5;
+        Assert.Equal("", Tick());
+        cart.Add(Kinematic());
+        Assert.Equal("fork began pad, cart began pad, pad began fork, cart began pad, pad began wheel", Tick());
+    }
+
+    [Fact]
+    public void A_turning_parent_sweeps_hundreds_past_a_resting_body()
+    {
+        var wheel = World.Thing("wheel", default);
+        for (var i = 0; i < 300; i++)
+            World
+                .Thing($"{i}", Turn.Yaw(i * -1.2f - 20).Apply(new(0, 0, 20)), Collider.Sphere(0.1f).AsTrigger())
+                .SetParent(wheel);
+        var cut = new List<string>();
+        var mover = Mover();
+        mover.Z = 20;
+        Tick(20);
+        mover.Get<Ear>().OnTouch = other => cut.Add(other.Name);
+        wheel.Add(new Stick { Turning = 1 });
+        Tick(360);
+        Assert.Equal(300, cut.Distinct().Count());
+    }
+
+    [Fact]
+    public void Layers_keep_colliders_apart_until_the_next_scene()
+    {
+        var pad = World.Thing("pad", default, Cube().AsTrigger());
+        pad.Get<Collider>().Layer = 3;
+        pad.OutlivesScene = true;
+        World.Physics.SetLayersMeet(0, 3, false);
+        Mover();
+        Assert.Equal("", Tick());
+        World.Open("next");
+        Mover();
+        Assert.Equal("mover began pad", Tick());
+    }
+
+    [Fact]
+    public void Casts_and_overlaps_see_what_moved_in_the_same_tick()
+    {
+        var wall = World.Thing("wall", new(0, 0, 10), Cube());
+        var ball = World.Thing("ball", Away, Collider.Sphere(1).AsTrigger());
+        Tick(20);
+        ball.Position = new(0, 0, 5);
+        var ray = new Ray(default, Axis.Forward);
+
+        var hit = World.Physics.Cast(ray)!.Value;
+        Assert.Equal(ball, hit.Node);
+        AssertNear(new(0, 0, 4), hit.Point);
+        AssertNear(-Axis.Forward, hit.Normal);
+        Assert.Equal(9.5f, World.Physics.Cast(ray, solidOnly: true)?.Distance);
+        Assert.Null(World.Physics.Cast(ray, reach: 3.9f));
+        Assert.Equal(wall, World.Physics.Cast(ray with { Origin = ball.Position })?.Node);
+        Assert.Equal([wall, ball], World.Physics.Overlapping(new(0, 0, 8), 2.1f).Select(found => found.Node));
+        Assert.Empty(World.Physics.Overlapping(new(1.3f, 1.3f, 10), 1));
+        ball.Hide();
+        Assert.Equal(wall, World.Physics.Cast(ray)?.Node);
+    }
+
+    Node Pad(string name, Vector3 at) => World.Thing(name, at, Cube().AsTrigger(), new Ear(diary));
+
+    Node Mover(bool hearsStays = false) =>
+        World.Thing("mover", default, Cube(), Kinematic(), new Ear(diary, hearsStays));
+
+    string Tick(int ticks = 1)
+    {
+        test.Tick(ticks);
+        return diary.Read();
+    }
+}

@@ -1,0 +1,235 @@
+using System.Diagnostics;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Fairground.Playtest;
+
+/// <summary>The engine's budgets, each measured on a scene that does one thing a great many times.</summary>
+static class EngineBench
+{
+    const int Rounds = 5;
+    const int TicksInARound = 40;
+    const int Boxes = 1000;
+
+    /// <summary>Long enough for the runtime to have optimised the code that is measured.</summary>
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.6);
+
+    /// <summary>Prints each case against its budget. False if any misses.</summary>
+    public static bool Run()
+    {
+        var resting = RestingTriggers(5_000);
+        var restingTime = Time(resting.Tick);
+        var (ours, bare) = (AwakeBoxes(), BareBoxes());
+        var boxTimes = TimeInTurns(ours, bare);
+        bool[] kept =
+        [
+            Report("5,000 resting triggers and a mover", restingTime, 0.5),
+            Report("  allocated in a steady tick", Allocated(resting.Tick), 0, "bytes"),
+            Report("20,000 resting triggers and a mover", Time(RestingTriggers(20_000).Tick), 5 * restingTime),
+            Report("1,000 triggers under a turning parent", Time(TurningTriggers(1_000).Tick), 1),
+            Report($"1,000 awake boxes (bare: {boxTimes[1]:0.00} ms)", boxTimes[0], 1.5 * boxTimes[1]),
+            Report("200 agents retargeting", Time(Agents(200)), 1),
+            Report("2,000 agents retargeting", Time(Agents(2_000)), 8),
+            Report("200 copies and removals of 10 nodes", Time(Copies()), 2),
+            Report("a tag search among 50,000 hidden nodes", Time(TagSearch()), 0.02),
+            Report("1,000 store writes", Time(StoreWrites()), 0.1),
+        ];
+        return kept.All(isKept => isKept);
+    }
+
+    static bool Report(string name, double measured, double budget, string unit = "ms")
+    {
+        var isKept = measured <= budget;
+        Console.WriteLine($"{(isKept ? "ok  " : "MISS")} {name, -42} {measured, 8:0.####} of {budget:0.###} {unit}");
+        return isKept;
+    }
+
+    static double Time(Action tick) => TimeInTurns(tick)[0];
+
+    /// <summary>Milliseconds for a tick of each: the mean of its best round, as other work on the machine only adds.</summary>
+    static double[] TimeInTurns(params Action[] ticks)
+    {
+        var best = ticks.Select(_ => double.MaxValue).ToArray();
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < WarmUp * ticks.Length; )
+            Array.ForEach(ticks, tick => Round(tick));
+        for (var round = 0; round < Rounds; round++)
+        for (var i = 0; i < ticks.Length; i++)
+            best[i] = Math.Min(best[i], Round(ticks[i]));
+        return best;
+    }
+
+    static double Round(Action tick)
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var i = 0; i < TicksInARound; i++)
+            tick();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds / TicksInARound;
+    }
+
+    static double Allocated(Action tick)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Round(tick);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TicksInARound;
+    }
+
+    static World Scene(Action<Node> build)
+    {
+        var world = new World(new HeadlessHost(), _ => scene => build(scene.NewNode("bench")), seed: 1);
+        world.Open("bench");
+        return world;
+    }
+
+    /// <summary>The places of a square grid round the origin.</summary>
+    static IEnumerable<Vector3> Grid(int count, float spacing, float y = 0)
+    {
+        var side = (int)Math.Ceiling(Math.Sqrt(count));
+        return Enumerable
+            .Range(0, count)
+            .Select(i => new Vector3((i % side - side / 2) * spacing, y, (i / side - side / 2) * spacing));
+    }
+
+    static World RestingTriggers(int count) =>
+        Scene(root =>
+        {
+            foreach (var place in Grid(count, 1))
+                root.Empty("crop", place).Trigger(Collider.Box(new(0.5f))).Add<Crop>();
+            root.Empty("arm").With(new Turner()).Empty("mover", new(20, 0, 0)).Solid(Collider.Box(new(2))).Kinematic();
+        });
+
+    static World TurningTriggers(int count) =>
+        Scene(root =>
+        {
+            var field = root.Empty("field").With(new Turner());
+            foreach (var place in Grid(count, 1))
+                field.Empty("crop", place).Trigger(Collider.Box(new(0.5f))).Add<Crop>();
+            root.Empty("cutter", new(10, 0, 0)).Solid(Collider.Box(new(2))).Kinematic();
+        });
+
+    // Boxes on the ground, kept awake and alike in both worlds by a turn given to each one every tick.
+    static IEnumerable<Vector3> BoxPlaces() => Grid(Boxes, 2, y: 0.5f);
+
+    static Action AwakeBoxes()
+    {
+        var world = Scene(root =>
+        {
+            root.Empty("ground", new(0, -0.5f, 0)).Solid(Collider.Box(new(200, 1, 200)));
+            foreach (var place in BoxPlaces())
+                root.Empty("box", place).Solid(Collider.Box(Vector3.One)).Dynamic();
+        });
+        var bodies = world.All<Body>();
+        return () =>
+        {
+            foreach (var body in bodies)
+                body.AngularVelocity = Axis.Up * float.RadiansToDegrees(1);
+            world.Tick();
+        };
+    }
+
+    static Action BareBoxes()
+    {
+        var world = new Jitter2.World { SolveMode = Jitter2.SolveMode.Deterministic };
+        Add(new(200, 1, 200), new(0, -0.5f, 0)).MotionType = MotionType.Static;
+        var bodies = BoxPlaces().Select(place => Add(Vector3.One, place)).ToArray();
+        return () =>
+        {
+            foreach (var body in bodies)
+                body.AngularVelocity = Axis.Up;
+            world.Step(World.TickLength, multiThread: false);
+        };
+
+        RigidBody Add(Vector3 size, Vector3 place)
+        {
+            var body = world.CreateRigidBody();
+            (body.Position, body.Friction) = (place, 0.6f);
+            body.AddShape(new BoxShape(size));
+            return body;
+        }
+    }
+
+    /// <summary>Each agent is sent somewhere new four times a second, across a floor with obstacles.</summary>
+    static Action Agents(int count)
+    {
+        var side = MathF.Sqrt(count) * 3;
+        var world = Scene(root =>
+        {
+            root.Add(Walkable.Rectangle(side, side));
+            foreach (var place in Grid(16, side / 5))
+                root.Empty("house", place).Add(Obstacle.Box(3, 3));
+            foreach (var place in Grid(count, 2.5f))
+                root.Empty("walker", place).Add<Agent>();
+        });
+        var agents = world.All<Agent>();
+        var next = 0;
+        return () =>
+        {
+            for (var i = 0; i < count * 4 * World.TickLength; i++)
+                agents[next++ % count].Destination = world.Random.InUnitSphere().Flat() * side / 2;
+            world.Tick();
+        };
+    }
+
+    static Action Copies()
+    {
+        var world = Scene(_ => { });
+        var original = world.NewNode("thing").Trigger(Collider.Sphere(0.5f)).Kinematic().With(new Crop());
+        var mesh = new Mesh([], []);
+        for (var i = 1; i < 10; i++)
+            original.Get<Crop>().Part = original.Place(mesh, new(0, i, 0));
+        var template = original.AsTemplate();
+        var places = Grid(200, 2).ToArray();
+        var copies = new Node?[places.Length];
+        return () =>
+        {
+            for (var i = 0; i < copies.Length; i++)
+            {
+                copies[i]?.Remove();
+                copies[i] = template.Copy(places[i]);
+            }
+            world.Tick();
+        };
+    }
+
+    /// <summary>One node comes or goes before each search, so that no search can reuse the last one's answer.</summary>
+    static Action TagSearch()
+    {
+        var world = Scene(root =>
+        {
+            for (var i = 0; i < 50_100; i++)
+                root.Empty("coin").Tagged("coin").Active = i % 501 == 0;
+        });
+        var blinking = world.Tagged("coin");
+        return () =>
+        {
+            blinking.Active = !blinking.Active;
+            world.AllTagged("coin");
+        };
+    }
+
+    static Action StoreWrites()
+    {
+        var store = new Store();
+        var keys = Enumerable.Range(0, 100).Select(i => $"money{i}").ToArray();
+        var value = 0;
+        return () =>
+        {
+            for (var i = 0; i < 1000; i++)
+                store.SetInt(keys[i % keys.Length], value++);
+        };
+    }
+
+    sealed class Crop : Behaviour
+    {
+        public Node? Part { get; set; }
+        public float Age { get; private set; }
+
+        protected override void Frame() => Age += FrameTime;
+
+        protected override void TouchBegan(Node other) => Age = 0;
+    }
+
+    sealed class Turner : Behaviour
+    {
+        protected override void Step() => Node.TurnAbout(Axis.Up, 0.5f);
+    }
+}
