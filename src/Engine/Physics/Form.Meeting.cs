@@ -43,7 +43,8 @@ internal readonly partial record struct Form
             out _,
             out _,
             out var normal,
-            out var depth
+            out var depth,
+            epaThreshold: 0
         );
         return overlaps && depth > 0 && ((Vector3)normal).IsFinite() ? (other.Squared(normal), depth) : default;
     }

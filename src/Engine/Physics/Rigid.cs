@@ -10,7 +10,11 @@ internal sealed class Rigid
     const float TopSpin = 50;
     const float RestingSpeed = 0.05f;
     const float RestingSpin = 0.1f;
-    const float SecondsToSleep = 0.5f;
+
+    static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>A body that was made at rest need not prove it for long, and scenes open with thousands of them.</summary>
+    static readonly TimeSpan FirstTimeToSleep = TimeSpan.FromSeconds(0.05);
 
     static readonly (Frozen Frozen, MotionAxes Axis)[] Axes =
     [
@@ -28,6 +32,7 @@ internal sealed class Rigid
     Quaternion lastRotation;
     float mass;
     bool isPlaced;
+    bool hasMoved;
 
     public Rigid(Body body, RigidBody inner)
     {
@@ -36,7 +41,7 @@ internal sealed class Rigid
         inner.AffectedByGravity = false;
         inner.Damping = (0, 0);
         inner.DeactivationThreshold = (RestingSpin, RestingSpeed);
-        inner.DeactivationTime = TimeSpan.FromSeconds(SecondsToSleep);
+        inner.DeactivationTime = FirstTimeToSleep;
         inner.BeginCollide += BlendFriction;
     }
 
@@ -118,6 +123,8 @@ internal sealed class Rigid
         if (!isPlaced || !position.IsFinite())
             return;
         var shift = Stride = position - lastPosition;
+        if (!hasMoved && shift.Length() > RestingSpeed * World.TickLength)
+            (hasMoved, Inner.DeactivationTime) = (true, TimeToSleep);
         if (rotation != lastRotation && (Body.Frozen & Frozen.Turning) != Frozen.Turning)
         {
             shift += lastRotation.Apply(centre) - rotation.Apply(centre);

@@ -4,6 +4,7 @@ namespace Fairground.Engine;
 public abstract class Component : IOrdered
 {
     bool enabled = true;
+    IRoster? roster;
 
     private protected Component() { }
 
@@ -61,7 +62,7 @@ public abstract class Component : IOrdered
         if (isLive == IsLive)
             return;
         IsLive = isLive;
-        var roster = World.RosterOf(GetType());
+        roster ??= World.RosterOf(GetType());
         if (isLive)
         {
             roster.Add(this);

@@ -230,7 +230,10 @@ public sealed class BodyTests
                 harm();
                 var before = thing.Position;
                 test.Tick(12);
-                Assert.True(thing.Position.IsFinite() || !before.IsFinite(), $"{node} at {wild}, harm {harms.IndexOf(harm)}");
+                Assert.True(
+                    thing.Position.IsFinite() || !before.IsFinite(),
+                    $"{node} at {wild}, harm {harms.IndexOf(harm)}"
+                );
                 World.Physics.Cast(new(new(wild), Axis.Down));
                 World.Physics.Overlapping(default, wild);
                 (node.Scale, node.Rotation, node.Position) = (Vector3.One, Turn.None, new(node == wall ? 5 : 0, 1, 0));

@@ -52,10 +52,7 @@ public sealed class TouchTests
         diary.Read();
         Assert.Equal("mover stays near, mover stays hall", Tick());
         mover.Position = far.Position;
-        Assert.Equal(
-            "near ended mover, mover ended near, far began mover, mover began far, mover stays hall",
-            Tick()
-        );
+        Assert.Equal("near ended mover, mover ended near, far began mover, mover began far, mover stays hall", Tick());
         near.Position = far.Position;
         Assert.StartsWith("near began mover", Tick());
     }
