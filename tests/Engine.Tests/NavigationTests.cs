@@ -7,7 +7,7 @@ public sealed class NavigationTests
     Navigation Navigation => test.World.Navigation;
 
     [Fact]
-    public void AnAgentWalksAtItsSpeedFacesItsWayAndRestsExactlyOnItsDestination()
+    public void An_agent_walks_at_its_speed_faces_its_way_and_rests_exactly_on_its_destination()
     {
         var agent = Put(new Agent { Speed = 2, Lift = 0.5f }, 0, 0);
         agent.Destination = new(4, 9, 0);
@@ -24,7 +24,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AStoppedAgentResumesAndEndsAtItsStoppingDistance()
+    public void A_stopped_agent_resumes_and_ends_at_its_stopping_distance()
     {
         var agent = Send(Put(new Agent { StoppingDistance = 1 }, 0, 0), 0, 8);
         test.Run(1);
@@ -39,7 +39,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AnAgentThatIsOffIgnoresOrdersAndLandsWhenSwitchedOn()
+    public void An_agent_that_is_off_ignores_orders_and_lands_when_switched_on()
     {
         var agent = Send(Put(new Agent(), 0, 0), 5, 0);
         test.Tick();
@@ -61,7 +61,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AnAgentAcceptsPositionWritesAMovingParentAndAFarTeleport()
+    public void An_agent_accepts_position_writes_a_moving_parent_and_a_far_teleport()
     {
         var agent = Put(new Agent(), 1, 0);
         var parent = test.World.NewNode("leader");
@@ -81,7 +81,24 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void ACopyWalksItsOwnWay()
+    public void An_agent_raises_one_touch_however_often_it_is_switched()
+    {
+        var zone = Put(Collider.Sphere(1), 0, 4);
+        zone.IsTrigger = true;
+        var counter = zone.Node.Add<TouchCounter>();
+        var agent = Send(Put(new Agent(), 0, 0), 0, 4);
+        agent.Node.Add(Collider.Sphere(0.4f));
+        agent.Node.Add(new Body { IsKinematic = true });
+        foreach (var isOn in new[] { true, false, true })
+        {
+            agent.Enabled = isOn;
+            test.Run(2);
+            Assert.Equal(1, counter.Touches);
+        }
+    }
+
+    [Fact]
+    public void A_copy_walks_its_own_way()
     {
         var first = Send(Put(new Agent(), 0, 0), 5, 0);
         test.Tick();
@@ -92,7 +109,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void APathIsTautAndKeepsItsRadiusFromObstacles()
+    public void A_path_is_taut_and_keeps_its_radius_from_obstacles()
     {
         Put(Obstacle.Box(10, 2), 0, 0);
         Vector3[] path = [new(0, 0, -6), .. Navigation.Path(new(0, 0, -6), new(0, 0, 6))];
@@ -108,7 +125,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void ADestinationOffTheAreaOrOutOfReachLeadsToTheNearestPoint()
+    public void A_destination_off_the_area_or_out_of_reach_leads_to_the_nearest_point()
     {
         Put(Walkable.Disc(3), 40, 0);
         Put(Obstacle.Disc(2), 0, 8);
@@ -119,7 +136,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AnAgentGoesOnWhenAnObstacleIsSwitchedOffOrMovedAndWhenAFloorIsRebuilt()
+    public void An_agent_goes_on_when_an_obstacle_is_switched_off_or_moved_and_when_a_floor_is_rebuilt()
     {
         var (gate, cart) = (Put(Obstacle.Box(40, 0.05f), 0, 3), Put(Obstacle.Box(40, 1), 0, 8));
         var bridge = Put(Walkable.Rectangle(2, 10), 0, 30);
@@ -140,7 +157,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void APlatformIsReachedByItsRampAlone()
+    public void A_platform_is_reached_by_its_ramp_alone()
     {
         Put(Walkable.Rectangle(6, 6), 0, 8).Node.Y = 2;
         var ramp = Put(Walkable.Rectangle(MathF.Sqrt(40), 3), 6, 8).Node;
@@ -159,7 +176,7 @@ public sealed class NavigationTests
     [InlineData(12, 30)]
     [InlineData(150, 30)]
     [InlineData(60, 1.4f)]
-    public void ACrowdOnOneDestinationComesToRestApartAndStaysSo(int count, float gap)
+    public void A_crowd_on_one_destination_comes_to_rest_apart_and_stays_so(int count, float gap)
     {
         BuildWall(gap);
         var crowd = Crowd(count, _ => new(0, 0, -8));
@@ -174,7 +191,7 @@ public sealed class NavigationTests
     }
 
     [Fact]
-    public void AQueueMovesUpAsItsHeadIsServed()
+    public void A_queue_moves_up_as_its_head_is_served()
     {
         var queue = Crowd(20, i => new(i % 4, 0, -i / 4));
         queue.ForEach(agent => Send(agent, 0, 8));
@@ -192,7 +209,7 @@ public sealed class NavigationTests
     [Theory]
     [InlineData(30)]
     [InlineData(1.2f)]
-    public void TwoCrowdsPassEachOther(float gap)
+    public void Two_crowds_pass_each_other(float gap)
     {
         BuildWall(gap);
         var crowd = Crowd(24, i => new(i / 2 - 6, 0, i % 2 == 0 ? -6 : 6));
@@ -204,7 +221,7 @@ public sealed class NavigationTests
     [Theory]
     [InlineData(30, 0.7f)]
     [InlineData(1.2f, 0)]
-    public void AWalkerGetsPastStandingAgentsWithoutShovingThem(float gap, float keptApart)
+    public void A_walker_gets_past_standing_agents_without_shoving_them(float gap, float keptApart)
     {
         BuildWall(gap);
         var standing = Crowd(gap > 2 ? 3 : 1, i => new((i + 1) % 3 * 0.8f - 0.8f, 0, 0));
@@ -250,5 +267,12 @@ public sealed class NavigationTests
             each();
             test.Tick();
         }
+    }
+
+    sealed class TouchCounter : Behaviour
+    {
+        public int Touches { get; private set; }
+
+        protected override void TouchBegan(Node other) => Touches++;
     }
 }
