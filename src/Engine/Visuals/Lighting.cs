@@ -9,7 +9,7 @@ public sealed record Lighting
     public Colour Horizon { get; init; } = Colour.Hex(0xCDEFFF);
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(0.45f, -1, 0.35f));
+    public Vector3 SunDirection { get; init; } = Vector3.Normalize(new(0.5f, -1, 0.6f));
 
     public Colour Sun { get; init; } = Colour.Hex(0xFFF6E0);
 
@@ -17,7 +17,7 @@ public sealed record Lighting
     public Colour SkyAmbient { get; init; } = Colour.Hex(0xC4D6F5);
 
     /// <summary>The light on shaded faces that look down.</summary>
-    public Colour GroundAmbient { get; init; } = Colour.Hex(0xA09888);
+    public Colour GroundAmbient { get; init; } = Colour.Hex(0xBDB2A0);
 
     /// <summary>Distances from the camera at which fog begins and is complete.</summary>
     public float FogStart { get; init; } = 60;

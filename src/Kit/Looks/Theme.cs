@@ -20,11 +20,11 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
 
     /// <summary>Fruit trees in low, golden light.</summary>
     public static readonly Theme Orchard = new(
-        Sky(0x6FA8EE, 0xFFDDB0, sun: 0xFFE6B8, shade: 0xD2C4E6) with
+        Sky(0x6FA8EE, 0xFFDDB0, sun: 0xFFEDCC, shade: 0xD2C4E6) with
         {
             SunDirection = LowSun,
         },
-        Colour.Hex(0xA5CC52),
+        Colour.Hex(0x9FD862),
         Palette.Green,
         Palette.Coral
     )
@@ -36,7 +36,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
 
     public static readonly Theme Autumn = new(
         Sky(0x7DB7E8, 0xFFE9CC, sun: 0xFFF0D0, shade: 0xD2CCE6),
-        Colour.Hex(0xCDBB58),
+        Colour.Hex(0xC9D36A),
         Palette.Orange,
         Palette.Brick
     )
@@ -153,7 +153,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
         {
             SunDirection = LowSun,
         },
-        Colour.Hex(0x4F8585),
+        Colour.Hex(0x5C9A94),
         Colour.Hex(0x5B4C9E),
         Palette.Purple
     )
@@ -224,7 +224,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
         leaves =>
             [Nature.Bush(leaves), Nature.Flowers(), Nature.Flowers(Palette.Pink), Nature.Rocks(), Nature.Tuft(leaves)];
 
-    static Vector3 LowSun => Vector3.Normalize(new(0.75f, -0.85f, 0.4f));
+    static Vector3 LowSun => Vector3.Normalize(new(0.7f, -0.95f, 0.6f));
 
     static Lighting Sky(int top, int horizon, int sun, int shade) =>
         new()

@@ -83,23 +83,26 @@ public static class Land
     )
     {
         const float TallShare = 0.5f;
-        const float LowNearEdge = 5;
+        const float WidestThing = 8;
         var (theme, dice, scenery) = (stage.Theme, stage.Random, stage.Empty("scenery"));
         var (tall, low) = (theme.Tall(theme.Foliage), theme.Low(theme.Foliage));
         var isBuiltUp = theme.Marks == GroundMarks.Slabs;
-        var foreground = Area.Between(around.Left - 1, around.Right + 1, around.Near - LowNearEdge, around.Near);
         List<Area> taken = [around.Grown(0.5f), .. keepClear];
         foreach (var cell in around.Grown(band).Grid(spacing))
         {
+            // The rows run from near to far, so what lies well behind cannot be in the way.
+            taken.RemoveAll(area => area.Far < cell.Z - WidestThing);
             var spot = isBuiltUp ? cell : new Area(spacing * 0.7f, spacing * 0.7f, cell).RandomPoint(dice);
             var size = isBuiltUp ? 1 : dice.Float(0.85f, 1.2f);
             var mesh = dice.Pick(tall);
-            if (!dice.Chance(TallShare) || foreground.Contains(spot) || !Fits(mesh))
+            if (!dice.Chance(TallShare) || Hides(mesh) || !Fits(mesh))
                 mesh = dice.Pick(low);
             if (!Fits(mesh))
                 continue;
             scenery.Place(mesh, spot, isBuiltUp ? 180 : dice.Float(130, 230)).Scaled(size);
             taken.Add(new(2 * Reach(mesh), 2 * Reach(mesh), spot));
+
+            bool Hides(Mesh thing) => spot.Z < around.Near && around.Grown(thing.Bounds.Max.Y * 1.3f).Contains(spot);
 
             float Reach(Mesh thing) => thing.Bounds.Size.X * size * (isBuiltUp ? 0.52f : 0.36f);
 
@@ -138,9 +141,9 @@ public static class Land
                     return;
                 }
                 Patches(m, ground, dice);
-                foreach (var cell in Tile.Grid(9, 9))
+                foreach (var cell in Tile.Grid(11, 11))
                     m.Group(mark => Mark(mark, ground, marks, dice))
-                        .At(new Area(1.9f, 1.9f, cell).RandomPoint(dice) with { Y = Heights.Tuft });
+                        .At(new Area(1.6f, 1.6f, cell).RandomPoint(dice) with { Y = Heights.Tuft });
             }
         );
 
@@ -169,7 +172,7 @@ public static class Land
                     .Select((point, i) => point * (1 + 0.14f * MathF.Sin(phase + i * MathF.Tau * 3 / 16))),
             ];
             var play = 2 * (2.95f - radius * 1.14f);
-            m.Patch(dice.Chance(0.6f) ? ground.Lighter(0.07f) : ground.Darker(0.035f), blot)
+            m.Patch(dice.Chance(0.6f) ? ground.Lighter(0.1f) : ground.Darker(0.045f), blot)
                 .Scaled(1, 1, 0.8f)
                 .Turned(0, dice.Float(0, 180), 0)
                 .At(new Area(play, play, cell).RandomPoint(dice) with { Y = Heights.Patch });
