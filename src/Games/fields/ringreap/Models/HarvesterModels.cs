@@ -19,7 +19,7 @@ static class HarvesterModels
             m.Dome(Palette.Gold, 0.6f, sides: 8).Scaled(1.1f, 0.5f, 0.8f).At(0, 2.28f, -0.7f);
             m.Rod(Palette.Silver, new(-0.85f, 1.9f, 0), new(-0.85f, 3.1f, 0), 0.11f);
             m.Rod(Palette.Charcoal, new(0, 0.6f, -1.3f), new(0, 0.5f, -2.3f), 0.12f);
-            m.Box(Palette.Slate, 1.1f, 0.5f, 1).Turned(25, 0, 0).At(0, 0.75f, 1.6f);
+            m.Box(Palette.Slate, 1.1f, 0.5f, 1.4f).Turned(20, 0, 0).At(0, 0.75f, 1.8f);
         });
 
     /// <summary>One unit in radius, with its axle along x.</summary>
@@ -37,9 +37,9 @@ static class HarvesterModels
     public static Mesh Trailer =>
         Model.Of(m =>
         {
-            m.Box(Palette.Wood, 2.3f, 0.25f, 3.1f).At(0, 0.75f, 0);
-            m.Box(Palette.Blue, 0.18f, 0.55f, 3.3f).At(1.2f, 1, 0).MirroredX();
-            m.Box(Palette.Blue, 2.4f, 0.55f, 0.18f).At(0, 1, 1.58f).MirroredZ();
+            m.Box(Palette.Wood, 2.3f, 0.4f, 3.1f).At(0, 0.9f, 0);
+            m.Box(Palette.Blue, 0.18f, 0.55f, 3.3f).At(1.2f, 1.2f, 0).MirroredX();
+            m.Box(Palette.Blue, 2.4f, 0.55f, 0.18f).At(0, 1.2f, 1.58f).MirroredZ();
         });
 
     public static Mesh Bale =>

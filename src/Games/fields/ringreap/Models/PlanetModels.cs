@@ -21,17 +21,17 @@ static class PlanetModels
         Model.Of(
             height,
             m =>
-                m.Lathe(Palette.Gold, [new(0, -0.3f), new(0.21f, 0.62f), new(0, 1)], sides: 3, isSmooth: true)
+                m.Lathe(Palette.Gold, [new(0, -0.3f), new(0.3f, 0.62f), new(0, 1)], sides: 3, isSmooth: true)
                     .Painted(point =>
                         point.Y switch
                         {
-                            < 0 => Palette.Wood,
+                            < 0 => Palette.Orange.Darker(0.1f),
                             < 0.9f => Palette.Gold,
                             _ => Palette.Yellow.Lighter(0.45f),
                         }
                     )
-                    .Turned(12, 0, 0)
-                    .At(0, 0, 0.17f)
+                    .Turned(30, 0, 0)
+                    .At(0, 0, 0.14f)
                     .Ringed(3)
                     .Scaled(height)
         );

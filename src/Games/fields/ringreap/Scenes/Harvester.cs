@@ -10,8 +10,8 @@ static class Harvester
 
     static readonly (float Width, Colour Colour, int Bars)[] Cutters =
     [
-        (2.6f, Palette.Green, 4),
-        (3.3f, Palette.Blue, 5),
+        (2.9f, Palette.Blue, 4),
+        (3.5f, Palette.Green, 5),
         (4.1f, Palette.Purple, 6),
         (5, Palette.Magenta, 7),
         (6, Palette.Teal, 8),
@@ -60,7 +60,7 @@ static class Harvester
 
     static Node Cutter(Node body, ringreapPlayer player, float width, Colour colour, int bars)
     {
-        var cutter = body.OnPlanet("cutter", new(0, 2.2f), Radius, onTop: true)
+        var cutter = body.OnPlanet("cutter", new(0, 2.6f), Radius, onTop: true)
             .Showing(HarvesterModels.Cutter(width, colour));
         var hub = cutter.Empty("hub", new(0, HarvesterModels.ReelHeight, HarvesterModels.ReelAhead));
         hub.Place(HarvesterModels.Reel(width, colour, bars)).Add(new ringreapHeader { player = player, target = hub });
@@ -79,7 +79,7 @@ static class Harvester
         var (layer, place) = Math.DivRem(index, SlotsPerLayer);
         var (row, column) = Math.DivRem(place, SlotsAcross);
         var slot = trailer
-            .Place(HarvesterModels.Bale, new((column - 1) * 0.74f, 1.15f + layer * 0.5f, 1.11f - row * 0.74f))
+            .Place(HarvesterModels.Bale, new((column - 1) * 0.74f, 1.35f + layer * 0.5f, 1.11f - row * 0.74f))
             .Trigger(Collider.Sphere(0.2f));
         slot.Get<Renderer>().Enabled = false;
         return slot.Add(new ringreapBaleonplayer { player = player });

@@ -10,10 +10,9 @@ static class RingReapHud
         hud.Hint("Drag to reap, then stop at the barn to sell");
         UpgradeMenu(hud, player);
 
-        player.fuelBar = hud.Group("fuel").Bar(Icons.Fuel, Palette.Coral, at: new(-270, 860));
+        player.fuelBar = hud.Node.Bar(Icons.Fuel, Palette.Coral, at: new(-270, Hud.TopRow));
         player.fuelObj = player.fuelBar.Node.Parent!.Hidden();
-        player.capacityBar = hud.Group("capacity")
-            .Bar(Icons.Of(HarvesterModels.Bale), Palette.Gold, at: new(0, -800), width: 620);
+        player.capacityBar = hud.Node.Bar(Icons.Of(HarvesterModels.Bale), Palette.Gold, at: new(0, -800), width: 620);
         player.capacityObj = player.capacityBar.Node.Parent!.Hidden();
 
         var full = player.fullCapacityObj = hud.Group("full", at: new(0, -660)).Hidden();

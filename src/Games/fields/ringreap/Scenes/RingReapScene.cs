@@ -9,7 +9,7 @@ static class RingReapScene
     public const float ToyScale = 0.055f;
 
     const float YardRadius = 0.25f;
-    const float CropHeight = 0.066f;
+    const float CropHeight = 0.06f;
 
     public static void Build(Stage stage)
     {
@@ -44,7 +44,7 @@ static class RingReapScene
                 item = crop.AsTemplate(),
                 sphere = planet,
                 player = player,
-                count = 2200,
+                count = 2800,
                 r = PlanetRadius,
             }
         );
@@ -70,7 +70,11 @@ static class RingReapScene
             new Compass
             {
                 Target = yard,
-                Needle = guide.Place(Props.Arrow(), new(0, 0, 0.34f)).Turned(-90, 0, 0).Scaled(0.07f).Shadowless(),
+                Needle = guide
+                    .Place(Props.Arrow(Palette.Red), new(0, 0, 0.34f))
+                    .Turned(-90, 0, 0)
+                    .Scaled(0.07f)
+                    .Shadowless(),
                 HidesWithin = 0.55f,
             }
         );
@@ -85,7 +89,7 @@ static class RingReapScene
             ShadowReach = 5,
         };
         stage.Theme = Theme.Meadow with { Lighting = dusk };
-        stage.Camera.Watch(new(0, PlanetRadius, 0.05f), offset: new(0, 2.35f, -1.35f));
+        stage.Camera.Watch(new(0, PlanetRadius, 0.02f), offset: new(0, 2.4f, -0.85f));
 
         var sky = stage.Camera.Node;
         for (var i = 0; i < 50; i++)
@@ -94,7 +98,7 @@ static class RingReapScene
             var star = sky.Place(PlanetModels.Star, spot).Scaled(stage.Random.Float(0.04f, 0.12f)).Shadowless();
             star.Get<Renderer>().Glows = true;
         }
-        sky.Place(PlanetModels.Moon(Palette.Pink), new(1.8f, 2.5f, 10)).Turned(-20, 0, 20).Scaled(0.33f).Shadowless();
+        sky.Place(PlanetModels.Moon(Palette.Pink), new(1.7f, 2.75f, 10)).Turned(-20, 0, 20).Scaled(0.33f).Shadowless();
     }
 
     /// <summary>
