@@ -18,6 +18,10 @@ internal sealed class Window : IDisposable
     /// <summary>The library's last words before it would crash, and ours in their place.</summary>
     static readonly Dictionary<string, string> FatalWarnings = new()
     {
+        // No OpenGL at all, too old a version, and no usable pixel format.
+        ["GLFW: Error: 65542"] = NoOpenGl,
+        ["GLFW: Error: 65543"] = NoOpenGl,
+        ["GLFW: Error: 65545"] = NoOpenGl,
         ["GLFW: Failed to initialize GLFW"] = NoDisplay,
         ["GLFW: Failed to get primary monitor"] = NoDisplay,
         ["GLFW: Failed to determine Monitor to center Window"] = NoDisplay,
@@ -86,7 +90,8 @@ internal sealed class Window : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static unsafe void EndOnFatalWarning(int level, sbyte* format, sbyte* arguments)
     {
-        if (!FatalWarnings.TryGetValue(new string(format), out var sentence))
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalWarnings.TryGetValue(warning.Split(" Description:")[0], out var sentence))
             return;
         Console.Error.WriteLine(sentence);
         Environment.Exit(ExitCode.Failure);
