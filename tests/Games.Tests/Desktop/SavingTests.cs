@@ -1,0 +1,63 @@
+namespace Fairground.Games.Tests.Desktop;
+
+public sealed class SavingTests : IDisposable
+{
+    readonly Desk desk = new();
+
+    Launch Game => desk.Game;
+
+    public void Dispose() => desk.Dispose();
+
+    [LinuxTheory]
+    [InlineData("TERM")]
+    [InlineData("HUP")]
+    public void ASignalSavesFirst(string signal)
+    {
+        desk.Open(money: 1000);
+        desk.Click(desk.SpeedUpgrade);
+        desk.TakePicture();
+        Game.Signal(signal);
+        Assert.Equal(0, Game.ExitCode());
+        Assert.Equal(2, Game.Saved.Int("speedLevel"));
+    }
+
+    [LinuxFact]
+    public void AKillLeavesWhatWasBought()
+    {
+        desk.Open(money: 1000);
+        desk.Click(desk.SpeedUpgrade);
+        Game.WaitUntil("the file follows", () => Game.Saved.Int("speedLevel") == 2);
+        desk.Click(desk.SpeedUpgrade);
+        Game.Signal("KILL");
+        Game.ExitCode();
+        Assert.InRange(Game.Saved.Int("speedLevel"), 2, 3);
+    }
+
+    [LinuxFact]
+    public void ADamagedStoreIsKeptAndPlayStartsAfresh()
+    {
+        File.WriteAllText(Game.StorePath, "{ half");
+        desk.Open();
+        desk.CloseWindow();
+        Assert.Equal(0, Game.ExitCode());
+        Assert.Contains("store.json.damaged-1", Assert.Single(Game.Errors));
+        Assert.Equal("{ half", File.ReadAllText(Game.PathOf("store.json.damaged-1")));
+        Assert.Equal(0, Game.Saved.Float("money", otherwise: -1));
+    }
+
+    [LinuxFact]
+    public void AnUnwritableStoreAndScreenshotAreEachReportedOnceAndPlayGoesOn()
+    {
+        Directory.CreateDirectory(Game.StorePath);
+        Directory.CreateDirectory(Game.PathOf(Desk.Screenshot));
+        desk.Open();
+        desk.Do("key --delay 200 p p p");
+        Game.WaitUntil("both are reported", () => Game.Errors.Count >= 2);
+        Directory.Delete(Game.PathOf(Desk.Screenshot));
+        desk.TakePicture();
+        desk.CloseWindow();
+        Assert.Equal(0, Game.ExitCode());
+        Assert.Single(Game.Errors, line => line.Contains("store.json"));
+        Assert.Single(Game.Errors, line => line.Contains(Desk.Screenshot));
+    }
+}
