@@ -87,7 +87,10 @@ static class Program
         return run(Scenes(line), Seeds(line), line.GetValue(Seconds));
     }
 
-    static int Bench(ParseResult line) => SceneBench.Run(Scenes(line), line.GetValue(Seed));
+    static int Bench(ParseResult line) =>
+        line.GetValue(Names) is ["engine"]
+            ? (EngineBench.Run() ? 0 : 1)
+            : SceneBench.Run(Scenes(line), line.GetValue(Seed));
 
     static Command Verb(string name, string description, Option[] options, Func<ParseResult, int> run)
     {
