@@ -9,6 +9,8 @@ public sealed unsafe class Painter : IDisposable
     /// <summary>Unused meshes and sprites are freed this often, and at each scene load.</summary>
     const int FramesPerSweep = 1000;
 
+    static readonly Colour Bars = Colour.Hex(0x17142A);
+
     readonly Film film = new();
     readonly ModelPainter models = new();
     readonly GraphicPainter graphics = new();
@@ -48,7 +50,7 @@ public sealed unsafe class Painter : IDisposable
         graphics.Gather(shot, eye);
         if (eye != null)
             models.Prepare(shot, eye.Value);
-        film.Begin(view.Width, view.Height);
+        film.Begin(view.Width, view.Height, world.Lighting);
         if (eye != null)
         {
             models.DrawSolid();
@@ -56,21 +58,40 @@ public sealed unsafe class Painter : IDisposable
             models.DrawSeeThrough();
             graphics.DrawStanding();
         }
-        film.Develop(world.Lighting);
-        graphics.DrawOnTop();
-        film.Show(view.X, Math.Max(0, Raylib.GetRenderHeight() - view.Y - view.Height));
+        BindWindow(view);
+        Finish();
     }
 
     /// <summary>Saves the picture just drawn as PNG or JPEG, by the path's ending.</summary>
     /// <exception cref="IOException">The file cannot be written.</exception>
-    public void Save(Viewport view, string path) =>
-        PictureFile.Write(path, view.Width, view.Height, film.Read(view.Width, view.Height));
+    public void Save(Viewport view, string path)
+    {
+        // A window's own pixels cannot be trusted while it is hidden or covered.
+        var (width, height) = (view.Width, view.Height);
+        using var print = new Target(width, height, Texture.Blank(width, height, Gl.Rgba8, Gl.Rgba), null);
+        Finish();
+        PictureFile.Write(path, width, height, print.Read());
+    }
 
     public void Dispose()
     {
         film.Dispose();
         models.Dispose();
         graphics.Dispose();
+    }
+
+    static void BindWindow(Viewport view)
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        Gl.Clear(Gl.ColourBit);
+        Gl.Viewport(view.X, Math.Max(0, Raylib.GetRenderHeight() - view.Y - view.Height), view.Width, view.Height);
+    }
+
+    void Finish()
+    {
+        film.Develop();
+        graphics.DrawOnTop();
     }
 
     Trail? TrailOf(Camera camera) => camera == trailedCamera ? cameraTrail : null;

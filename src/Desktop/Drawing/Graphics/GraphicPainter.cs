@@ -27,6 +27,9 @@ sealed unsafe class GraphicPainter : IDisposable
     /// <summary>Lays out this frame's quads.</summary>
     public void Gather(in Shot shot, in Eye? eye)
     {
+        lying.Clear();
+        standing.Clear();
+        onTop.Clear();
         if (eye != null)
             foreach (var sign in signs.FarthestFirst(shot.World, eye.Value))
                 AddTree(sign.Node, shot, eye);
@@ -38,7 +41,7 @@ sealed unsafe class GraphicPainter : IDisposable
     public void DrawStanding() => DrawAmongModels(standing);
 
     /// <summary>Draws the signs that nothing covers, and then the canvas.</summary>
-    public void DrawOnTop() => onTop.Flush();
+    public void DrawOnTop() => onTop.Draw();
 
     public void Sweep() => images.Sweep();
 
@@ -53,7 +56,7 @@ sealed unsafe class GraphicPainter : IDisposable
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(-1, -DepthLead);
-        layer.Flush();
+        layer.Draw();
         Gl.Disable(Gl.PolygonOffsetFill);
     }
 

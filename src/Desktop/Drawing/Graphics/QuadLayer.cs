@@ -75,8 +75,7 @@ sealed unsafe class QuadLayer : IDisposable
         }
     }
 
-    /// <summary>Draws the quads and forgets them.</summary>
-    public void Flush()
+    public void Draw()
     {
         if (corners.Count > 0)
             buffer.Fill<Corner>(CollectionsMarshal.AsSpan(corners));
@@ -88,6 +87,10 @@ sealed unsafe class QuadLayer : IDisposable
             texture?.Bind();
             Gl.DrawArrays(Gl.Triangles, first, (i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first);
         }
+    }
+
+    public void Clear()
+    {
         corners.Clear();
         runs.Clear();
     }

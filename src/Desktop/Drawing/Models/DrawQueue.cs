@@ -7,10 +7,8 @@ sealed class DrawQueue(List<Piece> pieces)
 {
     readonly List<(float Rank, int Piece)> queued = [];
     readonly List<Instance> run = [];
-    readonly Dictionary<GpuMesh, List<int>> groups = [];
+    readonly Dictionary<(GpuMesh Mesh, bool IsMirrored), List<int>> groups = [];
     readonly Stack<List<int>> spareGroups = [];
-
-    public bool IsEmpty => queued.Count == 0;
 
     public void Clear() => queued.Clear();
 
@@ -38,7 +36,8 @@ sealed class DrawQueue(List<Piece> pieces)
         var all = CollectionsMarshal.AsSpan(pieces);
         foreach (var (_, piece) in queued)
         {
-            ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(groups, all[piece].Mesh, out _);
+            var kind = (all[piece].Mesh, all[piece].Instance.IsMirrored);
+            ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(groups, kind, out _);
             (group ??= spareGroups.TryPop(out var spare) ? spare : []).Add(piece);
         }
         foreach (var group in groups.Values)

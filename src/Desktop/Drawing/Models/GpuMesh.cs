@@ -32,11 +32,18 @@ sealed unsafe class GpuMesh : IDisposable
 
         List<int> solid = [];
         List<int> glass = [];
+        var longestEdge = 0f;
         for (var i = 0; i < mesh.Triangles.Length; i += 3)
         {
             var triangle = mesh.Triangles.Slice(i, 3);
+            for (var corner = 0; corner < 3; corner++)
+                longestEdge = MathF.Max(
+                    longestEdge,
+                    Vector3.Distance(packed[triangle[corner]].Position, packed[triangle[(corner + 1) % 3]].Position)
+                );
             (IsClear(triangle[0]) || IsClear(triangle[1]) || IsClear(triangle[2]) ? glass : solid).AddRange(triangle);
         }
+        Coarseness = longestEdge / HalfSize.Length();
         solidCorners = solid.Count;
         solid.AddRange(glass);
         corners.Fill<int>(CollectionsMarshal.AsSpan(solid));
@@ -47,6 +54,9 @@ sealed unsafe class GpuMesh : IDisposable
 
     public Vector3 Centre { get; }
     public Vector3 HalfSize { get; }
+
+    /// <summary>The longest edge of any triangle, in radii of the mesh.</summary>
+    public float Coarseness { get; }
     public bool HasGlass => solidCorners < mesh.Triangles.Length;
     public bool HasBlendShapes => mesh.BlendShapes.Count > 0;
 

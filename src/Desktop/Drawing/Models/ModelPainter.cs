@@ -8,18 +8,23 @@ sealed unsafe class ModelPainter : IDisposable
     /// <summary>Anything fainter than this casts no shadow.</summary>
     const float FaintestCaster = 0.6f;
 
+    /// <summary>A piece is fine while no edge of it covers more than this share of the picture's height.</summary>
+    const float LongestFineEdge = 0.03f;
+
     readonly GpuBuffer instances = new(Gl.StreamDraw);
-    readonly ModelShader shader = new();
+    readonly ModelShader shader = new(isFine: false);
+    readonly ModelShader fineShader = new(isFine: true);
     readonly List<Piece> pieces = [];
     readonly Shelf<Mesh, GpuMesh> meshes;
     readonly ShadowMap shadows;
+    readonly DrawQueue fine;
     readonly DrawQueue solid;
     readonly DrawQueue seeThrough;
 
     public ModelPainter()
     {
         meshes = new(mesh => new(mesh, instances));
-        (shadows, solid, seeThrough) = (new(pieces), new(pieces), new(pieces));
+        (shadows, fine, solid, seeThrough) = (new(pieces), new(pieces), new(pieces), new(pieces));
     }
 
     /// <summary>Works out what is to be drawn, and draws its shadows.</summary>
@@ -33,12 +38,16 @@ sealed unsafe class ModelPainter : IDisposable
         var seen = QueueSeen(eye);
         shadows.Draw(shot, eye, seen);
         shader.Light(shot, eye, shadows);
+        fineShader.Light(shot, eye, shadows);
     }
 
     public void DrawSolid()
     {
         Begin();
         Gl.Disable(Gl.Blend);
+        fineShader.Use();
+        fine.DrawSolid();
+        shader.Use();
         solid.DrawSolid();
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
@@ -47,6 +56,7 @@ sealed unsafe class ModelPainter : IDisposable
     public void DrawSeeThrough()
     {
         Begin();
+        shader.Use();
         seeThrough.DrawSeeThrough();
     }
 
@@ -57,12 +67,12 @@ sealed unsafe class ModelPainter : IDisposable
         meshes.Dispose();
         shadows.Dispose();
         shader.Dispose();
+        fineShader.Dispose();
         instances.Dispose();
     }
 
     void Begin()
     {
-        shader.Use();
         shadows.Bind();
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);
@@ -101,6 +111,7 @@ sealed unsafe class ModelPainter : IDisposable
     /// <summary>Queues the pieces that the eye sees, and gives a box round those that shadows can fall on.</summary>
     Bounds QueueSeen(in Eye eye)
     {
+        fine.Clear();
         solid.Clear();
         seeThrough.Clear();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -110,10 +121,12 @@ sealed unsafe class ModelPainter : IDisposable
             ref var piece = ref all[i];
             if (!eye.Sees(piece.Centre, piece.Radius))
                 continue;
+            var (depth, halfDepth) = (eye.DepthOf(piece.Centre), Vector3.Dot(piece.HalfSize, Vector3.Abs(eye.Forward)));
             // By far edges, so that ground and water count as lying behind whatever stands on them.
-            var farEdge = eye.DepthOf(piece.Centre) + Vector3.Dot(piece.HalfSize, Vector3.Abs(eye.Forward));
+            var farEdge = depth + halfDepth;
+            var isFine = eye.ShareOf(piece.Radius * piece.Mesh.Coarseness, depth - halfDepth) <= LongestFineEdge;
             if (!piece.IsFaded)
-                solid.Add(i, farEdge);
+                (isFine ? fine : solid).Add(i, farEdge);
             if (piece.IsFaded || piece.Mesh.HasGlass)
                 seeThrough.Add(i, -farEdge);
             if ((piece.Instance.Flags & Instance.GlowFlag) == 0)

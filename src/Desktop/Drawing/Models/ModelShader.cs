@@ -1,7 +1,11 @@
 namespace Fairground.Desktop;
 
-/// <summary>The look of every model: sun, coloured shade, soft shadow, a little sheen and rim light, and fog.</summary>
-sealed class ModelShader : IDisposable
+/// <summary>
+/// The look of every model: sun, coloured shade, soft shadow, a little sheen and rim light, and fog. Light is worked
+/// out at the vertices. Shadow and fog are too for a fine piece, whose triangles are small in the picture: without a
+/// graphics card even the smallest triangle costs as much as dozens of pixels.
+/// </summary>
+sealed class ModelShader(bool isFine) : IDisposable
 {
     /// <summary>The inputs of a <see cref="GpuMesh"/> and its instances.</summary>
     public const string InputsGlsl = """
@@ -18,83 +22,112 @@ sealed class ModelShader : IDisposable
 
         """;
 
-    const string VertexGlsl = """
-        uniform mat4 toClip, toShadow;
-        uniform vec4 shadowSteps;
-        out vec4 colour, normalAndGlow, shadowAndDepth;
-
-        vec4 unpacked(uint bytes) { return vec4((uvec4(bytes) >> uvec4(0u, 8u, 16u, 24u)) & 255u) / 255.0; }
-
-        void main() {
-            int slot = int(normalAndSlot.w);
-            uint material = slot < 2 ? (slot == 0 ? materials.x : materials.y) : (slot == 2 ? materials.z : materials.w);
-            bool isRecoloured = slot >= 0 && (tintAndFlags.y >> uint(slot & 3) & 1u) != 0u;
-            colour = (isRecoloured ? unpacked(material) : ownColour) * unpacked(tintAndFlags.x);
-
-            // Cofactors keep normals true under any scale, even one that is uneven, zero or negative.
-            vec3 across = cross(up, forward);
-            vec3 normal = mat3(across, cross(forward, right), cross(right, up)) * normalAndSlot.xyz;
-            normal *= inversesqrt(max(dot(normal, normal), 1e-30)) * (dot(right, across) < 0.0 ? -1.0 : 1.0);
-            normalAndGlow = vec4(normal, float(tintAndFlags.y >> 4u));
-
-            vec3 point = inWorld();
-            gl_Position = toClip * vec4(point, 1.0);
-            vec3 inShadow = (toShadow * vec4(point + normal * shadowSteps.x, 1.0)).xyz * 0.5 + 0.5;
-            shadowAndDepth = vec4(inShadow, gl_Position.w);
-        }
-        """;
-
-    const string FragmentGlsl = """
+    const string FinishGlsl = """
         uniform sampler2DShadow shadowMap;
-        uniform vec4 sun, skyAmbient, groundAmbient, toSun, toEye, halfway, shadowSteps, ranges;
-        in vec4 colour, normalAndGlow, shadowAndDepth;
-        out vec4 pixel;
+        uniform vec4 shadowSteps, fogRange, shadowFade;
 
         float saturated(float value) { return clamp(value, 0.0, 1.0); }
 
-        float sunlight() {
-            vec3 at = vec3(shadowAndDepth.xy, min(shadowAndDepth.z, 1.0));
-            vec3 a = vec3(shadowSteps.yz, 0.0), b = vec3(-shadowSteps.z, shadowSteps.y, 0.0);
-            float open = (texture(shadowMap, at + a) + texture(shadowMap, at - a)
-                + texture(shadowMap, at + b) + texture(shadowMap, at - b)) * 0.25;
-            vec2 offCentre = abs(at.xy - 0.5);
-            float beyond = max(step(0.497, max(offCentre.x, offCentre.y)), saturated(shadowAndDepth.w * ranges.z - 5.0));
-            return mix(open, 1.0, beyond);
+        float sunlightAt(vec3 at, float x, float y) {
+            return textureLod(shadowMap, at + vec3(x, y, 0.0) * shadowSteps.y, 0.0);
+        }
+
+        // The last of the fog takes the sky's colour at that very height, so that far ground has no edge.
+        vec4 finished(vec4 lit, vec3 shaded, float sunlight, float depth, float height) {
+            vec3 shown = mix(shaded, lit.rgb, max(sunlight, saturated(depth * shadowFade.x + shadowFade.y)));
+            float fog = saturated(depth * fogRange.x + fogRange.y);
+            return vec4(mix(shown, mix(horizon.rgb, skyAt(height), fog * fog), fog), 1.0) * lit.a;
+        }
+
+        """;
+
+    const string VertexGlsl = """
+        uniform mat4 toClip, toShadow;
+        uniform vec4 sun, skyAmbient, groundAmbient, toSun, toEye, halfway;
+        #ifdef FINE
+        out vec4 colour;
+        #else
+        out vec4 lit;
+        out vec3 shaded, inShadow;
+        #endif
+
+        vec4 unpacked(uint bytes) { return vec4((uvec4(bytes) >> uvec4(0u, 8u, 16u, 24u)) & 255u) / 255.0; }
+
+        vec4 paint() {
+            int slot = int(normalAndSlot.w);
+            uint material = slot < 2 ? (slot == 0 ? materials.x : materials.y) : (slot == 2 ? materials.z : materials.w);
+            bool isRecoloured = slot >= 0 && (tintAndFlags.y >> uint(slot & 3) & 1u) != 0u;
+            return (isRecoloured ? unpacked(material) : ownColour) * unpacked(tintAndFlags.x);
+        }
+
+        // Cofactors keep normals true under any scale, even one that is uneven, zero or negative.
+        vec3 normalInWorld() {
+            vec3 across = cross(up, forward);
+            vec3 normal = mat3(across, cross(forward, right), cross(right, up)) * normalAndSlot.xyz;
+            return normal * inversesqrt(max(dot(normal, normal), 1e-30)) * (dot(right, across) < 0.0 ? -1.0 : 1.0);
+        }
+
+        // Shade lends its hue to a pale colour and deepens a strong one: a warm one toward red, any other toward blue.
+        vec3 inShade(vec3 own, vec3 normal) {
+            float brightest = max(max(own.r, own.g), max(own.b, 0.01));
+            float strength = 1.0 - min(min(own.r, own.g), own.b) / brightest;
+            float warmth = saturated((own.r - own.b) * 1.5) * saturated((own.r - own.g) * 6.0 + 1.0);
+            vec3 ambient = mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.3 + 0.7);
+            ambient = mix(ambient, vec3(dot(ambient, vec3(0.3, 0.45, 0.25))), max(strength * 0.5, warmth * 0.8));
+            vec3 deepened = own * mix(vec3(1.0), own / brightest, 0.3);
+            deepened *= mix(vec3(1.0), mix(vec3(0.96, 1.04, 1.06), vec3(1.17, 0.98, 1.0), warmth), strength * (2.0 - strength));
+            return (deepened + vec3(0.0, 0.0, 0.07 * strength)) * ambient * (0.8 + 0.08 * dot(normal, toEye.xyz));
         }
 
         void main() {
-            vec3 normal = normalAndGlow.xyz * inversesqrt(dot(normalAndGlow.xyz, normalAndGlow.xyz) + 1e-9);
-            vec3 own = colour.rgb;
-            float facing = dot(normal, toEye.xyz);
+            vec4 own = paint();
+            vec3 normal = normalInWorld(), point = inWorld();
+            float rim = saturated(1.0 - dot(normal, toEye.xyz) * 1.8);
+            float sheen = saturated(dot(normal, halfway.xyz) * 9.0 - 8.0);
+            float slant = saturated(dot(normal, toSun.xyz) * 1.1), glow = float(tintAndFlags.y >> 4u);
+            vec3 rimLight = skyAmbient.rgb * (rim * rim * (1.0 - normal.y * normal.y) * 0.07);
+            vec3 shade = inShade(own.rgb, normal);
+            vec3 full = own.rgb * (sun.rgb * 0.82 + skyAmbient.rgb * 0.24) + sun.rgb * (sheen * sheen * 0.08);
+            vec4 sunny = vec4(mix(min(mix(shade, full, slant * (2.0 - slant)) + rimLight, 1.0), own.rgb, glow), own.a);
+            shade = mix(shade + rimLight, own.rgb, glow);
 
-            // Shade deepens a strong colour instead of greying it, and lends its own hue to a pale one.
-            float brightest = max(max(own.r, own.g), max(own.b, 0.01));
-            float strength = 1.0 - min(min(own.r, own.g), own.b) / brightest;
-            vec3 ambient = mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.35 + 0.65);
-            ambient = mix(ambient, vec3(dot(ambient, vec3(0.3, 0.45, 0.25))), saturated(strength * 1.1) * 0.7);
-            vec3 shaded = own * mix(vec3(1.0), own / brightest, 0.3) * ambient * (0.8 + 0.08 * facing);
-
-            float slant = saturated(dot(normal, toSun.xyz) * 1.1);
-            float lit = slant * (2.0 - slant) * sunlight();
-            vec3 shown = mix(shaded, own * (sun.rgb * 0.82 + skyAmbient.rgb * 0.24), lit);
-
-            float sheen = saturated(dot(normal, halfway.xyz) * 12.0 - 11.0);
-            float rim = saturated(1.0 - facing * 1.8);
-            shown += sun.rgb * (sheen * sheen * lit * 0.09) + skyAmbient.rgb * (rim * rim * (1.0 - normal.y * normal.y) * 0.09);
-            shown = mix(shown, own, normalAndGlow.w);
-
-            // The last of the fog takes the sky's colour at this very spot, so that far ground has no edge.
-            float fog = saturated((shadowAndDepth.w - ranges.x) * ranges.y);
-            shown = mix(shown, mix(horizon.rgb, skyAt(gl_FragCoord.y * ranges.w), fog * fog), fog);
-            pixel = vec4(min(shown, 1.0) * colour.a, colour.a);
+            gl_Position = toClip * vec4(point, 1.0);
+            vec3 at = (toShadow * vec4(point + normal * shadowSteps.x, 1.0)).xyz * 0.5 + 0.5;
+            #ifdef FINE
+            float height = saturated(gl_Position.y / max(gl_Position.w, 0.001) * 0.5 + 0.5);
+            colour = finished(sunny, shade, sunlightAt(at, 0.0, 0.0), gl_Position.w, height);
+            #else
+            lit = sunny;
+            shaded = shade;
+            inShadow = at;
+            #endif
         }
         """;
 
-    /// <summary>Shadows fade out over the last of this many equal stretches of their reach, as the shader assumes.</summary>
-    const float ReachStretches = 6;
-    const float ThinnestFog = 0.001f;
+    const string FineFragmentGlsl = """
+        in vec4 colour;
+        out vec4 pixel;
+        void main() { pixel = colour; }
+        """;
 
-    readonly Shader shader = new(InputsGlsl + VertexGlsl, Film.SkyGlsl + FragmentGlsl);
+    const string FragmentGlsl = """
+        in vec4 lit;
+        in vec3 shaded, inShadow;
+        out vec4 pixel;
+        void main() {
+            float sunlight = sunlightAt(inShadow, 0.97, 0.26) + sunlightAt(inShadow, -0.71, 0.71) + sunlightAt(inShadow, -0.26, -0.97);
+            pixel = finished(lit, shaded, sunlight / 3.0, 1.0 / gl_FragCoord.w, gl_FragCoord.y * fogRange.z);
+        }
+        """;
+
+    /// <summary>The share of their reach at which shadows begin to fade.</summary>
+    const float FadeStart = 0.82f;
+    const float ShortestRamp = 0.001f;
+
+    readonly Shader shader = new(
+        (isFine ? "#define FINE\n" : "") + Film.SkyGlsl + FinishGlsl + InputsGlsl + VertexGlsl,
+        isFine ? FineFragmentGlsl : Film.SkyGlsl + FinishGlsl + FragmentGlsl
+    );
 
     public void Use() => shader.Use();
 
@@ -102,8 +135,6 @@ sealed class ModelShader : IDisposable
     {
         var lighting = shot.World.Lighting;
         var toSun = -lighting.SunDirection.Unit();
-        var fogRate = 1 / MathF.Max(lighting.FogEnd - lighting.FogStart, ThinnestFog);
-        var fadeRate = ReachStretches / MathF.Max(lighting.ShadowReach, eye.Near);
         Use();
         Film.SetSky(shader, lighting);
         shader.Set("toClip", eye.ToClip);
@@ -115,8 +146,13 @@ sealed class ModelShader : IDisposable
         shader.Set("toSun", new Vector4(toSun, 0));
         shader.Set("toEye", new Vector4(-eye.Forward, 0));
         shader.Set("halfway", new Vector4((toSun - eye.Forward).Unit(), 0));
-        shader.Set("ranges", new Vector4(lighting.FogStart, fogRate, fadeRate, 1 / shot.Pixels.Y));
+        shader.Set("fogRange", Ramp(lighting.FogStart, lighting.FogEnd) with { Z = 1 / shot.Pixels.Y });
+        shader.Set("shadowFade", Ramp(lighting.ShadowReach * FadeStart, lighting.ShadowReach));
     }
 
     public void Dispose() => shader.Dispose();
+
+    /// <summary>The factor and the addend that take depths from a start to an end to 0 to 1.</summary>
+    static Vector4 Ramp(float start, float end) =>
+        float.IsFinite(start) ? new Vector4(1, -start, 0, 0) / MathF.Max(end - start, ShortestRamp) : Vector4.Zero;
 }

@@ -23,6 +23,6 @@ struct Piece
         var (x, y, z) = (pose.X * mesh.HalfSize.X, pose.Y * mesh.HalfSize.Y, pose.Z * mesh.HalfSize.Z);
         Centre = Vector3.Transform(mesh.Centre, pose);
         HalfSize = (Vector4.Abs(x) + Vector4.Abs(y) + Vector4.Abs(z)).AsVector3();
-        Radius = HalfSize.Length();
+        Radius = MathF.Sqrt(x.LengthSquared() + y.LengthSquared() + z.LengthSquared());
     }
 }

@@ -8,7 +8,7 @@ sealed class ShadowFit
 {
     /// <summary>A fresh box is this much wider than needed, and is kept until it is too tight or twice as loose.</summary>
     const float Roominess = 1.12f;
-    const float Tightest = 1.02f;
+    const float Tightest = 1.03f;
     const float SmallestSide = 0.01f;
 
     Vector3 min;

@@ -22,8 +22,8 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
     const float Lift = 0.9f;
     const float SlopeBias = 1.3f;
 
-    /// <summary>One of four look-ups round a point, in texels; the others are quarter turns of it.</summary>
-    static readonly Vector2 Tap = new(0.9f, 0.4f);
+    /// <summary>How many texels from a point its shadow is looked up, on three sides.</summary>
+    const float Softness = 0.8f;
 
     readonly Shader shader = new(ModelShader.InputsGlsl + VertexGlsl, "void main() {}");
     readonly ShadowFit fit = new();
@@ -32,8 +32,8 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
 
     public Matrix4x4 ToClip => fit.ToClip;
 
-    /// <summary>The lift in world units, then the tap in shares of the map.</summary>
-    public Vector4 Steps => new Vector4(Lift * fit.Side, Tap.X, Tap.Y, 0) / target!.Width;
+    /// <summary>The lift in world units, then the softness as a share of the map.</summary>
+    public Vector4 Steps => new Vector4(Lift * fit.Side, Softness, 0, 0) / target!.Width;
 
     public void Bind() => target!.Depth!.Bind();
 

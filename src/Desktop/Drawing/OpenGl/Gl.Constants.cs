@@ -13,13 +13,11 @@ static partial class Gl
     public const int CounterClockwise = 0x0901;
     public const int CullFace = 0x0B44;
     public const int Depth = 0x1902;
-    public const int Depth24 = 0x81A6;
     public const int Depth32F = 0x8CAC;
     public const int DepthAttachment = 0x8D00;
     public const int DepthBit = 0x0100;
     public const int DepthClamp = 0x864F;
     public const int DepthTest = 0x0B71;
-    public const int DrawFramebuffer = 0x8CA9;
     public const int ElementBuffer = 0x8893;
     public const int Float = 0x1406;
     public const int FragmentShader = 0x8B30;
@@ -27,9 +25,7 @@ static partial class Gl
     public const int LessOrEqual = 0x0203;
     public const int Linear = 0x2601;
     public const int LinkStatus = 0x8B82;
-    public const int MagFilter = 0x2800;
     public const int MinFilter = 0x2801;
-    public const int Nearest = 0x2600;
     public const int None = 0x0000;
     public const int One = 0x0001;
     public const int OneMinusSourceAlpha = 0x0303;

@@ -35,6 +35,17 @@ sealed unsafe class Target : IDisposable
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
     }
 
+    /// <summary>RGB bytes, bottom row first.</summary>
+    public byte[] Read()
+    {
+        var pixels = new byte[Width * Height * 3];
+        Bind();
+        Gl.PixelStorei(Gl.PackAlignment, 1);
+        fixed (byte* first = pixels)
+            Gl.ReadPixels(0, 0, Width, Height, Gl.Rgb, Gl.UnsignedByte, first);
+        return pixels;
+    }
+
     public void Dispose()
     {
         Gl.Free(Gl.DeleteFramebuffers, id);
