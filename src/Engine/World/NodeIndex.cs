@@ -8,6 +8,8 @@ internal sealed class NodeIndex(Func<Node, string> keyOf)
 
     public Node[] this[string key] => rosters.TryGetValue(key, out var roster) ? roster.Members : [];
 
+    public IEnumerable<IRoster> Rosters => rosters.Values;
+
     public void Enter(Node node) => RosterOf(keyOf(node)).Add(node);
 
     public void Leave(Node node) => RosterOf(keyOf(node)).MarkStale();

@@ -12,6 +12,9 @@ internal interface IRoster
 
     /// <summary>Says that some member no longer belongs.</summary>
     void MarkStale();
+
+    /// <summary>Lets go of those that no longer belong.</summary>
+    void Settle();
 }
 
 /// <summary>
@@ -51,7 +54,7 @@ internal sealed class Roster<T>(Func<T, bool> belongs) : IRoster
 
     public void MarkStale() => isStale = true;
 
-    void Settle()
+    public void Settle()
     {
         if (!isAddedInOrder)
             added.Sort(static (a, b) => a.Order.CompareTo(b.Order));

@@ -105,7 +105,9 @@ public sealed partial class World
         foreach (var root in roots.Members)
             if (!root.OutlivesScene)
                 root.MarkGone();
-        roots.MarkStale();
+        // One dead node left in a roster would keep its whole scene in memory.
+        foreach (var roster in rostersByType.Values.Concat([roots, steppers, framers, lateFramers, .. Tags.Rosters, .. Names.Rosters]))
+            roster.Settle();
         removals.Clear();
         Timers.DropDead();
         Physics.SceneEnded();

@@ -166,4 +166,26 @@ public class LifeTests
 
         protected override void Frame() => Log($"line {++Built} at {1.3000001f}");
     }
+
+    [Fact]
+    public void AnUnloadedSceneIsLetGoOf()
+    {
+        List<WeakReference> built = [];
+        var test = new TestWorld(world =>
+        {
+            var node = world.NewNode("thing");
+            node.Add(Collider.Sphere(1));
+            built.Add(new(node));
+        });
+
+        for (var i = 0; i < 3; i++)
+        {
+            test.World.Reload();
+            test.Tick(2);
+        }
+        GC.Collect();
+
+        Assert.Equal([false, false, false, true], built.Select(node => node.IsAlive));
+        GC.KeepAlive(test);
+    }
 }
