@@ -31,6 +31,11 @@ static class Program
         Description = "Start from what each game's pilot leaves",
     };
 
+    static readonly Option<bool> Reloads = new("--reloads")
+    {
+        Description = "Reload 500 times under the renderer instead",
+    };
+
     sealed class UnknownName(string name) : Exception($"Nothing is called \"{name}\".");
 
     static int Main(string[] args)
@@ -50,6 +55,15 @@ static class Program
                 Monkey
             ),
             Verb("bench", "Measures each scene, or with \"engine\" the engine, against the budgets", [Seed], Bench),
+            Verb(
+                "soak",
+                "Plays each scene for an hour, watching tick time and memory",
+                [Seed, Reloads],
+                line =>
+                    line.GetValue(Reloads)
+                        ? Soak.Reload(Scenes(line), line.GetValue(Seed))
+                        : Soak.Play(Scenes(line), line.GetValue(Seed), seconds: 3600)
+            ),
             Verb(
                 "gallery",
                 "Writes docs/games.md and its pictures",

@@ -106,7 +106,16 @@ public sealed partial class World
             if (!root.OutlivesScene)
                 root.MarkGone();
         // One dead node left in a roster would keep its whole scene in memory.
-        foreach (var roster in rostersByType.Values.Concat([roots, steppers, framers, lateFramers, .. Tags.Rosters, .. Names.Rosters]))
+        foreach (
+            var roster in rostersByType.Values.Concat([
+                roots,
+                steppers,
+                framers,
+                lateFramers,
+                .. Tags.Rosters,
+                .. Names.Rosters,
+            ])
+        )
             roster.Settle();
         removals.Clear();
         Timers.DropDead();

@@ -6,6 +6,8 @@ public sealed class Monkey(Play play, int seed)
     readonly Dice dice = new(seed);
     readonly World world = play.World;
 
+    public bool TypesLetters { get; init; } = true;
+
     public void Run(float seconds)
     {
         (int Weight, Action Act)[] whims =
@@ -15,7 +17,7 @@ public sealed class Monkey(Play play, int seed)
             (3, () => play.Tap(AnyPoint())),
             (5, PressAButton),
             (2, DragAThing),
-            (4, () => play.Type((Key)dice.Int(0, (int)Key.Space + 1))),
+            (TypesLetters ? 4 : 0, () => play.Type((Key)dice.Int(0, (int)Key.Space + 1))),
             (1, () => play.Type((Key)dice.Int((int)Key.Left, (int)Key.Down + 1), dice.Float(0.1f, 1))),
             (1, () => play.LetGo().Wait(dice.Float(0.1f, 2))),
         ];
