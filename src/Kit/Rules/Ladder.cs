@@ -21,6 +21,16 @@ public sealed class Ladder
             var top when top == prices.Length => new(top + 1, IsTop: true, Price: 0, Next: value),
             var index => new(index + 1, IsTop: false, prices[index], values[index + 1]),
         };
+
+    /// <summary>Writes "LVL 2" and "$200" for the rung with that value. Off the ladder the labels stay as they are.</summary>
+    /// <param name="top">What the price label says on the top rung.</param>
+    public void Show(float value, Label level, Label price, string top = "Max", int firstLevel = 1)
+    {
+        if (RungOf(value) is not { } rung)
+            return;
+        level.Text = "LVL " + (rung.Level + firstLevel - 1);
+        price.Text = rung.IsTop ? top : "$" + rung.Price;
+    }
 }
 
 /// <param name="Level">Counted from 1.</param>

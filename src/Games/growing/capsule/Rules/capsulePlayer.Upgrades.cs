@@ -3,8 +3,8 @@ namespace Fairground.Games.Growing.Capsule;
 // What money buys on the upgrade pad.
 public sealed partial class capsulePlayer
 {
-    /// <summary>The knife begins every visit on its seventh level.</summary>
-    const int KnifeLevelsGiven = 6;
+    /// <summary>The knife begins every visit on this level.</summary>
+    const int FirstKnifeLevel = 7;
 
     static readonly Ladder Growth = new([0.4f, 0.35f, 0.3f, 0.25f, 0.2f, 0.15f, 0.1f], [100, 200, 300, 400, 500, 600]);
     static readonly Ladder Knife = new([FirstKnifeSpeed, 225, 250], [700, 800]);
@@ -47,16 +47,8 @@ public sealed partial class capsulePlayer
 
     void ShowUpgrades()
     {
-        Show(Growth.RungOf(growSpeed), growLevelText, growPriceText);
-        Show(Knife.RungOf(knifeSpeed), knifeLevelText, knifePriceText, KnifeLevelsGiven);
-        Show(Speed.RungOf(movespeed), speedLevelText, speedPriceText);
-
-        static void Show(Rung? current, Label levelText, Label priceText, int levelsGiven = 0)
-        {
-            if (current is not { } rung)
-                return;
-            levelText.Text = "LVL " + (rung.Level + levelsGiven);
-            priceText.Text = rung.IsTop ? "Max" : "$" + rung.Price;
-        }
+        Growth.Show(growSpeed, growLevelText, growPriceText);
+        Knife.Show(knifeSpeed, knifeLevelText, knifePriceText, firstLevel: FirstKnifeLevel);
+        Speed.Show(movespeed, speedLevelText, speedPriceText);
     }
 }

@@ -39,15 +39,7 @@ public sealed partial class playerTree
 
     void ShowUpgrades()
     {
-        Show(Lengths.RungOf(length), lengthLevelText, lengthPriceText);
-        Show(Powers.RungOf(power), powerLevelText, powerPriceText);
-
-        static void Show(Rung? current, Label levelText, Label priceText)
-        {
-            if (current is not { } rung)
-                return;
-            levelText.Text = "LVL " + rung.Level;
-            priceText.Text = rung.IsTop ? "Max Level" : "$" + rung.Price;
-        }
+        Lengths.Show(length, lengthLevelText, lengthPriceText, "Max Level");
+        Powers.Show(power, powerLevelText, powerPriceText, "Max Level");
     }
 }
