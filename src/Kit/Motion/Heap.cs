@@ -20,7 +20,8 @@ public sealed class Heap(int columns, int rows, int layers, Vector3 pitch) : Beh
         {
             var (layer, place) = Math.DivRem(index, columns * rows);
             var (row, column) = Math.DivRem(place, columns);
-            var spot = Node.LocalPosition + pitch * new Vector3(column - (columns - 1) / 2f, layer, row - (rows - 1) / 2f);
+            var spot =
+                Node.LocalPosition + pitch * new Vector3(column - (columns - 1) / 2f, layer, row - (rows - 1) / 2f);
             members[index].LocalPosition = members[index].LocalPosition.Toward(spot, SettleSpeed * FrameTime);
             members[index].Get<Renderer>().Enabled = true;
         }

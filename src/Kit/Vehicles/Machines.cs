@@ -13,7 +13,10 @@ public static class Machines
     public static void Guide(this Node machine, Func<Node?> goal, float radius = 2.6f)
     {
         var pivot = machine.Empty("guide", Axis.Up * 1.6f);
-        var needle = pivot.Place(Props.Arrow(Palette.Yellow), Axis.Forward * (radius + 1)).Turned(-90, 0, 0).Shadowless();
+        var needle = pivot
+            .Place(Props.Arrow(Palette.Yellow), Axis.Forward * (radius + 1))
+            .Turned(-90, 0, 0)
+            .Shadowless();
         var compass = new Compass { Needle = needle, HidesWithin = radius + 2 };
         pivot.With(new Readout(() => compass.Target = goal())).With(compass);
     }
