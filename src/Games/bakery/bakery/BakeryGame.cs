@@ -1,0 +1,17 @@
+namespace Fairground.Games.Bakery.Farm;
+
+public sealed class BakeryGame : Game
+{
+    public override string Key => "bakery";
+    public override string Title => "Bakery Farm";
+    public override string Summary =>
+        "Cut hay, feed the animals, and turn what they give into cheese, burgers and cakes.";
+    public override string Controls =>
+        "Drag or arrow keys to walk; step on a pad to use it. Drag tiles on the order board.";
+    public override IEnumerable<Scene> Scenes =>
+        [
+            new("bakery", stage => FarmScene.Build(stage, Theme.Meadow)),
+            new("bakery forest", ForestScene.Build),
+            new("bakery2", stage => FarmScene.Build(stage, Theme.Autumn with { Path = Palette.Sand })),
+        ];
+}

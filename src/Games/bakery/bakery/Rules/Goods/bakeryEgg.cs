@@ -1,0 +1,18 @@
+namespace Fairground.Games.Bakery.Farm;
+
+/// <summary>An egg waiting at the chicken coop.</summary>
+public sealed class bakeryEgg : Behaviour
+{
+    playerBakery player;
+    bakeryChickenProduction chickenManager;
+
+    protected override void Start()
+    {
+        player = World.Farmer();
+        chickenManager = World.Tagged("chicken manager").Get<bakeryChickenProduction>();
+    }
+
+    protected override void Frame() => Node.FlyTo(player, Good.Egg, reachSquared: 11);
+
+    protected override void TouchStays(Node other) => Node.Give(other, player, chickenManager.egg);
+}

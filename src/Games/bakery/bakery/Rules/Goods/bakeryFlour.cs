@@ -1,0 +1,18 @@
+namespace Fairground.Games.Bakery.Farm;
+
+/// <summary>A sack of flour waiting at the mill.</summary>
+public sealed class bakeryFlour : Behaviour
+{
+    playerBakery player;
+    bakeryMillProduction mill;
+
+    protected override void Start()
+    {
+        player = World.Farmer();
+        mill = World.Tagged("mill").Get<bakeryMillProduction>();
+    }
+
+    protected override void Frame() => Node.FlyTo(player, Good.Flour, reachSquared: 8.5f);
+
+    protected override void TouchStays(Node other) => Node.Give(other, player, mill.flour);
+}

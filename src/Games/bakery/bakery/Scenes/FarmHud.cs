@@ -1,0 +1,139 @@
+namespace Fairground.Games.Bakery.Farm;
+
+/// <summary>The yard's counters, task cards and menus.</summary>
+static class FarmHud
+{
+    const int GaugePictures = 10;
+    const int TaskCards = 3;
+
+    static readonly Sprite[] Gauges = [.. Enumerable.Range(1, GaugePictures).Select(Gauge)];
+
+    public static void Build(Stage stage, playerBakery player)
+    {
+        var hud = stage.Hud;
+        player.joystick = hud.Joystick();
+        player.moneyText = hud.MoneyCounter(Icons.Bill);
+        player.levelInst = [hud.Hint("Drag to walk. Sell the goods shown at the top", y: -850)];
+
+        player.cImage = Gauges;
+        player.capacityImage = hud.Node.Icon(Gauges[0], 160, new(-430, Hud.TopRow - 10));
+        player.capacityTextObj = player.capacityImage.Node.Text("", 40, size: new(84, 50)).Node;
+
+        var cards = Enumerable.Range(0, TaskCards).Select(i => TaskCard(hud, i)).ToArray();
+        (player.taskObj, player.taskText) = (
+            [.. cards.Select(card => card.Icon)],
+            [.. cards.Select(card => card.Count)]
+        );
+        player.taskSprites = Goods.Ordered.ToDictionary(good => good, good => good.Icon());
+
+        var banner = hud.Node.Panel(default, Palette.Cream, new(0, 575));
+        var line = player.tutorialText = banner.Node.Text("", 54, new(0, 4), Palette.Ink, new(900, 130));
+        (banner.Corner, banner.Lip) = (40, 16);
+        banner.Node.Add(
+            new Readout(() =>
+                (banner.Enabled, banner.Size) = (line.Text != "", line.Layout.Extent + new Vector2(90, 64))
+            )
+        );
+    }
+
+    /// <summary>All that lies over the order board.</summary>
+    public static void Menus(Stage stage, playerBakery player)
+    {
+        var hud = stage.Hud;
+        (player.buyCowMenu, player.cowCountText, player.cowPriceText) = AnimalMenu(
+            hud,
+            "Cow",
+            Animals.Cow,
+            player.buyCow
+        );
+        (player.buyPigMenu, player.pigCountText, player.pigPriceText) = AnimalMenu(
+            hud,
+            "Pig",
+            Animals.Pig,
+            player.buyPig
+        );
+        (player.buyChickenMenu, player.chickenCountText, player.chickenPriceText) = AnimalMenu(
+            hud,
+            "Chicken",
+            Animals.Chicken,
+            player.buyChicken
+        );
+
+        var sheet = player.closeButton = hud.Sheet("Upgrades", player.closeMenus).Hidden();
+        (player.buyBladeMenu, player.bladeLevelText, player.bladePriceText) = Card(
+            0,
+            "Blade",
+            Icons.Blade,
+            player.buyBlade
+        );
+        (player.buySpeedMenu, player.speedLevelText, player.speedPriceText) = Card(
+            1,
+            "Speed",
+            Icons.Speed,
+            player.buySpeed
+        );
+        (player.buyCapacityMenu, player.capacityLevelText, player.capacityPriceText) = Card(
+            2,
+            "Capacity",
+            Icons.Capacity,
+            player.buyCapacity
+        );
+
+        player.levelCompleteCanvas = hud.WinPanel(title: "WELL DONE!");
+        player.levelCompleteText = player.levelCompleteCanvas.Child("line").Get<Label>();
+        player.levelCompletePar = stage.WinConfetti();
+
+        (Node, Label, Label) Card(int column, string title, Sprite icon, Action buy)
+        {
+            var card = sheet.UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 3));
+            return (card.Node.Hidden(), card.Level, card.Price);
+        }
+    }
+
+    /// <summary>The level, the load in figures, the price of skipping the level, and the way to market with goods that are asked for.</summary>
+    public static void Readouts(Hud hud, playerBakery player, Node market, Pad skipPad)
+    {
+        var (level, load, guide) = (hud.LevelLabel(), player.capacityTextObj.Get<Label>(), Farmer.Guide(player.Node));
+        var price = skipPad.Node.WorldLabel("", new(0, 0.4f, -1.9f), 0.55f);
+        level.Node.Add(
+            new Readout(() =>
+            {
+                level.Text = "LEVEL " + player.level;
+                load.Text = $"{player.totalGoods}/{player.capacity}";
+                price.Text = FarmLevel.SkipPrice(player.level) is { } cost ? $"${cost} skips the level" : "";
+                var isWanted = Goods.Ordered.Any(good => player.Carried(good) > 0 && player.Task(good) > 0);
+                guide.Target = isWanted && !player.arrow.Active ? market : null;
+            })
+        );
+    }
+
+    /// <summary>A card is seen only while the farmer shows a picture on it.</summary>
+    static (Image Icon, Label Count) TaskCard(Hud hud, int index)
+    {
+        var card = hud.Node.Panel(new(230, 116), Palette.Cream);
+        card.Node.At((index == 2 ? -1 : index) * 246, 735, 0);
+        var icon = card.Node.Spot("task", new(-52, 6)).Add(new Image { Size = new(100) });
+        card.Node.Add(new Readout(() => card.Enabled = icon.Enabled = icon is { Sprite: not null, Node.Active: true }));
+        return (icon, card.Node.Text("", 62, new(50, 6), Palette.Ink, new(96, 70)));
+    }
+
+    static (Node, Label, Label) AnimalMenu(Hud hud, string name, Rig kind, Action buy)
+    {
+        var sheet = hud.Sheet($"More {name}s").Hidden();
+        var card = sheet.UpgradeCard(name, Icons.Of(kind.Mesh), buy, new(260, 0));
+        card.Level.Text = "+1";
+        sheet.Text("More animals work faster", 38, new(-170, -100), Palette.Slate);
+        return (sheet, sheet.Text("", 62, new(-170, 40), Palette.Ink), card.Price);
+    }
+
+    static Sprite Gauge(int tenths) =>
+        Sketch.Of(
+            $"load {tenths}",
+            s =>
+            {
+                s.Part(Palette.Navy, Form.Disc(44));
+                s.Mark(Palette.Ink, Form.Arc(11, 34));
+                s.Mark(tenths == GaugePictures ? Palette.Red : Palette.Lime, Form.Arc(11, 34, 90 - 36 * tenths, 90));
+            }
+        );
+}

@@ -1,0 +1,134 @@
+namespace Fairground.Games.Bakery.Farm;
+
+/// <summary>The panel with the merge board. It leaves the bottom of the screen free for the stick.</summary>
+static class OrderBoard
+{
+    const float Zoom = 1.45f;
+
+    /// <summary>With these two a tile touches one cell at most.</summary>
+    const float CellReach = 110;
+    const float TileReach = 34;
+
+    static readonly (Tile Tile, Good Good)[] Products =
+    [
+        (Tile.Milk, Good.Milk),
+        (Tile.Meat, Good.Meat),
+        (Tile.Egg, Good.Egg),
+        (Tile.Flour, Good.Flour),
+        (Tile.Cheese, Good.Cheese),
+        (Tile.Burger, Good.Burger),
+        (Tile.Cake, Good.Cake),
+    ];
+
+    public static bakeryMerger Build(Stage stage, playerBakery player)
+    {
+        var board = stage.Empty("order board").Tagged("merge manager").Add(new bakeryMerger { player = player });
+        var menu = player.mergeMenu = stage.Hud.Group("order board", new(0, 20)).Hidden();
+        menu.Panel(new(980, 1430), Palette.Wood, new(0, -42)).IsHittable = true;
+        Filled(menu.Spot("filled"));
+
+        var grid = board.subCanvas = menu.Spot("grid").Scaled(Zoom).Tagged("sub canvas");
+        grid.Plate(new(640, 890), Palette.Cream, corner: 22);
+        grid.Panel(new(350, 104), Palette.Lilac, new(0, 368));
+        grid.Text("MAKE", 36, new(-244, 372), Palette.Ink);
+        board.col = [.. board.pos.Select((spot, i) => Cell(grid, spot, i + 1))];
+        Legend(grid);
+
+        (board.cowPrefab, board.pigPrefab) = (TileOf(stage, Tile.Cow), TileOf(stage, Tile.Pig));
+        (board.millPrefab, board.chickenPrefab) = (TileOf(stage, Tile.Mill), TileOf(stage, Tile.Chicken));
+        board.hayPrefab = TileOf(stage, Tile.Hay);
+        board.productPrefabs = Products.ToDictionary(row => row.Good, row => TileOf(stage, row.Tile));
+        board.goalIcons = Products.ToDictionary(
+            row => row.Good,
+            row => stage.Hud.Node.Icon(row.Good.Icon(), 74).Node.AsTemplate()
+        );
+
+        menu.Text("Bring hay, drag it onto the tiles. Walk off to close", 38, new(0, -692));
+        Badges(stage, menu, board);
+        board.goalPar = stage.WinConfetti();
+        return board;
+    }
+
+    /// <summary>What is seen once the grid is hidden.</summary>
+    static void Filled(Node page)
+    {
+        page.Plate(new(900, 1270), Palette.Cream, corner: 32);
+        page.Icon(Icons.Check, 320, new(0, 220));
+        page.Text("Order filled!", 96, new(0, -30), Palette.Ink);
+        page.Text(
+            "Sell the goods at the market.\nThe LEVEL UP pad brings a new order.",
+            46,
+            new(0, -190),
+            Palette.Slate
+        );
+    }
+
+    static Node Cell(Node grid, Vector3 spot, int number) =>
+        grid.Plate(new(140), Palette.Sand, spot.AsVector2(), corner: 20)
+            .Node.Tagged("bluff")
+            .With(new FlatCollider(new(CellReach)) { IsTrigger = true })
+            .With(new bakeryMergeCollider { row = number });
+
+    /// <summary>Every merge once, in two rows of small pictures.</summary>
+    static void Legend(Node grid)
+    {
+        var merges = bakeryMergeObject.Merges.DistinctBy(merge => merge.Product);
+        foreach (var (i, (receiver, dropped, product)) in merges.Index())
+        {
+            var chip = grid.Plate(
+                new(148, 56),
+                Palette.White,
+                i < 4 ? new((i - 1.5f) * 153, -342) : new((i - 5) * 153, -404),
+                14
+            ).Node;
+            chip.Icon(Picture(dropped), 44, new(-50, 0));
+            chip.Icon(Picture(receiver), 44, new(-8, 0));
+            chip.Text("=", 24, new(21, 0), Palette.Ink);
+            chip.Icon(product.Icon(), 44, new(50, 0));
+        }
+    }
+
+    static Template TileOf(Stage stage, Tile kind)
+    {
+        var face = stage.Hud.Node.Panel(
+            new(134),
+            kind < Tile.Hay ? Palette.Mint
+                : kind == Tile.Hay ? Palette.White
+                : Palette.Sky
+        );
+        (face.IsHittable, face.Corner) = (true, 22);
+        face.Node.Icon(Picture(kind), 110, new(0, 5));
+        return face
+            .Node.Named("tile")
+            .With(new Group())
+            .With(new FlatCollider(new(TileReach)) { IsTrigger = true })
+            .With(new bakeryMergeObject { type = kind, hay = kind == Tile.Hay })
+            .AsTemplate();
+    }
+
+    static Sprite Picture(Tile tile) =>
+        tile switch
+        {
+            Tile.Cow => Icons.Of(Animals.Cow.Mesh),
+            Tile.Pig => Icons.Of(Animals.Pig.Mesh),
+            Tile.Mill => Icons.Of(Buildings.Windmill()),
+            Tile.Chicken => Icons.Of(Animals.Chicken.Mesh),
+            Tile.Hay => Good.Hay.Icon(),
+            _ => Products.Single(row => row.Tile == tile).Good.Icon(),
+        };
+
+    static void Badges(Stage stage, Node menu, bakeryMerger board)
+    {
+        menu.RoundButton("Badges", Icons.Trophy, board.openUnlockMenu, new(390, 540), 110, Palette.Orange);
+        board.cowImage = menu.Icon(Picture(Tile.Cow), 110, new(430, 650)).Node.Hidden();
+        var sheet = board.unlockPanel = stage.Hud.Sheet("Badges", board.closeUnlockMenu).Hidden();
+        Card(0, "Cow badge", Picture(Tile.Cow), board.unlockCow, "For show", bakeryMerger.CowPrice);
+        Card(1, "Dairy badge", Good.Cheese.Icon(), board.unlockDairy, "Board level 2", bakeryMerger.DairyPrice);
+
+        void Card(int column, string title, Sprite icon, Action buy, string note, int price)
+        {
+            var card = sheet.UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 2));
+            (card.Level.Text, card.Price.Text) = (note, "$" + price);
+        }
+    }
+}
