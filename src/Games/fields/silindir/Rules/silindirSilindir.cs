@@ -15,7 +15,7 @@ public sealed class silindirSilindir : Behaviour
     public float speed;
     public Node? player;
 
-    /// <summary>The pivot, if it is not the wheel itself.</summary>
+    /// <summary>A scene may name the hub here; the turn is about the wheel's own position all the same.</summary>
     public Node? target;
 
     bool? VehicleMoves =>
@@ -23,11 +23,7 @@ public sealed class silindirSilindir : Behaviour
 
     protected override void Frame()
     {
-        if (!(VehicleMoves ?? isMoving))
-            return;
-        if (target == null)
+        if (VehicleMoves ?? isMoving)
             Node.TurnLocally(new(speed * FrameTime, 0, 0));
-        else
-            Node.TurnAbout(target.Position, Node.Right, speed * FrameTime);
     }
 }

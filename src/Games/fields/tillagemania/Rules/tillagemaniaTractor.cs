@@ -75,16 +75,17 @@ public sealed class tillagemaniaTractor : Behaviour
             Cancel(sellBales);
     }
 
-    public void deactivateTools() => Fit(Tool.None);
+    public void deactivateTools() => trailerEnabled = cultivatorEnabled = sowerEnabled = balerEnabled = collectorEnabled = false;
 
     /// <summary>Sets that tool's flag alone, and shows the tool.</summary>
     public void Fit(Tool tool)
     {
-        trailerEnabled = tool == Tool.Trailer;
-        cultivatorEnabled = tool == Tool.Cultivator;
-        sowerEnabled = tool == Tool.Sower;
-        balerEnabled = tool == Tool.Baler;
-        collectorEnabled = tool == Tool.Collector;
+        deactivateTools();
+        trailerEnabled |= tool == Tool.Trailer;
+        cultivatorEnabled |= tool == Tool.Cultivator;
+        sowerEnabled |= tool == Tool.Sower;
+        balerEnabled |= tool == Tool.Baler;
+        collectorEnabled |= tool == Tool.Collector;
         checkTools();
     }
 
