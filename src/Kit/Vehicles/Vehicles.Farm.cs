@@ -74,10 +74,11 @@ public static partial class Vehicles
                     m.Dome(Palette.Orange, 0.11f, 6).Scaled(1, 1.5f, 1).At(0.55f, 2.65f, 0.6f).MirroredX();
                     m.Cone(Palette.Slate, 0.8f, 0.35f, 1, 4).At(0, 2.2f, -0.45f);
                     m.Dome(Palette.Straw, 0.64f, 8).Scaled(1, 0.45f, 1).At(0, 2.37f, -0.45f);
-if (hasGrainPipe) {
-                    m.Rod(Palette.Cloud, new(0.9f, 1.9f, 0.1f), new(1.15f, 2.4f, -1.8f), 0.13f);
-                    m.Sphere(Palette.Charcoal, 0.18f, 6).At(1.15f, 2.37f, -1.82f);
-}
+                    if (hasGrainPipe)
+                    {
+                        m.Rod(Palette.Cloud, new(0.9f, 1.9f, 0.1f), new(1.15f, 2.4f, -1.8f), 0.13f);
+                        m.Sphere(Palette.Charcoal, 0.18f, 6).At(1.15f, 2.37f, -1.82f);
+                    }
                     m.Block(Palette.Charcoal, 1.3f, 0.5f, 0.4f).Turned(-25, 0, 0).At(0, 0.95f, -1.95f);
                     m.Block(Palette.Slate, 1, 0.45f, 1).Turned(25, 0, 0).At(0, 0.7f, 1.5f);
                     Pipe(m, CombineExhaust);

@@ -69,6 +69,7 @@ public sealed partial class playerTractor
             return;
         }
         orderMenu.Show();
+        ClampProgress();
         foreach (var covered in new[] { orderButton, harvesterPipeButton, vehicleSwitchButton, upgradeMenu, pickMenu })
             covered.Hide();
         for (var slot = 0; slot < OrderSlots; slot++)

@@ -75,7 +75,8 @@ public sealed class tillagemaniaTractor : Behaviour
             Cancel(sellBales);
     }
 
-    public void deactivateTools() => trailerEnabled = cultivatorEnabled = sowerEnabled = balerEnabled = collectorEnabled = false;
+    public void deactivateTools() =>
+        trailerEnabled = cultivatorEnabled = sowerEnabled = balerEnabled = collectorEnabled = false;
 
     /// <summary>Sets that tool's flag alone, and shows the tool.</summary>
     public void Fit(Tool tool)

@@ -1,0 +1,31 @@
+namespace Fairground.Games.Fields.TillageMania;
+
+/// <summary>Shows the advisor's line between the tutorial's prompts, with an arrow to the place or the button.</summary>
+sealed class Coach(playerTractor farm, Advisor advisor, Label line, Compass compass, Node pointer) : Behaviour
+{
+    const float ThinkingGap = 0.25f;
+    const float ArrowHeight = 1.7f;
+
+    bool IsPrompting => farm.tutObj.Any(prompt => prompt.Active);
+
+    protected override void Start() => Every(0, ThinkingGap, Advise);
+
+    protected override void LateFrame()
+    {
+        var mayDrive = farm.harvester.isEnabled || farm.tractor.isEnabled;
+        line.Node.Parent!.Active = (mayDrive || farm.tractor.trailer.isUnloading) && !IsPrompting && !farm.absoluteDone;
+        compass.Node.Position = advisor.Vehicle.Position + Axis.Up * ArrowHeight;
+        compass.Node.Active = mayDrive && line.IsLive;
+    }
+
+    void Advise()
+    {
+        var advice = advisor.Next();
+        line.Text = World.Say(advice.English, advice.Portuguese);
+        line.Node.Parent!.Get<Image>().Size = line.Layout.Extent + new Vector2(76, 40);
+        compass.Target = advice.Place;
+        pointer.Active = advice.Button is { IsShown: true } && line.IsLive;
+        if (pointer.Active)
+            pointer.Position = advice.Button!.Position;
+    }
+}
