@@ -242,6 +242,21 @@ public class BakeryTests
     }
 
     [Theory]
+    [InlineData(3, 1)]
+    [InlineData(7, 0)]
+    public void SpawningCountsAMilkButPlacesItOnlyOnTheTopRow(int cell, int tiles)
+    {
+        var play = StepOn(Open(), "merge zone");
+        var (board, cow) = (play.The<bakeryMerger>(), play.The<bakeryMergeObject>().Node);
+        (board.objToSpawn, board.lastObjPos, board.finalClickedObj) = (1, cell, cow);
+        board.spawn();
+        board.spawn();
+        play.Wait(0.2f);
+
+        Assert.Equal((1, tiles, false), (board.Made[Good.Milk], play.World.AllTagged("milk").Count, cow.Active));
+    }
+
+    [Theory]
     [InlineData(1, 700f)]
     [InlineData(2, 300f)]
     public void TheDairyBadgeNeedsTheBoardsSecondLevel(int level, float left)

@@ -94,13 +94,13 @@ static class FarmHud
     public static void Readouts(Hud hud, playerBakery player, Node market, Pad skipPad)
     {
         var (level, load, guide) = (hud.LevelLabel(), player.capacityTextObj.Get<Label>(), Farmer.Guide(player.Node));
-        var price = skipPad.Node.WorldLabel("", new(0, 0.4f, -1.9f), 0.55f);
+        var price = skipPad.Node.WorldLabel("", new(0, 0.4f, -2.4f), 0.48f);
         level.Node.Add(
             new Readout(() =>
             {
                 level.Text = "LEVEL " + player.level;
                 load.Text = $"{player.totalGoods}/{player.capacity}";
-                price.Text = FarmLevel.SkipPrice(player.level) is { } cost ? $"${cost} skips the level" : "";
+                price.Text = FarmLevel.SkipPrice(player.level) is { } cost ? $"${cost} skips the level\nand locks every building" : "";
                 var isWanted = Goods.Ordered.Any(good => player.Carried(good) > 0 && player.Task(good) > 0);
                 guide.Target = isWanted && !player.arrow.Active ? market : null;
             })

@@ -4,7 +4,7 @@ namespace Fairground.Games.Bakery.Farm;
 static class FarmScene
 {
     static readonly Area Yard = Area.Between(-28, 13.5f, -26.5f, 27);
-    static readonly Vector3 Doorstep = new(-12.6f, 0, 12.4f);
+    static readonly Vector3 Doorstep = new(-11.2f, 0, 12.2f);
 
     public static void Build(Stage stage, Theme theme)
     {
@@ -64,7 +64,7 @@ static class FarmScene
         prop.Place(Props.BillStack()).Turned(90, 0, 0).Scaled(1.1f);
         player.moneyObj = prop.AsTemplate();
 
-        var heap = player.moneyBulk = stage.Empty("money heap", new(-11, 0, 9)).Hidden();
+        var heap = player.moneyBulk = stage.Empty("money heap", new(-10.9f, 0, 8.6f)).Hidden();
         (int Columns, int Rows)[] layers = [(3, 4), (2, 3), (1, 2)];
         var spots = layers.SelectMany(
             (layer, i) =>

@@ -9,7 +9,9 @@ static class GrassField
 
     public static void Build(Stage stage, playerBakery player)
     {
-        stage.Clearing(Field.Grown(0.4f), Palette.Straw.Mixed(Palette.Lime, 0.35f)).Add<bakeryGrass>();
+        var stubble = Palette.Straw.Mixed(Palette.Lime, 0.35f);
+        stage.Clearing(Field.Grown(0.4f), stubble).Add<bakeryGrass>();
+        stage.Stripes(Field, count: 8, stripeWidth: 0.8f, stubble.Darker(0.07f));
         player.midfield = stage.Empty("midfield", Field.Centre);
         var cuttings = stage.EffectTemplate(Cuttings());
         stage

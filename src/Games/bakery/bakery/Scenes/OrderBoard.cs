@@ -43,7 +43,7 @@ static class OrderBoard
             row => stage.Hud.Node.Icon(row.Good.Icon(), 74).Node.AsTemplate()
         );
 
-        menu.Text("Bring hay, drag it onto the tiles. Walk off to close", 38, new(0, -692));
+        grid.Text("Bring hay, drag it onto the tiles. Walk off to close", 26, new(0, -477));
         Badges(stage, menu, board);
         board.goalPar = stage.WinConfetti();
         return board;
@@ -56,9 +56,8 @@ static class OrderBoard
         page.Icon(Icons.Check, 320, new(0, 220));
         page.Text("Order filled!", 96, new(0, -30), Palette.Ink);
         page.Text(
-            "Sell the goods at the market.\nThe LEVEL UP pad brings a new order.",
-            46,
-            new(0, -190),
+            "Sell the goods at the market.\nThe LEVEL UP pad brings a new order.\nWalk off to close.",
+            46, new(0, -210),
             Palette.Slate
         );
     }
