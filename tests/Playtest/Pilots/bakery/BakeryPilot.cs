@@ -74,8 +74,7 @@ public sealed class BakeryPilot : Pilot
         play.Picture("mid");
         hand.Deliver(Good.Milk, Good.Hay);
         play.Expect(play.Shows("Wait for milk")).Wait(until: () => play.Shows("Collect and sell the milk"));
-        while (farmer.milkTask > 0)
-            hand.Fetch(Good.Milk).Sell(Good.Milk);
+        play.Repeat(() => hand.Fetch(Good.Milk).Sell(Good.Milk), until: () => farmer.milkTask <= 0, within: 200);
 
         play.Expect(play.Shows("Level 1\n Complete!")).Picture("ending").WaitForLoad("bakery").Wait(0.1f);
         play.Expect(

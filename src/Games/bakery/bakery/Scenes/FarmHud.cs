@@ -100,7 +100,9 @@ static class FarmHud
             {
                 level.Text = "LEVEL " + player.level;
                 load.Text = $"{player.totalGoods}/{player.capacity}";
-                price.Text = FarmLevel.SkipPrice(player.level) is { } cost ? $"${cost} skips the level\nand locks every building" : "";
+                price.Text = FarmLevel.SkipPrice(player.level) is { } cost
+                    ? $"${cost} skips the level\nand locks every building"
+                    : "";
                 var isWanted = Goods.Ordered.Any(good => player.Carried(good) > 0 && player.Task(good) > 0);
                 guide.Target = isWanted && !player.arrow.Active ? market : null;
             })

@@ -57,7 +57,8 @@ static class OrderBoard
         page.Text("Order filled!", 96, new(0, -30), Palette.Ink);
         page.Text(
             "Sell the goods at the market.\nThe LEVEL UP pad brings a new order.\nWalk off to close.",
-            46, new(0, -210),
+            46,
+            new(0, -210),
             Palette.Slate
         );
     }
