@@ -1,0 +1,25 @@
+namespace Fairground.Games.Shops.Swim;
+
+/// <summary>Matches a swimmer's arms and spray to the speed.</summary>
+sealed class Stroke(swimManager manager, Emitter wake) : Behaviour
+{
+    protected override void Frame() =>
+        (Node.Get<Animator>().Speed, wake.Rate) = (0.5f + manager.speed / 3, manager.speed * 7);
+}
+
+/// <summary>Floats a lap's pay up from where it was earned.</summary>
+sealed class LapGain : Behaviour
+{
+    protected override void Start() => World.Gain("+" + swimSwimmer.LapPay, Node.Position + Axis.Up);
+}
+
+/// <summary>Shows the speed, and what has been bought so far.</summary>
+sealed class Readouts(swimManager manager, Image pace, Label pairs, Label taps) : Behaviour
+{
+    protected override void LateFrame()
+    {
+        pace.Fill = manager.speed / swimManager.TopSpeed;
+        pairs.Text = $"{2 + 2 * manager.swimmerCount} OF {SwimScene.Lanes}";
+        taps.Text = manager.tapGap.Text() + " s";
+    }
+}
