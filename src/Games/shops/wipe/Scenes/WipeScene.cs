@@ -1,0 +1,125 @@
+namespace Fairground.Games.Shops.Wipe;
+
+/// <summary>A surface seen from close up, with the basin and the upgrade pad at its far end.</summary>
+static class WipeScene
+{
+    public static readonly Area Surface = Area.Between(-5, 5, -11, 10.4f);
+
+    static readonly Vector3 Start = new(0.6f, 0, 5);
+    static readonly float[] SpongeSizes = [1, 1.2f, 1.4f, 1.6f, 1.8f];
+
+    public static void Build(Stage stage, Mess mess)
+    {
+        stage.Theme = Theme.Meadow with { Accent = Palette.Teal };
+        mess.Dress(stage, mess.Wash);
+        stage.Yard(Surface, FenceStyle.None);
+        // Older than the sponge, a speck hears of a touch first: so the last one that fits is wiped as well as counted.
+        Spill(stage, mess);
+        var player = Sponge(stage);
+        stage.Camera.Follow(player.Node, offset: new(0, 22, -14.5f), ahead: new(0, 0, 0.5f));
+
+        var basin = stage.Empty("basin", mess.Wash).Tagged("wash").Trigger(Collider.Sphere(1.5f));
+        basin.WorldLabel("WASH", new(0, 0.7f, -1.5f), height: 0.75f);
+        basin.Effect(Bubbles(rate: 5, radius: 1.2f));
+        basin.Add(new Splashing());
+        stage
+            .Pad(mess.Wash with { X = -mess.Wash.X * 1.15f }, Icons.Up, "SHOP", colour: Palette.Orange)
+            .Node.Tagged("upgrade");
+
+        var guide = stage.Empty("guide");
+        var needle = guide.Place(Props.Arrow(Palette.Blue), new(0, 1, 3.2f)).Turned(-90, 0, 0).Shadowless();
+        guide.Add(new Guide(player, basin));
+        guide.Add(new Compass { Needle = needle, HidesWithin = 2.5f });
+        Controls(stage, player);
+    }
+
+    /// <summary>Covers the blots with an even grid of specks that overlap a little.</summary>
+    static void Spill(Stage stage, Mess mess)
+    {
+        const float Probe = 0.25f;
+        var covered = Surface.Grid(Probe).Count(spot => ColourAt(spot) != null) * Probe * Probe;
+        var (spacing, dice) = (MathF.Sqrt(covered / mess.Specks), stage.Random);
+        var stains = stage.Empty("stains");
+        foreach (var cell in Surface.Grid(spacing))
+        {
+            if (ColourAt(cell) is not { } colour)
+                continue;
+            var spot = new Area(spacing / 3, spacing / 3, cell).RandomPoint(dice) with { Y = dice.Float(0.01f, 0.05f) };
+            var speck = stains.Place(SpongeModels.Speck, spot, dice.Float(0, 60)).Scaled(spacing * 1.1f).Shadowless();
+            speck.Trigger(Collider.Sphere(0.5f)).With(new wipeDirt()).Get<Renderer>().Tint = colour.Lighter(
+                dice.Float(0, 0.09f)
+            );
+        }
+
+        Colour? ColourAt(Vector3 spot)
+        {
+            foreach (var blot in mess.Blots)
+                if (Vector3.DistanceSquared(spot, blot.Centre) < blot.Radius * blot.Radius)
+                    return blot.Colour;
+            return null;
+        }
+    }
+
+    static wipePlayer Sponge(Stage stage)
+    {
+        var hull = Collider.Sphere(0.5f, Axis.Up * 0.8f);
+        hull.Friction = 0;
+        var body = new Body { Frozen = Frozen.Turning | Frozen.MoveY, HasGravity = false };
+        var player = stage.Empty("player", Start).Tagged("Player").Solid(hull).With(body).Add<wipePlayer>();
+        player.spMat = [Palette.Yellow, Palette.Tan, Palette.Soil];
+
+        var puff = Bubbles(rate: 0, radius: 0.5f);
+        (puff.Burst, puff.Duration) = (1, 0);
+        var bubble = stage.EffectTemplate(puff);
+        // Each has a body of its own, so that what it touches is not reported to the player.
+        player.sponge =
+        [
+            .. SpongeSizes.Select(size =>
+                player
+                    .Node.Place(SpongeModels.Sponge)
+                    .Scaled(size)
+                    .Tagged("sponge")
+                    .Trigger()
+                    .Kinematic()
+                    .With(new wipeSponge { player = player, bubblePar = bubble })
+                    .Hidden()
+            ),
+        ];
+        return player;
+    }
+
+    static Emitter Bubbles(float rate, float radius) =>
+        new(SpongeModels.Bubble)
+        {
+            Colours = [Palette.White, Palette.White, Palette.Glass],
+            Rate = rate,
+            Radius = radius,
+            StartSpeed = 1.2f,
+            Spread = 70,
+            Life = 1,
+            Size = 0.6f,
+            Variety = 0.6f,
+            Gravity = -1,
+        };
+
+    static void Controls(Stage stage, wipePlayer player)
+    {
+        var hud = stage.Hud;
+        player.joystick = hud.Joystick();
+        player.moneyText = hud.MoneyCounter();
+        hud.Hint("Drag to wipe up every stain", y: 640);
+        player.spongeInfoText = hud.Node.Text("", 66, new(0, -700), Palette.Yellow, new(1000, 90));
+        var clean = hud.Node.Bar(Icons.Star, Palette.Lime, new(0, 750), width: 620);
+        var load = hud.Node.Bar(SpongeModels.Icon, Palette.Tan, new(0, -850), width: 620);
+        hud.Node.Add(new Gauges(player, hud.LevelLabel(), clean, load));
+
+        var menu = player.upgradeMenu = hud.Sheet("Shop", player.close).Hidden();
+        var size = menu.UpgradeCard("Sponge", SpongeModels.Icon, player.upgradeSponge, Widgets.CardSpot(0, 2));
+        var room = menu.UpgradeCard("Capacity", Icons.Capacity, player.upgradeDirt, Widgets.CardSpot(1, 2));
+        (player.spongeLevelText, player.spongePriceText) = (size.Level, size.Price);
+        (player.dirtLevelText, player.dirtPriceText) = (room.Level, room.Price);
+
+        player.winButton = hud.WinPanel(player.next, "SPOTLESS!");
+        player.winPar = stage.WinConfetti();
+    }
+}
