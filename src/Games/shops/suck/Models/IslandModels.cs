@@ -1,0 +1,95 @@
+namespace Fairground.Games.Shops.Suck;
+
+/// <summary>Islands, bridges, and what floats or stands in the sea between them.</summary>
+static class IslandModels
+{
+    public static Mesh Islet =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.White, 1.75f, sides: 12).At(0, 0.02f, 0);
+            m.Dome(Palette.Sand, 1.5f).Scaled(1, 0.35f, 1);
+            m.Add(Nature.Palm()).Scaled(0.75f).At(0, 0.4f, 0);
+        });
+
+    public static Mesh Lighthouse =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.White, 1.5f, sides: 12).At(0, 0.02f, 0);
+            m.Lump(Palette.Stone, 1.25f).Scaled(1, 0.5f, 1);
+            for (var band = 0; band < 4; band++)
+                m.Cone(band % 2 == 0 ? Palette.White : Palette.Red, 0.75f - band * 0.07f, 0.7f, 0.68f - band * 0.07f)
+                    .At(0, 0.8f + band * 0.7f, 0);
+            m.Cylinder(Palette.Charcoal, 0.68f, 0.1f).At(0, 3.3f, 0);
+            m.Cylinder(Palette.Yellow, 0.36f, 0.55f).At(0, 3.6f, 0);
+            m.Cone(Palette.Red, 0.55f, 0.5f).At(0, 4.1f, 0);
+        });
+
+    public static Mesh Boat =>
+        Model.Of(m =>
+        {
+            Vector2[] hull = [new(-0.5f, -1.2f), new(0.5f, -1.2f), new(0.65f, 0.3f), new(0, 1.5f), new(-0.65f, 0.3f)];
+            m.Extrusion(Palette.Coral, hull, 0.6f).Turned(90, 0, 0).At(0, 0.15f, 0);
+            m.Patch(Palette.Cream, hull).Scaled(0.8f).At(0, 0.47f, 0);
+            m.Rod(Palette.Wood, new(0, 0.4f, 0.3f), new(0, 2.9f, 0.3f), 0.06f);
+            m.Extrusion(Palette.White, [new(0, 0.8f), new(1.4f, 0.8f), new(0, 2.8f)], 0.05f)
+                .Turned(0, 60, 0)
+                .At(0, 0, 0.3f);
+        });
+
+    public static Mesh Buoy =>
+        Model.Of(m =>
+        {
+            m.Torus(Palette.White, 0.42f, 0.16f, sides: 8, tubeSides: 4).At(0, 0.05f, 0);
+            m.Cone(Palette.Red, 0.36f, 1, 0.08f, sides: 6).At(0, 0.55f, 0);
+            m.Sphere(Palette.Yellow, 0.16f, sides: 6).At(0, 1.1f, 0);
+        });
+
+    /// <summary>A coloured plateau on a beach, with surf and shallows round it.</summary>
+    public static Mesh Island(float width, float depth, Colour ground, Colour sea) =>
+        Model.Of(
+            (width, depth, ground, sea),
+            m =>
+            {
+                m.Extrusion(ground, Rim(0.45f), 0.6f).Turned(90, 0, 0).At(0, Heights.Ground - 0.3f, 0);
+                m.Extrusion(Palette.Sand, Rim(0.85f), 0.6f).Turned(90, 0, 0).At(0, -0.85f, 0);
+                m.Patch(Palette.White, Rim(1.1f)).At(0, Islands.SeaLevel + 0.04f, 0);
+                m.Patch(sea.Lighter(0.3f), Rim(1.7f)).At(0, Islands.SeaLevel + 0.01f, 0);
+                var dice = new Dice(1);
+                foreach (var cell in new Area(width, depth).Grid(spacing: 1.8f))
+                    m.Patch(ground.Lighter(0.35f), Outline.Star(5, 0.2f, 0.11f))
+                        .At(new Area(1, 1, cell).RandomPoint(dice) with { Y = Heights.Tuft });
+
+                Vector2[] Rim(float margin) =>
+                    Outline.RoundedBox(width + 2 * margin, depth + 2 * margin, 0.5f + margin, 4);
+            }
+        );
+
+    /// <summary>Runs along z, centred on the origin.</summary>
+    public static Mesh Bridge(float length, Colour rails) =>
+        Model.Of(
+            (length, rails),
+            m =>
+            {
+                foreach (var (index, spot) in new Area(0, length).Grid(1, (int)(length * 2)).Index())
+                    m.Block(index % 2 == 0 ? Palette.Tan : Palette.Tan.Lighter(), Crossing.Width, 0.16f, 0.44f)
+                        .At(spot with { Y = -0.06f });
+                m.Add(Piles(length));
+                m.Box(rails, 0.2f, 0.2f, length - 0.6f).At(Crossing.Width / 2, 0.75f, 0).MirroredX();
+                m.Box(rails, 0.3f, 1, 0.3f)
+                    .At(Crossing.Width / 2, 0.5f, 0.5f - length / 2)
+                    .Repeated(3, new(0, 0, (length - 1) / 2))
+                    .MirroredX();
+            }
+        );
+
+    /// <summary>All there is of a bridge before it is paid for.</summary>
+    public static Mesh Piles(float length) =>
+        Model.Of(
+            length,
+            m =>
+                m.Cylinder(Palette.Wood, 0.22f, 1.3f, sides: 6)
+                    .At(Crossing.Width / 2, -0.6f, 1 - length / 2)
+                    .Repeated(3, new(0, 0, (length - 2) / 2))
+                    .MirroredX()
+        );
+}

@@ -1,0 +1,91 @@
+namespace Fairground.Games.Shops.Suck;
+
+/// <summary>The places where cubes are paid out.</summary>
+static class Stations
+{
+    const float UpgradePitch = 3.8f;
+
+    /// <summary>The sell pad, with a stall behind it that shows the orders.</summary>
+    public static Node Market(Stage stage, Vector3 at, suckPlayer player)
+    {
+        var stall = stage.Place(Buildings.Stall(Palette.Purple), at + new Vector3(0, 0, 2.7f), yaw: 180).Blocking(1.3f);
+        OrderBoard(stall.Sign(new(0, 3.3f, 0)), player);
+        return stage.Pad(at, Icons.Coin, "SELL", colour: Palette.Purple).Node.Tagged("sell");
+    }
+
+    /// <summary>The house pad, with the building site behind it.</summary>
+    public static suckHouse House(Stage stage, Vector3 at, suckPlayer player)
+    {
+        OrderBoard(stage.Empty("no orders").Hidden(), player);
+        var site = stage.Place(HouseModels.Plot, at + new Vector3(-2.2f, 0, 5.2f));
+        var size = HouseModels.Plot.Bounds.Size;
+        site.Solid(Collider.Box(size with { Y = 4 })).With(Obstacle.Box(size.X, size.Z));
+        var pad = stage.Pad(at, PieceModels.Icon(Hues.Orange), "0", colour: Palette.Navy);
+        var house = new suckHouse
+        {
+            cubes = [.. HouseModels.Blocks().Select(Block)],
+            dottedLine = site.Place(HouseModels.DottedOutline).Shadowless(),
+            drawParent = site.Place(HouseModels.Scaffold),
+            remainingText = pad.Price,
+            player = player,
+        };
+        return pad.Node.Tagged("house").Add(house);
+
+        Node Block((Vector3 At, Colour Tint) plan)
+        {
+            var block = site.Place(HouseModels.Block, plan.At).Hidden();
+            block.Get<Renderer>().Tint = plan.Tint;
+            return block;
+        }
+    }
+
+    public static void Upgrades(Stage stage, Vector3 middle, suckPlayer player)
+    {
+        (string Tag, Sprite Icon)[] kinds =
+        [
+            ("hose", VacuumModels.HoseIcon),
+            ("capacity", Icons.Capacity),
+            ("speed", Icons.Speed),
+        ];
+        foreach (var (type, (tag, icon)) in kinds.Index())
+        {
+            var pad = stage.Pad(middle + Axis.Right * (type - 1) * UpgradePitch, icon, "0", size: 2.5f);
+            var face = pad.Icon.Node.Parent!;
+            pad.Icon.Node.At(0, 22, 0).Scaled(0.8f);
+            pad.Price.Node.At(34, -78, 0);
+            var upgrade = pad
+                .Node.Tagged(tag)
+                .Add(
+                    new suckUpgrade
+                    {
+                        type = type,
+                        player = player,
+                        costText = pad.Price,
+                    }
+                );
+            upgrade.levelText = face.Text("", 46, new(0, 100));
+            upgrade.image = face.Icon(PieceModels.Icon(upgrade.Hue), 76, new(-58, -78)).Node;
+        }
+    }
+
+    /// <summary>A pad that throws one colour away. It works once, so another takes its place.</summary>
+    public static void Bin(Stage stage, int hue, Vector3 at)
+    {
+        var pad = stage.Pad(at, Icons.Trash, "DUMP", size: 2.3f, colour: Hues.Paints[hue]).Node;
+        pad.Tagged(hue == Hues.Green ? "remove green" : "remove blue");
+        stage.Empty("bin").Add(new Restocker(pad.AsTemplate()));
+    }
+
+    /// <summary>A bubble for each colour that is still wanted.</summary>
+    static void OrderBoard(Node sign, suckPlayer player)
+    {
+        (player.taskImages, player.taskTexts) = (new Node[Hues.Count], new Label[Hues.Count]);
+        for (var hue = 0; hue < Hues.Count; hue++)
+        {
+            var order = sign.Panel(new(200, 96), Palette.White, new(hue % 2 * 206 - 103, hue / 2 * 100)).Node;
+            order.Icon(PieceModels.Icon(hue), 72, new(-54, 4));
+            player.taskTexts[hue] = order.Text("", 54, new(36, 4), Palette.Ink, new(110, 64));
+            player.taskImages[hue] = order;
+        }
+    }
+}

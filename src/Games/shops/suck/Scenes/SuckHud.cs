@@ -1,0 +1,97 @@
+namespace Fairground.Games.Shops.Suck;
+
+/// <summary>The level and its goals along the top, the load along the bottom, and the notices between.</summary>
+static class SuckHud
+{
+    public static void Build(Stage stage, Chart chart, suckPlayer player, suckHouse? house)
+    {
+        var hud = stage.Hud;
+        player.joystick = hud.Joystick();
+        hud.Hint(chart.Hint, y: 630);
+        Prompts(hud, player);
+        UpgradeLevels(hud, player);
+
+        player.pieceTexts =
+        [
+            .. Enumerable
+                .Range(0, Hues.Count)
+                .Select(hue => hud.Node.Counter(PieceModels.Icon(hue), new((hue - 1.5f) * 250 + 8, -880), 216)),
+        ];
+        player.fullText = Banner(hud, "FULL! Unload on a pad", Palette.Red, y: -660).Node.Parent!;
+        player.upgradedText = Banner(hud, "", Palette.Green, y: 420);
+        player.upgradeFrame = player.upgradedText.Node.Parent!;
+
+        Sprite[] goalIcons =
+            house == null ? [.. Enumerable.Range(0, Hues.Count).Select(PieceModels.Icon)] : [Icons.Home];
+        hud.Node.Add(
+            new Dashboard
+            {
+                Player = player,
+                Level = hud.LevelLabel(),
+                Load = hud.Node.Bar(Icons.Capacity, Palette.Gold, new(0, -775), width: 700),
+                Goals =
+                [
+                    .. goalIcons.Zip(
+                        house == null ? player.taskTexts : [house.remainingText],
+                        (icon, source) => (Goal(hud, icon), source)
+                    ),
+                ],
+                // Progress is stored as it is made, so a reload only empties the tank and fills the beds again.
+                Refill = hud.Node.Button(
+                    "Refill",
+                    stage.World.Reload,
+                    new(400, Hud.TopRow),
+                    new(230, 96),
+                    Palette.Blue,
+                    Icons.Restart
+                ),
+            }
+        );
+        player.levelCompleteCanvas = hud.WinPanel(title: "WELL DONE!", line: "On to the next islands");
+        player.levelCompleteCanvas.At(0, -430, 0).Scaled(0.85f);
+        player.finishPar = stage.WinConfetti();
+    }
+
+    static Label Goal(Hud hud, Sprite icon)
+    {
+        var chip = hud.Node.Panel(new(220, 92), Palette.Cream).Node;
+        chip.Icon(icon, 76, new(-58, 4));
+        return chip.Text("", 54, new(38, 4), Palette.Ink, new(120, 64));
+    }
+
+    static Label Banner(Hud hud, string line, Colour colour, float y) =>
+        hud.Node.Panel(new(760, 104), colour, new(0, y)).Node.Hidden().Text(line, 52, new(0, 4), size: new(710, 64));
+
+    static void Prompts(Hud hud, suckPlayer player)
+    {
+        var steering = hud.Group("steering prompt", new(0, 330)).Tagged("tutorial");
+        steering.Text("Drag to walk", 64, new(50, 0));
+        steering.Icon(Icons.Hand, 110, new(-215, 0)).Node.Add(new Bob(Axis.Right * 20));
+
+        var bridge = hud.Group("bridge prompt").Tagged("tutorial2");
+        bridge.Add(
+            new BridgePrompt(player, hud.Hint("Bring green cubes here to build the bridge", y: 520).Under(bridge))
+        );
+    }
+
+    static void UpgradeLevels(Hud hud, suckPlayer player)
+    {
+        // The pads are paid in cubes, so the prices in money stay out of sight.
+        var prices = hud.Group("prices").Hidden();
+        (player.hoseLevelText, player.hosePriceText) = Row(0, VacuumModels.HoseIcon);
+        (player.capacityLevelText, player.capacityPriceText) = Row(1, Icons.Capacity);
+        (player.speedLevelText, player.speedPriceText) = Row(2, Icons.Speed);
+
+        (Label, Label) Row(int column, Sprite icon)
+        {
+            var badge = hud.Node.Icon(icon, 72, new(column * 108 - 462, Hud.TopRow + 18)).Node;
+            return (badge.Text("", 30, new(0, -52)), prices.Text("", 30));
+        }
+    }
+
+    /// <summary>The prompt has to be shown for the level to find it; its line appears only when its time has come.</summary>
+    sealed class BridgePrompt(suckPlayer player, Node line) : Behaviour
+    {
+        protected override void Shown() => line.Active = player.tutComplete == 2;
+    }
+}

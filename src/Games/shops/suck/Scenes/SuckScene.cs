@@ -1,0 +1,75 @@
+namespace Fairground.Games.Shops.Suck;
+
+/// <summary>Builds a level from its chart.</summary>
+static class SuckScene
+{
+    /// <summary>No loose object lies this near a bridge pad.</summary>
+    const float PadRoom = 1.7f;
+
+    public static void Build(Stage stage, Chart chart)
+    {
+        stage.Theme = Theme.Beach with { Accent = Palette.Purple };
+        var (player, mouth) = Vacuum.Build(stage);
+        stage.Camera.Follow(player.Node, offset: new(0, 21, -16), ahead: new(0, 0, 2));
+
+        Islands.Build(stage, chart);
+        suckBridge[] bridges =
+        [
+            .. chart.Crossings.Select(way => Bridges.Build(stage, way, player)).OfType<suckBridge>(),
+        ];
+        var house = chart.HasHouse ? Stations.House(stage, chart.Goal, player) : null;
+        var goal = house?.Node ?? Stations.Market(stage, chart.Goal, player);
+        if (chart.Upgrades is { } row)
+            Stations.Upgrades(stage, row, player);
+        foreach (var (hue, at) in chart.Bins)
+            Stations.Bin(stage, hue, at);
+
+        player.colourParents = [.. Hues.Paints.Select(_ => stage.Empty("colour group"))];
+        player.activateParent = [.. Enumerable.Range(0, 3).Select(_ => stage.Empty("wave").Hidden())];
+        foreach (var bed in chart.Beds)
+            Strew(stage, chart, bed, player, mouth);
+
+        var guide = stage.Empty("guide");
+        var needle = guide
+            .Place(Props.Arrow(Palette.Purple), new(0, 1.4f, 5))
+            .Turned(-90, 0, 0)
+            .Scaled(1.4f)
+            .Shadowless();
+        guide.Add(new Guide(player, bridges, goal));
+        guide.Add(new Compass { Needle = needle, HidesWithin = 5 });
+        SuckHud.Build(stage, chart, player, house);
+    }
+
+    static void Strew(Stage stage, Chart chart, Bed bed, suckPlayer player, Node mouth)
+    {
+        var dice = stage.Random;
+        var parent = stage.Empty("bed").With(new suckSpawner());
+        if (bed.Wave is { } wave)
+            parent.Under(player.activateParent[wave]);
+        else if (bed.IsGrouped)
+            parent.Under(player.colourParents[bed.Mix[0]]);
+
+        Vector3[] pads = [.. chart.Crossings.Where(way => way.Toll != null).Select(way => way.PadSpot)];
+        var spacing = MathF.Sqrt(bed.Area.Width * bed.Area.Depth / bed.Count);
+        foreach (var cell in bed.Area.Grid(spacing))
+        {
+            var spot = new Area(spacing * 0.7f, spacing * 0.7f, cell).RandomPoint(dice);
+            if (pads.Any(pad => new Area(2 * PadRoom, 2 * PadRoom, pad).Contains(spot)))
+                continue;
+            var size = dice.Float(0.24f, 0.32f);
+            parent
+                .Place(PieceModels.Loose(bed.Shape), spot + Axis.Up * size / 2, dice.Float(0, 90))
+                .Scaled(size)
+                .Shadowless()
+                .Trigger(Collider.Sphere(0.5f))
+                .Add(
+                    new suckObject
+                    {
+                        suckTrigger = mouth,
+                        matColor = dice.Pick(bed.Mix),
+                        shape = bed.Shape,
+                    }
+                );
+        }
+    }
+}
