@@ -8,8 +8,10 @@ sealed unsafe class ModelPainter : IDisposable
     /// <summary>Anything fainter than this casts no shadow.</summary>
     const float FaintestCaster = 0.6f;
 
-    /// <summary>A piece is fine while no edge of it covers more than this share of the picture's height.</summary>
-    const float LongestFineEdge = 0.03f;
+    // A piece is fine while no edge of it covers more than such a share of the picture's height. The eye follows a
+    // shadow's outline across what lies flat, and hardly at all across what stands.
+    const float LongestLyingEdge = 0.03f;
+    const float LongestStandingEdge = 0.11f;
 
     readonly GpuBuffer instances = new(Gl.StreamDraw);
     readonly ModelShader shader = new(isFine: false);
@@ -124,7 +126,8 @@ sealed unsafe class ModelPainter : IDisposable
             var (depth, halfDepth) = (eye.DepthOf(piece.Centre), Vector3.Dot(piece.HalfSize, Vector3.Abs(eye.Forward)));
             // By far edges, so that ground and water count as lying behind whatever stands on them.
             var farEdge = depth + halfDepth;
-            var isFine = eye.ShareOf(piece.Radius * piece.Mesh.Coarseness, depth - halfDepth) <= LongestFineEdge;
+            var longestEdge = eye.ShareOf(piece.Radius * piece.Mesh.Coarseness, depth - halfDepth);
+            var isFine = longestEdge <= (piece.LiesFlat ? LongestLyingEdge : LongestStandingEdge);
             if (!piece.IsFaded)
                 (isFine ? fine : solid).Add(i, farEdge);
             if (piece.IsFaded || piece.Mesh.HasGlass)

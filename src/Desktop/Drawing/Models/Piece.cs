@@ -25,4 +25,6 @@ struct Piece
         HalfSize = (Vector4.Abs(x) + Vector4.Abs(y) + Vector4.Abs(z)).AsVector3();
         Radius = MathF.Sqrt(x.LengthSquared() + y.LengthSquared() + z.LengthSquared());
     }
+
+    public readonly bool LiesFlat => HalfSize.Y * 4 < MathF.Min(HalfSize.X, HalfSize.Z);
 }
