@@ -77,7 +77,7 @@ sealed class TillageHand
             Fit("Trailer");
         Take(harvester: false);
         var harvester = Farm.harvester;
-        play.Drive(Circling, until: () => harvester.curTrailer != null).Wait(5).Picture("pouring");
+        play.Drive(Circling, until: () => harvester.curTrailer != null).Wait(5).Picture("mid");
         play.Wait(() => harvester.curTrailer == null);
 
         Vector3 Circling() =>

@@ -31,7 +31,7 @@ public sealed class TillageManiaPilot : Pilot
     {
         play.Expect(play.Shows("Harvest time!")).Wait(() => hand.Farm.harvester.isEnabled);
         hand.Harvest(until: () => hand.Farm.harvester.totalAmount >= 840);
-        play.Picture("mid");
+        play.Picture("harvesting");
         hand.Harvest(until: () => play.Shows("The tank is full"));
         play.Picture("pipe").Press("Pipe").Expect(play.Shows("Tap SWITCH")).Press("Switch");
         hand.Pour();
@@ -77,7 +77,7 @@ public sealed class TillageManiaPilot : Pilot
         hand.Sow("Corn");
         play.Expect(hand.Farm is { field2CornPlanted: > 100, fieldCornPlanted: 0 });
         hand.Harvest(until: () => hand.Farm.harvester.cornAmount >= 800);
-        play.Picture("mid").Expect(hand.Farm.haystackCount == 0).Press("Pipe");
+        play.Picture("harvesting").Expect(hand.Farm.haystackCount == 0).Press("Pipe");
         hand.HarvestAndSell(until: () => hand.Farm.soldCorn >= 8000);
         play.WaitForLoad("tractor").Expect(hand.Farm is { level: 4, soldCorn: 0, fieldWheatHarvested: 225 });
     }

@@ -93,8 +93,8 @@ static class CropModels
             (m, colour) =>
                 m.Group(patch =>
                     {
-                        patch.Patch(colour.Mixed(Palette.Soil, 0.6f), Outline.Star(7, 0.62f, 0.2f)).At(0, 0.02f, 0);
-                        patch.Lathe(colour.Lighter(), [new(0.08f, 0), new(0, 0.5f)], 3).At(0, 0, 0.13f).Ringed(2);
+                        patch.Patch(colour.Mixed(Palette.Soil, 0.6f), Outline.Star(5, 0.62f, 0.2f)).At(0, 0.02f, 0);
+                        patch.Lathe(colour.Lighter(), [new(0.08f, 0), new(0, 0.5f)], 3);
                         patch
                             .Lathe(colour, [new(0.08f, 0), new(0, 0.42f)], 3)
                             .Turned(12, 0, 0)
@@ -106,12 +106,11 @@ static class CropModels
 
     static void Ears(Model m, Colour colour)
     {
-        Ear(0.17f, yaw: 0, top: 0.3f, colour.Lighter(0.15f));
-        Ear(0.4f, yaw: 35, top: 0.2f, colour);
-        Ear(0.42f, yaw: 95, top: 0.12f, colour.Mixed(Palette.Gold, 0.45f));
+        Ear(0.22f, yaw: 0, top: 0.3f, colour.Lighter(0.15f));
+        Ear(0.43f, yaw: 60, top: 0.15f, colour.Mixed(Palette.Gold, 0.25f));
 
         void Ear(float reach, float yaw, float top, Colour shade) =>
-            m.Lathe(shade, [new(0, Root), new(0.17f, top - 0.33f), new(0, top)], 3)
+            m.Lathe(shade, [new(0, Root), new(0.19f, top - 0.36f), new(0, top)], 3)
                 .Painted(point => shade.Mixed(Palette.Wood, Math.Clamp(point.Y / Root, 0, 1) * 0.75f))
                 .Turned(7, 0, 0)
                 .At(0, 0, reach)

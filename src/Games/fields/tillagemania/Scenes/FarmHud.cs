@@ -92,7 +92,7 @@ static class FarmHud
         (farm.harvesterBG, harvester.bar) = Gauge(FarmIcons.Harvester, y: -770);
         (harvester.wheatIcon, harvester.cornIcon) = GrainIcons(farm.harvesterBG);
         farm.harvesterTrashButton = farm
-            .harvesterBG.RoundButton("Trash", Icons.Trash, farm.trashHarvesterGrain, new(-455, 330), 105, Palette.Red)
+            .harvesterBG.RoundButton("Trash", Icons.Trash, farm.trashHarvesterGrain, new(-455, 470), 105, Palette.Red)
             .Node;
         (tractor.trailerBG, tractor.trailer.bar) = Gauge(FarmIcons.Trailer, y: -865);
         (tractor.trailer.wheatIcon, tractor.trailer.cornIcon) = GrainIcons(tractor.trailerBG);

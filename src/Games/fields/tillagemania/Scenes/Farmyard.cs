@@ -66,7 +66,7 @@ static class Farmyard
             stage.Empty("padlock", new(x, 0.03f, PadRow)).Turned(90, 0, 0).Scaled(0.01f).Icon(Icons.Lock, 210);
         }
         stage.Yard(Fenced, isTagged: false);
-        stage.Scatter(Fenced.Grown(0.5f), band: 11, spacing: 3, Pasture, Garden, Area.Between(-13, 24, 17, 25));
+        stage.Scatter(Fenced.Grown(0.5f), band: 11, spacing: 3.4f, Pasture, Garden, Area.Between(-13, 24, 17, 25));
 
         var verges = new[]
         {
