@@ -1,0 +1,89 @@
+namespace Fairground.Games.Growing.Capsule;
+
+/// <summary>Capsules as they grow, and the chemist's wares that stand round the garden.</summary>
+static class PillModels
+{
+    /// <summary>How far a stalk that has not grown yet stands out of the ground.</summary>
+    public const float Sprout = 0.45f;
+
+    const float Radius = 0.23f;
+    const float Length = 0.86f;
+
+    /// <summary>A two-coloured capsule, upright and centred.</summary>
+    public static Mesh Pill(Colour colour) =>
+        Model.Of(
+            colour,
+            m =>
+            {
+                const float End = Length / 2;
+                m.Lathe(Palette.White, [new(0, -End), new(0.17f, 0.07f - End), new(Radius, Radius - End), new(Radius, 0)], 6, true);
+                m.Lathe(colour, [new(Radius, 0), new(Radius, End - Radius), new(0.17f, End - 0.07f), new(0, End)], 6, true).InSlot();
+            }
+        );
+
+    /// <summary>A column of capsules that reaches so far below its origin.</summary>
+    public static Mesh Column(Colour colour, float depth) =>
+        Model.Of(
+            (colour, depth),
+            m =>
+            {
+                m.Lathe(colour, [new(Radius, 0), new(Radius, 0.24f), new(0.17f, Sprout - 0.07f), new(0, Sprout)], 7, true);
+                const float Band = 0.42f;
+                for (var band = 0; band * Band < depth; band++)
+                    m.Lathe(band % 2 == 0 ? Palette.White : colour, [new(Radius, -Band), new(Radius, 0)], 7, true)
+                        .At(0, -band * Band, 0);
+            }
+        );
+
+    public static Mesh Socket(Colour colour) => Model.Of(colour, m => m.Disc(colour, 0.33f, 8));
+
+    /// <summary>A medicine jar with a cross on its label, 3 high.</summary>
+    public static Mesh Jar(Colour colour) =>
+        Model.Of(
+            colour,
+            m =>
+            {
+                m.Cylinder(colour, 1, 2.3f, 10, 0.2f).At(0, 1.15f, 0);
+                m.Cylinder(Palette.White, 1.03f, 1.1f, 10).At(0, 1.15f, 0);
+                m.Cylinder(Palette.Cloud, 0.88f, 0.55f, 10, 0.08f).At(0, 2.6f, 0);
+                m.Add(Cross(Palette.Red)).Scaled(0.8f).At(0, 1.15f, 1.03f);
+                m.Add(Cross(colour)).Turned(90, 0, 0).At(0, 2.87f, 0);
+            }
+        );
+
+    public static Mesh Flask(Colour colour) =>
+        Model.Of(
+            colour,
+            m =>
+            {
+                m.Lathe(colour, [new(0, 0), new(1, 0), new(1.1f, 0.25f), new(0.68f, 1.1f)]);
+                m.Lathe(Palette.Glass, [new(0.68f, 1.1f), new(0.33f, 1.8f), new(0.33f, 2.4f), new(0.45f, 2.5f), new(0, 2.5f)]);
+                m.Cone(Palette.Wood, 0.24f, 0.4f, 0.32f, 7).At(0, 2.7f, 0);
+            }
+        );
+
+    /// <summary>A scored tablet lying flat.</summary>
+    public static Mesh Tablet(Colour colour) =>
+        Model.Of(
+            colour,
+            m =>
+            {
+                m.Cylinder(colour, 0.6f, 0.35f, 10, 0.1f).At(0, 0.17f, 0);
+                m.Sheet(colour.Darker(), 1, 0.08f).Turned(0, 30, 0).At(0, 0.36f, 0);
+            }
+        );
+
+    public static Mesh BlisterPack(Colour colour) =>
+        Model.Of(
+            colour,
+            m =>
+            {
+                m.Block(Palette.Silver, 1.7f, 0.08f, 1.15f).At(0, 0.04f, 0);
+                m.Dome(colour, 0.21f, 6).At(-0.52f, 0.08f, 0.27f).Repeated(3, new(0.52f, 0, 0)).MirroredZ();
+            }
+        );
+
+    /// <summary>A cross of 1, seen along z.</summary>
+    public static Mesh Cross(Colour colour) =>
+        Model.Of(colour, m => m.Block(colour, 1, 0.32f, 0.1f).Ringed(4, Axis.Forward));
+}

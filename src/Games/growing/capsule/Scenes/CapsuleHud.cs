@@ -1,0 +1,51 @@
+namespace Fairground.Games.Growing.Capsule;
+
+/// <summary>The level's progress, the load, the upgrade menu and the win.</summary>
+static class CapsuleHud
+{
+    public static void Build(Stage stage, capsulePlayer player)
+    {
+        var (hud, pill) = (stage.Hud, Icons.Of(PillModels.Pill(Palette.Red), new(10, 0, 40)));
+        player.joystick = hud.Joystick();
+        player.moneyText = hud.MoneyCounter(Icons.Bill);
+        hud.Hint("Mow the capsules, then sell them", y: 640);
+        Progress(hud, player, pill);
+
+        player.fullText = hud.Node.Text("FULL!", 80, new(0, 400), Palette.Red).Node.Hidden();
+        UpgradeMenu(hud, player, pill);
+        player.winButton = hud.WinPanel(line: "The order is filled");
+        player.winPar = stage.WinConfetti();
+    }
+
+    static void Progress(Hud hud, capsulePlayer player, Sprite pill)
+    {
+        var load = hud.Counter(pill, new(-350, Hud.TopRow));
+        var level = hud.LevelLabel();
+        var bar = hud.Node.Bar(Icons.Flag, Palette.Lime, new(0, 745), width: 760);
+        player.needText = hud.Node.Text("", 40, new(20, 745), size: new(600, 50));
+        hud.Node.Add(
+            new Readout(() =>
+            {
+                load.Text = player.totalCollected.Text();
+                level.Text = "LEVEL " + player.level;
+                bar.Fill = (float)player.totalFilled / player.needed;
+            })
+        );
+    }
+
+    static void UpgradeMenu(Hud hud, capsulePlayer player, Sprite pill)
+    {
+        var menu = player.upgradeMenu = hud.Sheet("Upgrades", player.close).Hidden();
+        (player.growLevelText, player.growPriceText) = Card(0, "Growth", pill, player.upgradeGrowSpeed);
+        (player.knifeLevelText, player.knifePriceText) = Card(1, "Knife", Icons.Blade, player.upgradeKnifeSpeed);
+        (player.speedLevelText, player.speedPriceText) = Card(2, "Speed", Icons.Speed, player.upgradeMoveSpeed);
+        (player.capacityLevelText, player.capacityPriceText) = Card(3, "Capacity", Icons.Capacity, player.upgradeCapacity);
+        (player.capacityLevelText.Text, player.capacityPriceText.Text) = ("NO LIMIT", "Max");
+
+        (Label, Label) Card(int index, string title, Sprite icon, Action buy)
+        {
+            var card = menu.UpgradeCard(title, icon, buy, Widgets.CardSpot(index, 4));
+            return (card.Level, card.Price);
+        }
+    }
+}
