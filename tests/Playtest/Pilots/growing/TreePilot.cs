@@ -1,0 +1,38 @@
+using Fairground.Games.Growing.Tree;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class TreePilot : Pilot
+{
+    public override IEnumerable<Flight> Flights => [new("tree", "clears the yard and passes the gate", ClearsTheYard)];
+
+    static void ClearsTheYard(Play play)
+    {
+        var feller = play.The<playerTree>();
+        Saw(play, until: () => play.Shows("Full!"));
+        play.Drive(play.World.Tagged("sell"), until: () => play.Shows("+ $875"), within: 120);
+        play.DriveTo(play.World.Tagged("case")).Press("Length").Wait(0.3f).Picture("menu");
+        play.Expect(feller.blade[1].Active && play.Store.Float("money") == 75);
+
+        Saw(play, until: () => !feller.IsDraining && feller.collected > 220 && feller.treeCollided && MathF.Abs(feller.Node.X) < 5).Picture("mid");
+        Saw(play, until: () => feller.canProceed);
+        var gate = play.World.Tagged("coin");
+        play.DriveTo(gate.Position + Axis.Back * 4).Wait(1).Picture("ending");
+        play.Drive(gate, until: () => feller.Node.IsGone);
+
+        play.Expect(play.Store.Int("stage") == 2 && play.All<treeTree>().Count == playerTree.TreeCount);
+        play.Expect(play.All<treeCube>().All(turf => turf.Node.Get<Renderer>().Material() == turf.matBlue));
+    }
+
+    static Play Saw(Play play, Func<bool> until)
+    {
+        return play.Drive(NextTree, until, within: 400);
+
+        Vector3 NextTree() =>
+            play.All<treeTree>()
+                .Where(tree => !tree.HasFallen)
+                .Select(tree => tree.Node)
+                .Nearest(play.Mover.Position + play.Mover.Forward * 1.5f)
+                ?.Position ?? default;
+    }
+}
