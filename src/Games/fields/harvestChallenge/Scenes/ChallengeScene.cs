@@ -1,0 +1,95 @@
+namespace Fairground.Games.Fields.HarvestChallenge;
+
+/// <summary>A planted picture, seen whole, with the harvester before it.</summary>
+static class ChallengeScene
+{
+    const float Cell = 0.7f;
+    const float HarvesterSize = 0.38f;
+    const float CutterRadius = 0.55f;
+
+    static readonly Colour[] Colours = [Palette.Green, Palette.Blue.Lighter(0.1f), Palette.Yellow, Palette.Pink.Mixed(Palette.Magenta, 0.5f)];
+
+    public static void Build(Stage stage, Planting planting)
+    {
+        stage.Theme = planting.Theme;
+        var bed = Plans.AreaOf(planting.Plan, Cell, near: 1.3f);
+        var yard = Area.Between(bed.Left - 0.9f, bed.Right + 0.9f, -2, bed.Far + 1);
+        stage.Ground();
+        stage.Yard(yard);
+        stage.Scatter(yard, band: 8, spacing: 2.2f);
+        stage.Soil(bed.Grown(0.4f), planting.Soil);
+        stage.Camera.Watch(yard.Centre + Axis.Forward * 0.3f, offset: new(0, 25.5f, -9.5f));
+
+        var player = Harvester(stage);
+        Interface(stage, player);
+        Plant(stage, bed, planting.Plan);
+    }
+
+    /// <summary>It turns about its cutter, so that the cut goes exactly where the stick steers.</summary>
+    static playerHarvestingChallenge Harvester(Stage stage)
+    {
+        var root = stage.Empty("harvester", Axis.Forward * 0.1f).Driven(radius: 0.3f);
+        var chassis = root.Empty("chassis", -Vehicles.HeaderPlace * HarvesterSize);
+        var body = Vehicles.Combine(Palette.Red).BuildOn(chassis, size: HarvesterSize).Rolling().Body;
+        body.Place(Vehicles.CombineHeader(Palette.Red), Vehicles.HeaderPlace)
+            .Place(Vehicles.CombineReel(), Vehicles.ReelPlace)
+            .Add(new Spin(Axis.Right * 300));
+        root.Empty("cutter").Tagged("bluff").Trigger(Collider.Sphere(CutterRadius)).Kinematic();
+        return root.Add<playerHarvestingChallenge>();
+    }
+
+    static void Plant(Stage stage, Area bed, string plan)
+    {
+        Template[] petals = [.. Colours.Select(colour => Shreds(stage, colour))];
+        var soot = Shreds(stage, Palette.Ink);
+        foreach (var (letter, at) in bed.Plot(plan))
+        {
+            var plant = stage.Empty("plant", at).Turned(stage.Random.Float(0, 360));
+            if (letter == 'x')
+                plant.Showing(BedModels.Thorn).Trigger(Collider.Sphere(0.08f)).Add(new harvestChallengeBadPlant { particle = soot });
+            else
+                plant.Showing(letter == 'o' ? BedModels.Daisy : BedModels.Bloom).Tagged("good").Trigger(Collider.Sphere(0.35f)).Add(Coloured());
+        }
+
+        tractorPlantChild Coloured() =>
+            new()
+            {
+                green = Colours[0],
+                blue = Colours[1],
+                yellow = Colours[2],
+                pink = Colours[3],
+                parGreen = petals[0],
+                parBlue = petals[1],
+                parYellow = petals[2],
+                parPink = petals[3],
+            };
+    }
+
+    static Template Shreds(Stage stage, Colour colour)
+    {
+        var burst = Effects.Burst(colour, 0.7f);
+        burst.Burst = 6;
+        return stage.EffectTemplate(burst);
+    }
+
+    static void Interface(Stage stage, playerHarvestingChallenge player)
+    {
+        var hud = stage.Hud;
+        player.joystick = hud.Joystick();
+        player.levelText = hud.LevelLabel();
+        hud.Hint("Cut all the flowers, spare the black thorns", y: 750);
+        var standing = hud.Counter(Icons.Of(BedModels.Daisy, new(70, 0, 0)), new(-350, Hud.TopRow));
+        var danger = hud.Node.Bar(Icons.Warning, Palette.Red, new(0, -850), width: 760);
+        player.badCountText = hud.Node.Text("", 40, new(20, -850), size: new(620, 50));
+        hud.Node.Add(
+            new Readout(() =>
+            {
+                standing.Text = stage.World.AllTagged("good").Count.Text();
+                danger.Fill = (float)player.badCount / playerHarvestingChallenge.BadLimit;
+            })
+        );
+        player.winButton = hud.WinPanel(player.next, line: "Every flower is in");
+        player.failButton = hud.FailPanel(player.restart, line: "Too many black plants");
+        player.winPar = stage.WinConfetti();
+    }
+}
