@@ -58,7 +58,13 @@ public class HarvestTests
         var play = new Play("harvest", host => host.Store.SetInt("money", 600));
         var combine = play.The<harvestPlayer>();
 
-        play.Press("Fuel").Press("Saws").Press("Saw size").Press("Header size").Press("Capacity").Press("Start").Wait(0.8f);
+        play.Press("Fuel")
+            .Press("Saws")
+            .Press("Saw size")
+            .Press("Header size")
+            .Press("Capacity")
+            .Press("Start")
+            .Wait(0.8f);
 
         Assert.Equal((0, 12, 100), (combine.money, combine.slider.Maximum, combine.capacity));
         Assert.Equal((new(2.75f, 2.5f, 2.5f), new(0.0475f)), (combine.header[0].Scale, combine.saw[1].Scale));
@@ -71,9 +77,21 @@ public class HarvestTests
     [InlineData(26, 400, "LVL 9 $Max", "LVL 7 Max")]
     [InlineData(0, 0, "LVL 1 $100", "LVL 1 $100")]
     [InlineData(11, 120, " ", " ")]
-    public void StoredTanksAndHoppersAreLabelledAndNeverEndTheRunByThemselves(int fuel, int capacity, string tank, string hopper)
+    public void StoredTanksAndHoppersAreLabelledAndNeverEndTheRunByThemselves(
+        int fuel,
+        int capacity,
+        string tank,
+        string hopper
+    )
     {
-        var play = new Play("harvest", host => { host.Store.SetFloat("fuel", fuel); host.Store.SetInt("capacity", capacity); });
+        var play = new Play(
+            "harvest",
+            host =>
+            {
+                host.Store.SetFloat("fuel", fuel);
+                host.Store.SetInt("capacity", capacity);
+            }
+        );
         var combine = play.Wait(2).The<harvestPlayer>();
 
         Assert.Equal(tank, $"{combine.fuelLevelText.Text} {combine.fuelPriceText.Text}");
@@ -86,7 +104,13 @@ public class HarvestTests
     [InlineData(1, 5, 5, 26, 26)]
     [InlineData(2, 1, 2, 26, 27)]
     [InlineData(99, 3, 5, 28, 30)]
-    public void TheLevelWearsTreesAndRocksInAdvance(int level, int weakestTree, int strongestTree, int weakestRock, int strongestRock)
+    public void TheLevelWearsTreesAndRocksInAdvance(
+        int level,
+        int weakestTree,
+        int strongestTree,
+        int weakestRock,
+        int strongestRock
+    )
     {
         var play = new Play("harvestE", host => host.Store.SetInt("level", level)).Wait(0.5f);
         var trees = play.All<harvestTree>().Select(tree => tree.hp).ToList();
@@ -122,6 +146,22 @@ public class HarvestTests
         Hit(play, rock.Node, isSeen).Wait(3);
 
         Assert.Equal((hp, 26 - hp), (rock.hp, combine.tempGreen));
+    }
+
+    [Fact]
+    public void TheFarmsReelStopsWhenItsHarvesterIsFull()
+    {
+        var play = new Play("tractor").Wait(1.1f);
+        var reel = play.The<harvestBlade>();
+        reel.harvester.isEnabled = true;
+        play.Wait(0.3f);
+        Assert.True(reel.canRotate);
+
+        reel.harvester.totalAmount = reel.harvester.capacity;
+        var before = play.Wait(0.3f).The<harvestBlade>().Node.LocalRotation;
+        play.Wait(0.2f);
+
+        Assert.Equal(before, reel.Node.LocalRotation);
     }
 
     static Play Hit(Play play, Node crop, bool isSeen = true)

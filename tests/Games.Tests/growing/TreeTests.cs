@@ -65,7 +65,7 @@ public class TreeTests
         var feller = play.The<playerTree>();
         Assert.Same(feller.tr[0], Assert.Single(play.World.AllTagged("tree")));
 
-        play.DriveTo(play.World.Tagged("coin"), near: 1).Wait(0.5f);
+        play.DriveTo(play.World.Tagged("coin"), near: 1.5f).Wait(0.5f);
 
         Assert.Equal((1, false), (play.Store.Int("stage", 1), feller.Node.IsGone));
     }

@@ -20,7 +20,12 @@ public sealed class HarvestChallengePilot : Pilot
         [
             .. Enumerable
                 .Range(1, Levels)
-                .Select(level => new Flight(SceneOf(level), "cuts the picture", play => Wins(play, level), level == 1 ? null : store => store.SetInt("level", level))),
+                .Select(level => new Flight(
+                    SceneOf(level),
+                    "cuts the picture",
+                    play => Wins(play, level),
+                    level == 1 ? null : store => store.SetInt("level", level)
+                )),
             new(SceneOf(1), "cuts too many thorns", Loses),
         ];
 
@@ -48,12 +53,17 @@ public sealed class HarvestChallengePilot : Pilot
     static IEnumerable<Node> Thorns(Play play) => play.All<harvestChallengeBadPlant>().Select(thorn => thorn.Node);
 
     static Play Cut(Play play, int leaving) =>
-        play.Repeat(() => Follow(play, RouteToAFlower(play)), () => Flowers(play).Count <= leaving, within: 200).LetGo();
+        play.Repeat(() => Follow(play, RouteToAFlower(play)), () => Flowers(play).Count <= leaving, within: 200)
+            .LetGo();
 
     static void Follow(Play play, IEnumerable<Vector3> route)
     {
         foreach (var point in route)
-            play.Repeat(() => play.Steer(point - play.Mover.Position), () => play.DistanceTo(point) < 0.07f, within: 3);
+            play.Repeat(
+                () => play.Steer(point - play.Mover.Position),
+                () => play.DistanceTo(point) < 0.07f || Flowers(play).Count == 0,
+                within: 3
+            );
     }
 
     /// <summary>The cheapest way from the cutter to a spot where it reaches a flower.</summary>
@@ -92,7 +102,8 @@ public sealed class HarvestChallengePilot : Pilot
         ];
     }
 
-    static (int X, int Z) CellOf(Vector3 point) => ((int)MathF.Round(point.X / Pitch), (int)MathF.Round(point.Z / Pitch));
+    static (int X, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Round(point.X / Pitch), (int)MathF.Round(point.Z / Pitch));
 
     static Vector3 PointOf((int X, int Z) cell) => new(cell.X * Pitch, 0, cell.Z * Pitch);
 }

@@ -4,14 +4,28 @@ namespace Fairground.Playtest.Pilots;
 
 public sealed class HarvestPilot : Pilot
 {
-    static readonly string[] Scenes = ["harvest", "harvestB", "harvestC", "harvestD", "harvestE", "harvestF", "harvestG"];
+    static readonly string[] Scenes =
+    [
+        "harvest",
+        "harvestB",
+        "harvestC",
+        "harvestD",
+        "harvestE",
+        "harvestF",
+        "harvestG",
+    ];
 
     public override IEnumerable<Flight> Flights =>
         [
             new("harvest", "sells, runs dry, upgrades and wins", FirstField),
             .. Enumerable
                 .Range(2, Scenes.Length - 1)
-                .Select(level => new Flight(Scenes[level - 1], "clears the field", LaterField, store => Equip(store, level))),
+                .Select(level => new Flight(
+                    Scenes[level - 1],
+                    "clears the field",
+                    LaterField,
+                    store => Equip(store, level)
+                )),
         ];
 
     /// <summary>About what the bonuses up to that level pay for.</summary>
@@ -30,7 +44,8 @@ public sealed class HarvestPilot : Pilot
         Cut(play, until: () => play.Shows("Capacity Full!"));
         play.Drive(combine.sellParent, until: () => combine.collected <= 80).DriveTo(Vector3.Zero);
         play.Wait(until: () => play.Shows("Out of fuel!"));
-        play.Expect(combine.collected > 0 && play.Store.Int("money") == combine.collected / 5 * 10).WaitForLoad("harvest");
+        play.Expect(combine.collected > 0 && play.Store.Int("money") == combine.collected / 5 * 10)
+            .WaitForLoad("harvest");
 
         play.Press("Fuel").Expect(play.Store.Float("fuel") == 12).Press("Start");
         Clear(play).WaitForLoad("harvestB").Expect(play.Store.Int("level") == 2);
@@ -51,7 +66,10 @@ public sealed class HarvestPilot : Pilot
         var combine = play.The<harvestPlayer>();
         while (Standing(play).Count > harvestPlayer.MayBeLeft)
         {
-            Cut(play, until: () => !combine.HasRoom || combine.fuel <= 0 || Standing(play).Count <= harvestPlayer.MayBeLeft);
+            Cut(
+                play,
+                until: () => !combine.HasRoom || combine.fuel <= 0 || Standing(play).Count <= harvestPlayer.MayBeLeft
+            );
             play.Expect(combine.fuel > 0);
             if (Standing(play).Count > harvestPlayer.MayBeLeft)
                 play.Drive(combine.sellParent, until: () => combine.collected < 20);
@@ -65,7 +83,10 @@ public sealed class HarvestPilot : Pilot
     static Play Cut(Play play, Func<bool> until)
     {
         var combine = play.Mover;
-        return play.Drive(Next, until);
+        var goal = Next();
+        return play.Drive(() => HasPassed() ? goal = Next() : goal, until);
+
+        bool HasPassed() => play.DistanceTo(goal) < 0.6f || Standing(play).All(crop => crop.Position.Flat() != goal);
 
         Vector3 Next() =>
             Standing(play)

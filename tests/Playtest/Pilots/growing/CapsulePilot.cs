@@ -8,7 +8,12 @@ public sealed class CapsulePilot : Pilot
         [
             new("capsul cut", "sells 500 and wins", play => Wins(play, 500, "capsul cut2")),
             new("capsul cut2", "upgrades, sells 1000 and wins", Upgrades, store => Prepare(store, level: 2)),
-            new("capsul cut3", "sells 5000 and wins", play => Wins(play, 5000, "capsul cut3"), store => Prepare(store, level: 4)),
+            new(
+                "capsul cut3",
+                "sells 5000 and wins",
+                play => Wins(play, 5000, "capsul cut3"),
+                store => Prepare(store, level: 4)
+            ),
         ];
 
     static void Prepare(Store store, int level)

@@ -14,7 +14,12 @@ public sealed class TreePilot : Pilot
         play.DriveTo(play.World.Tagged("case")).Press("Length").Wait(0.3f).Picture("menu");
         play.Expect(feller.blade[1].Active && play.Store.Float("money") == 75);
 
-        Saw(play, until: () => !feller.IsDraining && feller.collected > 220 && feller.treeCollided && MathF.Abs(feller.Node.X) < 5).Picture("mid");
+        Saw(
+                play,
+                until: () =>
+                    !feller.IsDraining && feller.collected > 220 && feller.treeCollided && MathF.Abs(feller.Node.X) < 5
+            )
+            .Picture("mid");
         Saw(play, until: () => feller.canProceed);
         var gate = play.World.Tagged("coin");
         play.DriveTo(gate.Position + Axis.Back * 4).Wait(1).Picture("ending");
@@ -33,6 +38,7 @@ public sealed class TreePilot : Pilot
                 .Where(tree => !tree.HasFallen)
                 .Select(tree => tree.Node)
                 .Nearest(play.Mover.Position + play.Mover.Forward * 1.5f)
-                ?.Position ?? default;
+                ?.Position
+            ?? default;
     }
 }

@@ -12,8 +12,7 @@ static class CombineModels
     public static readonly Vector3 HopperFloor = new(0, 1.4f, -0.55f);
     public static readonly Vector3 Exhaust = new(0.68f, 2.2f, 0.3f);
 
-    public static Vehicle Combine =>
-        new Vehicle(
+    public static Vehicle Combine => new Vehicle(
             Model.Of(m =>
             {
                 m.Cylinder(Palette.Charcoal, 0.7f, 0.3f).At(0, 0.55f, 0);
@@ -27,9 +26,7 @@ static class CombineModels
                 m.Rod(Palette.Silver, Exhaust + Axis.Down, Exhaust, 0.07f);
                 m.Box(Palette.Slate, 0.5f, 0.14f, 1.3f).Turned(10, 0, 0).At(0, 0.68f, 1.55f);
             })
-        )
-            .WithAxle(Wheels.Tractor(0.5f, 0.38f), 0.82f, 0.5f)
-            .WithAxle(Wheels.Tractor(0.38f, 0.32f), 0.78f, -0.75f);
+        ).WithAxle(Wheels.Tractor(0.5f, 0.38f), 0.82f, 0.5f).WithAxle(Wheels.Tractor(0.38f, 0.32f), 0.78f, -0.75f);
 
     public static Mesh Hopper(Colour paint, float height) =>
         Model.Of((paint, height), m => m.Bed(paint, new(1.6f, height, 1.45f)));
@@ -53,7 +50,12 @@ static class CombineModels
         Model.Of(m =>
             m.Group(saw =>
                 {
-                    saw.Extrusion(Palette.Cloud, Outline.Star(2 * SawTeeth, SawRadius + 0.08f, SawRadius * 0.86f), 0.03f).Turned(90, 0, 0);
+                    saw.Extrusion(
+                            Palette.Cloud,
+                            Outline.Star(2 * SawTeeth, SawRadius + 0.08f, SawRadius * 0.86f),
+                            0.03f
+                        )
+                        .Turned(90, 0, 0);
                     saw.Disc(Palette.Silver, SawRadius * 0.62f, 12).At(0, 0.02f, 0);
                     saw.Sheet(Palette.Slate, 0.1f, 0.2f).At(0, 0.025f, 0.33f).Ringed(4);
                     saw.Cylinder(Palette.Red, 0.16f, 0.12f, 6);

@@ -40,14 +40,19 @@ static class FieldModels
     /// <summary>Centred, with its colour in slot 0.</summary>
     public static Mesh Crystal =>
         Model.Of(m =>
-            m.Lathe(Palette.Mint, [new(0, -0.35f), new(0.14f, -0.2f), new(0.16f, 0.17f), new(0, 0.36f)], 5).Faceted().InSlot()
+            m.Lathe(Palette.Mint, [new(0, -0.35f), new(0.14f, -0.2f), new(0.16f, 0.17f), new(0, 0.36f)], 5)
+                .Faceted()
+                .InSlot()
         );
 
     /// <summary>A pencil whose lacquer is in slot 1.</summary>
     public static Mesh Pen =>
         Model.Of(m =>
         {
-            m.Cylinder(Palette.Pink, PenRadius, PenHeight - 0.8f, 6).Faceted().At(0, -0.4f - PenHeight / 2, 0).InSlot(1);
+            m.Cylinder(Palette.Pink, PenRadius, PenHeight - 0.8f, 6)
+                .Faceted()
+                .At(0, -0.4f - PenHeight / 2, 0)
+                .InSlot(1);
             m.Cone(Palette.Sand, PenRadius, 0.5f, 0.12f, 6).At(0, -0.55f, 0);
             m.Cone(Palette.Pink, 0.12f, 0.3f, sides: 6).At(0, -0.15f, 0).InSlot(1);
         });
@@ -71,5 +76,8 @@ static class FieldModels
     static Shape Crown(Model tree, bool isFir, int part) =>
         isFir
             ? tree.Cone(Palette.Pine, 0.8f - 0.19f * part, 0.95f, sides: 7).At(0, 1.05f + 0.5f * part, 0)
-            : tree.Lump(Palette.Leaf, 0.66f - 0.11f * part, 6).At(0.2f * part, 1.5f - 0.2f * part, 0).Turned(0, 150 * part, 0).At(0, part == 1 ? 0.55f : 0, 0);
+            : tree.Lump(Palette.Leaf, 0.66f - 0.11f * part, 6)
+                .At(0.2f * part, 1.5f - 0.2f * part, 0)
+                .Turned(0, 150 * part, 0)
+                .At(0, part == 1 ? 0.55f : 0, 0);
 }

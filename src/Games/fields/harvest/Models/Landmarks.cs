@@ -24,7 +24,9 @@ static class Landmarks
             length,
             m =>
             {
-                m.Sheet(Palette.Bark, 1.4f, 0.28f).At(0, 0.01f, 0.4f - length / 2).Repeated((int)(length / 0.8f), new(0, 0, 0.8f));
+                m.Sheet(Palette.Bark, 1.4f, 0.28f)
+                    .At(0, 0.01f, 0.4f - length / 2)
+                    .Repeated((int)(length / 0.8f), new(0, 0, 0.8f));
                 m.Block(Palette.Silver, 0.1f, 0.08f, length).At(0.45f, 0.04f, 0).MirroredX();
             }
         );
@@ -46,7 +48,10 @@ static class Landmarks
                 m.Sheet(Palette.White, width, depth);
                 m.Sheet(Palette.Sky, width, 0.06f).At(0, 0.005f, 1 - depth / 2).Repeated((int)depth - 1, Axis.Forward);
                 m.Sheet(Palette.Coral, 0.08f, depth).At(1.5f - width / 2, 0.01f, 0);
-                m.Torus(Palette.Silver, 0.4f, 0.07f, 8, 4).Turned(0, 0, 90).At(0.6f - width / 2, 0.1f, depth / 2).Repeated((int)width, Axis.Right);
+                m.Torus(Palette.Silver, 0.4f, 0.07f, 8, 4)
+                    .Turned(0, 0, 90)
+                    .At(0.6f - width / 2, 0.1f, depth / 2)
+                    .Repeated((int)width, Axis.Right);
             }
         );
 

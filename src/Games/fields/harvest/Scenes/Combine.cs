@@ -12,7 +12,13 @@ static class Combine
     ];
 
     static readonly float[] HeaderYaws = [0, 180, 90, 270];
-    static readonly Vector3[] SawSpots = [new(0, 0.5f, 2.15f), new(1.2f, 0.42f, 1.5f), new(-1.2f, 0.34f, 1.5f), new(0, 0.26f, -1.7f)];
+    static readonly Vector3[] SawSpots =
+    [
+        new(0, 0.5f, 2.15f),
+        new(1.2f, 0.42f, 1.5f),
+        new(-1.2f, 0.34f, 1.5f),
+        new(0, 0.26f, -1.7f),
+    ];
 
     public static harvestPlayer Build(Stage stage)
     {
@@ -36,7 +42,11 @@ static class Combine
     static Node Header(harvestPlayer player, float yaw)
     {
         const float Scale = harvestHeader.FirstScale;
-        var header = player.Node.Place(CombineModels.Header, Axis.Up * 0.75f, yaw).Scaled(Scale).Tagged("bluff").Kinematic();
+        var header = player
+            .Node.Place(CombineModels.Header, Axis.Up * 0.75f, yaw)
+            .Scaled(Scale)
+            .Tagged("bluff")
+            .Kinematic();
         foreach (var x in CombineModels.Tines)
             header.Trigger(Collider.Box(new Vector3(0.3f, 0.8f, 0.6f) / Scale, Axis.Right * x / Scale));
         return header.With(new harvestHeader { player = player, target = player.Node }).Hidden();
@@ -61,9 +71,17 @@ static class Combine
     static void Hopper(Stage stage, harvestPlayer player)
     {
         var (root, floor) = (player.Node, CombineModels.HopperFloor);
-        player.cap = [.. Hoppers.Select(hopper => root.Place(CombineModels.Hopper(hopper.Paint, hopper.Height), floor).Hidden())];
+        player.cap =
+        [
+            .. Hoppers.Select(hopper => root.Place(CombineModels.Hopper(hopper.Paint, hopper.Height), floor).Hidden()),
+        ];
         player.spawnPos = root.Empty("spout", floor + Axis.Up * 2);
-        (player.green, player.orange, player.blue, player.pink) = (Palette.Green, Palette.Orange, Palette.Water, Palette.Pink);
+        (player.green, player.orange, player.blue, player.pink) = (
+            Palette.Green,
+            Palette.Orange,
+            Palette.Water,
+            Palette.Pink
+        );
 
         var heap = root.Empty("heap", floor + Axis.Up * 0.2f).Add(new Heap(5, 4, 12, new(0.27f, 0.2f, 0.29f)));
         player.grainPrefab = stage.Place(CombineModels.Grain).Shadowless().With(new Heap.Member(heap)).AsTemplate();

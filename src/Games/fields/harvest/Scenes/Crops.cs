@@ -11,7 +11,10 @@ sealed class Crops(Stage stage)
     static readonly Colour[] Lacquers = [Palette.Magenta, Palette.Gold, Palette.Blue, Palette.Red, Palette.Teal];
 
     readonly Template chips = stage.EffectTemplate(Chips());
-    readonly Template[] crystals = [.. new[] { Emerald, Yellow, Blue, Pink }.Select((colour, index) => Ore(stage, colour, index + 1))];
+    readonly Template[] crystals =
+    [
+        .. new[] { Emerald, Yellow, Blue, Pink }.Select((colour, index) => Ore(stage, colour, index + 1)),
+    ];
 
     public void Plant(char letter, Vector3 at)
     {
@@ -31,7 +34,17 @@ sealed class Crops(Stage stage)
         foreach (var (index, spot) in new Area(1, yard.Depth, yard.Centre with { X = side }).Grid(1.3f).Index())
             stage
                 .Place(FieldModels.Plant, spot, yaw: 40 * index)
-                .Add(new harvestPlant { color = index % 5 + 1, green = Palette.Leaf, yellow = Yellow, orange = Palette.Orange, blue = Blue, pink = Pink });
+                .Add(
+                    new harvestPlant
+                    {
+                        color = index % 5 + 1,
+                        green = Palette.Leaf,
+                        yellow = Yellow,
+                        orange = Palette.Orange,
+                        blue = Blue,
+                        pink = Pink,
+                    }
+                );
     }
 
     Node Tree(Vector3 at, bool isFir)
@@ -42,7 +55,16 @@ sealed class Crops(Stage stage)
             .Scaled(FieldModels.TreeScale)
             .Trigger(Collider.Cylinder(0.45f / FieldModels.TreeScale, 5 / FieldModels.TreeScale));
         tree.Get<Renderer>().Tint = Palette.White.Darker(stage.Random.Float(0, 0.15f));
-        return tree.With(new harvestTree { parWood = chips, green = Green, yellow = Yellow, blue = Blue, pink = Pink });
+        return tree.With(
+            new harvestTree
+            {
+                parWood = chips,
+                green = Green,
+                yellow = Yellow,
+                blue = Blue,
+                pink = Pink,
+            }
+        );
     }
 
     Node Rock(Vector3 at) =>
@@ -75,7 +97,15 @@ sealed class Crops(Stage stage)
         // A chunk is made well above the pen's top, so it is lowered to where the cut is.
         var chunk = stage.Place(FieldModels.PenChunk).Recoloured(lacquer, slot: 1).With(new harvestPenpart());
         chunk.With(new Lowered(height: 1)).With(new Toss(up: 6, sideways: 3, rest: 0.3f));
-        return pen.With(new harvestPen { penShell = pen, pink = lacquer, penPart = chunk.AsTemplate(), parGreen = stage.Random.Pick(crystals) });
+        return pen.With(
+            new harvestPen
+            {
+                penShell = pen,
+                pink = lacquer,
+                penPart = chunk.AsTemplate(),
+                parGreen = stage.Random.Pick(crystals),
+            }
+        );
     }
 
     static Template Ore(Stage stage, Colour colour, int number) =>

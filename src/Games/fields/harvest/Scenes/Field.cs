@@ -124,7 +124,10 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
             .PP...TTT
             .PP...TTT
             """
-        ) { Clearance = 44 },
+        )
+        {
+            Clearance = 44,
+        },
         new(
             "harvestG",
             Theme.Space,

@@ -47,21 +47,60 @@ static class HarvestHud
         var (rake, saw) = (Icons.Of(CombineModels.Header, new(35, 200, 25)), Icons.Blade);
         player.capacityMenu = menu.Spot("capacity section");
         (player.fuelLevelText, player.fuelPriceText) = Card(menu, 0, "Fuel", Icons.Fuel, player.upgradeFuel);
-        (player.headerCountLevelText, player.headerCountPriceText) = Card(menu, 1, "Headers", rake, player.upgradeHeaderCount);
-        (player.headerSizeLevelText, player.headerSizePriceText) = Card(menu, 2, "Header size", Icons.Up, player.upgradeHeaderSize);
-        (player.headerSpeedLevelText, player.headerSpeedPriceText) = Card(menu, 3, "Header speed", Icons.Speed, player.upgradeHeaderSpeed);
-        (player.capacityLevelText, player.capacityPriceText) = Card(player.capacityMenu, 4, "Capacity", Icons.Capacity, player.upgradeCapacity);
+        (player.headerCountLevelText, player.headerCountPriceText) = Card(
+            menu,
+            1,
+            "Headers",
+            rake,
+            player.upgradeHeaderCount
+        );
+        (player.headerSizeLevelText, player.headerSizePriceText) = Card(
+            menu,
+            2,
+            "Header size",
+            Icons.Up,
+            player.upgradeHeaderSize
+        );
+        (player.headerSpeedLevelText, player.headerSpeedPriceText) = Card(
+            menu,
+            3,
+            "Header speed",
+            Icons.Speed,
+            player.upgradeHeaderSpeed
+        );
+        (player.capacityLevelText, player.capacityPriceText) = Card(
+            player.capacityMenu,
+            4,
+            "Capacity",
+            Icons.Capacity,
+            player.upgradeCapacity
+        );
         (player.sawCountLevelText, player.sawCountPriceText) = Card(menu, 5, "Saws", saw, player.upgradeSawCount);
         (player.sawSizeLevelText, player.sawSizePriceText) = Card(menu, 6, "Saw size", Icons.Up, player.upgradeSawSize);
-        (player.sawSpeedLevelText, player.sawSpeedPriceText) = Card(menu, 7, "Saw speed", Icons.Speed, player.upgradeSawSpeed);
+        (player.sawSpeedLevelText, player.sawSpeedPriceText) = Card(
+            menu,
+            7,
+            "Saw speed",
+            Icons.Speed,
+            player.upgradeSawSpeed
+        );
     }
 
     /// <summary>Two rows of four: the tank and the hopper on the left, then the headers above the saws.</summary>
     static (Label Level, Label Price) Card(Node menu, int index, string title, Sprite icon, Action buy)
     {
         var (row, column) = Math.DivRem(index, 4);
-        var colour = column == 0 ? Palette.Blue : row == 0 ? Palette.Orange : Palette.Purple;
-        var card = menu.UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 4) + new Vector2(0, 176 - 352 * row), colour);
+        var colour =
+            column == 0 ? Palette.Blue
+            : row == 0 ? Palette.Orange
+            : Palette.Purple;
+        var card = menu.UpgradeCard(
+            title,
+            icon,
+            buy,
+            Widgets.CardSpot(column, 4) + new Vector2(0, 176 - 352 * row),
+            colour
+        );
         card.Level.Text = "";
         return (card.Level, card.Price);
     }

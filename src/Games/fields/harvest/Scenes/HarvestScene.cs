@@ -11,7 +11,12 @@ static class HarvestScene
     {
         stage.Theme = field.Theme;
         var planted = Plans.AreaOf(field.Plan, field.Cell, FieldNear);
-        var yard = Area.Between(planted.Left - Headland, planted.Right + Headland, ForecourtNear, planted.Far + Headland);
+        var yard = Area.Between(
+            planted.Left - Headland,
+            planted.Right + Headland,
+            ForecourtNear,
+            planted.Far + Headland
+        );
         stage.Ground();
         stage.Yard(yard);
         stage.Scatter(yard.Grown(1.2f), band: 9, keepClear: new Area(field.Clearance, 10, new(0, 0, yard.Far + 5)));
@@ -31,7 +36,9 @@ static class HarvestScene
 
     static void Pads(Stage stage, harvestPlayer player)
     {
-        player.upgradeParent = stage.Pad(default, Icons.Gear, size: 3.6f, colour: Palette.Purple).Node.Tagged("upgrade");
+        player.upgradeParent = stage
+            .Pad(default, Icons.Gear, size: 3.6f, colour: Palette.Purple)
+            .Node.Tagged("upgrade");
 
         var pad = stage.Pad(new(3.7f, 0, 0.9f), Icons.Capacity, "SELL", colour: Palette.Green);
         (player.sellParent, player.sellText) = (pad.Node.Tagged("sell"), pad.Price);
@@ -40,7 +47,11 @@ static class HarvestScene
         stage.Place(Props.Barrel(Palette.Red), new(-4.6f, 0, -1.6f)).Solid();
         stage.Place(Props.Crate(), new(-3.5f, 0, -1.7f), yaw: 15).Solid();
 
-        player.moneyPrefab = stage.Place(Props.Bill()).With(new Toss(up: 0, sideways: 0.6f, rest: 1.1f)).With(new Lifetime(2)).AsTemplate();
+        player.moneyPrefab = stage
+            .Place(Props.Bill())
+            .With(new Toss(up: 0, sideways: 0.6f, rest: 1.1f))
+            .With(new Lifetime(2))
+            .AsTemplate();
         player.Node.Guide(() => player.HasRoom ? null : pad.Node);
     }
 }

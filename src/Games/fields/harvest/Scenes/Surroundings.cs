@@ -30,7 +30,13 @@ static class Surroundings
     public static void Desk(Stage stage, Area field)
     {
         stage.Place(Landmarks.Page(field.Width + 1.6f, field.Depth + 1.6f), field.Centre).Shadowless();
-        Beyond(stage, field, (Landmarks.Books(Palette.Purple), -3.5f), (Landmarks.PaintPot(Palette.Blue), 0), (Landmarks.Books(Palette.Green), 3.5f));
+        Beyond(
+            stage,
+            field,
+            (Landmarks.Books(Palette.Purple), -3.5f),
+            (Landmarks.PaintPot(Palette.Blue), 0),
+            (Landmarks.Books(Palette.Green), 3.5f)
+        );
     }
 
     public static void Quarry(Stage stage, Area field)
@@ -44,7 +50,13 @@ static class Surroundings
     public static void FrozenLake(Stage stage, Area field)
     {
         stage.Clearing(field.Grown(-2), Palette.Water);
-        Beyond(stage, field, (Buildings.House(Palette.Wood, Palette.White), 0), (Props.Snowman(), -4), (Props.LampPost(), 3.6f));
+        Beyond(
+            stage,
+            field,
+            (Buildings.House(Palette.Wood, Palette.White), 0),
+            (Props.Snowman(), -4),
+            (Props.LampPost(), 3.6f)
+        );
     }
 
     public static void Shore(Stage stage, Area field)
@@ -58,7 +70,13 @@ static class Surroundings
     public static void MoonBase(Stage stage, Area field)
     {
         stage.Tiles(field.Grown(0.5f), Palette.Navy, Palette.Navy.Lighter(0.08f));
-        Beyond(stage, field, (Landmarks.Rocket, -3), (Buildings.Silo(Palette.Cloud, Palette.Teal), 1.5f), (Landmarks.OreCart, 4.5f));
+        Beyond(
+            stage,
+            field,
+            (Landmarks.Rocket, -3),
+            (Buildings.Silo(Palette.Cloud, Palette.Teal), 1.5f),
+            (Landmarks.OreCart, 4.5f)
+        );
     }
 
     static void Beyond(Stage stage, Area field, params (Mesh Thing, float X)[] landmarks)

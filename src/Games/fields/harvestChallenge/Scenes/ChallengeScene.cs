@@ -7,7 +7,13 @@ static class ChallengeScene
     const float HarvesterSize = 0.38f;
     const float CutterRadius = 0.55f;
 
-    static readonly Colour[] Colours = [Palette.Green, Palette.Blue.Lighter(0.1f), Palette.Yellow, Palette.Pink.Mixed(Palette.Magenta, 0.5f)];
+    static readonly Colour[] Colours =
+    [
+        Palette.Green,
+        Palette.Blue.Lighter(0.1f),
+        Palette.Yellow,
+        Palette.Pink.Mixed(Palette.Magenta, 0.5f),
+    ];
 
     public static void Build(Stage stage, Planting planting)
     {
@@ -46,9 +52,16 @@ static class ChallengeScene
         {
             var plant = stage.Empty("plant", at).Turned(stage.Random.Float(0, 360));
             if (letter == 'x')
-                plant.Showing(BedModels.Thorn).Trigger(Collider.Sphere(0.08f)).Add(new harvestChallengeBadPlant { particle = soot });
+                plant
+                    .Showing(BedModels.Thorn)
+                    .Trigger(Collider.Sphere(0.08f))
+                    .Add(new harvestChallengeBadPlant { particle = soot });
             else
-                plant.Showing(letter == 'o' ? BedModels.Daisy : BedModels.Bloom).Tagged("good").Trigger(Collider.Sphere(0.35f)).Add(Coloured());
+                plant
+                    .Showing(letter == 'o' ? BedModels.Daisy : BedModels.Bloom)
+                    .Tagged("good")
+                    .Trigger(Collider.Sphere(0.35f))
+                    .Add(Coloured());
         }
 
         tractorPlantChild Coloured() =>

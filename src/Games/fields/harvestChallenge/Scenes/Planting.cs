@@ -34,7 +34,10 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
         // A frog.
         new(
             "harvestChallenge2",
-            Theme.Forest with { Fence = FenceStyle.Rope },
+            Theme.Forest with
+            {
+                Fence = FenceStyle.Rope,
+            },
             Palette.Sky,
             """
             x.............x
@@ -138,7 +141,11 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
         // A bee.
         new(
             "harvestChallenge6",
-            Theme.Meadow with { Foliage = Palette.Pink, Fence = FenceStyle.Hedge },
+            Theme.Meadow with
+            {
+                Foliage = Palette.Pink,
+                Fence = FenceStyle.Hedge,
+            },
             Palette.Teal,
             """
             ....x.....x....

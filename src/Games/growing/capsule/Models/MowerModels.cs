@@ -17,7 +17,8 @@ static class MowerModels
             m.Dome(Palette.White, 0.72f, 12).Scaled(1, 0.6f, 1).At(0, 1.17f, 0.05f);
             m.Box(Palette.Navy, 0.95f, 0.32f, 0.3f, 0.12f).At(0, 0.92f, 0.82f);
             m.Sphere(Palette.Mint, 0.11f, 6).At(0.22f, 0.95f, 0.96f).MirroredX();
-            m.Lathe(Palette.Gold, [new(0.2f, -0.7f), new(0.2f, -0.3f), new(0.55f, 0.15f), new(0.46f, 0.15f)], 12).At(Mouth);
+            m.Lathe(Palette.Gold, [new(0.2f, -0.7f), new(0.2f, -0.3f), new(0.55f, 0.15f), new(0.46f, 0.15f)], 12)
+                .At(Mouth);
             m.Disc(Palette.Ink, 0.47f, 12).At(Mouth + Axis.Up * 0.13f);
             m.Bed(Palette.Blue, new(1.65f, 0.45f, 1.2f)).At(Tray + Axis.Down * 0.15f);
         });
@@ -30,7 +31,14 @@ static class MowerModels
         Model.Of(m =>
             m.Group(arm =>
                 {
-                    Vector2[] blade = [new(0.9f, -0.18f), new(1.7f, -0.16f), new(KnifeReach + 0.15f, 0.3f), new(1.6f, 0.38f), new(0.9f, 0.25f)];
+                    Vector2[] blade =
+                    [
+                        new(0.9f, -0.18f),
+                        new(1.7f, -0.16f),
+                        new(KnifeReach + 0.15f, 0.3f),
+                        new(1.6f, 0.38f),
+                        new(0.9f, 0.25f),
+                    ];
                     arm.Extrusion(Palette.Slate, blade, 0.08f).Turned(90, 0, 0);
                     arm.Extrusion(Palette.White, blade, 0.04f).Turned(90, 0, 0).At(0.02f, 0, 0.16f);
                     arm.Box(Palette.Red, 0.9f, 0.18f, 0.36f).At(0.75f, 0, 0);

@@ -16,8 +16,19 @@ static class PillModels
             m =>
             {
                 const float End = Length / 2;
-                m.Lathe(Palette.White, [new(0, -End), new(0.17f, 0.07f - End), new(Radius, Radius - End), new(Radius, 0)], 6, true);
-                m.Lathe(colour, [new(Radius, 0), new(Radius, End - Radius), new(0.17f, End - 0.07f), new(0, End)], 6, true).InSlot();
+                m.Lathe(
+                    Palette.White,
+                    [new(0, -End), new(0.17f, 0.07f - End), new(Radius, Radius - End), new(Radius, 0)],
+                    6,
+                    true
+                );
+                m.Lathe(
+                        colour,
+                        [new(Radius, 0), new(Radius, End - Radius), new(0.17f, End - 0.07f), new(0, End)],
+                        6,
+                        true
+                    )
+                    .InSlot();
             }
         );
 
@@ -27,7 +38,12 @@ static class PillModels
             (colour, depth),
             m =>
             {
-                m.Lathe(colour, [new(Radius, 0), new(Radius, 0.24f), new(0.17f, Sprout - 0.07f), new(0, Sprout)], 7, true);
+                m.Lathe(
+                    colour,
+                    [new(Radius, 0), new(Radius, 0.24f), new(0.17f, Sprout - 0.07f), new(0, Sprout)],
+                    7,
+                    true
+                );
                 const float Band = 0.42f;
                 for (var band = 0; band * Band < depth; band++)
                     m.Lathe(band % 2 == 0 ? Palette.White : colour, [new(Radius, -Band), new(Radius, 0)], 7, true)
@@ -57,7 +73,10 @@ static class PillModels
             m =>
             {
                 m.Lathe(colour, [new(0, 0), new(1, 0), new(1.1f, 0.25f), new(0.68f, 1.1f)]);
-                m.Lathe(Palette.Glass, [new(0.68f, 1.1f), new(0.33f, 1.8f), new(0.33f, 2.4f), new(0.45f, 2.5f), new(0, 2.5f)]);
+                m.Lathe(
+                    Palette.Glass,
+                    [new(0.68f, 1.1f), new(0.33f, 1.8f), new(0.33f, 2.4f), new(0.45f, 2.5f), new(0, 2.5f)]
+                );
                 m.Cone(Palette.Wood, 0.24f, 0.4f, 0.32f, 7).At(0, 2.7f, 0);
             }
         );

@@ -39,7 +39,12 @@ static class CapsuleHud
         (player.growLevelText, player.growPriceText) = Card(0, "Growth", pill, player.upgradeGrowSpeed);
         (player.knifeLevelText, player.knifePriceText) = Card(1, "Knife", Icons.Blade, player.upgradeKnifeSpeed);
         (player.speedLevelText, player.speedPriceText) = Card(2, "Speed", Icons.Speed, player.upgradeMoveSpeed);
-        (player.capacityLevelText, player.capacityPriceText) = Card(3, "Capacity", Icons.Capacity, player.upgradeCapacity);
+        (player.capacityLevelText, player.capacityPriceText) = Card(
+            3,
+            "Capacity",
+            Icons.Capacity,
+            player.upgradeCapacity
+        );
         (player.capacityLevelText.Text, player.capacityPriceText.Text) = ("NO LIMIT", "Max");
 
         (Label, Label) Card(int index, string title, Sprite icon, Action buy)

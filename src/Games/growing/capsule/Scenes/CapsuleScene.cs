@@ -18,7 +18,11 @@ static class CapsuleScene
         stage.Yard(yard);
         stage.Scatter(yard, band: 9);
         stage.Clearing(bed.Grown(0.3f), garden.Bed);
-        stage.Tiles(Area.Between(yard.Left + 0.4f, yard.Right - 0.4f, yard.Near + 0.3f, bed.Near - 0.7f), garden.Bed.Lighter(0.7f), garden.Bed.Lighter(0.6f));
+        stage.Tiles(
+            Area.Between(yard.Left + 0.4f, yard.Right - 0.4f, yard.Near + 0.3f, bed.Near - 0.7f),
+            garden.Bed.Lighter(0.7f),
+            garden.Bed.Lighter(0.6f)
+        );
 
         var player = Mower.Build(stage, garden.Colours);
         CapsuleHud.Build(stage, player);
@@ -35,12 +39,23 @@ static class CapsuleScene
         var depth = Math.Max(segments, capsuleGrower.FullGrown) * capsuleGrower.SegmentHeight;
         var stalk = stage.Place(PillModels.Socket(garden.Bed.Darker(0.25f)), at).Named("stalk").Shadowless();
         var column = stalk
-            .Place(PillModels.Column(isOld ? Palette.Gold : garden.Colours[letter - '1'], depth), Axis.Up * segments * capsuleGrower.SegmentHeight)
+            .Place(
+                PillModels.Column(isOld ? Palette.Gold : garden.Colours[letter - '1'], depth),
+                Axis.Up * segments * capsuleGrower.SegmentHeight
+            )
             .Tagged("wc")
             .Trigger()
             .Shadowless();
         column.Get<Collider>().Layer = Mower.StalkLayer;
-        stalk.Add(new capsuleGrower { capsule = column, player = player, totalCapsules = segments, growSpeed = stage.Random.Float(0.1f, 0.4f) });
+        stalk.Add(
+            new capsuleGrower
+            {
+                capsule = column,
+                player = player,
+                totalCapsules = segments,
+                growSpeed = stage.Random.Float(0.1f, 0.4f),
+            }
+        );
     }
 
     static void Stations(Stage stage, capsulePlayer player)
@@ -50,6 +65,8 @@ static class CapsuleScene
         stage.Place(Buildings.Stall(Palette.Green), new(-6.6f, 0, -2.2f), yaw: 90).Solid();
         stage.Place(PillModels.Flask(Palette.Purple), new(6.2f, 0, -1.6f)).Solid();
         stage.Place(PillModels.Jar(Palette.Coral), new(7.4f, 0, -3.2f), yaw: 180).Scaled(0.7f).Solid();
-        player.Node.Guide(() => !player.done && player.totalFilled + player.totalCollected >= player.needed ? sell : null);
+        player.Node.Guide(() =>
+            !player.done && player.totalFilled + player.totalCollected >= player.needed ? sell : null
+        );
     }
 }

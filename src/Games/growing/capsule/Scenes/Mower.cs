@@ -14,7 +14,13 @@ static class Mower
     const float BillScale = 0.2f;
 
     /// <summary>The knife misses pads and fences, and loose capsules meet only the ground, the knife and the intake.</summary>
-    static readonly (int, int)[] Apart = [(KnifeLayer, 0), (PillLayer, PillLayer), (PillLayer, HullLayer), (PillLayer, StalkLayer)];
+    static readonly (int, int)[] Apart =
+    [
+        (KnifeLayer, 0),
+        (PillLayer, PillLayer),
+        (PillLayer, HullLayer),
+        (PillLayer, StalkLayer),
+    ];
 
     public static capsulePlayer Build(Stage stage, Colour[] colours)
     {
@@ -43,7 +49,14 @@ static class Mower
         (sweep.Tint, sweep.Glows) = (Palette.White.WithAlpha(0.55f), true);
         var knife = machine.Place(MowerModels.Knife, Axis.Up * 0.42f).Named("knife");
         knife.Trigger(Collider.Box(new(2 * MowerModels.KnifeReach, 0.3f, 0.5f))).Get<Collider>().Layer = KnifeLayer;
-        return knife.With(new defaultBlade { target = machine, parent = machine, canRotate = true });
+        return knife.With(
+            new defaultBlade
+            {
+                target = machine,
+                parent = machine,
+                canRotate = true,
+            }
+        );
     }
 
     static Emitter Puff(Colour[] colours, int count)

@@ -8,8 +8,7 @@ static class TimberModels
 
     public static readonly Vector3 LoadBed = new(0, 1.02f, -0.95f);
 
-    public static Vehicle Feller =>
-        new Vehicle(
+    public static Vehicle Feller => new Vehicle(
             Model.Of(m =>
             {
                 m.Box(Palette.Charcoal, 1.1f, 0.4f, 2.6f).At(0, 0.6f, -0.3f);
@@ -19,12 +18,13 @@ static class TimberModels
                 m.Dome(Palette.Red, 0.13f, 6).At(0.3f, 2.04f, 0.2f);
                 m.Rod(Palette.Silver, new(-0.68f, 1, 0), new(-0.68f, 2.1f, 0), 0.08f);
                 m.Box(Palette.Slate, 1.55f, 0.14f, 1.4f).At(LoadBed + Axis.Down * 0.18f);
-                m.Block(Palette.Gold, 0.1f, 1.1f, 0.1f).At(0.78f, 1.35f, -1.4f).Repeated(2, new(0, 0, 0.9f)).MirroredX();
+                m.Block(Palette.Gold, 0.1f, 1.1f, 0.1f)
+                    .At(0.78f, 1.35f, -1.4f)
+                    .Repeated(2, new(0, 0, 0.9f))
+                    .MirroredX();
                 m.Rod(Palette.Charcoal, new(0.45f, 0.9f, 0.9f), new(0.45f, 0.75f, 1.4f), 0.1f).MirroredX();
             })
-        )
-            .WithAxle(Wheels.Tractor(0.45f, 0.4f), 0.82f, 0.5f)
-            .WithAxle(Wheels.Tractor(0.42f, 0.4f), 0.82f, -1.05f);
+        ).WithAxle(Wheels.Tractor(0.45f, 0.4f), 0.82f, 0.5f).WithAxle(Wheels.Tractor(0.42f, 0.4f), 0.82f, -1.05f);
 
     /// <summary>The striped beam that carries a row of discs.</summary>
     public static Mesh Beam(int discs, float pitch) =>
@@ -62,7 +62,10 @@ static class TimberModels
         Model.Of(m =>
         {
             for (var layer = 0; layer < 3; layer++)
-                m.Add(Log).Scaled(2.7f).At(layer * 0.36f - 0.72f, 0.35f + layer * 0.6f, 0).Repeated(3 - layer, new(0.72f, 0, 0));
+                m.Add(Log)
+                    .Scaled(2.7f)
+                    .At(layer * 0.36f - 0.72f, 0.35f + layer * 0.6f, 0)
+                    .Repeated(3 - layer, new(0.72f, 0, 0));
         });
 
     public static Mesh Chip =>

@@ -36,7 +36,11 @@ static class TreeScene
         stage.Camera.Follow(player.Node, offset: new(0, 18.5f, -12.5f), ahead: new(0, 0, 1.5f));
         Trees(stage, player);
         var (sell, gate) = (Sawmill(stage), Gate(stage, player));
-        player.Node.Guide(() => player.collected >= player.capacity ? sell : player.canProceed ? gate : null);
+        player.Node.Guide(() =>
+            player.collected >= player.capacity ? sell
+            : player.canProceed ? gate
+            : null
+        );
     }
 
     /// <summary>From each gatepost round to the middle of the near side.</summary>
@@ -54,7 +58,12 @@ static class TreeScene
 
     static void Trees(Stage stage, playerTree player)
     {
-        var chip = stage.Place(TimberModels.Chip).Shadowless().With(new Toss(up: 5, sideways: 2)).With(new WoodChip(player)).AsTemplate();
+        var chip = stage
+            .Place(TimberModels.Chip)
+            .Shadowless()
+            .With(new Toss(up: 5, sideways: 2))
+            .With(new WoodChip(player))
+            .AsTemplate();
         player.tr = [.. Wood.Grid(Side, Side).Select(Plant)];
 
         Node Plant(Vector3 at, int index)
@@ -77,7 +86,14 @@ static class TreeScene
     {
         var turf = stage.Place(TimberModels.Turf, at).Scaled(Spacing).Shadowless();
         turf.Get<Renderer>().Tint = Palette.White.Darker(isDark ? 0.08f : 0);
-        turf.Add(new treeCube { matGreen = Palette.Lime, matBlue = Palette.Sky, matPink = Palette.Pink });
+        turf.Add(
+            new treeCube
+            {
+                matGreen = Palette.Lime,
+                matBlue = Palette.Sky,
+                matPink = Palette.Pink,
+            }
+        );
     }
 
     static Node Sawmill(Stage stage)
