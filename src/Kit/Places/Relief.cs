@@ -1,0 +1,58 @@
+namespace Fairground.Kit;
+
+/// <summary>High ground, and scenery at any height. Both are for the eye alone.</summary>
+public static class Relief
+{
+    const float LedgeWidth = 0.3f;
+    const float StratumHeight = 1.1f;
+    const float Turf = 0.3f;
+
+    /// <summary>A ragged table of layered rock that covers the area at its height and reaches so far down.</summary>
+    public static Node Mesa(this Stage stage, Area area, float drop, Colour rock, Colour? top = null) =>
+        stage.Place(MesaModel(area.Width, area.Depth, drop, rock, top ?? stage.Theme.Ground), area.Centre);
+
+    /// <summary>Fills an area, at its height, with things picked at random about that far apart.</summary>
+    public static void Strew(this Stage stage, Area area, float spacing, params Mesh[] things)
+    {
+        var dice = stage.Random;
+        foreach (var cell in area.Grid(spacing))
+            stage
+                .Place(dice.Pick(things), new Area(spacing * 0.6f, spacing * 0.6f, cell).RandomPoint(dice), dice.Float(130, 230))
+                .Scaled(dice.Float(0.8f, 1.15f));
+    }
+
+    static Mesh MesaModel(float width, float depth, float drop, Colour rock, Colour top) =>
+        Model.Of(
+            (width, depth, drop, rock, top),
+            m =>
+            {
+                var dice = new Dice(11);
+                var strata = Area.Fitting(drop, StratumHeight);
+                var height = drop / strata;
+                Layer(top, margin: LedgeWidth, from: Heights.Ground, Turf);
+                for (var i = 0; i < strata; i++)
+                    Layer(i % 2 == 0 ? rock : rock.Darker(0.1f), i * LedgeWidth, -Turf - i * height, height);
+
+                void Layer(Colour colour, float margin, float from, float thickness) =>
+                    m.Extrusion(colour, Ragged(width + 2 * margin, depth + 2 * margin, dice), thickness)
+                        .Turned(90, 0, 0)
+                        .At(0, from - thickness / 2, 0);
+            }
+        );
+
+    /// <summary>A rounded rectangle whose edge wanders a little.</summary>
+    static Vector2[] Ragged(float width, float depth, Dice dice)
+    {
+        const float Wander = 0.28f;
+        const float Stride = 2.2f;
+        var corners = Outline.RoundedBox(width, depth, MathF.Min(2.4f, MathF.Min(width, depth) * 0.4f), 2);
+        return
+        [
+            .. from edge in corners.Zip([.. corners[1..], corners[0]])
+            let steps = Area.Fitting(Vector2.Distance(edge.First, edge.Second), Stride)
+            from step in Enumerable.Range(0, steps)
+            select Vector2.Lerp(edge.First, edge.Second, (float)step / steps)
+                + new Vector2(dice.Float(-Wander, Wander), dice.Float(-Wander, Wander)),
+        ];
+    }
+}
