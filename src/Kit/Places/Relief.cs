@@ -17,7 +17,11 @@ public static class Relief
         var dice = stage.Random;
         foreach (var cell in area.Grid(spacing))
             stage
-                .Place(dice.Pick(things), new Area(spacing * 0.6f, spacing * 0.6f, cell).RandomPoint(dice), dice.Float(130, 230))
+                .Place(
+                    dice.Pick(things),
+                    new Area(spacing * 0.6f, spacing * 0.6f, cell).RandomPoint(dice),
+                    dice.Float(130, 230)
+                )
                 .Scaled(dice.Float(0.8f, 1.15f));
     }
 

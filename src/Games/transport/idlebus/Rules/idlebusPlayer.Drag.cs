@@ -1,0 +1,50 @@
+namespace Fairground.Games.Transport.IdleBus;
+
+// Picking a vehicle up, which takes it off the route for good.
+public sealed partial class idlebusPlayer
+{
+    const float CarryHeight = 1.3f;
+
+    public bool canSelect;
+    public Node? selectedObj;
+
+    /// <summary>False while the pointer presses on scenery, which costs the rest of the frame.</summary>
+    bool DragVehicles()
+    {
+        if (selectedObj is { IsGone: true })
+            selectedObj = null;
+        if (Pointer.IsDown && canSelect)
+        {
+            if (selectedObj == null && !Pick())
+                return false;
+            Carry(CarryHeight);
+        }
+        if (Pointer.WentUp)
+        {
+            Carry(RoadHeight);
+            selectedObj = null;
+        }
+        return true;
+    }
+
+    bool Pick()
+    {
+        if (World.Physics.Cast(World.Camera!.RayThrough(Pointer.Position))?.Node is not { } hit)
+            return true;
+        if (hit.Tag != "worker" && hit.Find<Renderer>() is not { Enabled: false })
+            return hit.Find<Renderer>() == null;
+        var vehicle = hit.FindAbove<idlebusVehicle>();
+        vehicle?.onPath = false;
+        selectedObj = vehicle?.Node ?? hit;
+        return true;
+    }
+
+    void Carry(float height)
+    {
+        var camera = World.Camera!;
+        selectedObj?.Position = camera.ToWorld(Pointer.Position, camera.DepthOf(selectedObj.Position)) with
+        {
+            Y = height,
+        };
+    }
+}

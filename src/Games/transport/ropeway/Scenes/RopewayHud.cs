@@ -1,0 +1,71 @@
+namespace Fairground.Games.Transport.Ropeway;
+
+/// <summary>The money, the four upgrade cards, the next map and the two ways to speed up.</summary>
+static class RopewayHud
+{
+    const float CardRow = -770;
+
+    public static void Build(Stage stage, ropewayPlayer player, Map map)
+    {
+        var hud = stage.Hud;
+        Shop(stage, player, map.Title, ropewayPlayer.LaddersToTop(map.Name == ropewayPlayer.FirstMap));
+        hud.Hint("Spend the fares on upgrades", y: -540);
+        hud.TapArea(player.speedUp);
+    }
+
+    /// <summary>All that the controller writes to. Gives the group of what is only of use with fares.</summary>
+    public static Node Shop(Stage stage, ropewayPlayer player, string title, int laddersToTop)
+    {
+        var hud = stage.Hud;
+        hud.LevelLabel(title);
+        var shop = hud.Group("shop");
+        player.moneyText = shop.Counter(Icons.Coin, new(370, Hud.TopRow));
+
+        var cards = shop.Spot("cards", new(0, CardRow));
+        player.capacityButton = Card(0, "Seats", Icons.Of(Cableway.Gondola(Palette.Red)), player.upgradeRopeway);
+        player.speedButton = Card(1, "Speed", Icons.Speed, player.upgradeSpeed);
+        player.incomeButton = Card(2, "Income", Icons.Bill, player.upgradeIncome);
+        player.vipButton = Card(3, "VIP", Icons.Of(Hats.TopHat), player.upgradeVip);
+        NextMap(shop, player, laddersToTop);
+        Boosts(shop, player);
+
+        player.curseObj = hud.Node.Icon(Icons.Hand, 150).Node.Hidden();
+        player.curseObj.FollowPointer();
+        player.finishPar = stage.WinConfetti();
+        return shop;
+
+        UpgradeCard Card(int column, string name, Sprite icon, Action buy)
+        {
+            var card = cards.UpgradeCard(name, icon, buy, Widgets.CardSpot(column, 4));
+            (card.Level.Text, card.Price.Text) = ("LVL ?", "-");
+            return card;
+        }
+    }
+
+    /// <summary>Keeps a picture of a hand with its fingertip on the pointer.</summary>
+    public static Node FollowPointer(this Node hand) =>
+        hand.With(new Readout(() => hand.At(new(hand.World.Pointer.Position + new Vector2(15, -65), 0))));
+
+    static void NextMap(Node shop, ropewayPlayer player, int laddersToTop)
+    {
+        var spot = new Vector2(-355, Hud.TopRow - 10);
+        player.nextlevelButton = shop.Button("Next map", player.buyNext, spot, new(320, 136));
+        var caption = player.nextlevelButton.Caption();
+        caption.FontSize = 42;
+        caption.Node.At(0, 24, 0);
+        player.nextlevelPriceText = caption.Node.Parent!.Text("", 44, new(0, -24), Palette.Yellow);
+        player.nextlevelInfoText = shop.Text($"Max {laddersToTop} upgrades", 36, spot - new Vector2(0, 100));
+    }
+
+    static void Boosts(Node shop, ropewayPlayer player)
+    {
+        var tap = player.speedUpText = shop.Spot("tap hint", new(0, -60)).With(new Bob(new(0, 10, 0)));
+        tap.Text("TAP TO SPEED UP", 58);
+        tap.Icon(Icons.Hand, 110, new(10, -90));
+
+        var gift = player.rewardedSpeedMenu = shop.Spot("gift", new(440, 715));
+        Action accept = player.showRewarded;
+        gift.RoundButton("Gift", Icons.Gift, accept + player.rewardSpeed, colour: Palette.Purple);
+        gift.Text("SPEED x2", 34, new(0, -84));
+    }
+}

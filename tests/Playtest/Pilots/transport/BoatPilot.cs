@@ -1,0 +1,77 @@
+using Fairground.Games.Transport.Boat;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class BoatPilot : Pilot
+{
+    /// <summary>How far from rocks and sharks the pilot starts to steer away.</summary>
+    const float Caution = 2.3f;
+
+    public override IEnumerable<Flight> Flights =>
+        [
+            new("boat", "upgrades and empties the pier", play => Wins(play, "boat2")),
+            new("boat2", "empties the pier", play => Wins(play, "boat3"), store => Arrive(store, level: 2)),
+            new("boat3", "empties the pier", play => Wins(play, "boat3"), store => Arrive(store, level: 3)),
+            new("boat", "runs onto a rock and tries again", Sinks),
+        ];
+
+    static void Arrive(Store store, int level)
+    {
+        store.SetInt("level", level);
+        store.SetInt("capacity", level + 2);
+    }
+
+    static void Wins(Play play, string next)
+    {
+        var boat = play.The<boatPlayer>();
+        var (dock, seats) = (boat.pasController, boat.capacity);
+        for (var trip = 0; ; trip++)
+        {
+            Sail(play, "wc", until: () => boat.currentPas > 0);
+            play.Wait(until: () => boat.currentPas == boat.capacity || dock.pasCount == 0);
+            if (dock.pasCount == 0)
+                break;
+            var owed = boat.money + 10 * boat.currentPas;
+            if (trip == 0)
+                Sail(play, "sell", until: () => boat.Node.Z > 1).Picture("mid");
+            Sail(play, "sell", until: () => boat.currentPas == 0).Expect(boat.money == owed);
+            if (boat is { capacity: 1, money: >= 20 })
+                Sail(play, "upgrade", until: () => boat.upgradeMenu.Active)
+                    .Press("Seats")
+                    .Wait(0.3f)
+                    .Picture("boatyard");
+        }
+        play.Wait(until: () => play.Shows("YOU WIN!")).Wait(0.8f).Picture("ending").WaitForLoad(next);
+        play.Expect(play.Store.Int("level") == boat.level + 1 && play.Store.Int("capacity") == Math.Max(seats, 2));
+    }
+
+    static void Sinks(Play play)
+    {
+        play.Drive(play.World.Tagged("bad"), until: () => play.World.TimeScale == 0).Wait(0.6f).Picture("mid");
+        play.Expect(play.Shows("SUNK!"))
+            .Press("Retry")
+            .Wait(0.1f)
+            .Expect(play.World.TimeScale == 1 && !play.Shows("SUNK!"));
+    }
+
+    /// <summary>Makes for a zone, pushed off and sideways by each danger that is near.</summary>
+    static Play Sail(Play play, string zone, Func<bool> until)
+    {
+        var (boat, goal) = (play.Mover, play.World.Tagged(zone));
+        return play.Drive(Course, until, what: $"the boat to reach \"{zone}\"");
+
+        Vector3 Course()
+        {
+            var wanted = (goal.Position - boat.Position).Unit();
+            var course = wanted;
+            foreach (var danger in play.World.AllTagged("bad"))
+            {
+                var away = (boat.Position - danger.Position).Flat();
+                var aside = Vector3.Cross(away.Unit(), Axis.Up);
+                var alarm = MathF.Max(0, Caution - away.Length());
+                course += (away.Unit() * 3 + aside * float.CopySign(1, Vector3.Dot(aside, wanted))) * alarm;
+            }
+            return boat.Position + course.Unit() * MathF.Min(1, boat.DistanceTo(goal));
+        }
+    }
+}

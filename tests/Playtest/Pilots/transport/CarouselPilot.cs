@@ -1,0 +1,40 @@
+using Fairground.Games.Transport.Carousel;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class CarouselPilot : Pilot
+{
+    public override IEnumerable<Flight> Flights =>
+        [
+            new("carousel", "gives everyone a ride and hands over", RunsOut),
+            new("carousel", "multiplies the leavers and looses the shark", Records),
+        ];
+
+    static void RunsOut(Play play)
+    {
+        var ride = play.The<carouselPlayer>();
+        play.Wait(until: () => ride.money == 25 && ride.toTransport == 399, within: 15);
+        Buy("Speed", () => ride.speedPrice);
+        while (ride.capacity < 8)
+            Buy("Horse", () => ride.carouselPrice);
+        Buy("Income", () => ride.incomePrice);
+        play.Press("Gift").Expect(ride is { speed: 53, income: 2 });
+        Buy("Speed", () => ride.speedPrice);
+        Buy("Speed", () => ride.speedPrice);
+        play.Wait(10).Wait(until: () => play.Shows("+5")).Wait(0.3f).Picture("mid");
+
+        play.Wait(until: () => ride.winPar.Active, within: 300).Wait(1).Picture("ending");
+        play.WaitForLoad("ropeway winter").Expect(play.Store.Int("level") == 2 && play.Store.Float("speed") == 1.5f);
+
+        void Buy(string card, Func<float> price) =>
+            play.Wait(until: () => ride.money >= price(), within: 120).Press(card);
+    }
+
+    static void Records(Play play)
+    {
+        var duck = play.The<carouselPlayer>().shark.closest;
+        play.Type(Key.M).Type(Key.Space).Wait(until: () => play.All<carouselDroppedCustomer>().Count == 9);
+        play.Type(Key.F).Wait(0.5f).Picture("mid").Wait(until: () => !duck.Active);
+        play.Wait(until: () => play.All<carouselDroppedCustomer>().Count == 0);
+    }
+}

@@ -1,0 +1,75 @@
+using Fairground.Games.Transport.Ropeway;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class RopewayPilot : Pilot
+{
+    public override IEnumerable<Flight> Flights =>
+        [
+            new("ropeway", "tops three ladders and buys the next map", play => Finish(play, "ropeway winter")),
+            Map(2, "ropeway winter", "ropeway airport"),
+            Map(3, "ropeway airport", "ropeway city"),
+            Map(4, "ropeway city", "ropeway cliff"),
+            Map(5, "ropeway cliff", "ropeway winter"),
+            new("ropeway factory", "moves boxes, with more carts and loads", MovesBoxes),
+        ];
+
+    /// <summary>With most of the 3,665 that a later map costs already saved.</summary>
+    static Flight Map(int level, string scene, string next) =>
+        new(
+            scene,
+            "tops four ladders and buys the next map",
+            play => Finish(play, next),
+            store =>
+            {
+                store.SetInt("level", level);
+                store.SetFloat("money", 3300);
+            }
+        );
+
+    static void Finish(Play play, string next)
+    {
+        var player = play.The<ropewayPlayer>();
+        var start = player.money;
+        play.Wait(until: () => player.money >= start + 12, within: 25);
+        play.Press("Gift").Expect(player.speedup == player.speed);
+
+        UpgradeCard[] cards = [player.capacityButton, player.speedButton, player.incomeButton, player.vipButton];
+        var wanted = cards[..ropewayPlayer.LaddersToTop(player.level == 1)];
+        play.Repeat(BuyOrTap, until: () => player.nextlevel == wanted.Length, within: 900);
+        play.Wait(12).Wait(until: () => play.Shows("+1")).Wait(0.3f).Picture("mid");
+
+        play.Wait(until: () => player.nextlevelButton.Interactable, within: 120)
+            .Press("Next map")
+            .Wait(1)
+            .Picture("ending");
+        play.WaitForLoad(next).Tick();
+        play.Expect(
+            play.The<ropewayPlayer>() is { money: 15, capacity: 1, nextlevel: 0 } fresh
+                && fresh.level == player.level + 1
+        );
+
+        void BuyOrTap()
+        {
+            if (wanted.FirstOrDefault(card => card.Button.Interactable && card.Price.Text != "MAX") is { } offer)
+                play.Press(offer.Button);
+            else
+                play.Tap(Vector2.Zero).Wait(0.4f);
+        }
+    }
+
+    static void MovesBoxes(Play play)
+    {
+        var cart = play.The<ropewayCartFactory>();
+        var stack = play.The<ropewayBoxstackController>().boxes;
+        var stocked = stack.Count;
+        play.Wait(until: () => cart.box[0].Active && stack.Count == stocked - 1);
+        play.Wait(until: () => play.All<ropewayDroppedBox>().Count == 1 && !cart.box[0].Active);
+
+        play.Type(Key.A).Type(Key.C).Expect(play.All<ropewayCartFactory>().Count(other => other.active) == 2);
+        play.Wait(until: () => cart.box[1].Active);
+        play.Type(Key.A).Type(Key.A).Type(Key.A).Type(Key.A).Type(Key.C);
+        play.Wait(until: () => stack.Count == 0).Wait(until: () => stack.Count == stocked);
+        play.Wait(until: () => play.All<ropewayDroppedBox>().Count == 3).Wait(2.3f).Picture("mid");
+    }
+}
