@@ -1,0 +1,99 @@
+namespace Fairground.Games.Transport.CableCraze;
+
+/// <summary>Walks to a platform and queues there. The rewarded one waits aside until the offer is taken.</summary>
+public sealed class cablecrazeCustomer : Behaviour
+{
+    public const string Tag = "customer";
+    public const string RewardedTag = "customer rewarded";
+    public const string WaitPoint = "wait point";
+    public const string RewardedWaitPoint = "rewarded wait point";
+    public const int RewardedType = 4;
+
+    /// <summary>Standing at the wait point.</summary>
+    public bool pointCollided;
+
+    /// <summary>Standing behind another customer.</summary>
+    public bool halfPointCollided;
+
+    public bool canCollideCustomers;
+    public bool hasPaid;
+
+    /// <summary>The tier, or <see cref="RewardedType"/>.</summary>
+    public int type;
+
+    public int row;
+    public int pointRow;
+    public Clip animWalk;
+    public Clip animIdle;
+    public cablecrazeSpawner spawner;
+    public Node rewardedButtonParent;
+    public Agent agent;
+
+    Node point;
+    bool isClaimed;
+
+    public bool IsRewarded => type == RewardedType;
+    public bool WantsRide => !isClaimed && (hasPaid || !IsRewarded);
+
+    protected override void Start()
+    {
+        pointRow = row;
+        point = World.Named(IsRewarded ? RewardedWaitPoint : Progress.Numbered(WaitPoint, row - 1));
+        canCollideCustomers &= !IsRewarded;
+        go();
+    }
+
+    protected override void TouchBegan(Node other)
+    {
+        if (other == point)
+        {
+            pointCollided = true;
+            Stand();
+        }
+        else if (Queues(other) && agent.Enabled && IsHeldUpBy(other.Get<cablecrazeCustomer>()))
+        {
+            halfPointCollided = true;
+            Stand();
+        }
+    }
+
+    protected override void TouchEnded(Node other)
+    {
+        if (!Queues(other))
+            return;
+        halfPointCollided = false;
+        WalkOn();
+    }
+
+    public void pay()
+    {
+        (hasPaid, pointCollided, canCollideCustomers) = (true, false, true);
+        point = World.Named(WaitPoint);
+        WalkOn();
+    }
+
+    /// <summary>A cart has taken this customer, and no other may.</summary>
+    public void BeClaimed() => (isClaimed, agent.Enabled, canCollideCustomers) = (true, false, false);
+
+    public void beRemoved() => spawner.customers.Remove(this);
+
+    void go() => agent.Destination = point.Position;
+
+    bool Queues(Node other) => other.Tag == Tag && canCollideCustomers && !pointCollided;
+
+    bool IsHeldUpBy(cablecrazeCustomer other) =>
+        other.pointRow == pointRow && (other.pointCollided || other.halfPointCollided);
+
+    void Stand()
+    {
+        agent.Enabled = false;
+        Node.Playing(animIdle);
+    }
+
+    void WalkOn()
+    {
+        agent.Enabled = true;
+        go();
+        Node.Playing(animWalk);
+    }
+}
