@@ -157,7 +157,7 @@ public class HarvestTests
         play.Wait(0.3f);
         Assert.True(reel.canRotate);
 
-        reel.harvester.totalAmount = reel.harvester.capacity;
+        play.Repeat(() => reel.harvester.TakeCrop(1), until: () => reel.harvester.IsFull);
         var before = play.Wait(0.3f).The<harvestBlade>().Node.LocalRotation;
         play.Wait(0.2f);
 
