@@ -105,7 +105,7 @@ public class SuckTests
         var template = money.With(new suckMoney { suckTrigger = mouth }).AsTemplate();
         Give(play, Hues.Green, 1);
         for (var i = 0; i < 3; i++)
-            template.Copy(mouth.Position + Axis.Forward * 1.5f);
+            template.Copy(mouth.Position + mouth.Forward * 1.5f);
 
         StandOn(play.Wait(0.5f), play.World.Tagged("sell")).Wait(1);
 
