@@ -34,7 +34,7 @@ public sealed class HarvestChallengePilot : Pilot
     static void Wins(Play play, int level)
     {
         var flowers = Flowers(play).Count;
-        Cut(play, leaving: flowers - 14).Picture("mid");
+        Cut(play, leaving: flowers - 8).Picture("mid");
         Cut(play, leaving: 0).Wait(until: () => play.Shows("YOU WIN!"), within: 1.5f).Wait(0.6f).Picture("ending");
         var loads = play.World.SceneLoads;
         play.Expect(play.Store.Int("level") == level + 1).Press("Next").Expect(play.World.SceneLoads > loads);

@@ -41,17 +41,17 @@ static class PillModels
                 m.Lathe(
                     colour,
                     [new(Radius, 0), new(Radius, 0.24f), new(0.17f, Sprout - 0.07f), new(0, Sprout)],
-                    7,
+                    6,
                     true
                 );
                 const float Band = 0.42f;
                 for (var band = 0; band * Band < depth; band++)
-                    m.Lathe(band % 2 == 0 ? Palette.White : colour, [new(Radius, -Band), new(Radius, 0)], 7, true)
+                    m.Lathe(band % 2 == 0 ? Palette.White : colour, [new(Radius, -Band), new(Radius, 0)], 6, true)
                         .At(0, -band * Band, 0);
             }
         );
 
-    public static Mesh Socket(Colour colour) => Model.Of(colour, m => m.Disc(colour, 0.33f, 8));
+    public static Mesh Socket(Colour colour) => Model.Of(colour, m => m.Disc(colour, 0.3f, 8));
 
     /// <summary>A medicine jar with a cross on its label, 3 high.</summary>
     public static Mesh Jar(Colour colour) =>

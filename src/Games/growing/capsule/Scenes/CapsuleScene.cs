@@ -16,7 +16,7 @@ static class CapsuleScene
         var yard = Area.Between(bed.Left - 0.8f, bed.Right + 0.8f, bed.Near - Forecourt, bed.Far + 0.8f);
         stage.Ground();
         stage.Yard(yard);
-        stage.Scatter(yard, band: 9);
+        stage.Scatter(yard, band: 8, spacing: 3.4f);
         stage.Clearing(bed.Grown(0.3f), garden.Bed);
         stage.Tiles(
             Area.Between(yard.Left + 0.4f, yard.Right - 0.4f, yard.Near + 0.3f, bed.Near - 0.7f),
