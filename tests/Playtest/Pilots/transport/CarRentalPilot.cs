@@ -30,8 +30,11 @@ public sealed class CarRentalPilot : Pilot
     {
         var car = play.All<carrentalCar>().Single(car => !car.isUnlocked);
         Collect(play, owner, car.need);
-        play.WalkTo(car.Node.Position with { X = car.Node.X * 0.4f }, until: () => car.isUnlocked);
-        play.Wait(until: () => car.isUnlocked, within: 10).Wait(0.1f);
+
+        // Passing cars shove the owner along the aisle, so the stick stays in hand.
+        var spot = car.Node.Position with { X = car.Node.X * 0.5f };
+        play.WalkTo(spot, until: () => car.isUnlocked);
+        play.Drive(() => spot, until: () => car.isUnlocked, within: 15).Wait(0.1f);
         return car;
     }
 
