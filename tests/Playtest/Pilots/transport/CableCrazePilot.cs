@@ -7,6 +7,7 @@ public sealed class CableCrazePilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new(Maps.Menu, "starts a new game, merges a house and takes both offers", NewGame),
+            new(Maps.Menu, "finds no connection and goes back", Offline),
             new(Maps.Valley, "builds up the resort and moves on", BuildUp, Thriving(level: 1)),
             new(Maps.Lagoon, "builds up the resort and moves on", BuildUp, Thriving(level: 2)),
             new(Maps.Canyon, "builds up the resort", BuildUp, Thriving(level: 3)),
@@ -28,6 +29,13 @@ public sealed class CableCrazePilot : Pilot
         play.Wait(until: () => play.Shows("Royal guest")).Wait(3).Picture("offer").Press("Royal guest");
         play.Wait(until: () => play.World.FindTagged(cablecrazeCustomer.RewardedTag) == null);
         play.Wait(until: () => player.curIncome >= cablecrazeCabin.RewardedFare, within: 1.1f);
+    }
+
+    static void Offline(Play play)
+    {
+        play.Host.Connection = () => Task.FromResult(false);
+        play.Press("Continue").Press("Try Again").Wait(0.5f).Expect(play.World.TimeScale == 0).Picture("mid");
+        play.Press("Back to menu").Expect(play.World.SceneName == Maps.Menu);
     }
 
     static void BuildUp(Play play)

@@ -32,7 +32,10 @@ public sealed class CarRentalPilot : Pilot
         Collect(play, owner, car.need);
 
         // Passing cars shove the owner along the aisle, so the stick stays in hand.
-        var spot = car.Node.Position with { X = car.Node.X * 0.5f };
+        var spot = car.Node.Position with
+        {
+            X = car.Node.X * 0.5f,
+        };
         play.WalkTo(spot, until: () => car.isUnlocked);
         play.Drive(() => spot, until: () => car.isUnlocked, within: 15).Wait(0.1f);
         return car;

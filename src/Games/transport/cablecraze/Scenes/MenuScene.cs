@@ -3,7 +3,7 @@ namespace Fairground.Games.Transport.CableCraze;
 /// <summary>The title and its buttons, in front of a cable way in the mountains.</summary>
 static class MenuScene
 {
-    static readonly Ropeway Show = new(new(-3, 0, -1), Yaw: 24, Palette.Red, Length: 17, Rise: 5);
+    static readonly Ropeway Show = new(new(-2.2f, 0, 0.6f), Yaw: 20, Palette.Red, Length: 17, Rise: 5);
     static readonly Colour[] Paints =
     [
         Palette.Red,

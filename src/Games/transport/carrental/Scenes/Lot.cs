@@ -74,7 +74,6 @@ static class Lot
     {
         stage.Fence(new(Yard.Left, 0, Yard.Near - 0.3f), new(Yard.Right, 0, Yard.Near - 0.3f), FenceStyle.Pickets);
         stage.Place(Vehicles.Bus(Palette.Sky).Mesh, new(3.4f, 0, Yard.Near - 2.8f), yaw: -90);
-        stage.Place(Vehicles.Taxi.Mesh, new(-3.5f, 0, Yard.Near - 5.6f), yaw: 90);
         Area[] built =
         [
             new(80, 8, new(0, 0, Yard.Near - 4.6f)),
