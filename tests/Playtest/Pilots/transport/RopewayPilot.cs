@@ -37,7 +37,8 @@ public sealed class RopewayPilot : Pilot
         UpgradeCard[] cards = [player.capacityButton, player.speedButton, player.incomeButton, player.vipButton];
         var wanted = cards[..ropewayPlayer.LaddersToTop(player.level == 1)];
         play.Repeat(BuyOrTap, until: () => player.nextlevel == wanted.Length, within: 900);
-        play.Wait(12).Wait(until: () => play.Shows("+1")).Wait(0.3f).Picture("mid");
+        var lead = player.ropeway?.Node ?? player.soloR[0].Node;
+        play.Wait(8).Repeat(Tap, until: () => lead.Z < 0).Repeat(Tap, until: () => lead.Z > 7.5f).Picture("mid");
 
         play.Wait(until: () => player.nextlevelButton.Interactable, within: 120)
             .Press("Next map")
@@ -56,6 +57,8 @@ public sealed class RopewayPilot : Pilot
             else
                 play.Tap(Vector2.Zero).Wait(0.4f);
         }
+
+        void Tap() => play.Tap(Vector2.Zero);
     }
 
     static void MovesBoxes(Play play)

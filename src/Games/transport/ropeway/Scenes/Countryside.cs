@@ -71,11 +71,11 @@ static class Countryside
         Stack(new(22, 14, new(2, 0, -3.7f)));
         Stack(new(5.6f, 5.6f, new(4, 0.6f, 10.5f)));
         Stack(new(20, 13, new(-9.2f, 2, 19)));
-        Stack(new(4.6f, 4.6f, new(6, -0.8f, 20)));
+        Stack(new(4, 4, new(6.6f, -1.8f, 22.5f)));
         line.Pylon(0.5f, Sea + 0.5f, Palette.Teal, station: 2);
         stage.Place(Nature.Rock(rock), new(-2.5f, Sea - 0.2f, 7.95f)).Scaled(2.2f, 1, 2.2f);
 
-        stage.Place(RopewayModels.Lighthouse, new(6, -0.8f, 20), 180);
+        stage.Place(RopewayModels.Lighthouse, new(6.6f, -1.8f, 22.5f), 180).Scaled(0.85f);
         stage.Path(2, new(-4, 2.01f, 16), new(-16, 2.01f, 16));
         stage.Place(Buildings.Stall(Palette.Teal), new(-6.4f, 2, 19.2f), 180);
         stage.Strew(new(13, 3, new(-7, 2, 23)), 3, Nature.Palm(), Nature.Palm(Palette.Leaf));
@@ -89,7 +89,7 @@ static class Countryside
         stage.Place(Nature.Palm(), new(-6.6f, 0, 1.6f), 40);
         stage.Place(Props.Parasol(), new(6.4f, 0, 2.2f));
         foreach (
-            var (x, z, sail) in new[] { (-6.4f, 9.5f, Palette.Coral), (10, 29, Palette.Gold), (3, 36, Palette.Pink) }
+            var (x, z, sail) in new[] { (-6.4f, 9.5f, Palette.Coral), (3.2f, 28, Palette.Gold) }
         )
             stage.Place(RopewayModels.Sailboat(sail), new(x, Sea, z), 70).With(new Bob(Axis.Up * 0.08f, 2.5f));
 

@@ -104,7 +104,7 @@ static class FactoryScene
             stage.Place(FactoryModels.Vat(brew), new(x, 0, z));
         stage.Place(Props.Shelves(), new(-6.2f, Loft, 15), 180);
         stage.Strew(new(2, 4, new(-6, 0, 2.8f)), 1.2f, Props.Barrel(Palette.Blue), Props.Barrel(Palette.Red));
-        stage.Strew(new(9, 1, new(0, 0, -7)), 1.6f, Props.Crate(), Props.TrafficCone(), Props.Barrel(Palette.Blue));
+        stage.Fence(new(-8, 0, -6.2f), new(8, 0, -6.2f));
         stage.Person(Look.Worker, new(2, 0, -4.2f)).Turned(200).Playing(Clips.Wave);
         stage.Person(Look.Worker, new(4.6f, Loft, 15)).Turned(180).Playing(Clips.Carry);
     }

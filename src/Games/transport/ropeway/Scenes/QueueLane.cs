@@ -7,6 +7,7 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
     const int NoseLayer = 2;
     const float Width = 1.15f;
     const float WalkWidth = 0.6f;
+    const float PersonSize = 0.88f;
 
     /// <summary>Lays the lane, and gives the point at its head.</summary>
     public Node Lay(Colour carpet)
@@ -47,7 +48,7 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
 
     /// <summary>A walking VIP, or a walker whose copies each dress differently.</summary>
     public static Node Passenger(Stage stage, bool isVip = false) =>
-        (isVip ? stage.Person(Look.Vip) : stage.Person(Look.Casual).With(new AnyClothes())).Playing(Clips.Walk);
+        (isVip ? stage.Person(Look.Vip, size: PersonSize) : stage.Person(Look.Casual, size: PersonSize).With(new AnyClothes())).Playing(Clips.Walk);
 
     void RopeAlong(Vector3 from, Vector3 to)
     {

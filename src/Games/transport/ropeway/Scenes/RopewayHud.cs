@@ -9,7 +9,7 @@ static class RopewayHud
     {
         var hud = stage.Hud;
         Shop(stage, player, map.Title, ropewayPlayer.LaddersToTop(map.Name == ropewayPlayer.FirstMap));
-        hud.Hint("Spend the fares on upgrades", y: -540);
+        hud.Hint("Spend the fares on upgrades", y: 130);
         hud.TapArea(player.speedUp);
     }
 
@@ -54,14 +54,14 @@ static class RopewayHud
         caption.FontSize = 42;
         caption.Node.At(0, 24, 0);
         player.nextlevelPriceText = caption.Node.Parent!.Text("", 44, new(0, -24), Palette.Yellow);
-        player.nextlevelInfoText = shop.Text($"Max {laddersToTop} upgrades", 36, spot - new Vector2(0, 100));
+        player.nextlevelInfoText = shop.Text($"Needs {laddersToTop} at MAX", 38, spot - new Vector2(0, 100));
     }
 
     static void Boosts(Node shop, ropewayPlayer player)
     {
-        var tap = player.speedUpText = shop.Spot("tap hint", new(0, -60)).With(new Bob(new(0, 10, 0)));
-        tap.Text("TAP TO SPEED UP", 58);
-        tap.Icon(Icons.Hand, 110, new(10, -90));
+        var tap = player.speedUpText = shop.Spot("tap hint", new(0, -555)).With(new Bob(new(0, 10, 0)));
+        tap.Text("TAP TO SPEED UP", 50, new(40, 0));
+ tap.Icon(Icons.Hand, 84, new(-230, 0));
 
         var gift = player.rewardedSpeedMenu = shop.Spot("gift", new(440, 715));
         Action accept = player.showRewarded;

@@ -11,7 +11,7 @@ static class Towns
         const float Runway = 9.6f;
         Below(stage, Palette.Cloud);
         stage.Place(TownModels.Runway, new(0, Street, Runway)).Shadowless();
-        line.Pylon(0.33f, Street, Palette.Blue);
+        line.Pylon(0.39f, Street, Palette.Blue);
         stage.Place(TownModels.Hall(18, 8, 1.2f - Street, Palette.White), new(-9, 1.2f, 16.8f));
         stage.Place(TownModels.Tower, new(-6, 1.2f, 19.6f)).Scaled(0.8f);
         stage.WorldLabel("DEPARTURES", new(-5, 0.1f, 12.2f), 0.62f, Palette.Yellow);
@@ -36,7 +36,7 @@ static class Towns
         stage.Road(3, new(-OffScreen, Street, Road), new(OffScreen, Street, Road));
         stage.Stripes(new(2.4f, 1.6f, new(4.6f, Street + 0.01f, Road)), 4, 0.35f).Turned(90);
         stage.Place(TownModels.Rails, new(0, Street, Rails)).Shadowless();
-        line.Pylon(0.33f, Street, Palette.Magenta);
+        line.Pylon(0.33f, Street, Palette.Navy);
         stage.Place(TownModels.Hall(18, 7, 2 - Street, Palette.Straw), new(5.4f, 2, 16.4f));
         foreach (var x in new[] { 4.4f, 7.4f })
             stage.Place(Props.Parasol(Palette.Magenta), new(x, 2, 18.6f)).Place(Props.Table());
@@ -59,7 +59,7 @@ static class Towns
     {
         stage.Ground(new(72, 72, new(0, Street, 20)));
         stage.Place(TownModels.Hall(22, 14, -Street, walls), new(0, 0, -3.6f));
-        stage.Strew(new(12, 1, new(0, 0, -4.4f)), 2.4f, Props.Bench(), Nature.Bush(), Props.Hedge());
+        stage.Fence(new(-8, 0, -4.2f), new(8, 0, -4.2f), FenceStyle.Hedge);
     }
 
     static void Traffic(Stage stage, Node tram, float rails, Vehicle car, float road)
