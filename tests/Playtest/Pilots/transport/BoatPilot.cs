@@ -32,7 +32,7 @@ public sealed class BoatPilot : Pilot
             if (dock.pasCount == 0)
                 break;
             var owed = boat.money + 10 * boat.currentPas;
-            if (trip == 0)
+            if (trip == 1)
                 Sail(play, "sell", until: () => boat.Node.Z > 1).Picture("mid");
             Sail(play, "sell", until: () => boat.currentPas == 0).Expect(boat.money == owed);
             if (boat is { capacity: 1, money: >= 20 })

@@ -20,14 +20,14 @@ static class BoatModels
         Model.Of(m =>
         {
             m.Patch(Palette.Glass, Deck).Scaled(1.2f, 1, 1.1f).At(0, 0.01f, 0);
-            m.Extrusion(Palette.Red, Deck, 0.5f)
+            m.Extrusion(Palette.White, Deck, 0.5f)
                 .Turned(90, 0, 0)
                 .At(0, 0.25f, 0)
                 .Warped(point => point.Y < 0.2f ? point * 0.84f : point)
                 .Faceted();
             m.Patch(Palette.Tan.Lighter(0.2f), Deck).Scaled(0.95f, 1, 0.97f).At(0, 0.51f, 0);
             foreach (var (from, to) in Deck.Zip([.. Deck[1..], Deck[0]]))
-                m.Rod(Palette.White, new(from.X, 0.56f, from.Y), new(to.X, 0.56f, to.Y), 0.1f, 5);
+                m.Rod(Palette.Red, new(from.X, 0.56f, from.Y), new(to.X, 0.56f, to.Y), 0.14f, 5);
             m.Block(Palette.Blue, 1.3f, 0.12f, 0.3f).At(0, 0.57f, -1.05f).Repeated(3, Axis.Forward * 0.55f);
             m.Box(Palette.Glass, 0.8f, 0.42f, 0.08f).Turned(-20, 0, 0).At(0, 0.75f, 1.2f);
             m.Box(Palette.Charcoal, 0.4f, 0.55f, 0.4f).At(0, 0.5f, -1.68f);

@@ -13,17 +13,17 @@ static class BoatScene
     public static void Build(Stage stage, Crossing crossing)
     {
         stage.Theme = crossing.Theme;
-        stage.Camera.Watch(new(0, 0, 0.8f), offset: new(0, 21.5f, -18));
+        stage.WatchFromAfar(new(0, 0, 2), offset: new(0, 20, -18.5f));
         stage.Sea(colour: crossing.Water, extent: new(48, 48));
         stage.Yard(Strait, FenceStyle.None);
         Shores(stage, crossing);
 
-        var player = Ferry.Build(stage, new(crossing.Pier, 0, -2.4f), Strait);
+        var player = Ferry.Build(stage, new(crossing.Pier, 0, -1), Strait);
         player.pasController = Pier(stage, crossing);
         var quay = stage
             .Pad(new(crossing.Quay, 0, Strait.Far - 1.2f), Icons.Coin, "DROP", colour: Palette.Green)
             .Node.Tagged("sell");
-        stage.Place(BoatModels.Jetty(3, 3.4f), new(crossing.Quay, Shore, Strait.Far + 2));
+        Arrivals(stage, crossing, player);
         stage.Pad(crossing.Boatyard, Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("upgrade");
         stage.Place(
             BoatModels.Boatyard,
@@ -42,13 +42,19 @@ static class BoatScene
     static void Shores(Stage stage, Crossing crossing)
     {
         var theme = stage.Theme;
-        stage.Island(new(50, 40, new(0, Shore, Strait.Far + 22.6f)));
-        stage.Island(new(30, 10, new(0, Shore, Strait.Near - 8.4f)));
+        Coast(new(36, 24, new(0, Shore, Strait.Far + 14.4f)));
+        Coast(new(24, 10, new(0, Shore, Strait.Near - 8.2f)));
         stage.Strew(new(28, 9, new(0, Shore, 24.5f)), 3.4f, theme.Tall(theme.Foliage));
         stage.Strew(new(11, 1.6f, new(0, Shore, -11)), 1.7f, theme.Low(theme.Foliage));
         foreach (var x in new[] { Strait.Left - 0.3f, Strait.Right + 0.3f })
             stage.Fence(new(x, 0, Strait.Near), new(x, 0, Strait.Far), FenceStyle.Buoys);
         crossing.Dress(stage, crossing);
+
+        void Coast(Area land)
+        {
+            stage.Mesa(land, Shore, crossing.Rock);
+            stage.Mesa(land.Grown(0.8f) with { Centre = land.Centre with { Y = 0.06f } }, Shore, crossing.Water, crossing.Water.Lighter(0.6f));
+        }
     }
 
     static boatPassengerController Pier(Stage stage, Crossing crossing)
@@ -69,6 +75,15 @@ static class BoatScene
                 .Tagged("good");
     }
 
+    /// <summary>Everyone who is neither waiting nor aboard cheers on the quay.</summary>
+    static void Arrivals(Stage stage, Crossing crossing, boatPlayer player)
+    {
+        var deck = new Area(4.2f, 2.6f, new(crossing.Quay, Shore + 0.05f, Strait.Far + 1.9f));
+        var quay = stage.Place(BoatModels.Jetty(deck.Width + 0.4f, deck.Depth + 0.4f), deck.Centre);
+        Node[] figures = [.. deck.Grid(MostPassengers / 3, 3).Select(spot => stage.Place(People.Cheap(Look.Any(stage.Random), Clips.Cheer), spot, 180).Scaled(0.75f).Hidden())];
+        quay.Add(new Readout(() => figures.ShowFirst(crossing.Passengers - player.pasController.pasCount - player.currentPas)));
+    }
+
     static void Rock(Stage stage, Vector3 spot, Colour stone)
     {
         stage.Place(BoatModels.Foam, spot).Shadowless();
@@ -87,7 +102,7 @@ static class BoatScene
         hud.LevelLabel($"LEVEL {Array.IndexOf(Crossings.All, crossing) + 1}");
         var waiting = hud.Counter(Icons.Person, new(-370, Hud.TopRow));
         waiting.Node.Add(new Readout(() => waiting.Text = player.pasController.pasCount.Text()));
-        hud.Hint("Drag to sail. Ferry everyone across!");
+        hud.Hint("Drag to sail. Ferry everyone across!", y: 745);
 
         var menu = player.upgradeMenu = hud.Sheet("Boatyard", player.close).Hidden();
         var seats = menu.UpgradeCard("Seats", Icons.Person, player.upgradeCapacity, Widgets.CardSpot(0, 2));

@@ -24,7 +24,7 @@ static class Crossings
     public static readonly Crossing[] All =
     [
         new("boat", Theme.Meadow, Palette.Water, Palette.Stone, Passengers: 8, Pier: -2, Quay: 2, new(-4.2f, 0, 6),
-            Rocks: [new(3.6f, 0, -0.5f), new(-3.9f, 0, 1), new(4.8f, 0, 3.6f)], Sharks: [], Village),
+            Rocks: [new(3.6f, 0, -0.5f), new(-4.7f, 0, 1.6f), new(4.8f, 0, 3.6f)], Sharks: [], Village),
         new("boat2", Theme.Beach, Palette.Teal.Mixed(Palette.Water, 0.5f), Palette.Tan, Passengers: 12, Pier: 2, Quay: -2.4f, new(4.2f, 0, 7),
             Rocks: [new(0.2f, 0, 2), new(-4.6f, 0, 4.4f), new(-3.4f, 0, -3.6f)], Sharks: [new(0.2f, 0, 2)], Resort),
         new("boat3", Theme.Winter, Palette.Blue.Darker(0.1f), Palette.Glass, Passengers: 15, Pier: 0, Quay: 3.2f, new(-4.2f, 0, 8),

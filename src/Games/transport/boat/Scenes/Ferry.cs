@@ -49,7 +49,7 @@ static class Ferry
     public static void Guide(Stage stage, boatPlayer player, Node quay)
     {
         var guide = stage.Empty("guide");
-        guide.Place(Props.Arrow(), new(0, 1.2f, 0.9f)).With(new Bob(Axis.Up * 0.25f));
+        guide.Place(Props.Arrow(), new(0, 0.9f, 0.6f)).With(new Bob(Axis.Up * 0.25f));
         guide.Add(
             new Readout(() => guide.Position = (player.currentPas > 0 ? quay : player.pasController.Node).Position)
         );
