@@ -24,7 +24,8 @@ public sealed class IdleBusPilot : Pilot
         Buy(play, "Bus line", 1000).Expect(play.Store.Int("bus") == 1 && !player.taxiPrefab.Active);
         var bus = player.bus.Get<idlebusVehicle>();
         Earns(play, bus);
-        play.Wait(until: () => bus.customerCount == 8, within: 60).Wait(1.5f).Picture("mid");
+        play.Wait(until: () => bus.customerCount == 8, within: 60).Wait(1.2f).Picture("mid");
+        Makes(play, Key.G, seats: 8);
     }
 
     static Play Buy(Play play, string offer, int price) =>
@@ -55,6 +56,8 @@ public sealed class IdleBusPilot : Pilot
         play.Expect(truck.Node.X == idlebusTruck.ParkedX).Type(Key.Q).Expect(player.curse.Active);
         play.Type(Key.M).Wait(1.5f).Picture("mid").Wait(until: () => play.All<idlebusMoney>().Count == 0);
         play.Expect(player.money >= 40).Type(Key.T).Expect(play.All<idlebusVehicle>().Count == 2);
+
+        play.Type(Key.P).Expect(play.Host.Screenshots is ["screen.jpg"]);
 
         ropewayCustomer[] queue = [.. player.spawner.customers];
         play.Type(Key.W).Wait(until: () => queue.All(customer => customer.IsGone), within: 6);

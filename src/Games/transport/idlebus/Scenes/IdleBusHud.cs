@@ -30,6 +30,7 @@ static class IdleBusHud
             idlebusPlayer.BusPrice,
             () => ("8 seats", true)
         );
+        cards.Add(new Readout(() => cards.X = player.busButton.Active ? 0 : -Widgets.CardSpot(0, 2).X));
         player.curse = hud.Node.Icon(Icons.Hand, 150).Node.Hidden().FollowPointer();
 
         Node Offer(
@@ -60,9 +61,9 @@ static class IdleBusHud
                 world.AllTagged(idlebusPlayer.TaxiTag).Count
             );
             if (player.taxiPrefab.Active)
-                return ($"{bikes}/{Needed} bikes", bikes >= Needed);
+                return ($"{Math.Min(bikes, Needed)}/{Needed} bikes", bikes >= Needed);
             return player.bus.Active && bikes < Needed
-                ? ($"{taxis}/{Needed} taxis", taxis >= Needed)
+                ? ($"{Math.Min(taxis, Needed)}/{Needed} taxis", taxis >= Needed)
                 : ("Closed", false);
         }
     }

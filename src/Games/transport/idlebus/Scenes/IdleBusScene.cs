@@ -12,8 +12,8 @@ static class IdleBusScene
 
     public static void Build(Stage stage)
     {
-        stage.Theme = Theme.City;
-        stage.Camera.Watch(new(0, 0, 0.1f), offset: new(0, 23, -19.5f));
+        stage.Theme = Theme.City with { Ground = Palette.Sand.Lighter(0.2f), Path = Palette.Coral.Lighter(0.4f) };
+        stage.WatchFromAfar(new(0, 0, 0.4f), offset: new(0, 21, -20));
         var player = stage.Empty("player").Tagged("Player").Add<idlebusPlayer>();
         player.vipProbability = 10;
         player.smokePar = stage.EffectTemplate(Effects.Smoke(1.6f));
@@ -110,6 +110,9 @@ static class IdleBusScene
     {
         stage.Ground(new(72, 72));
         stage.Place(BusModels.Roundabout).Shadowless();
+        stage.Clearing(new(20, 8, new(0, 0, -13.4f)), Palette.Grass);
+        foreach (var x in new[] { -5.4f, 5.4f })
+            stage.Strew(new(1.6f, 4, new(x, 0, -12)), 1.4f, Nature.Bush(), Nature.Flowers(Palette.Gold));
         stage.Place(BusModels.Fountain).Effect(BusModels.Spray(), Axis.Up * 1.7f);
         foreach (var bearing in new[] { 30, 90, 150, 210, 270, 330 })
             stage.Place(

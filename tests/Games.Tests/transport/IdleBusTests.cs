@@ -1,0 +1,90 @@
+using Fairground.Games.Transport.IdleBus;
+
+namespace Fairground.Games.Tests;
+
+public class IdleBusTests
+{
+    readonly Play play = new("idlebus", host => host.Store.SetFloat("money", 5000));
+
+    idlebusPlayer Player => play.The<idlebusPlayer>();
+    idlebusVehicle Taxi => Player.taxiPrefab.Get<idlebusVehicle>();
+
+    [Fact]
+    public void AStoredBusLineIsRestoredForFree()
+    {
+        var player = new Play("idlebus", host => host.Store.SetInt("bus", 1)).The<idlebusPlayer>();
+
+        Assert.Equal((true, false, false, 0f), (player.bus.Active, player.taxiPrefab.Active, player.busButton.Active, player.money));
+    }
+
+    [Fact]
+    public void AMergeOfNothingStillCosts()
+    {
+        Player.merge();
+
+        Assert.Equal((4900f, 1), (play.Store.Float("money"), play.All<idlebusVehicle>().Count));
+    }
+
+    [Fact]
+    public void AnEmptyQueueGivesNobodyAndTheVehicleGoesOnAsking()
+    {
+        Player.spawner.CancelAll();
+        Player.spawner.destroyCount = 3;
+        Player.spawner.remove();
+        Assert.Equal((0, false), (play.Wait(5).The<idlebusVehicle>().customerCount, Taxi.shallMove));
+
+        Player.spawner.setspawn();
+        play.Wait(until: () => Taxi.customerCount == 3);
+    }
+
+    [Fact]
+    public void APressOnNothingOrOnAZoneSelectsNothing()
+    {
+        Assert.Null(play.PointerDown(play.ScreenPointOf(Vector3.Zero)).The<idlebusPlayer>().selectedObj);
+        play.World.Named("ground").Remove();
+        Assert.Null(play.Wait(0.1f).The<idlebusPlayer>().selectedObj);
+    }
+
+    [Fact]
+    public void OnlyTheFollowerWaitsAndItGoesOnWhenItsBlockerVanishes()
+    {
+        Player.getMoto();
+        var bike = play.All<idlebusVehicle>()[1];
+        play.Tick(3);
+        Assert.Equal((true, false), (Taxi.shallMove, bike.shallMove));
+
+        Taxi.Node.Hide();
+        play.Tick();
+        Assert.True(bike.shallMove);
+    }
+
+    [Fact]
+    public void ARingFullOfVehiclesStillEarns()
+    {
+        for (var i = 0; i < 30; i++)
+            play.Press("Motorbike").Wait(0.6f);
+        var money = play.Wait(20).The<idlebusPlayer>().money;
+
+        play.Wait(until: () => Player.money >= money + 100, within: 60);
+    }
+
+    [Fact]
+    public void ACopyOfTheLoadedTaxiStartsEmptyAndTheKeyTSparesThePatterns()
+    {
+        play.Wait(until: () => Taxi is { customerCount: 2, shallMove: false }).Type(Key.T);
+
+        Assert.False(Player.taxiPrefab.IsGone);
+        Assert.True(play.All<idlebusVehicle>()[1] is { customerCount: 0, shallMove: true });
+    }
+
+    [Fact]
+    public void TheTruckStopsAtItsLastSlot()
+    {
+        var truck = play.The<idlebusTruck>();
+
+        for (var i = 0; i < truck.boxes.Length + 2; i++)
+            truck.getBox();
+
+        Assert.Equal(truck.boxes.Length, truck.boxcount);
+    }
+}
