@@ -8,7 +8,14 @@ public class BoatTests
     [InlineData(5, 4.25f, 310, 0, "Max", "Max")]
     [InlineData(1, 3.5f, 49, 29, "$50", "$30")]
     [InlineData(9, 3.6f, 500, 500, "", "")]
-    public void TheBoatyardSellsOnlyStepsOfItsLadders(int capacity, float speed, int money, int left, string seatPrice, string speedPrice)
+    public void TheBoatyardSellsOnlyStepsOfItsLadders(
+        int capacity,
+        float speed,
+        int money,
+        int left,
+        string seatPrice,
+        string speedPrice
+    )
     {
         var play = new Play("boat");
         var boat = play.The<boatPlayer>();
@@ -17,7 +24,10 @@ public class BoatTests
 
         play.Press("Seats").Press("Speed").Tick();
 
-        Assert.Equal((left, seatPrice, speedPrice), (boat.money, boat.capacityPriceText.Text, boat.speedPriceText.Text));
+        Assert.Equal(
+            (left, seatPrice, speedPrice),
+            (boat.money, boat.capacityPriceText.Text, boat.speedPriceText.Text)
+        );
     }
 
     [Theory]

@@ -14,7 +14,10 @@ public class IdleBusTests
     {
         var player = new Play("idlebus", host => host.Store.SetInt("bus", 1)).The<idlebusPlayer>();
 
-        Assert.Equal((true, false, false, 0f), (player.bus.Active, player.taxiPrefab.Active, player.busButton.Active, player.money));
+        Assert.Equal(
+            (true, false, false, 0f),
+            (player.bus.Active, player.taxiPrefab.Active, player.busButton.Active, player.money)
+        );
     }
 
     [Fact]

@@ -14,7 +14,15 @@ public class RopewayTests
     [InlineData(2, 30, true)]
     public void TheNextMapWantsAtLeastThreeTopsOrLaterFour(int level, int vip, bool isOpen)
     {
-        var play = Open("ropeway", ("level", level), ("vip", vip), ("capacity", 6), ("income", 6), ("speed", 3.25f), ("money", 500));
+        var play = Open(
+            "ropeway",
+            ("level", level),
+            ("vip", vip),
+            ("capacity", 6),
+            ("income", 6),
+            ("speed", 3.25f),
+            ("money", 500)
+        );
         play.Tick();
 
         Assert.Equal(isOpen, play.The<ropewayPlayer>().nextlevelButton.Interactable);

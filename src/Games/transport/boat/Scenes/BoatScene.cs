@@ -53,7 +53,15 @@ static class BoatScene
         void Coast(Area land)
         {
             stage.Mesa(land, Shore, crossing.Rock);
-            stage.Mesa(land.Grown(0.8f) with { Centre = land.Centre with { Y = 0.06f } }, Shore, crossing.Water, crossing.Water.Lighter(0.6f));
+            stage.Mesa(
+                land.Grown(0.8f) with
+                {
+                    Centre = land.Centre with { Y = 0.06f },
+                },
+                Shore,
+                crossing.Water,
+                crossing.Water.Lighter(0.6f)
+            );
         }
     }
 
@@ -80,8 +88,18 @@ static class BoatScene
     {
         var deck = new Area(4.2f, 2.6f, new(crossing.Quay, Shore + 0.05f, Strait.Far + 1.9f));
         var quay = stage.Place(BoatModels.Jetty(deck.Width + 0.4f, deck.Depth + 0.4f), deck.Centre);
-        Node[] figures = [.. deck.Grid(MostPassengers / 3, 3).Select(spot => stage.Place(People.Cheap(Look.Any(stage.Random), Clips.Cheer), spot, 180).Scaled(0.75f).Hidden())];
-        quay.Add(new Readout(() => figures.ShowFirst(crossing.Passengers - player.pasController.pasCount - player.currentPas)));
+        Node[] figures =
+        [
+            .. deck.Grid(MostPassengers / 3, 3)
+                .Select(spot =>
+                    stage.Place(People.Cheap(Look.Any(stage.Random), Clips.Cheer), spot, 180).Scaled(0.75f).Hidden()
+                ),
+        ];
+        quay.Add(
+            new Readout(() =>
+                figures.ShowFirst(crossing.Passengers - player.pasController.pasCount - player.currentPas)
+            )
+        );
     }
 
     static void Rock(Stage stage, Vector3 spot, Colour stone)

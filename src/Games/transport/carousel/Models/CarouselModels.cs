@@ -17,11 +17,11 @@ static class CarouselModels
         {
             m.Cylinder(Palette.Navy, 3.65f, 0.16f, 32).At(0, 0.08f, 0);
             m.Cylinder(Palette.Gold, 3.45f, 0.3f, 32).At(0, 0.15f, 0);
-            Striped(m, Palette.Cream, Palette.Pink, [new(3.3f, 0.31f), new(0, 0.31f)]);
+            Striped(m, Palette.Teal, Palette.Teal.Darker(0.15f), [new(3.3f, 0.31f), new(0, 0.31f)]);
             Striped(
                 m,
-                Palette.White,
-                Palette.Water,
+                Palette.Gold,
+                Palette.Red,
                 [new(0.95f, 0.3f), new(0.6f, 1.1f), new(0.6f, Eaves - 0.8f), new(1, Eaves)]
             );
             m.Torus(Palette.Gold, 0.68f, 0.12f, 12, 4).At(0, 1.1f, 0).Repeated(2, Axis.Up * 3);

@@ -15,7 +15,7 @@ static class CarouselScene
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Beach with { Accent = Palette.Magenta };
-        stage.Camera.Watch(new(0, 1, 0.6f), offset: new(0, 14.5f, -20));
+        stage.WatchFromAfar(new(0, 1, 1), offset: new(0, 13.6f, -19));
         var player = stage.Empty("player").Tagged("Player").Add<carouselPlayer>();
         (player.carouselPrice, player.speedPrice, player.incomePrice, player.vipProbability) = (30, 25, 30, 8);
         player.starPar = stage.EffectTemplate(Effects.Sparkle(1.5f));
@@ -96,11 +96,8 @@ static class CarouselScene
             .Place(CarouselModels.Duck, new(-2.6f, Sea, 19), 140)
             .Tagged("cashier")
             .Trigger(Collider.Sphere(0.5f));
-        foreach (var (x, z, sail) in new[] { (-9, 28, Palette.Coral), (4, 36, Palette.Gold) })
-            stage
-                .Place(RopewayModels.Sailboat(sail), new(x, Sea, z), 70)
-                .Scaled(1.3f)
-                .With(new Bob(Axis.Up * 0.08f, 2.5f));
+        foreach (var (x, z, sail) in new[] { (-7.6f, 24, Palette.Coral), (1.2f, 27, Palette.Gold) })
+            stage.Place(RopewayModels.Sailboat(sail), new(x, Sea, z), 70).With(new Bob(Axis.Up * 0.08f, 2.5f));
     }
 
     static void Interface(Stage stage, carouselPlayer player)
@@ -125,7 +122,7 @@ static class CarouselScene
             "Speed",
             Icons.Speed,
             player.upgradeSpeed,
-            () => (player.speed.Text(), player.speedPrice)
+            () => ($"{(player.speed / 6).ToTenth().Text()} rpm", player.speedPrice)
         );
         player.incomePriceText = Card(
             2,

@@ -88,9 +88,7 @@ static class Countryside
         );
         stage.Place(Nature.Palm(), new(-6.6f, 0, 1.6f), 40);
         stage.Place(Props.Parasol(), new(6.4f, 0, 2.2f));
-        foreach (
-            var (x, z, sail) in new[] { (-6.4f, 9.5f, Palette.Coral), (3.2f, 28, Palette.Gold) }
-        )
+        foreach (var (x, z, sail) in new[] { (-6.4f, 9.5f, Palette.Coral), (3.2f, 28, Palette.Gold) })
             stage.Place(RopewayModels.Sailboat(sail), new(x, Sea, z), 70).With(new Bob(Axis.Up * 0.08f, 2.5f));
 
         void Stack(Area top)

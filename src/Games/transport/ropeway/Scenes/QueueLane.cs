@@ -48,7 +48,11 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
 
     /// <summary>A walking VIP, or a walker whose copies each dress differently.</summary>
     public static Node Passenger(Stage stage, bool isVip = false) =>
-        (isVip ? stage.Person(Look.Vip, size: PersonSize) : stage.Person(Look.Casual, size: PersonSize).With(new AnyClothes())).Playing(Clips.Walk);
+        (
+            isVip
+                ? stage.Person(Look.Vip, size: PersonSize)
+                : stage.Person(Look.Casual, size: PersonSize).With(new AnyClothes())
+        ).Playing(Clips.Walk);
 
     void RopeAlong(Vector3 from, Vector3 to)
     {

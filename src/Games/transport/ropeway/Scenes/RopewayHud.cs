@@ -61,7 +61,7 @@ static class RopewayHud
     {
         var tap = player.speedUpText = shop.Spot("tap hint", new(0, -555)).With(new Bob(new(0, 10, 0)));
         tap.Text("TAP TO SPEED UP", 50, new(40, 0));
- tap.Icon(Icons.Hand, 84, new(-230, 0));
+        tap.Icon(Icons.Hand, 84, new(-230, 0));
 
         var gift = player.rewardedSpeedMenu = shop.Spot("gift", new(440, 715));
         Action accept = player.showRewarded;

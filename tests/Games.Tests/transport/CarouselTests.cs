@@ -1,0 +1,64 @@
+using Fairground.Games.Transport.Carousel;
+using Fairground.Games.Transport.Ropeway;
+
+namespace Fairground.Games.Tests;
+
+public class CarouselTests
+{
+    [Theory]
+    [InlineData(3, 3, "$80")]
+    [InlineData(8, 8, "MAX")]
+    [InlineData(150, 8, "MAX")]
+    public void StoredCapacityBringsOnlyHorsesThatExist(int capacity, int horses, string price)
+    {
+        var ride = new Play("carousel", host => host.Store.SetInt("capacity", capacity))
+            .Wait(0.1f)
+            .The<carouselPlayer>();
+
+        Assert.Equal((horses, price), (ride.c.Count(carrier => carrier.isActive), ride.carouselPriceText.Text));
+    }
+
+    [Theory]
+    [InlineData(1, 80)]
+    [InlineData(5, 40)]
+    [InlineData(8, 80)]
+    public void EveryCustomerLandsOnTheHorseThatClaimedThem(int capacity, float speed)
+    {
+        var play = new Play("carousel", host => host.Store.SetInt("capacity", capacity));
+        var ride = play.The<carouselPlayer>();
+        ride.speed = speed;
+
+        play.Repeat(
+            () => Assert.DoesNotContain(ride.c, horse => horse.customer.Active && !horse.isCarrying),
+            until: () => ride.toTransport <= 400 - 5 * capacity
+        );
+    }
+
+    [Fact]
+    public void AHorseSkipsAClaimedCustomerAndTakesOutTheOneItTouched()
+    {
+        var play = new Play("carousel").Wait(0.2f);
+        var queue = play.The<carouselSpawner>().customers;
+        var (head, second) = (queue.ClaimNext(), queue[1]);
+
+        play.Wait(until: () => second.IsGone, within: 4);
+
+        Assert.Same(head, queue[0]);
+        Assert.DoesNotContain(queue, customer => customer.IsGone);
+    }
+
+    [Fact]
+    public void NeitherAVanishedCustomerNorAnEmptyQueuePays()
+    {
+        var play = new Play("carousel");
+        var (ride, spawner) = (play.The<carouselPlayer>(), play.The<carouselSpawner>());
+        play.Wait(until: () => ride.c[0].customerToFly != null);
+
+        spawner.CancelAll();
+        spawner.customers.ForEach(customer => customer.Node.Remove());
+        spawner.customers.Clear();
+        play.Wait(20);
+
+        Assert.Equal((400, 20f), (ride.toTransport, ride.money));
+    }
+}
