@@ -52,16 +52,18 @@ static class BoatScene
 
         void Coast(Area land)
         {
-            stage.Mesa(land, Shore, crossing.Rock);
-            stage.Mesa(
-                land.Grown(0.8f) with
-                {
-                    Centre = land.Centre with { Y = 0.06f },
-                },
-                Shore,
-                crossing.Water,
-                crossing.Water.Lighter(0.6f)
-            );
+            stage.Mesa(land, Shore, crossing.Rock).Shadowless();
+            stage
+                .Mesa(
+                    land.Grown(0.8f) with
+                    {
+                        Centre = land.Centre with { Y = 0.06f },
+                    },
+                    Shore,
+                    crossing.Water,
+                    crossing.Water.Lighter(0.6f)
+                )
+                .Shadowless();
         }
     }
 

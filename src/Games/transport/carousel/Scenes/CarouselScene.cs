@@ -106,7 +106,7 @@ static class CarouselScene
         player.moneyText = hud.MoneyCounter();
         player.toTransportText = hud.Counter(Icons.Person, new(-370, Hud.TopRow));
         hud.Node.Text("still to ride", 34, new(-350, Hud.TopRow - 68));
-        hud.Hint("Buy horses and give everyone a ride", y: 600);
+        hud.Hint("Buy horses and give everyone a ride", y: 545);
 
         var cards = hud.Group("upgrades", new(0, -770));
         var horse = Icons.Of(CarouselModels.Horse(Palette.Red), new(10, 250, 0));

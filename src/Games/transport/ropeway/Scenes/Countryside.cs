@@ -9,7 +9,7 @@ static class Countryside
         stage.Ground();
         stage.Pond(new(40, 2.6f, new(0, 0, 6.6f)));
         line.Pylon(0.62f, ground: 0, Palette.Red);
-        stage.Mesa(new(44, 34, new(0, Hill, 28.6f)), Hill, Palette.Tan, Palette.Grass.Lighter(0.12f));
+        stage.Mesa(new(44, 34, new(0, Hill, 28.6f)), Hill, Palette.Tan, Palette.Grass.Lighter(0.12f)).Shadowless();
         stage.Path(2, new(1, Hill + 0.01f, 15), new(-14, Hill + 0.01f, 15));
         stage.Fence(new(-10, Hill, 12.6f), new(-1, Hill, 12.6f));
 

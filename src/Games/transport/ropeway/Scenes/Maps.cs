@@ -30,7 +30,7 @@ static class Maps
             [new(2.6f, 0, 0.4f), new(1.2f, 3, 14.5f)], Side: -1, new(4.4f, 3, 15), Exit: 90, Countryside.Winter),
         new(ropewayPlayer.Airport, "AIRPORT", Theme.Meadow with { Accent = Palette.Blue }, Palette.Blue,
             [new(2.6f, 0, 0.4f), new(-3.4f, 1.2f, 15.5f)], Side: -1, new(-6.2f, 1.2f, 16.4f), Exit: 270, Towns.Airport),
-        new(ropewayPlayer.City, "CITY", Theme.City, Palette.Navy,
+        new(ropewayPlayer.City, "CITY", Theme.City, Palette.Coral,
             [new(-2.6f, 0, 0.4f), new(-0.6f, 2, 15.8f)], Side: 1, new(2.6f, 2, 16), Exit: 90, Towns.City),
         new(ropewayPlayer.Cliff, "CLIFF", Theme.Beach with { Ground = Palette.Lime }, Palette.Teal,
             [new(-2.6f, 0, 0.4f), new(4, 0.6f, 10.5f), new(-2.4f, 2, 15.5f)], Side: 1, new(-5.4f, 2, 16), Exit: 270, Countryside.Cliff),

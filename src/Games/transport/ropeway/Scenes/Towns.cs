@@ -32,11 +32,11 @@ static class Towns
     {
         const float Rails = 11;
         const float Road = 7.9f;
-        Below(stage, Palette.Coral.Lighter(0.3f));
+        Below(stage, Palette.Lilac);
         stage.Road(3, new(-OffScreen, Street, Road), new(OffScreen, Street, Road));
         stage.Stripes(new(2.4f, 1.6f, new(4.6f, Street + 0.01f, Road)), 4, 0.35f).Turned(90);
         stage.Place(TownModels.Rails, new(0, Street, Rails)).Shadowless();
-        line.Pylon(0.33f, Street, Palette.Navy);
+        line.Pylon(0.33f, Street, Palette.Coral);
         stage.Place(TownModels.Hall(18, 7, 2 - Street, Palette.Straw), new(5.4f, 2, 16.4f));
         foreach (var x in new[] { 4.4f, 7.4f })
             stage.Place(Props.Parasol(Palette.Magenta), new(x, 2, 18.6f)).Place(Props.Table());
@@ -58,7 +58,7 @@ static class Towns
     static void Below(Stage stage, Colour walls)
     {
         stage.Ground(new(72, 72, new(0, Street, 20)));
-        stage.Place(TownModels.Hall(22, 14, -Street, walls), new(0, 0, -3.6f));
+        stage.Place(TownModels.Hall(22, 14, -Street, walls), new(0, 0, -3.6f)).Shadowless();
         stage.Fence(new(-8, 0, -4.2f), new(8, 0, -4.2f), FenceStyle.Hedge);
     }
 
