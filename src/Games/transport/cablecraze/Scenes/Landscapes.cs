@@ -110,14 +110,16 @@ static class Landscapes
             from along in Enumerable.Range(-1, 6)
             select new Area(5, 5, line.ToWorld(Axis.Forward * 2 * along)),
         ];
-        foreach (var cell in land.Grid(2.3f))
+        foreach (var cell in land.Grid(2.7f))
         {
             var spot = new Area(1.5f, 1.5f, cell).RandomPoint(dice);
             if (IsTaken(spot))
                 continue;
             var hidesNothing = !IsTaken(spot + new Vector3(-1.5f, 0, 1.5f));
-            var kinds = hidesNothing && dice.Chance(0.55f) ? theme.Tall : theme.Low;
-            stage.Place(dice.Pick(kinds(theme.Foliage)), spot, dice.Float(0, 360)).Scaled(dice.Float(0.6f, 0.85f));
+            var isTall = hidesNothing && dice.Chance(0.6f);
+            var mesh = dice.Pick((isTall ? theme.Tall : theme.Low)(theme.Foliage));
+            var thing = stage.Place(mesh, spot, dice.Float(0, 360)).Scaled(dice.Float(0.6f, 0.85f));
+            thing.Get<Renderer>().CastsShadow = isTall;
         }
 
         bool IsTaken(Vector3 spot) => Array.Exists(taken, area => area.Contains(spot));
