@@ -12,7 +12,7 @@ static class HouseModels
     static readonly Colour RoofTint = new(0.85f, 0.45f, 0.9f);
     static readonly Colour FloorTint = new(0.7f, 0.75f, 1);
 
-    public static Mesh Block => Model.Of(m => m.Block(Palette.Orange, Pitch, Pitch, Pitch).InSlot());
+    public static Mesh Block => Model.Of(m => m.Block(Hues.Paints[Hues.Orange], Pitch, Pitch, Pitch).InSlot());
 
     public static Mesh Plot => Model.Of(m => m.Box(Palette.Cloud, 6.4f, 0.2f, 5.4f));
 

@@ -9,7 +9,13 @@ public static class Hues
     public const int Blue = 3;
     public const int Count = 4;
 
-    public static readonly Colour[] Paints = [Palette.Green, Palette.Orange, Palette.Red, Palette.Blue];
+    public static readonly Colour[] Paints =
+    [
+        Colour.Hex(0x4FDB4C),
+        Colour.Hex(0xFFA22B),
+        Colour.Hex(0xFF4545),
+        Colour.Hex(0x3F97FF),
+    ];
 
     public static bool IsHue(int code) => code is >= 0 and < Count;
 }

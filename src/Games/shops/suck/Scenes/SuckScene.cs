@@ -5,6 +5,7 @@ static class SuckScene
 {
     /// <summary>No loose object lies this near a bridge pad.</summary>
     const float PadRoom = 1.7f;
+    const int Waves = 3;
 
     public static void Build(Stage stage, Chart chart)
     {
@@ -25,7 +26,7 @@ static class SuckScene
             Stations.Bin(stage, hue, at);
 
         player.colourParents = [.. Hues.Paints.Select(_ => stage.Empty("colour group"))];
-        player.activateParent = [.. Enumerable.Range(0, 3).Select(_ => stage.Empty("wave").Hidden())];
+        player.activateParent = [.. Enumerable.Range(0, Waves).Select(_ => stage.Empty("wave").Hidden())];
         foreach (var bed in chart.Beds)
             Strew(stage, chart, bed, player, mouth);
 
@@ -49,6 +50,11 @@ static class SuckScene
         else if (bed.IsGrouped)
             parent.Under(player.colourParents[bed.Mix[0]]);
 
+        if (bed.Wave == Waves - 1)
+            parent.Add(
+                new Delivery(stage.WorldLabel("More on\nthe way", bed.Area.Centre + Axis.Up * 1.5f, height: 1).Node)
+            );
+
         Vector3[] pads = [.. chart.Crossings.Where(way => way.Toll != null).Select(way => way.PadSpot)];
         var spacing = MathF.Sqrt(bed.Area.Width * bed.Area.Depth / bed.Count);
         foreach (var cell in bed.Area.Grid(spacing))
@@ -57,19 +63,30 @@ static class SuckScene
             if (pads.Any(pad => new Area(2 * PadRoom, 2 * PadRoom, pad).Contains(spot)))
                 continue;
             var size = dice.Float(0.24f, 0.32f);
-            parent
+            var bit = parent
                 .Place(PieceModels.Loose(bed.Shape), spot + Axis.Up * size / 2, dice.Float(0, 90))
                 .Scaled(size)
                 .Shadowless()
-                .Trigger(Collider.Sphere(0.5f))
-                .Add(
-                    new suckObject
-                    {
-                        suckTrigger = mouth,
-                        matColor = dice.Pick(bed.Mix),
-                        shape = bed.Shape,
-                    }
-                );
+                .Trigger(Collider.Sphere(0.5f));
+            bit.Get<Renderer>().Tint = Colour.White.Darker(dice.Float(0, 0.16f));
+            bit.Add(
+                new suckObject
+                {
+                    suckTrigger = mouth,
+                    matColor = dice.Pick(bed.Mix),
+                    shape = bed.Shape,
+                }
+            );
+        }
+    }
+
+    /// <summary>Takes down the notice over a bed when its last objects arrive.</summary>
+    sealed class Delivery(Node notice) : Behaviour
+    {
+        protected override void Start()
+        {
+            World.Play(Effects.Confetti(), notice.Position);
+            notice.Remove();
         }
     }
 }

@@ -34,7 +34,7 @@ static class Vacuum
         Tank(stage, player);
         player.upgradePar = stage.EffectTemplate(Effects.Sparkle(2));
         player.plusPar = stage.EffectTemplate(Toss(Props.Coin(), Palette.White, size: 1));
-        player.minusPar = stage.EffectTemplate(Toss(PieceModels.Loose(suckObject.Cube), Palette.Cream, size: 0.35f));
+        player.minusPar = stage.EffectTemplate(Toss(PieceModels.Cube(Palette.White), Palette.Cream, size: 0.35f));
         return (player, Hose(player));
     }
 
