@@ -44,6 +44,16 @@ static class IslandModels
             m.Sphere(Palette.Yellow, 0.16f, sides: 6).At(0, 1.1f, 0);
         });
 
+    /// <summary>Painted on the ground where the walker starts.</summary>
+    public static Mesh CompassRose =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.White, 1.7f, sides: 24).At(0, Heights.Path, 0);
+            m.Disc(Palette.Sky, 1.5f, sides: 24).At(0, Heights.Underlay, 0);
+            m.Patch(Palette.White, Outline.Star(4, 1.4f, 0.4f)).Turned(0, 45, 0).At(0, Heights.Floor, 0);
+            m.Patch(Palette.Blue, Outline.Star(4, 2, 0.45f)).At(0, Heights.Marking, 0);
+        });
+
     /// <summary>A coloured plateau on a beach, with surf and shallows round it.</summary>
     public static Mesh Island(float width, float depth, Colour ground, Colour sea) =>
         Model.Of(

@@ -31,7 +31,18 @@ static class Islands
                 Shore(stage, chart, area, tag, outward);
             Plant(stage, area);
         }
+        Landing(stage, chart);
         Offshore(stage, chart, waters);
+    }
+
+    /// <summary>Dresses the first island's square, on the side that the market leaves free.</summary>
+    static void Landing(Stage stage, Chart chart)
+    {
+        var home = chart.Isles[0].Area;
+        var x = chart.Goal.X < 0 ? home.Right - 0.4f : home.Left + 0.4f;
+        stage.Place(IslandModels.CompassRose).Shadowless();
+        stage.Place(Props.Parasol(Palette.Teal), new(x, 0, -1.6f));
+        stage.Place(Props.Barrel(), new(x, 0, -2.4f)).Scaled(0.8f);
     }
 
     /// <summary>One side of an island, in stretches between the bridges that meet it.</summary>
