@@ -1,0 +1,27 @@
+namespace Fairground.Kit;
+
+/// <summary>Floats what the money has gained up from its node, one sum for coins that come close together.</summary>
+public sealed class Takings(Func<float> money) : Behaviour
+{
+    const float GatherSeconds = 0.25f;
+
+    float? last;
+    float gained;
+
+    protected override void LateFrame()
+    {
+        var rise = money() - last;
+        last = money();
+        if (rise is not > 0)
+            return;
+        if (gained == 0)
+            After(GatherSeconds, Announce);
+        gained += rise.Value;
+    }
+
+    void Announce()
+    {
+        World.Gain("+" + gained.Text(), Node.Position + Axis.Up * 1.8f);
+        gained = 0;
+    }
+}
