@@ -1,0 +1,52 @@
+using Fairground.Games.Shops.Fruit;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class FruitPilot : Pilot
+{
+    public override IEnumerable<Flight> Flights =>
+        [new("fruit", "sells apples, plants a tree and hires a worker", PlantAndHire)];
+
+    static void PlantAndHire(Play play)
+    {
+        var picker = play.The<playerFruit>();
+        var (stall, hiring) = (play.World.Tagged("sell"), play.The<fruitEmploy>());
+        Trip();
+        play.Expect(picker.money == 21);
+
+        play.Repeat(Trip, until: () => picker.money >= 125, within: 200);
+        var plot = picker.ground[0];
+        play.WalkTo(plot.Position + Axis.Back).Wait(until: () => play.Store.Int("tree") == 2);
+        play.Wait(until: () => Apples().Any(apple => apple.Y > 2 && apple.DistanceTo(plot) < 3.5f));
+
+        play.Repeat(Trip, until: () => picker.money >= 200, within: 200);
+        play.WalkTo(hiring.Node).Wait(until: () => play.Store.Int("employee") == 1);
+        var left = picker.money;
+        play.Wait(until: () => picker.money > left).Expect(picker.money == left + 9);
+
+        play.Wait(8);
+        Gather();
+        play.WalkTo(new Vector3(0.4f, 0, -1.8f))
+            .Wait(until: () => play.The<fruitEmployee>().appleCount > 0)
+            .Wait(0.4f)
+            .Picture("mid");
+        play.WalkTo(stall);
+
+        IEnumerable<Node> Apples() => play.World.AllTagged("good");
+
+        void Trip()
+        {
+            Gather();
+            play.WalkTo(stall, until: () => picker.appleInPocket == 0);
+        }
+
+        void Gather() => play.Repeat(PickOne, until: () => picker.appleInPocket == playerFruit.PocketSize);
+
+        void PickOne()
+        {
+            if (play.Nearest(Apples().Where(apple => apple.Y == 0)) is { } apple)
+                play.WalkTo(apple, until: () => !apple.IsShown || picker.appleInPocket == playerFruit.PocketSize);
+            play.Tick();
+        }
+    }
+}
