@@ -1,0 +1,105 @@
+namespace Fairground.Games.Shops.Junkyard;
+
+/// <summary>Scrap in all its stages. The wreck and the bale have +z up, as the rules turn them.</summary>
+static class ScrapModels
+{
+    public static readonly Colour Rust = Colour.Hex(0xA9502B);
+    public static readonly Colour[] FadedPaints =
+    [
+        Colour.Hex(0x5FB3AE),
+        Colour.Hex(0xE3BE5A),
+        Colour.Hex(0x7C9FD6),
+        Colour.Hex(0x9DBB68),
+        Colour.Hex(0xE4DCC8),
+    ];
+
+    public static Mesh Wreck => Model.Of(m => m.Add(UprightWreck).Turned(90, 0, 0));
+
+    /// <summary>2.8 long, with a sagging roof, a sprung bonnet and one wheel gone.</summary>
+    public static Mesh UprightWreck => Model.Of(m => Hulk(m, FadedPaints[0]));
+
+    public static Mesh Bale =>
+        Model.Of(m =>
+        {
+            m.Box(Rust, 1, 1, 0.72f, 0.1f).At(0, 0, 0.38f);
+            foreach (var (index, paint) in FadedPaints[..3].Index())
+                m.Block(paint, 1.04f - index * 0.02f, 0.2f, 0.74f)
+                    .Turned(0, 0, index * 9 - 9)
+                    .At(0, index * 0.3f - 0.3f, 0.39f);
+            m.Block(Palette.Charcoal, 0.08f, 1.04f, 0.78f).At(0.25f, 0, 0.39f).MirroredX();
+        });
+
+    public static Mesh Parachute =>
+        Model.Of(m =>
+        {
+            m.Lathe(Palette.Orange, [new(1.15f, 3.4f), new(1, 3.8f)], 8);
+            m.Lathe(Palette.White, [new(1, 3.8f), new(0.6f, 4.15f)], 8);
+            m.Lathe(Palette.Orange, [new(0.6f, 4.15f), new(0, 4.3f)], 8);
+            m.Rod(Palette.Cream, new(0, 0.9f, 0), new(1.1f, 3.4f, 0), 0.03f, 3).Ringed(4);
+        });
+
+    public static Mesh WreckPile =>
+        Model.Of(m =>
+        {
+            for (var layer = 0; layer < 3; layer++)
+                m.Group(car => Hulk(car, FadedPaints[layer + 1]))
+                    .Turned(0, layer * 25, layer * 3)
+                    .At(0, layer * 0.85f, 0);
+        });
+
+    public static Mesh Tyres =>
+        Model.Of(m =>
+            m.Torus(Palette.Charcoal, 0.4f, 0.19f, 8, 4).At(0, 0.17f, 0).Repeated(3, new(0.06f, 0.3f, 0.03f))
+        );
+
+    public static Mesh Heap =>
+        Model.Of(m =>
+        {
+            m.Lump(Rust.Darker(), 1.9f).Scaled(1, 0.9f, 1).At(0, 0.2f, 0);
+            foreach (var (index, paint) in FadedPaints.Index())
+                m.Block(paint, 0.9f, 0.35f, 0.7f)
+                    .Turned(index * 20, 0, -35)
+                    .At(1.3f, 1.2f - index % 2 * 0.4f, 0)
+                    .Turned(0, index * 72, 0);
+            m.Torus(Palette.Charcoal, 0.4f, 0.18f, 8, 4).Turned(30, 0, 10).At(0, 1.9f, 0);
+            m.Rod(Palette.Silver, new(0, 1, 0), new(1, 2.6f, 0.4f), 0.09f, 4).Ringed(2);
+        });
+
+    /// <summary>An oil stain with a few dropped parts.</summary>
+    public static Mesh Litter =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.Soil, 0.42f, 9).Scaled(1.3f, 1, 1).At(0, 0.035f, 0).Repeated(2, new(0.5f, 0, 0.4f));
+            m.Extrusion(Palette.Stone, Outline.Star(7, 0.28f, 0.19f), 0.08f).Turned(90, 0, 0).At(-1.1f, 0.06f, 0.5f);
+            m.Block(Rust, 0.6f, 0.06f, 0.25f).At(1, 0.05f, -0.9f);
+        });
+
+    /// <summary>Four units of corrugated sheets along x, no two neighbours alike.</summary>
+    public static Mesh TinWall =>
+        Model.Of(m =>
+        {
+            Colour[] sheets = [Rust, Palette.Stone, Palette.Brick, FadedPaints[0]];
+            foreach (var (index, spot) in new Area(4, 0).Grid(sheets.Length, 1).Index())
+            {
+                var height = 1.5f + index % 3 * 0.15f;
+                m.Block(sheets[index], 1, height, 0.08f).At(spot.X, height / 2, 0);
+                m.Block(sheets[index].Darker(), 0.14f, height, 0.18f)
+                    .At(spot.X - 0.25f, height / 2 + 0.02f, 0)
+                    .Repeated(2, new(0.5f, 0, 0));
+            }
+        });
+
+    static void Hulk(Model m, Colour paint)
+    {
+        m.Box(paint, 1.4f, 0.5f, 2.7f, 0.12f).At(0, 0.42f, 0).InSlot();
+        m.Block(Palette.Ink, 1.1f, 0.36f, 1.2f).Turned(0, 0, 5).At(0, 0.8f, -0.25f);
+        m.Block(paint, 1.22f, 0.09f, 1.15f).Turned(-5, 4, 7).At(0, 1, -0.27f).InSlot();
+        m.Block(Rust, 0.5f, 0.1f, 0.55f).Turned(-5, 20, 7).At(0.25f, 1.05f, -0.4f);
+        m.Block(Rust, 1.1f, 0.06f, 0.8f).Turned(-22, 0, -6).At(0, 0.84f, 0.85f);
+        m.Block(Rust, 1.43f, 0.3f, 0.5f).Turned(15, 0, 0).At(0, 0.5f, -1);
+        m.Block(Palette.Silver, 1.4f, 0.13f, 0.12f).Turned(0, 0, 12).At(0, 0.25f, 1.37f);
+        m.Block(Palette.Cream, 0.26f, 0.16f, 0.06f).At(-0.42f, 0.52f, 1.35f);
+        foreach (var (x, z) in new[] { (-0.68f, 0.85f), (-0.68f, -0.8f), (0.68f, -0.8f) })
+            m.Cylinder(Palette.Charcoal, 0.31f, 0.22f, 6).Turned(0, 0, 90).At(x, 0.29f, z);
+    }
+}

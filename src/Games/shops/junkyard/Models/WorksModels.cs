@@ -1,0 +1,104 @@
+namespace Fairground.Games.Shops.Junkyard;
+
+/// <summary>The yard's machines and buildings. Fronts face the camera.</summary>
+static class WorksModels
+{
+    public const float MastHeight = 5.6f;
+
+    public static Vector3 ChimneyTop => new(1.5f, 5.2f, 1);
+
+    /// <summary>The underside of the magnet, from the jib's pivot.</summary>
+    public static Vector3 Magnet => new(0, -1.5f, 4.2f);
+
+    public static Mesh Press =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Charcoal, 6, 0.4f, 2.3f).At(0, 0.2f, 0);
+            m.Block(Palette.Gold, 0.35f, 0.36f, 0.3f).At(-2.6f, 0.24f, -1.04f).Repeated(9, new(0.65f, 0, 0));
+            m.Box(Palette.Teal.Darker(), 1.1f, 1.7f, 2).At(2.45f, 1.2f, 0).MirroredX();
+            m.Cylinder(Palette.Gold, 0.38f, 0.9f, 8).Turned(0, 0, 90).At(2.45f, 2.15f, 0).MirroredX();
+            m.Block(ScrapModels.Rust, 4, 1.5f, 0.16f).At(0, 1.1f, 1);
+            m.Sphere(Palette.Red, 0.16f, 6).At(2.45f, 1.55f, -1).MirroredX();
+        });
+
+    /// <summary>It faces -x, with its rams behind it.</summary>
+    public static Mesh Plate =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Gold, 0.22f, 1.35f, 1.7f).At(0.08f, 0.68f, 0);
+            m.Rod(Palette.Cloud, new(0.1f, 0.7f, 0.45f), new(1.5f, 0.7f, 0.45f), 0.16f).MirroredZ();
+        });
+
+    /// <summary>A brick hall under a saw-tooth roof. Cars leave by its -x side.</summary>
+    public static Mesh Factory =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Brick, 4.6f, 2.5f, 3.6f).At(0, 1.25f, 0);
+            m.Block(Palette.Stone, 4.7f, 0.4f, 3.7f).At(0, 0.2f, 0);
+            m.Extrusion(Palette.Slate, [new(-0.78f, 0), new(0.78f, 0), new(0.78f, 0.9f)], 3.8f)
+                .At(-1.55f, 2.5f, 0)
+                .Repeated(3, new(1.55f, 0, 0));
+            m.Block(Palette.Glass, 0.06f, 0.6f, 3.2f).At(-0.75f, 3, 0).Repeated(3, new(1.55f, 0, 0));
+            m.Block(Palette.Ink, 0.1f, 1.6f, 2).At(-2.33f, 0.8f, 0);
+            m.Block(Palette.Gold, 0.4f, 0.2f, 2.3f).At(-2.4f, 1.7f, 0);
+            m.Block(Palette.Ink, 2.4f, 1.3f, 0.1f).At(0.7f, 0.7f, -1.83f);
+            m.Block(Palette.Gold, 2.7f, 0.2f, 0.25f).At(0.7f, 1.42f, -1.85f);
+            m.Block(Palette.Glass, 0.9f, 0.9f, 0.08f).At(-1.45f, 1.4f, -1.81f);
+            m.Cone(Palette.Cream, 0.5f, 2.8f, 0.36f, 8).At(ChimneyTop + Axis.Down * 1.4f);
+            m.Cylinder(Palette.Red, 0.44f, 0.35f, 8).At(ChimneyTop + Axis.Down * 0.4f);
+            m.Disc(Palette.Ink, 0.28f, 8).At(ChimneyTop + Axis.Up * 0.01f);
+        });
+
+    /// <summary>A glass front under a blue fascia, hung with pennants.</summary>
+    public static Mesh Showroom =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.White, 13, 3, 1.6f).At(0, 1.5f, 0);
+            m.Block(Palette.Water, 1.8f, 2, 0.1f).At(-5.25f, 1.25f, -0.8f).Repeated(6, new(2.1f, 0, 0));
+            m.Box(Palette.Blue, 13.4f, 0.6f, 2).At(0, 3, 0);
+            foreach (var (index, spot) in new Area(13, 0).Grid(16, 1).Index())
+                m.Extrusion(
+                        index % 2 == 0 ? Palette.Red : Palette.Yellow,
+                        [new(-0.3f, 0), new(0.3f, 0), new(0, -0.55f)],
+                        0.03f
+                    )
+                    .At(spot.X, 2.75f, -1.03f);
+        });
+
+    public static Mesh Turntable =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.Gold, 1.35f).At(0, 0.03f, 0);
+            m.Disc(Palette.Navy, 1.22f).At(0, 0.045f, 0);
+        });
+
+    /// <summary>The painted target on which the wrecks come down.</summary>
+    public static Mesh DropMark =>
+        Model.Of(m =>
+        {
+            var (dirt, paint) = (Colour.Hex(0xCB9A6C), Palette.Straw);
+            m.Patch(dirt, Outline.RoundedBox(11, 11, 1.5f)).At(0, 0.006f, 0);
+            m.Sheet(paint, 0.3f, 1.1f).At(3.2f, 0.02f, 0).Ringed(12);
+            m.Sheet(paint, 2.6f, 0.4f).Turned(0, 45, 0).At(0, 0.02f, 0).MirroredX();
+        });
+
+    public static Mesh CraneMast =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Stone, 1.5f, 0.6f, 1.5f).At(0, 0.3f, 0);
+            m.Block(Palette.Gold, 0.14f, MastHeight, 0.14f).At(0.4f, MastHeight / 2, 0.4f).Ringed(4);
+            m.Rod(Palette.Gold, new(-0.4f, 0.6f, 0.4f), new(0.4f, 1.6f, 0.4f), 0.05f, 3).Ringed(4).Repeated(5, Axis.Up);
+        });
+
+    public static Mesh CraneJib =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Orange, 1.2f, 1, 1.3f).At(0, 0.4f, 0);
+            m.Block(Palette.Glass, 1.24f, 0.4f, 0.8f).At(0, 0.55f, 0.3f);
+            m.Box(Palette.Slate, 1, 0.7f, 0.9f).At(0, 0.4f, -1.2f);
+            m.Rod(Palette.Gold, new(0.3f, 0.6f, 0.5f), new(0.12f, 0.9f, Magnet.Z + 0.2f), 0.09f, 4).MirroredX();
+            m.Block(Palette.Gold, 0.5f, 0.08f, 0.1f).At(0, 0.66f, 1).Repeated(6, new(0, 0.045f, 0.6f));
+            m.Rod(Palette.Ink, Magnet, Magnet with { Y = 0.9f }, 0.04f, 3);
+            m.Cone(Palette.Red, 0.65f, 0.35f, 0.4f).At(Magnet);
+        });
+}

@@ -1,0 +1,98 @@
+using Fairground.Games.Shops.Junkyard;
+
+namespace Fairground.Games.Tests;
+
+public class JunkyardTests
+{
+    readonly Play play = new("junkyard");
+
+    junkyardPlayer Worker => play.The<junkyardPlayer>();
+
+    [Fact]
+    public void PickUpsAndHandOversPastTheLastFigureChangeNothing()
+    {
+        play.Type(Key.A).Type(Key.S).Type(Key.D);
+        Assert.Equal((0, 0, 0), (Worker.wreckCount, Worker.pressedWreckCount, Worker.carCount));
+
+        Bring(Worker.presser.pressedWreckPrefab, Worker.pressedWrecks.Length + 1);
+        Assert.Equal(Worker.pressedWrecks.Length, Worker.pressedWreckCount);
+        Assert.Single(play.World.AllTagged("wc"));
+
+        for (var i = 0; i < 25; i++)
+            Worker.giveToFactory();
+        Assert.Equal((18, 12), (Worker.factory.wreckCount, Worker.pressedWreckCount));
+    }
+
+    [Fact]
+    public void ACarStaysOnTheStackWhileNoPlaceHasEverBeenFree()
+    {
+        Bring(Worker.factory.carPrefab, 1);
+        Array.ForEach(Worker.galleryPlaces, place => place.isColliding = true);
+
+        play.Type(Key.D).Wait(2);
+
+        Assert.Equal((1, true), (Worker.carCount, Worker.cars[0].Active));
+    }
+
+    [Fact]
+    public void ACustomerWaitsForACarAndOnePickedUpDuringItsFlightIsKept()
+    {
+        play.Type(Key.F).Wait(2);
+        var customer = play.The<junkyardCustomer>();
+        Bring(Worker.factory.carPrefab, 1);
+        play.Type(Key.D);
+        Bring(Worker.factory.carPrefab, 1);
+
+        play.Wait(until: () => customer.IsGone);
+
+        Assert.Equal((1, true), (Worker.carCount, Worker.cars[0].Active));
+    }
+
+    [Fact]
+    public void ACarMadeUnderTheWorkersFeetLeavesItsPlaceFree()
+    {
+        var place = Worker.factory.carPlaces[0];
+        Worker.Node.Position = place.Node.Position;
+
+        Bring(Worker.factory.carPrefab, 1);
+
+        Assert.Equal((1, false), (Worker.carCount, place.isColliding));
+    }
+
+    [Fact]
+    public void AFigureHandedOverWhilePoppingInKeepsItsSizeAndIsPressedInFifteenSteps()
+    {
+        var size = Worker.wrecks[0].Scale;
+        Bring(Worker.wreckPrefab, 1);
+
+        play.Type(Key.A).Wait(until: () => Worker.presser.isPressing);
+        play.Wait(until: () => Worker.presser.pressedWreckCount == 1, within: 0.79f);
+
+        Assert.Equal(size, Worker.wrecks[0].Scale);
+        Assert.Equal(0.25f, Worker.presser.curWreck.Scale.Y, tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData(2, false, 2, 0)]
+    [InlineData(4, false, 1, 1)]
+    [InlineData(3, true, 0, 0)]
+    public void TheFactorySpendsThreeBalesOnACarEvenWithNowhereToPutIt(int bales, bool isLotFull, int left, int cars)
+    {
+        Array.ForEach(Worker.factory.carPlaces, place => place.isColliding = isLotFull);
+        for (var i = 0; i < bales; i++)
+            Worker.factory.getWreckFromPlayer();
+
+        play.Wait(10);
+
+        Assert.Equal((left, cars), (Worker.factory.wreckCount, play.World.AllTagged("good").Count));
+    }
+
+    void Bring(Template thing, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            thing.Copy(Worker.Node.Position + Axis.Up * 0.5f);
+            play.Tick(3);
+        }
+    }
+}

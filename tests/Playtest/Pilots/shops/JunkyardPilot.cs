@@ -1,0 +1,46 @@
+using Fairground.Games.Shops.Junkyard;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class JunkyardPilot : Pilot
+{
+    public override IEnumerable<Flight> Flights =>
+        [new("junkyard", "turns wrecks into a car that a customer drives off", WreckToRental)];
+
+    static void WreckToRental(Play play)
+    {
+        var worker = play.The<junkyardPlayer>();
+        play.Press("+").Press("+").Press("+").Expect(play.Shows("Order 6 Wrecks for $90")).Press("Order").Wait(4);
+        Gather("coin", () => worker.wreckCount == 6);
+
+        play.WalkTo(worker.presser.Node.Position + Axis.Back * 2.5f);
+        play.Repeat(
+            () => play.Type(Key.A).Wait(0.1f),
+            until: () => worker.presser.wreckCount + worker.presser.pressedWreckCount >= 4
+        );
+        Gather("wc", () => worker.pressedWreckCount >= 3);
+        play.Repeat(() => play.Type(Key.S), until: () => worker.pressedWreckCount == 0);
+
+        play.Wait(until: () => play.World.FindTagged("good") != null).WalkTo(new Vector3(1.2f, 0, 0.4f));
+        play.Type(Key.H).Wait(0.4f).Press("+").Press("+").Press("+").Press("+").Press("Order").Wait(1);
+        play.Type(Key.A).Wait(until: () => worker.presser.isPressing).Wait(0.25f).Picture("mid");
+
+        Gather("good", () => worker.carCount == 1);
+        play.WalkTo(new Vector3(0, 0, 13)).Type(Key.D).Wait(until: () => play.All<junkyardNavmeshcar>().Count == 1);
+        var car = play.The<junkyardNavmeshcar>();
+        play.Wait(0.5f).Type(Key.F).Wait(0.8f).Picture("ending");
+        play.Wait(until: () => car.Node.DistanceTo(car.pos) < 2);
+        play.Expect(car.isReserved && play.All<junkyardCustomer>().Count == 0 && !worker.galleryPlaces[0].isColliding);
+
+        void Gather(string tag, Func<bool> enough) =>
+            play.Repeat(
+                () =>
+                {
+                    if (play.Nearest(play.World.AllTagged(tag)) is { } thing)
+                        play.WalkTo(thing, until: () => !thing.IsShown);
+                    play.Tick();
+                },
+                enough
+            );
+    }
+}
