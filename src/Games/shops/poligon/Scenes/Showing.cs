@@ -1,0 +1,54 @@
+namespace Fairground.Games.Shops.Poligon;
+
+/// <summary>Dresses a customer, and keeps their bubble on what they want next.</summary>
+sealed class Wishes : Behaviour
+{
+    static readonly Colour[] Shirts = [Palette.Coral, Palette.Lime, Palette.Sky, Palette.Pink, Palette.Gold];
+
+    public required Bubble Bubble { get; init; }
+
+    protected override void Start() => Node.Recoloured(World.Cosmetic.Pick(Shirts));
+
+    protected override void LateFrame()
+    {
+        var customer = Node.Get<poligonCustomer>();
+        Bubble.Node.Active = !customer.isFiring;
+        Bubble.Icon.Sprite = customer switch
+        {
+            { doneFiring: true } => Icons.Heart,
+            { dollarToSpawn: > 0 } => Icons.Of(customer.type == 0 ? Held.Pistol : Held.Rifle, new(0, -90, 0)),
+            { headset.Active: false } => Icons.Of(GearModels.Headset),
+            _ => Icons.Of(GearModels.Ammo),
+        };
+    }
+}
+
+/// <summary>While a gun is shown it flashes, and sends shots down the lane that score on the target.</summary>
+sealed class Shots(float period, Vector3 target) : Behaviour
+{
+    protected override void Shown() => Every(period, period, Fire);
+
+    protected override void Hidden() => Cancel(Fire);
+
+    void Fire()
+    {
+        var muzzle = Node.ToWorld(new(0, 0.17f, 0.8f));
+        var hit = target + World.Cosmetic.InUnitSphere() * 0.5f;
+        World.Play(Effects.Sparkle(0.6f), muzzle);
+        World.Play(Effects.Burst(Palette.Cream), hit);
+        World.Gain(World.Cosmetic.Int(7, 11).Text(), hit + World.Cosmetic.OnUnitSphere(), Palette.Yellow);
+
+        var tracer = World.NewNode("tracer").At(muzzle).Showing(GearModels.Tracer).Shadowless();
+        tracer.Get<Renderer>().Glows = true;
+        tracer.LookAt(hit);
+        tracer.With(new Drift(Axis.Forward * Vector3.Distance(muzzle, hit) / period)).RemoveAfter(period);
+    }
+}
+
+/// <summary>Lays a bill a little askew, so that several at one point look like a pile.</summary>
+sealed class Askew : Behaviour
+{
+    protected override void Start() =>
+        Node.At(World.Cosmetic.InUnitSphere() * new Vector3(0.4f, 0.1f, 0.2f) + Axis.Up * 0.06f)
+            .Turned(World.Cosmetic.Float(-40, 40));
+}
