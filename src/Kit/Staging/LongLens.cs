@@ -13,4 +13,11 @@ public static class LongLens
         stage.Camera.Watch(point, offset * Setback).Lens.FieldOfView = FieldOfView;
         stage.World.Lighting = stage.World.Lighting with { ShadowReach = 68, FogStart = 75 };
     }
+
+    /// <summary>The same lens, following a moving node.</summary>
+    public static CameraRig FollowFromAfar(this CameraRig rig, Node target, Vector3 offset, Vector3 ahead = default)
+    {
+        rig.Lens.FieldOfView = FieldOfView;
+        return rig.Follow(target, offset * Setback, ahead);
+    }
 }
