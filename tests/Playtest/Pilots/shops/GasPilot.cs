@@ -1,0 +1,71 @@
+using Fairground.Games.Shops.Gas;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class GasPilot : Pilot
+{
+    /// <summary>Between the racks' ends and the pads.</summary>
+    const float GangwayX = 2;
+    static readonly Vector3 Kerb = new(GangwayX, 0, -2.6f);
+
+    public override IEnumerable<Flight> Flights => [new("gas", "earns a tank level and a pump", FromNothing)];
+
+    static void FromNothing(Play play)
+    {
+        var player = play.The<playerGas>();
+        Earn(play, 100);
+        play.DriveTo(Kerb with { Z = -7.4f })
+            .Drive(play.World.Tagged("upgrade"), until: () => play.Store.Int("productionUpgrade") == 1);
+        play.Tick();
+        play.Expect(play.Shows("LVL 2") && play.Shows("$250")).DriveTo(Kerb with { Z = -7.4f });
+        Earn(play, 100);
+        play.DriveAlong(Kerb with { X = -2.4f }, new(-4.3f, 0, 0), new(-4.3f, 0, 4))
+            .Drive(player.pumpBuy, until: () => player.pump.IsShown);
+        play.Expect(play.Store.Int("pumpCount") == 1 && player.pumpBuy2.IsShown).Picture("ending");
+        play.DriveAlong(new(-4.3f, 0, 4), new(-4.3f, 0, 0), Kerb with { X = -2.4f, Z = -1.8f }, Kerb);
+        play.Wait(until: () => play.All<gasVehicle>().Count(vehicle => !vehicle.canMove) == 2);
+        play.Repeat(
+            () => Serve(play, player).Wait(until: () => AtFirstPump(play) != null),
+            until: () => AreMixed(play),
+            within: 600
+        );
+        Fetch(play, player, AtFirstPump(play)!).DriveTo(Kerb with { Z = -2 }).Picture("mid");
+    }
+
+    static bool AreMixed(Play play) =>
+        play.All<gasVehicle>().Where(vehicle => !vehicle.canMove).DistinctBy(vehicle => vehicle.Node.Tag).Count() > 1;
+
+    static gasVehicle? AtFirstPump(Play play) =>
+        play.All<gasVehicle>().FirstOrDefault(vehicle => !vehicle.canMove && vehicle.Node.Z < 1);
+
+    static void Earn(Play play, int money)
+    {
+        var player = play.The<playerGas>();
+        play.Repeat(() => Serve(play, player), until: () => player.money >= money, within: 900);
+    }
+
+    static Play Serve(Play play, playerGas player)
+    {
+        play.Wait(until: () => AtFirstPump(play) != null);
+        var (vehicle, money) = (AtFirstPump(play)!, player.money);
+        var added = vehicle.addedFuel;
+        Fetch(play, player, vehicle).Drive(vehicle.Node, until: () => vehicle.addedFuel > added, within: 10).Wait(0.6f);
+        return play.Expect(!vehicle.done || player.money >= money + 4).DriveTo(Kerb);
+    }
+
+    static Play Fetch(Play play, playerGas player, gasVehicle vehicle)
+    {
+        var fuel = Fuel.OfVehicle(vehicle.Node)!;
+        var wanted = Math.Min(vehicle.fuelNeed - vehicle.addedFuel, playerGas.MostCans);
+        if (player.totalCount > player.CountOf(fuel))
+            play.DriveTo(play.World.Tagged("trash"));
+        var rackEnd = Kerb with { Z = fuel.Spout.Z };
+        play.DriveTo(rackEnd, near: 0.1f);
+        play.Drive(
+            () => play.Nearest(play.World.AllTagged(fuel.CanTag))?.Position ?? rackEnd,
+            until: () => player.CountOf(fuel) >= wanted,
+            within: 120
+        );
+        return play.DriveAlong(rackEnd, Kerb);
+    }
+}
