@@ -54,23 +54,38 @@ static class IslandModels
             m.Patch(Palette.Blue, Outline.Star(4, 2, 0.45f)).At(0, Heights.Marking, 0);
         });
 
-    /// <summary>A coloured plateau on a beach, with surf and shallows round it.</summary>
-    public static Mesh Island(float width, float depth, Colour ground, Colour sea) =>
+    /// <summary>
+    /// A coloured plateau round a pale bed, on a beach with surf and shallows. It is made of rings, since a floor that
+    /// lies hidden under another costs nearly as much to draw.
+    /// </summary>
+    public static Mesh Island(Area area, Area? bed, Colour ground, Colour sea) =>
         Model.Of(
-            (width, depth, ground, sea),
+            (area, bed, ground, sea),
             m =>
             {
-                m.Extrusion(ground, Rim(0.45f), 0.6f).Turned(90, 0, 0).At(0, Heights.Ground - 0.3f, 0);
-                m.Extrusion(Palette.Sand, Rim(0.85f), 0.6f).Turned(90, 0, 0).At(0, -0.85f, 0);
-                m.Patch(Palette.White, Rim(1.1f)).At(0, Islands.SeaLevel + 0.04f, 0);
-                m.Patch(sea.Lighter(0.3f), Rim(1.7f)).At(0, Islands.SeaLevel + 0.01f, 0);
+                var middle = bed?.Grown(-0.2f) ?? area.Grown(-1);
+                var pale = bed == null ? ground : ground.Lighter(0.62f);
+                m.Sheet(pale, middle.Width, middle.Depth).At(middle.Centre with { Y = Heights.Ground });
+                (Colour Colour, Vector3[] Edge)[] rings =
+                [
+                    (pale, Edge(middle, 0.5f, Heights.Ground)),
+                    (ground, Edge(area, 0.55f, Heights.Ground)),
+                    (ground.Darker(0.1f), Edge(area, 0.6f, -0.55f)),
+                    (Palette.Sand, Edge(area, 1, Islands.SeaLevel + 0.02f)),
+                    (Palette.White, Edge(area, 1.2f, Islands.SeaLevel + 0.02f)),
+                    (sea.Lighter(0.3f), Edge(area, 1.7f, Islands.SeaLevel + 0.02f)),
+                ];
+                var inner = Edge(middle, 0, Heights.Ground);
+                foreach (var (colour, outer) in rings)
+                {
+                    m.Add(Ring(inner, outer, colour)).Faceted();
+                    inner = outer;
+                }
+
                 var dice = new Dice(1);
-                foreach (var cell in new Area(width, depth).Grid(spacing: 1.8f))
+                foreach (var cell in area.Grid(spacing: 1.8f).Where(cell => bed?.Grown(0.8f).Contains(cell) != true))
                     m.Patch(ground.Lighter(0.35f), Outline.Star(5, 0.2f, 0.11f))
                         .At(new Area(1, 1, cell).RandomPoint(dice) with { Y = Heights.Tuft });
-
-                Vector2[] Rim(float margin) =>
-                    Outline.RoundedBox(width + 2 * margin, depth + 2 * margin, 0.5f + margin, 4);
             }
         );
 
@@ -102,4 +117,23 @@ static class IslandModels
                     .Repeated(3, new(0, 0, (length - 2) / 2))
                     .MirroredX()
         );
+
+    /// <summary>The points at a margin round an area, anticlockwise from above.</summary>
+    static Vector3[] Edge(Area area, float margin, float height) =>
+        [
+            .. Outline
+                .RoundedBox(area.Width + 2 * margin, area.Depth + 2 * margin, margin)
+                .Select(point => area.Centre + new Vector3(point.X, height, point.Y)),
+        ];
+
+    static Mesh Ring(Vector3[] inner, Vector3[] outer, Colour colour)
+    {
+        var count = inner.Length;
+        return new(
+            [.. inner.Concat(outer).Select(point => new Vertex(point, Axis.Up, colour))],
+            [.. Enumerable.Range(0, count).SelectMany(i => Quad(i, (i + 1) % count))]
+        );
+
+        int[] Quad(int from, int to) => [from, to, to + count, from, to + count, from + count];
+    }
 }

@@ -23,10 +23,9 @@ static class Islands
         stage.Sea(SeaLevel, waters, chart.Sea);
         foreach (var (area, ground, _) in chart.Isles)
         {
-            stage.Place(IslandModels.Island(area.Width, area.Depth, ground, chart.Sea), area.Centre).Shadowless();
+            var bed = chart.Beds.FirstOrDefault(bed => area.Contains(bed.Area.Centre))?.Area;
+            stage.Place(IslandModels.Island(area, bed, ground, chart.Sea)).Shadowless();
             stage.WalkableFloor(area.Grown(-0.4f));
-            foreach (var bed in chart.Beds.Select(bed => bed.Area).Distinct().Where(bed => area.Contains(bed.Centre)))
-                stage.Clearing(bed.Grown(0.3f), ground.Lighter(0.62f));
             foreach (var (tag, outward) in Sides)
                 Shore(stage, chart, area, tag, outward);
             Plant(stage, area);

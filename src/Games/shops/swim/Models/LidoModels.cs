@@ -5,6 +5,23 @@ static class LidoModels
 {
     public const float GuardSeat = 1.9f;
 
+    /// <summary>A chequered terrace with a hole for the pool, and lawn round it as far as the camera sees.</summary>
+    public static Mesh Grounds =>
+        Model.Of(m =>
+        {
+            const int Columns = 14;
+            const int Rows = 22;
+            const float Tile = 1.2f;
+            const float Lawn = 30;
+            var terrace = new Area(Columns * Tile, Rows * Tile, new(0, Heights.Floor, -0.6f));
+            Colour[] glazes = [Palette.Cream, Palette.Cream.Mixed(Palette.Coral, 0.2f)];
+            foreach (var (index, spot) in terrace.Grid(Columns, Rows).Index())
+                if (!SwimScene.Water.Grown(-Tile / 2).Contains(spot))
+                    m.Sheet(glazes[(index + index / Columns) % 2], Tile, Tile).At(spot);
+            m.Sheet(Palette.Grass, terrace.Width, Lawn).At(0, Heights.Floor, terrace.Far + Lawn / 2);
+            m.Sheet(Palette.Grass, Lawn, 3 * Lawn).At(terrace.Right + Lawn / 2, Heights.Floor, 0).MirroredX();
+        });
+
     public static Mesh GuardChair =>
         Model.Of(m =>
         {

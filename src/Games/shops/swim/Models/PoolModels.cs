@@ -23,16 +23,14 @@ static class PoolModels
                 .Painted(point => point.Z < 0 ? Deep.Mixed(Shallow, 0.35f) : Deep.Darker(0.18f))
                 .At(Water.Left + Lane / 2, 0.02f, 0)
                 .Repeated(SwimScene.Lanes, Axis.Right * Lane);
-            foreach (var (index, spot) in new Area(0, Water.Depth).Grid(1, 40).Index())
-                m.Cylinder(
-                        index is < 5 or >= 35 ? Palette.Red
-                            : index / 2 % 2 == 0 ? Palette.White
+            foreach (var (index, spot) in new Area(0, Water.Depth).Grid(1, 24).Index())
+                m.Sheet(
+                        index is < 3 or >= 21 ? Palette.Red
+                            : index % 2 == 0 ? Palette.White
                             : Palette.Yellow,
-                        0.08f,
-                        0.3f,
-                        sides: 4
+                        0.14f,
+                        0.5f
                     )
-                    .Turned(90, 0, 0)
                     .At(Water.Left + Lane, 0.05f, spot.Z)
                     .Repeated(SwimScene.Lanes - 1, Axis.Right * Lane);
         });

@@ -9,9 +9,7 @@ static class Lido
 
     public static void Build(Stage stage)
     {
-        var terrace = Area.Between(-8.4f, 8.4f, -13, 12.6f);
-        stage.Ground();
-        stage.Tiles(terrace, Palette.Cream, Palette.Cream.Mixed(Palette.Coral, 0.2f), size: 1.2f);
+        stage.Place(LidoModels.Grounds).Shadowless();
         stage.Place(PoolModels.Pool).Shadowless();
         stage.Place(PoolModels.Ripples).Shadowless().Add(new Bob(new(0.12f, 0, 0.2f), 3));
         stage.Place(PoolModels.Fittings);
@@ -20,7 +18,7 @@ static class Lido
         foreach (var (index, spot) in new Area(15, 0, new(0, 0, 11.4f)).Grid(7, 1).Index())
             stage.Place(LidoModels.Hut(Stripes[index % Stripes.Length]), spot, yaw: 180);
         stage.Fence(new(-14, 0, 13.2f), new(14, 0, 13.2f), FenceStyle.Hedge);
-        foreach (var spot in new Area(28, 7, new(0, 0, 18)).Grid(7, 2))
+        foreach (var spot in new Area(28, 7, new(0, 0, 18)).Grid(6, 2))
             stage
                 .Place(
                     spot.Z < 18 ? Nature.Palm() : Nature.Tree(),
