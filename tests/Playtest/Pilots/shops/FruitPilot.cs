@@ -5,7 +5,7 @@ namespace Fairground.Playtest.Pilots;
 public sealed class FruitPilot : Pilot
 {
     public override IEnumerable<Flight> Flights =>
-        [new("fruit", "sells apples, plants a tree and hires a worker", PlantAndHire)];
+        [new("fruit", "sells apples, plants trees and hires a worker", PlantAndHire)];
 
     static void PlantAndHire(Play play)
     {
@@ -24,9 +24,14 @@ public sealed class FruitPilot : Pilot
         var left = picker.money;
         play.Wait(until: () => picker.money > left).Expect(picker.money == left + 9);
 
-        play.Wait(8);
+        foreach (var next in picker.ground[1..3])
+        {
+            play.Repeat(Trip, until: () => picker.money >= 125, within: 200);
+            play.WalkTo(next.Position + Axis.Back).Wait(until: () => next.Get<fruitGround>().done);
+        }
+        play.Wait(15);
         Gather();
-        play.WalkTo(new Vector3(0.4f, 0, -1.8f))
+        play.WalkTo(new Vector3(0.5f, 0, -4.2f))
             .Wait(until: () => play.The<fruitEmployee>().appleCount > 0)
             .Wait(0.4f)
             .Picture("mid");

@@ -10,8 +10,8 @@ public sealed class JunkyardPilot : Pilot
     static void WreckToRental(Play play)
     {
         var worker = play.The<junkyardPlayer>();
-        play.Press("+").Press("+").Press("+").Expect(play.Shows("Order 6 Wrecks for $90")).Press("Order").Wait(4);
-        Gather("coin", () => worker.wreckCount == 6);
+        Order(more: 6, "Order 9 Wrecks for $135").Wait(5);
+        Gather("coin", () => worker.wreckCount == 9);
 
         play.WalkTo(worker.presser.Node.Position + Axis.Back * 2.5f);
         play.Repeat(
@@ -21,8 +21,10 @@ public sealed class JunkyardPilot : Pilot
         Gather("wc", () => worker.pressedWreckCount >= 3);
         play.Repeat(() => play.Type(Key.S), until: () => worker.pressedWreckCount == 0);
 
-        play.Wait(until: () => play.World.FindTagged("good") != null).WalkTo(new Vector3(1.2f, 0, 0.4f));
-        play.Type(Key.H).Wait(0.4f).Press("+").Press("+").Press("+").Press("+").Press("Order").Wait(1);
+        play.Wait(until: () => play.World.FindTagged("good") != null)
+            .DriveAlong(new Vector3(4, 0, 0), new Vector3(4, 0, -1.6f), new Vector3(2.6f, 0, -0.6f));
+        play.Type(Key.A).Wait(2).Type(Key.H);
+        Order(more: 4, "Order 4 Wrecks for $60").Wait(0.8f);
         play.Type(Key.A).Wait(until: () => worker.presser.isPressing).Wait(0.25f).Picture("mid");
 
         Gather("good", () => worker.carCount == 1);
@@ -31,6 +33,13 @@ public sealed class JunkyardPilot : Pilot
         play.Wait(0.5f).Type(Key.F).Wait(0.8f).Picture("ending");
         play.Wait(until: () => car.Node.DistanceTo(car.pos) < 2);
         play.Expect(car.isReserved && play.All<junkyardCustomer>().Count == 0 && !worker.galleryPlaces[0].isColliding);
+
+        Play Order(int more, string caption)
+        {
+            for (var i = 0; i < more; i++)
+                play.Press("+");
+            return play.Expect(play.Shows(caption)).Press("Order");
+        }
 
         void Gather(string tag, Func<bool> enough) =>
             play.Repeat(

@@ -12,8 +12,8 @@ static class FruitScene
     [
         new(-3.7f, 0, 4.4f),
         new(3.7f, 0, 4.4f),
-        new(-2.2f, 0, 10.4f),
-        new(2.2f, 0, 10.4f),
+        new(-2.05f, 0, 10.9f),
+        new(2.05f, 0, 10.9f),
     ];
     public static readonly Vector3 SalePad = new(-3.2f, 0, -5.2f);
     public static readonly Vector3 HirePad = new(3.2f, 0, -5.2f);
@@ -22,7 +22,7 @@ static class FruitScene
     {
         Orchard.Build(stage);
         var player = Picker(stage);
-        stage.Camera.Follow(player.Node, offset: new(0, 17.5f, -17), ahead: new(0, 0, 3.2f));
+        stage.Camera.Follow(player.Node, offset: new(0, 18.5f, -18), ahead: new(0, 0, 3.6f));
         stage.Camera.Node.Get<Follower>().Axes = Axis.Forward;
 
         Trees(stage, player);
@@ -44,7 +44,7 @@ static class FruitScene
                     Shirt = Palette.White,
                     Hat = Hats.Cap(Palette.Teal),
                 },
-                new(0.4f, 0, -3.4f),
+                new(0, 0, -4.2f),
                 size: PersonSize
             )
             .Driven(0.45f);
@@ -119,8 +119,8 @@ static class FruitScene
         player.sellText = stage.WorldLabel("", SalePad + new Vector3(0, 3.6f, 1), height: 1.2f, Palette.Yellow);
         player.sellText.IsOnTop = true;
         player.sellTextObj = player.sellText.Node.Tagged("sellText");
-        player.Node.Guide(() => player.appleInPocket >= playerFruit.PocketSize ? pad : null, radius: 1.2f);
-        pad.Add(new Takings(player, Coins(pad), Coins(player.Node)));
+        stage.ErrandArrow(player.Node, () => player.appleInPocket >= playerFruit.PocketSize ? pad : null);
+        pad.Add(new FlyingCoins(player, Coins(pad), Coins(player.Node)));
 
         static Emitter Coins(Node source)
         {

@@ -34,7 +34,7 @@ static class Orchard
         stage.Scatter(
             yard.Grown(0.6f),
             band: 11,
-            spacing: 3,
+            spacing: 3.8f,
             Area.Between(-7, 7, 12, 22),
             Area.Between(-6, 6, -12, -7),
             Area.Between(-1.5f, 1.5f, -22, -7)
@@ -44,7 +44,7 @@ static class Orchard
     static void Stations(Stage stage)
     {
         var stall = stage.Place(FarmModels.Stall, FruitScene.SalePad + new Vector3(-0.1f, 0, 2.5f)).Blocking();
-        stall.Person(Look.Elder, new(1.85f, 0, 0), size: 1.1f).Turned(170).Playing(Clips.Wave);
+        stall.Person(Look.Elder, new(1.85f, 0, 0), size: 1.1f).Turned(170).Playing(Clips.Wave).Blocking(0.3f);
         stage.Place(FarmModels.ToolRack, FruitScene.HirePad + new Vector3(0.3f, 0, 2.3f)).Blocking();
         stage
             .Vehicle(Vehicles.Pickup(Palette.Teal), new(-3.4f, 0, -9.8f), heading: 80)

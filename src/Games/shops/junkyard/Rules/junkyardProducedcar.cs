@@ -9,9 +9,6 @@ public sealed class junkyardProducedcar : Behaviour
     {
         if (other.Tag == "point")
             place = other.Get<junkyardFactorycarplace>();
-        // The place hears of the touch first, even if the worker has taken the car in between.
-        if (!Node.IsShown)
-            Hidden();
     }
 
     protected override void Hidden() => place?.isColliding = false;

@@ -3,8 +3,9 @@ namespace Fairground.Games.Shops.Junkyard;
 /// <summary>The order panel, the keys, and a line that says what comes next.</summary>
 static class JunkyardHud
 {
-    public static void Build(Hud hud, junkyardPlayer player)
+    public static void Build(Stage stage, junkyardPlayer player)
     {
+        var hud = stage.Hud;
         player.joystick = hud.Joystick();
         hud.KeyLegend(
             ("a", "Press"),
@@ -16,7 +17,7 @@ static class JunkyardHud
             ("z", "Send cars off")
         );
         hud.Prompter(() => Next(player).Cue, y: Hud.TopRow);
-        player.Node.Guide(() => Next(player).Goal, radius: 1.3f);
+        stage.ErrandArrow(player.Node, () => Next(player).Goal);
         OrderPanel(hud, player);
     }
 

@@ -18,8 +18,10 @@ static class JunkyardScene
             .Trigger(Collider.Cylinder(0.85f, 2, Axis.Up))
             .Add<junkyardPlayer>();
         var focus = stage.Empty("focus", player.Node.Position);
-        focus.Add(new Readout(() => focus.Position = player.Node.Position * new Vector3(SidewaysFollow, 0, 1)));
-        stage.Camera.Follow(focus, offset: new(0, 22, -19), ahead: new(0, 0, 2));
+        focus.Add(
+            new Readout(() => focus.Position = new(player.Node.X * SidewaysFollow, 0, Math.Clamp(player.Node.Z, -8, 9)))
+        );
+        stage.Camera.Follow(focus, offset: new(0, 22, -19), ahead: new(0, 0, 3));
 
         player.wreckSpawnPos = stage.Empty("drop zone", DropZone + Axis.Up * 3.5f);
         player.wreckPrefab = FallingWreck(stage);
@@ -27,7 +29,7 @@ static class JunkyardScene
         player.factory = Works.Factory(stage, new(3.6f, 0, 9.4f));
         Showroom.Build(stage, player);
         Stacks(stage, player, Showroom.RentalCar(stage));
-        JunkyardHud.Build(stage.Hud, player);
+        JunkyardHud.Build(stage, player);
     }
 
     static Template FallingWreck(Stage stage)
@@ -91,13 +93,9 @@ static class JunkyardScene
 
         static Node[] Stack(Node foot, Mesh mesh, int count, float size, Action<Node> fit)
         {
-            Node[] figures =
-            [
-                .. Enumerable
-                    .Range(0, count)
-                    .Select(slot => foot.Place(mesh, Axis.Up * Pitch * slot).Scaled(size).Hidden()),
-            ];
-            Array.ForEach(figures, fit);
+            var figures = foot.HiddenLoad(mesh, count, Axis.Up * Pitch);
+            foreach (var figure in figures)
+                fit(figure.Scaled(size));
             return figures;
         }
     }

@@ -35,7 +35,7 @@ static class Scrapyard
         stage.Scatter(
             yard.Grown(2),
             band: 8,
-            spacing: 3.2f,
+            spacing: 3.6f,
             Area.Between(-30, 30, 11.5f, 17),
             Area.Between(-7.5f, 7.5f, 19, 23)
         );
@@ -59,6 +59,6 @@ static class Scrapyard
         jib.Place(ScrapModels.UprightWreck, WorksModels.Magnet + Axis.Down * 0.95f, yaw: 70)
             .Scaled(0.75f)
             .Recoloured(Palette.Gold);
-        jib.Add(new Readout(() => jib.Turned(35 + 20 * MathF.Sin((float)stage.World.Time * 0.4f))));
+        jib.Add(new Readout(() => jib.Turned(20 + 14 * MathF.Sin((float)stage.World.Time * 0.4f))));
     }
 }

@@ -1,6 +1,6 @@
 namespace Fairground.Games.Shops.Junkyard;
 
-/// <summary>Gives each copy its own paint, or its own shirt.</summary>
+/// <summary>Gives each copy a paint of its own.</summary>
 sealed class AnyPaint(Colour[] paints) : Behaviour
 {
     protected override void Start() => Node.Recoloured(World.Cosmetic.Pick(paints));

@@ -6,7 +6,6 @@ static class Showroom
     const float RoadZ = 14.2f;
 
     static readonly Area Floor = Area.Between(-6.2f, 6.2f, 15.8f, 19.4f);
-    static readonly Colour[] Shirts = [Palette.Blue, Palette.Pink, Palette.Lime, Palette.Purple, Palette.White];
 
     public static void Build(Stage stage, junkyardPlayer player)
     {
@@ -14,7 +13,7 @@ static class Showroom
         stage.Empty("road", new(0, 0, RoadZ)).With(Walkable.Rectangle(30, 2));
         stage.Tiles(Floor, Palette.White, Palette.Sky, size: 0.9f);
         var front = stage.Place(WorksModels.Showroom, new(0, 0, Floor.Far + 0.9f));
-        Works.Nameplate(front, "D", "SHOWROOM", new(0, 3.2f, -1.4f));
+        Works.Nameplate(front, "D", "SHOWROOM", new(0, 1.7f, -1.4f));
 
         player.galleryPlaces = [.. Floor.Grid(4, 1).Select(spot => Works.Place(stage, spot, isLeft: spot.X < 0))];
         foreach (var place in player.galleryPlaces)
@@ -34,7 +33,7 @@ static class Showroom
         customer.Effect(Effects.Smoke());
         player.customerPrefab = customer
             .With(new junkyardCustomer { animWalk = Clips.Walk, animIdle = Clips.Idle })
-            .With(new AnyPaint(Shirts))
+            .With(new OwnClothes())
             .With(new Disappointment())
             .AsTemplate();
     }

@@ -60,7 +60,7 @@ static class Works
         car.Place(NewCar.Mesh, Axis.Down * 0.5f, yaw: 180).Scaled(CarSize);
         car.Effect(Effects.Sparkle(1.6f));
 
-        var lot = Area.Between(-6.1f, -0.1f, at.Z - 2.8f, at.Z + 2.6f);
+        var lot = Area.Between(-6.2f, -0.4f, at.Z - 2.8f, at.Z + 2.6f);
         stage.Clearing(lot.Grown(0.2f), Palette.Asphalt);
         stage.Stripes(lot with { Width = lot.Width * 0.75f, Centre = lot.Centre + Axis.Up * 0.04f }, 3, 0.08f);
         return hall.Add(
@@ -70,7 +70,7 @@ static class Works
                 carPrefab = car.AsTemplate(),
                 smokePar = hall.Effect(Effects.Exhaust(3), WorksModels.ChimneyTop).Hidden(),
                 wrecks = Queue(hall, ScrapModels.Bale, new Area(2.7f, 0, new(0.7f, 0, -2.7f)), size: 0.8f, columns: 3),
-                carPlaces = [.. lot.Grid(4, 2).Select(spot => Place(stage, spot))],
+                carPlaces = [.. lot.Grid(4, 2).OrderByDescending(spot => spot.X).Select(spot => Place(stage, spot))],
             }
         );
     }

@@ -40,7 +40,7 @@ static class PoligonScene
         var script = player.Node.Add(new Script(player, Lanes(stage, player)));
 
         player.joystick = stage.Hud.Joystick();
-        player.Node.Guide(() => script.Place, radius: 0.9f);
+        stage.ErrandArrow(player.Node, () => script.Place);
         stage.Hud.Prompter(() => script.Cue, y: -705);
         stage.Hud.KeyLegend(
             ("q", "Customer"),
@@ -108,7 +108,7 @@ static class PoligonScene
         const float Pivot = 0.5f;
         var target = new Vector3(OpenLane, RangeModels.BullHeight, TargetLine - 0.4f);
         var customer = stage.Person(Look.Casual with { HasGlasses = true }, pivot: Pivot, size: PersonSize).Turned(-90);
-        customer.Effect(Effects.Smoke());
+        customer.With(new OwnClothes()).Effect(Effects.Smoke());
         customer
             .Trigger(Collider.Sphere(0.3f))
             .Kinematic()
@@ -137,8 +137,8 @@ static class PoligonScene
         stage.Empty("wait point", Till + new Vector3(-0.3f, 0.5f, 1.4f)).Trigger(Collider.Sphere(0.2f));
         stage.Empty("leave point", new(11.4f, 0.5f, 2.4f)).Trigger(Collider.Sphere(0.4f));
 
-        var headsets = Stand(new(1.6f, 0, -3.4f), "EAR GEAR", GearModels.Headset);
-        var ammunition = Stand(new(1.6f, 0, 0.2f), "AMMO", GearModels.Ammo);
+        var headsets = Stand(new(1.6f, 0, -3.6f), "EAR GEAR", GearModels.Headset);
+        var ammunition = Stand(new(1.6f, 0, -0.3f), "AMMO", GearModels.Ammo);
         player.h = [.. Pair.Select(spot => headsets.Place(GearModels.Headset, spot + Axis.Up * 0.2f).Scaled(0.75f))];
         player.a = [.. Pair.Select(spot => ammunition.Place(GearModels.Ammo, spot))];
         player.pistol2 = Laid(stage, Held.Pistol, Till + new Vector3(-1.5f, 0, 0));

@@ -1,13 +1,9 @@
 namespace Fairground.Games.Shops.Poligon;
 
-/// <summary>Dresses a customer, and keeps their bubble on what they want next.</summary>
+/// <summary>Keeps a customer's bubble on what they want next.</summary>
 sealed class Wishes : Behaviour
 {
-    static readonly Colour[] Shirts = [Palette.Coral, Palette.Lime, Palette.Sky, Palette.Pink, Palette.Gold];
-
     public required Bubble Bubble { get; init; }
-
-    protected override void Start() => Node.Recoloured(World.Cosmetic.Pick(Shirts));
 
     protected override void LateFrame()
     {

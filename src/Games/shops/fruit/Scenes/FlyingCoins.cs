@@ -1,7 +1,7 @@
 namespace Fairground.Games.Shops.Fruit;
 
 /// <summary>Shows money changing hands: coins leap from the stall at a sale, and from the picker onto a pad.</summary>
-sealed class Takings(playerFruit player, Emitter stall, Emitter purse) : Behaviour
+sealed class FlyingCoins(playerFruit player, Emitter stall, Emitter purse) : Behaviour
 {
     const int CoinsPerSale = 6;
     const int TicksPerCoin = 4;
