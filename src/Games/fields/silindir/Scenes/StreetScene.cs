@@ -1,0 +1,157 @@
+namespace Fairground.Games.Fields.Silindir;
+
+/// <summary>A street closed for road works, and strewn with things that have no business there.</summary>
+static class StreetScene
+{
+    const string Plan = """
+        w.c.p
+        ..A..
+        d...b
+        .p.w.
+        t...o
+        ..k..
+        b.p.c
+        A...w
+        ..o..
+        k...d
+        .p.b.
+        w.d.t
+        .c.A.
+        o...p
+        ..w..
+        b...k
+        .p.d.
+        A.t.w
+        """;
+
+    static readonly Area Street = Area.Between(-3.9f, 3.9f, -4, 42);
+    static readonly Colour[] Paints = [Palette.Magenta, Palette.Yellow, Palette.Teal, Palette.Purple, Palette.Orange];
+
+    static readonly Dictionary<char, Mesh> Flattenables = new()
+    {
+        ['d'] = StreetModels.Duck,
+        ['k'] = StreetModels.Cake,
+        ['o'] = StreetModels.Doughnut,
+        ['b'] = StreetModels.Burger,
+        ['c'] = StreetModels.Resized(Props.TrafficCone(), 1.8f),
+        ['t'] = Props.Snowman(),
+        ['A'] = StreetModels.Resized(Vehicles.Car(Palette.Red).Mesh, 0.7f),
+    };
+
+    public static void Build(Stage stage)
+    {
+        stage.Theme = Theme.City with { Accent = Palette.Orange };
+        Dress(stage);
+        var player = Roller(stage);
+        player.allObj =
+        [
+            .. Area.Between(-3.7f, 3.7f, 3, 40).Plot(Plan).Select(cell => Thing(stage, cell.Letter, cell.At)),
+        ];
+        player.smallRollerParent = stage.Empty("small rollers");
+        foreach (var at in (Vector3[])[new(-5.2f, 0, 1), new(5.2f, 0, 17)])
+            player.smallRollerParent.Place(StreetModels.ParkedRoller, at, yaw: 180).Scaled(0.5f);
+        stage.Camera.Follow(player.Node, offset: new(0, 18, -15), ahead: new(0, 0, 3.5f));
+        stage.Camera.Node.Get<Follower>().Axes = new(0, 0, 1);
+        Interface(stage, player);
+    }
+
+    static silindirPlayer Roller(Stage stage)
+    {
+        var root = stage.Empty("roller").Driven(radius: 0.9f);
+        var body = StreetModels.Roller.BuildOn(root).Rolling().Body;
+        body.Person(Look.Worker, new(0, 0.95f, -0.85f), size: 0.85f).Playing(Clips.Drive);
+        body.Effect(Effects.Exhaust(0.8f), StreetModels.Chimney);
+        root.Empty("press", new(0, 0.4f, 0.85f)).Tagged("bluff").Trigger(Collider.Box(new(2, 1, 2.3f)));
+        return root.Add(
+            new silindirPlayer
+            {
+                silindir = root.Place(StreetModels.Drum, StreetModels.DrumHub).Add<silindirSilindir>(),
+                frontChecker = root.Empty("front", new(0, 0.2f, 2))
+                    .Trigger(Collider.Box(new(2, 0.4f, 0.5f)))
+                    .Add<silindirFrontcheck>(),
+            }
+        );
+    }
+
+    static Node Thing(Stage stage, char letter, Vector3 at)
+    {
+        if (letter == 'w')
+            return Popper(stage, StreetModels.Melon, Palette.Coral, at);
+        if (letter == 'p')
+        {
+            var paint = stage.Random.Pick(Paints);
+            return Popper(stage, StreetModels.PaintTin(paint), paint, at);
+        }
+        var gauge = stage.Empty("flattenable", at + Axis.Up * Squash.GaugeHeight).Trigger(Collider.Sphere(0.7f));
+        stage.Place(Flattenables[letter], at, yaw: stage.Random.Float(125, 235)).Add(new Squash(gauge));
+        return gauge.With(new silindirObject());
+    }
+
+    static Node Popper(Stage stage, Mesh model, Colour juice, Vector3 at)
+    {
+        var splat = stage.Place(StreetModels.Splat(juice), at, yaw: stage.Random.Float(0, 360)).Shadowless().Hidden();
+        splat.Effect(Effects.Burst(juice, 1.6f), Axis.Up * 0.5f);
+        return stage
+            .Place(model, at)
+            .Trigger(Collider.Sphere(0.4f, Axis.Up * 0.4f))
+            .With(new silindirPopobj { popped = splat });
+    }
+
+    static void Dress(Stage stage)
+    {
+        stage.Ground();
+        stage.Road(Street.Width, new(0, 0, -25), new(0, 0, 80));
+        stage.Stripes(new(Street.Width - 0.6f, 2, new(0, 0, -2)), count: 7);
+        stage.Yard(Street, FenceStyle.Barrier, isTagged: false);
+        stage.Place(Vehicles.FlatbedTruck(Palette.Orange).Mesh, new(1.6f, 0, 46), yaw: 20);
+        stage.Place(Vehicles.Taxi.Mesh, new(-1.9f, 0, 45), yaw: 180);
+        Mesh[] kerbside =
+        [
+            Props.LampPost(),
+            People.Still(Look.Worker, Clips.Wave),
+            Nature.Poplar(),
+            Props.TrafficCone(),
+            Props.Barrel(Palette.Orange),
+        ];
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var plot = 0; plot < 11; plot++)
+                stage.Place(
+                    Buildings.Shop(
+                        Paints[(plot + side + 1) % Paints.Length].Lighter(0.55f),
+                        Paints[plot % Paints.Length]
+                    ),
+                    new(side * 8.6f, 0, plot * 5.6f - 3),
+                    yaw: side * -90
+                );
+            for (var spot = 0; spot < 17; spot++)
+                stage.Place(
+                    kerbside[(spot + side + 1) % kerbside.Length],
+                    new(side * 5, 0, spot * 3.2f - 4.4f + side * 0.6f),
+                    yaw: side * -120
+                );
+        }
+    }
+
+    static void Interface(Stage stage, silindirPlayer player)
+    {
+        var hud = stage.Hud;
+        player.joystick = hud.Joystick();
+        hud.Hint("Roll over everything in the street");
+        var bar = hud.Node.Bar(Icons.Of(StreetModels.Duck), Palette.Orange, new(0, Hud.TopRow), width: 640);
+        var tally = hud.Node.Text("", 42, new(20, Hud.TopRow));
+        hud.Node.Add(
+            new Readout(() =>
+            {
+                bar.Fill = (float)player.doneCount / player.allObj.Length;
+                tally.Text = $"{player.doneCount} / {player.allObj.Length}";
+            })
+        );
+        player.Node.Guide(() => player.allObj.Where(IsStanding).Nearest(player.Node.Position));
+        player.winMenu = hud.WinPanel(line: "Flat as a pancake");
+        player.winPar = stage.WinConfetti();
+    }
+
+    static bool IsStanding(Node thing) =>
+        thing.Active && (thing.Y > silindirObject.FlatHeight || thing.Find<silindirPopobj>() != null);
+}

@@ -1,0 +1,29 @@
+using Fairground.Games.Fields.Silindir;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class SilindirPilot : Pilot
+{
+    public override IEnumerable<Flight> Flights => [new("silindir", "flattens the street", Flattens)];
+
+    static void Flattens(Play play)
+    {
+        var roller = play.The<silindirPlayer>();
+        RollOver(play, leaving: roller.allObj.Length - 13).Picture("mid");
+        RollOver(play, leaving: 0).Wait(until: () => play.Shows("YOU WIN!"), within: 1.5f);
+        play.Wait(0.7f).Picture("ending").WaitForLoad("silindir", within: 0.9f);
+    }
+
+    static Play RollOver(Play play, int leaving) =>
+        play.Drive(
+            () => play.Nearest(Standing(play))!.Position,
+            until: () => Standing(play).Count() <= leaving,
+            within: 120
+        );
+
+    static IEnumerable<Node> Standing(Play play) =>
+        play.All<silindirObject>()
+            .Select(thing => thing.Node)
+            .Where(node => node.Y > silindirObject.FlatHeight)
+            .Concat(play.All<silindirPopobj>().Select(thing => thing.Node));
+}
