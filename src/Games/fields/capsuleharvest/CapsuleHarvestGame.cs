@@ -1,0 +1,10 @@
+namespace Fairground.Games.Fields.CapsuleHarvest;
+
+public sealed class CapsuleHarvestGame : Game
+{
+    public override string Key => "capsuleharvest";
+    public override string Title => "Lavender Harvest";
+    public override string Summary => "Mow a lavender field, then change tractors and suck up the bales.";
+    public override string Controls => "Drag or arrow keys to drive; the button swaps tractors.";
+    public override IEnumerable<Scene> Scenes => [new("ernte", LavenderScene.Build)];
+}

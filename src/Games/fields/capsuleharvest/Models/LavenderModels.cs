@@ -1,0 +1,65 @@
+namespace Fairground.Games.Fields.CapsuleHarvest;
+
+/// <summary>The field's plants, which hang from their tops so that cutting sinks them, and the harvest's gear.</summary>
+static class LavenderModels
+{
+    public const float LavenderHeight = 1.25f;
+    public const float SunflowerHeight = 1.8f;
+
+    /// <summary>Where the suction hose ends, over the carriage.</summary>
+    public static Vector3 Spout => new(0, 2.4f, -1.5f);
+
+    public static Mesh Lavender =>
+        Model.Of(m =>
+        {
+            m.Lathe(
+                Palette.Leaf.Mixed(Palette.Silver, 0.25f),
+                [new(0.15f, -LavenderHeight), new(0.36f, -0.6f), new(0, -0.4f)],
+                4
+            );
+            m.Add(Spike).Turned(27, 0, 0).At(0, -0.62f, 0.16f).Ringed(6);
+            m.Add(Spike).At(0, -0.55f, 0);
+        });
+
+    public static Mesh SunflowerHead =>
+        Model.Of(m =>
+        {
+            m.Patch(Palette.Yellow, Outline.Star(9, 0.48f, 0.28f));
+            m.Lathe(Palette.Bark, [new(0.22f, 0), new(0, 0.1f)], 7);
+        });
+
+    public static Mesh Sunflower =>
+        Model.Of(m =>
+        {
+            m.Rod(Palette.Leaf, new(0, -SunflowerHeight, 0.05f), new(0, -0.45f, 0.05f), 0.05f, 3);
+            m.Disc(Palette.Green, 0.15f, 5).Scaled(1.9f, 1, 1).Turned(0, 0, 25).At(0.26f, -1.1f, 0).MirroredX();
+            m.Add(SunflowerHead).Turned(-40, 0, 0).At(0, -0.4f, 0);
+        });
+
+    /// <summary>Centred on its origin.</summary>
+    public static Mesh Bale =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Purple.Lighter(0.15f), 1, 0.65f, 0.7f, 0.14f);
+            m.Block(Palette.Cream, 0.08f, 0.67f, 0.72f).At(0.24f, 0, 0).MirroredX();
+        });
+
+    /// <summary>The funnel before the suction tractor, and the hose over its roof.</summary>
+    public static Mesh Nozzle =>
+        Model.Of(m =>
+        {
+            m.Cone(Palette.Yellow, 0.55f, 0.9f, 0.2f).Turned(-90, 0, 0).Scaled(2, 0.9f, 1).At(0, 0.55f, 1.7f);
+            Vector3[] bends = [new(0, 0.7f, 1.4f), new(0, 2.1f, 0.7f), new(0, 2.5f, -0.5f), Spout];
+            foreach (var (from, to) in bends.Zip(bends.Skip(1)))
+            {
+                m.Rod(Palette.Cloud, from, to, 0.17f);
+                m.Sphere(Palette.Yellow, 0.24f, 6).At(to);
+            }
+        });
+
+    static Mesh Spike =>
+        Model.Of(m =>
+            m.Lathe(Palette.Purple, [new(0, -0.05f), new(0.19f, 0.25f), new(0, 0.72f)], 3)
+                .Painted(point => Palette.Purple.Darker(0.15f).Mixed(Palette.Lilac, Math.Clamp(point.Y * 1.3f, 0, 1)))
+        );
+}
