@@ -1,0 +1,140 @@
+namespace Fairground.Games.Fields.TractorRun;
+
+/// <summary>A country lane seen from behind the tractor: hay, obstacles and animals, the finish, and the gates.</summary>
+static class LaneScene
+{
+    const float Width = 7;
+    const float TrackPitch = 2.1f;
+    const float RowPitch = 5;
+    const float FirstRow = 10;
+
+    /// <summary>Far enough apart that every gate takes its bale, even with the stick pushed forward.</summary>
+    const float GatePitch = 6;
+    const float GateSight = 24;
+    const int Gates = playerTractorRun.MostBales + 2;
+
+    static readonly Colour[] GateColours =
+    [
+        Palette.Lime,
+        Palette.Teal,
+        Palette.Blue,
+        Palette.Purple,
+        Palette.Magenta,
+        Palette.Coral,
+        Palette.Gold,
+    ];
+
+    public static void Build(Stage stage, Lane lane)
+    {
+        var finish = FirstRow + (lane.Rows.Length + 1) * RowPitch;
+        Countryside.Dress(stage, lane, Area.Between(-Width / 2, Width / 2, -10, finish + Gates * GatePitch + 50));
+        var player = Tractor(stage);
+        foreach (var (row, letters) in lane.Rows.Index())
+        foreach (var (track, letter) in letters.Index())
+            Stand(stage, lane, player, letter, new((track - 1) * TrackPitch, 0, FirstRow + row * RowPitch));
+        Finish(stage, player.Node, finish);
+        stage.Camera.Follow(player.Node, offset: new(0, 8, -26), ahead: new(0, 0, 11.5f));
+        stage.Camera.Node.Get<Follower>().Axes = new(0, 0, 1);
+        Interface(stage, player, finish);
+    }
+
+    static playerTractorRun Tractor(Stage stage)
+    {
+        var root = stage
+            .Empty("tractor")
+            .Tagged("Player")
+            .Trigger(Collider.Box(new(1.3f, 2, 1.4f), new(0, 1, 0.4f)))
+            .Kinematic();
+        Vehicles
+            .Tractor(Palette.Red)
+            .BuildOn(root, size: 0.75f)
+            .Rolling()
+            .Body.Effect(Effects.Exhaust(0.5f), Vehicles.TractorExhaust);
+        Vehicles.Trailer(Palette.Blue).BuildOn(root.Empty("trailer", Axis.Back * 2.3f), size: 0.65f).Rolling();
+
+        // The start hides the lowest bales, so hay for one more has the first frame draw the stack.
+        var player = root.Add(new playerTractorRun { hayCount = 2, hay = LooseHay.Worth });
+        player.hays = [.. Enumerable.Range(0, playerTractorRun.MostBales).Select(index => Stacked(root, index))];
+        player.hayPrefab = stage.Place(Props.HayBale(Palette.Yellow)).With(new baleHay()).AsTemplate();
+
+        // The stick can outpull the engine, and the lane has a beginning.
+        root.With(new StackGains(player)).Add(new Readout(() => root.Z = MathF.Max(root.Z, 0)));
+        return player;
+    }
+
+    static Node Stacked(Node tractor, int index)
+    {
+        var (layer, place) = Math.DivRem(index, 4);
+        var at = new Vector3((place % 2 - 0.5f) * 0.56f, 0.62f + layer * 0.4f, -2.3f + (place / 2 - 0.5f) * 0.8f);
+        return tractor
+            .Place(Props.HayBale(Palette.Yellow), at, yaw: 86 + index % 3 * 4)
+            .Scaled(0.78f, 0.72f, 0.9f)
+            .Hidden();
+    }
+
+    static void Stand(Stage stage, Lane lane, playerTractorRun player, char letter, Vector3 at)
+    {
+        if (letter == 'h')
+            foreach (var along in (float[])[-0.8f, 0.8f])
+                stage
+                    .Place(Props.HayBale(Palette.Yellow), at + Axis.Forward * along)
+                    .Scaled(1.15f)
+                    .Trigger()
+                    .Add<LooseHay>();
+        else if (letter == 'o')
+            stage
+                .Place(lane.Obstacle, at)
+                .Tagged("obstacle")
+                .Trigger(Collider.Box(new(1.2f, 2, 0.5f)))
+                .Add(new Smashable(Palette.Coral));
+        else if (char.IsDigit(letter))
+            Animal(stage, stage.Random.Pick(lane.Herd), at, new() { hunger = letter - '0', player = player });
+    }
+
+    static void Animal(Stage stage, Rig kind, Vector3 at, baleAnimal rules)
+    {
+        var root = stage
+            .Empty("hungry animal", at)
+            .Tagged("animal")
+            .Trigger(Collider.Box(new(1.4f, 2, 1.6f), Axis.Back * 0.8f));
+        root.Animal(kind, size: 1.25f).Turned(at.X > 0 ? 205 : 155);
+        var bubble = root.Sign(Axis.Up * 3, scale: 1.25f).Panel(new(170, 110), Palette.White).Node;
+        rules.hungerText = bubble.Text("", 68, new(0, 6), Palette.Ink);
+        root.Add(rules);
+    }
+
+    static void Finish(Stage stage, Node tractor, float z)
+    {
+        stage.Place(LaneModels.FinishLine(Width), Axis.Forward * z).Tagged("finish").Trigger(LaneWide());
+        for (var gate = 1; gate <= Gates; gate++)
+        {
+            var (colour, at) = (GateColours[gate % GateColours.Length], Axis.Forward * (z + gate * GatePitch));
+            stage.Place(LaneModels.Gate(Width, colour), at).Shadowless();
+            var sign = stage
+                .Empty("gate", at)
+                .Tagged("coin")
+                .Trigger(LaneWide())
+                .With(new Smashable(Palette.Yellow))
+                .WorldLabel($"x{gate * playerTractorRun.GateGain}", Axis.Up * 0.8f, height: 1.3f);
+            sign.Node.Add(new Readout(() => sign.Enabled = at.Z - tractor.Z < GateSight));
+        }
+
+        static Collider LaneWide() => Collider.Box(new(Width, 2, 0.4f));
+    }
+
+    static void Interface(Stage stage, playerTractorRun player, float finish)
+    {
+        var hud = stage.Hud;
+        player.joystick = hud.Joystick();
+        player.levelText = hud.LevelLabel();
+        hud.Hint("Gather hay: the animals ahead are hungry", y: 650);
+        var bales = hud.Counter(Icons.Of(Props.HayBale(Palette.Yellow)), new(370, Hud.TopRow));
+        var way = hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520);
+        hud.Node.Add(new Readout(() => (bales.Text, way.Fill) = (player.hayCount.Text(), player.Node.Z / finish)));
+        player.beginButton = hud.StartPrompt(player.begin, y: 20).Node;
+        player.winButton = hud.WinPanel(player.next);
+        player.finalScoreText = player.winButton.Children[0].Child("line").Get<Label>();
+        player.failButton = hud.FailPanel(player.restart, line: "Not enough hay to go round");
+        player.winPar = stage.WinConfetti();
+    }
+}
