@@ -1,0 +1,39 @@
+using Fairground.Games.Fields.CapsuleHarvest;
+using Fairground.Games.Fields.Silindir;
+using Fairground.Games.Fields.TractorProps;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class TractorPropsPilot : Pilot
+{
+    public override IEnumerable<Flight> Flights => [new("tractor props", "sets off every prop", Tours)];
+
+    static void Tours(Play play)
+    {
+        var patch = play.The<tractorBulk>();
+        play.DriveAlong(new(3, 0, 1), new(3, 0, 7), new(0, 0, 6), new(0, 0, 9), new(-1, 0, 9.3f)).Picture("mid");
+        play.Expect(play.All<tractorWatercrop>().Any(crop => crop.need <= 0));
+        Visit(play, () => play.All<silindirBeplaced>().Where(slab => !slab.done).Select(slab => slab.Node));
+        Visit(play, () => play.All<capsuleharvestObj>().Select(flower => flower.Node).Where(flower => flower.Y > 1));
+        Visit(play, () => play.All<tractorMassacreEnemy>().Select(pest => pest.Node));
+        Visit(play, () => patch.p.Where(member => member.Active));
+        play.DriveTo(Vector3.Zero).Wait(until: () => patch.p.All(member => member.Active), within: 14);
+        play.Expect(play.All<silindirMoney>().Count == 0 && play.All<capsuleharvestCutObj>().Count == 0);
+
+        var toggle = play.The<Toggle>().Node;
+        play.Tap(toggle).Expect(play.World.TimeScale == 0.25f).Tap(toggle).Expect(play.World.TimeScale == 1);
+    }
+
+    /// <summary>Drives at each thing that is left in turn, from a run-up if the tractor is on top of it.</summary>
+    static void Visit(Play play, Func<IEnumerable<Node>> left) =>
+        play.Repeat(
+            () =>
+            {
+                var goal = play.Nearest(left())!;
+                play.Drive(goal, until: () => !left().Contains(goal) || play.DistanceTo(goal.Position) < 0.2f);
+                if (left().Contains(goal))
+                    play.DriveTo(goal.Position + Axis.Back * 2);
+            },
+            until: () => !left().Any()
+        );
+}
