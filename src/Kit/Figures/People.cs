@@ -50,6 +50,10 @@ public static class People
     public static Node Person(this Node parent, Look look, Vector3 at = default, float pivot = 0, float size = 1) =>
         RigOf(look, isCheap: false).BuildOn(parent.Empty("person", at), Clips.Idle, pivot, size);
 
+    /// <summary>A living person in about 230 triangles, for queues and for those who are seen from afar.</summary>
+    public static Node CheapPerson(this Stage stage, Look look, Vector3 at = default, float size = 1) =>
+        RigOf(look, isCheap: true).BuildOn(stage.Empty("person", at), Clips.Idle, size: size);
+
     /// <summary>A person who never moves, as one mesh, at one moment of a clip.</summary>
     public static Mesh Still(Look look, Clip? clip = null, float phase = 0) =>
         RigOf(look, isCheap: false).Posed(clip ?? Clips.Idle, phase);

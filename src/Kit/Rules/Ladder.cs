@@ -22,6 +22,9 @@ public sealed class Ladder
             var index => new(index + 1, IsTop: false, prices[index], values[index + 1]),
         };
 
+    /// <summary>The value of the highest rung that is not above a stored one, or else of the first.</summary>
+    public float AtOrBelow(float value) => values.LastOrDefault(rung => rung <= value, values[0]);
+
     /// <summary>Writes "LVL 2" and "$200" for the rung with that value. Off the ladder the labels stay as they are.</summary>
     /// <param name="top">What the price label says on the top rung.</param>
     public void Show(float value, Label level, Label price, string top = "Max", int firstLevel = 1)
