@@ -14,9 +14,10 @@ public class BakeryTests
     [InlineData(9, 7, true, ",,")]
     public void ALevelOffersItsPadsAndShowsItsTasks(int level, int pads, bool hasForest, string tasks)
     {
-        var farmer = Open(("level", level), ("levelDone", level - 1)).The<playerBakery>();
+        var play = Open(("level", level), ("levelDone", level - 1));
+        var farmer = play.The<playerBakery>();
 
-        Assert.Equal((pads, hasForest), (farmer.unlockers.Count(pad => pad.Active), farmer.forestObj.Active));
+        Assert.Equal((pads, hasForest), (play.All<bakeryUnlock>().Count, farmer.forestObj.Active));
         Assert.Equal(tasks, string.Join(",", farmer.taskText.Select(label => label.Text)));
     }
 
@@ -33,7 +34,6 @@ public class BakeryTests
     [Theory]
     [InlineData(2, 2, 0, 3)]
     [InlineData(2, 2, 1, 2)]
-    [InlineData(5, 0, 0, 5)]
     [InlineData(9, 9, 0, 9)]
     public void ALevelLeftWithNoOpenTaskIsCompleted(int level, int levelDone, int meatTask, int reached)
     {
@@ -43,12 +43,29 @@ public class BakeryTests
     }
 
     [Theory]
+    [InlineData(5, 0, 0, 1, "5,,")]
+    [InlineData(30, 0, 0, 1, "5,,")]
+    [InlineData(0, 0, 0, 1, "5,,")]
+    [InlineData(1, 3, 7, 3, "7,,")]
+    [InlineData(8, 3, 7, 3, "7,,")]
+    public void AnotherGamesLevelLeavesTheFarmWhereItStood(int level, int done, int meatTask, int played, string tasks)
+    {
+        var farmer = Open(("level", level), ("levelDone", done), ("meatTask", meatTask)).The<playerBakery>();
+
+        Assert.Equal((played, tasks), (farmer.level, string.Join(",", farmer.taskText.Select(label => label.Text))));
+    }
+
+    [Fact]
+    public void TasksOfASkippedLevelAreNamed() =>
+        Assert.True(Open(("level", 4), ("levelDone", 3), ("cheeseTask", 6)).Shows("Also still to sell: 6 cheese"));
+
+    [Theory]
     [InlineData("hayCount", 5, "+$50", 40)]
     [InlineData("cakeCountPlayer", 3, "+$480", 480)]
     [InlineData("cakeCountPlayer", 10, "+$1600", 1500)]
     public void ASalePaysInWholePropsForASecondAndAHalf(string key, int count, string label, float paid)
     {
-        var play = StepOn(Open(("level", 9), (key, count), ("logCount", 1)), "sell");
+        var play = StepOn(PastTheLevels((key, count), ("logCount", 1)), "sell");
         var farmer = play.The<playerBakery>();
         Assert.Equal((label, 0, 1), (farmer.soldText.Text, play.Store.Int(key), farmer.logCount));
 
@@ -73,7 +90,7 @@ public class BakeryTests
     [InlineData(5, 9000, "bakery2", 5, 9000)]
     public void TheLevelPadMovesTheFarmOnOnlyWhenPaid(int level, int money, string scene, int reached, float left)
     {
-        var play = Grown(("level", level), ("levelDone", 0), ("money", money));
+        var play = Grown(("level", level), ("levelDone", level - 1), ("money", money));
         var farmer = StepOn(play, "levelup").The<playerBakery>();
 
         Assert.Equal((scene, reached, left), (play.World.SceneName, farmer.level, farmer.money));
@@ -109,10 +126,11 @@ public class BakeryTests
     [InlineData(300, 4, 4, "$300")]
     [InlineData(301, 4, 5, "$400")]
     [InlineData(5000, 10, 10, "Max")]
-    [InlineData(5000, 150, 150, "")]
+    [InlineData(5000, 150, 150, "Max")]
+    [InlineData(301, 1, 5, "$400")]
     public void AnUpgradeNeedsMoreThanItsPriceAndARungAbove(int money, int capacity, int reached, string price)
     {
-        var play = StepOn(Open(("level", 9), ("money", money), ("capacity", capacity)), "upgrade");
+        var play = StepOn(PastTheLevels(("money", money), ("capacity", capacity)), "upgrade");
         play.Press("Capacity").Wait(0.1f);
 
         Assert.Equal((reached, price), (play.Store.Int("capacity"), play.The<playerBakery>().capacityPriceText.Text));
@@ -121,7 +139,7 @@ public class BakeryTests
     [Fact]
     public void AnUnlockPadKeepsWhatWasPaid()
     {
-        var play = StepOn(Open(("level", 9), ("money", 120)), "unlocker").Wait(5);
+        var play = StepOn(PastTheLevels(("money", 120)), "unlocker").Wait(5);
 
         Assert.Equal((0f, 180f), (play.Store.Float("money"), play.Store.Float("cowUnlockNeeded")));
         Assert.False(play.The<playerBakery>().cowStable.Active);
@@ -132,10 +150,10 @@ public class BakeryTests
     {
         var farmer = StepOn(Grown(("capacity", 8), ("hayCount", 7), ("pigHay", 750)), "pig delivery")
             .The<playerBakery>();
-        var stock = farmer.pigManager.meat.Stocks[0];
+        var sty = farmer.pigManager;
 
-        Assert.Equal((4, 1050f, 0), (farmer.hayCount, stock.Points, stock.Need));
-        Assert.All(stock.Pieces, piece => Assert.True(piece.Active));
+        Assert.Equal((4, 1050f, 0), (farmer.hayCount, sty.hay.Points, sty.hayNeed));
+        Assert.All(sty.h, piece => Assert.True(piece.Active));
     }
 
     [Theory]
@@ -145,11 +163,11 @@ public class BakeryTests
     public void MoreCowsMakeMilkInFewerTicks(int cows, int ticks, float hayLeft)
     {
         var play = Grown(("cowCount", cows), ("cowHay", 100));
-        var shed = play.The<bakeryCowProduction>().milk;
+        var shed = play.The<bakeryCowProduction>();
 
         Assert.Empty(play.Wait(0.4f + (ticks - 1) * 0.2f).All<bakeryMilk>());
         Assert.Equal(new Vector3(-22, 0.91f, 17.74f), play.Wait(0.5f).The<bakeryMilk>().Node.Position);
-        Assert.Equal((1, 0f, hayLeft), (shed.Waiting, shed.Progress, play.Store.Float("cowHay")));
+        Assert.Equal((1, 0f, hayLeft), (shed.milkCount, shed.milk.Progress, play.Store.Float("cowHay")));
     }
 
     [Fact]
@@ -210,7 +228,7 @@ public class BakeryTests
         var cow = play.The<bakeryMergeObject>().Node;
         play.PointerDown(new(0, -880)).PointerTo(play.ScreenPointOf(cow), seconds: 0.02f).LetGo().Wait(0.2f);
 
-        Assert.Equal((true, 0), (cow.IsShown, play.The<bakeryMerger>().Made[Good.Milk]));
+        Assert.Equal((true, 0), (cow.IsShown, play.The<bakeryMerger>().milkCount));
     }
 
     [Fact]
@@ -232,7 +250,7 @@ public class BakeryTests
     {
         var play = Open(("finishedGoal", finished));
         var board = play.The<bakeryMerger>();
-        board.Made[good] = count + 1;
+        board.Made(good) = count + 1;
         board.checkGoalShortAfter();
         board.checkGoalShortAfter();
         play.Wait(0.2f);
@@ -253,7 +271,7 @@ public class BakeryTests
         board.spawn();
         play.Wait(0.2f);
 
-        Assert.Equal((1, tiles, false), (board.Made[Good.Milk], play.World.AllTagged("milk").Count, cow.Active));
+        Assert.Equal((1, tiles, false), (board.milkCount, play.World.AllTagged("milk").Count, cow.Active));
     }
 
     [Theory]
@@ -261,7 +279,7 @@ public class BakeryTests
     [InlineData(2, 300f)]
     public void TheDairyBadgeNeedsTheBoardsSecondLevel(int level, float left)
     {
-        var play = StepOn(Open(("level", 9), ("levell", level), ("money", 1000)), "merge zone");
+        var play = StepOn(PastTheLevels(("levell", level), ("money", 1000)), "merge zone");
         play.Press("Badges").Press("Cow badge").Press("Dairy badge");
 
         Assert.Equal((left, true), (play.Store.Float("money"), play.The<bakeryMerger>().cowImage.Active));
@@ -270,7 +288,10 @@ public class BakeryTests
     static Play Open(params (string Key, int Value)[] stored) => Open(_ => { }, stored);
 
     static Play Grown(params (string Key, int Value)[] stored) =>
-        Open(BakeryPilot.GrownFarm, [("level", 9), .. stored]);
+        Open(BakeryPilot.GrownFarm, [("level", 9), ("levelDone", 8), .. stored]);
+
+    static Play PastTheLevels(params (string Key, int Value)[] stored) =>
+        Open([("level", 9), ("levelDone", 8), .. stored]);
 
     static Play Open(Action<Store> prepare, (string Key, int Value)[] stored) =>
         new Play(

@@ -66,7 +66,7 @@ public sealed class BakeryPilot : Pilot
     {
         var (hand, farmer) = (new Farmhand(play), play.The<playerBakery>());
         play.Expect(play.Shows("Unlock the cowshed")).Wait(until: () => farmer.money == 400, within: 5);
-        play.WalkTo(farmer.unlockers[0]).Wait(until: () => play.Shows("Cut grass and feed the cow"));
+        play.WalkTo(play.World.Tagged("unlocker")).Wait(until: () => play.Shows("Cut grass and feed the cow"));
         play.Wait(0.3f).Picture("unlocked");
         play.Expect(farmer.money == 100);
 

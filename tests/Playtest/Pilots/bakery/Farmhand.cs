@@ -96,7 +96,7 @@ sealed class Farmhand(Play play)
         if (SellOtherThan(good))
             return;
         var building = BuildingOf(good).Building;
-        if (building.Waiting > 0)
+        if (play.World.FindNamed(good.Name()) != null)
             PickUp(good);
         else if (Array.Find(building.Stocks, stock => stock.Points <= 0) is { } lacking)
             Feed(good, lacking.Good);
@@ -144,8 +144,8 @@ sealed class Farmhand(Play play)
             Good.Meat => (Farmer.pigManager.meat, "pig delivery"),
             Good.Egg => (Farmer.chickenManager.egg, "chicken delivery"),
             Good.Flour => (Farmer.mill.flour, "mill delivery"),
-            Good.Cheese => (Farmer.dairy.cheese, "dairy"),
-            Good.Burger => (Farmer.burgerManager.burger, "burger delivery"),
-            _ => (Farmer.cakeManager.cake, "cake delivery"),
+            Good.Cheese => (Farmer.dairy.cheeseProduction, "dairy"),
+            Good.Burger => (Farmer.burgerManager.burgerProduction, "burger delivery"),
+            _ => (Farmer.cakeManager.cakeProduction, "cake delivery"),
         };
 }

@@ -24,7 +24,9 @@ static class FarmHud
             [.. cards.Select(card => card.Icon)],
             [.. cards.Select(card => card.Count)]
         );
-        player.taskSprites = Goods.Ordered.ToDictionary(good => good, good => good.Icon());
+        (player.sprMilk, player.sprMeat, player.sprEgg) = (Good.Milk.Icon(), Good.Meat.Icon(), Good.Egg.Icon());
+        (player.sprCheese, player.sprBurger) = (Good.Cheese.Icon(), Good.Burger.Icon());
+        (player.sprCake, player.sprLog) = (Good.Cake.Icon(), Good.Log.Icon());
 
         var banner = hud.Node.Panel(default, Palette.Cream, new(0, 575));
         var line = player.tutorialText = banner.Node.Text("", 54, new(0, 4), Palette.Ink, new(900, 130));
@@ -86,6 +88,7 @@ static class FarmHud
         (Node, Label, Label) Card(int column, string title, Sprite icon, Action buy)
         {
             var card = sheet.UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 3));
+            card.Price.Text = "Max"; // Stays for a value from another game that lies beyond the last upgrade.
             return (card.Node.Hidden(), card.Level, card.Price);
         }
     }
@@ -107,6 +110,22 @@ static class FarmHud
                 guide.Target = isWanted && !player.arrow.Active ? market : null;
             })
         );
+    }
+
+    /// <summary>Tasks left over from a skipped level still count, though no card shows them.</summary>
+    public static void Arrears(Hud hud, playerBakery player)
+    {
+        var line = hud.Node.Text("", 46, new(0, 470), size: new(1000, 70));
+        line.Node.Add(
+            new Readout(() =>
+            {
+                var owed = Goods.Ordered.Where(IsOwed).Select(good => $"{player.Task(good)} {good.Name()}").ToArray();
+                line.Text = owed.Length > 0 ? "Also still to sell: " + string.Join(", ", owed) : "";
+            })
+        );
+
+        bool IsOwed(Good good) =>
+            player.Task(good) > 0 && FarmLevel.Numbered(player.level)?.Tasks.All(task => task.Good != good) == true;
     }
 
     /// <summary>A card is seen only while the farmer shows a picture on it.</summary>

@@ -11,6 +11,7 @@ static class FarmScene
         stage.Theme = theme;
         var player = Player(stage);
         FarmHud.Build(stage, player);
+        FarmHud.Arrears(stage.Hud, player);
         var board = player.mergeManager = OrderBoard.Build(stage, player);
         FarmHud.Menus(stage, player);
 

@@ -34,14 +34,8 @@ static class OrderBoard
         board.col = [.. board.pos.Select((spot, i) => Cell(grid, spot, i + 1))];
         Legend(grid);
 
-        (board.cowPrefab, board.pigPrefab) = (TileOf(stage, Tile.Cow), TileOf(stage, Tile.Pig));
-        (board.millPrefab, board.chickenPrefab) = (TileOf(stage, Tile.Mill), TileOf(stage, Tile.Chicken));
-        board.hayPrefab = TileOf(stage, Tile.Hay);
-        board.productPrefabs = Products.ToDictionary(row => row.Good, row => TileOf(stage, row.Tile));
-        board.goalIcons = Products.ToDictionary(
-            row => row.Good,
-            row => stage.Hud.Node.Icon(row.Good.Icon(), 74).Node.AsTemplate()
-        );
+        Tiles(stage, board);
+        GoalIcons(stage, board);
 
         grid.Text("Bring hay, drag it onto the tiles. Walk off to close", 26, new(0, -477));
         Badges(stage, menu, board);
@@ -88,21 +82,48 @@ static class OrderBoard
         }
     }
 
-    static Template TileOf(Stage stage, Tile kind)
+    static void Tiles(Stage stage, bakeryMerger board)
     {
-        var face = stage.Hud.Node.Panel(
-            new(134),
-            kind < Tile.Hay ? Palette.Mint
-                : kind == Tile.Hay ? Palette.White
-                : Palette.Sky
-        );
+        var rules = Enum.GetValues<Tile>()
+            .Select(kind => new bakeryMergeObject { type = kind, hay = kind == Tile.Hay })
+            .ToArray();
+        var tiles = rules.ToDictionary(rule => rule.type, rule => TileOf(stage, rule));
+        (board.cowPrefab, board.pigPrefab, board.millPrefab) = (tiles[Tile.Cow], tiles[Tile.Pig], tiles[Tile.Mill]);
+        (board.chickenPrefab, board.hayPrefab) = (tiles[Tile.Chicken], tiles[Tile.Hay]);
+        board.milkPrefab = tiles[Tile.Milk];
+        foreach (var rule in rules)
+        {
+            (rule.milkPrefab, rule.meatPrefab, rule.eggPrefab) = (tiles[Tile.Milk], tiles[Tile.Meat], tiles[Tile.Egg]);
+            (rule.flourPrefab, rule.cheesePrefab) = (tiles[Tile.Flour], tiles[Tile.Cheese]);
+            (rule.burgerPrefab, rule.cakePrefab) = (tiles[Tile.Burger], tiles[Tile.Cake]);
+        }
+    }
+
+    static void GoalIcons(Stage stage, bakeryMerger board)
+    {
+        (board.milkGoal, board.meatGoal, board.eggGoal) = (Icon(Good.Milk), Icon(Good.Meat), Icon(Good.Egg));
+        (board.flourGoal, board.cheeseGoal) = (Icon(Good.Flour), Icon(Good.Cheese));
+        (board.burgerGoal, board.cakeGoal) = (Icon(Good.Burger), Icon(Good.Cake));
+
+        Template Icon(Good good) => stage.Hud.Node.Icon(good.Icon(), 74).Node.AsTemplate();
+    }
+
+    static Template TileOf(Stage stage, bakeryMergeObject rule)
+    {
+        var colour = rule.type switch
+        {
+            < Tile.Hay => Palette.Mint,
+            Tile.Hay => Palette.White,
+            _ => Palette.Sky,
+        };
+        var face = stage.Hud.Node.Panel(new(134), colour);
         (face.IsHittable, face.Corner) = (true, 22);
-        face.Node.Icon(Picture(kind), 110, new(0, 5));
+        face.Node.Icon(Picture(rule.type), 110, new(0, 5));
         return face
             .Node.Named("tile")
             .With(new Group())
             .With(new FlatCollider(new(TileReach)) { IsTrigger = true })
-            .With(new bakeryMergeObject { type = kind, hay = kind == Tile.Hay })
+            .With(rule)
             .AsTemplate();
     }
 

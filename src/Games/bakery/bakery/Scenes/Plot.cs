@@ -11,15 +11,15 @@ sealed class Plot
     const float PadSize = 2.4f;
 
     readonly Stage stage;
-    readonly Production production;
+    readonly Recipe recipe;
     readonly Colour colour;
     readonly Vector3 origin;
     readonly Vector3 tableSize;
 
-    public Plot(Stage stage, Production production, Behaviour unit, Colour colour)
+    public Plot(Stage stage, Recipe recipe, Behaviour unit, Colour colour)
     {
-        (this.stage, this.production, this.colour) = (stage, production, colour);
-        var slots = Bounds.Around(production.Recipe.Slots);
+        (this.stage, this.recipe, this.colour) = (stage, recipe, colour);
+        var slots = Bounds.Around(recipe.Slots);
         origin = slots.Centre.Flat();
         tableSize = slots.Size + new Vector3(2 * TableMargin, slots.Max.Y, 2 * TableMargin);
         Root = stage.Empty(Makes.Name() + " building").Hidden();
@@ -27,14 +27,19 @@ sealed class Plot
 
         var good = stage.Empty(Makes.Name()).Trigger(Collider.Sphere(0.3f)).With(unit).With(new Arrival());
         good.Place(Makes.Model()).LocalRotation =
-            Quaternion.Inverse(production.Recipe.UnitTurn) * Turn.Yaw(Makes == Good.Cheese ? -90 : 180);
-        production.Unit = good.AsTemplate();
+            Quaternion.Inverse(recipe.UnitTurn) * Turn.Yaw(Makes == Good.Cheese ? -90 : 180);
+        Unit = good.AsTemplate();
     }
 
     /// <summary>All that is hidden until the building is paid for. It stands at the world's origin.</summary>
     public Node Root { get; }
     public Node Unlocker { get; private set; }
-    public Good Makes => production.Recipe.Makes;
+    public Template Unit { get; }
+    public Node[] LoadingBar { get; private set; }
+
+    /// <summary>What lies in each input's bin when it is full.</summary>
+    public Dictionary<Good, Node[]> Pieces { get; } = [];
+    public Good Makes => recipe.Makes;
     public float HalfTable => tableSize.X / 2;
 
     public Vector3 At(float x, float z, float y = 0) => origin + new Vector3(x, y, z);
@@ -51,7 +56,7 @@ sealed class Plot
     /// <summary>The pad where the inputs are handed over. It pictures each of them.</summary>
     public void DeliveryPad(string tag, float x, float z, string caption)
     {
-        var stocks = production.Stocks;
+        var stocks = recipe.Inputs;
         var first = Pad(tag, x, z, stocks[0].Good.Icon(), caption, colour).Icon;
         if (stocks.Length == 1)
             return;
@@ -64,11 +69,11 @@ sealed class Plot
     /// <summary>A bin for each input, side by side, with the ten pieces that show its stock.</summary>
     public void Bins(float x, float z)
     {
-        foreach (var (i, stock) in production.Stocks.Index())
+        foreach (var (i, stock) in recipe.Inputs.Index())
         {
-            var bin = Place(FarmModels.Bin, x + (i - (production.Stocks.Length - 1) / 2f) * BinPitch, z).Blocking();
+            var bin = Place(FarmModels.Bin, x + (i - (recipe.Inputs.Length - 1) / 2f) * BinPitch, z).Blocking();
             var spots = new Area(1, 2.4f, Axis.Up * FarmModels.BinFloor).Grid(2, Stock.Room / 2);
-            stock.Pieces =
+            Pieces[stock.Good] =
             [
                 .. spots.Select(spot =>
                     bin.Place(stock.Good.Model(), spot, 180).Scaled(0.5f, 0.66f, 0.62f).Shadowless().Hidden()
@@ -81,13 +86,13 @@ sealed class Plot
     public void RecipeSign(float x, float z, float height)
     {
         const float Pitch = 88;
-        Sprite[] pictures = [.. production.Stocks.Select(stock => stock.Good.Icon()), Icons.Arrow, Makes.Icon()];
+        Sprite[] pictures = [.. recipe.Inputs.Select(stock => stock.Good.Icon()), Icons.Arrow, Makes.Icon()];
         var (sign, width) = (Root.Sign(At(x, z, height)), pictures.Length * Pitch);
         sign.Panel(new(width + 44, 184), Palette.Cream);
         foreach (var (i, picture) in pictures.Index())
             sign.Icon(picture, picture == Icons.Arrow ? 60 : 98, new((i + 0.5f) * Pitch - width / 2, 30));
         var track = sign.Plate(new(width, 34), Palette.Ink, new(0, -46)).Node;
-        production.LoadingBar = [.. Enumerable.Range(1, Production.Stages).Select(Stage)];
+        LoadingBar = [.. Enumerable.Range(1, Production.Stages).Select(Stage)];
 
         Node Stage(int number)
         {
@@ -100,7 +105,7 @@ sealed class Plot
     /// <summary>Bare ground and a pad to pay on. Both give way to the building.</summary>
     public void Site(Area ground, float padX, float padZ)
     {
-        var (index, offer) = bakeryUnlock.Rows.Index().Single(row => row.Item.Recipe == production.Recipe);
+        var (index, offer) = bakeryUnlock.Rows.Index().Single(row => row.Item.Recipe == recipe);
         var site = stage.Empty("building site");
         stage.Clearing(ground, stage.Theme.Ground.Mixed(Palette.Sand, 0.55f)).Under(site);
         var middle = Vector3.Lerp(ground.Centre, At(padX, padZ), 0.4f);

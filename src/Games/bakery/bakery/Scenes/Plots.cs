@@ -30,62 +30,73 @@ static class Plots
             BurgerHouse(stage, player),
             CakeHouse(stage, player),
         ];
-        player.unlockers = [.. plots.Select(plot => plot.Unlocker)];
-        return plots.ToDictionary(plot => plot.Makes, plot => plot.Unlocker);
+        var pads = plots.ToDictionary(plot => plot.Makes, plot => plot.Unlocker);
+        (player.pigsUnlocker, player.chickensUnlocker) = (pads[Good.Meat], pads[Good.Egg]);
+        (player.dairyUnlocker, player.millUnlocker) = (pads[Good.Cheese], pads[Good.Flour]);
+        (player.burgerUnlocker, player.cakeUnlocker) = (pads[Good.Burger], pads[Good.Cake]);
+        return pads;
     }
 
     static Plot Cows(Stage stage, playerBakery player)
     {
         var shed = player.cowManager = new() { player = player };
-        var plot = new Plot(stage, shed.milk, new bakeryMilk(), Palette.Blue);
+        var plot = new Plot(stage, bakeryCowProduction.Recipe, new bakeryMilk(), Palette.Blue);
         player.cowStable = plot.Root;
         plot.Root.Empty("cows").Tagged("cowManager").Add(shed);
         Pen(stage, plot, "cow manager", Palette.Straw);
         plot.Place(Buildings.Barn(), 0, 9.4f, 180).Scaled(1.1f, 1.1f, 0.9f).Blocking();
         shed.c = Figures(plot, Animals.Cow, 1, () => new bakeryCow());
         (shed.cowBuyMenu, shed.cowBuyText) = BuyPad(plot, "buyCow", Animals.Cow);
+        (shed.milkObj, shed.loading) = (plot.Unit, plot.LoadingBar);
+        shed.h = plot.Pieces[Good.Hay];
         return plot;
     }
 
     static Plot Pigs(Stage stage, playerBakery player)
     {
         var sty = player.pigManager = new();
-        var plot = new Plot(stage, sty.meat, new bakeryMeat(), Palette.Teal);
+        var plot = new Plot(stage, bakeryPigProduction.Recipe, new bakeryMeat(), Palette.Teal);
         player.pigStable = plot.Root;
         plot.Root.Empty("pigs").Tagged("pigManager").Add(sty);
         Pen(stage, plot, "pig delivery", Palette.Wood);
         plot.Place(Buildings.Shed(Palette.Pink, Palette.Brick), -2.7f, 5.3f, 180).Scaled(0.8f);
         sty.c = Figures(plot, Animals.Pig, 1.15f, () => new bakeryPig());
         (sty.pigBuyMenu, sty.pigBuyText) = BuyPad(plot, "buyPig", Animals.Pig);
+        (sty.meatObj, sty.loadingBar) = (plot.Unit, plot.LoadingBar);
+        sty.h = plot.Pieces[Good.Hay];
         return plot;
     }
 
     static Plot Chickens(Stage stage, playerBakery player)
     {
         var coop = player.chickenManager = new();
-        var plot = new Plot(stage, coop.egg, new bakeryEgg(), Palette.Coral);
+        var plot = new Plot(stage, bakeryChickenProduction.Recipe, new bakeryEgg(), Palette.Coral);
         player.chickenStable = plot.Root;
         plot.Root.Empty("chickens").Tagged("chicken manager").Add(coop);
         Pen(stage, plot, "chicken delivery", Palette.Tan);
         plot.Place(FarmModels.Coop, -2.6f, 5.4f, 180);
         coop.c = Figures(plot, Animals.Chicken, 1.5f, () => new bakeryCow());
         (coop.chickenBuyMenu, coop.chickenBuyText) = BuyPad(plot, "buy chicken", Animals.Chicken);
+        (coop.eggObj, coop.loadingBar) = (plot.Unit, plot.LoadingBar);
+        coop.h = plot.Pieces[Good.Hay];
         return plot;
     }
 
     static Plot Dairy(Stage stage, playerBakery player)
     {
         var dairy = player.dairy = new();
-        var plot = new Plot(stage, dairy.cheese, new bakeryCheese(), Palette.Blue);
+        var plot = new Plot(stage, bakeryDairy.Recipe, new bakeryCheese(), Palette.Blue);
         plot.Root.Tagged("dairyy").Add(dairy);
         Workshop(stage, plot, "dairy", FarmModels.Dairy, side: 1).Scaled(0.8f);
+        (dairy.cheese, dairy.loadingBar) = (plot.Unit, plot.LoadingBar);
+        dairy.m = plot.Pieces[Good.Milk];
         return plot;
     }
 
     static Plot Mill(Stage stage, playerBakery player)
     {
         var mill = player.mill = new();
-        var plot = new Plot(stage, mill.flour, new bakeryFlour(), Palette.Brick);
+        var plot = new Plot(stage, bakeryMillProduction.Recipe, new bakeryFlour(), Palette.Brick);
         plot.Root.Tagged("mill").Add(mill);
         var tower = Workshop(stage, plot, "mill delivery", Buildings.Windmill(hasSails: false), side: 1).Scaled(0.9f);
 
@@ -94,26 +105,35 @@ static class Plots
         var fan = tower.Place(FarmModels.Fan, Axis.Up * 7.2f);
         mill.fan = fan.Add(new defaultBlade { target = fan, parent = motor });
         tower.Place(Buildings.WindmillSails(), Buildings.WindmillHub).Scaled(0.85f).Add(new GearedTo(fan));
+        (mill.flourObj, mill.loadingBar) = (plot.Unit, plot.LoadingBar);
+        mill.h = plot.Pieces[Good.Hay];
         return plot;
     }
 
     static Plot BurgerHouse(Stage stage, playerBakery player)
     {
         var house = player.burgerManager = new();
-        var plot = new Plot(stage, house.burger, new bakeryBurger(), Palette.Red);
+        var plot = new Plot(stage, bakeryBurgerProduction.Recipe, new bakeryBurger(), Palette.Red);
         plot.Root.Tagged("burger manager").Add(house);
         Workshop(stage, plot, "burger delivery", FarmModels.Kitchen(Good.Burger, Palette.Yellow, Palette.Red), side: 1)
             .Scaled(0.85f);
+        (house.burger, house.loadingBar) = (plot.Unit, plot.LoadingBar);
+        house.m = plot.Pieces[Good.Meat];
+        house.f = plot.Pieces[Good.Flour];
         return plot;
     }
 
     static Plot CakeHouse(Stage stage, playerBakery player)
     {
         var house = player.cakeManager = new();
-        var plot = new Plot(stage, house.cake, new bakeryCake(), Palette.Purple);
+        var plot = new Plot(stage, bakeryCakeProduction.Recipe, new bakeryCake(), Palette.Purple);
         plot.Root.Tagged("cake manager").Add(house);
         Workshop(stage, plot, "cake delivery", FarmModels.Kitchen(Good.Cake, Palette.Cream, Palette.Magenta), side: -1)
             .Scaled(0.85f);
+        (house.cake, house.loadingBar) = (plot.Unit, plot.LoadingBar);
+        house.m = plot.Pieces[Good.Milk];
+        house.f = plot.Pieces[Good.Flour];
+        house.e = plot.Pieces[Good.Egg];
         return plot;
     }
 

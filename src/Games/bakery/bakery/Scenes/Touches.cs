@@ -33,9 +33,3 @@ sealed class GearedTo(Node fan) : Behaviour
 {
     protected override void LateFrame() => Node.LocalAngles = new(0, 0, fan.LocalAngles.Y + 40);
 }
-
-/// <summary>Keeps a piece of the display in step with the rules, which know nothing of it.</summary>
-sealed class Readout(Action refresh) : Behaviour
-{
-    protected override void LateFrame() => refresh();
-}

@@ -16,6 +16,13 @@ public sealed class bakeryMergeObject : Behaviour
     public bool hay;
     public bakeryMerger merger;
     public Node subCanvas;
+    public Template milkPrefab,
+        meatPrefab,
+        eggPrefab,
+        flourPrefab,
+        cheesePrefab,
+        burgerPrefab,
+        cakePrefab;
 
     Group canvasGroup;
 
@@ -43,6 +50,9 @@ public sealed class bakeryMergeObject : Behaviour
         if (IsCell(pos))
             merger.p[pos - 1] = 0;
     }
+
+    /// <summary>A hook for a button, with nothing behind it.</summary>
+    public void click() { }
 
     protected override void Wake() => merger = World.Tagged("merge manager").Get<bakeryMerger>();
 
@@ -90,13 +100,25 @@ public sealed class bakeryMergeObject : Behaviour
             return;
         foreach (var (_, _, product) in Merges.Where(merge => merge.Receiver == type && merge.Dropped == tile.type))
         {
-            merger.Made[product]++;
+            merger.Made(product)++;
             if (IsCell(pos))
-                merger.productPrefabs[product].Copy(parent: subCanvas).At(cPos[pos - 1]).Tag = product.Name();
+                PrefabOf(product).Copy(parent: subCanvas).At(cPos[pos - 1]).Tag = product.Name();
             dragged.Hide();
             Node.Hide();
         }
     }
+
+    Template PrefabOf(Good product) =>
+        product switch
+        {
+            Good.Milk => milkPrefab,
+            Good.Meat => meatPrefab,
+            Good.Egg => eggPrefab,
+            Good.Flour => flourPrefab,
+            Good.Cheese => cheesePrefab,
+            Good.Burger => burgerPrefab,
+            _ => cakePrefab,
+        };
 
     static bool IsCell(int number) => number >= 1 && number <= cPos.Length;
 

@@ -22,14 +22,47 @@ public sealed partial class bakeryMerger
 
     public int finishedGoal,
         goal;
-    public Dictionary<Good, Template> goalIcons;
+    public Template milkGoal,
+        meatGoal,
+        eggGoal,
+        flourGoal,
+        cheeseGoal,
+        burgerGoal,
+        cakeGoal;
     public Node goalPar,
         gleamPar,
         levelUpObj,
         selfCollideObj;
 
     /// <summary>How many of each product were merged for this goal.</summary>
-    public Dictionary<Good, int> Made { get; } = Goods.All.ToDictionary(good => good, _ => 0);
+    public int milkCount,
+        meatCount,
+        eggCount,
+        flourCount,
+        cheeseCount,
+        burgerCount,
+        cakeCount;
+
+    public ref int Made(Good product)
+    {
+        switch (product)
+        {
+            case Good.Milk:
+                return ref milkCount;
+            case Good.Meat:
+                return ref meatCount;
+            case Good.Egg:
+                return ref eggCount;
+            case Good.Flour:
+                return ref flourCount;
+            case Good.Cheese:
+                return ref cheeseCount;
+            case Good.Burger:
+                return ref burgerCount;
+            default:
+                return ref cakeCount;
+        }
+    }
 
     public void checkGoalShortAfter() => After(CheckDelay, checkGoal);
 
@@ -39,21 +72,20 @@ public sealed partial class bakeryMerger
         goal = isFirstTime ? finishedGoal + 1 : Random.Int(FirstRepeatedGoal, Goals.Length + 1);
         var wanted = Goals[goal - 1];
         foreach (var slot in gPos.Skip(wanted.Count == 2 ? 1 : 0).Take(wanted.Count))
-            Place(goalIcons[wanted.Product], slot).Tag = "goal";
+            Place(IconOf(wanted.Product), slot).Tag = "goal";
         foreach (var (tile, cell) in wanted.Tiles.Zip(rPos.Skip(isFirstTime ? wanted.FirstTimeShift : 0)))
             Place(PrefabOf(tile), cell);
     }
 
     void checkGoal()
     {
-        if (Goals.ElementAtOrDefault(goal - 1) is not { } wanted || Made[wanted.Product] < wanted.Count)
+        if (Goals.ElementAtOrDefault(goal - 1) is not { } wanted || Made(wanted.Product) < wanted.Count)
             return;
         ClearAway(wanted.Product);
         subCanvas.Hide();
         goalPar.Show();
         After(CelebrationSeconds, resetPar);
-        foreach (var good in Goods.All)
-            Made[good] = 0;
+        milkCount = meatCount = eggCount = flourCount = cheeseCount = burgerCount = cakeCount = 0;
         for (var i = 0; i < wanted.Count; i++)
             player.Receive(wanted.Product);
         Store.SetInt("finishedGoal", ++finishedGoal);
@@ -78,6 +110,18 @@ public sealed partial class bakeryMerger
     }
 
     void resetPar() => goalPar.Hide();
+
+    Template IconOf(Good product) =>
+        product switch
+        {
+            Good.Milk => milkGoal,
+            Good.Meat => meatGoal,
+            Good.Egg => eggGoal,
+            Good.Flour => flourGoal,
+            Good.Cheese => cheeseGoal,
+            Good.Burger => burgerGoal,
+            _ => cakeGoal,
+        };
 
     Template PrefabOf(Tile maker) =>
         maker switch

@@ -36,8 +36,8 @@ public sealed partial class bakeryMerger : Behaviour
         pigPrefab,
         millPrefab,
         chickenPrefab,
-        hayPrefab;
-    public Dictionary<Good, Template> productPrefabs;
+        hayPrefab,
+        milkPrefab;
     public Node unlockPanel,
         cowImage,
         pigPuppet,
@@ -84,12 +84,19 @@ public sealed partial class bakeryMerger : Behaviour
         if (objToSpawn != 1)
             return;
         if (lastObjPos is >= 1 and <= 4)
-            Place(productPrefabs[Good.Milk], pos[lastObjPos - 1]).Tag = Good.Milk.Name();
+            Place(milkPrefab, pos[lastObjPos - 1]).Tag = Good.Milk.Name();
         finalClickedObj?.Position = FarAway;
         objToSpawn = lastObjPos = 0;
-        Made[Good.Milk]++;
+        milkCount++;
         After(DeactivateDelay, deactivateAnimal);
     }
+
+    // Hooks for buttons, with nothing behind them.
+    public void click() { }
+
+    public void checkHay() { }
+
+    public void loadTractor() { }
 
     protected override void Start()
     {

@@ -1,6 +1,6 @@
 namespace Fairground.Games.Bakery.Farm;
 
-/// <summary>What a building holds of one input, in points, and the row of pieces that shows it.</summary>
+/// <summary>What a building holds of one input, in points.</summary>
 public sealed class Stock(Good good, string key)
 {
     public const int Room = 10;
@@ -10,17 +10,20 @@ public sealed class Stock(Good good, string key)
     public string Key => key;
     public float Points { get; set; }
 
-    /// <summary>Units that the farmer has handed over and that are not yet taken in.</summary>
-    public int Delivered { get; set; }
+    /// <summary>The free room in whole units.</summary>
+    public int Need => Room - (int)Math.Clamp(Points / PointsPerUnit, 0, Room);
 
-    /// <summary>The free room in whole units, as of the last refresh.</summary>
-    public int Need { get; private set; }
-    public Node[] Pieces { get; set; } = [];
-
-    public void Refresh()
+    /// <summary>Shows one piece for each whole unit, or one for what is less, and gives the free room.</summary>
+    public int ShowOn(Node[] pieces)
     {
-        var whole = (int)Math.Clamp(Points / PointsPerUnit, 0, Room);
-        Need = Room - whole;
-        Pieces.ShowFirst(Points > 0 ? Math.Max(whole, 1) : 0);
+        pieces.ShowFirst(Points > 0 ? Math.Max(Room - Need, 1) : 0);
+        return Need;
+    }
+
+    /// <summary>Takes in the units that the farmer has handed over, and stores itself.</summary>
+    public void TakeIn(ref int delivered, Store store)
+    {
+        store.SetFloat(key, Points += delivered * PointsPerUnit);
+        delivered = 0;
     }
 }

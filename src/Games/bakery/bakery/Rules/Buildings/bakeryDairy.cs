@@ -3,13 +3,66 @@ namespace Fairground.Games.Bakery.Farm;
 /// <summary>The dairy: milk into cheese.</summary>
 public sealed class bakeryDairy : Behaviour
 {
-    public readonly Production cheese = new(Recipe.Dairy);
+    static readonly Vector3[] cheesePos = Recipe.Columns(
+        [4.9f],
+        0.8f,
+        [-8.5f, -9, -9.5f, -10, -10.5f, -11, -11.5f, -12]
+    );
 
-    public void takeMilk() => cheese.TakeDelivery();
+    public static readonly Recipe Recipe = new(
+        Good.Cheese,
+        [(Good.Milk, "dairyMilk")],
+        "dairyFirst",
+        "dairyCheese",
+        "dairyCheeseCount",
+        cheesePos
+    )
+    {
+        UnitTurn = Turn.Yaw(-90),
+    };
 
-    protected override void Start() => cheese.Start(this, produceCheese);
+    public readonly Production cheeseProduction = new(Recipe);
+    public int milkCount,
+        milkNeed,
+        cheeseCount;
+    public int dairyFirst;
+    public Template cheese;
 
-    protected override void Frame() => cheese.Finish();
+    /// <summary>The pieces that show the stock and the stages of the progress bar.</summary>
+    public Node[] m,
+        loadingBar;
 
-    void produceCheese() => cheese.Tick();
+    public Stock milk => cheeseProduction.Stocks[0];
+
+    protected override void Start()
+    {
+        dairyFirst = Store.Int(Recipe.FirstKey);
+        cheeseCount = cheeseProduction.Start(this, produceCheese, isNew: dairyFirst == 0);
+        checkCheeseStart();
+        checkMilk();
+    }
+
+    protected override void Frame()
+    {
+        if (cheeseProduction.Finish(ref cheeseCount))
+            checkCheese();
+    }
+
+    public void takeMilk()
+    {
+        milk.TakeIn(ref milkCount, Store);
+        checkMilk();
+    }
+
+    void checkMilk() => milkNeed = milk.ShowOn(m);
+
+    void checkCheeseStart() => Recipe.PutOutAll(cheese, cheeseCount);
+
+    void checkCheese() => Recipe.PutOut(cheese, cheeseCount);
+
+    void produceCheese()
+    {
+        checkMilk();
+        cheeseProduction.Tick(cheeseCount, loadingBar);
+    }
 }

@@ -3,24 +3,70 @@ namespace Fairground.Games.Bakery.Farm;
 /// <summary>The pig sty: hay into meat.</summary>
 public sealed class bakeryPigProduction : Behaviour
 {
-    public readonly Production meat = new(Recipe.PigSty);
+    static readonly Vector3[] meatPos = Recipe.Rows([-22, -20.5f, -19, -17.5f, -16], 0.84f, [4, 3]);
+
+    public static readonly Recipe Recipe = new(
+        Good.Meat,
+        [(Good.Hay, "pigHay")],
+        "pigsFirst",
+        "pigMeat",
+        "pigMeatCount",
+        meatPos
+    )
+    {
+        HerdKey = "pigCount",
+    };
+
+    public readonly Production meat = new(Recipe);
+    public int hayCount,
+        hayNeed,
+        meatCount;
+    public int pigsFirst,
+        pigCount;
+    public Template meatObj;
+
+    /// <summary>The pieces that show the stock, the animals, and the stages of the progress bar.</summary>
+    public Node[] h,
+        c,
+        loadingBar;
     public Node pigBuyText,
         pigBuyMenu;
-    public Node[] c;
-    public int pigCount;
 
-    public void takeHay() => meat.TakeDelivery();
-
-    public void checkPig() => Herd.Show(pigCount, c, pigBuyText, pigBuyMenu);
+    public Stock hay => meat.Stocks[0];
 
     protected override void Start()
     {
-        meat.Start(this, produceMeat);
+        pigsFirst = Store.Int(Recipe.FirstKey);
+        meatCount = meat.Start(this, produceMeat, isNew: pigsFirst == 0);
         pigCount = Store.Int("pigCount", 1);
+        checkMeatStart();
+        checkHay();
         checkPig();
     }
 
-    protected override void Frame() => meat.Finish();
+    protected override void Frame()
+    {
+        if (meat.Finish(ref meatCount))
+            checkMeat();
+    }
 
-    void produceMeat() => meat.Tick(Herd.Rate(pigCount));
+    public void takeHay()
+    {
+        hay.TakeIn(ref hayCount, Store);
+        checkHay();
+    }
+
+    public void checkPig() => Herd.Show(pigCount, c, pigBuyText, pigBuyMenu);
+
+    public void checkHay() => hayNeed = hay.ShowOn(h);
+
+    public void checkMeatStart() => Recipe.PutOutAll(meatObj, meatCount);
+
+    public void checkMeat() => Recipe.PutOut(meatObj, meatCount);
+
+    void produceMeat()
+    {
+        checkHay();
+        meat.Tick(meatCount, loadingBar, Herd.Rate(pigCount));
+    }
 }

@@ -52,6 +52,9 @@ public sealed partial class playerBakery
     public Node capacityTextObj;
     public Sprite[] cImage;
 
+    /// <summary>Other games store smaller capacities, from which no upgrade would lead up.</summary>
+    public static int StoredCapacity(Store store) => Math.Max(store.Int("capacity"), LeastCapacity);
+
     public ref int Carried(Good good)
     {
         switch (good)
@@ -90,12 +93,36 @@ public sealed partial class playerBakery
     /// <summary>Redraws a stack and stores its count. Whoever changes a count calls it at once.</summary>
     public void Check(Good good)
     {
-        var (stack, count) = (StackOf(good), Carried(good));
-        stack.ShowStack(count);
-        Store.SetInt(good.CountKey(), count);
-        if (count == (good == Good.Hay ? capacity : stack.Length))
-            canTakeGoods = false;
+        Action check = good switch
+        {
+            Good.Hay => checkHay,
+            Good.Flour => checkFlour,
+            Good.Milk => checkMilk,
+            Good.Cheese => checkCheese,
+            Good.Meat => checkMeat,
+            Good.Egg => checkEgg,
+            Good.Burger => checkBurger,
+            Good.Cake => checkCake,
+            _ => checkLog,
+        };
+        check();
     }
+
+    public void checkFlour() => Redraw(Good.Flour, flour, fullMark: flour.Length);
+
+    public void checkMilk() => Redraw(Good.Milk, milk, fullMark: milk.Length);
+
+    public void checkCheese() => Redraw(Good.Cheese, cheese, fullMark: cheese.Length);
+
+    public void checkMeat() => Redraw(Good.Meat, meat, fullMark: meat.Length);
+
+    public void checkEgg() => Redraw(Good.Egg, egg, fullMark: egg.Length);
+
+    public void checkBurger() => Redraw(Good.Burger, burger, fullMark: burger.Length);
+
+    public void checkCake() => Redraw(Good.Cake, cake, fullMark: cake.Length);
+
+    public void checkLog() => Redraw(Good.Log, log, fullMark: log.Length);
 
     /// <summary>Puts one more on the stack, whatever he carries already.</summary>
     public void Receive(Good good)
@@ -110,19 +137,15 @@ public sealed partial class playerBakery
         sellPar.Hide();
     }
 
-    Node[] StackOf(Good good) =>
-        good switch
-        {
-            Good.Hay => hay,
-            Good.Flour => flour,
-            Good.Milk => milk,
-            Good.Cheese => cheese,
-            Good.Meat => meat,
-            Good.Egg => egg,
-            Good.Burger => burger,
-            Good.Cake => cake,
-            _ => log,
-        };
+    void checkHay() => Redraw(Good.Hay, hay, fullMark: capacity);
+
+    void Redraw(Good good, Node[] stack, int fullMark)
+    {
+        stack.ShowStack(Carried(good));
+        Store.SetInt(good.CountKey(), Carried(good));
+        if (Carried(good) == fullMark)
+            canTakeGoods = false;
+    }
 
     void ReadyBlade()
     {

@@ -33,10 +33,19 @@ public sealed partial class playerBakery
 
     public Image[] taskObj;
     public Label[] taskText;
-    public Dictionary<Good, Sprite> taskSprites;
-
-    /// <summary>The unlock pads, in the order of <see cref="bakeryUnlock.Rows"/>.</summary>
-    public Node[] unlockers;
+    public Sprite sprMilk,
+        sprMeat,
+        sprEgg,
+        sprCheese,
+        sprBurger,
+        sprCake,
+        sprLog;
+    public Node pigsUnlocker,
+        chickensUnlocker,
+        dairyUnlocker,
+        millUnlocker,
+        burgerUnlocker,
+        cakeUnlocker;
     public Node forestObj;
     public Node moneyBulk;
     public Node levelCompleteCanvas,
@@ -69,21 +78,33 @@ public sealed partial class playerBakery
         }
     }
 
+    /// <summary>
+    /// Other games write "level" too, and the stored tasks fit only the level that was last set up or the next.
+    /// From any other the farm goes back to where it stood.
+    /// </summary>
+    void LoadLevel()
+    {
+        (level, levelDone) = (Store.Int("level", 1), Store.Int("levelDone"));
+        if (level != levelDone + 1)
+            level = Math.Max(levelDone, 1);
+    }
+
     void SetUpLevel()
     {
         if (FarmLevel.Numbered(level) is not { } plan)
             return;
         if (level > 1)
             After(InterstitialDelay, showInterstitial);
-        foreach (var (pad, row) in unlockers.Zip(bakeryUnlock.Rows))
-            pad.Active = level >= row.FromLevel;
+        Node[] laterPads = [pigsUnlocker, chickensUnlocker, dairyUnlocker, millUnlocker, burgerUnlocker, cakeUnlocker];
+        foreach (var pad in laterPads)
+            pad.Active = level >= pad.Get<bakeryUnlock>().Row!.FromLevel;
         forestObj.Active = level >= ForestLevel;
         foreach (var panel in taskObj.Skip(plan.Tasks.Length))
             panel.Node.Hide();
 
         if (levelDone == level - 1)
             BeginLevel(plan);
-        else if (levelDone >= level && Goods.Ordered.All(good => Task(good) <= 0))
+        else if (Goods.Ordered.All(good => Task(good) <= 0))
             After(TaskCheckDelay, checkTask); // The yard was left between the last sale and the next level.
     }
 
@@ -109,11 +130,23 @@ public sealed partial class playerBakery
             var left = Task(tasks[i].Good);
             taskText[i].Text = left >= 1 ? left.Text() : "";
             if (left >= 1)
-                taskObj[i].Sprite = taskSprites[tasks[i].Good];
+                taskObj[i].Sprite = SpriteOf(tasks[i].Good);
             else
                 taskObj[i].Node.Hide();
         }
     }
+
+    Sprite SpriteOf(Good good) =>
+        good switch
+        {
+            Good.Milk => sprMilk,
+            Good.Meat => sprMeat,
+            Good.Egg => sprEgg,
+            Good.Cheese => sprCheese,
+            Good.Burger => sprBurger,
+            Good.Cake => sprCake,
+            _ => sprLog,
+        };
 
     void CountTowardTask(Good good, int sold)
     {

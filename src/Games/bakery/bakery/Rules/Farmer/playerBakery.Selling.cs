@@ -25,17 +25,47 @@ public sealed partial class playerBakery
         After(PropPeriod, createMoney);
     }
 
-    void Deliver(Production building, Action take)
+    /// <summary>Hands over whatever the building takes, if the pad is a building's.</summary>
+    void DeliverAt(string padTag)
     {
-        foreach (var stock in building.Stocks)
+        var (burgers, cakes) = (burgerManager, cakeManager);
+        switch (padTag)
         {
-            var handed = Math.Min(Carried(stock.Good), stock.Need);
-            Carried(stock.Good) -= handed;
-            Check(stock.Good);
-            stock.Delivered += handed;
-            take();
-            After(TakeAgainDelay, enableTakeGoods);
+            case "cow manager":
+                Deliver(Good.Hay, cowManager.hayNeed, ref cowManager.hayCount, cowManager.takeHay);
+                break;
+            case "dairy":
+                Deliver(Good.Milk, dairy.milkNeed, ref dairy.milkCount, dairy.takeMilk);
+                break;
+            case "pig delivery":
+                Deliver(Good.Hay, pigManager.hayNeed, ref pigManager.hayCount, pigManager.takeHay);
+                break;
+            case "chicken delivery":
+                Deliver(Good.Hay, chickenManager.hayNeed, ref chickenManager.hayCount, chickenManager.takeHay);
+                break;
+            case "mill delivery":
+                Deliver(Good.Hay, mill.hayNeed, ref mill.hayCount, mill.takeHay);
+                break;
+            case "burger delivery":
+                Deliver(Good.Meat, burgers.meatNeed, ref burgers.meatCount, burgers.takeGoods);
+                Deliver(Good.Flour, burgers.flourNeed, ref burgers.flourCount, burgers.takeGoods);
+                break;
+            case "cake delivery":
+                Deliver(Good.Milk, cakes.milkNeed, ref cakes.milkCount, cakes.takeGoods);
+                Deliver(Good.Flour, cakes.flourNeed, ref cakes.flourCount, cakes.takeGoods);
+                Deliver(Good.Egg, cakes.eggNeed, ref cakes.eggCount, cakes.takeGoods);
+                break;
         }
+    }
+
+    void Deliver(Good good, int need, ref int delivered, Action take)
+    {
+        var handed = Math.Min(Carried(good), need);
+        Carried(good) -= handed;
+        Check(good);
+        delivered += handed;
+        take();
+        After(TakeAgainDelay, enableTakeGoods);
     }
 
     void OpenBoard()
@@ -48,7 +78,7 @@ public sealed partial class playerBakery
         while (hayCount > 0)
         {
             hayCount--;
-            Check(Good.Hay);
+            checkHay();
         }
     }
 

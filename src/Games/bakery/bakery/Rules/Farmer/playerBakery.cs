@@ -28,12 +28,11 @@ public sealed partial class playerBakery : Behaviour
 
     protected override void Start()
     {
-        level = Store.Int("level", 1);
-        levelDone = Store.Int("levelDone");
+        LoadLevel();
         money = Store.Float("money");
         bladeCount = Store.Int("blade", 1);
         moveSpeed = Store.Float("moveSpeed", 6);
-        capacity = Store.Int("capacity", 4);
+        capacity = StoredCapacity(Store);
         foreach (var good in Goods.Ordered)
             Task(good) = Store.Int(good.TaskKey());
         soldText.Text = "";
@@ -71,29 +70,9 @@ public sealed partial class playerBakery : Behaviour
 
     protected override void TouchBegan(Node other)
     {
+        DeliverAt(other.Tag);
         switch (other.Tag)
         {
-            case "cow manager":
-                Deliver(cowManager.milk, cowManager.takeHay);
-                break;
-            case "dairy":
-                Deliver(dairy.cheese, dairy.takeMilk);
-                break;
-            case "pig delivery":
-                Deliver(pigManager.meat, pigManager.takeHay);
-                break;
-            case "chicken delivery":
-                Deliver(chickenManager.egg, chickenManager.takeHay);
-                break;
-            case "mill delivery":
-                Deliver(mill.flour, mill.takeHay);
-                break;
-            case "burger delivery":
-                Deliver(burgerManager.burger, burgerManager.takeGoods);
-                break;
-            case "cake delivery":
-                Deliver(cakeManager.cake, cakeManager.takeGoods);
-                break;
             case "merge zone":
                 OpenBoard();
                 break;
@@ -109,9 +88,17 @@ public sealed partial class playerBakery : Behaviour
             case "forest":
                 EnterForest();
                 break;
-            case "fenceLeft" or "fenceRight" or "fenceUp" or "fenceDown":
-                Node.BackOffFence(other, FenceStep);
-                Node.Get<Body>().Velocity = Vector3.Zero;
+            case "fenceLeft":
+                repositionLeft();
+                break;
+            case "fenceRight":
+                repositionRight();
+                break;
+            case "fenceUp":
+                repositionUp();
+                break;
+            case "fenceDown":
+                repositionDown();
                 break;
             case "unlocker":
                 curUnlocker = other.Get<bakeryUnlock>();
@@ -152,6 +139,20 @@ public sealed partial class playerBakery : Behaviour
                 mergeMenu.Hide();
                 break;
         }
+    }
+
+    void repositionLeft() => StepBack(Axis.Right);
+
+    void repositionRight() => StepBack(Axis.Left);
+
+    void repositionUp() => StepBack(Axis.Back);
+
+    void repositionDown() => StepBack(Axis.Forward);
+
+    void StepBack(Vector3 way)
+    {
+        Node.Position += way * FenceStep;
+        Node.Get<Body>().Velocity = Vector3.Zero;
     }
 
     void saveMoney()

@@ -7,7 +7,18 @@ public sealed class burgerObstacle : Behaviour
     public bool working;
 
     playerBakery player;
-    bool hadRoom;
+
+    /// <summary>The farmer's, as of the last check.</summary>
+    float capacity,
+        hayCount,
+        flourCount,
+        milkCount,
+        cheeseCount,
+        meatCount,
+        eggCount,
+        burgerCount,
+        cakeCount,
+        logCount;
 
     protected override void Start()
     {
@@ -17,10 +28,18 @@ public sealed class burgerObstacle : Behaviour
 
     protected override void Frame()
     {
-        working = hadRoom;
+        var otherGoods =
+            flourCount + milkCount + cheeseCount + meatCount + eggCount + burgerCount + cakeCount + logCount;
+        working = hayCount < capacity && otherGoods == 0;
         if (working)
             Blades.Swing(Node, target);
     }
 
-    void check() => hadRoom = player.hayCount < player.capacity && player.CarriesNothingBut(Good.Hay);
+    void check()
+    {
+        (capacity, hayCount) = (player.capacity, player.hayCount);
+        (flourCount, milkCount, cheeseCount) = (player.flourCount, player.milkCount, player.cheeseCount);
+        (meatCount, eggCount, burgerCount) = (player.meatCount, player.eggCount, player.burgerCount);
+        (cakeCount, logCount) = (player.cakeCount, player.logCount);
+    }
 }

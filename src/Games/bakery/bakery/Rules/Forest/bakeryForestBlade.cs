@@ -7,7 +7,10 @@ public sealed class bakeryForestBlade : Behaviour
     public bool working;
 
     bakeryForestPlayer player;
-    bool hadRoom;
+
+    /// <summary>The farmer's, as of the last check.</summary>
+    float logCount,
+        capacity;
 
     protected override void Start()
     {
@@ -17,10 +20,10 @@ public sealed class bakeryForestBlade : Behaviour
 
     protected override void Frame()
     {
-        working = hadRoom;
+        working = logCount < capacity;
         if (working)
             Blades.Swing(Node, target);
     }
 
-    void check() => hadRoom = player.HasRoom;
+    void check() => (logCount, capacity) = (player.logCount, player.capacity);
 }

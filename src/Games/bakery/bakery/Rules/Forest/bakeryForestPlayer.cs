@@ -26,7 +26,7 @@ public sealed class bakeryForestPlayer : Behaviour
         bladeCount = Store.Int("blade", 1);
         moveSpeed = Store.Float("moveSpeed", 6);
         logCount = Store.Int("logCount");
-        capacity = Store.Int("capacity", 4);
+        capacity = playerBakery.StoredCapacity(Store);
         Blades.ShowLevel(blade, bladeCount);
         checkLog();
     }
@@ -49,22 +49,37 @@ public sealed class bakeryForestPlayer : Behaviour
 
     protected override void TouchBegan(Node other)
     {
-        if (other.Tag == "forest")
-            World.Load("bakery");
-        Node.BackOffFence(
-            other,
-            other.Tag switch
-            {
-                "fenceLeft" => 0.072f,
-                "fenceRight" => 0.071f,
-                _ => 0.07f,
-            }
-        );
+        switch (other.Tag)
+        {
+            case "forest":
+                World.Load("bakery");
+                break;
+            case "fenceLeft":
+                repositionLeft();
+                break;
+            case "fenceRight":
+                repositionRight();
+                break;
+            case "fenceUp":
+                repositionUp();
+                break;
+            case "fenceDown":
+                repositionDown();
+                break;
+        }
     }
 
     protected override void TouchStays(Node other) => treeCollided |= other.Tag == "tree";
 
     protected override void TouchEnded(Node other) => treeCollided &= other.Tag != "tree";
+
+    void repositionLeft() => Node.X += 0.072f;
+
+    void repositionRight() => Node.X -= 0.071f;
+
+    void repositionUp() => Node.Z -= 0.07f;
+
+    void repositionDown() => Node.Z += 0.07f;
 
     void checkLog()
     {

@@ -20,14 +20,12 @@ static class Pickup
             unit.HomeOn(player.Node, speed);
     }
 
-    /// <summary>Hands the unit over if what it touches is the farmer and he may take it.</summary>
-    public static void Give(this Node unit, Node other, playerBakery player, Production maker)
+    /// <summary>Moves the unit from those that wait at its building onto the farmer's back.</summary>
+    public static void HandOver(this Node unit, playerBakery player, Good good, ref int waiting)
     {
-        if (other != player.Node || !player.MayTake(maker.Recipe.Makes))
-            return;
         player.enableTakeGoods();
-        maker.Waiting--;
-        player.Receive(maker.Recipe.Makes);
+        waiting--;
+        player.Receive(good);
         unit.Remove();
     }
 }

@@ -14,5 +14,11 @@ public sealed class bakeryBurger : Behaviour
 
     protected override void Frame() => Node.FlyTo(player, Good.Burger, reachSquared: 9.5f);
 
-    protected override void TouchStays(Node other) => Node.Give(other, player, burgerHouse.burger);
+    protected override void TouchStays(Node other)
+    {
+        if (other == player.Node && player.MayTake(Good.Burger))
+            give();
+    }
+
+    void give() => Node.HandOver(player, Good.Burger, ref burgerHouse.burgerCount);
 }

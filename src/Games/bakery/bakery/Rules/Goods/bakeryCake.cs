@@ -14,5 +14,11 @@ public sealed class bakeryCake : Behaviour
 
     protected override void Frame() => Node.FlyTo(player, Good.Cake, reachSquared: 9);
 
-    protected override void TouchStays(Node other) => Node.Give(other, player, cakeHouse.cake);
+    protected override void TouchStays(Node other)
+    {
+        if (other == player.Node && player.MayTake(Good.Cake))
+            give();
+    }
+
+    void give() => Node.HandOver(player, Good.Cake, ref cakeHouse.cakeCount);
 }

@@ -14,5 +14,11 @@ public sealed class bakeryCheese : Behaviour
 
     protected override void Frame() => Node.FlyTo(player, Good.Cheese, reachSquared: 9.5f);
 
-    protected override void TouchStays(Node other) => Node.Give(other, player, diary.cheese);
+    protected override void TouchStays(Node other)
+    {
+        if (other == player.Node && player.MayTake(Good.Cheese))
+            give();
+    }
+
+    void give() => Node.HandOver(player, Good.Cheese, ref diary.cheeseCount);
 }

@@ -14,5 +14,11 @@ public sealed class bakeryEgg : Behaviour
 
     protected override void Frame() => Node.FlyTo(player, Good.Egg, reachSquared: 11);
 
-    protected override void TouchStays(Node other) => Node.Give(other, player, chickenManager.egg);
+    protected override void TouchStays(Node other)
+    {
+        if (other == player.Node && player.MayTake(Good.Egg))
+            give();
+    }
+
+    void give() => Node.HandOver(player, Good.Egg, ref chickenManager.eggCount);
 }

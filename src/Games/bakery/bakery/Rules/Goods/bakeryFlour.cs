@@ -14,5 +14,11 @@ public sealed class bakeryFlour : Behaviour
 
     protected override void Frame() => Node.FlyTo(player, Good.Flour, reachSquared: 8.5f);
 
-    protected override void TouchStays(Node other) => Node.Give(other, player, mill.flour);
+    protected override void TouchStays(Node other)
+    {
+        if (other == player.Node && player.MayTake(Good.Flour))
+            give();
+    }
+
+    void give() => Node.HandOver(player, Good.Flour, ref mill.flourCount);
 }

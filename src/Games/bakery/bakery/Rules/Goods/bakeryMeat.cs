@@ -14,5 +14,11 @@ public sealed class bakeryMeat : Behaviour
 
     protected override void Frame() => Node.FlyTo(player, Good.Meat, reachSquared: 11);
 
-    protected override void TouchStays(Node other) => Node.Give(other, player, pigManager.meat);
+    protected override void TouchStays(Node other)
+    {
+        if (other == player.Node && player.MayTake(Good.Meat))
+            give();
+    }
+
+    void give() => Node.HandOver(player, Good.Meat, ref pigManager.meatCount);
 }

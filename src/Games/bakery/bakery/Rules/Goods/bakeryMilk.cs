@@ -16,5 +16,11 @@ public sealed class bakeryMilk : Behaviour
 
     protected override void Frame() => Node.FlyTo(player, Good.Milk, reachSquared: 11, flySpeed);
 
-    protected override void TouchStays(Node other) => Node.Give(other, player, cowManager.milk);
+    protected override void TouchStays(Node other)
+    {
+        if (other == player.Node && player.MayTake(Good.Milk))
+            give();
+    }
+
+    void give() => Node.HandOver(player, Good.Milk, ref cowManager.milkCount);
 }

@@ -15,30 +15,58 @@ public sealed class bakeryUnlock : Behaviour
 
     public static IReadOnlyList<Offer> Rows { get; } =
     [
-        new(Recipe.CowShed, "cowUnlockNeeded", 300, "cowsUnlocked", FromLevel: 1, farmer => farmer.cowStable),
-        new(Recipe.PigSty, "pigUnlockNeeded", 400, "pigsUnlocked", FromLevel: 2, farmer => farmer.pigStable),
         new(
-            Recipe.ChickenCoop,
+            bakeryCowProduction.Recipe,
+            "cowUnlockNeeded",
+            300,
+            "cowsUnlocked",
+            FromLevel: 1,
+            farmer => farmer.cowStable
+        ),
+        new(
+            bakeryPigProduction.Recipe,
+            "pigUnlockNeeded",
+            400,
+            "pigsUnlocked",
+            FromLevel: 2,
+            farmer => farmer.pigStable
+        ),
+        new(
+            bakeryChickenProduction.Recipe,
             "chickenUnlockNeeded",
             250,
             "chickensUnlocked",
             FromLevel: 6,
             farmer => farmer.chickenStable
         ),
-        new(Recipe.Dairy, "dairyUnlockNeeded", 400, "dairyUnlocked", FromLevel: 3, farmer => farmer.dairy.Node),
-        new(Recipe.Mill, "millUnlockNeeded", 450, "millUnlocked", FromLevel: 5, farmer => farmer.mill.Node),
+        new(bakeryDairy.Recipe, "dairyUnlockNeeded", 400, "dairyUnlocked", FromLevel: 3, farmer => farmer.dairy.Node),
         new(
-            Recipe.BurgerHouse,
+            bakeryMillProduction.Recipe,
+            "millUnlockNeeded",
+            450,
+            "millUnlocked",
+            FromLevel: 5,
+            farmer => farmer.mill.Node
+        ),
+        new(
+            bakeryBurgerProduction.Recipe,
             "burgerUnlockNeeded",
             500,
             "burgerUnlocked",
             FromLevel: 5,
             farmer => farmer.burgerManager.Node
         ),
-        new(Recipe.CakeHouse, "cakeUnlockNeeded", 500, "cakeUnlocked", FromLevel: 6, farmer => farmer.cakeManager.Node),
+        new(
+            bakeryCakeProduction.Recipe,
+            "cakeUnlockNeeded",
+            500,
+            "cakeUnlocked",
+            FromLevel: 6,
+            farmer => farmer.cakeManager.Node
+        ),
     ];
 
-    Offer? Row => Rows.ElementAtOrDefault(row - 1);
+    public Offer? Row => Rows.ElementAtOrDefault(row - 1);
 
     protected override void Start()
     {
