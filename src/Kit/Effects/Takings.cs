@@ -8,6 +8,9 @@ public sealed class Takings(Func<float> money) : Behaviour
     float? last;
     float gained;
 
+    /// <summary>How far above the node a sum appears.</summary>
+    public float Height { get; init; } = 1.8f;
+
     protected override void LateFrame()
     {
         var rise = money() - last;
@@ -21,7 +24,7 @@ public sealed class Takings(Func<float> money) : Behaviour
 
     void Announce()
     {
-        World.Gain("+" + gained.Text(), Node.Position + Axis.Up * 1.8f);
+        World.Gain("+" + gained.Text(), Node.Position + Axis.Up * Height);
         gained = 0;
     }
 }
