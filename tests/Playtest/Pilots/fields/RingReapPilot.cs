@@ -14,10 +14,13 @@ public sealed class RingReapPilot : Pilot
     {
         var harvester = play.The<ringreapPlayer>();
         play.Press("Start");
-        Reap(play, until: () => harvester.baleCount >= 4).Picture("mid");
+        Reap(play, until: () => harvester.baleCount >= 4 && harvester.curHarvestCollider.harvested == 6).Picture("mid");
 
         play.Drive(harvester.barn, until: () => harvester.Node.DistanceTo(harvester.barn) < 0.2f);
-        play.Wait(until: () => harvester.baleCount == 0 && harvester.money >= 10);
+        play.Wait(until: () => harvester.baleCount == 0 && harvester.money >= 10)
+            .Wait(0.4f)
+            .Picture("selling")
+            .Expect(play.Shows("+"));
 
         Reap(play, until: () => harvester.done).Wait(0.6f).Picture("ending");
         var aboard = play.Store.Int("previousBales");

@@ -27,7 +27,7 @@ static class HarvesterModels
         Model.Of(m =>
             m.Group(wheel =>
                 {
-                    wheel.Cylinder(Palette.Ink, 0.92f, 0.7f, sides: 12, bevel: 0.18f);
+                    wheel.Cylinder(Palette.Ink, 0.92f, 0.7f, sides: 10);
                     wheel.Block(Palette.Charcoal, 0.25f, 0.6f, 0.2f).At(0, 0, 0.9f).Ringed(8);
                     wheel.Cylinder(Palette.Yellow, 0.5f, 0.76f, sides: 6);
                 })
@@ -45,8 +45,8 @@ static class HarvesterModels
     public static Mesh Bale =>
         Model.Of(m =>
         {
-            m.Box(Palette.Yellow, 0.7f, 0.5f, 0.72f, bevel: 0.1f);
-            m.Block(Palette.Brick, 0.1f, 0.52f, 0.74f);
+            m.Block(Palette.Yellow, 0.66f, 0.46f, 0.68f);
+            m.Block(Palette.Brick, 0.1f, 0.48f, 0.7f);
         });
 
     /// <summary>The trough of a cutter, with a row of teeth and a divider at each end.</summary>

@@ -8,7 +8,7 @@ static class PlanetModels
         Model.Of(
             radius,
             m =>
-                m.Sphere(Palette.Grass, radius, sides: 44)
+                m.Sphere(Palette.Grass, radius, sides: 32)
                     .Painted(point =>
                     {
                         var patch = MathF.Sin(point.X * 9) * MathF.Sin(point.Y * 11 + 1) * MathF.Sin(point.Z * 8 + 2);
@@ -16,17 +16,17 @@ static class PlanetModels
                     })
         );
 
-    /// <summary>Three fat ears. Some two thousand are drawn, so each is a mere six triangles.</summary>
+    /// <summary>Three fat ears. Hundreds are in view, so each is a mere six triangles.</summary>
     public static Mesh Crop(float height) =>
         Model.Of(
             height,
             m =>
-                m.Lathe(Palette.Gold, [new(0, -0.3f), new(0.3f, 0.62f), new(0, 1)], sides: 3, isSmooth: true)
+                m.Lathe(Palette.Gold, [new(0, -0.3f), new(0.26f, 0.62f), new(0, 1)], sides: 3, isSmooth: true)
                     .Painted(point =>
                         point.Y switch
                         {
-                            < 0 => Palette.Orange.Darker(0.1f),
-                            < 0.9f => Palette.Gold,
+                            < 0 => Palette.Gold.Mixed(Palette.Wood, 0.5f),
+                            < 0.9f => Palette.Gold.Mixed(Palette.Yellow, 0.45f),
                             _ => Palette.Yellow.Lighter(0.45f),
                         }
                     )
@@ -59,15 +59,15 @@ static class PlanetModels
             }
         );
 
-    public static Mesh Star => Model.Of(m => m.Extrusion(Palette.Cream, Outline.Star(4, 1, 0.32f), 0.05f));
+    public static Mesh Star => Model.Of(m => m.Patch(Palette.Cream, Outline.Star(4, 1, 0.32f)).Turned(-90, 0, 0));
 
     public static Mesh Moon(Colour colour) =>
         Model.Of(
             colour,
             m =>
             {
-                m.Sphere(colour, 1, sides: 16).Painted(point => colour.Lighter(0.2f + 0.2f * MathF.Sin(point.Y * 7)));
-                m.Torus(Palette.Cream, 1.6f, 0.22f, sides: 24, tubeSides: 4).Scaled(1, 0.2f, 1);
+                m.Sphere(colour, 1, sides: 12).Painted(point => colour.Lighter(0.2f + 0.2f * MathF.Sin(point.Y * 7)));
+                m.Torus(Palette.Cream, 1.6f, 0.22f, sides: 18, tubeSides: 3).Scaled(1, 0.2f, 1);
             }
         );
 }

@@ -69,7 +69,8 @@ static class Harvester
             .Tagged("destroyer")
             .Trigger(Collider.Box(new(width, 1.6f, 1)))
             .Kinematic()
-            .Add<tillagemaniaHarvestcollider>();
+            .With(new tillagemaniaHarvestcollider())
+            .Add(new Chaff(player, hub.Effect(Chaff.Straws(width)).Get<Emitter>()));
         return cutter;
     }
 

@@ -6,10 +6,13 @@ static class RingReapScene
     public const float PlanetRadius = 0.9f;
 
     /// <summary>The world is tiny: this is what the kit's models are scaled by.</summary>
-    public const float ToyScale = 0.055f;
+    public const float ToyScale = 0.068f;
 
     const float YardRadius = 0.25f;
-    const float CropHeight = 0.06f;
+    const float CropHeight = 0.082f;
+
+    /// <summary>The view ends just behind the planet's rim, which spares drawing the crops on its far side.</summary>
+    const float ViewDepth = 3.2f;
 
     public static void Build(Stage stage)
     {
@@ -44,7 +47,7 @@ static class RingReapScene
                 item = crop.AsTemplate(),
                 sphere = planet,
                 player = player,
-                count = 2800,
+                count = 2100,
                 r = PlanetRadius,
             }
         );
@@ -52,29 +55,48 @@ static class RingReapScene
 
     static void Barn(Stage stage, ringreapPlayer player)
     {
-        var yard = player.barn = player.sphere.OnPlanet("barn", new(-0.2f, 0.42f), PlanetRadius).Tagged("house");
+        var yard = player.barn = player.sphere.OnPlanet("barn", new(-0.3f, 0.34f), PlanetRadius).Tagged("house");
         yard.Showing(PlanetModels.Yard(PlanetRadius, YardRadius))
             .Shadowless()
             .Trigger(Collider.Sphere(YardRadius))
             .Kinematic();
-        var barn = yard.OnPlanet("building", new(0, 0.13f), PlanetRadius, onTop: true);
-        barn.Place(Buildings.Barn(), yaw: 180).Scaled(0.03f);
-        yard.OnPlanet("silo", new(-0.15f, 0.1f), PlanetRadius, onTop: true).Place(Buildings.Silo()).Scaled(0.028f);
+        var barn = Stand(Buildings.Barn(), new(0.02f, 0.18f), 0.032f);
+        Stand(Buildings.Silo(), new(-0.14f, 0.16f), 0.03f);
+        Stand(HarvesterModels.Bale, new(0.17f, 0.1f), ToyScale);
+        Stand(Props.Barrel(), new(-0.2f, 0.02f), 0.05f);
+        yard.OnPlanet("sign", new(0, -0.07f), PlanetRadius, onTop: true)
+            .Empty("coin", Axis.Up * 0.012f)
+            .Turned(90, 0, 0)
+            .Scaled(0.001f)
+            .Icon(Icons.Coin, 170);
 
         var loft = barn.Empty("loft", new(0, 0.05f, 0));
         foreach (var slot in player.bales)
             slot.target = loft;
+        loft.Add(new Takings(() => player.money) { Height = 0.1f });
+        Guide(stage, yard);
 
-        var guide = stage.Empty("way to the barn", new(0, PlanetRadius + 0.1f, 0));
+        Node Stand(Mesh model, Vector2 offset, float size)
+        {
+            var spot = yard.OnPlanet("building", offset, PlanetRadius, onTop: true);
+            spot.Place(model, yaw: 180).Scaled(size);
+            return spot;
+        }
+    }
+
+    static void Guide(Stage stage, Node yard)
+    {
+        var guide = stage.Empty("way to the barn", new(0, PlanetRadius + 0.12f, 0));
+        var needle = guide
+            .Place(Props.Arrow(Palette.Red), new(0, 0, 0.38f))
+            .Turned(-90, 0, 0)
+            .Scaled(0.09f)
+            .Shadowless();
         guide.Add(
             new Compass
             {
                 Target = yard,
-                Needle = guide
-                    .Place(Props.Arrow(Palette.Red), new(0, 0, 0.34f))
-                    .Turned(-90, 0, 0)
-                    .Scaled(0.07f)
-                    .Shadowless(),
+                Needle = needle,
                 HidesWithin = 0.55f,
             }
         );
@@ -89,16 +111,20 @@ static class RingReapScene
             ShadowReach = 5,
         };
         stage.Theme = Theme.Meadow with { Lighting = dusk };
-        stage.Camera.Watch(new(0, PlanetRadius, 0.02f), offset: new(0, 2.4f, -0.85f));
+        stage.Camera.Watch(new(0, PlanetRadius - 0.1f, 0), offset: new(0, 2.3f, -1.25f)).Lens.Far = ViewDepth;
 
-        var sky = stage.Camera.Node;
-        for (var i = 0; i < 50; i++)
+        // The sky is laid out at a depth of 12, and shrunk toward the camera to fit into the view.
+        var sky = stage.Camera.Node.Empty("sky").Scaled(ViewDepth / 12.1f);
+        for (var i = 0; i < 40; i++)
         {
             var spot = new Vector3(stage.Random.Float(-3.2f, 3.2f), stage.Random.Float(-5.5f, 5.5f), 12);
             var star = sky.Place(PlanetModels.Star, spot).Scaled(stage.Random.Float(0.04f, 0.12f)).Shadowless();
             star.Get<Renderer>().Glows = true;
         }
-        sky.Place(PlanetModels.Moon(Palette.Pink), new(1.7f, 2.75f, 10)).Turned(-20, 0, 20).Scaled(0.33f).Shadowless();
+        sky.Place(PlanetModels.Moon(Palette.Pink), new(1.9f, 3.3f, 11.3f))
+            .Turned(-20, 0, 20)
+            .Scaled(0.37f)
+            .Shadowless();
     }
 
     /// <summary>
