@@ -132,6 +132,7 @@ public class TillageManiaTests
     }
 
     [Theory]
+    [InlineData(3, Lesson.Unload)]
     [InlineData(4, Lesson.Unload)]
     [InlineData(5, Lesson.Unload)]
     [InlineData(7, Lesson.HarvestAll)]
@@ -146,10 +147,12 @@ public class TillageManiaTests
         play.Wait(() => farm.tutCompleted == Lesson.Cultivate, within: 8);
     }
 
-    [Fact]
-    public void AReloadBeforeTheFirstSwitchStillLetsTheTrailerBeFilled()
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AReloadBeforeThePouringStillLetsTheTrailerBeFilled(int step)
     {
-        var (play, farm) = Open(("tutCompleted", 2), ("harvester wheat amount", 1000));
+        var (play, farm) = Open(("tutCompleted", step), ("harvester wheat amount", 1000));
         play.Press("Switch");
         Assert.Null(play.World.FindTagged("grain unload"));
 
@@ -306,6 +309,62 @@ public class TillageManiaTests
         Assert.Equal((50f, 1), (farm.harvester.totalAmount, farm.fieldCornHarvested));
 
         Assert.Equal(0, play.Press("Trash").The<tillagemaniaHarvester>().totalAmount);
+    }
+
+    [Fact]
+    public void ChangingVehicleDuringAFlightLeavesOnlyOneDriven()
+    {
+        var (play, farm) = Open(("tutCompleted", 9), ("last vehicle", 2));
+        Assert.True(farm.camTractor.mustGoForTutorial);
+
+        play.Press("Switch").Wait(7);
+
+        Assert.Equal((true, false), (farm.harvester.isEnabled, farm.tractor.isEnabled));
+    }
+
+    [Fact]
+    public void TheCultivatorLessonWaitsForTheTrailerToEmpty()
+    {
+        var (play, farm) = Open(
+            ("tutCompleted", 8),
+            ("last vehicle", 2),
+            ("trailer wheat amount", 400),
+            ("fieldWheatHarvested", 1)
+        );
+        Bring(farm.tractor.Node, play.World.Tagged("grain unload").Position + Axis.Forward);
+
+        play.Wait(14);
+
+        Assert.Equal((Lesson.Cultivate, false), (farm.tutCompleted, farm.isShowingTut));
+    }
+
+    [Theory]
+    [InlineData("upgrade", "pad")]
+    [InlineData("Untagged", "pick circle")]
+    public void APadOnTheFarmsOwnSpotHoldsItsMenuOpen(string tag, string name)
+    {
+        var (play, farm) = Open();
+        var menu = tag == "upgrade" ? farm.upgradeMenu : farm.pickMenu;
+        play.Press("Orders");
+
+        var pad = play.World.NewNode(name).Tagged(tag).Trigger(Collider.Sphere(1));
+        play.Wait(0.1f);
+        Assert.Equal((true, false), (menu.Active, farm.orderMenu.Active));
+
+        pad.X = 5;
+        play.Wait(0.1f);
+        Assert.Equal((false, true), (menu.Active, farm.orderButton.Active));
+    }
+
+    [Fact]
+    public void AFencePushesTheFarmUntilItIsClear()
+    {
+        var (play, farm) = Open();
+
+        play.World.NewNode("fence").Tagged("fenceUp").Trigger(Collider.Sphere(0.55f));
+        play.Wait(1);
+
+        Assert.Equal(-11 * 0.08f, farm.Node.Z, tolerance: 0.001f);
     }
 
     [Fact]

@@ -93,13 +93,13 @@ static class CropModels
             (m, colour) =>
                 m.Group(patch =>
                     {
-                        patch.Patch(colour.Mixed(Palette.Soil, 0.6f), Outline.Star(5, 0.62f, 0.2f)).At(0, 0.02f, 0);
-                        patch.Lathe(colour.Lighter(), [new(0.08f, 0), new(0, 0.5f)], 3);
+                        patch.Patch(colour.Mixed(Palette.Soil, 0.74f), Outline.Circle(0.46f, 6)).At(0, 0.02f, 0);
+                        patch.Lathe(colour.Lighter(0.3f), [new(0.1f, 0), new(0, 0.6f)], 3);
                         patch
-                            .Lathe(colour, [new(0.08f, 0), new(0, 0.42f)], 3)
-                            .Turned(12, 0, 0)
-                            .At(0, 0, 0.34f)
-                            .Ringed(5);
+                            .Lathe(colour.Lighter(0.12f), [new(0.1f, 0), new(0, 0.52f)], 3)
+                            .Turned(18, 0, 0)
+                            .At(0, 0, 0.28f)
+                            .Ringed(4);
                     })
                     .At(0, -tillagemaniaHarvestedcrop.Height, 0)
         );
@@ -120,12 +120,13 @@ static class CropModels
     static void Leaves(Model m, Colour colour, bool hasCob)
     {
         m.Lathe(colour.Darker(0.1f), [new(0.06f, Root), new(0, 0.45f)], 3).At(0, 0, 0.04f);
-        Spindle(colour.Lighter(0.15f), 0.75f).Scaled(1.3f, 1, 0.3f).Turned(58, 0, 0);
-        Spindle(colour, 0.85f).Scaled(1.3f, 1, 0.3f).Turned(62, 60, 0).At(0, -0.55f, 0);
-        if (hasCob)
+        Spindle(colour.Lighter(0.15f), 0.85f).Scaled(1.7f, 1, 0.3f).Turned(58, 0, 0);
+        if (!hasCob)
+            Spindle(colour, 0.85f).Scaled(1.3f, 1, 0.3f).Turned(62, 60, 0).At(0, -0.55f, 0);
+        else
             Spindle(Palette.Yellow, 0.65f).Turned(26, 60, 0).At(0, -0.15f, 0);
 
         Shape Spindle(Colour shade, float length) =>
-            m.Lathe(shade, [new(0, 0), new(0.14f, length * 0.55f), new(0, length)], 4);
+            m.Lathe(shade, [new(0, 0), new(0.14f, length * 0.55f), new(0, length)], 3);
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class playerTractor
     {
         if (tutCompleted == Lesson.SeeGrainPad)
         {
-            tractor.isEnabled = true;
+            FreeTractor();
             Hide(Prompt.Unload);
             Reach(Lesson.Unload);
             harvesterTrashButton.Show();
@@ -34,7 +34,7 @@ public sealed partial class playerTractor
             if (camera.parentVehicle == harvester.Node)
                 harvester.isEnabled = true;
             else
-                tractor.isEnabled = true;
+                FreeTractor();
             Hide(prompt);
             isShowingTut = false;
         }
@@ -50,10 +50,18 @@ public sealed partial class playerTractor
             _ => null,
         };
 
+    /// <summary>The player may have changed to the harvester meanwhile, and one stick must not drive both.</summary>
+    void FreeTractor() => tractor.isEnabled = !harvester.isEnabled;
+
+    /// <summary>Tank and trailer are stored at different moments, so leaving while the grain pours spills some.</summary>
+    bool CanFillTrailer => harvester.wheatAmount + tractor.trailer.wheatAmount >= tractor.trailer.capacity;
+
     void SetUpTutorial()
     {
         // These steps wait for a timer or a flight, which did not outlive the last scene.
         if (tutCompleted is Lesson.FlyToGrainPad or Lesson.SeeGrainPad)
+            Reach(Lesson.Unload);
+        if (tutCompleted == Lesson.FillTrailer && !CanFillTrailer)
             Reach(Lesson.Unload);
         if (tutCompleted == Lesson.SeeOrders)
             Reach(Lesson.HarvestAll);
@@ -66,11 +74,10 @@ public sealed partial class playerTractor
         }
         if (tutCompleted <= Lesson.TakeTractor)
             harvesterPipeButton.Active = vehicleSwitchButton.Active = false;
-        if (tutCompleted == Lesson.TakeTractor)
-        {
+        if (tutCompleted is Lesson.TakeTractor or Lesson.FillTrailer)
             harvester.OpenPipe();
+        if (tutCompleted == Lesson.TakeTractor)
             OfferTractor();
-        }
         if (tutCompleted <= Lesson.SeeGrainPad)
             orderButton.Active = harvesterTrashButton.Active = false;
         if (level == 1 && !HasLaterOrders)
@@ -159,7 +166,8 @@ public sealed partial class playerTractor
 
     void checkTut2()
     {
-        if (tutCompleted != Lesson.HarvestAll || fieldWheatGrown > 0)
+        // While the trailer tips no vehicle is driven, so no camera would fly and end the prompt.
+        if (tutCompleted != Lesson.HarvestAll || fieldWheatGrown > 0 || tractor.trailer.isUnloading)
         {
             After(FieldCheckPeriod, checkTut2);
             return;

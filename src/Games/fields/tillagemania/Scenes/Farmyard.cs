@@ -66,7 +66,7 @@ static class Farmyard
             stage.Empty("padlock", new(x, 0.03f, PadRow)).Turned(90, 0, 0).Scaled(0.01f).Icon(Icons.Lock, 210);
         }
         stage.Yard(Fenced, isTagged: false);
-        stage.Scatter(Fenced.Grown(0.5f), band: 11, spacing: 3.4f, Pasture, Garden, Area.Between(-13, 24, 17, 25));
+        stage.Scatter(Fenced.Grown(0.5f), band: 10, spacing: 3.9f, Pasture, Garden, Area.Between(-13, 24, 17, 25));
 
         var verges = new[]
         {
@@ -77,7 +77,7 @@ static class Farmyard
         };
         Mesh[] weeds = [Nature.Flowers(Palette.White), Nature.Tuft(Palette.Leaf), Nature.Flowers(Palette.Pink)];
         foreach (var verge in verges)
-            for (var i = 0; i < verge.Width * verge.Depth / 7; i++)
+            for (var i = 0; i < verge.Width * verge.Depth / 10; i++)
                 stage
                     .Place(stage.Random.Pick(weeds), verge.RandomPoint(stage.Random), stage.Random.Float(0, 360))
                     .Shadowless();

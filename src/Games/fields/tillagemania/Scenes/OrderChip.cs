@@ -12,6 +12,7 @@ sealed class OrderChip(playerTractor farm, int slot, Label count) : Behaviour
             farm.orderType[slot] == playerTractor.BaleOrder ? FarmIcons.Bale
             : farm.orderWheat[slot] == 1 ? FarmIcons.Wheat
             : FarmIcons.Corn;
+        LateFrame();
     }
 
     protected override void LateFrame()
