@@ -10,8 +10,8 @@ public sealed class BakeryGame : Game
         "Drag or arrow keys to walk; step on a pad to use it. Drag tiles on the order board.";
     public override IEnumerable<Scene> Scenes =>
         [
-            new("bakery", stage => FarmScene.Build(stage, Theme.Meadow)),
+            new("bakery", stage => FarmScene.Build(stage, Season.Summer)),
             new("bakery forest", ForestScene.Build),
-            new("bakery2", stage => FarmScene.Build(stage, Theme.Autumn with { Path = Palette.Sand })),
+            new("bakery2", stage => FarmScene.Build(stage, Season.HarvestFair)),
         ];
 }

@@ -64,14 +64,15 @@ static class FarmModels
         });
 
     /// <summary>A clump of tall blades, cheap enough for hundreds.</summary>
-    public static Mesh Grass =>
-        Model.Of(m =>
-            m.Cone(Palette.Lime, 0.13f, 1, sides: 3)
-                .At(0, 0.5f, 0)
-                .Painted(at => Palette.Green.Mixed(Palette.Yellow, at.Y))
-                .Turned(14, 0, 0)
-                .At(0, 0, 0.12f)
-                .Ringed(4)
+    public static Mesh Grass(Colour foot) =>
+        Model.Of(
+            foot,
+            m =>
+                m.Lathe(foot, [new(0.18f, 0), new(0, 1)], sides: 3)
+                    .Painted(at => foot.Mixed(Palette.Yellow, at.Y))
+                    .Turned(16, 0, 0)
+                    .At(0, 0, 0.13f)
+                    .Ringed(3)
         );
 
     /// <summary>A shop with what it sells, larger than life, on its roof.</summary>
@@ -113,21 +114,12 @@ static class FarmModels
             m.Box(Palette.Wood, 1.2f, 0.48f, 0.12f).At(0, 0.24f, 1.27f).MirroredZ();
         });
 
-    /// <summary>Timber and bricks, waiting for a building to be paid for.</summary>
-    public static Mesh Materials =>
+    /// <summary>A banded wad of bills. A sale rains dozens.</summary>
+    public static Mesh Wad =>
         Model.Of(m =>
         {
-            m.Box(Palette.Tan, 2.4f, 0.16f, 0.4f)
-                .At(-1.2f, 0.1f, -0.45f)
-                .Repeated(3, Axis.Forward * 0.45f)
-                .Repeated(3, new(0.06f, 0.18f, 0));
-            m.Add(Props.Pallet()).At(1.4f, 0, 0.2f);
-            m.Block(Palette.Brick, 0.5f, 0.24f, 0.3f)
-                .At(1.13f, 0.33f, -0.14f)
-                .Repeated(2, Axis.Right * 0.54f)
-                .Repeated(3, Axis.Forward * 0.34f)
-                .Repeated(2, Axis.Up * 0.27f);
-            m.Add(Props.Barrel()).At(0.3f, 0, 1.3f);
+            m.Add(Props.Bill()).Scaled(1.15f, 4, 1.15f);
+            m.Block(Palette.Cream, 0.14f, 0.41f, 0.54f).At(0.24f, 0.2f, 0);
         });
 
     /// <summary>Two posts and a beam, 4 wide.</summary>

@@ -98,6 +98,7 @@ static class FarmHud
     {
         var (level, load, guide) = (hud.LevelLabel(), player.capacityTextObj.Get<Label>(), Farmer.Guide(player.Node));
         var price = skipPad.Node.WorldLabel("", new(0, 0.4f, -2.4f), 0.48f);
+        price.IsOnTop = true;
         level.Node.Add(
             new Readout(() =>
             {
@@ -107,10 +108,19 @@ static class FarmHud
                     ? $"${cost} skips the level\nand locks every building"
                     : "";
                 var isWanted = Goods.Ordered.Any(good => player.Carried(good) > 0 && player.Task(good) > 0);
-                guide.Target = isWanted && !player.arrow.Active ? market : null;
+                guide.Target =
+                    player.arrow.Active ? null
+                    : isWanted ? market
+                    : FirstChore(player);
             })
         );
     }
+
+    /// <summary>The tutorial hides its own arrow while it asks for grass to be cut and fed to the cow.</summary>
+    static Node? FirstChore(playerBakery player) =>
+        player.tutComplete != bakeryCowProduction.FeedingStep ? null
+        : player.hayCount < player.capacity ? player.midfield
+        : player.World.FindTagged("cow manager");
 
     /// <summary>Tasks left over from a skipped level still count, though no card shows them.</summary>
     public static void Arrears(Hud hud, playerBakery player)

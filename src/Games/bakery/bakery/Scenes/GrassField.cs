@@ -7,11 +7,10 @@ static class GrassField
 
     static readonly Area Field = Area.Between(-11.6f, 1.2f, 15, 25.8f);
 
-    public static void Build(Stage stage, playerBakery player)
+    public static void Build(Stage stage, playerBakery player, Colour grass)
     {
-        var stubble = Palette.Straw.Mixed(Palette.Lime, 0.35f);
-        stage.Clearing(Field.Grown(0.4f), stubble).Add<bakeryGrass>();
-        stage.Stripes(Field, count: 8, stripeWidth: 0.8f, stubble.Darker(0.07f));
+        var stubble = Palette.Straw.Mixed(grass, 0.25f);
+        stage.Tiles(Field.Grown(0.4f), stubble, stubble.Darker(0.05f), size: 2).Add<bakeryGrass>();
         player.midfield = stage.Empty("midfield", Field.Centre);
         var cuttings = stage.EffectTemplate(Cuttings());
         stage
@@ -33,7 +32,11 @@ static class GrassField
 
         Node Plant(Vector3 spot) =>
             stage
-                .Place(FarmModels.Grass, spot + stage.Random.InUnitSphere().Flat() * 0.18f, stage.Random.Float(0, 90))
+                .Place(
+                    FarmModels.Grass(grass),
+                    spot + stage.Random.InUnitSphere().Flat() * 0.18f,
+                    stage.Random.Float(0, 90)
+                )
                 .Named("plant")
                 .Scaled(1.2f, stage.Random.Float(0.85f, 1.25f), 1.2f)
                 .Shadowless()

@@ -107,9 +107,9 @@ sealed class Plot
     {
         var (index, offer) = bakeryUnlock.Rows.Index().Single(row => row.Item.Recipe == recipe);
         var site = stage.Empty("building site");
-        stage.Clearing(ground, stage.Theme.Ground.Mixed(Palette.Sand, 0.55f)).Under(site);
+        stage.Clearing(ground, Palette.Tan.Mixed(Palette.Sand, 0.6f)).Under(site);
         var middle = Vector3.Lerp(ground.Centre, At(padX, padZ), 0.4f);
-        site.Place(FarmModels.Materials, middle + Axis.Forward * 2.8f, 12);
+        site.Place(SceneryModels.Unbuilt, middle + Axis.Forward * 2.6f, 12).Scaled(1.15f);
         var notice = site.Sign(middle + Axis.Up * 1.2f + Axis.Forward * 0.2f, 1.1f);
         notice.Panel(new(310, 140), Palette.Cream);
         notice.Icon(Makes.Icon(), 104, new(-84, 6));

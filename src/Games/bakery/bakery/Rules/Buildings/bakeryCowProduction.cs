@@ -3,6 +3,11 @@ namespace Fairground.Games.Bakery.Farm;
 /// <summary>The cow shed: hay into milk. On level 1 it also leads the tutorial.</summary>
 public sealed class bakeryCowProduction : Behaviour
 {
+    public const int FeedingStep = 2;
+
+    const int WaitingStep = 3;
+    const int SellingStep = 4;
+
     static readonly Vector3[] milkPos = Recipe.Rows([-22, -21, -20, -19, -18], 0.91f, [17.74f, 16.95f]);
 
     public static readonly Recipe Recipe = new(
@@ -43,7 +48,7 @@ public sealed class bakeryCowProduction : Behaviour
         milkCount = milk.Start(this, produceMilk, isNew: cowsFirst == 0);
         cowCount = Store.Int("cowCount", 1);
         level = player.level;
-        if (cowsFirst == 0 && Teach(2, "Cut grass and feed the cow"))
+        if (cowsFirst == 0 && Teach(FeedingStep, "Cut grass and feed the cow"))
             player.arrow.Active = cowBuyText.Active = false;
         checkMilkStart();
         checkHay();
@@ -60,7 +65,7 @@ public sealed class bakeryCowProduction : Behaviour
     {
         hay.TakeIn(ref hayCount, Store);
         checkHay();
-        Teach(3, "Wait for milk to be produced");
+        Teach(WaitingStep, "Wait for milk to be produced");
     }
 
     public void checkCow() => Herd.Show(cowCount, c, cowBuyText, cowBuyMenu);
@@ -72,7 +77,7 @@ public sealed class bakeryCowProduction : Behaviour
     public void checkMilk()
     {
         Recipe.PutOut(milkObj, milkCount);
-        if (Teach(4, "Collect and sell the milk"))
+        if (Teach(SellingStep, "Collect and sell the milk"))
             player.arrow.Show();
     }
 
