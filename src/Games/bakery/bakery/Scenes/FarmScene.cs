@@ -68,7 +68,7 @@ static class FarmScene
         prop.Place(FarmModels.Wad).Turned(90, 0, 0);
         player.moneyObj = prop.AsTemplate();
 
-        var heap = player.moneyBulk = stage.Empty("money heap", new(-10.9f, 0, 8.6f)).Hidden();
+        var heap = player.moneyBulk = stage.Empty("money heap", new(-10.9f, 0, 9.4f)).Hidden();
         (int Columns, int Rows)[] layers = [(3, 4), (2, 3), (1, 2)];
         var spots = layers.SelectMany(
             (layer, i) =>

@@ -159,7 +159,7 @@ static class Plots
         plot.DeliveryPad(deliveryTag, x, 0, "FEED");
         plot.Bins(x, 2.8f);
         plot.RecipeSign(x, 4.3f, 2);
-        plot.Site(new(8, 7, plot.At(1.6f, 2.2f)), 5, -3.1f);
+        plot.Site(new(8, 7, plot.At(1.6f, 2.2f)), 5, -3.6f);
     }
 
     static Node[] Figures(Plot plot, Rig kind, float size, Func<Behaviour> habit) =>

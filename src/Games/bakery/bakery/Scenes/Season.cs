@@ -6,7 +6,7 @@ namespace Fairground.Games.Bakery.Farm;
 /// <param name="Dress">Adds the season's own scenery.</param>
 sealed record Season(Theme Theme, Colour Grass, Vector3 Doorstep, Action<Stage> Dress)
 {
-    public static readonly Season Summer = new(Theme.Meadow, Palette.Green, new(-11.9f, 0, 12.2f), Homestead.Summer);
+    public static readonly Season Summer = new(Theme.Meadow, Palette.Green, new(-11.6f, 0, 13.2f), Homestead.Summer);
 
     /// <summary>It begins beside the order board, whose new order is what the farmer has come for.</summary>
     public static readonly Season HarvestFair = new(
