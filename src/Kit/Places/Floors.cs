@@ -206,11 +206,17 @@ public static class Floors
 
     static Node Lay(Stage stage, Area area, Mesh mesh) => stage.Place(mesh, area.Centre).Named("floor").Shadowless();
 
+    /// <summary>The rim is a ring, since a sheet under the fill would cost all its pixels a second time.</summary>
     static void Rounded(Model m, Area area, Colour fill, Colour rim, float corner)
     {
-        m.Patch(rim, Outline.RoundedBox(area.Width + 2 * Rim, area.Depth + 2 * Rim, corner + Rim, 5))
-            .At(0, Heights.Underlay, 0);
-        m.Patch(fill, Outline.RoundedBox(area.Width, area.Depth, corner, 5)).At(0, Heights.Floor, 0);
+        const float Tuck = 0.05f;
+        var (outer, inner) = (Edge(Rim), Edge(-Tuck));
+        for (var (i, last) = (0, outer.Length - 1); i < outer.Length; last = i++)
+            m.Patch(rim, [inner[last], outer[last], outer[i], inner[i]]).At(0, Heights.Underlay, 0);
+        m.Patch(fill, Edge(0)).At(0, Heights.Floor, 0);
+
+        Vector2[] Edge(float beyond) =>
+            Outline.RoundedBox(area.Width + 2 * beyond, area.Depth + 2 * beyond, corner + beyond, 5);
     }
 
     static void Frame(Model m, Area area, Colour colour)
