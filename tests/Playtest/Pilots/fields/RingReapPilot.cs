@@ -14,7 +14,8 @@ public sealed class RingReapPilot : Pilot
     {
         var harvester = play.The<ringreapPlayer>();
         play.Press("Start");
-        Reap(play, until: () => harvester.baleCount >= 4 && harvester.curHarvestCollider.harvested == 6).Picture("mid");
+        Reap(play, until: () => harvester.baleCount >= 3);
+        play.Drive(() => new Vector3(-1, 0, -0.6f), until: () => harvester.baleCount >= 5).Picture("mid");
 
         play.Drive(harvester.barn, until: () => harvester.Node.DistanceTo(harvester.barn) < 0.2f);
         play.Wait(until: () => harvester.baleCount == 0 && harvester.money >= 10)

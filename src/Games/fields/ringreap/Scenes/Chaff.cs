@@ -7,9 +7,10 @@ sealed class Chaff(ringreapPlayer player, Emitter straws) : Behaviour
 
     public static Emitter Straws(float cutterWidth)
     {
-        var straws = Effects.Burst(Palette.Cream, RingReapScene.ToyScale * 2.3f);
+        var straws = Effects.Burst(Palette.Yellow.Lighter(0.5f), RingReapScene.ToyScale * 2.3f);
         (straws.Burst, straws.Size, straws.Spread) = (0, RingReapScene.ToyScale / 2, 70);
         straws.Radius = cutterWidth * RingReapScene.ToyScale / 3;
+        straws.Glows = true;
         return straws;
     }
 
