@@ -47,10 +47,12 @@ sealed unsafe class ModelPainter : IDisposable
     {
         Begin();
         Gl.Disable(Gl.Blend);
-        fineShader.Use();
-        fine.DrawSolid();
         shader.Use();
         solid.DrawSolid();
+        // Without a graphics card, other cores can now fill the big pieces while this one sets up the small ones.
+        Gl.Flush();
+        fineShader.Use();
+        fine.DrawSolid();
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
     }

@@ -81,6 +81,7 @@ static unsafe partial class Gl
         int,
         void>)Find();
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<int, int, uint, int, void> FramebufferTexture = (delegate* unmanaged<
         int,
         int,
