@@ -39,6 +39,13 @@ readonly struct Eye
     /// <summary>The share of the picture's height that a length covers at a depth.</summary>
     public float ShareOf(float length, float depth) => length / (2 * slope.Y * MathF.Max(depth, Near));
 
+    /// <summary>The greatest depth at which anything above a height is seen; endless unless the view lies wholly downward.</summary>
+    public float DeepestAbove(float height)
+    {
+        var flattest = Forward.Y + MathF.Abs(Right.Y) * slope.X + MathF.Abs(Up.Y) * slope.Y;
+        return flattest < 0 ? (height - Position.Y) / flattest : float.PositiveInfinity;
+    }
+
     public bool Sees(Vector3 centre, float radius)
     {
         var seen = Vector3.Transform(centre, toView);

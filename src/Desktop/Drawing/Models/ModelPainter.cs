@@ -14,19 +14,19 @@ sealed unsafe class ModelPainter : IDisposable
     const float LongestStandingEdge = 0.11f;
 
     readonly GpuBuffer instances = new(Gl.StreamDraw);
-    readonly ModelShader shader = new(isFine: false);
-    readonly ModelShader fineShader = new(isFine: true);
     readonly List<Piece> pieces = [];
     readonly Shelf<Mesh, GpuMesh> meshes;
     readonly ShadowMap shadows;
-    readonly DrawQueue fine;
-    readonly DrawQueue solid;
+
+    /// <summary>The solid pieces, by the <see cref="Care"/> that they need.</summary>
+    readonly (ModelShader Shader, DrawQueue Queue)[] solid;
     readonly DrawQueue seeThrough;
 
     public ModelPainter()
     {
         meshes = new(mesh => new(mesh, instances));
-        (shadows, fine, solid, seeThrough) = (new(pieces), new(pieces), new(pieces), new(pieces));
+        (shadows, seeThrough) = (new(pieces), new(pieces));
+        solid = [.. Enum.GetValues<Care>().Select(care => (new ModelShader(care), new DrawQueue(pieces)))];
     }
 
     /// <summary>Works out what is to be drawn, and draws its shadows.</summary>
@@ -37,22 +37,21 @@ sealed unsafe class ModelPainter : IDisposable
             Add(renderer, shot);
         foreach (var emitter in shot.World.Each<Emitter>())
             Add(emitter, shot.Blend);
-        var seen = QueueSeen(eye);
+        var seen = QueueSeen(eye, ModelShader.ClearDepth(shot.World.Lighting));
         shadows.Draw(shot, eye, seen);
-        shader.Light(shot, eye, shadows);
-        fineShader.Light(shot, eye, shadows);
+        foreach (var (shader, _) in solid)
+            shader.Light(shot, eye, shadows);
     }
 
     public void DrawSolid()
     {
         Begin();
         Gl.Disable(Gl.Blend);
-        shader.Use();
-        solid.DrawSolid();
+        DrawSolid(Care.Hazy);
+        DrawSolid(Care.Near);
         // Without a graphics card, other cores can now fill the big pieces while this one sets up the small ones.
         Gl.Flush();
-        fineShader.Use();
-        fine.DrawSolid();
+        DrawSolid(Care.Fine);
         Gl.Enable(Gl.Blend);
         Gl.DepthMask(0);
     }
@@ -60,7 +59,7 @@ sealed unsafe class ModelPainter : IDisposable
     public void DrawSeeThrough()
     {
         Begin();
-        shader.Use();
+        solid[(int)Care.Hazy].Shader.Use();
         seeThrough.DrawSeeThrough();
     }
 
@@ -70,9 +69,15 @@ sealed unsafe class ModelPainter : IDisposable
     {
         meshes.Dispose();
         shadows.Dispose();
-        shader.Dispose();
-        fineShader.Dispose();
+        foreach (var (shader, _) in solid)
+            shader.Dispose();
         instances.Dispose();
+    }
+
+    void DrawSolid(Care care)
+    {
+        solid[(int)care].Shader.Use();
+        solid[(int)care].Queue.DrawSolid();
     }
 
     void Begin()
@@ -113,10 +118,10 @@ sealed unsafe class ModelPainter : IDisposable
     }
 
     /// <summary>Queues the pieces that the eye sees, and gives a box round those that shadows can fall on.</summary>
-    Bounds QueueSeen(in Eye eye)
+    Bounds QueueSeen(in Eye eye, float clearDepth)
     {
-        fine.Clear();
-        solid.Clear();
+        foreach (var (_, queue) in solid)
+            queue.Clear();
         seeThrough.Clear();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         var all = CollectionsMarshal.AsSpan(pieces);
@@ -129,9 +134,12 @@ sealed unsafe class ModelPainter : IDisposable
             // By far edges, so that ground and water count as lying behind whatever stands on them.
             var farEdge = depth + halfDepth;
             var longestEdge = eye.ShareOf(piece.Radius * piece.Mesh.Coarseness, depth - halfDepth);
-            var isFine = longestEdge <= (piece.LiesFlat ? LongestLyingEdge : LongestStandingEdge);
+            var care =
+                longestEdge <= (piece.LiesFlat ? LongestLyingEdge : LongestStandingEdge) ? Care.Fine
+                : MathF.Min(farEdge, eye.DeepestAbove(piece.Centre.Y - piece.HalfSize.Y)) <= clearDepth ? Care.Near
+                : Care.Hazy;
             if (!piece.IsFaded)
-                (isFine ? fine : solid).Add(i, farEdge);
+                solid[(int)care].Queue.Add(i, farEdge);
             if (piece.IsFaded || piece.Mesh.HasGlass)
                 seeThrough.Add(i, -farEdge);
             if ((piece.Instance.Flags & Instance.GlowFlag) == 0)

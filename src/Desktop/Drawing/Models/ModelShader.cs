@@ -1,11 +1,24 @@
 namespace Fairground.Desktop;
 
+/// <summary>How much of a piece's look is worked out pixel by pixel. Each costs about half as much again as the last.</summary>
+enum Care
+{
+    /// <summary>Nothing: its triangles are small in the picture.</summary>
+    Fine,
+
+    /// <summary>Its shadows.</summary>
+    Near,
+
+    /// <summary>Its shadows, their fading with distance, and fog.</summary>
+    Hazy,
+}
+
 /// <summary>
 /// The look of every model: sun, coloured shade, soft shadow, a little sheen and rim light, and fog. Light is worked
 /// out at the vertices. Shadow and fog are too for a fine piece, whose triangles are small in the picture: without a
 /// graphics card even the smallest triangle costs as much as dozens of pixels.
 /// </summary>
-sealed class ModelShader(bool isFine) : IDisposable
+sealed class ModelShader(Care care) : IDisposable
 {
     /// <summary>The inputs of a <see cref="GpuMesh"/> and its instances.</summary>
     public const string InputsGlsl = """
@@ -44,7 +57,7 @@ sealed class ModelShader(bool isFine) : IDisposable
     const string VertexGlsl = """
         uniform mat4 toClip, toShadow;
         uniform vec4 sun, skyAmbient, groundAmbient, toSun, toEye, halfway;
-        #ifdef FINE
+        #ifdef Fine
         out vec4 colour;
         #else
         out vec4 lit;
@@ -93,7 +106,7 @@ sealed class ModelShader(bool isFine) : IDisposable
 
             gl_Position = toClip * vec4(point, 1.0);
             vec3 at = (toShadow * vec4(point + normal * shadowSteps.x, 1.0)).xyz * 0.5 + 0.5;
-            #ifdef FINE
+            #ifdef Fine
             float height = saturated(gl_Position.y / max(gl_Position.w, 0.001) * 0.5 + 0.5);
             colour = finished(sunny, shade, sunlightAt(at, 0.0, 0.0), gl_Position.w, height);
             #else
@@ -115,8 +128,12 @@ sealed class ModelShader(bool isFine) : IDisposable
         in vec3 shaded, inShadow;
         out vec4 pixel;
         void main() {
-            float sunlight = sunlightAt(inShadow, 0.97, 0.26) + sunlightAt(inShadow, -0.71, 0.71) + sunlightAt(inShadow, -0.26, -0.97);
-            pixel = finished(lit, shaded, sunlight / 3.0, 1.0 / gl_FragCoord.w, gl_FragCoord.y * fogRange.z);
+            float sunlight = (sunlightAt(inShadow, 0.7, 0.5) + sunlightAt(inShadow, -0.7, -0.5)) * 0.5;
+            #ifdef Near
+            pixel = vec4(mix(shaded, lit.rgb, sunlight), 1.0);
+            #else
+            pixel = finished(lit, shaded, sunlight, 1.0 / gl_FragCoord.w, gl_FragCoord.y * fogRange.z);
+            #endif
         }
         """;
 
@@ -125,9 +142,12 @@ sealed class ModelShader(bool isFine) : IDisposable
     const float ShortestRamp = 0.001f;
 
     readonly Shader shader = new(
-        (isFine ? "#define FINE\n" : "") + Film.SkyGlsl + FinishGlsl + InputsGlsl + VertexGlsl,
-        isFine ? FineFragmentGlsl : Film.SkyGlsl + FinishGlsl + FragmentGlsl
+        $"#define {care}\n" + Film.SkyGlsl + FinishGlsl + InputsGlsl + VertexGlsl,
+        care == Care.Fine ? FineFragmentGlsl : $"#define {care}\n" + Film.SkyGlsl + FinishGlsl + FragmentGlsl
     );
+
+    /// <summary>The depth up to which there is no fog and shadows are whole.</summary>
+    public static float ClearDepth(Lighting lighting) => MathF.Min(lighting.FogStart, lighting.ShadowReach * FadeStart);
 
     public void Use() => shader.Use();
 

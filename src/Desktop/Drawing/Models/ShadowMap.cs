@@ -22,7 +22,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
     const float Lift = 0.9f;
     const float SlopeBias = 1.3f;
 
-    /// <summary>How many texels from a point its shadow is looked up, on three sides.</summary>
+    /// <summary>How many texels from a point its shadow is looked up, on either side.</summary>
     const float Softness = 0.8f;
 
     readonly Shader shader = new(ModelShader.InputsGlsl + VertexGlsl, "void main() {}");
