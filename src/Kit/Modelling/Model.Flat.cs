@@ -82,6 +82,26 @@ public sealed partial class Model
         return Add([.. outline.Select(point => new Vertex(new(point.X, 0, point.Y), Axis.Up, colour))], triangles);
     }
 
+    /// <summary>
+    /// The ring between two anticlockwise outlines of as many (x, z) points, seen from above only. The inner one may
+    /// lie higher. As a rim it is cheaper to draw than a larger patch under a smaller.
+    /// </summary>
+    public Shape Band(Colour colour, Vector2[] outer, Vector2[] inner, float rise = 0)
+    {
+        List<Vertex> vertices =
+        [
+            .. outer.Select(point => new Vertex(new(point.X, 0, point.Y), Axis.Up, colour)),
+            .. inner.Select(point => new Vertex(new(point.X, rise, point.Y), Axis.Up, colour)),
+        ];
+        List<int> triangles = [];
+        for (var i = 0; i < outer.Length; i++)
+        {
+            var next = (i + 1) % outer.Length;
+            triangles.AddRange([i, outer.Length + i, next, next, outer.Length + i, outer.Length + next]);
+        }
+        return rise == 0 ? Add(vertices, triangles) : Add(vertices, triangles).Faceted();
+    }
+
     /// <summary>An outline of (x, y) points given depth along z. It may be concave and run either way round.</summary>
     public Shape Extrusion(Colour colour, Vector2[] outline, float depth)
     {

@@ -56,38 +56,7 @@ public static class Floors
 
     /// <summary>Boards that run along x: a room's floor, a deck, a jetty.</summary>
     public static Node Planks(this Stage stage, Area area, Colour? colour = null) =>
-        Lay(
-            stage,
-            area,
-            Model.Of(
-                (area, Wood: colour ?? Palette.Tan),
-                (m, floor) =>
-                {
-                    const float Length = 4;
-                    const float Joint = 0.05f;
-                    var (dice, rows) = (new Dice(7), Area.Fitting(area.Depth, 0.75f));
-                    m.Sheet(floor.Wood.Darker(0.22f), area.Width + Rim, area.Depth + Rim).At(0, Heights.Underlay, 0);
-                    foreach (var (row, middle) in new Area(area.Width, area.Depth).Grid(1, rows).Index())
-                        for (
-                            var start = -area.Width / 2 - row % 3 * Length / 3;
-                            start < area.Width / 2 - Joint;
-                            start += Length
-                        )
-                        {
-                            var (left, right) = (
-                                MathF.Max(start, -area.Width / 2),
-                                MathF.Min(start + Length, area.Width / 2)
-                            );
-                            m.Sheet(
-                                    floor.Wood.Lighter(dice.Float(0, 0.14f)),
-                                    right - left - Joint,
-                                    area.Depth / rows - Joint
-                                )
-                                .At((left + right) / 2, Heights.Floor, middle.Z);
-                        }
-                }
-            )
-        );
+        Lay(stage, area, Model.Of((area, Wood: colour ?? Palette.Tan), (m, floor) => Boards(m, area, floor.Wood)));
 
     /// <summary>Tilled earth, with furrows along x.</summary>
     public static Node Soil(this Stage stage, Area area, Colour? colour = null) =>
@@ -173,17 +142,18 @@ public static class Floors
         float stripeWidth = 0.5f,
         Colour? colour = null
     ) =>
-        Lay(
-            stage,
-            area,
-            Model.Of(
-                (area, count, stripeWidth, colour),
-                m =>
-                    m.Sheet(colour ?? Palette.White, stripeWidth, area.Depth)
-                        .At((stripeWidth - area.Width) / 2, Heights.Marking, 0)
-                        .Repeated(count, Axis.Right * (area.Width - stripeWidth) / Math.Max(count - 1, 1))
+        stage
+            .Place(
+                Model.Of(
+                    (area, count, stripeWidth, colour),
+                    m =>
+                        m.Sheet(colour ?? Palette.White, stripeWidth, area.Depth)
+                            .At((stripeWidth - area.Width) / 2, Heights.Marking, 0)
+                            .Repeated(count, Axis.Right * (area.Width - stripeWidth) / Math.Max(count - 1, 1))
+                ),
+                area.Centre
             )
-        );
+            .Shadowless();
 
     internal static Mesh Ripple(Colour water) =>
         Model.Of(
@@ -204,19 +174,37 @@ public static class Floors
                     .MirroredX()
         );
 
-    static Node Lay(Stage stage, Area area, Mesh mesh) => stage.Place(mesh, area.Centre).Named("floor").Shadowless();
+    static Node Lay(Stage stage, Area area, Mesh mesh) =>
+        stage.Place(mesh, area.Centre).Named("floor").Shadowless().With(new Cover(area.Width, area.Depth));
+
+    static void Boards(Model m, Area area, Colour wood)
+    {
+        const float Length = 4;
+        const float Joint = 0.05f;
+        var (dice, rows, dark) = (new Dice(7), Area.Fitting(area.Depth, 0.75f), wood.Darker(0.22f));
+        var (edge, breadth) = (area.Width / 2, area.Depth / rows);
+        Frame(m, area, dark);
+        foreach (var (row, middle) in new Area(area.Width, area.Depth).Grid(1, rows).Index())
+        {
+            // The joints are narrow sheets underneath, which show through the gaps.
+            m.Sheet(dark, area.Width, Joint * 2).At(0, Heights.Underlay, middle.Z + breadth / 2);
+            for (var start = -edge - row % 3 * Length / 3; start < edge; start += Length)
+            {
+                var (left, right) = (MathF.Max(start, -edge), MathF.Min(start + Length, edge));
+                m.Sheet(dark, Joint * 2, breadth).At(right, Heights.Underlay, middle.Z);
+                m.Sheet(wood.Lighter(dice.Float(0, 0.14f)), MathF.Max(right - left - Joint, Joint), breadth - Joint)
+                    .At((left + right) / 2, Heights.Floor, middle.Z);
+            }
+        }
+    }
 
     /// <summary>The rim is a ring, since a sheet under the fill would cost all its pixels a second time.</summary>
     static void Rounded(Model m, Area area, Colour fill, Colour rim, float corner)
     {
-        const float Tuck = 0.05f;
-        var (outer, inner) = (Edge(Rim), Edge(-Tuck));
-        for (var (i, last) = (0, outer.Length - 1); i < outer.Length; last = i++)
-            m.Patch(rim, [inner[last], outer[last], outer[i], inner[i]]).At(0, Heights.Underlay, 0);
-        m.Patch(fill, Edge(0)).At(0, Heights.Floor, 0);
-
-        Vector2[] Edge(float beyond) =>
-            Outline.RoundedBox(area.Width + 2 * beyond, area.Depth + 2 * beyond, corner + beyond, 5);
+        var edge = Outline.RoundedBox(area.Width, area.Depth, corner, 5);
+        m.Band(rim, Outline.RoundedBox(area.Width + 2 * Rim, area.Depth + 2 * Rim, corner + Rim, 5), edge)
+            .At(0, Heights.Floor, 0);
+        m.Patch(fill, edge).At(0, Heights.Floor, 0);
     }
 
     static void Frame(Model m, Area area, Colour colour)

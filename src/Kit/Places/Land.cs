@@ -45,19 +45,16 @@ public static class Land
             (area.Width, area.Depth, stage.Theme.Ground),
             (m, island) =>
             {
-                Slab(island.Ground, margin: 0.4f, top: Heights.Ground);
-                Slab(Palette.Sand, margin: 1.6f, top: -0.3f);
-                Slab(Palette.White, margin: 1.9f, top: -0.48f);
-                Slab(Palette.Water.Lighter(0.35f), margin: 3.2f, top: -0.5f);
+                m.Patch(island.Ground, Shore(0.4f)).At(0, Heights.Ground, 0);
+                m.Band(island.Ground.Darker(0.12f), Shore(0.45f), Shore(0.4f), rise: Heights.Ground + 0.3f)
+                    .At(0, -0.3f, 0);
+                m.Band(Palette.Sand, Shore(1.5f), Shore(0.45f)).At(0, -0.3f, 0);
+                m.Band(Palette.Sand, Shore(1.6f), Shore(1.5f), rise: 0.18f).At(0, -0.48f, 0);
+                m.Band(Palette.White, Shore(1.9f), Shore(1.6f)).At(0, -0.48f, 0);
+                m.Band(Palette.Water.Lighter(0.35f), Shore(3.2f), Shore(1.8f)).At(0, -0.5f, 0);
 
-                void Slab(Colour colour, float margin, float top) =>
-                    m.Extrusion(
-                            colour,
-                            Outline.RoundedBox(island.Width + 2 * margin, island.Depth + 2 * margin, 1 + margin, 5),
-                            1
-                        )
-                        .Turned(90, 0, 0)
-                        .At(0, top - 0.5f, 0);
+                Vector2[] Shore(float margin) =>
+                    Outline.RoundedBox(island.Width + 2 * margin, island.Depth + 2 * margin, 1 + margin, 5);
             }
         );
         return stage
@@ -114,11 +111,8 @@ public static class Land
 
     static Node Plain(Stage stage, string name, Area area, Colour colour)
     {
-        var (node, whole) = (stage.Empty(name, area.Centre), area.Grown(Horizon));
-        node.Place(Model.Of(colour, (m, paint) => m.Sheet(paint, 1, 1)), Axis.Up * Heights.Ground)
-            .Scaled(whole.Width, 1, whole.Depth)
-            .Shadowless();
-        return node;
+        var whole = new Area(area.Width, area.Depth).Grown(Horizon);
+        return stage.Place(new([], []), area.Centre).Named(name).Shadowless().With(new BareGround(whole, colour));
     }
 
     static void LayTiles(Node parent, Area area, Mesh tile)

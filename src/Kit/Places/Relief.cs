@@ -33,14 +33,25 @@ public static class Relief
                 var dice = new Dice(11);
                 var strata = Area.Fitting(drop, StratumHeight);
                 var height = drop / strata;
-                Layer(top, margin: LedgeWidth, from: Heights.Ground, Turf);
+                m.Patch(top, Wall(top, margin: LedgeWidth, from: Heights.Ground, Turf)).At(0, Heights.Ground, 0);
                 for (var i = 0; i < strata; i++)
-                    Layer(i % 2 == 0 ? rock : rock.Darker(0.1f), i * LedgeWidth, -Turf - i * height, height);
+                {
+                    var (colour, from) = (i % 2 == 0 ? rock : rock.Darker(0.1f), -Turf - i * height);
+                    var edge = Wall(colour, i * LedgeWidth, from, height);
+                    // The rest of a stratum's top lies under the one above.
+                    var inward = Vector2.Max(
+                        Vector2.Zero,
+                        Vector2.One - new Vector2(8 * LedgeWidth) / new Vector2(width, depth)
+                    );
+                    m.Band(colour, edge, [.. edge.Select(point => point * inward)]).At(0, from, 0);
+                }
 
-                void Layer(Colour colour, float margin, float from, float thickness) =>
-                    m.Extrusion(colour, Ragged(width + 2 * margin, depth + 2 * margin, dice), thickness)
-                        .Turned(90, 0, 0)
-                        .At(0, from - thickness / 2, 0);
+                Vector2[] Wall(Colour colour, float margin, float from, float thickness)
+                {
+                    var edge = Ragged(width + 2 * margin, depth + 2 * margin, dice);
+                    m.Band(colour, edge, edge, rise: thickness).At(0, from - thickness, 0);
+                    return edge;
+                }
             }
         );
 
