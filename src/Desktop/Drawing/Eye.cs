@@ -5,7 +5,6 @@ readonly struct Eye
 {
     readonly Matrix4x4 toView;
     readonly Vector2 slope;
-    readonly Vector2 sideReach;
 
     /// <param name="camera">Gives the lens.</param>
     /// <param name="pose">The pose of the camera's node. Its scale plays no part.</param>
@@ -19,7 +18,6 @@ readonly struct Eye
         Right = Vector3.Normalize(Vector3.Cross(up, Forward));
         Up = Vector3.Cross(Forward, Right);
         slope = Interface.Size / Interface.Size.Y * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
-        sideReach = Vector2.SquareRoot(Vector2.One + slope * slope);
         toView = Matrix4x4.CreateLookToLeftHanded(Position, Forward, Up);
         ToClip = ToClipWithin(Far);
     }
@@ -46,13 +44,18 @@ readonly struct Eye
         return flattest < 0 ? (height - Position.Y) / flattest : float.PositiveInfinity;
     }
 
-    public bool Sees(Vector3 centre, float radius)
+    /// <summary>False for a box along the world's axes that lies wholly outside one side of the view.</summary>
+    public bool Sees(Vector3 centre, Vector3 halfSize)
     {
-        var seen = Vector3.Transform(centre, toView);
-        return seen.Z + radius >= Near
-            && seen.Z - radius <= Far
-            && MathF.Abs(seen.X) - seen.Z * slope.X <= radius * sideReach.X
-            && MathF.Abs(seen.Y) - seen.Z * slope.Y <= radius * sideReach.Y;
+        var (offset, wide, tall) = (centre - Position, Forward * slope.X, Forward * slope.Y);
+        return Reach(Forward) >= Near
+            && Reach(-Forward) >= -Far
+            && Reach(wide + Right) >= 0
+            && Reach(wide - Right) >= 0
+            && Reach(tall + Up) >= 0
+            && Reach(tall - Up) >= 0;
+
+        float Reach(Vector3 inward) => Vector3.Dot(offset, inward) + Vector3.Dot(halfSize, Vector3.Abs(inward));
     }
 
     /// <summary>As <see cref="ToClip"/>, for a view that ends at a depth of one's choice.</summary>

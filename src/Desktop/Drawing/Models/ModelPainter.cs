@@ -128,7 +128,7 @@ sealed unsafe class ModelPainter : IDisposable
         for (var i = 0; i < all.Length; i++)
         {
             ref var piece = ref all[i];
-            if (!eye.Sees(piece.Centre, piece.Radius))
+            if (!eye.Sees(piece.Centre, piece.HalfSize))
                 continue;
             var (depth, halfDepth) = (eye.DepthOf(piece.Centre), Vector3.Dot(piece.HalfSize, Vector3.Abs(eye.Forward)));
             // By far edges, so that ground and water count as lying behind whatever stands on them.

@@ -44,7 +44,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
         target!.Wipe();
         if (!fit.Fit(eye, shot.World.Lighting, receivers, texels))
             return;
-        QueueCasters(texels);
+        QueueCasters(texels, eye, shot.World.Lighting.SunDirection.Unit(), receivers.Min.Y);
         shader.Use();
         shader.Set("toClip", ToClip);
         Gl.Enable(Gl.DepthTest);
@@ -74,7 +74,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
         target = new(texels, texels, null, depth);
     }
 
-    void QueueCasters(int texels)
+    void QueueCasters(int texels, in Eye eye, Vector3 sunlight, float lowest)
     {
         casters.Clear();
         var (toClip, smallest) = (ToClip, SmallestCaster * fit.Side / texels);
@@ -83,6 +83,10 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
         {
             ref var piece = ref all[i];
             if (!piece.CastsShadow || piece.Radius < smallest)
+                continue;
+            // Half of the way from the piece's top, along the light, to the lowest thing in view.
+            var fall = sunlight * MathF.Max(piece.Centre.Y + piece.HalfSize.Y - lowest, 0) / -sunlight.Y / 2;
+            if (sunlight.Y < 0 && !eye.Sees(piece.Centre + fall, piece.HalfSize + Vector3.Abs(fall)))
                 continue;
             var centre = Vector3.Transform(piece.Centre, toClip);
             if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) <= 1 + piece.Radius * 2 / fit.Side)
