@@ -22,7 +22,7 @@ public sealed class GasPilot : Pilot
         play.DriveAlong(Kerb with { X = -2.4f }, new(-4.3f, 0, 0), new(-4.3f, 0, 4))
             .Drive(player.pumpBuy, until: () => player.pump.IsShown);
         play.Expect(play.Store.Int("pumpCount") == 1 && player.pumpBuy2.IsShown).Picture("ending");
-        play.DriveAlong(new(-4.3f, 0, 4), new(-4.3f, 0, 0), Kerb with { X = -2.4f, Z = -1.8f }, Kerb);
+        play.Wait(0.5f).WalkTo(Kerb);
         play.Wait(until: () => play.All<gasVehicle>().Count(vehicle => !vehicle.canMove) == 2);
         play.Repeat(
             () => Serve(play, player).Wait(until: () => AtFirstPump(play) != null),

@@ -58,33 +58,46 @@ static class StationModels
             m.Sheet(Palette.Cream, 0.62f, 0.66f).At(-1.125f, 0.09f, 0).Repeated(4, new(0.75f, 0, 0));
         });
 
+    /// <summary>A round-shouldered pump with a glass globe on top.</summary>
     public static Mesh Pump =>
         Model.Of(m =>
         {
-            m.Box(Palette.Red, 0.9f, 1.6f, 0.55f).At(0, 0.85f, 0);
-            m.Box(Palette.White, 0.96f, 0.6f, 0.6f).At(0, 1.4f, 0);
-            m.Block(Palette.Ink, 0.66f, 0.32f, 0.62f).At(0, 1.42f, 0);
-            m.Block(Palette.Lime, 0.12f, 0.18f, 0.64f).At(-0.19f, 1.42f, 0).Repeated(3, new(0.19f, 0, 0));
-            m.Torus(Palette.Ink, 0.3f, 0.05f, 8, 4).Turned(90, 0, 0).Scaled(0.7f, 1.4f, 1).At(0.62f, 0.8f, 0);
-            m.Block(Palette.Gold, 0.16f, 0.3f, 0.16f).At(0.53f, 1.25f, 0);
+            m.Box(Palette.Charcoal, 1.3f, 0.2f, 0.9f).At(0, 0.1f, 0);
+            m.Box(Palette.Red, 1.1f, 1.9f, 0.7f, bevel: 0.2f).At(0, 1.05f, 0);
+            m.Block(Palette.White, 0.8f, 0.6f, 0.74f).At(0, 1.45f, 0);
+            m.Block(Palette.Ink, 0.66f, 0.36f, 0.76f).At(0, 1.47f, 0);
+            m.Block(Palette.Lime, 0.12f, 0.22f, 0.78f).At(-0.19f, 1.47f, 0).Repeated(3, new(0.19f, 0, 0));
+            m.Extrusion(Palette.Gold, Outline.Star(5, 0.3f, 0.14f), 0.76f).At(0, 0.7f, 0);
+            m.Sphere(Palette.Cream, 0.36f, 8).At(0, 2.3f, 0);
+            m.Cylinder(Palette.Gold, 0.37f, 0.12f, 8).At(0, 2.3f, 0);
+            m.Torus(Palette.Ink, 0.34f, 0.06f, 8, 4).Turned(90, 0, 0).Scaled(0.7f, 1.4f, 1).At(0.74f, 0.9f, 0);
+            m.Block(Palette.Gold, 0.18f, 0.34f, 0.18f).At(0.64f, 1.4f, 0);
         });
 
-    /// <summary>A small roof on two posts, for one pump.</summary>
-    public static Mesh Canopy =>
-        Model.Of(m =>
-        {
-            m.Cylinder(Palette.White, 0.09f, 2.7f, 6).At(1.05f, 1.35f, 0).MirroredX();
-            m.Box(Palette.Red, 2.8f, 0.34f, 1).At(0, 2.75f, 0);
-            m.Block(Palette.Gold, 2.7f, 0.09f, 1.02f).At(0, 2.75f, 0);
-            m.Box(Palette.White, 2.4f, 0.1f, 0.7f).At(0, 2.94f, 0);
-            m.Patch(Palette.Red, Outline.Star(5, 0.3f, 0.14f)).At(-0.75f, 3, 0).Repeated(3, new(0.75f, 0, 0));
-        });
-
+    /// <summary>A strip of lawn between two lanes, paved at the end where its pump stands.</summary>
     public static Mesh Island =>
         Model.Of(m =>
         {
-            m.Patch(Palette.Gold, Outline.RoundedBox(7.6f, 1.5f, 0.7f)).At(0, 0.02f, 0);
-            m.Patch(Palette.Cloud, Outline.RoundedBox(7.3f, 1.2f, 0.55f)).At(0, 0.035f, 0);
+            m.Patch(Palette.White, Outline.RoundedBox(7.6f, 1.3f, 0.6f)).At(0, 0.01f, 0);
+            m.Patch(Palette.Grass, Outline.RoundedBox(4.6f, 1, 0.45f)).At(1.35f, 0.025f, 0);
+            m.Add(Nature.Flowers(Palette.Yellow)).At(-0.2f, 0, 0).Repeated(2, new(2.2f, 0, 0));
+            m.Add(Nature.Flowers(Palette.Pink)).At(0.9f, 0, 0).Repeated(2, new(2.2f, 0, 0));
+        });
+
+    /// <summary>Red and white paint along x, where the tarmac ends.</summary>
+    public static Mesh Kerb =>
+        Model.Of(m =>
+        {
+            foreach (var (index, spot) in new Area(16, 0).Grid(20, 1).Index())
+                m.Sheet(index % 2 == 0 ? Palette.Red : Palette.White, 0.8f, 0.3f).At(spot);
+        });
+
+    /// <summary>The joints between the depot's concrete slabs.</summary>
+    public static Mesh Joints =>
+        Model.Of(m =>
+        {
+            m.Sheet(Palette.Sand.Darker(0.08f), 0.06f, 7).At(-4.6f, Heights.Floor, -0.1f).Repeated(5, new(2.3f, 0, 0));
+            m.Sheet(Palette.Sand.Darker(0.08f), 14, 0.06f).At(0, Heights.Floor, 1.15f).MirroredZ();
         });
 
     /// <summary>Paint on the ground that points along -x.</summary>
@@ -108,7 +121,7 @@ static class StationModels
     public static Mesh Tyres =>
         Model.Of(m => m.Torus(Palette.Charcoal, 0.33f, 0.16f, 9, 5).At(0, 0.16f, 0).Repeated(3, new(0.03f, 0.29f, 0)));
 
-    /// <summary>The tall sign that is read from the highway, with a price row for each fuel.</summary>
+    /// <summary>The tall sign that is read from afar, with a price row for each fuel.</summary>
     public static Mesh Pylon =>
         Model.Of(m =>
         {

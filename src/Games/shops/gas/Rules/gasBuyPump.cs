@@ -14,10 +14,14 @@ public sealed class gasBuyPump : Behaviour
 
     public int Price => Offers[row].Price;
 
+    /// <summary>A pad of any other row keeps the price that its scene gave it, and stores nothing.</summary>
+    bool IsOnOffer => row >= 0 && row < Offers.Length;
+
     protected override void Start()
     {
         Every(1, 1, getCount);
-        needed = Store.Int(Offers[row].Key, Price);
+        if (IsOnOffer)
+            needed = Store.Int(Offers[row].Key, Price);
     }
 
     protected override void Frame()
@@ -27,7 +31,11 @@ public sealed class gasBuyPump : Behaviour
         text.Text = "$" + needed.Text();
     }
 
-    public void getCount() => Store.SetInt(Offers[row].Key, needed);
+    public void getCount()
+    {
+        if (IsOnOffer)
+            Store.SetInt(Offers[row].Key, needed);
+    }
 
     void Buy()
     {

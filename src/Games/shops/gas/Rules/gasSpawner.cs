@@ -3,6 +3,7 @@ namespace Fairground.Games.Shops.Gas;
 /// <summary>Keeps one vehicle at a time in its lane.</summary>
 public sealed class gasSpawner : Behaviour
 {
+    public const int Lanes = 3;
     public const float LanePitch = 4;
     const float StartX = 18;
 
@@ -36,6 +37,8 @@ public sealed class gasSpawner : Behaviour
     {
         r2 = Random.Int(0, Poses.Count);
         After(1, checkObj);
+        if (row is < 0 or >= Lanes)
+            return;
         Template[] kinds = [carGas, carLpg, bus, truck];
         spawnedObj = kinds[r2].Copy(new(StartX, Poses[r2].Y, row * LanePitch), Poses[r2].Turn);
     }

@@ -5,26 +5,25 @@ static class GasScene
 {
     const float Pivot = 0.5f;
     const float VehicleSize = 0.9f;
+    const int CansInStock = 3;
 
     /// <summary>How far a vehicle's trigger reaches beyond its body.</summary>
     const float ArmsReach = 0.2f;
 
     public static void Build(Stage stage)
     {
-        stage.Theme = Theme.Forest with { Accent = Palette.Red };
         Forecourt.Build(stage);
         var player = Attendant(stage);
-        stage.Camera.FollowFromAfar(player.Node, offset: new(0, 17.5f, -12), ahead: new(-player.Node.X, -Pivot, 1.6f));
-        stage.Camera.Node.Get<Follower>().Axes = Axis.Forward;
+        stage.WatchFromAfar(new(0, 0, 1.3f), offset: new(0, 18, -14.6f));
         player.gasTank = Tank(stage);
         Pumps(stage, player);
         Lanes(stage);
-        var trash = stage.Pad(new(3.9f, 0, -4), Icons.Trash, size: 1.4f, colour: Palette.Slate).Node.Tagged("trash");
+        var trash = stage.Pad(new(3.9f, 0, -4), Icons.Trash, size: 1.4f, colour: Palette.Teal).Node.Tagged("trash");
         stage.ErrandArrow(player.Node, () => NextErrand(player, trash));
 
         player.joystick = stage.Hud.Joystick();
         player.moneyText = stage.Hud.MoneyCounter();
-        stage.Hud.Hint("Bring each vehicle the cans of its colour");
+        stage.Hud.Hint("Bring each vehicle the cans of its colour", y: -890);
     }
 
     static Node? NextErrand(playerGas player, Node trash)
@@ -49,11 +48,11 @@ static class GasScene
         var look = new Look
         {
             Shirt = Palette.White,
-            Trousers = Palette.Red,
+            Trousers = Palette.Green,
             Outfit = Outfit.Overalls,
-            Hat = Hats.Cap(Palette.Red),
+            Hat = Hats.Cap(Palette.Green),
         };
-        var player = stage.ErrandRunner(look, new(2.2f, Pivot, -3.4f)).Add<playerGas>();
+        var player = stage.ErrandRunner(look, new(2.1f, Pivot, -3.8f), size: 1.1f).Add<playerGas>();
         var back = player.Node.Mount(Socket.Back);
         (player.objGas, player.objLpg, player.objDiesel) = (Slots(Fuel.Gas), Slots(Fuel.Lpg), Slots(Fuel.Diesel));
         (player.animIdle, player.animWalk) = (Clips.Idle, Clips.Walk);
@@ -98,7 +97,10 @@ static class GasScene
             .Scaled(1.15f)
             .Tagged(fuel.CanTag)
             .Trigger(Collider.Sphere(0.22f, Axis.Up * 0.4f));
-        return can.With(new Heap.Member(heap)).AsTemplate();
+        var template = can.With(new Heap.Member(heap)).AsTemplate();
+        for (var i = 0; i < CansInStock; i++)
+            template.Copy(below, Turn.None);
+        return template;
 
         Node Painted(Node node) =>
             node.With(
@@ -123,8 +125,7 @@ static class GasScene
 
         Node Pump(int lane)
         {
-            var pump = stage.Place(StationModels.Pump, Beside(lane)).Blocking();
-            pump.Place(StationModels.Canopy);
+            var pump = stage.Place(StationModels.Pump, Beside(lane)).Blocking(radius: 0.55f);
             pump.Effect(Effects.Sparkle(2), Axis.Up).Active = lane > 0;
             pump.Empty("stop", new(0.9f, 1, -2)).Tagged("pump").Trigger(Collider.Box(new(0.3f, 2, 0.5f)));
             return pump;
@@ -132,13 +133,7 @@ static class GasScene
 
         Node Offer(int row)
         {
-            var pad = stage.Pad(
-                Beside(row + 1) + Axis.Forward * 0.45f,
-                Icons.Of(StationModels.Pump),
-                "$",
-                size: 1.9f,
-                Palette.Green
-            );
+            var pad = stage.Pad(Beside(row + 1), Icons.Of(StationModels.Pump), "$", size: 2, Palette.Green);
             var offer = pad
                 .Node.Tagged("buy pump")
                 .Add(
@@ -164,7 +159,7 @@ static class GasScene
         var bus = Customer(stage, 2, Vehicles.Bus, Fuel.Diesel, coin);
         var truck = Customer(stage, 3, Vehicles.BoxTruck, Fuel.Diesel, coin);
         truck.Node.Get<gasVehicle>().truck = true;
-        for (var row = 0; row < Forecourt.Lanes; row++)
+        for (var row = 0; row < gasSpawner.Lanes; row++)
             stage
                 .Empty("lane")
                 .Add(
