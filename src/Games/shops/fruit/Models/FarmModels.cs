@@ -10,7 +10,7 @@ static class FarmModels
     public static Mesh TreeBed =>
         Model.Of(m =>
         {
-            m.Disc(Palette.Lime.Mixed(Palette.Straw, 0.5f), 2.05f).At(0, 0.01f, 0);
+            m.Disc(Palette.Lime.Mixed(Palette.Straw, 0.5f), 1.6f).At(0, 0.01f, 0);
             m.Disc(Palette.Wood, 0.95f, 12).At(0, 0.025f, 0);
         });
 

@@ -14,7 +14,8 @@ public sealed class fruitEmployee : Behaviour
     public IReadOnlyList<Node> targets = [];
     public Node? closest;
     public playerFruit player;
-    public Node sell;
+    public Node sell,
+        sellTextObj;
     public Label sellText;
     public Vector3 pos;
     public Agent agent;
@@ -24,7 +25,8 @@ public sealed class fruitEmployee : Behaviour
         agent = Node.Get<Agent>();
         player = World.Tagged("Player").Get<playerFruit>();
         sell = World.Tagged("sell");
-        sellText = World.Tagged("sellText").Get<Label>();
+        sellTextObj = World.Tagged("sellText");
+        sellText = sellTextObj.Get<Label>();
         After(Thinking, getTarget);
         Every(1, 1, checkTarget);
     }

@@ -6,24 +6,23 @@ static class FruitScene
     public const float PersonSize = 1.25f;
     const float SaplingSize = 0.5f;
 
-    public static readonly Area Yard = Area.Between(-5.6f, 5.6f, -7.6f, 12.6f);
-    public static readonly Vector3 FirstTree = new(0, 0, 1.6f);
+    public static readonly Area Yard = Area.Between(-4.7f, 4.7f, -7.2f, 12.6f);
+    public static readonly Vector3 FirstTree = new(0, 0, 1.4f);
     public static readonly Vector3[] Plots =
     [
-        new(-3.7f, 0, 4.4f),
-        new(3.7f, 0, 4.4f),
-        new(-2.05f, 0, 10.9f),
-        new(2.05f, 0, 10.9f),
+        new(-3.1f, 0, 4.6f),
+        new(3.1f, 0, 4.6f),
+        new(-1.9f, 0, 11),
+        new(1.9f, 0, 11),
     ];
-    public static readonly Vector3 SalePad = new(-3.2f, 0, -5.2f);
-    public static readonly Vector3 HirePad = new(3.2f, 0, -5.2f);
+    public static readonly Vector3 SalePad = new(-2.8f, 0, -5.2f);
+    public static readonly Vector3 HirePad = new(2.8f, 0, -5.2f);
 
     public static void Build(Stage stage)
     {
         Orchard.Build(stage);
         var player = Picker(stage);
-        stage.Camera.Follow(player.Node, offset: new(0, 18.5f, -18), ahead: new(0, 0, 3.6f));
-        stage.Camera.Node.Get<Follower>().Axes = Axis.Forward;
+        stage.WatchFromAfar(new(0, 0, 2.6f), offset: new(0, 17.8f, -15.6f));
 
         Trees(stage, player);
         Market(stage, player);
@@ -32,7 +31,7 @@ static class FruitScene
         player.joystick = stage.Hud.Joystick();
         player.moneyText = stage.Hud.MoneyCounter();
         player.appleText = stage.Hud.Counter(Icons.Of(AppleModels.Apple), new(-370, Hud.TopRow));
-        stage.Hud.Hint("Gather apples and sell them at the stall");
+        stage.Hud.Hint("Gather apples and sell them at the stall", y: -880);
     }
 
     static playerFruit Picker(Stage stage)
