@@ -72,6 +72,22 @@ public class JunkyardTests
         Assert.Equal(0.25f, Worker.presser.curWreck.Scale.Y, tolerance: 0.001f);
     }
 
+    [Fact]
+    public void StackFiguresSwellPastTheirSizeAndSettleInTheirOwnShape()
+    {
+        Node[] figures = [Worker.wrecks[0], Worker.pressedWrecks[0].Scaled(0.8f, 0.4f, 0.8f)];
+        foreach (var figure in figures)
+        {
+            var size = figure.Scale;
+            figure.Show();
+
+            play.Wait(until: () => figure.Scale.Y > size.Y * 1.15f, within: 0.5f).Wait(0.5f);
+
+            Assert.InRange(figure.Scale.X / size.X, 0.94f, 1.001f);
+            Assert.Equal(size.Y / size.X, figure.Scale.Y / figure.Scale.X, tolerance: 0.001f);
+        }
+    }
+
     [Theory]
     [InlineData(2, false, 2, 0)]
     [InlineData(4, false, 1, 1)]

@@ -6,11 +6,11 @@ static class ScrapModels
     public static readonly Colour Rust = Colour.Hex(0xA9502B);
     public static readonly Colour[] FadedPaints =
     [
-        Colour.Hex(0x5FB3AE),
-        Colour.Hex(0xE3BE5A),
-        Colour.Hex(0x7C9FD6),
-        Colour.Hex(0x9DBB68),
-        Colour.Hex(0xE4DCC8),
+        Colour.Hex(0x3FC1B8),
+        Colour.Hex(0xF28FB0),
+        Colour.Hex(0x5E9BEA),
+        Colour.Hex(0x93CC52),
+        Colour.Hex(0xA98BE6),
     ];
 
     public static Mesh Wreck => Model.Of(m => m.Add(UprightWreck).Turned(90, 0, 0));
@@ -41,11 +41,22 @@ static class ScrapModels
     public static Mesh WreckPile =>
         Model.Of(m =>
         {
-            for (var layer = 0; layer < 3; layer++)
+            for (var layer = 0; layer < 2; layer++)
                 m.Group(car => Hulk(car, FadedPaints[layer + 1]))
                     .Turned(0, layer * 25, layer * 3)
                     .At(0, layer * 0.85f, 0);
         });
+
+    /// <summary>A ribbed freight container, 5 long along z.</summary>
+    public static Mesh Container(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Block(paint, 2, 2, 5).At(0, 1, 0);
+                m.Block(paint.Darker(0.15f), 2.1f, 2.05f, 0.2f).At(0, 1.03f, -2.3f).Repeated(6, new(0, 0, 0.92f));
+            }
+        );
 
     public static Mesh Tyres =>
         Model.Of(m =>
@@ -69,7 +80,7 @@ static class ScrapModels
     public static Mesh Litter =>
         Model.Of(m =>
         {
-            m.Disc(Palette.Soil, 0.42f, 9).Scaled(1.3f, 1, 1).At(0, 0.035f, 0).Repeated(2, new(0.5f, 0, 0.4f));
+            m.Disc(Palette.Tan, 0.42f, 9).Scaled(1.3f, 1, 1).At(0, 0.035f, 0).Repeated(2, new(0.5f, 0, 0.4f));
             m.Extrusion(Palette.Stone, Outline.Star(7, 0.28f, 0.19f), 0.08f).Turned(90, 0, 0).At(-1.1f, 0.06f, 0.5f);
             m.Block(Rust, 0.6f, 0.06f, 0.25f).At(1, 0.05f, -0.9f);
         });

@@ -5,6 +5,9 @@ static class WorksModels
 {
     public const float MastHeight = 5.6f;
 
+    public static readonly Colour Dirt = Colour.Hex(0xF0C888);
+    public static readonly Colour Concrete = Colour.Hex(0xBCC8DC);
+
     public static Vector3 ChimneyTop => new(1.5f, 5.2f, 1);
 
     /// <summary>The underside of the magnet, from the jib's pivot.</summary>
@@ -76,10 +79,20 @@ static class WorksModels
     public static Mesh DropMark =>
         Model.Of(m =>
         {
-            var (dirt, paint) = (Colour.Hex(0xCB9A6C), Palette.Straw);
-            m.Patch(dirt, Outline.RoundedBox(11, 11, 1.5f)).At(0, 0.006f, 0);
-            m.Sheet(paint, 0.3f, 1.1f).At(3.2f, 0.02f, 0).Ringed(12);
-            m.Sheet(paint, 2.6f, 0.4f).Turned(0, 45, 0).At(0, 0.02f, 0).MirroredX();
+            m.Sheet(Palette.White, 0.35f, 1.2f).At(3.4f, 0.02f, 0).Ringed(12);
+            m.Sheet(Palette.Coral, 3, 0.6f).Turned(0, 45, 0).At(0, 0.02f, 0).MirroredX();
+        });
+
+    /// <summary>A warning stripe along the near edge of the works, and the joints of its floor behind that.</summary>
+    public static Mesh WorksMarks =>
+        Model.Of(m =>
+        {
+            const float Slab = 2.9f;
+            foreach (var (index, spot) in new Area(24, 0).Grid(40, 1).Index())
+                m.Sheet(index % 2 == 0 ? Palette.Gold : Palette.Charcoal, 0.6f, 0.35f).At(spot);
+            var joint = Concrete.Darker(0.1f);
+            m.Sheet(joint, 0.07f, 4 * Slab).At(-3 * Slab, Heights.Tuft, 2 * Slab).Repeated(7, Axis.Right * Slab);
+            m.Sheet(joint, 24, 0.07f).At(0, Heights.Tuft, Slab).Repeated(3, Axis.Forward * Slab);
         });
 
     public static Mesh CraneMast =>

@@ -23,7 +23,7 @@ public sealed class junkyardCollectedcar : Behaviour
         if (player.curGalleryPlace is not { } place || other != place.Node)
             return;
         shallFly = false;
-        Node.Get<PopIn>().resetScale();
+        Node.Get<junkyardCollectedwreck>().resetScale();
         navmeshcarPrefab.Copy(other.Position, place.isLeft ? Turn.Yaw(90) : null);
         Node.At(startpos).Hide();
         // A car that was picked up during the flight has this figure's slot.

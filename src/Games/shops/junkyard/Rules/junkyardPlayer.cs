@@ -58,14 +58,22 @@ public sealed partial class junkyardPlayer : Behaviour
 
     public void giveToPresser()
     {
-        if (presser.HasRoom && TakeTop(wrecks, ref wreckCount))
-            presser.getWreckFromPlayer();
+        if (wreckCount == 0 || !presser.HasRoom)
+            return;
+        var top = wrecks[--wreckCount];
+        top.Get<junkyardCollectedwreck>().resetScale();
+        top.Hide();
+        presser.getWreckFromPlayer();
     }
 
     public void giveToFactory()
     {
-        if (factory.HasRoom && TakeTop(pressedWrecks, ref pressedWreckCount))
-            factory.getWreckFromPlayer();
+        if (pressedWreckCount == 0 || !factory.HasRoom)
+            return;
+        var top = pressedWrecks[--pressedWreckCount];
+        top.Get<junkyardCollectedpressedwreck>().resetScale();
+        top.Hide();
+        factory.getWreckFromPlayer();
     }
 
     public void giveToGallery()
@@ -85,15 +93,5 @@ public sealed partial class junkyardPlayer : Behaviour
             return;
         thing.Hide();
         stack[count++].Turned(pitch, Random.Float(65, 115), 0).Show();
-    }
-
-    static bool TakeTop(Node[] stack, ref int count)
-    {
-        if (count == 0)
-            return false;
-        var top = stack[--count];
-        top.Get<PopIn>().resetScale();
-        top.Hide();
-        return true;
     }
 }

@@ -68,6 +68,3 @@ public sealed class junkyardPressarea : Behaviour
         (pressers[0].LocalPosition, pressers[1].LocalPosition) = (presserStartpos, presserStartpos2);
     }
 }
-
-/// <summary>Marks a plate of the press.</summary>
-public sealed class junkyardPresser : Behaviour;

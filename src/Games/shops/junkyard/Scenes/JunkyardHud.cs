@@ -16,14 +16,14 @@ static class JunkyardHud
             ("g", "50 wrecks"),
             ("z", "Send cars off")
         );
-        hud.Prompter(() => Next(player).Cue, y: Hud.TopRow);
+        hud.Prompter(() => Next(player).Cue, y: -705);
         stage.ErrandArrow(player.Node, () => Next(player).Goal);
         OrderPanel(hud, player);
     }
 
     static void OrderPanel(Hud hud, junkyardPlayer player)
     {
-        var board = hud.Node.Panel(new(860, 300), Palette.Cream, new(0, -590));
+        var board = hud.Node.Panel(new(860, 300), Palette.Cream, new(0, -475));
         board.IsHittable = true;
         var panel = player.orderPanel = board.Node;
         player.orderCount = junkyardFactory.WrecksPerCar;

@@ -4,7 +4,7 @@ namespace Fairground.Games.Shops.Junkyard;
 static class JunkyardScene
 {
     /// <summary>The camera follows only this share of a sideways move, so that the yard's width stays in view.</summary>
-    const float SidewaysFollow = 0.35f;
+    const float SidewaysFollow = 0.4f;
 
     public static readonly Area Yard = Area.Between(-6.3f, 6.3f, -11.4f, 19.4f);
     public static readonly Vector3 DropZone = new(0, 0, -5.2f);
@@ -19,9 +19,11 @@ static class JunkyardScene
             .Add<junkyardPlayer>();
         var focus = stage.Empty("focus", player.Node.Position);
         focus.Add(
-            new Readout(() => focus.Position = new(player.Node.X * SidewaysFollow, 0, Math.Clamp(player.Node.Z, -8, 9)))
+            new Readout(() =>
+                focus.Position = new(player.Node.X * SidewaysFollow, 0, Math.Clamp(player.Node.Z, -7.5f, 8))
+            )
         );
-        stage.Camera.Follow(focus, offset: new(0, 22, -19), ahead: new(0, 0, 3));
+        stage.Camera.FollowFromAfar(focus, offset: new(0, 20, -18), ahead: new(0, 0, 1.6f));
 
         player.wreckSpawnPos = stage.Empty("drop zone", DropZone + Axis.Up * 3.5f);
         player.wreckPrefab = FallingWreck(stage);

@@ -61,7 +61,7 @@ static class Works
         car.Effect(Effects.Sparkle(1.6f));
 
         var lot = Area.Between(-6.2f, -0.4f, at.Z - 2.8f, at.Z + 2.6f);
-        stage.Clearing(lot.Grown(0.2f), Palette.Asphalt);
+        stage.Clearing(lot.Grown(0.2f), Palette.Slate);
         stage.Stripes(lot with { Width = lot.Width * 0.75f, Centre = lot.Centre + Axis.Up * 0.04f }, 3, 0.08f);
         return hall.Add(
             new junkyardFactory

@@ -1,0 +1,4 @@
+namespace Fairground.Games.Shops.Junkyard;
+
+/// <summary>Marks a plate of the press.</summary>
+public sealed class junkyardPresser : Behaviour;
