@@ -12,7 +12,7 @@ static class VillageModels
         Model.Of(m =>
         {
             m.Lathe(Palette.Stone.Lighter(), [new(0.72f, 0), new(0.72f, 0.75f), new(0.5f, 0.75f), new(0.5f, 0.5f)]);
-            m.Box(Palette.Cloud, 0.4f, 0.16f, 0.26f).At(0, 0.8f, 0.62f).Ringed(9);
+            m.Block(Palette.Cloud, 0.4f, 0.16f, 0.26f).At(0, 0.8f, 0.62f).Ringed(9);
             m.Disc(Palette.Water, 0.52f, 10).At(0, 0.66f, 0);
             m.Block(Palette.Wood, 0.14f, 2.2f, 0.14f).At(0.72f, 1.1f, 0.15f).MirroredX();
             m.Rod(Palette.Bark, new(-0.9f, 1.6f, 0.15f), new(0.9f, 1.6f, 0.15f), 0.08f);
@@ -28,10 +28,10 @@ static class VillageModels
             m =>
             {
                 m.Box(walls, 3.4f, 2.6f, 3.4f, 0.15f).At(0, 1.25f, 0);
-                m.Box(walls.Lighter(0.3f), 3.5f, 0.35f, 0.3f).At(0, 2.65f, 1.6f).Ringed(4);
-                m.Block(Palette.Bark, 0.14f, 0.14f, 3.9f).At(-1.2f, 2.2f, 0).Repeated(4, new(0.8f, 0, 0)).Ringed(2);
-                m.Extrusion(trim.Darker(), Outline.RoundedBox(0.9f, 2.8f, 0.42f), 0.08f).At(0, 0.1f, 1.7f);
-                m.Extrusion(trim.Darker(), Outline.RoundedBox(0.55f, 0.95f, 0.18f), 3.48f)
+                m.Block(walls.Lighter(0.3f), 3.2f, 0.35f, 0.3f).At(0.15f, 2.65f, 1.6f).Ringed(4);
+                m.Block(Palette.Bark, 0.14f, 0.14f, 3.9f).At(-1.2f, 2.2f, 0).Repeated(3, new(1.2f, 0, 0)).Ringed(2);
+                m.Extrusion(trim.Darker(), Outline.RoundedBox(0.9f, 2.8f, 0.42f, 2), 0.08f).At(0, 0.1f, 1.7f);
+                m.Extrusion(trim.Darker(), Outline.RoundedBox(0.55f, 0.95f, 0.18f, 1), 3.48f)
                     .At(0.8f, 1.4f, 0)
                     .MirroredX()
                     .Turned(0, 90, 0);

@@ -9,19 +9,26 @@ sealed class Round : Behaviour
     readonly waterPlayer player;
     readonly Node tailgate,
         finished;
-    readonly Label advice,
-        caption,
+    readonly Label caption,
         served;
+    string advice = "";
 
     public Round(waterPlayer player, Node tailgate, Hud hud)
     {
         (this.player, this.tailgate) = (player, tailgate);
-        advice = hud.Hint("Take the cans that stand at the well", stays: true, y: -790).AllBelow<Label>().First();
+        hud.Prompter(() => new(advice), y: -715);
         served = hud.MoneyCounter(Icons.Person);
         caption = hud
-            .Node.Button("Drive", player.controller.switch_, new(320, -640), new(360, 140), icon: Icons.Swap)
+            .Node.Button("Drive", player.controller.switch_, new(320, -570), new(360, 140), icon: Icons.Swap)
             .Caption();
-        hud.KeyLegend(("G", "In / out"), ("A", "Add can"), ("R", "Remove can"));
+        hud.KeyLegend(
+            ("G", "In / out"),
+            ("A", "Add can"),
+            ("R", "Remove can"),
+            ("T", "Hold can"),
+            ("Y", "Hold milk"),
+            ("Space", "Visitor")
+        );
         finished = hud.WinPanel(hud.Node.World.Reload, "REFRESHED!", "Everyone has water", "Again");
     }
 
@@ -30,12 +37,12 @@ sealed class Round : Behaviour
     protected override void LateFrame()
     {
         var thirsty = World.AllTagged("olive");
-        (advice.Text, Goal) = Next(thirsty);
+        (advice, Goal) = Next(thirsty);
         caption.Text = player.controller.inVehicle ? "Walk" : "Drive";
         served.Text = $"{Village.Doorsteps.Count - thirsty.Count}/{Village.Doorsteps.Count}";
         if (thirsty.Count > 0)
             return;
-        (advice.Text, Goal) = ("Well done!", null);
+        (advice, Goal) = ("Well done!", null);
         After(SecondsOfThanks, finished.Show);
         Enabled = false;
     }

@@ -22,10 +22,9 @@ static class Village
 
     public static void Build(Stage stage)
     {
-        stage.Ground();
+        stage.Ground(new(24, 48, Yard.Centre));
         stage.Path(3.2f, new Vector3(0, 0, 0), new Vector3(0.3f, 0, 9), new Vector3(0, 0, Yard.Far + 1));
-        stage.Clearing(new(8.4f, 7.6f, new(0.3f, 0, -0.6f)));
-        stage.Tiles(new(3.2f, 3.2f, new(0, 0.02f, -0.3f)), Palette.Coral.Lighter(0.35f), Palette.Cream, size: 0.64f);
+        stage.Tiles(new(3.84f, 3.84f, new(0, 0, -0.3f)), Palette.Coral.Lighter(0.35f), Palette.Cream, size: 0.64f);
         stage.Yard(Yard, FenceStyle.None, isTagged: false);
         stage.WalkableFloor(Yard);
         foreach (var (index, step) in Doorsteps.Index())
@@ -42,7 +41,7 @@ static class Village
             .Place(VillageModels.House(Palette.White, Palette.Teal, isDomed: true), new(0, 0, Yard.Far + 3), yaw: 180)
             .Scaled(1.5f);
         Oasis(stage);
-        stage.Scatter(Yard.Grown(1.6f), band: 9, spacing: 3, Pool);
+        stage.Scatter(Yard.Grown(1.6f), band: 5, spacing: 3.4f, Pool);
     }
 
     static void Oasis(Stage stage)

@@ -157,7 +157,10 @@ static class WaterScene
         var crate = stage.Place(Props.Crate(), new(-2.9f, 0, -1.6f), yaw: 15).Scaled(1.2f, 0.7f, 0.9f).Blocking();
         player.waterPup = stage.Place(VillageModels.Can, crate.Position + new Vector3(0.28f, 0.7f, 0));
         player.milkPup = stage.Place(VillageModels.Churn, crate.Position + new Vector3(-0.28f, 0.7f, 0));
-        player.pickup = stage.Place(Vehicles.Pickup(Palette.Mint).Mesh, new(4.4f, 0, -7.2f), yaw: 70).Hidden();
+        player.pickup = stage
+            .Place(Vehicles.Pickup(Palette.Mint).Mesh, new(3.7f, 0, -3.9f), yaw: -90)
+            .Blocking()
+            .Hidden();
         player.smokePar = stage.Effect(Effects.Smoke(3), player.pickup.Position + Axis.Up).Hidden();
     }
 }
