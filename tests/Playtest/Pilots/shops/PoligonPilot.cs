@@ -16,6 +16,7 @@ public sealed class PoligonPilot : Pilot
         play.Type(Key.A).Wait(1).Expect(!keeper.platform2.Active).Wait(until: () => keeper.platform2.Active, within: 1);
         play.WalkTo(new Vector3(5.4f, 0, -3.3f)).Type(Key.S).Expect(keeper.selfPistol.Active);
         Serve(1, Key.D, Key.F, Key.G, Key.H, Key.J, Key.K);
+        play.Press("New day").Wait(0.1f).Expect(play.Shows("Let a customer in"));
 
         void Serve(int type, Key admit, Key charge, Key takeHeadset, Key giveHeadset, Key takeAmmo, Key fire)
         {

@@ -74,8 +74,8 @@ static class RangeModels
     public static Mesh Lanes =>
         Model.Of(m =>
         {
-            m.Sheet(Palette.Slate, 10.4f, 11).At(0, 0.004f, 5);
-            m.Sheet(Palette.Pine, 4.3f, 9.6f).At(2.5f, 0.015f, 5.3f).MirroredX();
+            m.Sheet(Palette.Slate, 10.4f, 1).At(0, 0.015f, 0);
+            m.Sheet(Palette.Pine, 10.4f, 10).At(0, 0.015f, 5.5f);
             m.Sheet(Palette.Mint, 4.3f, 0.08f).At(2.5f, 0.026f, 2).Repeated(4, new(0, 0, 2)).MirroredX();
             m.Sheet(Palette.Gold, 0.4f, 0.25f).At(-4.8f, 0.026f, -0.35f).Repeated(13, new(0.8f, 0, 0));
             m.Box(Palette.Silver, 0.25f, 0.5f, 9.6f).At(0, 0.25f, 5.4f);

@@ -5,6 +5,7 @@ static class Hall
 {
     static readonly Area Inside = Area.Between(0, 10, -5.4f, 16);
     static readonly Area ShopFloor = Area.Between(0, 10, Inside.Near, PoligonScene.FiringLine - 0.5f);
+    static readonly Colour Night = Palette.Ink.Lighter(0.06f);
     static readonly Colour Walls = Palette.Navy.Lighter(0.1f);
 
     public static void Build(Stage stage)
@@ -12,9 +13,8 @@ static class Hall
         stage.Theme = Theme.City with
         {
             Lighting = Theme.City.Lighting with { SunDirection = Vector3.Normalize(new(0.18f, -1, 0.35f)) },
-            Ground = Palette.Ink.Lighter(0.06f),
         };
-        stage.Ground();
+        stage.BandedGround(near: -16, (36, Night));
         stage.Planks(ShopFloor.Grown(0.2f), Palette.Tan);
         stage.Place(RangeModels.Lanes, new(5, 0, PoligonScene.FiringLine)).Shadowless();
         stage.Yard(ShopFloor, FenceStyle.None, isTagged: false);

@@ -39,10 +39,17 @@ static class PoligonScene
         Shop(stage, player);
         var script = player.Node.Add(new Script(player, Lanes(stage, player)));
 
-        player.joystick = stage.Hud.Joystick();
         stage.ErrandArrow(player.Node, () => script.Place);
-        stage.Hud.Prompter(() => script.Cue, y: -705);
-        stage.Hud.KeyLegend(
+        Controls(stage.Hud, player, script);
+    }
+
+    static void Controls(Hud hud, poligonPlayer player, Script script)
+    {
+        player.joystick = hud.Joystick();
+        var again = hud.Node.Button("New day", hud.Node.World.Reload, new(0, -550), new(400, 130)).Node.Hidden();
+        hud.Group("day's end").Add(new Readout(() => again.Active = script.IsOver));
+        hud.Prompter(() => script.Cue, y: -705);
+        hud.KeyLegend(
             ("q", "Customer"),
             ("w f", "Charge"),
             ("e g", "Headset"),

@@ -22,13 +22,17 @@ sealed class Script(poligonPlayer player, Node paySpot) : Behaviour
     ];
     int step;
 
-    public Node? Place => steps[step].Place;
+    /// <summary>Every key has been pressed, and the last shot fired.</summary>
+    public bool IsOver => step == steps.Length && player.Customer is not { isFiring: true };
+
+    public Node? Place => step < steps.Length ? steps[step].Place : null;
 
     public Cue Cue =>
         player.Customer switch
         {
             { isFiring: true } => new("Bang! Bang! Bang!"),
             { isPaying: true } => new("The customer is paying"),
+            _ when step == steps.Length => new("That was the day's last customer"),
             { doneFiring: false, agent.HasDestination: true }
                 when steps[step].Key is Key.W or Key.F or Key.Y or Key.K => new("Wait for the customer"),
             _ => new(steps[step].Line, steps[step].Key),
@@ -36,7 +40,7 @@ sealed class Script(poligonPlayer player, Node paySpot) : Behaviour
 
     protected override void Frame()
     {
-        if (Keys.WentDown(steps[step].Key))
-            step = (step + 1) % steps.Length;
+        if (step < steps.Length && Keys.WentDown(steps[step].Key))
+            step++;
     }
 }
