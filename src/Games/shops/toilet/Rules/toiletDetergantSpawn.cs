@@ -21,8 +21,11 @@ public sealed class toiletDetergantSpawn : Behaviour
 
     protected override void TouchEnded(Node other)
     {
-        if (other.Tag == "Player")
-            Stop();
+        if (other.Tag != "Player")
+            return;
+        Cancel(spawn);
+        spawnStep = 0;
+        load.ShowFirst(0);
     }
 
     void getSpeed() => speed = player.detSpawnSpeed;
@@ -31,7 +34,8 @@ public sealed class toiletDetergantSpawn : Behaviour
     {
         if (!HasRoom)
         {
-            Stop();
+            load[^1].Hide();
+            spawnStep = 0;
             return;
         }
         After(speed, spawn);
@@ -39,12 +43,5 @@ public sealed class toiletDetergantSpawn : Behaviour
         if (spawnStep == load.Length - 1)
             detergant.Copy(Node.Position + Axis.Up * 2, Turn.Yaw(90));
         spawnStep = (spawnStep + 1) % (load.Length + 1);
-    }
-
-    void Stop()
-    {
-        Cancel(spawn);
-        spawnStep = 0;
-        load.ShowFirst(0);
     }
 }

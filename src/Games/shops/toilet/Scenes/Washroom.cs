@@ -14,7 +14,7 @@ static class Washroom
 
     public static void Build(Stage stage)
     {
-        stage.Ground();
+        stage.Ground(new(24, 24, Axis.Forward * 5));
         stage.Path(Footpath.Depth, new Vector3(Footpath.Left, 0, DoorZ), new Vector3(Footpath.Right, 0, DoorZ));
         stage.Tiles(Hall, Palette.White, Palette.Sky.Lighter(0.25f), size: 0.8f);
         stage.Tiles(
