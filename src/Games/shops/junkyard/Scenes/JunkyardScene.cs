@@ -19,9 +19,7 @@ static class JunkyardScene
             .Add<junkyardPlayer>();
         var focus = stage.Empty("focus", player.Node.Position);
         focus.Add(
-            new Readout(() =>
-                focus.Position = new(player.Node.X * SidewaysFollow, 0, Math.Clamp(player.Node.Z, -7.5f, 8))
-            )
+            new Readout(() => focus.Position = new(player.Node.X * SidewaysFollow, 0, Math.Clamp(player.Node.Z, -6, 8)))
         );
         stage.Camera.FollowFromAfar(focus, offset: new(0, 20, -18), ahead: new(0, 0, 1.6f));
 

@@ -41,6 +41,8 @@ static class Scrapyard
         Mesh[] scrap = [ScrapModels.Heap, ScrapModels.WreckPile, ScrapModels.Heap];
         foreach (var (index, spot) in Area.Between(-13.6f, 13.6f, -11.4f, WorksNear).Grid(2, 4).Index())
             stage.Place(scrap[index % scrap.Length], spot, stage.Random.Float(-40, 0)).Scaled(0.8f);
+        foreach (var spot in new Area(14, 0, new(0, 0, JunkyardScene.Yard.Near - 2.6f)).Grid(4, 1))
+            stage.Place(ScrapModels.Heap, spot, yaw: spot.X * 40).Scaled(0.8f);
         Colour[] paints = [Palette.Red, Palette.Blue, Palette.Gold, Palette.Green];
         foreach (var (index, spot) in Area.Between(-15.2f, 15.2f, WorksNear + 1, WorksFar).Grid(2, 2).Index())
             stage.Place(ScrapModels.Container(paints[index]), spot);

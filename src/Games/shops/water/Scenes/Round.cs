@@ -19,7 +19,7 @@ sealed class Round : Behaviour
         hud.Prompter(() => new(advice), y: -715);
         served = hud.MoneyCounter(Icons.Person);
         caption = hud
-            .Node.Button("Drive", player.controller.switch_, new(320, -570), new(360, 140), icon: Icons.Swap)
+            .Node.Button("Drive", player.controller.switch_, new(-320, -570), new(360, 140), icon: Icons.Swap)
             .Caption();
         hud.KeyLegend(
             ("G", "In / out"),
