@@ -55,6 +55,14 @@ public static partial class Nature
             m.Group(TreeRings).Scaled(0.31f).At(0, 0.505f, 0);
         });
 
+    /// <summary>A low stump, cheap enough to stand under every tree of a wood (16 triangles).</summary>
+    public static Mesh SawnStump() =>
+        Model.Of(m =>
+        {
+            m.Lathe(Palette.Wood, [new(0.36f, 0), new(0.26f, 0.24f)], 6, isSmooth: true);
+            m.Disc(Palette.Sand, 0.26f, 6).At(0, 0.24f, 0);
+        });
+
     /// <summary>Lies along z, 1.6 long and 0.5 thick.</summary>
     public static Mesh Log() =>
         Model.Of(m =>

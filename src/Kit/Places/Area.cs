@@ -18,6 +18,10 @@ public readonly record struct Area(float Width, float Depth, Vector3 Centre = de
 
     public bool Contains(Vector3 point) => point.X >= Left && point.X <= Right && point.Z >= Near && point.Z <= Far;
 
+    /// <summary>The nearest point of the area, at the same height.</summary>
+    public Vector3 Clamp(Vector3 point) =>
+        new(Math.Clamp(point.X, Left, Right), point.Y, Math.Clamp(point.Z, Near, Far));
+
     public Vector3 RandomPoint(Dice dice) => new(dice.Float(Left, Right), Centre.Y, dice.Float(Near, Far));
 
     /// <summary>The middles of a grid's cells, row by row from the near left.</summary>

@@ -20,6 +20,14 @@ public sealed class CameraRig(Node node)
         node.Add(new Follower { Target = target, Offset = offset + ahead });
         return Watch(target.Position + ahead, offset);
     }
+
+    /// <summary>Follows only as far as the edges of an area, so that the picture stays on the place.</summary>
+    /// <param name="unless">While this is shown, such as a menu over the foreground, it follows all the way.</param>
+    public CameraRig Within(Area area, Node unless)
+    {
+        node.Get<Follower>().Limit = point => unless.Active ? point : area.Clamp(point);
+        return this;
+    }
 }
 
 /// <summary>Eases its node after another without turning it.</summary>
@@ -36,11 +44,14 @@ public sealed class Follower : Behaviour
     /// <summary>The share of the target's movement that is followed on each axis: by default all but the height.</summary>
     public Vector3 Axes { get; set; } = new(1, 0, 1);
 
+    /// <summary>Gives the point to follow in place of the target's position.</summary>
+    public Func<Vector3, Vector3> Limit { get; set; } = point => point;
+
     protected override void LateFrame()
     {
         // The first frame jumps, since a game may have put its target somewhere else at its start.
         var share = hasArrived ? 1 - MathF.Exp(-Stiffness * World.EffectTime) : 1;
-        Node.Position += (Target.Position + Offset - Node.Position) * Axes * share;
+        Node.Position += (Limit(Target.Position) + Offset - Node.Position) * Axes * share;
         hasArrived = true;
     }
 }
