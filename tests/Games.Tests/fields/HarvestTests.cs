@@ -76,6 +76,7 @@ public class HarvestTests
     [Theory]
     [InlineData(26, 400, "LVL 9 $Max", "LVL 7 Max")]
     [InlineData(0, 0, "LVL 1 $100", "LVL 1 $100")]
+    [InlineData(2, 3, "LVL 1 $100", "LVL 1 $100")]
     [InlineData(11, 120, " ", " ")]
     public void StoredTanksAndHoppersAreLabelledAndNeverEndTheRunByThemselves(
         int fuel,

@@ -28,7 +28,7 @@ public sealed class HarvestPilot : Pilot
                 )),
         ];
 
-    /// <summary>About what the bonuses up to that level pay for.</summary>
+    /// <summary>About what a few runs on each field up to that level pay for.</summary>
     static void Equip(Store store, int level)
     {
         store.SetInt("level", level);
@@ -40,9 +40,9 @@ public sealed class HarvestPilot : Pilot
     static void FirstField(Play play)
     {
         var combine = play.Press("Start").The<harvestPlayer>();
-        Cut(play, until: () => combine.collected >= 50).Picture("mid");
+        CutSwath(play).Picture("mid");
         Cut(play, until: () => play.Shows("Capacity Full!"));
-        play.Drive(combine.sellParent, until: () => combine.collected <= 80).DriveTo(Vector3.Zero);
+        play.Drive(combine.sellParent, until: () => combine.collected <= 90).DriveTo(Vector3.Zero);
         play.Wait(until: () => play.Shows("Out of fuel!"));
         play.Expect(combine.collected > 0 && play.Store.Int("money") == combine.collected / 5 * 10)
             .WaitForLoad("harvest");
@@ -54,8 +54,7 @@ public sealed class HarvestPilot : Pilot
     static void LaterField(Play play)
     {
         var combine = play.Press("Start").The<harvestPlayer>();
-        var standing = Standing(play).Count;
-        Cut(play, until: () => Standing(play).Count < standing * 0.8f).Picture("mid");
+        CutSwath(play).Picture("mid");
         Clear(play).Wait(until: () => combine.Node.IsGone).Expect(play.Store.Int("level") == combine.level + 1);
         play.Expect(combine.level == Scenes.Length || play.World.SceneName == Scenes[combine.level]);
     }
@@ -75,6 +74,13 @@ public sealed class HarvestPilot : Pilot
                 play.Drive(combine.sellParent, until: () => combine.collected < 20);
         }
         return play.Wait(until: () => combine.nextButton.Active, within: 2.1f).Wait(1).Picture("ending");
+    }
+
+    /// <summary>Weaves slowly up the middle of the field.</summary>
+    static Play CutSwath(Play play)
+    {
+        play.Repeat(() => play.Push(new(0.25f * MathF.Sin(play.Mover.Z), 0.4f)), until: () => play.Mover.Z > 9).LetGo();
+        return play.Wait(0.04f);
     }
 
     static IReadOnlyList<Node> Standing(Play play) => play.World.AllTagged("good");

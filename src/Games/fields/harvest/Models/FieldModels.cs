@@ -3,14 +3,14 @@ namespace Fairground.Games.Fields.Harvest;
 /// <summary>What stands in a field to be cut, and the plants round it.</summary>
 static class FieldModels
 {
-    /// <summary>Five hits take half of a tree's scale, and thirty most of a rock's.</summary>
-    public const float TreeScale = 0.2f;
-    public const float RockScale = 2.6f;
+    /// <summary>Five hits take a quarter of a tree's scale, and thirty a third of a rock's.</summary>
+    public const float TreeScale = 0.4f;
+    public const float RockScale = 4.5f;
 
     /// <summary>A pen's origin is at its top, so that it lies on the ground once it has sunk all the way.</summary>
     public const float PenHeight = 4.25f;
 
-    const float PenRadius = 0.3f;
+    const float PenRadius = 0.42f;
 
     /// <summary>The three parts of the crown are in slots 1 to 3.</summary>
     public static Mesh Tree(bool isFir) =>
@@ -19,7 +19,7 @@ static class FieldModels
             m =>
                 m.Group(tree =>
                     {
-                        tree.Cone(Palette.Bark, 0.2f, 1.1f, 0.13f, 5).At(0, 0.55f, 0);
+                        tree.Lathe(Palette.Bark, [new(0.22f, 0), new(0.14f, 1.1f)], 4, isSmooth: true);
                         for (var part = 0; part < 3; part++)
                             Crown(tree, isFir, part).InSlot(part + 1);
                     })
@@ -30,9 +30,9 @@ static class FieldModels
         Model.Of(m =>
             m.Group(rock =>
                 {
-                    rock.Lump(Palette.Slate, 0.95f, 6).Scaled(1, 0.42f, 1);
-                    rock.Add(Crystal).Scaled(2.6f).At(0, 0.85f, 0);
-                    rock.Add(Crystal).Scaled(1.8f).At(0, 0.85f, 0).Turned(38, 0, 0).Ringed(5);
+                    rock.Lathe(Palette.Slate, [new(0.85f, 0), new(0.6f, 0.35f), new(0, 0.45f)], 6).Faceted();
+                    rock.Add(Crystal).Scaled(2.6f).At(0, 0.9f, 0);
+                    rock.Add(Crystal).Scaled(1.7f).At(0, 0.85f, 0).Turned(36, 0, 0).Ringed(4);
                 })
                 .Scaled(1 / RockScale)
         );
@@ -53,31 +53,36 @@ static class FieldModels
                 .Faceted()
                 .At(0, -0.4f - PenHeight / 2, 0)
                 .InSlot(1);
-            m.Cone(Palette.Sand, PenRadius, 0.5f, 0.12f, 6).At(0, -0.55f, 0);
-            m.Cone(Palette.Pink, 0.12f, 0.3f, sides: 6).At(0, -0.15f, 0).InSlot(1);
+            m.Cone(Palette.Sand, PenRadius, 0.5f, 0.16f, 6).At(0, -0.55f, 0);
+            m.Cone(Palette.Pink, 0.16f, 0.3f, sides: 6).At(0, -0.15f, 0).InSlot(1);
         });
 
     public static Mesh PenChunk =>
         Model.Of(m =>
         {
-            m.Cylinder(Palette.Pink, PenRadius, 0.6f, 6).InSlot(1);
-            m.Cylinder(Palette.Sand, PenRadius * 0.8f, 0.62f, 6);
-            m.Cylinder(Palette.Charcoal, 0.09f, 0.64f, 5);
+            m.Lathe(Palette.Pink, [new(0.28f, -0.2f), new(0.28f, 0.2f)], 6).InSlot(1);
+            m.Disc(Palette.Sand, 0.28f, 6).At(0, 0.2f, 0).Ringed(2, Axis.Right);
+            m.Disc(Palette.Charcoal, 0.09f, 6).At(0, 0.21f, 0).Ringed(2, Axis.Right);
         });
 
-    /// <summary>A spiky rosette whose leaves are in slot 0.</summary>
+    /// <summary>A clump of tulips whose blooms are in slot 0.</summary>
     public static Mesh Plant =>
         Model.Of(m =>
         {
-            m.Lathe(Palette.Leaf, [new(0, 0), new(0.17f, 0.4f), new(0, 0.8f)], 3).Turned(42, 0, 0).Ringed(5).InSlot();
-            m.Lathe(Palette.White, [new(0, 0.2f), new(0.15f, 0.6f), new(0, 0.85f)], 4);
+            m.Lathe(Palette.Leaf, [new(0.5f, 0), new(0.38f, 0.3f), new(0, 0.42f)], 5).Faceted();
+            m.Lathe(Palette.Pink, [new(0, 0), new(0.19f, 0.22f), new(0, 0.3f)], 4)
+                .At(0.24f, 0.3f, 0)
+                .Ringed(3)
+                .InSlot();
         });
 
     static Shape Crown(Model tree, bool isFir, int part) =>
         isFir
-            ? tree.Cone(Palette.Pine, 0.8f - 0.19f * part, 0.95f, sides: 7).At(0, 1.05f + 0.5f * part, 0)
-            : tree.Lump(Palette.Leaf, 0.66f - 0.11f * part, 6)
-                .At(0.2f * part, 1.5f - 0.2f * part, 0)
+            ? tree.Lathe(Palette.Pine, [new(0.85f - 0.2f * part, 0), new(0, 1)], 7)
+                .Faceted()
+                .At(0, 0.55f + 0.5f * part, 0)
+            : tree.Lump(Palette.Leaf, 0.78f - 0.17f * part, 6 - part)
+                .At(0.2f * part, 1.35f, 0)
                 .Turned(0, 150 * part, 0)
-                .At(0, part == 1 ? 0.55f : 0, 0);
+                .At(0, part == 1 ? 0.5f : 0, 0);
 }

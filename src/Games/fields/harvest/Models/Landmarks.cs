@@ -90,6 +90,17 @@ static class Landmarks
             }
         );
 
+    public static Mesh FuelPump =>
+        Model.Of(m =>
+        {
+            m.Block(Palette.Slate, 1.1f, 0.16f, 0.9f).At(0, 0.08f, 0);
+            m.Box(Palette.Coral, 0.85f, 1.5f, 0.65f).At(0, 0.9f, 0);
+            m.Block(Palette.White, 0.6f, 0.5f, 0.69f).At(0, 1.2f, 0);
+            m.Block(Palette.Ink, 0.42f, 0.14f, 0.71f).At(0, 1.26f, 0);
+            m.Dome(Palette.Gold, 0.26f, 6).At(0, 1.65f, 0);
+            m.Torus(Palette.Ink, 0.38f, 0.06f, 8, 3).Turned(90, 0, 0).At(0.45f, 0.8f, 0);
+        });
+
     public static Mesh Rocket =>
         Model.Of(m =>
         {

@@ -11,6 +11,7 @@ public sealed class harvestHeader : Behaviour
     public Node target;
     public harvestPlayer player;
 
+    int size;
     float speed;
     bool canRotate;
 
@@ -25,8 +26,9 @@ public sealed class harvestHeader : Behaviour
     void getVars()
     {
         speed = Store.Float("headerSpeed", CuttingPart.FirstSpeed);
+        size = Store.Int("headerSize", 1);
         canRotate = player.HasRoom && player.fuel > 0 && player.began;
-        if (Store.Int("headerSize", 1) is > 1 and <= LargestSize and var size)
+        if (size is > 1 and <= LargestSize)
             Node.Scale = new(FirstScale + GrowthPerSize * (size - 1), FirstScale, FirstScale);
     }
 }

@@ -35,16 +35,15 @@ public sealed partial class harvestPlayer
         sellPoint;
 
     /// <summary>The units of each colour, oldest first. Logs go with the green ones.</summary>
-    readonly List<Node>[] units =
-    [
-        [],
-        [],
-        [],
-        [],
-    ];
+    readonly List<Node> greens = [],
+        yellows = [],
+        blues = [],
+        pinks = [];
     Node curSell;
 
     public bool HasRoom => collected < capacity;
+
+    List<Node>[] Units => [greens, yellows, blues, pinks];
 
     /// <summary>Counts a piece of colour 1 to 4; any other is lost.</summary>
     public void TakePiece(int color)
@@ -77,9 +76,9 @@ public sealed partial class harvestPlayer
         Colour[] tints = [green, orange, blue, pink];
         for (var index = 0; index < Colours; index++)
             if (PiecesOf(index) >= PiecesPerUnit)
-                AddUnit(grainPrefab, units[index]).Get<Renderer>().SetMaterial(tints[index]);
+                AddUnit(grainPrefab, Units[index]).Get<Renderer>().SetMaterial(tints[index]);
         if (tempWood >= 1)
-            AddUnit(logPrefab, units[0]);
+            AddUnit(logPrefab, greens);
     }
 
     Node AddUnit(Template template, List<Node> list)
@@ -92,7 +91,7 @@ public sealed partial class harvestPlayer
     /// <summary>Sells the newest unit of each colour. Each one sold brings another step.</summary>
     void remove()
     {
-        foreach (var list in units.Where(list => list.Count > 0))
+        foreach (var list in Units.Where(list => list.Count > 0))
         {
             list[^1].Remove();
             list.RemoveAt(list.Count - 1);

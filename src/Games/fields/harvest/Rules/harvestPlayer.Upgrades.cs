@@ -82,9 +82,9 @@ public sealed partial class harvestPlayer
 
     void LoadUpgrades()
     {
-        // Other games share these two keys. With no tank every run would end at once, and with no hopper never.
-        maxFuel = Store.Float("fuel") is > 0 and var tank ? tank : FirstTank;
-        capacity = Store.Int("capacity") is > 0 and var room ? room : FirstCapacity;
+        // Other games share these two keys. With less than the first tank or hopper no field could be cleared.
+        maxFuel = MathF.Max(Store.Float("fuel"), FirstTank);
+        capacity = Math.Max(Store.Int("capacity"), FirstCapacity);
         headerCount = Store.Int("headerCount", 1);
         headerSize = Store.Int("headerSize", 1);
         headerSpeed = Store.Float("headerSpeed", CuttingPart.FirstSpeed);

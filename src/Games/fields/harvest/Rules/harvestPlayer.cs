@@ -41,6 +41,8 @@ public sealed partial class harvestPlayer : Behaviour
 
     bool done;
     Vector3 desiredPos;
+    float animCalculationSpeed;
+    IReadOnlyList<Node> plantsLeft = [];
 
     /// <summary>What the hopper's load pays when the run ends.</summary>
     public int Bonus => collected / 5 * 10;
@@ -68,7 +70,8 @@ public sealed partial class harvestPlayer : Behaviour
 
     protected override void Frame()
     {
-        Node.Get<Animator>().Clip = desiredPos == Vector3.Zero ? animIdle : animWalk;
+        animCalculationSpeed = desiredPos.Length() / FrameTime;
+        Node.Get<Animator>().Clip = animCalculationSpeed > 0 ? animWalk : animIdle;
         Node.FaceMove(desiredPos);
         MakeUnits();
         fullText.Text = HasRoom ? "" : "Capacity Full!";
@@ -132,7 +135,8 @@ public sealed partial class harvestPlayer : Behaviour
     void save()
     {
         Store.SetInt("money", money);
-        if (done || World.AllTagged("good").Count > MayBeLeft)
+        plantsLeft = World.AllTagged("good");
+        if (done || plantsLeft.Count > MayBeLeft)
             return;
         nextButton.Show();
         finishPar.Show();

@@ -23,6 +23,7 @@ public sealed class harvestSaw : Behaviour
     public Node target;
     public harvestPlayer player;
 
+    int size;
     float speed;
     bool canRotate;
 
@@ -37,8 +38,9 @@ public sealed class harvestSaw : Behaviour
     void getVars()
     {
         speed = Store.Float("sawSpeed", CuttingPart.FirstSpeed);
+        size = Store.Int("sawSize", 1);
         canRotate = player.HasRoom;
-        if (Scales.ElementAtOrDefault(Store.Int("sawSize", 1) - 2) is > 0 and var scale)
+        if (Scales.ElementAtOrDefault(size - 2) is > 0 and var scale)
             Node.Scale = new(scale);
     }
 }

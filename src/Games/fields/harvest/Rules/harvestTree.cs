@@ -35,8 +35,7 @@ public sealed class harvestTree : Behaviour
         parWood.Copy(Node.Position + Axis.Up * 0.5f);
         player.tempWood++;
         Wear();
-        if (hp <= 0)
-            Node.Remove();
+        checkDestroy();
     }
 
     void preDecreaseIt()
@@ -46,6 +45,12 @@ public sealed class harvestTree : Behaviour
         preDecrease--;
         Wear();
         After(FieldLevels.PreHitGap, preDecreaseIt);
+    }
+
+    void checkDestroy()
+    {
+        if (hp <= 0)
+            Node.Remove();
     }
 
     void Wear()

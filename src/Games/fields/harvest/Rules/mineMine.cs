@@ -39,8 +39,7 @@ public sealed class mineMine : Behaviour
         Template[] crystals = [cryGreen, cryYellow, cryBlue, cryPink];
         crystals.ElementAtOrDefault(color - 1)?.Copy(Node.Position + Axis.Up * 0.5f);
         Wear();
-        if (hp <= 0)
-            Node.Remove();
+        checkDestroy();
     }
 
     void preDecreaseIt()
@@ -50,6 +49,12 @@ public sealed class mineMine : Behaviour
         preDecrease--;
         Wear();
         After(FieldLevels.PreHitGap, preDecreaseIt);
+    }
+
+    void checkDestroy()
+    {
+        if (hp <= 0)
+            Node.Remove();
     }
 
     void Wear()

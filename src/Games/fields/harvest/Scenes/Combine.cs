@@ -5,8 +5,8 @@ static class Combine
 {
     static readonly (Colour Paint, float Height)[] Hoppers =
     [
-        (Palette.Gold, 0.4f),
-        (Palette.Green, 0.6f),
+        (Palette.Red, 0.4f),
+        (Palette.Gold, 0.6f),
         (Palette.Blue, 0.8f),
         (Palette.Purple, 1),
     ];
@@ -14,7 +14,7 @@ static class Combine
     static readonly float[] HeaderYaws = [0, 180, 90, 270];
     static readonly Vector3[] SawSpots =
     [
-        new(0, 0.5f, 2.15f),
+        new(0, 0.5f, 2.2f),
         new(1.2f, 0.42f, 1.5f),
         new(-1.2f, 0.34f, 1.5f),
         new(0, 0.26f, -1.7f),
@@ -83,7 +83,7 @@ static class Combine
             Palette.Pink
         );
 
-        var heap = root.Empty("heap", floor + Axis.Up * 0.2f).Add(new Heap(5, 4, 12, new(0.27f, 0.2f, 0.29f)));
+        var heap = root.Empty("heap", floor + Axis.Up * 0.2f).Add(new Heap(5, 4, 12, new(0.25f, 0.2f, 0.28f)));
         player.grainPrefab = stage.Place(CombineModels.Grain).Shadowless().With(new Heap.Member(heap)).AsTemplate();
         player.logPrefab = stage.Place(CombineModels.Log).Shadowless().With(new Heap.Member(heap)).AsTemplate();
 

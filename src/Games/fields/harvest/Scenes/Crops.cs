@@ -4,10 +4,10 @@ namespace Fairground.Games.Fields.Harvest;
 sealed class Crops(Stage stage)
 {
     static readonly Colour Green = Palette.Green;
-    static readonly Colour Emerald = Palette.Mint.Mixed(Palette.Teal, 0.3f);
+    static readonly Colour Emerald = Palette.Mint.Mixed(Palette.Teal, 0.55f);
     static readonly Colour Yellow = Palette.Gold;
     static readonly Colour Blue = Palette.Water;
-    static readonly Colour Pink = Palette.Pink;
+    static readonly Colour Pink = Palette.Pink.Mixed(Palette.Magenta, 0.25f);
     static readonly Colour[] Lacquers = [Palette.Magenta, Palette.Gold, Palette.Blue, Palette.Red, Palette.Teal];
 
     readonly Template chips = stage.EffectTemplate(Chips());
@@ -34,11 +34,12 @@ sealed class Crops(Stage stage)
         foreach (var (index, spot) in new Area(1, yard.Depth, yard.Centre with { X = side }).Grid(1.3f).Index())
             stage
                 .Place(FieldModels.Plant, spot, yaw: 40 * index)
+                .Shadowless()
                 .Add(
                     new harvestPlant
                     {
                         color = index % 5 + 1,
-                        green = Palette.Leaf,
+                        green = Palette.Lime,
                         yellow = Yellow,
                         orange = Palette.Orange,
                         blue = Blue,
@@ -49,12 +50,12 @@ sealed class Crops(Stage stage)
 
     Node Tree(Vector3 at, bool isFir)
     {
-        stage.Place(Nature.Stump(), at).Scaled(0.3f).Shadowless();
+        stage.Place(Nature.SawnStump(), at).Scaled(0.72f).Shadowless();
         var tree = stage
             .Place(FieldModels.Tree(isFir), at, stage.Random.Float(0, 360))
             .Scaled(FieldModels.TreeScale)
             .Trigger(Collider.Cylinder(0.45f / FieldModels.TreeScale, 5 / FieldModels.TreeScale));
-        tree.Get<Renderer>().Tint = Palette.White.Darker(stage.Random.Float(0, 0.15f));
+        tree.Get<Renderer>().Tint = Palette.White.Darker(stage.Random.Float(0, 0.2f));
         return tree.With(
             new harvestTree
             {
@@ -111,8 +112,10 @@ sealed class Crops(Stage stage)
     static Template Ore(Stage stage, Colour colour, int number) =>
         stage
             .Place(FieldModels.Crystal)
+            .Scaled(0.7f)
+            .Shadowless()
             .Recoloured(colour)
-            .Trigger(Collider.Sphere(0.2f))
+            .Trigger(Collider.Sphere(0.3f))
             .With(new Toss(up: 7, sideways: 3))
             .With(new mineOre { color = number })
             .AsTemplate();
@@ -120,7 +123,7 @@ sealed class Crops(Stage stage)
     static Emitter Chips()
     {
         var burst = Effects.Burst(Palette.Tan, 0.8f);
-        burst.Burst = 5;
+        burst.Burst = 3;
         return burst;
     }
 

@@ -13,14 +13,14 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
         new(
             "harvest",
             Theme.Meadow,
-            1.3f,
+            1.5f,
             Surroundings.Farm,
             """
             .TTTTT.
             TTTTTTT
-            TT...TT
             TTTTTTT
-            TT...TT
+            TTT.TTT
+            TTTTTTT
             TTTTTTT
             .TTTTT.
             """
@@ -33,96 +33,86 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
             """
             TTTTTTTT.
             TTTTTTTTT
+            TTTTTTTTT
             ......TTT
             .TTTTTTTT
+            TTTTTTTTT
             TTTTTTTT.
             TTT......
             TTTTTTTT.
+            TTTTTTTTT
             .TTTTTTTT
-            ......TTT
-            .TTTTTTTT
-            TTTTTTTT.
-            TTT......
-            TTTTTTT..
-            .TTTTTT..
             """
         ),
         new(
             "harvestC",
             Surroundings.DeskTheme,
-            1.15f,
+            1.2f,
             Surroundings.Desk,
             """
-            ...PPP...
-            ...PPP...
+            PP.PPP.PP
+            PP.PPP.PP
             .........
-            .PP...PP.
-            .PP...PP.
+            .PPP.PPP.
+            .PPP.PPP.
             .........
-            ...PPP...
-            ...PPP...
+            PP.PPP.PP
+            PP.PPP.PP
             .........
-            .PP...PP.
-            .PP...PP.
+            .PPP.PPP.
             """
         ),
         new(
             "harvestD",
-            Theme.Desert,
+            Surroundings.CanyonTheme,
             1.6f,
             Surroundings.Quarry,
             """
-            RR...RR
-            ..R.R..
-            R.....R
+            RRR.RRR
             .RR.RR.
-            R.....R
-            ..R.R..
-            RR...RR
-            ..R.R..
-            .R...R.
+            RRR.RRR
+            .RR.RR.
+            RRR.RRR
+            .RR.RR.
+            RRR.RRR
             """
         ),
         new(
             "harvestE",
             Theme.Winter,
-            1.2f,
+            1.25f,
             Surroundings.FrozenLake,
             """
             FFFFFFFFF
-            FFFF.FFFF
+            FFFFFFFFF
             FFF...FFF
+            FF.R.R.FF
             FF..R..FF
-            F.......F
-            F..R.R..F
-            F.......F
-            F..R.R..F
-            F.......F
+            FF.R.R.FF
             FF..R..FF
+            FF.R.R.FF
             FFF...FFF
             FFFF.FFFF
-            .FFF.FFF.
+            FFFF.FFFF
             """
         ),
         new(
             "harvestF",
             Theme.Beach,
-            1.2f,
+            1.25f,
             Surroundings.Shore,
             """
-            .PP...TTT
-            .PP..TTTT
-            ....TTTT.
-            ..TTTT...
-            TTTT..PP.
-            TTT...PP.
-            TTTT.....
-            .TTTTT...
-            ..TTTTT..
+            PPP..TTTT
+            PPP.TTTTT
             ...TTTTT.
-            .....TTTT
-            .PP...TTT
-            .PP...TTT
+            .TTTTT...
+            TTTTT.PPP
+            TTTT..PPP
+            TTTTT....
+            .TTTTTTT.
+            ...TTTTTT
+            PPP.TTTTT
+            PPP..TTTT
             """
         )
         {
@@ -130,22 +120,20 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
         },
         new(
             "harvestG",
-            Theme.Space,
+            Surroundings.MoonTheme,
             1.25f,
             Surroundings.MoonBase,
             """
             R.R.R.R.R
-            .........
-            .PP.R.PP.
-            .PP...PP.
-            ....R....
-            .R.....R.
+            .R.R.R.R.
+            PP..R..PP
+            PP.R.R.PP
             ....P....
-            R..PPP..R
+            R.RPPPR.R
+            .R.PPP.R.
             ....P....
-            .R.....R.
-            TT..R..TT
-            TTT...TTT
+            TTT.R.TTT
+            TTTT.TTTT
             TTT.R.TTT
             """
         ),

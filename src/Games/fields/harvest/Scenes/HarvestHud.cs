@@ -11,8 +11,8 @@ static class HarvestHud
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
         player.levelText = hud.LevelLabel();
-        hud.Hint("Clear the field before the fuel runs out.\nWhat is aboard at the end pays for upgrades.");
-        player.fullText = hud.Node.Text("", 84, new(0, -590), Palette.Coral, new(900, 110));
+        hud.Hint("Clear the field before the fuel runs out", y: 745);
+        player.fullText = hud.Node.Text("", 84, new(0, -740), Palette.Coral, new(900, 110));
         Gauges(hud, player);
         UpgradeMenu(hud, player);
         player.beginButton = hud.Node.Button("Start", player.close, new(0, -870), new(520, 130), icon: Icons.Play).Node;
@@ -25,17 +25,17 @@ static class HarvestHud
     static void Gauges(Hud hud, harvestPlayer player)
     {
         var standing = hud.Counter(Icons.Blade, new(-350, Hud.TopRow));
-        var gauges = player.fuelImage = hud.Group("gauges", new(0, -840));
-        player.slider = gauges.Slider(Palette.Coral, new(0, 105), width: 740);
-        gauges.Icon(Icons.Fuel, 100, new(-360, 105));
-        var load = gauges.Bar(Icons.Capacity, Palette.Gold, width: 740);
-        var bonus = gauges.Text("", 38, new(20, 0), size: new(600, 48));
+        var gauges = player.fuelImage = hud.Group("gauges", new(0, -875));
+        player.slider = gauges.Slider(Palette.Coral, new(-245, 0), width: 420);
+        gauges.Icon(Icons.Fuel, 100, new(-455, 0));
+        var load = gauges.Bar(Icons.Capacity, Palette.Gold, new(265, 0), width: 460);
+        var bonus = gauges.Text("", 38, new(290, 0), size: new(340, 48));
         hud.Node.Add(
             new Readout(() =>
             {
                 standing.Text = Math.Max(0, hud.Node.World.AllTagged("good").Count - harvestPlayer.MayBeLeft).Text();
                 load.Fill = (float)player.collected / player.capacity;
-                bonus.Text = $"{player.collected}/{player.capacity}   Bonus ${player.Bonus}";
+                bonus.Text = $"Bonus ${player.Bonus}";
             })
         );
     }
@@ -44,14 +44,14 @@ static class HarvestHud
     {
         var menu = player.upgradeMenu = hud.Group("upgrades", new(0, -465)).Scaled(CardScale);
         menu.Panel(new(1080, 770), Palette.Cream);
-        var (rake, saw) = (Icons.Of(CombineModels.Header, new(35, 200, 25)), Icons.Blade);
+        var (chainsaw, saw) = (Icons.Of(CombineModels.Header, new(75, 200, 0)), Icons.Blade);
         player.capacityMenu = menu.Spot("capacity section");
         (player.fuelLevelText, player.fuelPriceText) = Card(menu, 0, "Fuel", Icons.Fuel, player.upgradeFuel);
         (player.headerCountLevelText, player.headerCountPriceText) = Card(
             menu,
             1,
             "Headers",
-            rake,
+            chainsaw,
             player.upgradeHeaderCount
         );
         (player.headerSizeLevelText, player.headerSizePriceText) = Card(

@@ -14,22 +14,35 @@ static class Surroundings
         Low = _ => [Landmarks.Eraser, Landmarks.PaintPot(Palette.Magenta), Landmarks.PaintPot(Palette.Lime)],
     };
 
+    public static readonly Theme CanyonTheme = Theme.Desert with
+    {
+        Ground = Palette.Orange.Lighter(0.2f),
+        Path = Palette.Tan,
+    };
+
+    public static readonly Theme MoonTheme = Theme.Space with
+    {
+        Lighting = Theme.Space.Lighting with { SkyAmbient = Palette.Cloud.Mixed(Palette.Lilac, 0.5f) },
+        Ground = Palette.Purple,
+        Path = Palette.Lilac,
+    };
+
     public static void Farm(Stage stage, Area field)
     {
-        stage.Soil(field.Grown(0.5f), Palette.Wood);
+        stage.Soil(field.Grown(0.3f), Palette.Tan);
         Beyond(stage, field, (Buildings.Barn(), -1.5f), (Buildings.Silo(), 3.4f), (Animals.Cow.Mesh, -6));
     }
 
     public static void MillPond(Stage stage, Area field)
     {
-        stage.Tiles(field.Grown(0.5f), Palette.Leaf, Palette.Leaf.Lighter(0.07f), size: 2.5f);
+        stage.Tiles(field.Grown(0.3f), Palette.Green, Palette.Green.Darker(0.07f), size: 1.25f);
         stage.Pond(new(7, 4.5f, new(2.8f, 0, field.Far + 4.6f)));
         Beyond(stage, field, (Buildings.Windmill(), -3.5f), (Animals.Duck.Mesh, 1.5f), (Animals.Duck.Mesh, 3.5f));
     }
 
     public static void Desk(Stage stage, Area field)
     {
-        stage.Place(Landmarks.Page(field.Width + 1.6f, field.Depth + 1.6f), field.Centre).Shadowless();
+        stage.Place(Landmarks.Page(field.Width + 1, field.Depth + 1), field.Centre).Shadowless();
         Beyond(
             stage,
             field,
@@ -41,15 +54,15 @@ static class Surroundings
 
     public static void Quarry(Stage stage, Area field)
     {
-        stage.Clearing(field.Grown(0.4f), Palette.Brick.Lighter(0.2f));
-        stage.Place(Landmarks.Rails(field.Depth + 5), field.Centre + Axis.Forward * 2.5f).Shadowless();
+        stage.Tiles(field.Grown(0.3f), Palette.Cream, Palette.Sand.Lighter(0.3f), size: 1.6f);
+        stage.Place(Landmarks.Rails(field.Depth + 4), field.Centre + Axis.Forward * 2).Shadowless();
         stage.Place(Landmarks.OreCart, new(0, 0, field.Far + 2.3f));
         Beyond(stage, field, (Landmarks.Mine(Palette.Brick), 0));
     }
 
     public static void FrozenLake(Stage stage, Area field)
     {
-        stage.Clearing(field.Grown(-2), Palette.Water);
+        stage.Pond(field.Grown(-2.2f));
         Beyond(
             stage,
             field,
@@ -61,7 +74,7 @@ static class Surroundings
 
     public static void Shore(Stage stage, Area field)
     {
-        stage.Clearing(field.Grown(0.5f), Palette.Mint);
+        stage.Tiles(field.Grown(0.3f), Palette.Teal.Lighter(0.2f), Palette.Teal.Lighter(0.3f), size: 1.25f);
         stage.Pond(new(40, 9, new(0, 0, field.Far + 6.8f)));
         stage.Planks(new(2.4f, 5, new(2, 0.02f, field.Far + 4.4f)));
         Beyond(stage, field, (Props.Parasol(), 2));
@@ -69,7 +82,7 @@ static class Surroundings
 
     public static void MoonBase(Stage stage, Area field)
     {
-        stage.Tiles(field.Grown(0.5f), Palette.Navy, Palette.Navy.Lighter(0.08f));
+        stage.Tiles(field.Grown(0.3f), Palette.White, Palette.Cloud, size: 1.25f);
         Beyond(
             stage,
             field,
@@ -82,6 +95,6 @@ static class Surroundings
     static void Beyond(Stage stage, Area field, params (Mesh Thing, float X)[] landmarks)
     {
         foreach (var (thing, x) in landmarks)
-            stage.Place(thing, new(x, 0, field.Far + 5.4f), yaw: 180);
+            stage.Place(thing, new(x, 0, field.Far + 4.8f), yaw: 180);
     }
 }
