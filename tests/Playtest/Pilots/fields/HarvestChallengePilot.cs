@@ -34,7 +34,7 @@ public sealed class HarvestChallengePilot : Pilot
     static void Wins(Play play, int level)
     {
         var flowers = Flowers(play).Count;
-        Cut(play, leaving: flowers - 8).Picture("mid");
+        Cut(play, leaving: flowers * 3 / 4).Picture("mid");
         Cut(play, leaving: 0).Wait(until: () => play.Shows("YOU WIN!"), within: 1.5f).Wait(0.6f).Picture("ending");
         var loads = play.World.SceneLoads;
         play.Expect(play.Store.Int("level") == level + 1).Press("Next").Expect(play.World.SceneLoads > loads);
@@ -85,7 +85,7 @@ public sealed class HarvestChallengePilot : Pilot
         return route;
     }
 
-    static bool IsInYard(Vector3 point) => MathF.Abs(point.X) < 5.7f && point.Z is > -1 and < 14.4f;
+    static bool IsInYard(Vector3 point) => MathF.Abs(point.X) < 5.7f && point.Z is > -0.6f and < 14.4f;
 
     static HashSet<(int, int)> Around(IEnumerable<Node> plants, float radius)
     {

@@ -19,16 +19,27 @@ static class ChallengeScene
     {
         stage.Theme = planting.Theme;
         var bed = Plans.AreaOf(planting.Plan, Cell, near: 1.3f);
-        var yard = Area.Between(bed.Left - 0.9f, bed.Right + 0.9f, -2, bed.Far + 1);
-        stage.Ground();
+        var yard = Area.Between(bed.Left - 0.9f, bed.Right + 0.9f, -2.3f, bed.Far + 1);
+        stage.Ground(yard);
         stage.Yard(yard);
-        stage.Scatter(yard, band: 8, spacing: 2.2f);
-        stage.Soil(bed.Grown(0.4f), planting.Soil);
-        stage.Camera.Watch(yard.Centre + Axis.Forward * 0.3f, offset: new(0, 25.5f, -9.5f));
+        stage.Scatter(yard, band: 6, spacing: 2.4f);
+        stage.Soil(bed.Grown(0.4f), planting.Soil).Add<harvestChallengeCheck>();
+        Terrace(stage, Area.Between(yard.Left + 0.3f, yard.Right - 0.3f, yard.Near + 0.2f, bed.Near - 0.9f));
+        stage.WatchFromAfar(yard.Centre + Axis.Forward * 0.3f, offset: new(0, 22.5f, -10));
 
         var player = Harvester(stage);
         Interface(stage, player);
         Plant(stage, bed, planting.Plan);
+    }
+
+    static void Terrace(Stage stage, Area terrace)
+    {
+        stage.Tiles(terrace, Palette.Cream, stage.Theme.Accent.Lighter(0.65f), size: 0.85f);
+        foreach (var side in new[] { -1, 1 })
+            stage.Place(BedModels.Planter(stage.Theme.Accent), new(side * 2.3f, 0, -1.6f)).Solid();
+        stage.Place(Props.Bench(stage.Theme.Accent), new(-4.6f, 0, -1.6f)).Solid();
+        stage.Place(Props.Sack(), new(3.9f, 0, -1.6f)).Solid();
+        stage.Person(Look.Farmer, new(4.9f, 0, -1.4f)).Turned(200);
     }
 
     /// <summary>It turns about its cutter, so that the cut goes exactly where the stick steers.</summary>
@@ -57,11 +68,13 @@ static class ChallengeScene
                     .Trigger(Collider.Sphere(0.08f))
                     .Add(new harvestChallengeBadPlant { particle = soot });
             else
-                plant
-                    .Showing(letter == 'o' ? BedModels.Daisy : BedModels.Bloom)
-                    .Tagged("good")
-                    .Trigger(Collider.Sphere(0.35f))
-                    .Add(Coloured());
+                Flower(plant, letter == 'o' ? BedModels.Daisy : BedModels.Bloom);
+        }
+
+        void Flower(Node plant, Mesh flower)
+        {
+            stage.Place(BedModels.Stubble, plant.Position, plant.Angles.Y).Shadowless();
+            plant.Showing(flower).Tagged("good").Trigger(Collider.Sphere(0.35f)).Add(Coloured());
         }
 
         tractorPlantChild Coloured() =>
@@ -92,8 +105,8 @@ static class ChallengeScene
         player.levelText = hud.LevelLabel();
         hud.Hint("Cut all the flowers, spare the black thorns", y: 750);
         var standing = hud.Counter(Icons.Of(BedModels.Daisy, new(70, 0, 0)), new(-350, Hud.TopRow));
-        var danger = hud.Node.Bar(Icons.Warning, Palette.Red, new(0, -850), width: 760);
-        player.badCountText = hud.Node.Text("", 40, new(20, -850), size: new(620, 50));
+        var danger = hud.Node.Bar(Icons.Warning, Palette.Red, new(0, -875), width: 760);
+        player.badCountText = hud.Node.Text("", 40, new(20, -875), size: new(620, 50));
         hud.Node.Add(
             new Readout(() =>
             {
