@@ -45,6 +45,19 @@ public class CapsuleTests
     }
 
     [Fact]
+    public void ABareGardenShortOfItsTargetCanBeReplanted()
+    {
+        var play = new Play("capsul cut").Wait(0.6f);
+        Assert.False(play.Shows("Replant"));
+        foreach (var stalk in play.All<capsuleGrower>())
+            stalk.getCut();
+
+        play.Wait(1).Press("Replant").Wait(0.1f);
+
+        Assert.DoesNotContain(play.All<capsuleGrower>(), stalk => stalk.done);
+    }
+
+    [Fact]
     public void UpgradesClimbTheirLaddersWhileTheMoneyLasts()
     {
         var play = new Play("capsul cut", host => host.Store.SetInt("money", 1299));

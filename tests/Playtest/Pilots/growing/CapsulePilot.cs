@@ -34,7 +34,7 @@ public sealed class CapsulePilot : Pilot
         var mower = play.The<capsulePlayer>();
         var money = mower.money;
         play.Expect(play.Shows($"Collected: 0/{target}"));
-        play.Drive(() => new(0, 0, 20), until: () => mower.totalCollected >= 200).Picture("mid");
+        play.Drive(() => new(0, 0, 20), until: () => mower.totalCollected >= 150).Picture("mid");
         play.Drive(NextStalk, until: () => mower.totalCollected >= target, within: 200);
         play.Drive(play.World.Tagged("sell"), until: () => mower.done).Wait(2).Picture("ending");
         play.Expect(mower.money > money && play.Store.Int("level") == mower.level + 1).WaitForLoad(next);

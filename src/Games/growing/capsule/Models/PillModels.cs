@@ -4,10 +4,10 @@ namespace Fairground.Games.Growing.Capsule;
 static class PillModels
 {
     /// <summary>How far a stalk that has not grown yet stands out of the ground.</summary>
-    public const float Sprout = 0.45f;
+    public const float Sprout = 0.55f;
 
-    const float Radius = 0.23f;
-    const float Length = 0.86f;
+    const float Radius = 0.29f;
+    const float Length = 0.95f;
 
     /// <summary>A two-coloured capsule, upright and centred.</summary>
     public static Mesh Pill(Colour colour) =>
@@ -16,42 +16,38 @@ static class PillModels
             m =>
             {
                 const float End = Length / 2;
-                m.Lathe(
-                    Palette.White,
-                    [new(0, -End), new(0.17f, 0.07f - End), new(Radius, Radius - End), new(Radius, 0)],
-                    6,
-                    true
-                );
-                m.Lathe(
-                        colour,
-                        [new(Radius, 0), new(Radius, End - Radius), new(0.17f, End - 0.07f), new(0, End)],
-                        6,
-                        true
-                    )
-                    .InSlot();
+                const float Slim = Radius * 0.8f;
+                m.Lathe(Palette.White, [new(0, -End), new(Slim, 0.14f - End), new(Slim, 0)], 5, isSmooth: true);
+                m.Lathe(colour, [new(Slim, 0), new(Slim, End - 0.14f), new(0, End)], 5, isSmooth: true).InSlot();
             }
         );
 
-    /// <summary>A column of capsules that reaches so far below its origin.</summary>
+    /// <summary>A smooth capsule, for the interface.</summary>
+    public static Mesh Emblem =>
+        Model.Of(m =>
+        {
+            m.Capsule(Palette.White, 0.25f, 0.8f, 16).At(0, -0.15f, 0);
+            m.Lathe(Palette.Red, [new(0.26f, 0), .. Outline.Arc(0.26f, new(0, 0.3f), 0, 90, 4)], 16, isSmooth: true);
+        });
+
+    /// <summary>A long capsule whose white half reaches so far below its origin.</summary>
     public static Mesh Column(Colour colour, float depth) =>
         Model.Of(
             (colour, depth),
             m =>
             {
+                const float Seam = -0.1f;
                 m.Lathe(
                     colour,
-                    [new(Radius, 0), new(Radius, 0.24f), new(0.17f, Sprout - 0.07f), new(0, Sprout)],
-                    6,
-                    true
+                    [new(Radius, Seam), new(Radius * 0.88f, Sprout - 0.12f), new(0, Sprout)],
+                    7,
+                    isSmooth: true
                 );
-                const float Band = 0.42f;
-                for (var band = 0; band * Band < depth; band++)
-                    m.Lathe(band % 2 == 0 ? Palette.White : colour, [new(Radius, -Band), new(Radius, 0)], 6, true)
-                        .At(0, -band * Band, 0);
+                m.Lathe(Palette.White, [new(Radius, -depth), new(Radius, Seam)], 7, isSmooth: true);
             }
         );
 
-    public static Mesh Socket(Colour colour) => Model.Of(colour, m => m.Disc(colour, 0.3f, 8));
+    public static Mesh Socket(Colour colour) => Model.Of(colour, m => m.Disc(colour, 0.28f, 7));
 
     /// <summary>A medicine jar with a cross on its label, 3 high.</summary>
     public static Mesh Jar(Colour colour) =>

@@ -8,7 +8,13 @@ public sealed class capsuleBall : Behaviour
     public Node knife;
     public Joystick joystick;
 
-    protected override void Step() => Node.Position += joystick.Move(Speed);
+    Vector3 desiredPos;
+
+    protected override void Step()
+    {
+        desiredPos = joystick.Move(Speed);
+        Node.Position += desiredPos;
+    }
 
     protected override void Frame()
     {

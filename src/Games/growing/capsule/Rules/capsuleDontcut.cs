@@ -9,4 +9,6 @@ public sealed class capsuleDontcut : Behaviour
     protected override void Start() => canDisable = false;
 
     public void enable() => canDisable = true;
+
+    public void disable() { }
 }

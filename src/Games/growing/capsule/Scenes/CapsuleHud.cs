@@ -5,7 +5,7 @@ static class CapsuleHud
 {
     public static void Build(Stage stage, capsulePlayer player)
     {
-        var (hud, pill) = (stage.Hud, Icons.Of(PillModels.Pill(Palette.Red), new(10, 0, 40)));
+        var (hud, pill) = (stage.Hud, Icons.Of(PillModels.Emblem, new(10, 0, 40)));
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter(Icons.Bill);
         hud.Hint("Mow the capsules, then sell them", y: 640);
@@ -16,6 +16,9 @@ static class CapsuleHud
         player.winButton = hud.WinPanel(line: "The order is filled");
         player.winPar = stage.WinConfetti();
     }
+
+    public static Node ReplantButton(Stage stage) =>
+        stage.Hud.Node.Button("Replant", stage.World.Reload, new(0, 560), icon: Icons.Restart).Node.Hidden();
 
     static void Progress(Hud hud, capsulePlayer player, Sprite pill)
     {

@@ -3,8 +3,8 @@ namespace Fairground.Games.Growing.Capsule;
 /// <summary>A bed of capsule stalks, with the sale and upgrade pads on a forecourt before it.</summary>
 static class CapsuleScene
 {
-    const float Spacing = 0.8f;
-    const float Forecourt = 7.5f;
+    const float Spacing = 1;
+    const float Forecourt = 6.2f;
 
     /// <summary>The segments of the old stalks A to D.</summary>
     static readonly int[] OldStalks = [22, 27, 32, 38];
@@ -14,7 +14,8 @@ static class CapsuleScene
         stage.Theme = garden.Theme;
         var bed = Plans.AreaOf(garden.Plan, Spacing, near: 3);
         var yard = Area.Between(bed.Left - 0.8f, bed.Right + 0.8f, bed.Near - Forecourt, bed.Far + 0.8f);
-        stage.Ground();
+        // The bed and the forecourt fill the yard, so only the ground beyond it is patterned.
+        stage.Ground(new Area(yard.Width, 8, new(0, 0, yard.Far + 4)));
         stage.Yard(yard);
         stage.Scatter(yard, band: 8, spacing: 3.4f);
         stage.Clearing(bed.Grown(0.3f), garden.Bed);
@@ -26,16 +27,22 @@ static class CapsuleScene
 
         var player = Mower.Build(stage, garden.Colours);
         CapsuleHud.Build(stage, player);
-        stage.Camera.Follow(player.Node, offset: new(0, 18, -14), ahead: new(0, 0, 1.5f));
-        foreach (var (letter, at) in bed.Plot(garden.Plan))
-            Stalk(stage, player, garden, letter, at);
+        var followed = Area.Between(yard.Left + 3.5f, yard.Right - 3.5f, yard.Near + 7.5f, yard.Far - 7);
+        stage
+            .Camera.Follow(player.Node, offset: new(0, 17.5f, -12), ahead: new(0, 0, 0.5f))
+            .Within(followed, unless: player.upgradeMenu);
+        List<capsuleGrower> stalks =
+        [
+            .. bed.Plot(garden.Plan).Select(cell => Stalk(stage, player, garden, cell.Letter, cell.At)),
+        ];
+        stage.Empty("gardener").Add(new Gardener(player, stalks, CapsuleHud.ReplantButton(stage)));
         Stations(stage, player);
     }
 
-    static void Stalk(Stage stage, capsulePlayer player, Garden garden, char letter, Vector3 at)
+    static capsuleGrower Stalk(Stage stage, capsulePlayer player, Garden garden, char letter, Vector3 at)
     {
         var isOld = char.IsLetter(letter);
-        var segments = isOld ? OldStalks[letter - 'A'] : stage.Random.Int(2, 6);
+        var segments = isOld ? OldStalks[letter - 'A'] : stage.Random.Int(6, 10);
         var depth = Math.Max(segments, capsuleGrower.FullGrown) * capsuleGrower.SegmentHeight;
         var stalk = stage.Place(PillModels.Socket(garden.Bed.Darker(0.25f)), at).Named("stalk").Shadowless();
         var column = stalk
@@ -47,7 +54,7 @@ static class CapsuleScene
             .Trigger()
             .Shadowless();
         column.Get<Collider>().Layer = Mower.StalkLayer;
-        stalk.Add(
+        return stalk.Add(
             new capsuleGrower
             {
                 capsule = column,
@@ -60,11 +67,11 @@ static class CapsuleScene
 
     static void Stations(Stage stage, capsulePlayer player)
     {
-        var sell = stage.Pad(new(-3.1f, 0, -2.4f), Icons.Bill, "SELL", colour: Palette.Green).Node.Tagged("sell");
-        stage.Pad(new(3.1f, 0, -2.4f), Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("upgrade");
-        stage.Place(Buildings.Stall(Palette.Green), new(-6.6f, 0, -2.2f), yaw: 90).Solid();
-        stage.Place(PillModels.Flask(Palette.Purple), new(6.2f, 0, -1.6f)).Solid();
-        stage.Place(PillModels.Jar(Palette.Coral), new(7.4f, 0, -3.2f), yaw: 180).Scaled(0.7f).Solid();
+        var sell = stage.Pad(new(-3, 0, -1.2f), Icons.Bill, "SELL", colour: Palette.Green).Node.Tagged("sell");
+        stage.Pad(new(3, 0, -1.2f), Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("upgrade");
+        stage.Place(Buildings.Stall(Palette.Green), new(-6.2f, 0, -1), yaw: 90).Solid();
+        stage.Place(PillModels.Flask(Palette.Purple), new(6, 0, -0.2f)).Solid();
+        stage.Place(PillModels.Jar(Palette.Coral), new(7.4f, 0, -1.8f), yaw: 180).Scaled(0.7f).Solid();
         player.Node.Guide(() =>
             !player.done && player.totalFilled + player.totalCollected >= player.needed ? sell : null
         );

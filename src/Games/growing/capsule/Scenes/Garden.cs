@@ -7,7 +7,7 @@ sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, str
     [
         new(
             "capsul cut",
-            Pharmacy(Theme.Meadow with { Ground = Palette.Mint, Accent = Palette.Teal, Fence = FenceStyle.Pickets }),
+            Pharmacy(Theme.Meadow with { Ground = Palette.Mint, Accent = Palette.Teal }),
             Palette.Teal.Darker(0.1f),
             [Palette.Red, Palette.Yellow, Palette.Blue],
             """
@@ -114,6 +114,7 @@ sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, str
         theme with
         {
             Marks = GroundMarks.Sprinkles,
+            Fence = FenceStyle.Barrier,
             Tall = _ =>
                 [
                     PillModels.Jar(Palette.Orange),

@@ -35,7 +35,7 @@ static class Mower
         machine.Empty("insider", MowerModels.Mouth).Tagged("insider");
         machine.Empty("intake", MowerModels.Mouth).Tagged("trigger").Trigger(Collider.Sphere(0.3f)).Kinematic();
 
-        player.cutPar = stage.EffectTemplate(Puff(colours, count: 4));
+        player.cutPar = stage.EffectTemplate(Puff(colours, count: 2));
         var gulp = stage.EffectTemplate(Puff([Palette.White, Palette.Yellow], count: 2));
         player.c = [.. Enumerable.Range(1, 7).Select(pills => Piece(stage, pills, colours, gulp))];
         player.moneyPrefab = Bill(stage);
@@ -75,6 +75,7 @@ static class Mower
                 .Place(PillModels.Pill(colours[index % colours.Length]), new(0, 0.4f + 0.2f * (index % 3), 0))
                 .Turned(70, 100 * index, 0)
                 .Tagged("bluff")
+                .Shadowless()
                 .Solid(Collider.Sphere(0.25f))
                 .With(new Body { Drag = 3, AngularDrag = 3 })
                 .With(new capsuleCapsule { size = PillSize, par = gulp });
@@ -97,7 +98,7 @@ static class Mower
     static void Output(Stage stage, capsulePlayer player, Colour colour)
     {
         player.spawnPoint = player.Node.Empty("chute", MowerModels.Tray + new Vector3(0, 1, 0.6f));
-        var heap = player.Node.Empty("heap", MowerModels.Tray).Add(new Heap(4, 3, 7, new(0.36f, 0.24f, 0.33f)));
+        var heap = player.Node.Empty("heap", MowerModels.Tray).Add(new Heap(4, 3, 4, new(0.36f, 0.24f, 0.33f)));
         player.capsulePrefab = stage
             .Place(PillModels.Pill(colour))
             .Turned(60, 40, 0)
