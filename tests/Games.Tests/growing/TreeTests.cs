@@ -70,6 +70,15 @@ public class TreeTests
         Assert.Equal((1, false), (play.Store.Int("stage", 1), feller.Node.IsGone));
     }
 
+    [Theory]
+    [InlineData(2, 350)]
+    [InlineData(150, 150)]
+    public void AStoredCapacityTooSmallForOneLogIsIgnored(int stored, float capacity) =>
+        Assert.Equal(
+            capacity,
+            new Play("tree", host => host.Store.SetInt("capacity", stored)).The<playerTree>().capacity
+        );
+
     [Fact]
     public void PowerIsBoughtStepByStep()
     {

@@ -14,12 +14,8 @@ public sealed class TreePilot : Pilot
         play.DriveTo(play.World.Tagged("case")).Press("Length").Wait(0.3f).Picture("menu");
         play.Expect(feller.blade[1].Active && play.Store.Float("money") == 75);
 
-        Saw(
-                play,
-                until: () =>
-                    !feller.IsDraining && feller.collected > 220 && feller.treeCollided && MathF.Abs(feller.Node.X) < 5
-            )
-            .Picture("mid");
+        play.Wait(until: () => !feller.IsDraining).DriveTo(new Vector3(1, 0, 0));
+        play.Drive(() => new(1, 0, 20), until: () => feller.collected > 200 && feller.treeCollided).Picture("mid");
         Saw(play, until: () => feller.canProceed);
         var gate = play.World.Tagged("coin");
         play.DriveTo(gate.Position + Axis.Back * 4).Wait(1).Picture("ending");

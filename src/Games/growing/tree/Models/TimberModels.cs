@@ -51,8 +51,8 @@ static class TimberModels
         Model.Of(m =>
             m.Group(log =>
                 {
-                    log.Cylinder(Palette.Wood, 0.14f, 1.25f, 6);
-                    log.Cylinder(Palette.Sand, 0.105f, 1.27f, 6);
+                    log.Lathe(Palette.Wood, [new(0.14f, -0.625f), new(0.14f, 0.625f)], 6);
+                    log.Disc(Palette.Sand, 0.14f, 6).At(0, 0.625f, 0).Ringed(2, Axis.Right);
                 })
                 .Turned(90, 0, 0)
         );

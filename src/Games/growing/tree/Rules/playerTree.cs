@@ -5,6 +5,7 @@ public sealed partial class playerTree : Behaviour
 {
     public const int TreeCount = 49;
 
+    const float UsualCapacity = 350;
     const float FreeSpeed = 3.75f;
     const float FenceStep = 0.2f;
 
@@ -39,7 +40,8 @@ public sealed partial class playerTree : Behaviour
 
     protected override void Start()
     {
-        capacity = Store.Float("capacity", 350);
+        // Other games keep a small level under this key, and nothing here could raise it to hold even one log.
+        capacity = Store.Float("capacity") is >= WoodPerPiece and var room ? room : UsualCapacity;
         money = Store.Float("money");
         length = Store.Int("length", 1);
         power = Store.Int("power", 1);

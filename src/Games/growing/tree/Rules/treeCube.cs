@@ -9,9 +9,11 @@ public sealed class treeCube : Behaviour
         matBlue,
         matPink;
 
+    int stage;
+
     protected override void Start()
     {
-        var stage = Store.Int("stage", 1);
+        stage = Store.Int("stage", 1);
         if (stage is >= 1 and <= LastColouredStage)
             Node.Get<Renderer>().SetMaterial(new[] { matPink, matGreen, matBlue }[stage % 3]);
     }

@@ -9,7 +9,7 @@ static class TreeHud
         player.moneyText = hud.MoneyCounter(Icons.Bill);
         hud.Hint("Saw down every tree and sell the wood");
         player.soldText = hud.Node.Text("", 100, new(0, 330), Palette.Yellow, new(900, 120));
-        player.fullText = hud.Node.Text("", 100, new(0, -690), Palette.Coral, new(900, 120));
+        player.fullText = hud.Node.Text("", 100, new(0, -750), Palette.Coral, new(900, 120));
         Gauges(hud, player);
 
         var menu = player.buyMenu = hud.Sheet("Upgrades").Hidden();
@@ -23,13 +23,13 @@ static class TreeHud
     {
         var stage = hud.LevelLabel();
         var standing = hud.Counter(Icons.Of(Nature.Pine()), new(-350, Hud.TopRow));
-        var load = hud.Node.Bar(Icons.Of(Nature.Log()), Palette.Gold, new(0, -820), width: 620);
+        var load = hud.Node.Bar(Icons.Of(Nature.Log()), Palette.Gold, new(0, -870), width: 620);
         hud.Node.Add(
             new Readout(() =>
             {
                 stage.Text = "STAGE " + player.stage;
                 standing.Text = player.proceedCheck.Text();
-                load.Fill = player.capacity > 0 ? player.collected / player.capacity : 1;
+                load.Fill = player.collected / player.capacity;
             })
         );
     }

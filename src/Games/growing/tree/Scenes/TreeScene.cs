@@ -5,11 +5,11 @@ static class TreeScene
 {
     const int Side = 7;
     const float Spacing = 2.3f;
-    const float Forecourt = 9;
+    const float Forecourt = 6.4f;
     const int Toughest = 5;
 
-    static readonly Area Wood = new(Side * Spacing, Side * Spacing, new(0, 0, 3.6f + Side * Spacing / 2));
-    static readonly Area Yard = Area.Between(Wood.Left - 0.8f, Wood.Right + 0.8f, Wood.Near - Forecourt, Wood.Far + 4);
+    static readonly Area Wood = new(Side * Spacing, Side * Spacing, new(0, 0, 2.9f + Side * Spacing / 2));
+    static readonly Area Yard = Area.Between(Wood.Left - 0.8f, Wood.Right + 0.8f, Wood.Near - Forecourt, Wood.Far + 3);
 
     /// <summary>What grows in each row, and the colour of its leaves.</summary>
     static readonly (Func<Colour?, Mesh> Kind, Colour Leaves)[] Rows =
@@ -26,19 +26,22 @@ static class TreeScene
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Forest;
-        stage.Ground();
+        stage.Ground(Yard);
         stage.Yard(Yard, FenceStyle.None);
         Fences(stage);
-        stage.Scatter(Yard, band: 9, keepClear: new Area(5, 24, new(0, 0, Yard.Far)));
+        stage.Scatter(Yard, band: 8, spacing: 3.1f, keepClear: new Area(5, 24, new(0, 0, Yard.Far)));
 
         var player = Feller.Build(stage);
         TreeHud.Build(stage.Hud, player);
-        stage.Camera.Follow(player.Node, offset: new(0, 18.5f, -12.5f), ahead: new(0, 0, 1.5f));
+        var followed = Area.Between(Yard.Left + 3.5f, Yard.Right - 3.5f, Yard.Near + 7.6f, Yard.Far);
+        stage
+            .Camera.Follow(player.Node, offset: new(0, 18.5f, -12.5f), ahead: new(0, 0, 0.8f))
+            .Within(followed, unless: player.buyMenu);
         Trees(stage, player);
         var (sell, gate) = (Sawmill(stage), Gate(stage, player));
         player.Node.Guide(() =>
-            player.collected >= player.capacity ? sell
-            : player.canProceed ? gate
+            player.canProceed ? gate
+            : player.collected >= player.capacity ? sell
             : null
         );
     }
@@ -70,7 +73,7 @@ static class TreeScene
         {
             var (kind, leaves) = Rows[index / Side];
             Turf(stage, at, isDark: index % 2 == 0);
-            stage.Place(Nature.Stump(), at).Scaled(0.55f);
+            stage.Place(Nature.SawnStump(), at).Shadowless();
             var tree = stage
                 .Place(TimberModels.Standing(kind(leaves)), at, yaw: stage.Random.Float(0, 360))
                 .Scaled(treeTree.FullScale)
@@ -98,21 +101,25 @@ static class TreeScene
 
     static Node Sawmill(Stage stage)
     {
-        stage.Clearing(Yard.Grown(-0.3f), Palette.Sand);
-        stage.Planks(new Area(Yard.Width - 1.6f, 3.8f, new(0, 0.02f, -3)), Palette.Tan);
-        stage.Place(Buildings.Shed(Palette.Wood, Palette.Brick), new(6.7f, 0, -2.6f), yaw: 270).Solid();
-        stage.Place(TimberModels.Woodpile, new(-6.4f, 0, -3)).Solid();
-        stage.Place(TimberModels.Woodpile, new(-6.6f, 0, 0.8f), yaw: 90).Scaled(0.7f).Solid();
-        stage.Person(Look.Worker, new(-4.9f, 0, -0.9f)).Turned(140);
-        stage.Pad(new(3.1f, 0.02f, -3), Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("case");
-        return stage.Pad(new(-3.1f, 0.02f, -3), Icons.Bill, "SELL", colour: Palette.Green).Node.Tagged("sell");
+        stage.Planks(
+            Area.Between(Yard.Left + 0.3f, Yard.Right - 0.3f, Yard.Near + 0.2f, Wood.Near - 0.2f),
+            Palette.Tan
+        );
+        stage.Place(Buildings.Shed(Palette.Wood, Palette.Brick), new(7, 0, -1.2f), yaw: 270).Solid();
+        stage.Place(TimberModels.Woodpile, new(-6.6f, 0, -1.4f)).Solid();
+        stage.Place(TimberModels.Woodpile, new(-6.6f, 0, 1.5f), yaw: 90).Scaled(0.6f).Solid();
+        stage.Place(Props.Barrel(Palette.Red), new(4.2f, 0, 1.3f)).Solid();
+        stage.Place(Props.Crate(), new(5.3f, 0, 1.5f), yaw: 20).Solid();
+        stage.Person(Look.Worker, new(-4.2f, 0, 0.9f)).Turned(140);
+        stage.Pad(new(3.1f, 0, -1.5f), Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("case");
+        return stage.Pad(new(-3.1f, 0, -1.5f), Icons.Bill, "SELL", colour: Palette.Green).Node.Tagged("sell");
     }
 
     static Node Gate(Stage stage, playerTree player)
     {
         var gate = stage.Place(TimberModels.Arch, new(0, 0, Yard.Far + 0.2f)).Named("gate").Tagged("coin");
         gate.Trigger(Collider.Box(new(TimberModels.GateWidth, 3, 2.4f), Axis.Up));
-        stage.Path(3.6f, gate.Position, gate.Position + Axis.Forward * 20);
+        stage.Path(3.6f, gate.Position + Axis.Back * 2.5f, gate.Position + Axis.Forward * 20);
         var boom = gate.Place(TimberModels.Boom, new(-TimberModels.GateWidth / 2, 1.2f, -0.4f));
         var sign = gate.WorldLabel("", new(0, 3.7f, -0.9f), height: 0.55f);
         gate.Add(
