@@ -84,7 +84,7 @@ public static class Cableway
                     var side = bay % 2 * 2 - 1;
                     m.Rod(Palette.White, Corner(bay, side), Corner(bay + 1, -side), 0.045f, 3).Ringed(4);
                 }
-                m.Box(paint, reach * 2 + 0.4f, 0.3f, 0.45f).At(0, top, 0);
+                m.Box(paint, reach * 2 + 0.4f, 0.2f, 0.3f).At(0, top, 0);
                 m.Block(Palette.Slate, 0.14f, 0.4f, 0.14f).At(reach, height + 0.3f, 0).MirroredX();
                 m.Block(Palette.Slate, 0.1f, 0.12f, 1.1f).At(reach, height + 0.2f, 0).MirroredX();
                 m.Cylinder(Palette.Gold, 0.17f, 0.16f, 6)
@@ -107,26 +107,23 @@ public static class Cableway
             (radius, paint),
             m =>
             {
-                m.Torus(paint, radius - 0.12f, 0.14f, 16, 4);
-                m.Block(Palette.White, 0.16f, 0.1f, radius - 0.2f).At(0, 0, radius / 2 - 0.1f).Ringed(6);
+                m.Torus(paint, radius - 0.1f, 0.1f, 14, 4);
+                m.Block(Palette.White, 0.1f, 0.08f, radius - 0.2f).At(0, 0, radius / 2 - 0.1f).Ringed(6);
                 m.Cylinder(paint, 0.45f, 0.3f, 8);
             }
         );
 
-    /// <summary>The column and motor house of a line's end. A bull wheel goes on it at the height of the cable.</summary>
+    /// <summary>The slim column of a line's end. A bull wheel goes on it at the height of the cable.</summary>
     public static Mesh Station(float height, Colour paint) =>
         Model.Of(
             (height, paint),
             m =>
             {
-                m.Cylinder(Palette.Silver, 0.75f, 0.4f, 8, bevel: 0.1f).At(0, 0.2f, 0);
-                m.Cone(Palette.White, 0.5f, height, 0.3f, 8).At(0, height / 2, 0);
-                m.Cylinder(paint, 0.52f, 0.35f, 8).At(0, height * 0.25f, 0);
-                m.Box(Palette.White, 1, 0.6f, 1.2f).At(0, height + 0.5f, 0);
-                m.Block(Palette.Water, 1.04f, 0.24f, 0.8f).At(0, height + 0.52f, 0);
-                m.Gable(paint, 1.35f, 0.45f, 1.5f).At(0, height + 1, 0);
-                m.Block(Palette.Silver, 0.05f, 0.8f, 0.05f).At(0, height + 1.55f, 0);
-                m.Extrusion(Palette.Gold, [new(0, 0), new(0.6f, 0.18f), new(0, 0.36f)], 0.04f).At(0, height + 1.58f, 0);
+                m.Cone(paint, 0.6f, 0.4f, 0.4f, 8).At(0, 0.2f, 0);
+                m.Cone(Palette.Silver, 0.32f, height, 0.2f, 8).At(0, height / 2, 0);
+                m.Cone(paint, 0.5f, 0.45f, sides: 8).At(0, height + 0.38f, 0);
+                m.Block(Palette.Silver, 0.05f, 0.7f, 0.05f).At(0, height + 0.85f, 0);
+                m.Extrusion(paint, [new(0, 0), new(0.6f, 0.18f), new(0, 0.36f)], 0.04f).At(0, height + 0.85f, 0);
             }
         );
 
