@@ -11,7 +11,8 @@ public class CableCrazeTests
     public void PurchasesComeBackAtTheNextLoadButLaterFaresDoNot()
     {
         var (play, player) = Open(("money", 5000));
-        play.Press("VIP").Press("VIP").Press("VIP").Press("Speed").Press("Income").Press("House").Press("Ice cream");
+        play.Press("VIP").Press("VIP").Press("VIP").Press("Speed").Press("Income").Press("House");
+        player.buyPassive(0);
         for (var i = 0; i < 6; i++)
             player.addSeatPlatform(0);
         player.unlockPlatform(0);
@@ -30,8 +31,8 @@ public class CableCrazeTests
             player.platformPriceText[0],
         ];
         Assert.Equal(["Level 6%", "$109.8", "$39", "$25", "MAX"], labels.Select(label => label.Text));
-        Assert.Equal(("4.1", "12.6"), (player.speed.Text(), player.customerIncome[0].Text()));
-        Assert.All(player.seatsPlatform[0], cart => Assert.True(cart.Get<cablecrazeCabin>().isActive));
+        Assert.Equal(("3.5", "12.6"), (player.speed.Text(), player.customerIncome[0].Text()));
+        Assert.All(player.seatsPlatform[0], cart => Assert.True(cart.Get<Cabin>().isActive));
         Assert.Equal(
             (true, true, false),
             (player.passive[0].Active, player.platform[0].Active, player.platform[1].Active)
@@ -112,23 +113,24 @@ public class CableCrazeTests
     public void TwoCartsNeverClaimOneCustomerAndAClaimEndsWithItsCustomer()
     {
         var (play, player) = Open(("platformLevel", 2));
-        play.Wait(until: () => Cabin(0).customerShallFly);
-        var first = Cabin(0).cToFly!;
+        play.Wait(until: () => CabinOf(0).customerShallFly);
+        var first = CabinOf(0).cToFly!;
 
-        Cabin(1).Node.Position = play.World.Tagged("trigger").Position;
+        CabinOf(1).Node.Position = play.World.Tagged("trigger").Position;
         play.Tick();
-        Assert.NotNull(Cabin(1).cToFly);
-        Assert.NotSame(first, Cabin(1).cToFly);
+        Assert.NotNull(CabinOf(1).cToFly);
+        Assert.NotSame(first, CabinOf(1).cToFly);
 
         first.Remove();
         play.Tick();
-        Assert.False(Cabin(0).customerShallFly || Cabin(0).hasTaken);
+        Assert.False(CabinOf(0).customerShallFly || CabinOf(0).hasTaken);
 
-        cablecrazeCabin Cabin(int seat) => player.seatsPlatform[0][seat].Get<cablecrazeCabin>();
+        Cabin CabinOf(int seat) => player.seatsPlatform[0][seat].Get<Cabin>();
     }
 
     [Theory]
     [InlineData(Maps.Valley, 1, 1)]
+    [InlineData(Maps.Valley, 6, 20)]
     [InlineData(Maps.Lagoon, 6, 20)]
     [InlineData(Maps.Canyon, 54500, 54500)]
     public void ACrowdNeverStallsALine(string map, int carts, int speedLevel)

@@ -28,7 +28,7 @@ public sealed class CableCrazePilot : Pilot
         play.Wait(3).Expect(player.totalSpeed > player.speed * 1.5f);
         play.Wait(until: () => play.Shows("Royal guest")).Wait(3).Picture("offer").Press("Royal guest");
         play.Wait(until: () => play.World.FindTagged(cablecrazeCustomer.RewardedTag) == null);
-        play.Wait(until: () => player.curIncome >= cablecrazeCabin.RewardedFare, within: 1.1f);
+        play.Wait(until: () => player.curIncome >= Cabin.RewardedFare, within: 1.1f);
     }
 
     static void Offline(Play play)
@@ -46,7 +46,7 @@ public sealed class CableCrazePilot : Pilot
         Buy(play, player.passiveButton[0]);
         Pan(play, pull: 400, until: () => player.cam.X <= cablecrazePlayer.LeftmostView);
         play.Wait(12);
-        EarnFare(play, player, platform: 0).Wait(0.5f).Picture("mid");
+        EarnFare(play, player, platform: 0).Wait(0.75f).Picture("mid");
 
         Buy(play, player.platformUnlockButton[0]);
         for (var cart = 0; cart < 3; cart++)
@@ -55,6 +55,7 @@ public sealed class CableCrazePilot : Pilot
         play.Wait(until: () => play.Shows("+$ 7.5")).Picture("second line");
 
         Buy(play, player.platformUnlockButton[1]);
+        Pan(play, pull: -400, until: () => player.cam.X >= cablecrazePlayer.RightmostView);
         EarnFare(play, player, platform: 2).Picture("third line");
         if (Maps.After(player.level) is not { } move)
             return;
@@ -79,7 +80,7 @@ public sealed class CableCrazePilot : Pilot
 
     static Play EarnFare(Play play, cablecrazePlayer player, int platform)
     {
-        cablecrazeCabin[] cabins = [.. player.seatsPlatform[platform].Select(cart => cart.Get<cablecrazeCabin>())];
+        Cabin[] cabins = [.. player.seatsPlatform[platform].Select(cart => cart.Get<Cabin>())];
         play.Wait(until: () => cabins.Any(cabin => cabin.customerShallFly));
         var money = player.money;
         return play.Wait(until: () => player.money >= money + player.customerIncome[0] - 0.1f, within: 1);
@@ -88,7 +89,8 @@ public sealed class CableCrazePilot : Pilot
     /// <summary>Drags the land until a button that stands on it is well in view, and presses that.</summary>
     static void Buy(Play play, Button button)
     {
-        var side = MathF.Sign(play.ScreenPointOf(button.Node).X);
+        var seen = play.ScreenPointOf(button.Node);
+        var side = seen.Y < -450 ? 1 : MathF.Sign(seen.X);
         Pan(
             play,
             pull: -60 * side,

@@ -10,9 +10,10 @@ static class Rides
         Model.Of(m =>
         {
             m.Patch(Palette.Tan, Outline.RoundedBox(4.2f, 4.2f, 0.4f)).At(0, 0.04f, 0);
-            m.Add(Props.Fence(FenceStyle.Barrier)).Scaled(0.9f, 0.7f, 0.9f).At(1, 0, 2).MirroredX().Ringed(4);
-            m.Add(Props.Crate()).Scaled(0.8f).At(1.1f, 0, -1);
-            m.Add(Props.TrafficCone()).At(-0.4f, 0, -1.2f);
+            m.Block(Palette.Red, 0.2f, 0.8f, 0.2f).At(1.9f, 0.4f, 1.9f).Ringed(4);
+            m.Block(Palette.White, 3.8f, 0.16f, 0.05f).At(0, 0.6f, 1.9f).Ringed(4);
+            m.Block(Palette.Wood, 1.8f, 0.2f, 0.4f).At(0.5f, 0.15f, -1.3f).Repeated(2, Axis.Forward * 0.5f);
+            m.Add(Props.TrafficCone()).At(1.2f, 0, 0.3f);
         });
 
     /// <summary>A sandy island that reaches from the origin toward +z.</summary>
@@ -22,18 +23,6 @@ static class Rides
             m.Disc(Palette.Water.Lighter(0.45f), 3.9f, 12).At(0, -0.46f, 2.3f);
             m.Cone(Palette.Sand, 3.4f, 0.6f, 2.8f, 12).At(0, -0.3f, 2.3f);
             m.Disc(Palette.Lime, 2.1f, 9).At(0, 0.02f, 2.7f);
-        });
-
-    public static Mesh Lighthouse =>
-        Model.Of(m =>
-        {
-            for (var band = 0; band < 4; band++)
-                m.Cone(band % 2 == 0 ? Palette.White : Palette.Red, 0.85f - band * 0.09f, 0.8f, 0.76f - band * 0.09f)
-                    .At(0, 0.4f + band * 0.8f, 0);
-            m.Block(Palette.Navy, 0.5f, 0.75f, 0.1f).At(0, 0.37f, 0.78f);
-            m.Cylinder(Palette.White, 0.75f, 0.14f).At(0, 3.25f, 0);
-            m.Cylinder(Palette.Yellow, 0.4f, 0.5f, 8).At(0, 3.55f, 0);
-            m.Cone(Palette.Red, 0.6f, 0.5f, sides: 8).At(0, 4.05f, 0);
         });
 
     /// <summary>The mast of a roundabout, with the ring rail that its chairs hang from. Its origin is level with their floors.</summary>
@@ -48,7 +37,7 @@ static class Rides
                 m.Cylinder(paint, 0.5f, 0.4f, 8).At(0, 0.7f, 0).Repeated(3, Axis.Up * 1.1f);
                 m.Torus(Palette.Gold, radius, 0.08f, 24, 4).At(0, Cableway.Hang, 0);
                 m.Rod(Palette.White, Axis.Up * TowerTop, new(radius, Cableway.Hang, 0), 0.03f, 3).Ringed(8);
-                m.Cone(paint, 1.3f, 0.9f, sides: 12)
+                m.Cone(paint, 1, 0.8f, sides: 12)
                     .Faceted(point =>
                         (int)MathF.Floor(MathF.Atan2(point.X, point.Z) / MathF.Tau * 12 + 12.5f) % 2 == 0
                             ? paint
@@ -79,24 +68,6 @@ static class Rides
                         .Turned(0, band * 14, 0)
                         .At(0, (band + 0.5f) * height / Bands - 0.1f, 0);
                 m.Cylinder(top, 4.05f, 0.3f, 9, bevel: 0.1f).Turned(0, 28, 0).At(0, height - 0.15f, 0);
-            }
-        );
-
-    public static Mesh Sailboat(Colour sail) =>
-        Model.Of(
-            sail,
-            (m, cloth) =>
-            {
-                Vector2[] hull = [new(-0.45f, -1), new(0.45f, -1), new(0.55f, 0.3f), new(0, 1.3f), new(-0.55f, 0.3f)];
-                m.Extrusion(Palette.White, hull, 0.4f).Turned(90, 0, 0).At(0, 0.15f, 0);
-                m.Patch(Palette.Wood, hull).Scaled(0.8f).At(0, 0.37f, 0);
-                m.Block(Palette.Soil, 0.08f, 2.2f, 0.08f).At(0, 1.4f, 0.3f);
-                m.Extrusion(cloth, [new(0, 0), new(1.25f, 0), new(0, 1.8f)], 0.05f)
-                    .Turned(0, 100, 0)
-                    .At(0, 0.65f, 0.25f);
-                m.Extrusion(Palette.Cream, [new(0, 0), new(-0.8f, 0), new(0, 1.5f)], 0.05f)
-                    .Turned(0, 90, 0)
-                    .At(0, 0.65f, 0.38f);
             }
         );
 }

@@ -1,7 +1,7 @@
 namespace Fairground.Games.Transport.CableCraze;
 
 /// <summary>What both kinds of cart do with a customer: take one, seat them for a fare, and set them down.</summary>
-public sealed class cablecrazeCabin : Behaviour
+public sealed class Cabin : Behaviour
 {
     public const int RewardedFare = 150;
     const float SquaredReach = 30;
@@ -52,7 +52,9 @@ public sealed class cablecrazeCabin : Behaviour
             case "trigger" when isActive:
                 Take();
                 break;
-            case cablecrazeCustomer.Tag or cablecrazeCustomer.RewardedTag:
+            // Someone who flies past on the way to another cart would never be set down from this one.
+            case cablecrazeCustomer.Tag
+            or cablecrazeCustomer.RewardedTag when other == cToFly || !other.Get<cablecrazeCustomer>().IsClaimed:
                 Board(other.Get<cablecrazeCustomer>());
                 break;
             case "drop" when isActive && hasTaken:

@@ -10,7 +10,7 @@ public sealed class cablecrazeCart : Behaviour
     public Node[] p;
 
     public Node cartChild;
-    public cablecrazeCabin cabin;
+    public Cabin cabin;
 
     public void beActivated()
     {

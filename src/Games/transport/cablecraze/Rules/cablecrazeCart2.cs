@@ -9,7 +9,7 @@ public sealed class cablecrazeCart2 : Behaviour
     public Node cart;
     public Node pipe;
     public Node center;
-    public cablecrazeCabin cabin;
+    public Cabin cabin;
 
     public void beActivated()
     {

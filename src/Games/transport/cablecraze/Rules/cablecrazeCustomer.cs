@@ -30,10 +30,10 @@ public sealed class cablecrazeCustomer : Behaviour
     public Agent agent;
 
     Node point;
-    bool isClaimed;
 
+    public bool IsClaimed { get; private set; }
     public bool IsRewarded => type == RewardedType;
-    public bool WantsRide => !isClaimed && (hasPaid || !IsRewarded);
+    public bool WantsRide => !IsClaimed && (hasPaid || !IsRewarded);
 
     protected override void Start()
     {
@@ -73,7 +73,7 @@ public sealed class cablecrazeCustomer : Behaviour
     }
 
     /// <summary>A cart has taken this customer, and no other may.</summary>
-    public void BeClaimed() => (isClaimed, agent.Enabled, canCollideCustomers) = (true, false, false);
+    public void BeClaimed() => (IsClaimed, agent.Enabled, canCollideCustomers) = (true, false, false);
 
     public void beRemoved() => spawner.customers.Remove(this);
 

@@ -16,8 +16,8 @@ public sealed class cablecrazeHouse : Behaviour
 
     public int level;
 
-    /// <summary>The house of the next level; none at the top.</summary>
-    public Template? Next;
+    /// <summary>A house of each level.</summary>
+    public Template[] h;
 
     public Template smokePar;
     public cablecrazePlayer? player;
@@ -80,11 +80,11 @@ public sealed class cablecrazeHouse : Behaviour
             moveStart();
         if (other.level != level || !isSitting || other.isSitting)
             return;
-        if (Next == null)
+        if (level == h.Length)
             other.moveStart();
         else
         {
-            Next.Copy(Node.Position);
+            h[level].Copy(Node.Position);
             smokePar.Copy(Node.Position);
             player?.customerCount[0] -= MergeLosses[level - 1];
             other.Node.Remove();

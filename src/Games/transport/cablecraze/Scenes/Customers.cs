@@ -3,7 +3,7 @@ namespace Fairground.Games.Transport.CableCraze;
 /// <summary>The four kinds of customer: tripper, tourist, VIP, and the crowned one of the rewarded offer.</summary>
 static class Customers
 {
-    public const float Size = 0.95f;
+    public const float Size = 0.9f;
 
     /// <summary>On their way, customers pass each other; only on a platform do they touch and queue.</summary>
     public const int WalkingLayer = 1;
@@ -20,7 +20,7 @@ static class Customers
             Shirt = Palette.Magenta,
             Outfit = Outfit.Dress,
             HairStyle = HairStyle.Long,
-            Hat = Hats.Straw,
+            Hair = Palette.Gold,
         },
         Look.Vip with
         {
@@ -44,7 +44,7 @@ static class Customers
     /// <summary>Someone who has arrived, and strolls off toward a heading.</summary>
     public static Template Leaver(Stage stage, Look look, float yaw) =>
         stage
-            .Person(look, size: Size)
+            .CheapPerson(look, size: Size)
             .Turned(yaw)
             .Playing(Clips.Walk)
             .With(new Drift(Axis.Forward * 1.4f))
@@ -53,9 +53,9 @@ static class Customers
 
     static Template Walker(Stage stage, cablecrazePlayer player, Look look, int type)
     {
-        var touch = Collider.Sphere(0.36f, Axis.Up * 0.2f);
+        var touch = Collider.Sphere(0.42f, Axis.Up * 0.2f);
         touch.Layer = WalkingLayer;
-        var person = stage.Person(look, size: Size).Playing(Clips.Walk).Trigger(touch).Kinematic();
+        var person = stage.CheapPerson(look, size: Size).Playing(Clips.Walk).Trigger(touch).Kinematic();
         var customer = person.Add(
             new cablecrazeCustomer
             {
@@ -73,8 +73,8 @@ static class Customers
                 ResortScene.SignScale,
                 isOnTop: true
             );
-            var fare = $"+${cablecrazeCabin.RewardedFare}";
-            sign.Offer("Royal guest", Icons.Gift, fare, player.letRewardedCustomerPay, Palette.Magenta);
+            var fare = $"+${Cabin.RewardedFare}";
+            sign.Offer("Royal guest", Icons.Gift, fare, player.letRewardedCustomerPay, Palette.Magenta, new(90, 0));
         }
         return person
             .Tagged(customer.IsRewarded ? cablecrazeCustomer.RewardedTag : cablecrazeCustomer.Tag)

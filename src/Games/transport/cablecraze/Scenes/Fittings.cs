@@ -3,11 +3,13 @@ namespace Fairground.Games.Transport.CableCraze;
 /// <summary>Small pieces that the maps use all over.</summary>
 static class Fittings
 {
+    public const float OfferWidth = 336;
+
     /// <summary>An unseen ball for carts and customers to touch.</summary>
     public static Node Zone(this Node parent, string tag, Vector3 at, float radius = 0.08f) =>
         parent.Empty(tag, at).Tagged(tag).Trigger(Collider.Sphere(radius));
 
-    /// <summary>A small button with an icon, a title and a price.</summary>
+    /// <summary>A button with an icon, a title and a price.</summary>
     public static (Button Button, Label Price) Offer(
         this Node parent,
         string title,
@@ -15,15 +17,17 @@ static class Fittings
         string price,
         Action buy,
         Colour? colour = null,
-        Vector2 at = default
+        Vector2 at = default,
+        float height = 140
     )
     {
-        var button = parent.Button(title, buy, at, new(264, 128), colour);
+        var button = parent.Button(title, buy, at, new(OfferWidth, height), colour);
         var (content, caption) = (button.Node.Get<ButtonLook>().Content, button.Caption());
-        (caption.FontSize, caption.Size) = (30, new(150, 36));
-        caption.Node.At(42, 26, 0);
-        content.Icon(icon, 92, new(-78, 0));
-        return (button, content.Text(price, 46, new(42, -19), Palette.Yellow, new(150, 52)));
+        var (column, line) = (50, height / 2 - 43);
+        (caption.FontSize, caption.Size) = (42, new(200, 48));
+        caption.Node.At(column, line, 0);
+        content.Icon(icon, 100, new(-104, 0));
+        return (button, content.Text(price, 50, new(column, 2 - line), Palette.Yellow, new(200, 56)));
     }
 }
 

@@ -6,26 +6,25 @@ static class Landscapes
     const float SeaLevel = -0.5f;
 
     /// <summary>All that the camera can be dragged over.</summary>
-    static readonly Area Seen = Area.Between(-26, 44, -22, 28);
+    static readonly Area Seen = Area.Between(-26, 44, -20, 28);
 
     /// <summary>A green valley whose lines cross a river to alpine lodges.</summary>
     public static void Valley(Stage stage, Resort resort)
     {
-        var river = new Area(120, 2.4f, new(10, 0, 6.6f));
+        var river = new Area(84, 2.2f, new(10, 0, 4.6f));
         stage.Ground(Seen);
         stage.Pond(river);
-        stage.Path(2, new(-5.5f, 0, -1.6f), new(24, 0, -1.6f));
+        Paths(stage, resort);
         foreach (var line in resort.Lines)
-            Hill(stage, line, Palette.Stone, Palette.Grass);
-        foreach (var peak in new Vector3[] { new(-18, 0, 16), new(2.5f, 0, 19), new(17, 0, 22) })
-            stage.Place(Nature.Mountain(), peak, yaw: peak.X * 9).Scaled(0.65f);
-        foreach (var spot in new Vector3[] { new(-10, 0, -0.6f), new(-12, 0, 9.5f), new(2.5f, 0, 9.4f) })
+            Hill(stage, line, Palette.Stone, Palette.Lime);
+
+        foreach (var spot in new Vector3[] { new(-11, 0, 1.6f), new(7.5f, 0, 8.4f) })
             stage.Place(Animals.Cow.Mesh, spot, yaw: spot.X * 20).Scaled(0.7f);
         stage
-            .Place(Rides.Sailboat(Palette.Red), new(5, 0, 6.6f), yaw: 90)
+            .Place(Seaside.Sailboat(Palette.Red), new(8, 0, 4.6f), yaw: 90)
             .Scaled(0.7f)
             .With(new Bob(Axis.Right * 0.8f, seconds: 9));
-        stage.Theme = stage.Theme with { Tall = Theme.Forest.Tall };
+        stage.Theme = stage.Theme with { Tall = _ => [Nature.Pine(), Nature.Pine(Palette.Leaf)] };
         Dress(stage, resort, Seen, river.Grown(0.4f));
     }
 
@@ -38,28 +37,25 @@ static class Landscapes
             .Solid(Collider.Box(new(400, 1, 400)));
         stage.Island(beach);
         stage.Planks(new(32, 2.4f, new(8, -0.008f, -1.4f)));
-        stage.Planks(Area.Between(1.8f, 6, 0.4f, 3));
+
         foreach (var (i, line) in resort.Lines.Index())
         {
             var islet = stage.Place(Rides.Islet, line.Destination, line.Yaw);
             islet
-                .Place(i == 0 ? Rides.Lighthouse : Buildings.Shed(Palette.Sand, Palette.Straw), new(0, 0, 3), yaw: 180)
-                .Scaled(i == 0 ? 1 : 0.6f);
+                .Place(
+                    i == 0 ? Seaside.Lighthouse : Buildings.Shed(Palette.Sand, Palette.Straw),
+                    new(0, 0, 3),
+                    yaw: 180
+                )
+                .Scaled(0.65f);
             islet.Place(Nature.Palm(), new(-2, 0, 2.6f)).Scaled(0.8f);
             islet.Place(Props.Parasol(line.Paint), new(2, 0, 2.2f)).Scaled(0.65f);
         }
         foreach (
-            var (i, spot) in new Vector3[]
-            {
-                new(-14, 0, 9),
-                new(-1, 0, 14),
-                new(12.5f, 0, 7),
-                new(28, 0, 6),
-                new(-14, 0, 16),
-            }.Index()
+            var (i, spot) in new Vector3[] { new(-12, 0, 7), new(4.4f, 0, 11), new(28, 0, 6), new(-12, 0, 14) }.Index()
         )
             stage
-                .Place(Rides.Sailboat(Houses.ColourOf(i + 1)), spot + Axis.Up * SeaLevel, yaw: 50 + i * 70)
+                .Place(Seaside.Sailboat(Houses.ColourOf(i + 1)), spot + Axis.Up * SeaLevel, yaw: 50 + i * 70)
                 .With(new Bob(Axis.Up * 0.08f, seconds: 2 + i * 0.3f));
         Dress(stage, resort, Area.Between(Seen.Left, Seen.Right, Seen.Near, -0.5f));
     }
@@ -68,16 +64,12 @@ static class Landscapes
     public static void Canyon(Stage stage, Resort resort)
     {
         var rock = Palette.Brick.Lighter(0.15f);
-        stage.Theme = stage.Theme with { Tall = _ => [Nature.Cactus(), Nature.Rock(rock)] };
+        stage.Theme = stage.Theme with { Tall = _ => [Nature.Cactus(), Nature.Rock(rock), Nature.Rock(Palette.Tan)] };
         stage.Ground(Seen);
+        Paths(stage, resort);
         foreach (var line in resort.Lines)
-        {
-            stage.Path(2, Village.Ground.Centre with { Z = -1 }, line.ToWorld(Axis.Back * 3.5f));
             Hill(stage, line, rock, Palette.Sand);
-        }
-        foreach (
-            var (x, z, height) in new[] { (-17, 2, 3), (4, 16, 4), (8, 10, 2), (27, 8, 4), (-20, 19, 5), (31, -2, 2) }
-        )
+        foreach (var (x, z, height) in new[] { (-8, 13, 3), (4, 14, 4), (23, 8, 3), (-17, 12, 4) })
             stage.Place(Rides.Mesa(height, rock, Palette.Sand), new(x, 0, z), yaw: x * 20).Scaled(0.45f, 1, 0.45f);
         stage.Pond(new(3.6f, 3, new(-3.6f, 0, -8.4f)));
         stage.Place(Nature.Palm(), new(-5.6f, 0, -7)).Scaled(0.8f);
@@ -87,12 +79,18 @@ static class Landscapes
     /// <summary>The height at a line's far end, with the lodge that its passengers walk into.</summary>
     public static void Hill(Stage stage, Line line, Colour rock, Colour top)
     {
-        var height = line.FarEnd.Y - Line.Clearance;
+        var height = (line.FarEnd.Y - Line.Clearance) * Line.Size;
         var hill = stage.Place(Rides.Mesa(height, rock, top), line.Destination, line.Yaw);
         var tree = stage.Theme.Tall(stage.Theme.Foliage)[0];
         hill.Place(Buildings.House(Palette.Tan, line.Paint), new(0, height, 2.9f), yaw: 180).Scaled(0.5f);
         hill.Place(tree, new(-2.6f, height, 2)).Scaled(0.65f);
         hill.Place(tree, new(2.7f, height, 1.6f)).Scaled(0.5f);
+    }
+
+    static void Paths(Stage stage, Resort resort)
+    {
+        foreach (var line in resort.Lines)
+            stage.Path(1.8f, Village.Ground.Centre, line.ToWorld(Axis.Back * 3.5f));
     }
 
     /// <summary>Strews the theme's scenery over the land, away from all that is built or walked on.</summary>
@@ -103,20 +101,22 @@ static class Landscapes
         [
             .. keepClear,
             Village.Ground.Grown(1),
-            Area.Between(-8, 24, -4, 1.5f),
+            Area.Between(-8, 24, -9, 1.5f),
             .. resort.Stalls.Select(spot => new Area(4.4f, 4.4f, spot)),
             .. resort.Lines.Select(line => new Area(9, 9, line.Destination)),
             .. from line in resort.Lines
             from along in Enumerable.Range(-1, 6)
-            select new Area(5, 5, line.ToWorld(Axis.Forward * 2 * along)),
+            select new Area(6, 6, line.ToWorld(Axis.Forward * 2 * along)),
         ];
-        foreach (var cell in land.Grid(2.7f))
+        foreach (var cell in land.Grid(3.3f))
         {
             var spot = new Area(1.5f, 1.5f, cell).RandomPoint(dice);
             if (IsTaken(spot))
                 continue;
             var hidesNothing = !IsTaken(spot + new Vector3(-1.5f, 0, 1.5f));
-            var isTall = hidesNothing && dice.Chance(0.6f);
+            var isTall = hidesNothing && dice.Chance(0.65f);
+            if (!isTall && dice.Chance(0.5f))
+                continue;
             var mesh = dice.Pick((isTall ? theme.Tall : theme.Low)(theme.Foliage));
             var thing = stage.Place(mesh, spot, dice.Float(0, 360)).Scaled(dice.Float(0.6f, 0.85f));
             thing.Get<Renderer>().CastsShadow = isTall;

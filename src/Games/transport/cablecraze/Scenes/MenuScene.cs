@@ -3,21 +3,12 @@ namespace Fairground.Games.Transport.CableCraze;
 /// <summary>The title and its buttons, in front of a cable way in the mountains.</summary>
 static class MenuScene
 {
-    static readonly Ropeway Show = new(new(-2.2f, 0, 0.6f), Yaw: 20, Palette.Red, Length: 17, Rise: 5);
-    static readonly Colour[] Paints =
-    [
-        Palette.Red,
-        Palette.Gold,
-        Palette.Blue,
-        Palette.Magenta,
-        Palette.Teal,
-        Palette.Orange,
-    ];
+    static readonly Ropeway Show = new(new(-2.2f, 0, 0.6f), Yaw: 20, Palette.Red, Length: 12, Rise: 3.6f);
 
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Meadow with { Tall = Theme.Forest.Tall };
-        stage.Camera.Watch(new(0, 2.5f, 6), offset: new(1, 6, -25));
+        stage.Camera.Watch(new(0, 3.6f, 6), offset: new(1, 6, -29));
         Backdrop(stage);
         Title(stage.Hud.Node);
 
@@ -42,8 +33,8 @@ static class MenuScene
 
     static void Backdrop(Stage stage)
     {
-        stage.Ground();
-        stage.Scatter(new(11, 38, new(0, 0, 3)), band: 9, spacing: 3);
+        stage.Ground(new(24, 48));
+        stage.Scatter(new(11, 38, new(0, 0, 3)), band: 6, spacing: 3.6f);
         Landscapes.Hill(stage, Show, Palette.Stone, Palette.Grass);
         for (var i = -2; i <= 2; i++)
             stage.Place(Nature.Mountain(), new(i * 14, 0, 52 + i % 2 * 6), yaw: i * 50).Scaled(1.3f);
@@ -52,17 +43,17 @@ static class MenuScene
         foreach (var (level, spot) in new Vector3[] { new(4, 0, -5), new(2, 0, -1), new(5, 0, 2) }.Index())
             stage.Place(Houses.Of(level + 2), spot, yaw: 205).Scaled(1.2f);
 
-        var line = stage.Empty("line", Show.Boarding).Turned(Show.Yaw);
+        var line = stage.Empty("line", Show.Boarding).Turned(Show.Yaw).Scaled(Line.Size);
         Show.Erect(line);
         line.Place(Cableway.Deck(4.6f, 4.4f, Show.Paint), new(0, 0, -1.7f));
         foreach (var (i, look) in Customers.Looks.Index())
-            line.Person(look, new(i - 1.5f, 0, -2 - i % 2), size: Customers.Size)
+            line.Person(look, new(i - 1.5f, 0, -2 - i % 2), size: Customers.Size / Line.Size)
                 .Turned(150)
                 .Playing(i % 2 == 0 ? Clips.Wave : Clips.Cheer);
-        foreach (var (i, paint) in Paints.Index())
+        foreach (var (i, paint) in Line.Liveries.Index())
             line.Place(Cableway.Gondola(paint))
-                .With(new Touring(Show.Route, (float)i / Paints.Length))
-                .Place(People.Still(Look.Any(stage.Random), Clips.Sit), Cableway.Seat, yaw: 160)
+                .With(new Touring(Show.Route, (float)i / Line.Liveries.Count))
+                .Place(People.Cheap(Look.Any(stage.Random), Clips.Sit), Cableway.Seat, yaw: 160)
                 .Scaled(0.8f);
     }
 

@@ -4,13 +4,12 @@ namespace Fairground.Games.Transport.CableCraze;
 sealed class Platform(Stage stage, cablecrazePlayer player, Line line, int index)
 {
     /// <summary>Far enough from the passing carts that none touches the first in the queue.</summary>
-    static readonly Vector3 WaitSpot = new(0, 0, -1.4f);
+    static readonly Vector3 WaitSpot = new(0, 0, -1.6f);
 
     /// <summary>Customers queue only this near to the wait point, so that the oldest is always within a cart's reach.</summary>
     const float QueueRadius = 2.9f;
 
     const float SeatedSize = 0.8f;
-    const float CartSignScale = 1.85f;
 
     readonly Node root = stage.Empty("platform", line.Boarding).Turned(line.Yaw);
 
@@ -18,22 +17,23 @@ sealed class Platform(Stage stage, cablecrazePlayer player, Line line, int index
     {
         Deck();
         var spawner = player.spawner[index] = Spawner(customers);
-        root.Zone("trigger", Axis.Up * Line.Clearance, radius: 0.3f);
-        root.Zone("drop", line.FarEnd, radius: 0.3f);
-        var exit = root.Empty("drop point", line.FarEnd + new Vector3(0, -Line.Clearance, 0.7f));
+        var ride = root.Empty("ride").Scaled(Line.Size);
+        ride.Zone("trigger", Axis.Up * Line.Clearance, radius: 0.3f);
+        ride.Zone("drop", line.FarEnd, radius: 0.3f);
+        var exit = ride.Empty("drop point", line.FarEnd + new Vector3(0, -Line.Clearance, 0.7f));
         Template[] leavers = [.. Customers.Looks.Select(look => Customers.Leaver(stage, look, line.Yaw))];
-        player.seatsPlatform[index] = line.Build(root, FitCabin);
+        player.seatsPlatform[index] = line.Build(ride, FitCabin);
         CartButton();
         if (index > 0)
             Lock(index - 1);
 
-        cablecrazeCabin FitCabin(Node cart, Node seen) =>
+        Cabin FitCabin(Node cart, Node seen) =>
             cart.Tagged("cart")
                 .Trigger(Collider.Sphere(0.2f))
                 .Kinematic()
                 .With(new Speaker(Sounds.Coin))
                 .Add(
-                    new cablecrazeCabin
+                    new Cabin
                     {
                         player = player,
                         customerSpawner = spawner,
@@ -47,11 +47,14 @@ sealed class Platform(Stage stage, cablecrazePlayer player, Line line, int index
     }
 
     static Node Seated(Node carrier, Look look) =>
-        carrier.Place(People.Still(look, Clips.Sit), Cableway.Seat).Scaled(SeatedSize).Hidden();
+        carrier.Place(People.Cheap(look, Clips.Sit), Cableway.Seat).Scaled(SeatedSize).Hidden();
 
     void Deck()
     {
-        root.Place(Cableway.Deck(4.6f, 4.4f, line.Paint), new(0, 0, -1.7f)).Shadowless();
+        root.Place(Cableway.Deck(4.4f, 4.4f, line.Paint), new(0, 0, -1.9f)).Shadowless();
+        // A cart seats whoever it touches, so walkers keep out of its way.
+        var turn = line.TurnRadius * Line.Size;
+        root.Empty("turn", Axis.Forward * turn).With(Obstacle.Disc(turn + 0.6f));
         root.Zone("point", WaitSpot).Named(Progress.Numbered(cablecrazeCustomer.WaitPoint, index));
         root.Zone("queue", WaitSpot, QueueRadius).With(new QueueZone());
         if (index == 0)
@@ -77,10 +80,19 @@ sealed class Platform(Stage stage, cablecrazePlayer player, Line line, int index
 
     void CartButton()
     {
-        var sign = root.Sign(root.ToLocal(line.Sign), CartSignScale, isOnTop: true);
-        var offer = sign.Offer("Add cart", Icons.Of(line.Carrier), "", () => player.addSeatPlatform(index));
+        var sign = root.Sign(
+            root.ToLocal(line.Boarding + View.Angle.Apply(new(line.Sign, 0))),
+            ResortScene.SignScale,
+            isOnTop: true
+        );
+        var offer = sign.Offer(
+            "Add cart",
+            Icons.Of(line.Carrier(Line.Liveries[0])),
+            "",
+            () => player.addSeatPlatform(index)
+        );
         (player.platformButton[index], player.platformPriceText[index]) = offer;
-        player.platformLevelText[index] = sign.Panel(new(62), line.Paint, new(-125, 58)).Node.Text("", 40, new(0, 3));
+        player.platformLevelText[index] = sign.Panel(new(68), line.Paint, new(-150, 62)).Node.Text("", 46, new(0, 3));
     }
 
     void Lock(int extra)

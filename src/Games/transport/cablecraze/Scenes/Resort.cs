@@ -15,20 +15,17 @@ sealed record Resort(
     public static readonly Resort Valley = new(
         Maps.Valley,
         Theme.Meadow,
-        Speed: 4,
+        Speed: 3.4f,
         Dearness: 1,
         [
-            new Ropeway(new(-5.5f, 0, 1.3f), Yaw: 0, Palette.Red, Length: 8.5f, Rise: 1.4f)
+            new Ropeway(new(-5.2f, 0, -0.8f), Yaw: 14, Palette.Red, Length: 5.6f, Rise: 0.8f) { Sign = new(9, -1.4f) },
+            new Ropeway(new(12.6f, 0, 0.2f), Yaw: 16, Palette.Blue, Length: 5.6f, Rise: 1) { Sign = new(8.4f, -1.2f) },
+            new Ropeway(new(23.4f, 0, -6.6f), Yaw: 45, Palette.Purple, Length: 5.2f, Rise: 1.3f)
             {
-                Sign = new(-12, 1, 3.4f),
+                Sign = new(7.6f, -2.6f),
             },
-            new Ropeway(new(11.5f, 0, 1.5f), Yaw: -8, Palette.Blue, Length: 10, Rise: 2.6f)
-            {
-                Sign = new(7.4f, 1, 1.8f),
-            },
-            new Ropeway(new(22, 0, 1), Yaw: 6, Palette.Purple, Length: 9.5f, Rise: 2) { Sign = new(17.8f, 1, 1.8f) },
         ],
-        [new(1.4f, 0, 3.2f), new(16, 0, -5.2f), new(25, 0, -5.4f)],
+        [new(11.4f, 0, -6.8f), new(16.4f, 0, -5.6f), new(21.4f, 0, 1)],
         Landscapes.Valley
     );
 
@@ -38,31 +35,31 @@ sealed record Resort(
         Speed: 3,
         Dearness: 1.5f,
         [
-            new Roundabout(new(-6, 0, 2), Yaw: 0, Palette.Coral) { Sign = new(-12.5f, 1, 3.4f) },
-            new Roundabout(new(3.6f, 0, 6), Yaw: -10, Palette.Purple) { Sign = new(7.6f, 1, 4.4f) },
-            new Roundabout(new(20, 0, 2.5f), Yaw: 0, Palette.Gold) { Sign = new(15, 1, 3.6f) },
+            new Roundabout(new(-5.8f, 0, 0.4f), Yaw: 22, Palette.Coral) { Sign = new(8.6f, -1.8f) },
+            new Roundabout(new(11.2f, 0, 1), Yaw: 5, Palette.Purple) { Sign = new(5.4f, -0.6f) },
+            new Roundabout(new(22, 0, 0.8f), Yaw: 0, Palette.Gold) { Sign = new(3.4f, -2) },
         ],
-        [new(12, 0, -4.6f), new(18.5f, 0, -5), new(26, 0, -4.6f)],
+        [new(11.4f, 0, -6.8f), new(16.6f, 0, -6.4f), new(22, 0, -6.4f)],
         Landscapes.Lagoon
     );
 
     public static readonly Resort Canyon = new(
         Maps.Canyon,
         Theme.Desert,
-        Speed: 4.5f,
+        Speed: 3.7f,
         Dearness: 2,
         [
-            new Ropeway(new(-5.6f, 0, 1.6f), Yaw: -42, Palette.Teal, Length: 7.5f, Rise: 1.5f)
+            new Ropeway(new(0.4f, 0, 5.4f), Yaw: -118, Palette.Teal, Length: 5.2f, Rise: 1.1f)
             {
-                Sign = new(-11.4f, 1, 2.4f),
+                Sign = new(-9, -2.2f),
             },
-            new Ropeway(new(0.4f, 0, 5.4f), Yaw: -22, Palette.Magenta, Length: 9, Rise: 2.4f)
+            new Ropeway(new(14, 0, 0.6f), Yaw: -5, Palette.Magenta, Length: 5.6f, Rise: 1.6f) { Sign = new(6, 0.4f) },
+            new Ropeway(new(23.4f, 0, -6.6f), Yaw: 38, Palette.Blue, Length: 5.2f, Rise: 1.6f)
             {
-                Sign = new(5.6f, 1, 3),
+                Sign = new(7.6f, -2.4f),
             },
-            new Ropeway(new(19, 0, 2), Yaw: -15, Palette.Blue, Length: 10, Rise: 3) { Sign = new(23.5f, 1, 2) },
         ],
-        [new(11.5f, 0, 3.5f), new(15.5f, 0, -5), new(25, 0, -5)],
+        [new(11.4f, 0, -6.8f), new(16.4f, 0, -5.6f), new(22, 0, 1.4f)],
         Landscapes.Canyon
     );
 

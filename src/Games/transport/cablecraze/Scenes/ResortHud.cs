@@ -3,9 +3,12 @@ namespace Fairground.Games.Transport.CableCraze;
 /// <summary>A map's interface: switches and money along the top, purchases along the bottom.</summary>
 static class ResortHud
 {
-    const float CardRow = -780;
-    const float OfferRow = -535;
-    const float SwitchSize = 96;
+    const float CardHeight = 172;
+    const float Gap = 10;
+
+    /// <summary>Just above the purchases.</summary>
+    const float HintRow = -540;
+    const float SwitchSize = 94;
 
     static readonly Sprite Muted = Sketch.Of(
         "muted",
@@ -22,7 +25,7 @@ static class ResortHud
         Switches(hud, player);
         NextMap(stage, player, resort);
         Cards(hud, player);
-        CustomerButtons(hud, player);
+
         Hints(hud, player);
         NoInternet(hud, player);
     }
@@ -33,10 +36,10 @@ static class ResortHud
         player.soundImage = Switch(1, "Sound", Icons.Sound, player.changesound).Get<ButtonLook>().Icon!;
         (player.soundOn, player.soundOff) = (Icons.Sound, Muted);
         player.musicOffImage = Switch(2, "Music", Icons.Music, player.changemusic).Icon(Muted, 64).Node;
-        hud.Node.RoundButton("Look around", Icons.Swap, player.enableCamText, new(475, -400), SwitchSize);
+        hud.Node.RoundButton("Look around", Icons.Swap, player.enableCamText, new(475, HintRow + 10), SwitchSize);
 
         Node Switch(int column, string name, Sprite icon, Action click) =>
-            hud.Node.RoundButton(name, icon, click, new(column * 108 - 470, Hud.TopRow), SwitchSize).Node;
+            hud.Node.RoundButton(name, icon, click, new(column * 100 - 482, Hud.TopRow), SwitchSize).Node;
     }
 
     static void NextMap(Stage stage, cablecrazePlayer player, Resort resort)
@@ -47,7 +50,7 @@ static class ResortHud
             Icons.Flag,
             $"${move?.Price}",
             player.setNext,
-            at: new(10, Hud.TopRow)
+            at: new(-2, Hud.TopRow)
         );
         (button.Interactable, button.Node.Active) = (false, move != null);
         player.nextlevelButton = button;
@@ -55,9 +58,11 @@ static class ResortHud
         stage.WinConfetti().Under(player.nextlevelPar).Show();
     }
 
+    /// <summary>The six purchases, in two rows of three.</summary>
     static void Cards(Hud hud, cablecrazePlayer player)
     {
-        var row = hud.Group("upgrades", new(0, CardRow));
+        var tray = hud.Group("upgrades", new(0, -775));
+        tray.Plate(new(1120, 420), Palette.Cream, new(0, -18), corner: 0).IsHittable = true;
         (player.houseButton, player.houseLevelText, player.housePriceText) = Card(
             0,
             "House",
@@ -77,47 +82,50 @@ static class ResortHud
             player.upgradeIncome
         );
         (player.vipButton, player.vipLevelText, player.vipPriceText) = Card(3, "VIP", Icons.Star, player.buyVip);
-
-        (Button, Label, Label) Card(int column, string title, Sprite icon, Action buy)
-        {
-            var card = row.UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 4));
-            return (card.Button, card.Level, card.Price);
-        }
-    }
-
-    static void CustomerButtons(Hud hud, cablecrazePlayer player)
-    {
-        (player.customerLevelText, player.customerPriceText) = Small(
-            -380,
+        (var add, player.customerLevelText, player.customerPriceText) = Card(
+            4,
             "Add rider",
             Icons.Person,
-            player.customerPrice,
-            player.addCustomer
+            player.addCustomer,
+            player.customerPrice
         );
-        (player.mergeCustomerLevelText, player.mergeCustomerPriceText) = Small(
-            380,
+        (var merge, player.mergeCustomerLevelText, player.mergeCustomerPriceText) = Card(
+            5,
             "Merge 3",
             Icons.Up,
-            player.mergeCustomerPrice,
-            player.mergeCustomer
+            player.mergeCustomer,
+            player.mergeCustomerPrice
+        );
+        tray.Add(
+            new Readout(() =>
+                (add.Interactable, merge.Interactable) = (
+                    player.money >= player.customerPrice,
+                    player.money >= player.mergeCustomerPrice
+                )
+            )
         );
 
-        var boost = player.rewardedTapButton = hud.Group("tap offer", new(-390, 720)).Hidden();
-        boost.Offer("Auto tap", Icons.Gift, "60 s", player.getRewardedTap, Palette.Magenta);
-
-        (Label, Label) Small(float x, string title, Sprite icon, float price, Action buy)
+        (Button, Label, Label) Card(int place, string title, Sprite icon, Action buy, float price = 0)
         {
-            var group = hud.Group("customers", new(x, OfferRow)).Scaled(0.9f);
-            var (_, tag) = group.Offer(title, icon, "$" + price.Text(), buy, Palette.Teal);
-            return (group.Text("Level 0", 30, new(-62, 82)), tag);
+            var spot = new Vector2(
+                (place % 3 - 1) * (Fittings.OfferWidth + Gap),
+                (0.5f - place / 3) * (CardHeight + Gap)
+            );
+            var (button, tag) = tray.Offer(title, icon, "$" + price.Text(), buy, Palette.Blue, spot, CardHeight);
+            var level = button
+                .Node.Get<ButtonLook>()
+                .Content.Text("Level 0", 33, new(tag.Node.LocalPosition.X, 3), Palette.Glass);
+            return (button, level, tag);
         }
     }
 
     static void Hints(Hud hud, cablecrazePlayer player)
     {
         hud.Hint("Buy houses, then drag twins together", y: 705);
-        player.speedUpText = hud.Hint("Tap to speed up!", stays: true, y: OfferRow - 15);
-        player.camText = hud.Hint("Drag sideways to find more lines", stays: true, y: -400).Hidden();
+        player.speedUpText = hud.Hint("Tap for speed", stays: true).At(-352, HintRow + 10, 0);
+        player.camText = hud.Hint("Drag sideways to find more lines", stays: true, y: HintRow + 110).Hidden();
+        var boost = player.rewardedTapButton = hud.Group("tap offer", new(-380, 735)).Scaled(0.9f).Hidden();
+        boost.Offer("Auto tap", Icons.Gift, "60 s", player.getRewardedTap, Palette.Magenta);
     }
 
     static void NoInternet(Hud hud, cablecrazePlayer player)

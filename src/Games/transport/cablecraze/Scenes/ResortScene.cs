@@ -4,9 +4,9 @@ namespace Fairground.Games.Transport.CableCraze;
 static class ResortScene
 {
     /// <summary>The scale at which a sign's widgets look a little smaller than those of the interface.</summary>
-    public const float SignScale = 1.6f;
+    public const float SignScale = 1.55f;
 
-    const float CameraDistance = 46;
+    const float CameraDistance = 44;
 
     /// <summary>The music's first four bars, fading out, for the map that starts it every few seconds.</summary>
     static readonly Sound Jingle = new(
@@ -30,7 +30,7 @@ static class ResortScene
         // A dropped house hears of older nodes first, so the plots come before the land that would send it back.
         Village.Build(stage, player);
         resort.Landscape(stage, resort);
-        stage.WalkableFloor(Area.Between(-12, 28, -11, 7));
+        stage.WalkableFloor(Area.Between(-12, 30, -14, 10));
 
         var fare = FloatingLabel(stage);
         var customers = Customers.Templates(stage, player);

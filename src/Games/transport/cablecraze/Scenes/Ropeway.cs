@@ -3,13 +3,13 @@ namespace Fairground.Games.Transport.CableCraze;
 /// <summary>A loop of cable over a pylon, from a valley station up to a hill.</summary>
 sealed record Ropeway(Vector3 Boarding, float Yaw, Colour Paint, float Length, float Rise) : Line(Boarding, Yaw, Paint)
 {
-    const float Radius = 1.5f;
+    const float Radius = 1.3f;
 
     /// <summary>No cart starts nearer than this to a waypoint, which it would take for its target.</summary>
     const float StartGap = 0.4f;
 
+    public override float TurnRadius => Radius;
     public override Vector3 FarEnd => Top + Axis.Forward * Radius;
-    public override Mesh Carrier => Cableway.Gondola(Paint);
 
     /// <summary>The fourteen waypoints: round the valley wheel, up the right side, round the top wheel and down.</summary>
     public Vector3[] Route =>
@@ -24,9 +24,11 @@ sealed record Ropeway(Vector3 Boarding, float Yaw, Colour Paint, float Length, f
     Vector3 Top => Foot + new Vector3(0, Rise, Length);
 
     /// <summary>Where the route passes the pylon, and where it levels out over the hill's edge.</summary>
-    Vector3[] Slope => [Foot + new Vector3(0, Rise * 0.8f, Length * 0.52f), Top + new Vector3(0, 0.1f, -2.4f)];
+    Vector3[] Slope => [Foot + new Vector3(0, Rise * 0.8f, Length * 0.5f), Top + new Vector3(0, 0.1f, -1.5f)];
 
-    public override Node[] Build(Node line, Func<Node, Node, cablecrazeCabin> fitCabin)
+    public override Mesh Carrier(Colour livery) => Cableway.Gondola(livery);
+
+    public override Node[] Build(Node line, Func<Node, Node, Cabin> fitCabin)
     {
         var route = Route;
         Erect(line);
@@ -35,7 +37,7 @@ sealed record Ropeway(Vector3 Boarding, float Yaw, Colour Paint, float Length, f
         carts[0].Get<cablecrazeCart>().beActivated();
         return carts;
 
-        Node Cart(int slot)
+        Node Cart(int slot, int number)
         {
             var (spot, next) = Along(route, share: (slot + 5.5f) / Slots.Length % 1, StartGap);
             var cart = line.Empty("cart", spot);
@@ -47,7 +49,7 @@ sealed record Ropeway(Vector3 Boarding, float Yaw, Colour Paint, float Length, f
                     target = waypoints[next],
                 }
             );
-            mover.cartChild = cart.Place(Carrier).With(new Dangling()).Hidden();
+            mover.cartChild = cart.Place(Carrier(Liveries[number])).With(new Dangling()).Hidden();
             mover.cabin = fitCabin(cart, mover.cartChild);
             return cart;
         }
@@ -60,10 +62,10 @@ sealed record Ropeway(Vector3 Boarding, float Yaw, Colour Paint, float Length, f
         foreach (var end in new[] { Foot, Top })
         {
             line.Place(Cableway.Station(Clearance + Cableway.Hang, Paint), end + Axis.Down * Clearance);
-            line.Place(Cableway.BullWheel(Radius, Palette.Gold), end + Axis.Up * Cableway.Hang)
+            line.Place(Cableway.BullWheel(Radius, Palette.White), end + Axis.Up * Cableway.Hang)
                 .With(new Spin(Axis.Down * 150));
         }
-        line.Place(Cableway.Pylon(Slope[0].Y + Cableway.Hang, Radius, Palette.Navy), Slope[0].Flat());
+        line.Place(Cableway.Pylon(Slope[0].Y + Cableway.Hang, Radius, Palette.Slate), Slope[0].Flat());
     }
 
     /// <summary>The spot at a share of the way round a route, a gap away from any waypoint, and the waypoint ahead.</summary>

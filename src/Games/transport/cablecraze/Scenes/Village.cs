@@ -15,10 +15,10 @@ static class Village
     {
         var spots = Ground.Grid(3, 3).OrderByDescending(spot => spot.Z);
         player.housePlaces = [.. spots.Select((spot, i) => Plot(stage, player, spot, row: i + 1))];
-        stage.Tiles(Ground.Grown(0.4f), Palette.Cream, size: 1);
+        stage.Clearing(Ground.Grown(0.1f), Palette.Cream);
 
         player.h = new Template[Houses.Levels];
-        for (var level = Houses.Levels; level >= 1; level--)
+        for (var level = 1; level <= Houses.Levels; level++)
             player.h[level - 1] = House(stage, player, level);
     }
 
@@ -38,7 +38,7 @@ static class Village
             .Tagged("house")
             .Trigger(Collider.Box(HouseSize, Axis.Up * (HouseSize.Y / 2 - 0.02f)))
             .Kinematic();
-        house.Place(Houses.Of(level), yaw: 180);
+        house.Place(Houses.Of(level), yaw: 180).Scaled(0.9f);
         var badge = house.Sign(new(0.95f, 0.35f, -0.95f), ResortScene.SignScale);
         badge.Plate(new(62), Palette.White).Node.Plate(new(52), Houses.ColourOf(level)).Node.Text(level.Text(), 38);
         house.Add(
@@ -46,7 +46,7 @@ static class Village
             {
                 level = level,
                 val = 0.08f,
-                Next = player.h.ElementAtOrDefault(level),
+                h = player.h,
                 smokePar = player.smokePar,
             }
         );
