@@ -41,7 +41,8 @@ public class RopewayTests
 
     [Theory]
     [InlineData("ropeway", 5, 5)]
-    [InlineData("ropeway", 80, 4)]
+    [InlineData("ropeway", 80, 6)]
+    [InlineData("ropeway factory", 3, 3)]
     [InlineData("ropeway cliff", 3, 3)]
     [InlineData("ropeway cliff", 80, 6)]
     public void StoredCapacityBringsOnlySeatsThatExist(string scene, int capacity, int seats)
@@ -52,6 +53,7 @@ public class RopewayTests
             seats,
             play.All<ropewayCart>().Sum(cart => cart.seat.Count(seat => seat.Active))
                 + play.All<ropewayCartCircle>().Count(cart => cart.seat.Active)
+                + play.All<ropewayCartFactory>().Count(cart => cart.seat.Active)
         );
     }
 
@@ -121,5 +123,15 @@ public class RopewayTests
 
         Assert.Equal(3, play.Press("Gift").Wait(15).The<ropewayPlayer>().totalSpeed);
         play.Wait(until: () => player.rewardedSpeedMenu.Active, within: 6);
+    }
+
+    [Fact]
+    public void AnotherGamesValuesStandOnTheRungBelowSoThatFaresArePaidAndTheMapCanBeLeft()
+    {
+        var play = Open("ropeway", ("capacity", 20), ("income", 0), ("speed", 3.1f), ("vip", 32), ("money", 790));
+
+        play.Press("Speed").Wait(until: () => play.The<ropewayPlayer>().money == 490 + 12);
+
+        play.Press("Next map").WaitForLoad("ropeway winter");
     }
 }

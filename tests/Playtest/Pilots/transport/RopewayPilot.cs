@@ -34,8 +34,7 @@ public sealed class RopewayPilot : Pilot
         play.Wait(until: () => player.money >= start + 12, within: 25);
         play.Press("Gift").Expect(player.speedup == player.speed);
 
-        UpgradeCard[] cards = [player.capacityButton, player.speedButton, player.incomeButton, player.vipButton];
-        var wanted = cards[..ropewayPlayer.LaddersToTop(player.level == 1)];
+        UpgradeCard[] wanted = [.. play.All<UpgradeCard>().Take(ropewayPlayer.LaddersToTop(player.level == 1))];
         play.Repeat(BuyOrTap, until: () => player.nextlevel == wanted.Length, within: 900);
         var lead = player.ropeway?.Node ?? player.soloR[0].Node;
         play.Wait(8).Repeat(Tap, until: () => lead.Z < 0).Repeat(Tap, until: () => lead.Z > 7.5f).Picture("mid");

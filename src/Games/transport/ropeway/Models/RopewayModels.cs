@@ -5,18 +5,6 @@ static class RopewayModels
     /// <summary>The clamp by which a cart holds the cable.</summary>
     public static Mesh Grip => Model.Of(m => m.Box(Palette.Gold, 0.3f, 0.3f, 0.8f).At(0, Cableway.Hang, 0));
 
-    public static Mesh Lighthouse =>
-        Model.Of(m =>
-        {
-            for (var band = 0; band < 5; band++)
-                m.Cone(band % 2 == 0 ? Palette.White : Palette.Red, 1.2f - band * 0.1f, 1, 1.1f - band * 0.1f)
-                    .At(0, band + 0.5f, 0);
-            m.Block(Palette.Navy, 0.6f, 0.9f, 0.2f).At(0, 0.45f, 1.1f);
-            m.Cylinder(Palette.Charcoal, 1.05f, 0.16f).At(0, 5.05f, 0);
-            m.Cylinder(Palette.Yellow, 0.55f, 0.8f, 8).At(0, 5.5f, 0);
-            m.Cone(Palette.Red, 0.85f, 0.7f).At(0, 6.25f, 0);
-        });
-
     /// <summary>The round planked floor under a wheel.</summary>
     public static Mesh Platform(Colour paint) =>
         Model.Of(
@@ -31,21 +19,6 @@ static class RopewayModels
                             [Vector2.Zero, .. Outline.Arc(2.42f, Vector2.Zero, slice * 18, slice * 18 + 18, 1)]
                         )
                         .At(0, 0.05f, 0);
-            }
-        );
-
-    public static Mesh Sailboat(Colour sail) =>
-        Model.Of(
-            sail,
-            m =>
-            {
-                m.Cone(Palette.White, 0.45f, 0.5f, 0.65f, 8).Scaled(1, 1, 2.2f).At(0, 0.2f, 0);
-                m.Disc(Palette.Tan, 0.52f, 8).Scaled(1, 1, 2.3f).At(0, 0.46f, 0);
-                m.Rod(Palette.Wood, new(0, 0.4f, 0.2f), new(0, 3, 0.2f), 0.05f, 4);
-                m.Extrusion(sail, [new(0, 0.7f), new(1.4f, 0.7f), new(0, 3)], 0.05f).Turned(0, 90, 0).At(0, 0, 0.15f);
-                m.Extrusion(Palette.White, [new(0, 0.7f), new(-1, 0.7f), new(0, 2.6f)], 0.05f)
-                    .Turned(0, 90, 0)
-                    .At(0, 0, 0.3f);
             }
         );
 

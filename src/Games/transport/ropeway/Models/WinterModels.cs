@@ -52,7 +52,7 @@ static class WinterModels
             suit,
             m =>
             {
-                m.Add(People.Still(new Look { Shirt = suit, Hat = Hats.Beanie(Palette.Gold) }, Clips.Carry));
+                m.Add(People.Cheap(new Look { Shirt = suit, Hat = Hats.Beanie(Palette.Gold) }, Clips.Carry));
                 m.Block(Palette.Red, 0.18f, 0.06f, 1.9f).At(0.2f, 0.05f, 0.15f).MirroredX();
                 m.Rod(Palette.Slate, new(0.42f, 0.95f, 0.5f), new(0.65f, 0, -0.4f), 0.03f, 4).MirroredX();
             }

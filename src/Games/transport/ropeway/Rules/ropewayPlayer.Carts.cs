@@ -16,15 +16,15 @@ public sealed partial class ropewayPlayer
 
     void RestoreCarts()
     {
-        if (HasCircleCarts)
+        if (HasCircleCarts || World.SceneName == Factory)
         {
             foreach (var cart in soloR.Take(capacity))
                 cart.SwitchOn();
             return;
         }
-        ropeway.SetSeats(Math.Clamp(capacity, 1, ropewayCart.MostSeats));
+        ropeway.SetSeats(Math.Min(capacity, ropewayCart.MostSeats));
         if (capacity > ropewayCart.MostSeats)
-            ropeway2.SetSeats(capacity > MostCapacity ? 1 : capacity - ropewayCart.MostSeats);
+            ropeway2.SetSeats(capacity - ropewayCart.MostSeats);
     }
 
     void setRopeways()

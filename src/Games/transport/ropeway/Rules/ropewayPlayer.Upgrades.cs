@@ -11,10 +11,18 @@ public sealed partial class ropewayPlayer
         [25, 50, 75, 100, 150, 200, 300]
     );
 
-    public UpgradeCard capacityButton;
-    public UpgradeCard speedButton;
-    public UpgradeCard incomeButton;
-    public UpgradeCard vipButton;
+    public Button capacityButton;
+    public Label capacityLevelText;
+    public Label capacityPriceText;
+    public Button speedButton;
+    public Label speedLevelText;
+    public Label speedPriceText;
+    public Button incomeButton;
+    public Label incomeLevelText;
+    public Label incomePriceText;
+    public Button vipButton;
+    public Label vipLevelText;
+    public Label vipPriceText;
 
     public void upgradeRopeway()
     {
@@ -23,7 +31,7 @@ public sealed partial class ropewayPlayer
         capacity = (int)next;
         setRopeways();
         Store.SetInt("capacity", capacity);
-        Reach(capacityButton, CapacityLadder.RungOf(capacity));
+        ShowCapacity();
     }
 
     public void upgradeSpeed()
@@ -31,7 +39,7 @@ public sealed partial class ropewayPlayer
         if (PayFor(SpeedLadder.RungOf(speed)) is not { } next)
             return;
         Store.SetFloat("speed", speed = next);
-        Reach(speedButton, SpeedLadder.RungOf(speed));
+        ShowSpeed();
     }
 
     public void upgradeIncome()
@@ -39,7 +47,7 @@ public sealed partial class ropewayPlayer
         if (PayFor(IncomeLadder.RungOf(income)) is not { } next)
             return;
         Store.SetInt("income", income = (int)next);
-        Reach(incomeButton, IncomeLadder.RungOf(income));
+        ShowIncome();
     }
 
     public void upgradeVip()
@@ -47,7 +55,7 @@ public sealed partial class ropewayPlayer
         if (PayFor(VipLadder.RungOf(vipProbability)) is not { } next)
             return;
         Store.SetInt("vip", vipProbability = (int)next);
-        Reach(vipButton, VipLadder.RungOf(vipProbability), $"{vipProbability}%");
+        ShowVip();
     }
 
     /// <summary>Takes the rung's price and gives the next rung's value, or null if it cannot be climbed.</summary>
@@ -62,18 +70,27 @@ public sealed partial class ropewayPlayer
 
     void RestoreLadders()
     {
-        Reach(capacityButton, CapacityLadder.RungOf(capacity));
-        Reach(speedButton, SpeedLadder.RungOf(speed));
-        Reach(incomeButton, IncomeLadder.RungOf(income));
-        Reach(vipButton, VipLadder.RungOf(vipProbability), $"{vipProbability}%");
+        ShowCapacity();
+        ShowSpeed();
+        ShowIncome();
+        ShowVip();
     }
 
-    void Reach(UpgradeCard card, Rung? reached, string? levelText = null)
+    void ShowCapacity() => Reach(CapacityLadder.RungOf(capacity), capacityLevelText, capacityPriceText);
+
+    void ShowSpeed() => Reach(SpeedLadder.RungOf(speed), speedLevelText, speedPriceText);
+
+    void ShowIncome() => Reach(IncomeLadder.RungOf(income), incomeLevelText, incomePriceText);
+
+    void ShowVip() => Reach(VipLadder.RungOf(vipProbability), vipLevelText, vipPriceText, $"{vipProbability}%");
+
+    /// <summary>Writes a rung's labels, and counts it if it is the top.</summary>
+    void Reach(Rung? reached, Label levelLabel, Label priceLabel, string? levelText = null)
     {
         if (reached is not { } rung)
             return;
-        card.Level.Text = levelText ?? $"LVL {rung.Level}";
-        card.Price.Text = rung.IsTop ? "MAX" : $"${rung.Price}";
+        levelLabel.Text = levelText ?? $"LVL {rung.Level}";
+        priceLabel.Text = rung.IsTop ? "MAX" : $"${rung.Price}";
         if (rung.IsTop)
             nextlevel++;
     }
@@ -85,7 +102,7 @@ public sealed partial class ropewayPlayer
         Enable(incomeButton, IncomeLadder.RungOf(income));
         Enable(vipButton, VipLadder.RungOf(vipProbability));
 
-        void Enable(UpgradeCard card, Rung? rung) =>
-            card.Button.Interactable = rung is not { IsTop: false } step || money >= step.Price;
+        void Enable(Button button, Rung? rung) =>
+            button.Interactable = rung is not { IsTop: false } step || money >= step.Price;
     }
 }

@@ -45,10 +45,11 @@ public sealed partial class ropewayPlayer : Behaviour
     {
         World.TimeScale = Pace;
         level = Store.Int("level", 1);
-        capacity = Store.Int("capacity", 1);
-        income = Store.Int("income", 1);
-        vipProbability = Store.Int("vip");
-        speed = Store.Float("speed", FirstSpeed);
+        // Other games store these too. Off its ladder a value could never be topped, and the map never left.
+        capacity = (int)CapacityLadder.AtOrBelow(Store.Int("capacity", 1));
+        income = (int)IncomeLadder.AtOrBelow(Store.Int("income", 1));
+        vipProbability = (int)VipLadder.AtOrBelow(Store.Int("vip"));
+        speed = SpeedLadder.AtOrBelow(Store.Float("speed", FirstSpeed));
         money = Store.Float("money", 20);
         Every(1, 1, save);
         RestoreCarts();

@@ -11,9 +11,6 @@ sealed class CableDrive(ropewayPlayer player) : Behaviour
     {
         if (!player.IsGiftRunning)
             player.speedup = player.speedup.Toward(0, WearPerSecond * FrameTime);
-        player.totalSpeed = MathF.Min(
-            MathF.Max(player.speed, ropewayPlayer.FirstSpeed) + MathF.Max(player.speedup, 0),
-            TopSpeed
-        );
+        player.totalSpeed = MathF.Min(player.speed + player.speedup, TopSpeed);
     }
 }

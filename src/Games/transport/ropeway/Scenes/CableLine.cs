@@ -42,7 +42,7 @@ sealed class CableLine
         foreach (var station in stations)
             stage
                 .Place(Cableway.Station(Cableway.Hang + Clearance, paint), station)
-                .Place(Cableway.BullWheel(WheelRadius, paint), Axis.Up * (Cableway.Hang + Clearance))
+                .Place(Cableway.BullWheel(WheelRadius, Palette.Slate), Axis.Up * (Cableway.Hang + Clearance))
                 .With(new Spin(new(0, -70 * side, 0)));
     }
 
@@ -84,11 +84,11 @@ sealed class CableLine
     }
 
     /// <summary>A pylon a share of the way from a station to the next, standing on ground at that height.</summary>
-    public void Pylon(float share, float ground, Colour paint, int station = 0)
+    public void Pylon(float share, float ground, int station = 0)
     {
         var (from, to) = (stations[station], stations[(station + 1) % stations.Length]);
         var spot = Vector3.Lerp(from, to, share);
-        var pylon = Cableway.Pylon(spot.Y + Clearance + Cableway.Hang - ground, WheelRadius, paint);
+        var pylon = Cableway.Pylon(spot.Y + Clearance + Cableway.Hang - ground, WheelRadius, Palette.Slate);
         stage.Place(pylon, spot with { Y = ground }, Heading(from, to));
     }
 

@@ -19,22 +19,19 @@ static class FactoryScene
         stage.Theme = Theme.Factory;
         var player = RopewayScene.Controller(stage);
         player.factoryCap = 1;
-        RopewayHud.Shop(stage, player, "FACTORY", laddersToTop: 4).Hide();
+        RopewayHud.Shop(stage, player, "FACTORY").Hide();
         stage.Hud.Hint("Add carts and boxes to get the goods moving");
         stage.Hud.KeyLegend(("A", "Add a cart"), ("C", "Add a box (up to 3)"), ("Space", "Cursor"));
 
-        // Stored capacity is restored to line carts, which this map only has in name.
-        (player.ropeway, player.ropeway2) = (UnusedCart(stage), UnusedCart(stage));
-
         var line = new CableLine(stage, [new(-2, 0, -2), new(-1.4f, Loft, 13)], side: 1, isCircle: false, Palette.Gold);
-        line.Pylon(0.5f, ground: 0, Palette.Orange);
+        line.Pylon(0.5f, ground: 0);
         line.Zone("coin", line.Round(1) - 2.6f);
         var stack = Stack(stage, line.Zone("wc", -0.2f));
         var dropPoint = stage.Empty("drop point", Belt + Axis.Up * FactoryModels.BeltHeight);
         var delivered = stage.Place(Props.Crate()).Scaled(BoxSize).With(new ropewayDroppedBox()).With(new Lifetime(3));
         var (box, puff) = (delivered.AsTemplate(), stage.EffectTemplate(Effects.Sparkle()));
         player.soloR = [.. new[] { 0, 3, 1, 4, 2, 5 }.Select(Cart)];
-        player.soloR[0].SwitchOn();
+
         Works(stage);
 
         ropewayCartFactory Cart(int sixths)
@@ -68,12 +65,6 @@ static class FactoryScene
         return load;
     }
 
-    static ropewayCart UnusedCart(Stage stage)
-    {
-        var node = stage.Place(RopewayModels.Grip).Hidden();
-        return node.Add(new ropewayCart { holder = node.Get<Renderer>(), seat = [] });
-    }
-
     /// <summary>A stacked box flies to its truck's last box. The truck here is switched off and names the loading zone.</summary>
     static ropewayBoxstackController Stack(Stage stage, Node loadingZone)
     {
@@ -88,7 +79,7 @@ static class FactoryScene
 
     static void Works(Stage stage)
     {
-        stage.Ground();
+        stage.Ground(new(24, 24));
         stage.Tiles(new(11, 7, new(0, 0, -2.4f)), Palette.Cloud);
         stage.Place(RopewayModels.Platform(Palette.Gold), new(-2, 0, -2)).Shadowless();
         stage.Place(TownModels.Hall(24, 7, Loft, Palette.Slate), new(0, Loft, 13.9f));

@@ -5,7 +5,8 @@ sealed class Fleet(Stage stage, Map map, CableLine line, ropewayPlayer player, r
 {
     /// <summary>The first cart starts this far before the platform.</summary>
     const float RunUp = 3.2f;
-    const float CabinGap = 2.05f;
+    const float CabinGap = 2.4f;
+    const float CabinSize = 1.16f;
 
     /// <summary>A popped figure is known by a scale above 1, and a resting one by a scale below.</summary>
     const float FigureScale = 0.95f;
@@ -90,10 +91,11 @@ sealed class Fleet(Stage stage, Map map, CableLine line, ropewayPlayer player, r
 
         // Passengers look back at the platform that they left, and so toward the camera.
         var seat = hanger.Place(map.HasChairs ? Cableway.Chair(paint) : Cableway.Gondola(paint), yaw: 180).Hidden();
+        seat.Scaled(CabinSize).At(Axis.Down * Cableway.Hang * (CabinSize - 1));
         var streaks = seat.Effect(Effects.Glitter(), Axis.Up * 0.6f).Hidden();
         return new(seat, Figure(Look.Casual).With(new AnyClothes()), Figure(Look.Vip), streaks);
 
-        Node Figure(Look look) => seat.Place(People.Still(look, Clips.Sit), Cableway.Seat).Scaled(FigureScale).Hidden();
+        Node Figure(Look look) => seat.Place(People.Cheap(look, Clips.Sit), Cableway.Seat).Scaled(FigureScale).Hidden();
     }
 
     readonly record struct Carrier(Node Seat, Node Figure, Node Vip, Node Trail);

@@ -7,7 +7,7 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
     const int NoseLayer = 2;
     const float Width = 1.15f;
     const float WalkWidth = 0.6f;
-    const float PersonSize = 0.88f;
+    const float PersonSize = 0.82f;
 
     /// <summary>Lays the lane, and gives the point at its head.</summary>
     public Node Lay(Colour carpet)
@@ -34,7 +34,7 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
 
     /// <summary>Three places just behind the head.</summary>
     public Node[] FirstPlaces() =>
-        [.. Enumerable.Range(0, 3).Select(i => stage.Empty("place", points[0].Toward(points[1], 0.5f + i)))];
+        [.. Enumerable.Range(0, 3).Select(i => stage.Empty("place", points[0].Toward(points[1], 0.5f + 1.1f * i)))];
 
     public Node Customer(bool isVip = false)
     {
@@ -42,7 +42,7 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
         (body.Layer, nose.Layer) = (BodyLayer, NoseLayer);
         var customer = Passenger(stage, isVip).Tagged("wc").Trigger(body).Kinematic().With(new Agent { Speed = 4 });
         customer.Rotation = Turn.Facing(points[0] - points[1]);
-        customer.Empty("nose", new(0, 0.7f, 0.35f)).Trigger(nose);
+        customer.Empty("nose", new(0, 0.7f, 0.45f)).Trigger(nose);
         return customer.With(new ropewayCustomer { type = isVip ? ropewayCustomer.VipType : 0 });
     }
 
@@ -50,8 +50,8 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
     public static Node Passenger(Stage stage, bool isVip = false) =>
         (
             isVip
-                ? stage.Person(Look.Vip, size: PersonSize)
-                : stage.Person(Look.Casual, size: PersonSize).With(new AnyClothes())
+                ? stage.CheapPerson(Look.Vip, size: PersonSize)
+                : stage.CheapPerson(Look.Casual, size: PersonSize).With(new AnyClothes())
         ).Playing(Clips.Walk);
 
     void RopeAlong(Vector3 from, Vector3 to)

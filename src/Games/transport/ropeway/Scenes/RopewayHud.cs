@@ -8,13 +8,13 @@ static class RopewayHud
     public static void Build(Stage stage, ropewayPlayer player, Map map)
     {
         var hud = stage.Hud;
-        Shop(stage, player, map.Title, ropewayPlayer.LaddersToTop(map.Name == ropewayPlayer.FirstMap));
+        Shop(stage, player, map.Title);
         hud.Hint("Spend the fares on upgrades", y: 130);
         hud.TapArea(player.speedUp);
     }
 
     /// <summary>All that the controller writes to. Gives the group of what is only of use with fares.</summary>
-    public static Node Shop(Stage stage, ropewayPlayer player, string title, int laddersToTop)
+    public static Node Shop(Stage stage, ropewayPlayer player, string title)
     {
         var hud = stage.Hud;
         hud.LevelLabel(title);
@@ -22,11 +22,31 @@ static class RopewayHud
         player.moneyText = shop.Counter(Icons.Coin, new(370, Hud.TopRow));
 
         var cards = shop.Spot("cards", new(0, CardRow));
-        player.capacityButton = Card(0, "Seats", Icons.Of(Cableway.Gondola(Palette.Red)), player.upgradeRopeway);
-        player.speedButton = Card(1, "Speed", Icons.Speed, player.upgradeSpeed);
-        player.incomeButton = Card(2, "Income", Icons.Bill, player.upgradeIncome);
-        player.vipButton = Card(3, "VIP", Icons.Of(Hats.TopHat), player.upgradeVip);
-        NextMap(shop, player, laddersToTop);
+        (player.capacityButton, player.capacityLevelText, player.capacityPriceText) = Card(
+            0,
+            "Seats",
+            Icons.Of(Cableway.Gondola(Palette.Red)),
+            player.upgradeRopeway
+        );
+        (player.speedButton, player.speedLevelText, player.speedPriceText) = Card(
+            1,
+            "Speed",
+            Icons.Speed,
+            player.upgradeSpeed
+        );
+        (player.incomeButton, player.incomeLevelText, player.incomePriceText) = Card(
+            2,
+            "Income",
+            Icons.Bill,
+            player.upgradeIncome
+        );
+        (player.vipButton, player.vipLevelText, player.vipPriceText) = Card(
+            3,
+            "VIP",
+            Icons.Of(Hats.TopHat),
+            player.upgradeVip
+        );
+        NextMap(shop, player, ropewayPlayer.LaddersToTop(stage.World.Host.Store.Int("level", 1) == 1));
         Boosts(shop, player);
 
         player.curseObj = hud.Node.Icon(Icons.Hand, 150).Node.Hidden();
@@ -34,11 +54,10 @@ static class RopewayHud
         player.finishPar = stage.WinConfetti();
         return shop;
 
-        UpgradeCard Card(int column, string name, Sprite icon, Action buy)
+        (Button, Label, Label) Card(int column, string name, Sprite icon, Action buy)
         {
             var card = cards.UpgradeCard(name, icon, buy, Widgets.CardSpot(column, 4));
-            (card.Level.Text, card.Price.Text) = ("LVL ?", "-");
-            return card;
+            return (card.Button, card.Level, card.Price);
         }
     }
 
@@ -59,9 +78,10 @@ static class RopewayHud
 
     static void Boosts(Node shop, ropewayPlayer player)
     {
-        var tap = player.speedUpText = shop.Spot("tap hint", new(0, -555)).With(new Bob(new(0, 10, 0)));
-        tap.Text("TAP TO SPEED UP", 50, new(40, 0));
-        tap.Icon(Icons.Hand, 84, new(-230, 0));
+        var tap = player.speedUpText = shop.Spot("tap hint", new(-355, 670)).With(new Bob(new(0, 8, 0)));
+        tap.Plate(new(340, 84), Palette.Ink.WithAlpha(0.75f));
+        tap.Text("Tap for speed", 38, new(34, 0));
+        tap.Icon(Icons.Hand, 72, new(-124, 0));
 
         var gift = player.rewardedSpeedMenu = shop.Spot("gift", new(440, 715));
         Action accept = player.showRewarded;

@@ -6,12 +6,12 @@ static class RopewayScene
     /// <summary>For a queue on the right, from its head outward.</summary>
     static readonly Vector3[] Lane =
     [
-        new(1.1f, 0, 0.9f),
-        new(4.9f, 0, 0.9f),
-        new(4.9f, 0, -0.6f),
-        new(1.4f, 0, -0.6f),
-        new(1.4f, 0, -2.1f),
-        new(8, 0, -2.1f),
+        new(1.1f, 0, 1.3f),
+        new(5.4f, 0, 1.3f),
+        new(5.4f, 0, -0.8f),
+        new(1.2f, 0, -0.8f),
+        new(1.2f, 0, -2.9f),
+        new(8, 0, -2.9f),
     ];
 
     public static void Build(Stage stage, Map map)

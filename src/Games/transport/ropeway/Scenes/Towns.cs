@@ -11,7 +11,7 @@ static class Towns
         const float Runway = 9.6f;
         Below(stage, Palette.Cloud);
         stage.Place(TownModels.Runway, new(0, Street, Runway)).Shadowless();
-        line.Pylon(0.39f, Street, Palette.Blue);
+        line.Pylon(0.39f, Street);
         stage.Place(TownModels.Hall(18, 8, 1.2f - Street, Palette.White), new(-9, 1.2f, 16.8f));
         stage.Place(TownModels.Tower, new(-6, 1.2f, 19.6f)).Scaled(0.8f);
         stage.WorldLabel("DEPARTURES", new(-5, 0.1f, 12.2f), 0.62f, Palette.Yellow);
@@ -21,7 +21,7 @@ static class Towns
         stage.Place(TownModels.Airliner(Palette.Teal), new(5, Street, 26), 235).Scaled(1.1f);
         stage.Place(Vehicles.FlatbedTruck(Palette.Gold).Mesh, new(8, Street, 14.2f), 280).Scaled(0.55f);
         stage.Road(3, new(-OffScreen, Street, 31), new(OffScreen, Street, 31));
-        stage.Strew(new(38, 8, new(0, Street, 38)), 4, Nature.Tree(), Nature.Poplar(), Nature.Pine());
+        stage.Strew(new(28, 4, new(0, Street, 36)), 4, Nature.Tree(), Nature.Poplar(), Nature.Pine());
 
         var airliner = stage.Empty("airliner");
         airliner.Place(TownModels.Airliner(Palette.Blue), yaw: 90).Scaled(0.7f);
@@ -36,7 +36,7 @@ static class Towns
         stage.Road(3, new(-OffScreen, Street, Road), new(OffScreen, Street, Road));
         stage.Stripes(new(2.4f, 1.6f, new(4.6f, Street + 0.01f, Road)), 4, 0.35f).Turned(90);
         stage.Place(TownModels.Rails, new(0, Street, Rails)).Shadowless();
-        line.Pylon(0.33f, Street, Palette.Coral);
+        line.Pylon(0.33f, Street);
         stage.Place(TownModels.Hall(18, 7, 2 - Street, Palette.Straw), new(5.4f, 2, 16.4f));
         foreach (var x in new[] { 4.4f, 7.4f })
             stage.Place(Props.Parasol(Palette.Magenta), new(x, 2, 18.6f)).Place(Props.Table());
@@ -44,8 +44,8 @@ static class Towns
 
         stage.Place(Buildings.Shop(Palette.Mint, Palette.Red), new(-6.9f, Street, 16), 180);
         Colour[] walls = [Palette.Sky, Palette.Coral, Palette.Lilac, Palette.Mint, Palette.Pink];
-        foreach (var (i, spot) in new Area(30, 14, new(0, Street, 28)).Grid(5, 2).Index())
-            stage.Place(Buildings.CityBlock(walls[i * 2 % 5], 3 + i * 7 % 3), spot, 180);
+        foreach (var (i, spot) in new Area(24, 7, new(0, Street, 24.5f)).Grid(4, 1).Index())
+            stage.Place(Buildings.CityBlock(walls[i * 2 % 5], 4 + i % 2), spot, 180);
         foreach (var x in new[] { -7, -4, 2, 7 })
             stage.Place(Props.LampPost(), new(x, Street, Road + 1.9f)).Scaled(0.7f);
 
@@ -57,9 +57,8 @@ static class Towns
     /// <summary>The ground far below, and the roof on which the queue stands.</summary>
     static void Below(Stage stage, Colour walls)
     {
-        stage.Ground(new(72, 72, new(0, Street, 20)));
+        stage.Ground(new(24, 24, new(0, Street, 14)));
         stage.Place(TownModels.Hall(22, 14, -Street, walls), new(0, 0, -3.6f)).Shadowless();
-        stage.Fence(new(-8, 0, -4.2f), new(8, 0, -4.2f), FenceStyle.Hedge);
     }
 
     static void Traffic(Stage stage, Node tram, float rails, Vehicle car, float road)
