@@ -7,8 +7,9 @@ public class BoatTests
     [Theory]
     [InlineData(5, 4.25f, 310, 0, "Max", "Max")]
     [InlineData(1, 3.5f, 49, 29, "$50", "$30")]
-    [InlineData(9, 3.6f, 500, 500, "", "")]
-    public void TheBoatyardSellsOnlyStepsOfItsLadders(
+    [InlineData(0, 1.5f, 50, 0, "$50", "$60")]
+    [InlineData(9, 80, 500, 500, "Max", "Max")]
+    public void TheBoatyardSellsTheNextStepWhateverAnotherGameStored(
         int capacity,
         float speed,
         int money,
@@ -17,9 +18,16 @@ public class BoatTests
         string speedPrice
     )
     {
-        var play = new Play("boat");
+        var play = new Play(
+            "boat",
+            host =>
+            {
+                host.Store.SetInt("capacity", capacity);
+                host.Store.SetFloat("speed", speed);
+                host.Store.SetInt("money", money);
+            }
+        );
         var boat = play.The<boatPlayer>();
-        (boat.capacity, boat.movespeed, boat.money) = (capacity, speed, money);
         boat.Node.Position = play.World.Tagged("upgrade").Position;
 
         play.Press("Seats").Press("Speed").Tick();
@@ -31,14 +39,15 @@ public class BoatTests
     }
 
     [Theory]
-    [InlineData(4.5f)]
-    [InlineData(80)]
-    public void NoSpeedCarriesTheBoatThroughAFence(float speed)
+    [InlineData("boat", 0, 1, -1)]
+    [InlineData("boat2", 1, 0, 5.7f)]
+    public void TheFastestBoatIsHeldByLandAndFences(string scene, int right, int up, float limit)
     {
-        var play = new Play("boat", host => host.Store.SetFloat("speed", speed));
+        var play = new Play(scene, host => host.Store.SetFloat("speed", 4.5f));
+        play.Mover.Position = new(-3, 0, -3.5f);
 
-        play.Push(Vector2.UnitX * -1).Wait(6);
+        play.Push(new Vector2(right, up)).Wait(right > 0 ? 6 : 1);
 
-        Assert.InRange(play.Mover.X, -5.6f, -4.5f);
+        Assert.InRange(right > 0 ? play.Mover.X : play.Mover.Z, limit - 2.5f, limit);
     }
 }

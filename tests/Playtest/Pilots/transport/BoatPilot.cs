@@ -7,6 +7,14 @@ public sealed class BoatPilot : Pilot
     /// <summary>How far from rocks and sharks the pilot starts to steer away.</summary>
     const float Caution = 2.3f;
 
+    /// <summary>The way round the land of each level, from its near end to its far one.</summary>
+    static readonly Dictionary<string, Vector3[]> Fairways = new()
+    {
+        ["boat"] = [new(1.6f, 0, -2), new(1.4f, 0, 2.4f), new(-1, 0, 5), new(-0.8f, 0, 9.6f)],
+        ["boat2"] = [new(4.4f, 0, -0.6f), new(4.6f, 0, 5), new(1.6f, 0, 8.4f)],
+        ["boat3"] = [new(2.4f, 0, -1.4f), new(2, 0, 7.4f)],
+    };
+
     public override IEnumerable<Flight> Flights =>
         [
             new("boat", "upgrades and empties the pier", play => Wins(play, "boat2")),
@@ -33,7 +41,7 @@ public sealed class BoatPilot : Pilot
                 break;
             var owed = boat.money + 10 * boat.currentPas;
             if (trip == 1)
-                Sail(play, "sell", until: () => boat.Node.Z > 1).Picture("mid");
+                Sail(play, "sell", until: () => MathF.Abs(boat.Node.Z - 3) < 0.3f).Picture("mid");
             Sail(play, "sell", until: () => boat.currentPas == 0).Expect(boat.money == owed);
             if (boat is { capacity: 1, money: >= 20 })
                 Sail(play, "upgrade", until: () => boat.upgradeMenu.Active)
@@ -54,7 +62,7 @@ public sealed class BoatPilot : Pilot
             .Expect(play.World.TimeScale == 1 && !play.Shows("SUNK!"));
     }
 
-    /// <summary>Makes for a zone, pushed off and sideways by each danger that is near.</summary>
+    /// <summary>Follows the fairway to a zone, pushed off and sideways by each danger that is near.</summary>
     static Play Sail(Play play, string zone, Func<bool> until)
     {
         var (boat, goal) = (play.Mover, play.World.Tagged(zone));
@@ -62,7 +70,12 @@ public sealed class BoatPilot : Pilot
 
         Vector3 Course()
         {
-            var wanted = (goal.Position - boat.Position).Unit();
+            var way = MathF.Sign(goal.Z - boat.Z);
+            var mark = Fairways[play.World.SceneName]
+                .Where(point => (point.Z - boat.Z) * way > 0.5f && (goal.Z - point.Z) * way > 0)
+                .Append(goal.Position)
+                .MinBy(point => point.Z * way);
+            var wanted = (mark - boat.Position).Unit();
             var course = wanted;
             foreach (var danger in play.World.AllTagged("bad"))
             {

@@ -53,6 +53,17 @@ static class BoatModels
             m.Patch(Palette.White, [new(0, 1.3f), new(0.75f, 0.45f), new(0, 1.08f)]).At(0, 0.02f, 0).MirroredX();
         });
 
+    public static Mesh Penguin =>
+        Model.Of(m =>
+        {
+            m.Capsule(Palette.Ink, 0.3f, 1, 6).At(0, 0.5f, 0);
+            m.Sphere(Palette.White, 0.25f, 6).Scaled(1, 1.4f, 1).At(0, 0.42f, 0.11f);
+            m.Cone(Palette.Orange, 0.09f, 0.24f, sides: 4).Turned(90, 0, 0).At(0, 0.8f, 0.36f);
+            m.Sheet(Palette.White, 0.08f, 0.08f).Turned(50, 0, 0).At(0.1f, 0.92f, 0.21f).MirroredX();
+            m.Block(Palette.Ink, 0.08f, 0.45f, 0.2f).Turned(0, 0, 25).At(0.36f, 0.45f, 0).MirroredX();
+            m.Sheet(Palette.Orange, 0.18f, 0.3f).At(0.14f, 0.03f, 0.22f).MirroredX();
+        });
+
     public static Mesh Foam => Model.Of(m => m.Patch(Palette.Glass.Lighter(0.4f), Outline.Star(9, 1.25f, 1.08f)));
 
     /// <summary>A shed on a raft, with a crane.</summary>
@@ -82,6 +93,27 @@ static class BoatModels
             m.Cylinder(Palette.Navy, 0.68f, 0.1f).Turned(90, 0, 0).At(0, 0.2f, 2.7f);
             m.Add(Props.Flag(Palette.Red)).Scaled(0.5f).At(0, 2.1f, 0);
         });
+
+    /// <summary>Ragged land along z with round ends, its beach and the shallows. They are rings, so none lies under another.</summary>
+    public static Mesh Land(float length, float radius, Colour top, Colour beach, Colour shallows) =>
+        Model.Of(
+            (length, radius, top, beach, shallows),
+            m =>
+            {
+                Band(top, new(radius - 0.15f, Bank.Height), new(0, Bank.Height));
+                Band(beach, new(radius + 0.4f, 0.02f), new(radius - 0.15f, Bank.Height));
+                Band(Palette.White, new(radius + 0.55f, 0.01f), new(radius + 0.4f, 0.02f));
+                Band(shallows, new(radius + 1.1f, -0.01f), new(radius + 0.55f, -0.01f));
+
+                void Band(Colour colour, Vector2 outer, Vector2 inner) =>
+                    m.Lathe(colour, [outer, inner], 22).Warped(Stretched).Faceted();
+
+                Vector3 Stretched(Vector3 point) =>
+                    point
+                    + point.Flat().Unit() * 0.16f * MathF.Sin(5 * MathF.Atan2(point.X, point.Z) + length)
+                    + Axis.Forward * length / 2 * Math.Clamp(point.Z * 50, -1, 1);
+            }
+        );
 
     /// <summary>A crag that is as wide at any depth to which it may be sunk.</summary>
     public static Mesh Rock(Colour stone) =>

@@ -38,12 +38,7 @@ public sealed partial class boatPlayer
 
     void WriteLadders()
     {
-        capacityLevelText.Text = $"LVL {capacity}";
-        if (CapacityLadder.RungOf(capacity) is { } seats)
-            capacityPriceText.Text = PriceOf(seats);
-        if (SpeedLadder.RungOf(movespeed) is { } engine)
-            (speedLevelText.Text, speedPriceText.Text) = ($"LVL {engine.Level}", PriceOf(engine));
-
-        static string PriceOf(Rung rung) => rung.IsTop ? "Max" : $"${rung.Price}";
+        CapacityLadder.Show(capacity, capacityLevelText, capacityPriceText);
+        SpeedLadder.Show(movespeed, speedLevelText, speedPriceText);
     }
 }

@@ -27,8 +27,9 @@ public sealed partial class boatPlayer : Behaviour
     {
         level = Store.Int("level", 1);
         money = Store.Int("money");
-        capacity = Store.Int("capacity", 1);
-        movespeed = Store.Float("speed", 3.5f);
+        // Other games store these too, and at their speeds the boat crawls or cannot be steered.
+        capacity = (int)CapacityLadder.AtOrBelow(Store.Int("capacity", 1));
+        movespeed = SpeedLadder.AtOrBelow(Store.Float("speed", 3.5f));
         Every(5, 1, checkRemaining);
         Every(1, 1, save);
     }

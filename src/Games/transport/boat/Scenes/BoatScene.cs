@@ -1,98 +1,74 @@
 namespace Fairground.Games.Transport.Boat;
 
-/// <summary>A strait with the pier on the near shore, the quay on the far one and a boatyard at the side.</summary>
+/// <summary>A level: its waters, the pier where the passengers wait, the quay that they are bound for, and a boatyard.</summary>
 static class BoatScene
 {
-    /// <summary>The height of the land over the water.</summary>
-    public const float Shore = 0.5f;
-
     const int MostPassengers = 15;
 
-    static readonly Area Strait = Area.Between(-5.6f, 5.6f, -6.4f, 10.2f);
+    static readonly Area Waters = Area.Between(-5.8f, 5.8f, -7.5f, 14.5f);
 
     public static void Build(Stage stage, Crossing crossing)
     {
         stage.Theme = crossing.Theme;
         stage.WatchFromAfar(new(0, 0, 2), offset: new(0, 20, -18.5f));
-        stage.Sea(colour: crossing.Water, extent: new(48, 48));
-        stage.Yard(Strait, FenceStyle.None);
-        Shores(stage, crossing);
+        Landscape(stage, crossing);
 
-        var player = Ferry.Build(stage, new(crossing.Pier, 0, -1), Strait);
+        var player = Ferry.Build(stage, crossing, Waters);
         player.pasController = Pier(stage, crossing);
-        var quay = stage
-            .Pad(new(crossing.Quay, 0, Strait.Far - 1.2f), Icons.Coin, "DROP", colour: Palette.Green)
-            .Node.Tagged("sell");
-        Arrivals(stage, crossing, player);
+        Quay(stage, crossing, player);
         stage.Pad(crossing.Boatyard, Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("upgrade");
         stage.Place(
             BoatModels.Boatyard,
             crossing.Boatyard + Axis.Right * float.CopySign(2.9f, crossing.Boatyard.X),
             180
         );
-        Ferry.Guide(stage, player, quay);
-
-        foreach (var spot in crossing.Rocks)
-            Rock(stage, spot, crossing.Rock);
-        foreach (var (index, centre) in crossing.Sharks.Index())
-            Sharks.Circling(stage, centre, radius: 1.9f, type: index % 2).Node.Tagged("bad");
+        stage.Beacon(() => (player.currentPas > 0 ? crossing.Drop : crossing.PickUp) + new Vector3(0, 0.9f, 0.8f));
         Interface(stage, player, crossing);
     }
 
-    static void Shores(Stage stage, Crossing crossing)
+    static void Landscape(Stage stage, Crossing crossing)
     {
-        var theme = stage.Theme;
-        Coast(new(36, 24, new(0, Shore, Strait.Far + 14.4f)));
-        Coast(new(24, 10, new(0, Shore, Strait.Near - 8.2f)));
-        stage.Strew(new(28, 9, new(0, Shore, 24.5f)), 3.4f, theme.Tall(theme.Foliage));
-        stage.Strew(new(11, 1.6f, new(0, Shore, -11)), 1.7f, theme.Low(theme.Foliage));
-        foreach (var x in new[] { Strait.Left - 0.3f, Strait.Right + 0.3f })
-            stage.Fence(new(x, 0, Strait.Near), new(x, 0, Strait.Far), FenceStyle.Buoys);
-        crossing.Dress(stage, crossing);
+        stage.Sea(colour: crossing.Water, extent: new(24, 48));
+        stage.Yard(Waters, FenceStyle.None);
+        foreach (var bank in crossing.Banks)
+            bank.Lay(stage, crossing.Beach, shallows: crossing.Water.Lighter(0.3f));
+        crossing.Dress(stage);
+        foreach (var spot in crossing.Rocks)
+            Rock(stage, spot, crossing.Rock);
+        foreach (var (index, (centre, radius)) in crossing.Sharks.Index())
+            Sharks.Circling(stage, centre, radius, type: index % 2).Node.Tagged("bad");
+    }
 
-        void Coast(Area land)
-        {
-            stage.Mesa(land, Shore, crossing.Rock).Shadowless();
-            stage
-                .Mesa(
-                    land.Grown(0.8f) with
-                    {
-                        Centre = land.Centre with { Y = 0.06f },
-                    },
-                    Shore,
-                    crossing.Water,
-                    crossing.Water.Lighter(0.6f)
-                )
-                .Shadowless();
-        }
+    /// <summary>Lays the jetty of a zone, and gives a place on it for each passenger.</summary>
+    static IEnumerable<Vector3> Jetty(Stage stage, Vector3 zone)
+    {
+        var landward = MathF.Sign(zone.Z - Waters.Centre.Z);
+        var deck = new Area(4.5f, 2.7f, zone + new Vector3(0, Bank.Height + 0.05f, landward * 3));
+        stage.Place(BoatModels.Jetty(deck.Width + 0.4f, deck.Depth + 0.4f), deck.Centre);
+        return deck.Grid(MostPassengers / 3, 3);
     }
 
     static boatPassengerController Pier(Stage stage, Crossing crossing)
     {
-        var deck = new Area(4.8f, 2.9f, new(crossing.Pier, Shore + 0.05f, Strait.Near - 1.8f));
-        stage.Place(BoatModels.Jetty(deck.Width + 0.5f, deck.Depth + 0.5f), deck.Centre);
-        var dock = stage
-            .Pad(new(crossing.Pier, 0, Strait.Near + 1.3f), Icons.Person, "PICK UP", colour: Palette.Orange)
-            .Node.Tagged("wc");
-        Node[] figures = [.. deck.Grid(MostPassengers / 3, 3).Select(Waiting)];
+        var dock = stage.Pad(crossing.PickUp, Icons.Person, "PICK UP", colour: Palette.Orange).Node.Tagged("wc");
+        Node[] figures = [.. Jetty(stage, crossing.PickUp).Select(Waiting)];
         return dock.Add(new boatPassengerController { pasCount = crossing.Passengers, p = figures });
 
         Node Waiting(Vector3 spot, int index) =>
             stage
-                .Person(Look.Any(stage.Random), spot, size: 0.8f)
+                .CheapPerson(Look.Any(stage.Random), spot, size: 0.8f)
                 .Turned(stage.Random.Float(140, 220))
                 .Playing(index % 3 == 0 ? Clips.Wave : Clips.Idle)
                 .Tagged("good");
     }
 
     /// <summary>Everyone who is neither waiting nor aboard cheers on the quay.</summary>
-    static void Arrivals(Stage stage, Crossing crossing, boatPlayer player)
+    static void Quay(Stage stage, Crossing crossing, boatPlayer player)
     {
-        var deck = new Area(4.2f, 2.6f, new(crossing.Quay, Shore + 0.05f, Strait.Far + 1.9f));
-        var quay = stage.Place(BoatModels.Jetty(deck.Width + 0.4f, deck.Depth + 0.4f), deck.Centre);
+        var quay = stage.Pad(crossing.Drop, Icons.Coin, "DROP", colour: Palette.Green).Node.Tagged("sell");
         Node[] figures =
         [
-            .. deck.Grid(MostPassengers / 3, 3)
+            .. Jetty(stage, crossing.Drop)
                 .Select(spot =>
                     stage.Place(People.Cheap(Look.Any(stage.Random), Clips.Cheer), spot, 180).Scaled(0.75f).Hidden()
                 ),

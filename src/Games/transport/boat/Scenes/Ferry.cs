@@ -5,9 +5,17 @@ static class Ferry
 {
     const float Radius = 0.6f;
 
-    public static boatPlayer Build(Stage stage, Vector3 at, Area strait)
+    /// <summary>How far the middle of the boat keeps from the land.</summary>
+    const float SeaRoom = 1;
+
+    public static boatPlayer Build(Stage stage, Crossing crossing, Area waters)
     {
-        var boat = stage.Empty("ferry", at).Turned(180).Tagged("Player").Trigger(Collider.Sphere(Radius)).Kinematic();
+        var boat = stage
+            .Empty("ferry", crossing.Mooring)
+            .Turned(float.CopySign(90, crossing.PickUp.X - crossing.Mooring.X))
+            .Tagged("Player")
+            .Trigger(Collider.Sphere(Radius))
+            .Kinematic();
         var player = boat.Add<boatPlayer>();
         var hull = boat.Place(BoatModels.Ferry).With(new Bob(Axis.Up * 0.04f, 1.8f));
         hull.Place(
@@ -29,30 +37,21 @@ static class Ferry
                 .Grid(2, 3)
                 .Reverse()
                 .Select(seat =>
-                    hull.Place(People.Still(Look.Any(stage.Random), Clips.Sit), seat).Scaled(0.66f).Hidden()
+                    hull.Place(People.Cheap(Look.Any(stage.Random), Clips.Sit), seat).Scaled(0.66f).Hidden()
                 ),
         ];
         player.capacityText = boat.WorldLabel("", Axis.Up * 2.7f, 0.7f);
         Wake(boat, player);
 
-        // A fence pushes back less than an upgraded boat sails in a step, so the shores have the last word.
-        var water = strait.Grown(-Radius / 2);
-        boat.Add(
-            new Readout(() =>
-                boat.At(Math.Clamp(boat.X, water.Left, water.Right), 0, Math.Clamp(boat.Z, water.Near, water.Far))
-            )
-        );
+        boat.Add(new Readout(() => boat.Position = Afloat(boat.Position, crossing.Banks, waters.Grown(-Radius / 2))));
         return player;
     }
 
-    /// <summary>An arrow that bobs over the pier while the boat is empty, and over the quay while it is not.</summary>
-    public static void Guide(Stage stage, boatPlayer player, Node quay)
+    /// <summary>Off the land and within the fences, which push back less than an upgraded boat sails in a step.</summary>
+    static Vector3 Afloat(Vector3 point, Bank[] banks, Area bounds)
     {
-        var guide = stage.Empty("guide");
-        guide.Place(Props.Arrow(), new(0, 0.9f, 0.6f)).With(new Bob(Axis.Up * 0.25f));
-        guide.Add(
-            new Readout(() => guide.Position = (player.currentPas > 0 ? quay : player.pasController.Node).Position)
-        );
+        point = banks.Aggregate(point, (spot, bank) => bank.Offshore(spot, SeaRoom));
+        return new(Math.Clamp(point.X, bounds.Left, bounds.Right), 0, Math.Clamp(point.Z, bounds.Near, bounds.Far));
     }
 
     static void Wake(Node boat, boatPlayer player)
