@@ -61,4 +61,19 @@ public class CarouselTests
 
         Assert.Equal((400, 20f), (ride.toTransport, ride.money));
     }
+
+    [Fact]
+    public void AnotherGamesSpeedAndIncomeStillTurnTheRideAndPay()
+    {
+        var play = new Play(
+            "carousel",
+            host =>
+            {
+                host.Store.SetFloat("speed", 1.5f);
+                host.Store.SetInt("income", 9);
+            }
+        );
+
+        Assert.Equal(27.5f, play.Wait(12).The<carouselPlayer>().money);
+    }
 }

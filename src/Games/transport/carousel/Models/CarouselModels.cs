@@ -33,7 +33,7 @@ static class CarouselModels
             );
             m.Torus(Palette.Gold, Ride.Radius, 0.08f, 24, 4).At(0, Eaves - 0.25f, 0);
             m.Block(Palette.Gold, 0.1f, 0.1f, 0.7f).At(0, Eaves - 0.25f, 2.35f).Ringed(8);
-            m.Sphere(Palette.Yellow.Lighter(0.4f), 0.13f, 5).At(0, Eaves - 0.12f, Ride.Radius).Ringed(24);
+            m.Sphere(Palette.Yellow.Lighter(0.4f), 0.14f, 4).At(0, Eaves - 0.12f, Ride.Radius).Ringed(16);
             m.Add(Props.Flag(Palette.Gold)).Scaled(0.4f).At(0, Eaves + 1.5f, 0);
         });
 

@@ -1,6 +1,6 @@
 namespace Fairground.Games.Transport.Carousel;
 
-// The three ladders. A value that is off its ladder still climbs, at the price that stood before.
+// The three ladders. A speed that is off its ladder still climbs, at the price that stood before.
 public sealed partial class carouselPlayer
 {
     const float SpeedStep = 5;
@@ -8,7 +8,7 @@ public sealed partial class carouselPlayer
     static readonly Ladder CarrierLadder = new([1, 2, 3, 4, 5, 6, 7, 8], [30, 50, 80, 120, 160, 200, 250]);
     static readonly Ladder IncomeLadder = new([1, 2, 3, 4, 5, 6], [30, 60, 90, 140, 200]);
     static readonly Ladder SpeedLadder = new(
-        [40, 45, 50, 55, 60, 65, 70, 75, TopSpeed],
+        [FirstSpeed, 45, 50, 55, 60, 65, 70, 75, TopSpeed],
         [25, 50, 75, 100, 125, 150, 200, 250]
     );
     static readonly float[] Fares = [5, 5.5f, 6, 6.5f, 7, 7.5f];
@@ -21,7 +21,7 @@ public sealed partial class carouselPlayer
     public Label speedPriceText;
     public Label incomePriceText;
 
-    public float Fare => Fares.ElementAtOrDefault(income - 1);
+    public float Fare => Fares[income - 1];
 
     bool HasAllCarriers => capacity >= c.Length;
     bool HasTopSpeed => speed >= TopSpeed - 1;
@@ -33,8 +33,7 @@ public sealed partial class carouselPlayer
             return;
         Store.SetInt("capacity", ++capacity);
         carouselPrice = PriceOn(CarrierLadder, capacity) ?? carouselPrice;
-        if (c.ElementAtOrDefault(capacity - 1) is not { } carrier)
-            return;
+        var carrier = c[capacity - 1];
         carrier.setActive();
         starPar.Copy(carrier.customer.Position);
     }

@@ -6,6 +6,7 @@ namespace Fairground.Games.Transport.Carousel;
 /// <summary>Runs the ride until everyone has had a turn, then hands over to the ropeway.</summary>
 public sealed partial class carouselPlayer : Behaviour
 {
+    const float FirstSpeed = 40;
     const float TopSpeed = 80;
     const float FirstMoney = 20;
 
@@ -28,10 +29,11 @@ public sealed partial class carouselPlayer : Behaviour
     protected override void Start()
     {
         money = Store.Float("money", FirstMoney);
-        speed = Store.Float("speed", 40);
-        capacity = Store.Int("capacity", 1);
         toTransport = Store.Int("toTransport", 400);
-        income = Store.Int("income", 1);
+        // Other games store these too. At the ropeway's speed one turn would take four minutes.
+        speed = MathF.Max(Store.Float("speed", FirstSpeed), FirstSpeed);
+        capacity = (int)CarrierLadder.AtOrBelow(Store.Int("capacity", 1));
+        income = (int)IncomeLadder.AtOrBelow(Store.Int("income", 1));
         Every(1, 1, save);
         foreach (var carrier in c.Take(capacity))
             carrier.setActive();

@@ -29,7 +29,13 @@ static class CarouselScene
 
     static carouselSpawner Queue(Stage stage, carouselPlayer player)
     {
-        var lane = new QueueLane(stage, new(0.4f, 0, -4.5f), new(4.3f, 0, -4.5f), new(4.3f, 0, -6), new(-10, 0, -6));
+        var lane = new QueueLane(
+            stage,
+            new(0.4f, 0, -4.5f),
+            new(4.3f, 0, -4.5f),
+            new(4.3f, 0, -6.3f),
+            new(-13, 0, -6.3f)
+        );
         lane.Lay(Palette.Magenta.Lighter(0.2f));
         return stage
             .Empty("customer spawner")
@@ -73,7 +79,7 @@ static class CarouselScene
 
     static void Pier(Stage stage)
     {
-        var deck = Area.Between(-14, 14, -13, 10);
+        var deck = Area.Between(-10, 10, -12, 10);
         stage.Planks(deck, Palette.Tan.Lighter(0.25f));
         stage.Fence(new(deck.Left, 0, deck.Far), new(deck.Right, 0, deck.Far), FenceStyle.Pickets);
         stage.Place(CarouselModels.Tent, WayOut + Axis.Forward * 0.2f, 180);
@@ -89,7 +95,7 @@ static class CarouselScene
     /// <summary>The shark's prey is a rubber duck, which it hides without stopping the game.</summary>
     static void Bay(Stage stage, carouselPlayer player)
     {
-        stage.Sea(Sea, new(72, 72, new(0, 0, 40)));
+        stage.Sea(Sea, new(24, 24, new(0, 0, 22)));
         player.shark = Sharks.Circling(stage, new(-2.6f, Sea, 19), radius: 2.8f);
         player.shark.Node.Scaled(1.5f);
         player.shark.closest = stage
@@ -97,7 +103,7 @@ static class CarouselScene
             .Tagged("cashier")
             .Trigger(Collider.Sphere(0.5f));
         foreach (var (x, z, sail) in new[] { (-7.6f, 24, Palette.Coral), (1.2f, 27, Palette.Gold) })
-            stage.Place(RopewayModels.Sailboat(sail), new(x, Sea, z), 70).With(new Bob(Axis.Up * 0.08f, 2.5f));
+            stage.Place(Seaside.Sailboat(sail), new(x, Sea, z), 70).With(new Bob(Axis.Up * 0.08f, 2.5f));
     }
 
     static void Interface(Stage stage, carouselPlayer player)

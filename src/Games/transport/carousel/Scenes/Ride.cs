@@ -46,7 +46,7 @@ static class Ride
                 pipe = node.Place(CarouselModels.Pole).Get<Renderer>(),
                 seat = horse.Get<Renderer>(),
                 customer = horse
-                    .Place(People.Still(Look.Casual, Clips.Drive), new(0, -0.12f, -0.12f))
+                    .Place(People.Cheap(Look.Casual, Clips.Drive), new(0, -0.12f, -0.12f))
                     .Scaled(0.8f)
                     .With(new AnyClothes())
                     .Hidden(),

@@ -30,7 +30,7 @@ static class Lot
     static void Floors(Stage stage)
     {
         var (road, pavement) = (Area.Between(-2.5f, 2.5f, 0, 32), Area.Between(0, 14, -7.4f, -5));
-        stage.Ground(new(48, 72));
+        stage.Ground(new(24, 48, new(0, 0, 4)));
         stage.Road(5, new(0, 0, Yard.Far + 0.5f), new(0, 0, 60));
         stage.Road(6, new(-40, 0, Yard.Near - 4.2f), new(40, 0, Yard.Near - 4.2f));
         stage.Path(pavement.Depth, pavement.Centre, pavement.Centre with { X = 30 });
@@ -83,7 +83,7 @@ static class Lot
         ];
         foreach (var (x, paint) in new[] { (-6.4f, Palette.Coral), (6.4f, Palette.Blue) })
             stage.Place(Buildings.Shop(Palette.Cream, paint), new(x, 0, 15), yaw: 180);
-        stage.Scatter(Yard, band: 13, spacing: 2.8f, built);
+        stage.Scatter(Yard, band: 9, spacing: 2.8f, built);
     }
 
     // It lies flat, so that fallen bills show on it.

@@ -43,7 +43,13 @@ static class IdleBusScene
 
     static void Queue(Stage stage, idlebusPlayer player)
     {
-        var lane = new QueueLane(stage, new(0, 0, -6.6f), new(-4, 0, -6.6f), new(-4, 0, -8.1f), new(7.5f, 0, -8.1f));
+        var lane = new QueueLane(
+            stage,
+            new(0, 0, -6.6f),
+            new(-4.6f, 0, -6.6f),
+            new(-4.6f, 0, -8.5f),
+            new(7.5f, 0, -8.5f)
+        );
         lane.Lay(Palette.Gold).Add<idlebusWaitPoint>();
         player.spawner = stage
             .Empty("customer spawner")
@@ -108,9 +114,9 @@ static class IdleBusScene
 
     static void Town(Stage stage)
     {
-        stage.Ground(new(72, 72));
+        stage.Ground(new(24, 24, new(0, 0, 2)));
         stage.Place(BusModels.Roundabout).Shadowless();
-        stage.Clearing(new(20, 8, new(0, 0, -13.4f)), Palette.Grass);
+        stage.Clearing(new(20, 8, new(0, 0, -13.8f)), Palette.Grass);
         foreach (var x in new[] { -5.4f, 5.4f })
             stage.Strew(new(1.6f, 4, new(x, 0, -12)), 1.4f, Nature.Bush(), Nature.Flowers(Palette.Gold));
         stage.Place(BusModels.Fountain).Effect(BusModels.Spray(), Axis.Up * 1.7f);
@@ -121,7 +127,7 @@ static class IdleBusScene
             );
         stage.Path(2, new(0, 0, 6.6f), new(0, 0, 10));
         stage.Place(BusModels.Mall, new(0.6f, 0, 12), 180);
-        stage.WorldLabel("MALL", new(0, 4.1f, 8.9f), 0.95f, Palette.Yellow);
+        stage.WorldLabel("MALL", new(0.6f, 4.9f, 9.4f), 0.95f, Palette.Yellow);
         stage.Place(Buildings.Shop(Palette.Mint, Palette.Magenta), new(7.4f, 0, 11.4f), 180).Scaled(0.85f);
         Colour[] walls = [Palette.Sky, Palette.Straw, Palette.Coral, Palette.Lilac];
         foreach (var (i, spot) in new Area(24, 6, new(0, 0, 19)).Grid(4, 1).Index())
