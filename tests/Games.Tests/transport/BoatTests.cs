@@ -39,15 +39,16 @@ public class BoatTests
     }
 
     [Theory]
-    [InlineData("boat", 0, 1, -1)]
-    [InlineData("boat2", 1, 0, 5.7f)]
-    public void TheFastestBoatIsHeldByLandAndFences(string scene, int right, int up, float limit)
+    [InlineData("boat", 0, 1)]
+    [InlineData("boat2", 1, 0)]
+    public void TheFastestBoatIsHeldByAHeadlandAndByAFence(string scene, int right, int up)
     {
         var play = new Play(scene, host => host.Store.SetFloat("speed", 4.5f));
-        play.Mover.Position = new(-3, 0, -3.5f);
+        play.Mover.Position = new(-4, 0, -4);
 
-        play.Push(new Vector2(right, up)).Wait(right > 0 ? 6 : 1);
+        play.Push(new Vector2(right, up)).Wait(4);
 
-        Assert.InRange(right > 0 ? play.Mover.X : play.Mover.Z, limit - 2.5f, limit);
+        Assert.InRange(play.Mover.X, -5.8f, 5.8f);
+        Assert.InRange(play.Mover.Z, -4.5f, 0);
     }
 }

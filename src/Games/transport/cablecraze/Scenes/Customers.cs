@@ -74,7 +74,7 @@ static class Customers
                 isOnTop: true
             );
             var fare = $"+${Cabin.RewardedFare}";
-            sign.Offer("Royal guest", Icons.Gift, fare, player.letRewardedCustomerPay, Palette.Magenta, new(90, 0));
+            sign.Offer("Royal guest", Icons.Gift, fare, player.letRewardedCustomerPay, Palette.Magenta, new(135, 70));
         }
         return person
             .Tagged(customer.IsRewarded ? cablecrazeCustomer.RewardedTag : cablecrazeCustomer.Tag)
