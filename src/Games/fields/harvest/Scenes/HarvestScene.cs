@@ -22,7 +22,7 @@ static class HarvestScene
         var player = Combine.Build(stage);
         HarvestHud.Build(stage, player);
         Pads(stage, player);
-        var followed = Area.Between(yard.Left + 4, yard.Right - 4, yard.Near + 7.6f, yard.Far - 4);
+        var followed = Area.Between(yard.Left + 2.8f, yard.Right - 2.8f, yard.Near + 7.6f, yard.Far - 4);
         stage.Camera.Follow(player.Node, offset: new(0, 16, -12.5f)).Within(followed, unless: player.upgradeMenu);
 
         var crops = new Crops(stage);
@@ -49,7 +49,7 @@ static class HarvestScene
         var pad = stage.Pad(new(3.1f, 0, 0.9f), Icons.Capacity, "UNLOAD", colour: Palette.Green);
         (player.sellParent, player.sellText) = (pad.Node.Tagged("sell"), pad.Price);
         player.sellPoint = stage.Place(Props.Counter(Palette.Green), new(3.1f, 0, -1.2f)).Solid();
-        stage.Person(Look.Farmer, new(4.9f, 0, -0.7f)).Turned(230);
+        stage.Person(Look.Farmer, new(4.9f, 0, -0.7f)).Turned(230).Solid(Collider.Cylinder(0.4f, 3));
 
         player.moneyPrefab = stage
             .Place(Props.Bill())

@@ -25,7 +25,7 @@ static class ChallengeScene
         stage.Scatter(yard, band: 6, spacing: 2.4f);
         stage.Soil(bed.Grown(0.4f), planting.Soil).Add<harvestChallengeCheck>();
         Terrace(stage, Area.Between(yard.Left + 0.3f, yard.Right - 0.3f, yard.Near + 0.2f, bed.Near - 0.9f));
-        stage.WatchFromAfar(yard.Centre + Axis.Forward * 0.3f, offset: new(0, 22.5f, -10));
+        stage.WatchFromAfar(yard.Centre + Axis.Forward * 0.3f, offset: new(0, 23.6f, -9.6f));
 
         var player = Harvester(stage);
         Interface(stage, player);
@@ -39,7 +39,7 @@ static class ChallengeScene
             stage.Place(BedModels.Planter(stage.Theme.Accent), new(side * 2.3f, 0, -1.6f)).Solid();
         stage.Place(Props.Bench(stage.Theme.Accent), new(-4.6f, 0, -1.6f)).Solid();
         stage.Place(Props.Sack(), new(3.9f, 0, -1.6f)).Solid();
-        stage.Person(Look.Farmer, new(4.9f, 0, -1.4f)).Turned(200);
+        stage.Person(Look.Farmer, new(4.9f, 0, -1.4f)).Turned(200).Solid(Collider.Cylinder(0.8f, 3));
     }
 
     /// <summary>It turns about its cutter, so that the cut goes exactly where the stick steers.</summary>
