@@ -79,7 +79,8 @@ public sealed class HarvestPilot : Pilot
     /// <summary>Weaves slowly up the middle of the field.</summary>
     static Play CutSwath(Play play)
     {
-        play.Repeat(() => play.Push(new(0.25f * MathF.Sin(play.Mover.Z), 0.4f)), until: () => play.Mover.Z > 9).LetGo();
+        play.Repeat(() => play.Push(new(0.25f * MathF.Sin(play.Mover.Z), 0.4f)), until: () => play.Mover.Z > 7.4f)
+            .LetGo();
         return play.Wait(0.04f);
     }
 

@@ -91,9 +91,13 @@ sealed class Crops(Stage stage)
     Node Pen(Vector3 at)
     {
         var lacquer = stage.Random.Pick(Lacquers);
+
+        // No two are equally thick, or those that fall across each other would flicker.
+        var girth = stage.Random.Float(0.85f, 1.05f);
         var pen = stage
             .Place(FieldModels.Pen, at + Axis.Up * FieldModels.PenHeight)
-            .Trigger(Collider.Cylinder(0.5f, 2 * FieldModels.PenHeight));
+            .Scaled(girth, 1, girth)
+            .Trigger(Collider.Cylinder(0.5f / girth, 2 * FieldModels.PenHeight));
 
         // A chunk is made well above the pen's top, so it is lowered to where the cut is.
         var chunk = stage.Place(FieldModels.PenChunk).Recoloured(lacquer, slot: 1).With(new harvestPenpart());
