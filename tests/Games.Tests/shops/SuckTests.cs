@@ -16,10 +16,13 @@ public class SuckTests
         Assert.False(play.Shows("build the bridge"));
     }
 
-    [Fact]
-    public void AFinishedHouseLeavesNoBlocksForTheNext()
+    [Theory]
+    [InlineData("suck3new")]
+    [InlineData("suck4new")]
+    [InlineData("suck5new")]
+    public void AFinishedHouseLeavesNoBlocksForTheNext(string scene)
     {
-        var play = Open("suck3new", ("level", 3));
+        var play = Open(scene, ("level", 3));
         var house = play.The<suckHouse>();
         Assert.Equal(suckHouse.totalCubes, house.cubes.Length);
         (house.row, house.cubesRemaining) = (492, 10);
@@ -136,6 +139,33 @@ public class SuckTests
         var play = Open("suck", ("level", level), ("tutorial", 1)).WaitForLoad(next, within: 5);
 
         Assert.Equal((level + 1, toll), (play.Store.Int("level"), play.Store.Int("bridgeCost")));
+    }
+
+    [Theory]
+    [InlineData("suck4new", 17, true)]
+    [InlineData("suck5new", 3, true)]
+    [InlineData("suck5new", 7, false)]
+    [InlineData("suck3", 17, false)]
+    public void ALevelWithoutAColourThatItNeedsCanBeLeftBehind(string scene, int level, bool isStranded)
+    {
+        var play = Open(scene, ("level", level)).Wait(0.5f);
+
+        Assert.Equal(isStranded, play.Shows("Sail on"));
+        if (isStranded)
+            Assert.Equal(level + 1, play.Press("Sail on").Wait(1).Store.Int("level"));
+    }
+
+    [Fact]
+    public void TheTestMoverStoresALateLevelAndSlidesWithoutTurning()
+    {
+        var play = Open("suck");
+        var joystick = play.The<suckPlayer>().joystick;
+        var hose = play.World.NewNode("hose").With(new suckHosetest { joystick = joystick });
+
+        play.Push(Vector2.UnitX).Wait(1);
+
+        Assert.Equal((150, Turn.None), (play.Store.Int("level"), hose.Rotation));
+        Assert.InRange(hose.X, 7.6f, 8.4f);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ public sealed class SuckGame : Game
 {
     public override string Key => "suck";
     public override string Title => "Vacuum Isles";
-    public override string Summary => "Vacuum up coloured bits, and spend the cubes on orders, bridges and houses.";
+    public override string Summary => "Vacuum up coloured bits, and spend the cubes on orders, bridges and buildings.";
     public override string Controls =>
         "Drag or arrow keys to walk. S pulls everything in, D lets go; Space makes a show cube and lays a block.";
     public override IEnumerable<Scene> Scenes =>

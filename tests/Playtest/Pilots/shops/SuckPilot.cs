@@ -13,22 +13,23 @@ public sealed class SuckPilot : Pilot
         [
             new("suck", "sells 225 green cubes", play => Win(play, "suck2")),
             new("suck2", "fills an upgrade pad, builds the bridge and sells", UpgradeAndWin, Level(2, upgrades: 1)),
-            new("suck3new", "builds the house", play => Win(play, "suck3"), Level(3, upgrades: 2, toll: 0)),
+            new("suck3new", "builds the cottage", play => Win(play, "suck3"), Level(3, upgrades: 2, toll: 0)),
             new("suck3", "sells three colours", play => Win(play, "suck4new"), Level(4, upgrades: 2)),
             new(
                 "suck4new",
-                "builds the long bridge and the house",
+                "builds the long bridge and the temple",
                 play => Win(play, "suck4"),
                 Level(5, upgrades: 3, toll: 550)
             ),
             new("suck4", "sells four colours", play => Win(play, "suck5new"), Level(6, upgrades: 3)),
             new(
                 "suck5new",
-                "builds two bridges and the house",
+                "builds two bridges and the rocket",
                 play => Win(play, "suck5"),
                 Level(7, upgrades: 4, toll: 150)
             ),
             new("suck5", "sells three colours", play => Win(play, "suck4new"), Level(8, upgrades: 4)),
+            new("suck", "wins all eight levels in a row", WinThemAll),
         ];
 
     /// <summary>The store as the levels before might have left it.</summary>
@@ -42,6 +43,15 @@ public sealed class SuckPilot : Pilot
             store.SetInt("hose", upgrades);
             store.SetFloat("speed", suckPlayer.Speeds[upgrades - 1]);
         };
+
+    /// <summary>Each level is set up by nothing but what the win before it has stored.</summary>
+    static void WinThemAll(Play play)
+    {
+        Win(play, "suck2");
+        UpgradeAndWin(play);
+        foreach (var next in new[] { "suck3", "suck4new", "suck4", "suck5new", "suck5", "suck4new" })
+            Win(play, next);
+    }
 
     static void UpgradeAndWin(Play play)
     {
@@ -99,7 +109,7 @@ public sealed class SuckPilot : Pilot
         for (var carried = -1; carried != player.prefabCount && !IsWon(play); play.Wait(0.7f))
         {
             carried = player.prefabCount;
-            if (player.curHouse is { row: > 400 })
+            if (player.curHouse is { row: > 475 })
                 play.Picture("mid");
         }
     }
@@ -109,7 +119,7 @@ public sealed class SuckPilot : Pilot
         var (player, left) = (play.The<suckPlayer>(), Wanted(bed, hue).ToList());
         var first = play.Nearest(left)!;
         play.WalkTo(first, until: () => first.IsGone || !player.HasRoom);
-        var showsTheHose = play.World.FindTagged("house") == null && play.World.Time > 6;
+        var showsTheHose = play.World.FindTagged("house") == null && play.World.Time > 6 && left.Count > 250;
         play.Repeat(
             () =>
             {
@@ -119,7 +129,7 @@ public sealed class SuckPilot : Pilot
                 for (var tick = 0; tick < 30 && !next.IsGone && player.HasRoom; tick++)
                     play.Steer(way);
                 left.RemoveAll(bit => bit.IsGone);
-                if (showsTheHose && player.objCount > player.capacity * 0.8f && player.Node.Forward.Z < 0.3f)
+                if (showsTheHose && player.objCount > player.capacity * 0.6f && player.Node.Forward.Z < 0.3f)
                     play.LetGo().Picture("mid");
             },
             until: () => !player.HasRoom || left.Count < Leftovers,

@@ -17,6 +17,10 @@ public sealed partial class suckPlayer
     public Template plusPar,
         minusPar;
 
+    bool atBridge => curBridge != null;
+    bool atHouse => curHouse != null;
+    bool atUpgrade => curUpgrade != null;
+
     protected override void TouchBegan(Node other)
     {
         if (NotePad(other, isOn: true) && objCount > 0)
@@ -65,43 +69,72 @@ public sealed partial class suckPlayer
     {
         if (pieces.All(carried => carried.Count == 0))
             return;
-        for (var hue = 0; hue < Hues.Count; hue++)
-            if (pieces[hue].Count > 0)
-                Offer(hue);
+        removeGreen();
+        removeOrange();
+        removeRed();
+        removeBlue();
         After(PayGap, remove);
     }
 
-    /// <summary>The first pad that concerns the colour decides whether a piece of it is taken.</summary>
-    void Offer(int hue)
+    // For each colour, the first pad that concerns it decides whether a piece is taken.
+
+    void removeGreen()
+    {
+        if (greens.Count == 0 || SellOrPayToll(Hues.Green, tollEffect: minusPar))
+            return;
+        if (atUpgrade)
+            PayOut(Hues.Green, minusPar, curUpgrade!.Take(Hues.Green));
+        else
+            Dump(Hues.Green, atGreenRemover);
+    }
+
+    void removeOrange()
+    {
+        if (oranges.Count == 0 || SellOrPayToll(Hues.Orange))
+            return;
+        if (atHouse)
+            PayOut(Hues.Orange, minusPar, curHouse!.Take(Hues.Orange));
+        else if (atUpgrade)
+            PayOut(Hues.Orange, minusPar, curUpgrade!.Take(Hues.Orange));
+    }
+
+    void removeRed()
+    {
+        if (reds.Count > 0)
+            SellOrPayToll(Hues.Red);
+    }
+
+    void removeBlue()
+    {
+        if (blues.Count > 0 && !SellOrPayToll(Hues.Blue))
+            Dump(Hues.Blue, atBlueRemover);
+    }
+
+    /// <summary>False if the walker is on neither the sell pad nor a bridge's.</summary>
+    bool SellOrPayToll(int hue, Template? tollEffect = null)
     {
         if (atSell)
         {
             tasks[hue]--;
             PayOut(hue, plusPar);
         }
-        else if (curBridge != null)
-        {
-            if (curBridge.Take(hue))
-                PayOut(hue, hue == Hues.Green ? minusPar : null);
-        }
-        else if (curHouse != null && hue == Hues.Orange)
-        {
-            if (curHouse.Take(hue))
-                PayOut(hue, minusPar);
-        }
-        else if (curUpgrade != null && hue is Hues.Green or Hues.Orange)
-        {
-            if (curUpgrade.Take(hue))
-                PayOut(hue, minusPar);
-        }
-        else if ((hue == Hues.Green && atGreenRemover) || (hue == Hues.Blue && atBlueRemover))
+        else if (atBridge)
+            PayOut(hue, tollEffect, curBridge!.Take(hue));
+        return atSell || atBridge;
+    }
+
+    void Dump(int hue, bool atRemover)
+    {
+        if (atRemover)
             PayOut(hue, effect: null);
-        else if (hue is Hues.Green or Hues.Blue)
+        else
             Cancel(remove);
     }
 
-    void PayOut(int hue, Template? effect)
+    void PayOut(int hue, Template? effect, bool isTaken = true)
     {
+if (!isTaken)
+return;
         var carried = pieces[hue];
         carried[^1].Remove();
         carried.RemoveAt(carried.Count - 1);

@@ -44,6 +44,11 @@ public sealed partial class suckPlayer
 
     public bool HasRoom => objCount < capacity;
 
+    List<Node> greens => pieces[Hues.Green];
+    List<Node> oranges => pieces[Hues.Orange];
+    List<Node> reds => pieces[Hues.Red];
+    List<Node> blues => pieces[Hues.Blue];
+
     void MakePieces()
     {
         for (var hue = 0; hue < Hues.Count; hue++)

@@ -14,6 +14,7 @@ public sealed class suckUpgrade : Behaviour
         ("speedRemaining", 50),
     ];
 
+    /// <summary>A pad of any other type swallows the green cubes that its scene asks for, and gives and stores nothing.</summary>
     public int type;
 
     /// <summary>Cubes still to feed.</summary>
@@ -29,15 +30,20 @@ public sealed class suckUpgrade : Behaviour
     /// <summary>The colour that it is paid in.</summary>
     public int Hue => type == Hose ? Hues.Orange : Hues.Green;
 
+    bool IsOfAKnownType => type is Hose or Capacity or Speed;
+
     protected override void Start()
     {
         gamelevel = Store.Int("level", 1);
         ReadLevel();
+        if (IsOfAKnownType)
+        {
         remaining = Store.Int(Costs[type].Key, Costs[type].Full);
+        Every(1, 1, save);
+}
         if (gamelevel is not (2 or 3 or 4) && level >= suckPlayer.TopLevel)
             Node.Remove();
         ShowLabels();
-        Every(1, 1, save);
     }
 
     protected override void Frame()
@@ -61,12 +67,15 @@ public sealed class suckUpgrade : Behaviour
         {
             Hose => Store.Int("hose", 1),
             Capacity => Store.Int("capacity", 1),
-            _ => suckPlayer.LevelOfSpeed(Store.Float("speed", suckPlayer.Speeds[0])) ?? level,
+            Speed => suckPlayer.LevelOfSpeed(Store.Float("speed", suckPlayer.Speeds[0])) ?? level,
+_ => level,
         };
 
     void Upgrade()
     {
         done = true;
+if (!IsOfAKnownType)
+return;
         ReadLevel();
         Action[] upgrades = [player.upgradeHose, player.upgradeCapacity, player.upgradeSpeed];
         upgrades[type]();

@@ -2,9 +2,10 @@ namespace Fairground.Games.Shops.Suck;
 
 /// <summary>One level's archipelago. The walker starts at the origin, on the first island.</summary>
 /// <param name="Goal">Where the sell pad lies, or the house pad.</param>
-sealed record Chart(string Name, string Hint, Colour Sea, Vector3 Goal, Isle[] Isles, Bed[] Beds)
+sealed record Chart(string Name, string Hint, Climate Climate, Vector3 Goal, Isle[] Isles, Bed[] Beds)
 {
-    public bool HasHouse { get; init; }
+    /// <summary>What is to be built, in a level that has no market.</summary>
+    public Blueprint? Building { get; init; }
 
     /// <summary>The middle of the row of upgrade pads, if there is one.</summary>
     public Vector3? Upgrades { get; init; }
@@ -16,7 +17,7 @@ sealed record Chart(string Name, string Hint, Colour Sea, Vector3 Goal, Isle[] I
 }
 
 /// <param name="Way">The bridge that leads to it.</param>
-sealed record Isle(Area Area, Colour Ground, Crossing? Way = null);
+sealed record Isle(Area Area, Crossing? Way = null);
 
 /// <summary>A bridge from the edge of one island to the edge of the next. Without a toll it stands from the start.</summary>
 sealed record Crossing(Vector3 From, Vector3 To, Toll? Toll = null)

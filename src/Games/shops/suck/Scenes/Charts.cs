@@ -8,12 +8,6 @@ namespace Fairground.Games.Shops.Suck;
 /// </summary>
 static class Charts
 {
-    const string BuildHint = "Vacuum orange bits and build the house";
-
-    static readonly Colour Lagoon = Colour.Hex(0x2FC4E8);
-    static readonly Colour Reef = Colour.Hex(0x27CFC9);
-    static readonly Colour Deep = Colour.Hex(0x3A9FF0);
-    static readonly Colour Butter = Palette.Yellow.Lighter(0.25f);
     static readonly Vector3 UpgradeRow = At(0, -5);
 
     public static readonly Chart[] All =
@@ -21,12 +15,12 @@ static class Charts
         new(
             "suck",
             "Vacuum the green bits and sell 225 cubes",
-            Lagoon,
+            Climates.Tropics,
             Goal: At(-3.2f, -1),
             [
-                new(Span(-5, 5, -4, 20), Palette.Pink),
-                new(Span(-2, 9, 24, 41), Butter, North(1.5f, 20)),
-                new(Span(-18, -9, 6, 19), Palette.Lilac, West(-5, 11)),
+                new(Span(-5, 5, -4, 20)),
+                new(Span(-2, 9, 24, 41), North(1.5f, 20)),
+                new(Span(-18, -9, 6, 19), West(-5, 11)),
             ],
             [
                 new(Span(-4, 4, 4, 19), 800, Green),
@@ -40,13 +34,13 @@ static class Charts
         new(
             "suck2",
             "Sell green, and orange from over the bridge",
-            Reef,
+            Climates.LilyPond,
             Goal: At(3.6f, -0.6f),
             [
-                new(Span(-5.5f, 5.5f, -7, 18), Palette.Lilac),
-                new(Span(-21, -9.5f, 1, 19), Butter, West(-5.5f, 8)),
-                new(Span(-5, 7, 23, 39), Palette.Mint, North(0, 18, 5, new(Green, Teaches: true))),
-                new(Span(11, 21, 22, 38), Palette.Pink, East(7, 30)),
+                new(Span(-5.5f, 5.5f, -7, 18)),
+                new(Span(-21, -9.5f, 1, 19), West(-5.5f, 8)),
+                new(Span(-5, 7, 23, 39), North(0, 18, 5, new(Green, Teaches: true))),
+                new(Span(11, 21, 22, 38), East(7, 30)),
             ],
             [
                 new(Span(-4.5f, 4.5f, 4, 17), 750, Green),
@@ -60,14 +54,14 @@ static class Charts
         },
         new(
             "suck3new",
-            BuildHint,
-            Lagoon,
+            "Vacuum orange bits and build the cottage",
+            Climates.WoodedLake,
             Goal: At(2, 23.5f),
             [
-                new(Span(-5.5f, 5.5f, -7, 13), Palette.Mint),
-                new(Span(-6, 6, 17, 33), Palette.Grass, North(0, 13, 4, new(Orange))),
-                new(Span(-22, -10, 14, 34), Palette.Lilac, West(-6, 20)),
-                new(Span(10, 22, 14, 34), Palette.Pink, East(6, 20)),
+                new(Span(-5.5f, 5.5f, -7, 13)),
+                new(Span(-6, 6, 17, 33), North(0, 13, 4, new(Orange))),
+                new(Span(-22, -10, 14, 34), West(-6, 20)),
+                new(Span(10, 22, 14, 34), East(6, 20)),
             ],
             [
                 new(Span(-4.5f, 4.5f, 4, 12), 550, Orange),
@@ -76,20 +70,20 @@ static class Charts
             ]
         )
         {
-            HasHouse = true,
+            Building = Blueprints.Cottage,
             Upgrades = UpgradeRow,
             Bins = [(Green, At(-2.4f, 23.5f))],
         },
         new(
             "suck3",
             "Sell green, orange and red cubes",
-            Deep,
+            Climates.PackIce,
             Goal: At(-3.6f, -0.6f),
             [
-                new(Span(-5.5f, 5.5f, -7, 16), Butter),
-                new(Span(9.5f, 21, -2, 16), Palette.Pink, East(5.5f, 9)),
-                new(Span(8, 21, 21, 37), Palette.Mint, North(13, 16, 5, new(Orange))),
-                new(Span(-7, 4, 20, 37), Palette.Lilac, West(8, 28)),
+                new(Span(-5.5f, 5.5f, -7, 16)),
+                new(Span(9.5f, 21, -2, 16), East(5.5f, 9)),
+                new(Span(8, 21, 21, 37), North(13, 16, 5, new(Orange))),
+                new(Span(-7, 4, 20, 37), West(8, 28)),
             ],
             [
                 new(Span(-4.5f, 4.5f, 4, 15), 750, Green, Orange, Red),
@@ -103,15 +97,15 @@ static class Charts
         },
         new(
             "suck4new",
-            "Green builds the bridge, orange the house",
-            Reef,
+            "Green builds the bridge, orange the temple",
+            Climates.Oasis,
             Goal: At(2, 34.5f),
             [
-                new(Span(-5.5f, 5.5f, -7, 21), Palette.Pink),
-                new(Span(-22, -9.5f, 0, 21), Butter, West(-5.5f, 6)),
-                new(Span(-6, 6, 28, 44), Palette.Grass, North(0, 21, 7, new(Green))),
-                new(Span(10, 23, 22, 44), Palette.Lilac, East(6, 31)),
-                new(Span(-23, -10, 26, 46), Palette.Mint, West(-6, 31)),
+                new(Span(-5.5f, 5.5f, -7, 21)),
+                new(Span(-22, -9.5f, 0, 21), West(-5.5f, 6)),
+                new(Span(-6, 6, 28, 44), North(0, 21, 7, new(Green))),
+                new(Span(10, 23, 22, 44), East(6, 31)),
+                new(Span(-23, -10, 26, 46), West(-6, 31)),
             ],
             [
                 new(Span(-4.5f, 4.5f, 4, 20), 900, Green),
@@ -123,20 +117,20 @@ static class Charts
             ]
         )
         {
-            HasHouse = true,
+            Building = Blueprints.Temple,
             Upgrades = UpgradeRow,
             Bins = [(Green, At(-2.4f, 34.5f))],
         },
         new(
             "suck4",
             "Sell cubes of all four colours",
-            Lagoon,
+            Climates.Sweets,
             Goal: At(3.6f, -0.6f),
             [
-                new(Span(-5.5f, 5.5f, -7, 14), Palette.Mint),
-                new(Span(-20, -9.5f, -6, 12), Palette.Lilac, West(-5.5f, 1)),
-                new(Span(-7, 7, 19, 35), Palette.Pink, North(-2, 14, 5, new(Green))),
-                new(Span(10.5f, 22, 1, 19), Butter, East(5.5f, 8, 5, new(Red, Type: 2, Cost: 20))),
+                new(Span(-5.5f, 5.5f, -7, 14)),
+                new(Span(-20, -9.5f, -6, 12), West(-5.5f, 1)),
+                new(Span(-7, 7, 19, 35), North(-2, 14, 5, new(Green))),
+                new(Span(10.5f, 22, 1, 19), East(5.5f, 8, 5, new(Red, Type: 2, Cost: 20))),
             ],
             [
                 new(Span(-4.5f, 4.5f, 4, 13), 600, Green, Orange, Red, Blue),
@@ -150,15 +144,15 @@ static class Charts
         },
         new(
             "suck5new",
-            "Build both bridges, then the house",
-            Deep,
+            "Build both bridges, then the rocket",
+            Climates.Moons,
             Goal: At(-10, 31.5f),
             [
-                new(Span(-5.5f, 5.5f, -7, 19), Butter),
-                new(Span(-2, 10, 24, 41), Palette.Pink, North(2, 19, 5, new(Green))),
-                new(Span(-21, -7, 25, 41), Palette.Grass, West(-2, 28, 5, new(Blue, Type: 1))),
-                new(Span(-23, -10, 0, 21), Palette.Lilac, new(At(-14, 25), At(-14, 21))),
-                new(Span(-38, -25, 21, 42), Palette.Mint, West(-21, 28)),
+                new(Span(-5.5f, 5.5f, -7, 19)),
+                new(Span(-2, 10, 24, 41), North(2, 19, 5, new(Green))),
+                new(Span(-21, -7, 25, 41), West(-2, 28, 5, new(Blue, Type: 1))),
+                new(Span(-23, -10, 0, 21), new(At(-14, 25), At(-14, 21))),
+                new(Span(-38, -25, 21, 42), West(-21, 28)),
             ],
             [
                 new(Span(-4.5f, 4.5f, 4, 18), 900, Green),
@@ -170,20 +164,20 @@ static class Charts
             ]
         )
         {
-            HasHouse = true,
+            Building = Blueprints.Rocket,
             Upgrades = UpgradeRow,
             Bins = [(Green, At(-14, 31.5f)), (Blue, At(-18, 31.5f))],
         },
         new(
             "suck5",
             "Sell 220 each of green, orange and red",
-            Reef,
+            Climates.LavaLake,
             Goal: At(-3.6f, -0.6f),
             [
-                new(Span(-5.5f, 5.5f, -7, 14), Palette.Lilac),
-                new(Span(-13, 0, 18, 34), Butter, North(-3, 14)),
-                new(Span(5, 17, 18, 37), Palette.Pink, East(0, 23, 5, new(Red))),
-                new(Span(1, 14, 41, 57), Palette.Mint, North(9, 37)),
+                new(Span(-5.5f, 5.5f, -7, 14)),
+                new(Span(-13, 0, 18, 34), North(-3, 14)),
+                new(Span(5, 17, 18, 37), East(0, 23, 5, new(Red))),
+                new(Span(1, 14, 41, 57), North(9, 37)),
             ],
             [
                 new(Span(-4.5f, 4.5f, 4, 13), 650, Green, Orange, Red) { Shape = suckObject.Ball },

@@ -7,8 +7,6 @@ static class Islands
 
     const float WallGap = 0.15f;
 
-    static readonly Colour[] Blooms = [Palette.White, Palette.Coral, Palette.Purple];
-
     static readonly (string Tag, Vector3 Outward)[] Sides =
     [
         ("fenceUp", Axis.Forward),
@@ -20,28 +18,20 @@ static class Islands
     public static void Build(Stage stage, Chart chart)
     {
         var waters = new Area(96, 96, new(0, 0, 24));
-        stage.Sea(SeaLevel, waters, chart.Sea);
-        foreach (var (area, ground, _) in chart.Isles)
+        var climate = chart.Climate;
+        stage.Place(SeaModels.Sea(waters, chart), Axis.Up * SeaLevel).Shadowless();
+        foreach (var (index, (area, _)) in chart.Isles.Index())
         {
             var bed = chart.Beds.FirstOrDefault(bed => area.Contains(bed.Area.Centre))?.Area;
-            stage.Place(IslandModels.Island(area, bed, ground, chart.Sea)).Shadowless();
+            var ground = climate.Grounds[index % climate.Grounds.Length];
+            stage.Place(IslandModels.Island(area, bed, ground, climate)).Shadowless();
             stage.WalkableFloor(area.Grown(-0.4f));
             foreach (var (tag, outward) in Sides)
                 Shore(stage, chart, area, tag, outward);
-            Plant(stage, area);
+            Plant(stage, chart, area);
         }
-        Landing(stage, chart);
+        stage.Place(IslandModels.Emblem(climate.Points, climate.Theme.Accent)).Shadowless();
         Offshore(stage, chart, waters);
-    }
-
-    /// <summary>Dresses the first island's square, on the side that the market leaves free.</summary>
-    static void Landing(Stage stage, Chart chart)
-    {
-        var home = chart.Isles[0].Area;
-        var x = chart.Goal.X < 0 ? home.Right - 0.4f : home.Left + 0.4f;
-        stage.Place(IslandModels.CompassRose).Shadowless();
-        stage.Place(Props.Parasol(Palette.Teal), new(x, 0, -1.6f));
-        stage.Place(Props.Barrel(), new(x, 0, -2.4f)).Scaled(0.8f);
     }
 
     /// <summary>One side of an island, in stretches between the bridges that meet it.</summary>
@@ -72,44 +62,40 @@ static class Islands
         }
     }
 
-    /// <summary>Palms on the far corners and bushes and flowers on the near ones, out of the way.</summary>
-    static void Plant(Stage stage, Area area)
+    /// <summary>Tall things up both sides and low ones along the near shore, clear of the bridges and the market.</summary>
+    static void Plant(Stage stage, Chart chart, Area area)
     {
-        var rim = area.Grown(0.55f);
-        foreach (var x in new[] { rim.Left, rim.Right })
+        var dice = stage.Random;
+        foreach (var x in new[] { area.Left - 0.2f, area.Right + 0.2f })
+        foreach (var spot in new Area(0, area.Depth + 3, area.Centre with { X = x, Z = area.Centre.Z + 1 }).Grid(1, (int)(area.Depth / 4.5f)))
+            Stand(chart.Climate.Tall, spot);
+        foreach (var spot in new Area(area.Width, 0, area.Centre with { Z = area.Near + 0.2f }).Grid(5, 1))
+            Stand(chart.Climate.Low, spot);
+
+        void Stand(Mesh[] things, Vector3 spot)
         {
-            stage.Place(Nature.Palm(), new(x, -0.3f, rim.Far), stage.Random.Float(0, 360));
-            stage.Place(Nature.Bush(), new(x, -0.3f, rim.Near)).Scaled(0.9f);
-            foreach (var step in new[] { 1.2f, 2.1f })
-                stage.Place(
-                    Nature.Flowers(stage.Random.Pick(Blooms)),
-                    new(x - MathF.Sign(x - area.Centre.X) * step, 0, area.Near + 0.2f)
-                );
+            var busy = chart.Crossings.SelectMany(way => new[] { way.From, way.To }).Append(chart.Goal);
+            if (busy.All(place => Vector3.Distance(place, spot) > Crossing.Width * 0.75f))
+                stage.Place(dice.Pick(things), spot, dice.Float(140, 220)).Scaled(dice.Float(0.8f, 1));
         }
     }
 
-    /// <summary>Islets, boats and rocks wherever the water is open.</summary>
+    /// <summary>Dresses the open water that can be seen from the islands.</summary>
     static void Offshore(Stage stage, Chart chart, Area waters)
     {
-        var dice = stage.Random;
-        Mesh[] things =
-        [
-            IslandModels.Islet,
-            IslandModels.Boat,
-            IslandModels.Lighthouse,
-            Nature.Rocks(),
-            IslandModels.Buoy,
-            IslandModels.Boat,
-        ];
-        foreach (var cell in waters.Grid(spacing: 5.5f))
+        const float InSight = 18;
+        var (dice, coast) = (stage.Random, chart.Climate.Coast);
+        var swell = stage.Empty("swell", Axis.Up * SeaLevel).With(new Bob(Axis.Right * 0.15f, 4));
+        foreach (var cell in waters.Grid(spacing: 5))
         {
             var spot = new Area(2, 2, cell).RandomPoint(dice);
-            if (chart.Isles.Any(isle => isle.Area.Grown(3.6f).Contains(spot)) || dice.Chance(0.25f))
+            if (IsWithin(0, spot) || !IsWithin(InSight, spot))
                 continue;
-            var mesh = dice.Pick(things);
-            var thing = stage.Place(mesh, spot with { Y = SeaLevel }, dice.Float(0, 360));
-            if (mesh == IslandModels.Boat)
-                thing.Add(new Bob(Axis.Up * 0.06f, dice.Float(2, 3)));
+            swell.Place(SeaModels.Glints(coast.Sea.Mixed(coast.Surf, 0.7f)), spot, dice.Float(0, 120)).Shadowless();
+            if (!IsWithin(3.2f, spot) && dice.Chance(0.7f))
+                stage.Place(dice.Pick(chart.Climate.Afloat), spot with { Y = SeaLevel }, dice.Float(110, 250));
         }
+
+        bool IsWithin(float margin, Vector3 spot) => chart.Isles.Any(isle => isle.Area.Grown(margin).Contains(spot));
     }
 }

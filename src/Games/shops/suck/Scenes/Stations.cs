@@ -8,22 +8,22 @@ static class Stations
     /// <summary>The sell pad, with a stall behind it that shows the orders.</summary>
     public static Node Market(Stage stage, Vector3 at, suckPlayer player)
     {
-        var stall = stage.Place(Buildings.Stall(Palette.Purple), at + new Vector3(0, 0, 2.7f), yaw: 180).Blocking(1.3f);
+        var stall = stage.Place(Buildings.Stall(stage.Theme.Accent), at + new Vector3(0, 0, 2.7f), yaw: 180).Blocking(1.3f);
         OrderBoard(stall.Sign(new(0, 3.3f, 0)), player);
-        return stage.Pad(at, Icons.Coin, "SELL", colour: Palette.Purple).Node.Tagged("sell");
+        return stage.Pad(at, Icons.Coin, "SELL", colour: stage.Theme.Accent).Node.Tagged("sell");
     }
 
     /// <summary>The house pad, with the building site behind it.</summary>
-    public static suckHouse House(Stage stage, Vector3 at, suckPlayer player)
+    public static suckHouse House(Stage stage, Blueprint building, Vector3 at, suckPlayer player)
     {
         OrderBoard(stage.Empty("no orders").Hidden(), player);
         var site = stage.Place(HouseModels.Plot, at + new Vector3(-2.2f, 0, 5.2f));
-        var size = HouseModels.Plot.Bounds.Size;
-        site.Solid(Collider.Box(size with { Y = 4 })).With(Obstacle.Box(size.X, size.Z));
+        const float Side = HouseModels.PlotSide;
+        site.Solid(Collider.Box(new(Side, 4, Side))).With(Obstacle.Box(Side, Side));
         var pad = stage.Pad(at, PieceModels.Icon(Hues.Orange), "0", colour: Palette.Navy);
         var house = new suckHouse
         {
-            cubes = [.. HouseModels.Blocks().Select(Block)],
+            cubes = [.. building.Blocks().Select(Block)],
             dottedLine = site.Place(HouseModels.DottedOutline).Shadowless(),
             drawParent = site.Place(HouseModels.Scaffold),
             remainingText = pad.Price,
@@ -31,10 +31,10 @@ static class Stations
         };
         return pad.Node.Tagged("house").Add(house);
 
-        Node Block((Vector3 At, Colour Tint) plan)
+        Node Block((Vector3 At, Colour Paint, bool IsShaded) plan)
         {
-            var block = site.Place(HouseModels.Block, plan.At).Hidden();
-            block.Get<Renderer>().Tint = plan.Tint;
+            var block = site.Place(HouseModels.Block(plan.Paint), plan.At).Scaled(building.Pitch).Hidden();
+            block.Get<Renderer>().Tint = Colour.White.Darker(plan.IsShaded ? 0.08f : 0);
             return block;
         }
     }
@@ -51,7 +51,7 @@ static class Stations
         {
             var pad = stage.Pad(middle + Axis.Right * (type - 1) * UpgradePitch, icon, "0", size: 2.5f);
             var face = pad.Icon.Node.Parent!;
-            pad.Icon.Node.At(0, 22, 0).Scaled(0.8f);
+            pad.Icon.Node.At(0, 14, 0).Scaled(0.75f);
             pad.Price.Node.At(34, -78, 0);
             var upgrade = pad
                 .Node.Tagged(tag)
@@ -63,7 +63,7 @@ static class Stations
                         costText = pad.Price,
                     }
                 );
-            upgrade.levelText = face.Text("", 46, new(0, 100));
+            upgrade.levelText = face.Text("", 42, new(0, 90));
             upgrade.image = face.Icon(PieceModels.Icon(upgrade.Hue), 76, new(-58, -78)).Node;
         }
     }

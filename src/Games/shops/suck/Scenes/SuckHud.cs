@@ -1,6 +1,6 @@
 namespace Fairground.Games.Shops.Suck;
 
-/// <summary>The level and its goals along the top, the load along the bottom, and the notices between.</summary>
+/// <summary>The load, the level and its goals along the top, the carried cubes along the bottom, and the notices between.</summary>
 static class SuckHud
 {
     public static void Build(Stage stage, Chart chart, suckPlayer player, suckHouse? house)
@@ -9,15 +9,15 @@ static class SuckHud
         player.joystick = hud.Joystick();
         hud.Hint(chart.Hint, y: 630);
         Prompts(hud, player);
-        UpgradeLevels(hud, player);
+        UpgradeLabels(hud, player);
 
         player.pieceTexts =
         [
             .. Enumerable
                 .Range(0, Hues.Count)
-                .Select(hue => hud.Node.Counter(PieceModels.Icon(hue), new((hue - 1.5f) * 250 + 8, -880), 216)),
+                .Select(hue => hud.Node.Counter(PieceModels.Icon(hue), width: 216)),
         ];
-        player.fullText = Banner(hud, "FULL! Unload on a pad", Palette.Red, y: -660).Node.Parent!;
+        player.fullText = Banner(hud, "FULL! Unload on a pad", Palette.Red, y: -750).Node.Parent!;
         player.upgradedText = Banner(hud, "", Palette.Green, y: 420);
         player.upgradeFrame = player.upgradedText.Node.Parent!;
 
@@ -28,7 +28,7 @@ static class SuckHud
             {
                 Player = player,
                 Level = hud.LevelLabel(),
-                Load = hud.Node.Bar(Icons.Capacity, Palette.Gold, new(0, -775), width: 700),
+                Load = hud.Node.Bar(Icons.Capacity, Palette.Gold, new(-345, Hud.TopRow), width: 290),
                 Goals =
                 [
                     .. goalIcons.Zip(
@@ -50,6 +50,7 @@ static class SuckHud
         player.levelCompleteCanvas = hud.WinPanel(title: "WELL DONE!", line: "On to the next islands");
         player.levelCompleteCanvas.At(0, -430, 0).Scaled(0.85f);
         player.finishPar = stage.WinConfetti();
+Stranding.Watch(hud, player, chart);
     }
 
     static Label Goal(Hud hud, Sprite icon)
@@ -74,19 +75,15 @@ static class SuckHud
         );
     }
 
-    static void UpgradeLevels(Hud hud, suckPlayer player)
+    /// <summary>The pads show their own levels and are paid in cubes, so these stay out of sight.</summary>
+    static void UpgradeLabels(Hud hud, suckPlayer player)
     {
-        // The pads are paid in cubes, so the prices in money stay out of sight.
-        var prices = hud.Group("prices").Hidden();
-        (player.hoseLevelText, player.hosePriceText) = Row(0, VacuumModels.HoseIcon);
-        (player.capacityLevelText, player.capacityPriceText) = Row(1, Icons.Capacity);
-        (player.speedLevelText, player.speedPriceText) = Row(2, Icons.Speed);
+        var menu = hud.Group("upgrades").Hidden();
+        (player.hoseLevelText, player.hosePriceText) = Row();
+        (player.capacityLevelText, player.capacityPriceText) = Row();
+        (player.speedLevelText, player.speedPriceText) = Row();
 
-        (Label, Label) Row(int column, Sprite icon)
-        {
-            var badge = hud.Node.Icon(icon, 72, new(column * 108 - 462, Hud.TopRow + 18)).Node;
-            return (badge.Text("", 30, new(0, -52)), prices.Text("", 30));
-        }
+        (Label, Label) Row() => (menu.Text("", 30), menu.Text("", 30));
     }
 
     /// <summary>The prompt has to be shown for the level to find it; its line appears only when its time has come.</summary>

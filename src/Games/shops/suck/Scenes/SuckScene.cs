@@ -9,7 +9,7 @@ static class SuckScene
 
     public static void Build(Stage stage, Chart chart)
     {
-        stage.Theme = Theme.Beach with { Accent = Palette.Purple };
+        stage.Theme = chart.Climate.Theme;
         var (player, mouth) = Vacuum.Build(stage);
         stage.Camera.Follow(player.Node, offset: new(0, 21, -16), ahead: new(0, 0, 2));
 
@@ -18,7 +18,7 @@ static class SuckScene
         [
             .. chart.Crossings.Select(way => Bridges.Build(stage, way, player)).OfType<suckBridge>(),
         ];
-        var house = chart.HasHouse ? Stations.House(stage, chart.Goal, player) : null;
+        var house = chart.Building is { } building ? Stations.House(stage, building, chart.Goal, player) : null;
         var goal = house?.Node ?? Stations.Market(stage, chart.Goal, player);
         if (chart.Upgrades is { } row)
             Stations.Upgrades(stage, row, player);
@@ -30,15 +30,20 @@ static class SuckScene
         foreach (var bed in chart.Beds)
             Strew(stage, chart, bed, player, mouth);
 
+        Signpost(stage, new Guide(player, bridges, goal));
+        SuckHud.Build(stage, chart, player, house);
+    }
+
+    static void Signpost(Stage stage, Guide rule)
+    {
         var guide = stage.Empty("guide");
         var needle = guide
-            .Place(Props.Arrow(Palette.Purple), new(0, 1.4f, 5))
+            .Place(Props.Arrow(Palette.Magenta), new(0, 1.4f, 5))
             .Turned(-90, 0, 0)
             .Scaled(1.4f)
             .Shadowless();
-        guide.Add(new Guide(player, bridges, goal));
+        guide.Add(rule);
         guide.Add(new Compass { Needle = needle, HidesWithin = 5 });
-        SuckHud.Build(stage, chart, player, house);
     }
 
     static void Strew(Stage stage, Chart chart, Bed bed, suckPlayer player, Node mouth)
@@ -64,7 +69,7 @@ static class SuckScene
                 continue;
             var size = dice.Float(0.24f, 0.32f);
             var bit = parent
-                .Place(PieceModels.Loose(bed.Shape), spot + Axis.Up * size / 2, dice.Float(0, 90))
+                .Place(PieceModels.Loose(bed.Shape), spot + Axis.Up * size / 2, dice.Float(-22, 22))
                 .Scaled(size)
                 .Shadowless()
                 .Trigger(Collider.Sphere(0.5f));

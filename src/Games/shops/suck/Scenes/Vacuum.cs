@@ -96,7 +96,7 @@ static class Vacuum
         cart.Add(new Packer(player));
 
         Template Piece(int shape) =>
-            stage.Place(PieceModels.Loose(shape)).Scaled(Packer.Pitch * 0.9f).Shadowless().AsTemplate();
+            stage.Place(PieceModels.Carried(shape)).Scaled(Packer.Pitch * 0.9f).Shadowless().AsTemplate();
     }
 
     static Emitter Toss(Mesh mesh, Colour colour, float size) =>

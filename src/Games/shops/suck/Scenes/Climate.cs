@@ -1,0 +1,17 @@
+namespace Fairground.Games.Shops.Suck;
+
+/// <summary>How one level's islands look.</summary>
+/// <param name="Grounds">The colour of each island in turn.</param>
+/// <param name="Tall">What stands along the shores.</param>
+/// <param name="Low">What grows in the corners.</param>
+/// <param name="Afloat">What lies in the open sea, with its waterline at y = 0.</param>
+sealed record Climate(Theme Theme, Coast Coast, Colour[] Grounds, Mesh[] Tall, Mesh[] Low, Mesh[] Afloat)
+{
+    /// <summary>The points of the star that is painted where the walker starts, and of the small ones all round.</summary>
+    public int Points { get; init; } = 4;
+
+    /// <summary>The floor of the beds, if it is not a pale shade of their island.</summary>
+    public Colour? BedFloor { get; init; }
+}
+
+readonly record struct Coast(Colour Sea, Colour Beach, Colour Surf);
