@@ -28,7 +28,8 @@ public class GraveyardTests
     {
         var play = new Play("graveyard");
         var grave = play.The<graveyardGrave>();
-        (grave.coffinCount, grave.isActive, grave.player.totalArmyCapacity) = (1, true, 2);
+        (grave.coffinCount, grave.player.totalArmyCapacity) = (1, 2);
+        grave.player.startGrave();
 
         play.Wait(grave.interval * 10.5f);
         Assert.Equal(0, grave.spawnedCount);

@@ -40,6 +40,8 @@ public sealed class barberChairunlock : Behaviour
         After(PayPeriod, unlock);
     }
 
+    public void beginUnlock() => unlock();
+
     public void stopUnlock() => Cancel(unlock);
 
     void checkChair()

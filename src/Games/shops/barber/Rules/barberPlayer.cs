@@ -23,6 +23,8 @@ public sealed class barberPlayer : Behaviour
 
     Vector3 desiredPos;
 
+    float moveSpeed => desiredPos.Length() / FrameTime;
+
     protected override void Start() => (money, chairCount) = (Store.Int("money"), 1);
 
     protected override void Step()
@@ -33,7 +35,7 @@ public sealed class barberPlayer : Behaviour
 
     protected override void Frame()
     {
-        Node.Playing(desiredPos.IsZero() ? animIdle : animWalk).FaceMove(desiredPos);
+        Node.Playing(moveSpeed > 0 ? animWalk : animIdle).FaceMove(desiredPos);
         moneyText.Text = money.Text();
     }
 

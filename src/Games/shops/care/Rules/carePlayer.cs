@@ -39,6 +39,8 @@ public sealed class carePlayer : Behaviour
     public int milkCount => milks.Count;
     public bool HasRoom => breadCount + milkCount < capacity;
 
+    float animCalculationSpeed => desiredPos.Length() / FrameTime;
+
     protected override void Wake() => Store.SetInt("capacity", Capacity);
 
     protected override void Start()
@@ -57,7 +59,7 @@ public sealed class carePlayer : Behaviour
 
     protected override void Frame()
     {
-        Node.Playing(desiredPos.IsZero() ? animIdle : animWalk).FaceMove(desiredPos);
+        Node.Playing(animCalculationSpeed > 0 ? animWalk : animIdle).FaceMove(desiredPos);
         moneyText.Text = money.Text();
     }
 

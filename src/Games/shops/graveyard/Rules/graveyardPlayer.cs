@@ -17,6 +17,8 @@ public sealed class graveyardPlayer : Behaviour
         swordCount;
     public graveyardCoffinplayer[] coffins;
     public graveyardSwordHelmet[] swords;
+    public graveyardGrave grave;
+    public Node dirt;
     public graveyardGrave? curGrave;
     public graveyardSoldier? soldierToGiveTo;
 
@@ -31,6 +33,8 @@ public sealed class graveyardPlayer : Behaviour
 
     Vector3 desiredPos;
 
+    float animCalculationSpeed => desiredPos.Length() / FrameTime;
+
     protected override void Step()
     {
         desiredPos = joystick.Move(Gain);
@@ -40,7 +44,7 @@ public sealed class graveyardPlayer : Behaviour
     protected override void Frame()
     {
         var (idle, walk) = isCarrying ? (animIdleCarry, animWalkCarry) : (animIdle, animWalk);
-        animator.Clip = desiredPos.IsZero() ? idle : walk;
+        animator.Clip = animCalculationSpeed > 0 ? walk : idle;
         Node.FaceMove(desiredPos);
         if (Keys.WentDown(Key.A))
             isCarrying = !isCarrying;
@@ -54,11 +58,11 @@ public sealed class graveyardPlayer : Behaviour
     {
         if (
             other.Tag != "grave"
-            || other.Get<graveyardCoffindrop>().grave is not { HasRoom: true } grave
+            || other.Get<graveyardCoffindrop>().grave is not { HasRoom: true } reached
             || coffinCount <= 0
         )
             return;
-        curGrave = grave;
+        curGrave = reached;
         giveCoffin();
     }
 
@@ -68,6 +72,13 @@ public sealed class graveyardPlayer : Behaviour
             return;
         Cancel(giveCoffin);
         curGrave = null;
+    }
+
+    /// <summary>Sets the grave working without waiting for its lid to close.</summary>
+    public void startGrave()
+    {
+        dirt.Show();
+        grave.isActive = true;
     }
 
     void giveCoffin()

@@ -19,7 +19,8 @@ static class GraveyardScene
     {
         Cemetery.Dress(stage);
         var player = Digger(stage);
-        var grave = Grave(stage, player);
+        var grave = player.grave = Grave(stage, player);
+player.dirt = grave.Node.Place(Nature.Rocks(Palette.Soil), new(2, 0, 0)).Hidden();
         var puppet = stage.Empty("puppet", GraveAt + Axis.Up * 0.1f).Tagged("coffin").Trigger(Collider.Sphere(0.2f));
         var buried = puppet.Place(GraveModels.Coffin, yaw: 90).Scaled(1.5f).Hidden();
         puppet.Add(
@@ -148,6 +149,17 @@ static class GraveyardScene
             .AsTemplate();
     }
 
+    static Cue NextCue(graveyardPlayer player)
+    {
+        if (player.skeletons.Any(skeleton => skeleton.Node.SquaredDistanceTo(player.Node) < graveyardPlayer.SquaredThrow))
+            return new("Throw them their swords", Key.D);
+        if (player.skeletons.Count > 0)
+            return new("Walk up to the marked skeletons");
+        if (player.World.All<graveyardSoldier>().Any(soldier => soldier.WantsSword))
+            return new("Muster the skeletons", Key.S);
+        return new(player.coffinCount > 0 ? "Stand on the pad to bury your coffins" : "Something stirs below...");
+    }
+
     static void Controls(Stage stage, graveyardPlayer player, graveyardGrave grave)
     {
         var hud = stage.Hud;
@@ -159,7 +171,7 @@ static class GraveyardScene
         grave.bar = grave.Node.Sign(new(0, 2.45f, 1.2f)).Bar(GraveModels.SkullIcon, Palette.Lime, width: 300);
         grave.bar.Fill = 0;
         grave.Node.Add(new Readout(() => grave.bar.Node.Parent!.Active = grave.isActive));
-        hud.Hint("Bury the coffins, then arm what rises", y: -790);
+        hud.Prompter(() => NextCue(player), y: -770);
         hud.KeyLegend(("s", "Muster"), ("d", "Arm those near"), ("a", "Change hold"));
         var ending = hud.Notice(
             "ARMY RAISED!",

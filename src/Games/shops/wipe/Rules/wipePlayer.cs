@@ -94,7 +94,8 @@ public sealed partial class wipePlayer : Behaviour
     {
         if (Capacities.RungOf(maxDirt) != null)
             curSponge.Get<Renderer>().SetMaterial(spMat[Math.Min(2 * dirt / maxDirt, spMat.Length - 1)]);
-        if (!done && World.AllTagged("dirt").Count <= Overlooked)
+        var dirts = World.AllTagged("dirt");
+        if (!done && dirts.Count <= Overlooked)
         {
             done = true;
             World.TimeScale = 0;
