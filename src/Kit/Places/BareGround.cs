@@ -21,7 +21,7 @@ public sealed class Cover(float width, float depth) : Behaviour
 /// The plain ground, with holes cut under the largest floors. Without a graphics card a hidden layer costs as much
 /// to draw as one that is seen.
 /// </summary>
-sealed class BareGround(Area whole, Colour colour) : Behaviour
+public sealed class BareGround(Area whole, Colour colour) : Behaviour
 {
     const int MostHoles = 4;
 

@@ -9,5 +9,5 @@ public sealed class SuckGame : Game
         "Drag or arrow keys to walk. S pulls everything in, D lets go; Space makes a show cube and lays a block.";
     public override IEnumerable<Scene> Scenes =>
         Charts.All.Select(chart => new Scene(chart.Name, stage => SuckScene.Build(stage, chart)));
-    public override string Showpiece => "suck4";
+    public override string Showpiece => "suck3";
 }

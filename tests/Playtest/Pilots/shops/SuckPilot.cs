@@ -9,6 +9,9 @@ public sealed class SuckPilot : Pilot
 
     const float NozzleReach = 3;
 
+    /// <summary>A building is pictured when no more than these are missing.</summary>
+    const int LastBlocks = 8;
+
     public override IEnumerable<Flight> Flights =>
         [
             new("suck", "sells 225 green cubes", play => Win(play, "suck2")),
@@ -87,9 +90,9 @@ public sealed class SuckPilot : Pilot
     static void Trip(Play play, int hue, Node pad)
     {
         var player = play.The<suckPlayer>();
-        while (player.HasRoom && NearestBed(play, hue) is { } bed)
+        while (player.HasRoom && !IsWon(play) && NearestBed(play, hue) is { } bed)
             Comb(play, bed, hue);
-        if (player.HasRoom && player.pieces[hue].Count == 0)
+        if (player.HasRoom && player.pieces[hue].Count == 0 && !IsWon(play))
         {
             play.Press("Refill").Wait(0.5f);
             return;
@@ -106,36 +109,45 @@ public sealed class SuckPilot : Pilot
     {
         var player = play.The<suckPlayer>();
         play.WalkTo(pad, until: () => IsWon(play));
-        for (var carried = -1; carried != player.prefabCount && !IsWon(play); play.Wait(0.7f))
+        for (var carried = -1; carried != player.prefabCount && !IsWon(play); play.Wait(0.1f))
         {
             carried = player.prefabCount;
-            if (player.curHouse is { row: > 475 })
+            if (player.curHouse is { drawRemaining: <= LastBlocks, done: false })
                 play.Picture("mid");
         }
+        play.Wait(0.7f);
     }
 
     static void Comb(Play play, Node bed, int hue)
     {
         var (player, left) = (play.The<suckPlayer>(), Wanted(bed, hue).ToList());
         var first = play.Nearest(left)!;
-        play.WalkTo(first, until: () => first.IsGone || !player.HasRoom);
-        var showsTheHose = play.World.FindTagged("house") == null && play.World.Time > 6 && left.Count > 250;
+        play.WalkTo(first, until: () => first.IsGone || !player.HasRoom || IsWon(play));
+        var showsTheHose = play.World.FindTagged("house") == null && play.World.Time > 6;
         play.Repeat(
             () =>
             {
                 var ahead = player.Node.Position + player.Node.Forward * 4;
-                var next = left.Where(bit => play.DistanceTo(bit.Position) > NozzleReach).Nearest(ahead) ?? left[0];
+                var clear = left.Where(bit => play.DistanceTo(bit.Position) > NozzleReach).Nearest(ahead);
+                // What lies underfoot takes a longer run, to come back at it from beyond the nozzle.
+                var (next, ticks) = clear == null ? (left[0], 55) : (clear, 30);
                 var way = next.Position - player.Node.Position;
-                for (var tick = 0; tick < 30 && !next.IsGone && player.HasRoom; tick++)
+                for (var tick = 0; tick < ticks && !next.IsGone && player.HasRoom; tick++)
                     play.Steer(way);
                 left.RemoveAll(bit => bit.IsGone);
-                if (showsTheHose && player.objCount > player.capacity * 0.6f && player.Node.Forward.Z < 0.3f)
+                if (showsTheHose && LooksBusy(player, bed))
                     play.LetGo().Picture("mid");
             },
-            until: () => !player.HasRoom || left.Count < Leftovers,
+            until: () => !player.HasRoom || left.Count < Leftovers || IsWon(play),
             within: 120
         );
     }
+
+    /// <summary>True while the walker is seen from the side or front, with a load behind him and plenty all round.</summary>
+    static bool LooksBusy(suckPlayer player, Node bed) =>
+        player is { prefabCount: > 30, HasRoom: true }
+        && player.Node.Forward.Z < 0.3f
+        && bed.Children.Count(bit => bit.DistanceTo(player.Node) < 6) > 170;
 
     static Node? NearestBed(Play play, int hue) =>
         play.All<suckSpawner>()

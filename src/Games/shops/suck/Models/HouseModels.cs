@@ -23,6 +23,9 @@ static class HouseModels
             m.Add(Props.TrafficCone()).At(-3, 0, -3.6f);
         });
 
+    public static Mesh Flagstone(Colour stone) =>
+        Model.Of(stone, m => m.Disc(stone, 0.72f, sides: 6).At(0, Heights.Path, 0));
+
     /// <summary>An orange block takes the colour of the cube that lays it; any other is clad, and keeps its own.</summary>
     public static Mesh Block(Colour paint) =>
         Model.Of(

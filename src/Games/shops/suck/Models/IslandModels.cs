@@ -25,22 +25,23 @@ static class IslandModels
             {
                 var middle = bed?.Grown(-0.2f) ?? area.Grown(-1);
                 var pale = bed == null ? ground : climate.BedFloor ?? ground.Lighter(0.62f);
-var (sea, beach, surf) = climate.Coast;
+                var (sea, beach, surf) = climate.Coast;
                 m.Sheet(pale, middle.Width, middle.Depth).At(middle.Centre with { Y = Heights.Ground });
-                (Colour Colour, Vector3[] Edge)[] rings =
+                const float Waterline = Islands.SeaLevel + 0.02f;
+                (Colour Colour, Vector2[] Edge, float Height)[] rings =
                 [
-                    (pale, Edge(middle, 0.5f, Heights.Ground)),
-                    (ground, Edge(area, 0.55f, Heights.Ground)),
-                    (ground.Darker(0.1f), Edge(area, 0.6f, -0.55f)),
-                    (beach, Edge(area, 1, Islands.SeaLevel + 0.02f)),
-                    (surf, Edge(area, 1.2f, Islands.SeaLevel + 0.02f)),
-                    (sea.Mixed(surf, 0.3f), Edge(area, 1.7f, Islands.SeaLevel + 0.02f)),
+                    (pale, Edge(middle, 0.5f), Heights.Ground),
+                    (ground, Edge(area, 0.55f), Heights.Ground),
+                    (ground.Darker(0.1f), Edge(area, 0.6f), -0.55f),
+                    (beach, Edge(area, 1), Waterline),
+                    (surf, Edge(area, 1.2f), Waterline),
+                    (sea.Mixed(surf, 0.3f), Edge(area, 1.7f), Waterline),
                 ];
-                var inner = Edge(middle, 0, Heights.Ground);
-                foreach (var (colour, outer) in rings)
+                var (inner, top) = (Edge(middle, 0), Heights.Ground);
+                foreach (var (colour, outer, height) in rings)
                 {
-                    m.Add(Ring(inner, outer, colour)).Faceted();
-                    inner = outer;
+                    m.Band(colour, outer, inner, rise: top - height).At(0, height, 0);
+                    (inner, top) = (outer, height);
                 }
 
                 var dice = new Dice(1);
@@ -79,22 +80,11 @@ var (sea, beach, surf) = climate.Coast;
                     .MirroredX()
         );
 
-    /// <summary>The points at a margin round an area, anticlockwise from above.</summary>
-    static Vector3[] Edge(Area area, float margin, float height) =>
+    /// <summary>The outline at a margin round an area.</summary>
+    static Vector2[] Edge(Area area, float margin) =>
         [
             .. Outline
                 .RoundedBox(area.Width + 2 * margin, area.Depth + 2 * margin, margin)
-                .Select(point => area.Centre + new Vector3(point.X, height, point.Y)),
+                .Select(point => point + new Vector2(area.Centre.X, area.Centre.Z)),
         ];
-
-    static Mesh Ring(Vector3[] inner, Vector3[] outer, Colour colour)
-    {
-        var count = inner.Length;
-        return new(
-            [.. inner.Concat(outer).Select(point => new Vertex(point, Axis.Up, colour))],
-            [.. Enumerable.Range(0, count).SelectMany(i => Quad(i, (i + 1) % count))]
-        );
-
-        int[] Quad(int from, int to) => [from, to, to + count, from, to + count, from + count];
-    }
 }

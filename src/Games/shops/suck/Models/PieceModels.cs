@@ -6,7 +6,9 @@ static class PieceModels
     /// <summary>Only what the camera sees of a bit on the ground: three faces of a cube, or a disc that is lit as a ball.</summary>
     public static Mesh Loose(int shape) =>
         shape == suckObject.Ball
-            ? Model.Of(m => m.Add(Bulging(Model.Of(flat => flat.Disc(Palette.White, 0.66f, sides: 8)))).Turned(-35, 0, 0).InSlot())
+            ? Model.Of(m =>
+                m.Add(Bulging(Model.Of(flat => flat.Disc(Palette.White, 0.66f, sides: 8)))).Turned(-35, 0, 0).InSlot()
+            )
             : Model.Of(m =>
             {
                 m.Sheet(Palette.White, 1, 1).Turned(0, 45, 0).At(0, 0.5f, 0).InSlot();
@@ -28,5 +30,12 @@ static class PieceModels
     public static Sprite Icon(int hue) => Icons.Of(Cube(Hues.Paints[hue]));
 
     static Mesh Bulging(Mesh disc) =>
-        new([.. disc.Vertices.ToArray().Select(vertex => vertex with { Normal = (vertex.Position + Axis.Up * 0.4f).Unit() })], [.. disc.Triangles]);
+        new(
+            [
+                .. disc
+                    .Vertices.ToArray()
+                    .Select(vertex => vertex with { Normal = (vertex.Position + Axis.Up * 0.4f).Unit() }),
+            ],
+            [.. disc.Triangles]
+        );
 }

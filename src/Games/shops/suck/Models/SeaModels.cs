@@ -1,6 +1,6 @@
 namespace Fairground.Games.Shops.Suck;
 
-/// <summary>The sea, and what floats or stands in it.</summary>
+/// <summary>What floats in the sea, or stands on its shores.</summary>
 static class SeaModels
 {
     public static Mesh Lighthouse =>
@@ -108,36 +108,17 @@ static class SeaModels
             }
         );
 
+    /// <summary>Three flecks of foam, or stars.</summary>
+    public static Mesh Glints(Colour colour) =>
+        Model.Of(colour, m => m.Patch(colour, Outline.Star(4, 0.3f, 0.08f)).At(2, 0, 0).Ringed(3));
+
     public static Mesh Planet(Colour paint) =>
         Model.Of(
             paint,
             m =>
             {
                 m.Sphere(paint, 0.9f).At(0, 1, 0);
-                m.Disc(Palette.Yellow.Lighter(0.4f), 1.5f, sides: 14).Turned(15, 0, 20).At(0, 1, 0);
-            }
-        );
-
-    /// <summary>Three flecks of foam, or stars.</summary>
-    public static Mesh Glints(Colour colour) =>
-        Model.Of(colour, m => m.Patch(colour, Outline.Star(4, 0.3f, 0.08f)).At(2, 0.02f, 0).Ringed(3));
-
-    /// <summary>Rectangles that fill the waters and leave out the islands, which would only cover them.</summary>
-    public static Mesh Sea(Area waters, Chart chart) =>
-        Model.Of(
-            chart.Name,
-            m =>
-            {
-                Area[] areas = [waters, .. chart.Isles.Select(isle => isle.Area)];
-                float[] xs = [.. areas.SelectMany(area => new[] { area.Left, area.Right }).Distinct().Order()];
-                float[] zs = [.. areas.SelectMany(area => new[] { area.Near, area.Far }).Distinct().Order()];
-                foreach (var (left, right) in xs.Zip(xs[1..]))
-                foreach (var (near, far) in zs.Zip(zs[1..]))
-                {
-                    var cell = Area.Between(left, right, near, far);
-                    if (!chart.Isles.Any(isle => isle.Area.Contains(cell.Centre)))
-                        m.Sheet(chart.Climate.Coast.Sea, cell.Width, cell.Depth).At(cell.Centre);
-                }
+                m.Disc(Palette.Yellow.Lighter(0.4f), 1.5f, sides: 14).Turned(0, 0, 25).At(0, 1, 0);
             }
         );
 }

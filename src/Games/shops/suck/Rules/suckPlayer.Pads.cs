@@ -133,8 +133,8 @@ public sealed partial class suckPlayer
 
     void PayOut(int hue, Template? effect, bool isTaken = true)
     {
-if (!isTaken)
-return;
+        if (!isTaken)
+            return;
         var carried = pieces[hue];
         carried[^1].Remove();
         carried.RemoveAt(carried.Count - 1);

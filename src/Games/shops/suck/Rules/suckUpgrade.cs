@@ -38,9 +38,9 @@ public sealed class suckUpgrade : Behaviour
         ReadLevel();
         if (IsOfAKnownType)
         {
-        remaining = Store.Int(Costs[type].Key, Costs[type].Full);
-        Every(1, 1, save);
-}
+            remaining = Store.Int(Costs[type].Key, Costs[type].Full);
+            Every(1, 1, save);
+        }
         if (gamelevel is not (2 or 3 or 4) && level >= suckPlayer.TopLevel)
             Node.Remove();
         ShowLabels();
@@ -68,14 +68,14 @@ public sealed class suckUpgrade : Behaviour
             Hose => Store.Int("hose", 1),
             Capacity => Store.Int("capacity", 1),
             Speed => suckPlayer.LevelOfSpeed(Store.Float("speed", suckPlayer.Speeds[0])) ?? level,
-_ => level,
+            _ => level,
         };
 
     void Upgrade()
     {
         done = true;
-if (!IsOfAKnownType)
-return;
+        if (!IsOfAKnownType)
+            return;
         ReadLevel();
         Action[] upgrades = [player.upgradeHose, player.upgradeCapacity, player.upgradeSpeed];
         upgrades[type]();

@@ -38,7 +38,9 @@ static class Blueprints
             return side == 0 ? Palette.Teal : Palette.Cream;
         return (y - Terrace) switch
         {
-            <= 0 when ring == edge => y % 2 == 0 ? Palette.Brick : Orange,
+            <= 0 when ring == edge => y % 2 == 0 ? Palette.Brick
+            : y % 4 == 1 ? Orange
+            : Palette.Yellow,
             0 when ring < edge => Palette.Cream,
             1 or 2 when side == 1 && Math.Abs(z) == 1 => Palette.Teal,
             3 when ring <= 1 => Palette.Gold,

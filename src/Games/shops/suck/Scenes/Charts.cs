@@ -14,7 +14,7 @@ static class Charts
     [
         new(
             "suck",
-            "Vacuum the green bits and sell 225 cubes",
+            "Vacuum the bits and sell the cubes",
             Climates.Tropics,
             Goal: At(-3.2f, -1),
             [

@@ -8,18 +8,25 @@ static class Climates
 
     public static Climate Tropics =>
         new(
-            Theme.Beach with { Accent = Palette.Purple },
+            Theme.Beach with
+            {
+                Accent = Palette.Purple,
+            },
             new(Colour.Hex(0x2FC4E8), Palette.Sand, Palette.White),
             [Palette.Pink, Palette.Yellow.Lighter(0.25f), Palette.Lilac],
-            Tall: [Nature.Palm(), Nature.Palm(), Props.Parasol(Palette.Teal)],
+            Tall: [Nature.Palm()],
             Low: [Nature.Bush(), Nature.Flowers(Palette.Coral), Props.Barrel()],
             Afloat: [Islet(Palette.Sand, Nature.Palm()), Boat, Lighthouse, Buoy]
         );
 
     public static Climate LilyPond =>
         new(
-            Theme.Orchard with { Accent = Palette.Magenta },
-            new(Colour.Hex(0x27C4B4), Palette.Leaf, Palette.Mint),
+            Theme.Meadow with
+            {
+                Accent = Palette.Magenta,
+                Fence = FenceStyle.Pickets,
+            },
+            new(Colour.Hex(0x27C4B4), Palette.Lime, Palette.White),
             [Palette.Lilac, Palette.Sky],
             Tall: [Nature.Tree(Palette.Pink), Nature.Poplar(Palette.Pink.Lighter(0.4f))],
             Low: [Nature.Bush(Palette.Magenta), Nature.Flowers(), Nature.Flowers(Palette.Yellow)],
@@ -31,9 +38,12 @@ static class Climates
 
     public static Climate WoodedLake =>
         new(
-            Theme.Forest with { Accent = Palette.Brick },
+            Theme.Forest with
+            {
+                Accent = Palette.Brick,
+            },
             new(Colour.Hex(0x3A9FF0), Palette.Tan, Palette.Sky),
-            [Palette.Grass, Palette.Green],
+            [Palette.Grass, Palette.Lime],
             Tall: [Nature.Pine(), Nature.Pine(Palette.Leaf), Nature.Tree(Palette.Gold)],
             Low: [Nature.Mushroom(), Nature.Stump(), Nature.Bush()],
             Afloat: [Islet(Palette.Grass, Nature.Pine()), Nature.Log(), Boat, Nature.Rocks()]
@@ -41,7 +51,7 @@ static class Climates
 
     public static Climate PackIce =>
         new(
-            Theme.Winter with { Fence = FenceStyle.Rope },
+            Theme.Winter,
             new(Colour.Hex(0x2C6FD6), Palette.Glass, Palette.White),
             [Colour.Hex(0xA9DBFA), Colour.Hex(0xBCCDFA)],
             Tall: [Nature.Pine(isSnowy: true), Nature.Pine(Palette.Teal.Darker(), isSnowy: true)],
@@ -55,9 +65,9 @@ static class Climates
 
     public static Climate Oasis =>
         new(
-            Theme.Desert with { Fence = FenceStyle.Stone },
+            Theme.Desert,
             new(Colour.Hex(0x27CFC9), Palette.Cream, Palette.White),
-            [Colour.Hex(0xF7D58C), Colour.Hex(0xF2C08A)],
+            [Colour.Hex(0xF7DFA6), Colour.Hex(0xF2C08A)],
             Tall: [Nature.Cactus(), Nature.Cactus(), Nature.Palm(Palette.Leaf)],
             Low: [Nature.Rock(Palette.Brick.Lighter()), Nature.Tuft(Palette.Wood), Props.Sack()],
             Afloat: [Islet(Palette.Sand, Obelisk), Islet(Palette.Sand, Nature.Cactus()), Nature.Rocks(Palette.Tan)]
@@ -81,7 +91,10 @@ static class Climates
 
     public static Climate Moons =>
         new(
-            Theme.Space with { Fence = FenceStyle.Rope },
+            Theme.Space with
+            {
+                Fence = FenceStyle.Rope,
+            },
             new(Colour.Hex(0x221C5C), Colour.Hex(0x5A4FB0), Palette.Mint),
             [Colour.Hex(0x8E82E6), Colour.Hex(0x6F8FE0)],
             Tall: [Nature.Crystals(Palette.Mint), Nature.Crystals(Palette.Pink), Nature.Crystals(Palette.Sky)],
@@ -91,7 +104,11 @@ static class Climates
 
     public static Climate LavaLake =>
         new(
-            Theme.Desert with { Accent = Palette.Red, Fence = FenceStyle.Iron },
+            Theme.Desert with
+            {
+                Accent = Palette.Red,
+                Fence = FenceStyle.Iron,
+            },
             new(Colour.Hex(0xFF6A22), Palette.Charcoal, Palette.Yellow),
             [Basalt, Palette.Slate],
             Tall: [Volcano, Nature.BareTree(Palette.Ink), Nature.Crystals(Palette.Gold)],

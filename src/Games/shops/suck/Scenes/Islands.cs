@@ -17,14 +17,16 @@ static class Islands
 
     public static void Build(Stage stage, Chart chart)
     {
-        var waters = new Area(96, 96, new(0, 0, 24));
+        var waters = new Area(120, 120, new(0, 0, 24));
         var climate = chart.Climate;
-        stage.Place(SeaModels.Sea(waters, chart), Axis.Up * SeaLevel).Shadowless();
+        // The beds take so many triangles that the sea is plain, with a few glints.
+        stage.Place(new([], []), Axis.Up * SeaLevel).Shadowless().Add(new BareGround(waters, climate.Coast.Sea));
         foreach (var (index, (area, _)) in chart.Isles.Index())
         {
             var bed = chart.Beds.FirstOrDefault(bed => area.Contains(bed.Area.Centre))?.Area;
             var ground = climate.Grounds[index % climate.Grounds.Length];
             stage.Place(IslandModels.Island(area, bed, ground, climate)).Shadowless();
+            stage.Empty("cover", area.Centre with { Y = SeaLevel }).Add(new Cover(area.Width + 2, area.Depth + 2));
             stage.WalkableFloor(area.Grown(-0.4f));
             foreach (var (tag, outward) in Sides)
                 Shore(stage, chart, area, tag, outward);
@@ -62,15 +64,16 @@ static class Islands
         }
     }
 
-    /// <summary>Tall things up both sides and low ones along the near shore, clear of the bridges and the market.</summary>
+    /// <summary>Tall things up both sides, and low ones on the near shore, clear of bridges and pads.</summary>
     static void Plant(Stage stage, Chart chart, Area area)
     {
-        var dice = stage.Random;
-        foreach (var x in new[] { area.Left - 0.2f, area.Right + 0.2f })
-        foreach (var spot in new Area(0, area.Depth + 3, area.Centre with { X = x, Z = area.Centre.Z + 1 }).Grid(1, (int)(area.Depth / 4.5f)))
-            Stand(chart.Climate.Tall, spot);
-        foreach (var spot in new Area(area.Width, 0, area.Centre with { Z = area.Near + 0.2f }).Grid(5, 1))
-            Stand(chart.Climate.Low, spot);
+        const float Gap = 5;
+        var (dice, rim, climate) = (stage.Random, area.Grown(0.2f), chart.Climate);
+        foreach (var x in new[] { rim.Left, rim.Right })
+        foreach (var spot in area.Grid(1, (int)(area.Depth / Gap)))
+            Stand(climate.Tall, spot with { X = x, Z = spot.Z + Gap / 3 });
+        foreach (var side in new[] { -1, 1 })
+            Stand(climate.Low, new(area.Centre.X + side * Stations.UpgradePitch / 2, 0, area.Near + 0.3f));
 
         void Stand(Mesh[] things, Vector3 spot)
         {
@@ -83,16 +86,17 @@ static class Islands
     /// <summary>Dresses the open water that can be seen from the islands.</summary>
     static void Offshore(Stage stage, Chart chart, Area waters)
     {
+        const float Clear = 3.2f;
         const float InSight = 18;
         var (dice, coast) = (stage.Random, chart.Climate.Coast);
         var swell = stage.Empty("swell", Axis.Up * SeaLevel).With(new Bob(Axis.Right * 0.15f, 4));
-        foreach (var cell in waters.Grid(spacing: 5))
+        foreach (var cell in waters.Grid(spacing: 5.5f))
         {
-            var spot = new Area(2, 2, cell).RandomPoint(dice);
+            var spot = new Area(3, 3, cell).RandomPoint(dice);
             if (IsWithin(0, spot) || !IsWithin(InSight, spot))
                 continue;
             swell.Place(SeaModels.Glints(coast.Sea.Mixed(coast.Surf, 0.7f)), spot, dice.Float(0, 120)).Shadowless();
-            if (!IsWithin(3.2f, spot) && dice.Chance(0.7f))
+            if (!IsWithin(Clear, spot) && dice.Chance(0.7f))
                 stage.Place(dice.Pick(chart.Climate.Afloat), spot with { Y = SeaLevel }, dice.Float(110, 250));
         }
 

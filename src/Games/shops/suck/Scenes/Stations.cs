@@ -3,12 +3,14 @@ namespace Fairground.Games.Shops.Suck;
 /// <summary>The places where cubes are paid out.</summary>
 static class Stations
 {
-    const float UpgradePitch = 3.8f;
+    public const float UpgradePitch = 3.8f;
 
     /// <summary>The sell pad, with a stall behind it that shows the orders.</summary>
     public static Node Market(Stage stage, Vector3 at, suckPlayer player)
     {
-        var stall = stage.Place(Buildings.Stall(stage.Theme.Accent), at + new Vector3(0, 0, 2.7f), yaw: 180).Blocking(1.3f);
+        var stall = stage
+            .Place(Buildings.Stall(stage.Theme.Accent), at + new Vector3(0, 0, 2.7f), yaw: 180)
+            .Blocking(1.3f);
         OrderBoard(stall.Sign(new(0, 3.3f, 0)), player);
         return stage.Pad(at, Icons.Coin, "SELL", colour: stage.Theme.Accent).Node.Tagged("sell");
     }
@@ -20,6 +22,7 @@ static class Stations
         var site = stage.Place(HouseModels.Plot, at + new Vector3(-2.2f, 0, 5.2f));
         const float Side = HouseModels.PlotSide;
         site.Solid(Collider.Box(new(Side, 4, Side))).With(Obstacle.Box(Side, Side));
+        Forecourt(stage, site.Position with { Z = at.Z - 3.4f });
         var pad = stage.Pad(at, PieceModels.Icon(Hues.Orange), "0", colour: Palette.Navy);
         var house = new suckHouse
         {
@@ -74,6 +77,17 @@ static class Stations
         var pad = stage.Pad(at, Icons.Trash, "DUMP", size: 2.3f, colour: Hues.Paints[hue]).Node;
         pad.Tagged(hue == Hues.Green ? "remove green" : "remove blue");
         stage.Empty("bin").Add(new Restocker(pad.AsTemplate()));
+    }
+
+    /// <summary>Flagstones that lead up to the building site.</summary>
+    static void Forecourt(Stage stage, Vector3 middle)
+    {
+        var dice = stage.Random;
+        foreach (var cell in new Area(4.4f, 5.6f, middle).Grid(3, 4))
+            stage
+                .Place(HouseModels.Flagstone(stage.Theme.Path.Lighter(0.35f)), cell, dice.Float(0, 60))
+                .Scaled(dice.Float(0.8f, 1), 1, dice.Float(0.8f, 1))
+                .Shadowless();
     }
 
     /// <summary>A bubble for each colour that is still wanted.</summary>

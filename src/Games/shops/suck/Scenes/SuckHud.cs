@@ -13,9 +13,7 @@ static class SuckHud
 
         player.pieceTexts =
         [
-            .. Enumerable
-                .Range(0, Hues.Count)
-                .Select(hue => hud.Node.Counter(PieceModels.Icon(hue), width: 216)),
+            .. Enumerable.Range(0, Hues.Count).Select(hue => hud.Node.Counter(PieceModels.Icon(hue), width: 216)),
         ];
         player.fullText = Banner(hud, "FULL! Unload on a pad", Palette.Red, y: -750).Node.Parent!;
         player.upgradedText = Banner(hud, "", Palette.Green, y: 420);
@@ -50,7 +48,7 @@ static class SuckHud
         player.levelCompleteCanvas = hud.WinPanel(title: "WELL DONE!", line: "On to the next islands");
         player.levelCompleteCanvas.At(0, -430, 0).Scaled(0.85f);
         player.finishPar = stage.WinConfetti();
-Stranding.Watch(hud, player, chart);
+        Stranding.Watch(hud, player, chart);
     }
 
     static Label Goal(Hud hud, Sprite icon)
