@@ -78,7 +78,7 @@ static class SalonModels
                             .Repeated(2, Axis.Right * 0.2f)
                             .Turned(0, 35, 0)
                             .At(0, 0.07f, 0);
-                        mirror.Dome(Palette.Cream, 0.085f, 5).At(0.71f, 0.05f, 0).Ringed(10);
+                        mirror.Disc(Palette.Cream, 0.09f, 6).At(0.71f, 0.07f, 0).Ringed(10);
                     })
                     .Turned(76, 0, 0)
                     .At(0, 1.65f, -0.25f);

@@ -6,11 +6,14 @@ static class LoungeModels
     public static Mesh Rug =>
         Model.Of(m =>
         {
-            Colour[] braids = [Palette.Brick, Palette.Sand, Palette.Brick, Palette.Sand, Palette.Cream];
+            Colour[] braids = [Palette.Brick, Palette.Sand, Palette.Brick, Palette.Sand];
             foreach (var (ring, wool) in braids.Index())
-                m.Disc(wool, 2.5f - ring * 0.22f, 28).At(0, 0.01f + ring * 0.004f, 0);
+                m.Band(wool, Round(ring), Round(ring + 1)).At(0, 0.01f, 0);
+            m.Patch(Palette.Cream, Round(braids.Length)).At(0, 0.01f, 0);
             Vector2[] halfHeart = [new(0, -1), .. Outline.Arc(0.5f, new(0.45f, 0.35f), -45, 154, 8)];
             m.Patch(Palette.Coral.Lighter(0.3f), halfHeart).MirroredX().At(0, 0.035f, 0);
+
+            static Vector2[] Round(int ring) => Outline.Circle(2.5f - ring * 0.22f, 28);
         });
 
     public static Mesh Hearth =>

@@ -6,6 +6,8 @@ static class Home
     public static readonly Area Lounge = Area.Between(-4.7f, 4.7f, -8.2f, 4);
     public static readonly Colour Plaster = Palette.Cream;
 
+    const float KitchenEdge = -6.1f;
+
     static readonly Area House = Area.Between(-4.9f, 4.9f, -8.4f, 10.6f);
 
     public static void Dress(Stage stage)
@@ -13,12 +15,12 @@ static class Home
         stage.Theme = Theme.Autumn;
         stage.Camera.Watch(new(0, 0, 1.1f), new(0, 24, -20.5f)).Lens.FieldOfView = 35;
         stage.Ground(new Area(30, 44));
-        stage.Planks(House, Palette.Tan.Mixed(Palette.Wood, 0.45f));
+        stage.Planks(
+            Area.Between(House.Left, House.Right, KitchenEdge, House.Far),
+            Palette.Tan.Mixed(Palette.Wood, 0.45f)
+        );
         stage.Tiles(
-            Area.Between(House.Left, House.Right, House.Near, -6.2f) with
-            {
-                Centre = new(0, 0.02f, -7.3f),
-            },
+            Area.Between(House.Left, House.Right, House.Near, KitchenEdge - 0.1f),
             Palette.Cream,
             Palette.Coral.Lighter(0.35f),
             0.7f

@@ -32,15 +32,7 @@ static class Cemetery
         };
         stage.Theme = Theme.Dusk with { Lighting = night, Path = Colour.Hex(0x7D7FAE) };
         stage.Camera.Watch(new(0, 0, 2.4f), new(0, 17.5f, -22.5f)).Lens.FieldOfView = 39;
-        stage.Mesa(
-            Area.Between(-11, 11, -12, 10.6f) with
-            {
-                Centre = new(0, Heights.Ground, -0.7f),
-            },
-            3,
-            Palette.Slate,
-            Turf
-        );
+        stage.Mesa(new Area(22, 22.6f, new(0, Heights.Ground, -0.7f)), 3, Palette.Slate, Turf);
         stage.Path(2, new(0, 0, -12), new(0, 0, 8));
         stage.Clearing(new Area(5.6f, 5.6f, new(0.3f, 0, -1.1f)), Palette.Navy.Mixed(Palette.Slate, 0.5f));
         stage.Yard(Plot, FenceStyle.None, isTagged: false);

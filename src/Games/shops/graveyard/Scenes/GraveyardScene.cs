@@ -20,7 +20,7 @@ static class GraveyardScene
         Cemetery.Dress(stage);
         var player = Digger(stage);
         var grave = player.grave = Grave(stage, player);
-player.dirt = grave.Node.Place(Nature.Rocks(Palette.Soil), new(2, 0, 0)).Hidden();
+        player.dirt = grave.Node.Place(Nature.Rocks(Palette.Soil), new(2, 0, 0)).Hidden();
         var puppet = stage.Empty("puppet", GraveAt + Axis.Up * 0.1f).Tagged("coffin").Trigger(Collider.Sphere(0.2f));
         var buried = puppet.Place(GraveModels.Coffin, yaw: 90).Scaled(1.5f).Hidden();
         puppet.Add(
@@ -151,13 +151,14 @@ player.dirt = grave.Node.Place(Nature.Rocks(Palette.Soil), new(2, 0, 0)).Hidden(
 
     static Cue NextCue(graveyardPlayer player)
     {
-        if (player.skeletons.Any(skeleton => skeleton.Node.SquaredDistanceTo(player.Node) < graveyardPlayer.SquaredThrow))
-            return new("Throw them their swords", Key.D);
-        if (player.skeletons.Count > 0)
-            return new("Walk up to the marked skeletons");
-        if (player.World.All<graveyardSoldier>().Any(soldier => soldier.WantsSword))
+        if (player.swordCount == 0 || !player.World.All<graveyardSoldier>().Any(soldier => soldier.WantsSword))
+            return new(player.coffinCount > 0 ? "Stand on the pad to bury your coffins" : "Something stirs below...");
+        if (player.skeletons.Count == 0)
             return new("Muster the skeletons", Key.S);
-        return new(player.coffinCount > 0 ? "Stand on the pad to bury your coffins" : "Something stirs below...");
+        var nearest = player.skeletons.Min(skeleton => skeleton.Node.SquaredDistanceTo(player.Node));
+        return nearest < graveyardPlayer.SquaredThrow
+            ? new("Throw them their swords", Key.D)
+            : new("Walk up to the marked skeletons");
     }
 
     static void Controls(Stage stage, graveyardPlayer player, graveyardGrave grave)

@@ -21,7 +21,7 @@ static class Lido
         foreach (var spot in new Area(28, 7, new(0, 0, 18)).Grid(6, 2))
             stage
                 .Place(
-                    spot.Z < 18 ? Nature.Palm() : Nature.Tree(),
+                    spot.Z < 18 ? Nature.Palm() : Nature.Poplar(),
                     new Area(1.5f, 1.5f, spot).RandomPoint(stage.Random),
                     stage.Random.Float(0, 360)
                 )
@@ -45,7 +45,7 @@ static class Lido
         {
             stage.Place(LidoModels.Lounger(Stripes[index]), spot, yaw: 180);
             var bather = Look.Any(stage.Random) with { Outfit = Outfit.Trunks, Trousers = Stripes[^(index + 1)] };
-            stage.Place(People.Still(bather), spot + new Vector3(0, 0.55f, -0.8f)).Turned(-72, 180, 0);
+            stage.Place(People.Cheap(bather), spot + new Vector3(0, 0.55f, -0.8f)).Turned(-72, 180, 0);
         }
         stage.Place(Props.Parasol(Palette.Coral), new(-Poolside - 0.4f, 0, 0.4f));
         stage.Place(Props.Parasol(Palette.Blue), new(Poolside + 0.4f, 0, -2.2f));

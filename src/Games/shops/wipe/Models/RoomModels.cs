@@ -94,7 +94,7 @@ static class RoomModels
                 m.Sheet(stone, area.Width, area.Depth).At(area.Centre with { Y = Heights.Ground });
                 var dice = new Dice(8);
                 Colour[] chips = [Palette.Sand, Palette.Cloud, Palette.White, stone.Darker(0.06f)];
-                foreach (var cell in area.Grid(spacing: 1.1f))
+                foreach (var cell in area.Grid(spacing: 1.5f))
                     m.Disc(dice.Pick(chips), dice.Float(0.1f, 0.3f), sides: 4)
                         .Scaled(1.4f, 1, 1)
                         .Turned(0, dice.Float(0, 180), 0)

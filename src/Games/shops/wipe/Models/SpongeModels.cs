@@ -2,10 +2,10 @@ namespace Fairground.Games.Shops.Wipe;
 
 static class SpongeModels
 {
-    /// <summary>Four triangles, since thousands are drawn at once.</summary>
-    public static Mesh Speck => Model.Of(m => m.Disc(Palette.White, 1, sides: 6));
+    /// <summary>Three triangles, since thousands are drawn at once.</summary>
+    public static Mesh Speck => Model.Of(m => m.Disc(Palette.White, 1, sides: 5));
 
-    public static Mesh Bubble => Model.Of(m => m.Sphere(Palette.White, 0.5f, sides: 8));
+    public static Mesh Bubble => Model.Of(m => m.Sphere(Palette.White, 0.5f, sides: 6));
 
     public static Sprite Icon => Icons.Of(Sponge, new(40, 220, 0));
 

@@ -11,7 +11,7 @@ static class Rooms
     public static void Counter(Stage stage, Vector3 wash)
     {
         stage.Place(RoomModels.Worktop(Area.Between(-16, 16, -12.2f, Back))).Shadowless();
-        stage.Tiles(new(48, 32, new(0, -9, -18)), Palette.Coral.Lighter(), Palette.Cream, size: 3);
+        stage.Tiles(new(48, 21, new(0, -9, -22)), Palette.Coral.Lighter(), Palette.Cream, size: 3);
         stage.Place(RoomModels.TiledWall(Palette.Teal.Lighter(0.35f)), new(0, 0, Back)).Shadowless();
         stage.Place(RoomModels.Window, new(0, 3.4f, Back)).Shadowless();
         stage.Place(RoomModels.Sink, wash);

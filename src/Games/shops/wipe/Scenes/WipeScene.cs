@@ -46,9 +46,8 @@ static class WipeScene
                 continue;
             var spot = new Area(spacing / 3, spacing / 3, cell).RandomPoint(dice) with { Y = dice.Float(0.01f, 0.05f) };
             var speck = stains.Place(SpongeModels.Speck, spot, dice.Float(0, 60)).Scaled(spacing * 1.1f).Shadowless();
-            speck.Trigger(Collider.Sphere(0.5f)).With(new wipeDirt()).Get<Renderer>().Tint = colour.Lighter(
-                dice.Float(0, 0.09f)
-            );
+            speck.Trigger(Collider.Sphere(0.5f)).Add(new wipeDirt());
+            speck.Get<Renderer>().Tint = colour.Lighter(dice.Float(0, 0.09f));
         }
 
         Colour? ColourAt(Vector3 spot)
