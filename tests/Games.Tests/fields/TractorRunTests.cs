@@ -70,4 +70,34 @@ public class TractorRunTests
 
         Assert.Matches("tractorRun[234]", play.World.SceneName);
     }
+
+    [Fact]
+    public void AFedAnimalThatIsBumpedAgainDoesNotHoldTheTractor()
+    {
+        var (play, tractor) = Open(bales: 10);
+        var animal = play.The<baleAnimal>().Node;
+        Meet(play, animal);
+        play.Wait(until: () => !tractor.animalCollide, within: 2);
+
+        animal.X = 20;
+        play.Tick();
+        Meet(play, animal);
+
+        Assert.False(tractor.animalCollide);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheGatesOutlastAFullStackAtFullSpeedEvenAfterReversing(float secondsForward)
+    {
+        var (play, tractor) = Open(bales: 22);
+        var finish = play.World.Tagged("finish").Z;
+        tractor.Node.Z = finish - 2;
+        play.Press("Start").Wait(until: () => tractor.finished).Push(Vector2.UnitY).Wait(secondsForward);
+
+        play.Push(-Vector2.UnitY).Wait(20);
+        Assert.InRange(tractor.Node.Z, finish - 2, finish);
+        play.Push(Vector2.UnitY).Wait(until: () => tractor.done, within: 8);
+    }
 }

@@ -26,13 +26,6 @@ static class LaneModels
             }
         );
 
-    /// <summary>Wheel marks along +z, a pair for each of the three tracks.</summary>
-    public static Mesh Ruts(float length, Colour colour) =>
-        Model.Of(
-            (length, colour),
-            m => m.Sheet(colour, 0.3f, length).At(-2.625f, 0.01f, length / 2).Repeated(6, Axis.Right * 1.05f)
-        );
-
     public static Mesh FinishLine(float width) =>
         Model.Of(
             width,

@@ -29,10 +29,11 @@ public sealed partial class playerTractorRun
                 hayCount--;
                 checkHay();
                 break;
-            case "animal" when canCollide:
+            // An animal that has had its fill would never let the tractor go again.
+            case "animal" when canCollide && other.Get<baleAnimal>() is var animal && animal.food < animal.hunger:
                 (animalCollide, canCollide) = (true, false);
                 After(4, resetCollide);
-                curAnimal = other.Get<baleAnimal>();
+                curAnimal = animal;
                 feed();
                 break;
             case "obstacle" when canCollideObstacle:

@@ -3,25 +3,32 @@ namespace Fairground.Games.Fields.TractorRun;
 /// <summary>The lane itself and the land on either side, out to a horizon that keeps its distance.</summary>
 static class Countryside
 {
-    const float LandmarkPitch = 24;
-    const float Horizon = 100;
+    const float Horizon = 78;
 
     public static void Dress(Stage stage, Lane lane, Area road)
     {
-        stage.Theme = lane.Theme with { Lighting = lane.Theme.Lighting with { FogStart = 45, FogEnd = 190 } };
-        stage.Camera.Lens.Far = Horizon + 15;
-        stage.Ground(road with { Width = 40 });
-        stage.Path(road.Width, Axis.Forward * road.Near, Axis.Forward * road.Far);
-        for (var z = road.Near; z < road.Far; z += LandmarkPitch)
+        stage.Theme = lane.Theme with
         {
-            stage.Place(LaneModels.Ruts(LandmarkPitch, lane.Theme.Path.Darker(0.1f)), Axis.Forward * z).Shadowless();
-            foreach (var x in (float[])[road.Left - 0.2f, road.Right + 0.2f])
-                stage.Fence(new(x, 0, z), new(x, 0, z + LandmarkPitch), FenceStyle.Rails);
+            Lighting = lane.Theme.Lighting with { FogStart = 40, FogEnd = 160, ShadowReach = 48 },
+        };
+        stage.Camera.Lens.Far = Horizon + 4;
+        for (var z = road.Near; z < road.Far; z += LandModels.StretchLength)
+        {
+            stage
+                .Place(LandModels.Stretch(road.Width, lane.Theme.Path, lane.Theme.Ground), Axis.Forward * z)
+                .Shadowless();
+            stage.Place(LandModels.Rails(road.Width + 0.4f), Axis.Forward * z);
         }
+        stage.Scatter(road.Grown(0.5f), band: 8, spacing: 4, Landmarks(stage, lane, road));
+        Skyline(stage, lane);
+    }
 
+    /// <summary>A building to each stretch, on alternate sides. Gives the ground that they take up.</summary>
+    static Area[] Landmarks(Stage stage, Lane lane, Area road)
+    {
         var plots = Enumerable
-            .Range(1, (int)(road.Far / LandmarkPitch))
-            .Select(index => new Area(8, 13, new(index % 2 == 0 ? -8 : 8, 0, index * LandmarkPitch - 2)))
+            .Range(1, (int)(road.Far / LandModels.StretchLength))
+            .Select(index => new Area(8, 13, new(index % 2 == 0 ? -8 : 8, 0, index * LandModels.StretchLength - 2)))
             .ToArray();
         foreach (var (index, plot) in plots.Index())
             stage.Place(
@@ -29,11 +36,10 @@ static class Countryside
                 plot.Centre + Axis.Forward * 3,
                 yaw: 180 + plot.Centre.X * 3
             );
-        stage.Scatter(road.Grown(0.5f), band: 9, spacing: 3.8f, plots);
-        Skyline(stage, lane.Theme);
+        return plots;
     }
 
-    static void Skyline(Stage stage, Theme theme)
+    static void Skyline(Stage stage, Lane lane)
     {
         var skyline = stage
             .Empty("skyline")
@@ -48,12 +54,12 @@ static class Countryside
         for (var i = -3; i <= 3; i++)
         {
             var isPeak = int.IsOddInteger(i);
-            var mesh = isPeak
-                ? Nature.Mountain(theme.Ground.Mixed(Palette.Slate, 0.6f))
-                : Nature.Hill(theme.Ground.Darker(0.1f));
             skyline
-                .Place(mesh, new(i * 10, 0, isPeak ? 2 : -4))
-                .Scaled(1.2f, stage.Random.Float(0.9f, 1.25f), 0.7f)
+                .Place(
+                    isPeak ? lane.Peak : Nature.Hill(lane.Theme.Ground.Darker(0.1f)),
+                    new(i * 7.5f, 0, isPeak ? 0 : -3)
+                )
+                .Scaled(0.95f, stage.Random.Float(0.8f, 1.1f), 0.4f)
                 .Shadowless();
         }
     }

@@ -27,7 +27,7 @@ static class LaneScene
     public static void Build(Stage stage, Lane lane)
     {
         var finish = FirstRow + (lane.Rows.Length + 1) * RowPitch;
-        Countryside.Dress(stage, lane, Area.Between(-Width / 2, Width / 2, -10, finish + Gates * GatePitch + 50));
+        Countryside.Dress(stage, lane, Area.Between(-Width / 2, Width / 2, -10, finish + Gates * GatePitch + 70));
         var player = Tractor(stage);
         foreach (var (row, letters) in lane.Rows.Index())
         foreach (var (track, letter) in letters.Index())
@@ -56,9 +56,7 @@ static class LaneScene
         var player = root.Add(new playerTractorRun { hayCount = 2, hay = LooseHay.Worth });
         player.hays = [.. Enumerable.Range(0, playerTractorRun.MostBales).Select(index => Stacked(root, index))];
         player.hayPrefab = stage.Place(Props.HayBale(Palette.Yellow)).With(new baleHay()).AsTemplate();
-
-        // The stick can outpull the engine, and the lane has a beginning.
-        root.With(new StackGains(player)).Add(new Readout(() => root.Z = MathF.Max(root.Z, 0)));
+        root.With(new StackGains(player)).With(new Backstop(player));
         return player;
     }
 
