@@ -1,23 +1,26 @@
+using Fairground.Games.Fields.ScrapeMoney;
+
 namespace Fairground.Games.Fields.Silindir;
 
 /// <summary>A street closed for road works, and strewn with things that have no business there.</summary>
 static class StreetScene
 {
+    /// <summary>'w' is a melon, 'p' a tin of paint and '$' a drift of banknotes; the other letters are flattened.</summary>
     const string Plan = """
         w.c.p
         ..A..
         d...b
         .p.w.
         t...o
-        ..k..
+        $$k$$
         b.p.c
-        A...w
-        ..o..
+        ....w
+        A.o..
         k...d
         .p.b.
         w.d.t
-        .c.A.
-        o...p
+        .$$$.
+        o.c.p
         ..w..
         b...k
         .p.d.
@@ -25,7 +28,7 @@ static class StreetScene
         """;
 
     static readonly Area Street = Area.Between(-3.9f, 3.9f, -4, 42);
-    static readonly Colour[] Paints = [Palette.Magenta, Palette.Yellow, Palette.Teal, Palette.Purple, Palette.Orange];
+    static readonly Area Strewn = Area.Between(-3.7f, 3.7f, 3, 40);
 
     static readonly Dictionary<char, Mesh> Flattenables = new()
     {
@@ -41,12 +44,11 @@ static class StreetScene
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.City with { Accent = Palette.Orange };
-        Dress(stage);
+        HighStreet.Dress(stage, Street);
         var player = Roller(stage);
-        player.allObj =
-        [
-            .. Area.Between(-3.7f, 3.7f, 3, 40).Plot(Plan).Select(cell => Thing(stage, cell.Letter, cell.At)),
-        ];
+        var cells = Strewn.Plot(Plan).ToLookup(cell => cell.Letter == '$');
+        player.allObj = [.. cells[false].Select(cell => Thing(stage, cell.Letter, cell.At))];
+        SpiltMoney(stage, player.Node, cells[true].Select(cell => cell.At));
         player.smallRollerParent = stage.Empty("small rollers");
         foreach (var at in (Vector3[])[new(-5.2f, 0, 1), new(5.2f, 0, 17)])
             player.smallRollerParent.Place(StreetModels.ParkedRoller, at, yaw: 180).Scaled(0.5f);
@@ -58,6 +60,7 @@ static class StreetScene
     static silindirPlayer Roller(Stage stage)
     {
         var root = stage.Empty("roller").Driven(radius: 0.9f);
+        (root.Get<Body>().Mass, root.Get<Body>().Drag) = (100, 20);
         var body = StreetModels.Roller.BuildOn(root).Rolling().Body;
         body.Person(Look.Worker, new(0, 0.95f, -0.85f), size: 0.85f).Playing(Clips.Drive);
         body.Effect(Effects.Exhaust(0.8f), StreetModels.Chimney);
@@ -79,7 +82,7 @@ static class StreetScene
             return Popper(stage, StreetModels.Melon, Palette.Coral, at);
         if (letter == 'p')
         {
-            var paint = stage.Random.Pick(Paints);
+            var paint = stage.Random.Pick(StreetModels.Paints);
             return Popper(stage, StreetModels.PaintTin(paint), paint, at);
         }
         var gauge = stage.Empty("flattenable", at + Axis.Up * Squash.GaugeHeight).Trigger(Collider.Sphere(0.7f));
@@ -97,40 +100,17 @@ static class StreetScene
             .With(new silindirPopobj { popped = splat });
     }
 
-    static void Dress(Stage stage)
+    /// <summary>Notes slow the roller down until it has worked them loose. They are not needed for the win.</summary>
+    static void SpiltMoney(Stage stage, Node roller, IEnumerable<Vector3> drifts)
     {
-        stage.Ground();
-        stage.Road(Street.Width, new(0, 0, -25), new(0, 0, 80));
-        stage.Stripes(new(Street.Width - 0.6f, 2, new(0, 0, -2)), count: 7);
-        stage.Yard(Street, FenceStyle.Barrier, isTagged: false);
-        stage.Place(Vehicles.FlatbedTruck(Palette.Orange).Mesh, new(1.6f, 0, 46), yaw: 20);
-        stage.Place(Vehicles.Taxi.Mesh, new(-1.9f, 0, 45), yaw: 180);
-        Mesh[] kerbside =
-        [
-            Props.LampPost(),
-            People.Still(Look.Worker, Clips.Wave),
-            Nature.Poplar(),
-            Props.TrafficCone(),
-            Props.Barrel(Palette.Orange),
-        ];
-        foreach (var side in (int[])[-1, 1])
-        {
-            for (var plot = 0; plot < 11; plot++)
-                stage.Place(
-                    Buildings.Shop(
-                        Paints[(plot + side + 1) % Paints.Length].Lighter(0.55f),
-                        Paints[plot % Paints.Length]
-                    ),
-                    new(side * 8.6f, 0, plot * 5.6f - 3),
-                    yaw: side * -90
-                );
-            for (var spot = 0; spot < 17; spot++)
-                stage.Place(
-                    kerbside[(spot + side + 1) % kerbside.Length],
-                    new(side * 5, 0, spot * 3.2f - 4.4f + side * 0.6f),
-                    yaw: side * -120
-                );
-        }
+        // Notes report to a scraper. Switched off, one drives nothing and only keeps the stack.
+        var purse = roller.Add(new scrapemoneyPlayer { Enabled = false });
+        Banknotes.Stick(
+            stage,
+            [.. drifts.SelectMany(at => new Area(1.5f, 1.3f, at).Grid(2, 2))],
+            purse,
+            StreetModels.Rack
+        );
     }
 
     static void Interface(Stage stage, silindirPlayer player)
