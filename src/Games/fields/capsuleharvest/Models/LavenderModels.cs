@@ -12,12 +12,8 @@ static class LavenderModels
     public static Mesh Lavender =>
         Model.Of(m =>
         {
-            m.Lathe(
-                Palette.Leaf.Mixed(Palette.Silver, 0.25f),
-                [new(0.15f, -LavenderHeight), new(0.36f, -0.6f), new(0, -0.4f)],
-                4
-            );
-            m.Add(Spike).Turned(27, 0, 0).At(0, -0.62f, 0.16f).Ringed(6);
+            m.Lathe(Palette.Leaf.Mixed(Palette.Silver, 0.25f), [new(0.42f, -LavenderHeight), new(0, -0.3f)], 3);
+            m.Add(Spike).Turned(27, 0, 0).At(0, -0.68f, 0.17f).Ringed(5);
             m.Add(Spike).At(0, -0.55f, 0);
         });
 
@@ -57,9 +53,31 @@ static class LavenderModels
             }
         });
 
+    /// <summary>Flat, so that tractors can drive over them.</summary>
+    public static Mesh Poppies =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.Red, 0.17f, 5).At(0.42f, 0.08f, 0).Ringed(3);
+            m.Disc(Palette.Ink, 0.06f, 3).At(0.42f, 0.09f, 0).Ringed(3);
+        });
+
+    /// <summary>A strip of earth under each row and a paler one between them, in one layer.</summary>
+    public static Mesh Ridges(Area field, int rows) =>
+        Model.Of(
+            (field, rows),
+            m =>
+            {
+                var strips = 2 * rows + 1;
+                var width = field.Width / rows / 2;
+                foreach (var (index, at) in new Area(strips * width, 0).Grid(strips, 1).Index())
+                    m.Sheet(index % 2 == 0 ? Palette.Tan : Palette.Wood, width, field.Depth + width)
+                        .At(at with { Y = Heights.Floor });
+            }
+        );
+
     static Mesh Spike =>
         Model.Of(m =>
-            m.Lathe(Palette.Purple, [new(0, -0.05f), new(0.19f, 0.25f), new(0, 0.72f)], 3)
+            m.Lathe(Palette.Purple, [new(0, -0.05f), new(0.19f, 0.27f), new(0, 0.78f)], 3)
                 .Painted(point => Palette.Purple.Darker(0.15f).Mixed(Palette.Lilac, Math.Clamp(point.Y * 1.3f, 0, 1)))
         );
 }

@@ -1,27 +1,28 @@
 namespace Fairground.Games.Fields.CapsuleHarvest;
 
-/// <summary>Rows of lavender between sunflowers, on pale southern ground.</summary>
+/// <summary>Rows of lavender between sunflowers, in a meadow of poppies.</summary>
 static class LavenderScene
 {
     const int Rows = 10;
-    const int PlantsToARow = 32;
+    const int PlantsToARow = 28;
 
-    static readonly Area Field = Area.Between(-5.5f, 5.5f, -2, 19);
+    static readonly Area Field = Area.Between(-5.5f, 5.5f, -1.5f, 18);
 
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Orchard with
         {
-            Ground = Palette.Sand.Mixed(Palette.Tan, 0.25f),
+            Ground = Palette.Lime.Mixed(Palette.Grass, 0.5f),
+            Path = Palette.Sand,
             Foliage = Palette.Pine,
             Accent = Palette.Purple,
             Tall = leaves => [Nature.Poplar(leaves), Nature.Tree(Palette.Leaf.Mixed(Palette.Silver, 0.35f))],
             Low = _ => [Nature.Bush(Palette.Purple), Nature.Bush(Palette.Lilac), Nature.Rocks(Palette.Cream)],
         };
         Dress(stage);
-        var player = Tractors.Build(stage, at: new(0, 0, -5));
+        var player = Tractors.Build(stage, at: new(0, 0, -4.5f));
         Plant(stage, player);
-        stage.Camera.Follow(player.Node, offset: new(0, 16.5f, -13), ahead: new(0, 0, 2.5f));
+        stage.Camera.Follow(player.Node, offset: new(0, 14.5f, -13.5f), ahead: new(0, 0, 2.5f));
         Interface(stage, player);
     }
 
@@ -32,10 +33,25 @@ static class LavenderScene
         stage.Ground();
         stage.Yard(grounds, FenceStyle.Stone, isTagged: false);
         stage.Scatter(grounds, band: 8, spacing: 3, farm);
-        stage.Clearing(Field.Grown(0.4f), Palette.Tan.Mixed(Palette.Soil, 0.35f));
-        stage.Stripes(Field with { Centre = Field.Centre + Axis.Up * 0.02f }, Rows, 0.55f, Palette.Soil);
+        stage
+            .Place(LavenderModels.Ridges(Field, Rows), Field.Centre)
+            .Shadowless()
+            .Add(new Cover(Field.Width, Field.Depth));
+        stage.Path(2, new(0, 0, Field.Near), new(0, 0, grounds.Near + 1));
+        Poppies(stage, grounds.Grown(-1));
         stage.Place(Buildings.House(Palette.Cream, Palette.Brick), farm.Centre + Axis.Left * 3, yaw: 180);
         stage.Place(Buildings.Windmill(), farm.Centre + Axis.Right * 4, yaw: 180);
+    }
+
+    static void Poppies(Stage stage, Area meadow)
+    {
+        const float Spacing = 2.1f;
+        var (tilled, track) = (Field.Grown(2), meadow with { Width = 3.2f });
+        foreach (var cell in meadow.Grid(Spacing).Where(cell => !tilled.Contains(cell) && !track.Contains(cell)))
+        {
+            var at = new Area(Spacing / 2, Spacing / 2, cell).RandomPoint(stage.Random);
+            stage.Place(LavenderModels.Poppies, at, yaw: stage.Random.Float(0, 120)).Shadowless();
+        }
     }
 
     static void Plant(Stage stage, capsuleharvestPlayer player)
@@ -52,7 +68,7 @@ static class LavenderScene
         var border = Field.Grown(1.6f);
         Sunflowers.Plant(
             stage,
-            border.Grid(13, 20).Where(at => MathF.Abs(at.X) > Field.Right + 0.6f || at.Z > Field.Far + 0.6f),
+            border.Grid(13, 16).Where(at => MathF.Abs(at.X) > Field.Right + 0.6f || at.Z > Field.Far + 0.6f),
             player.toFlyObj
         );
     }
