@@ -11,7 +11,7 @@ public sealed class TractorPropsPilot : Pilot
     static void Tours(Play play)
     {
         var patch = play.The<tractorBulk>();
-        play.DriveAlong(new(3, 0, 1), new(3, 0, 7), new(0, 0, 6), new(0, 0, 9), new(-1, 0, 9.3f)).Picture("mid");
+        play.DriveAlong(new(2.6f, 0, 1), new(2.6f, 0, 7), new(0, 0, 7), new(0, 0, 3), new(-2, 0, 3.2f)).Picture("mid");
         play.Expect(play.All<tractorWatercrop>().Any(crop => crop.need <= 0));
         Visit(play, () => play.All<silindirBeplaced>().Where(slab => !slab.done).Select(slab => slab.Node));
         Visit(play, () => play.All<capsuleharvestObj>().Select(flower => flower.Node).Where(flower => flower.Y > 1));
@@ -22,6 +22,11 @@ public sealed class TractorPropsPilot : Pilot
 
         var toggle = play.The<Toggle>().Node;
         play.Tap(toggle).Expect(play.World.TimeScale == 0.25f).Tap(toggle).Expect(play.World.TimeScale == 1);
+
+        var credits = play.The<clickableText>().Node;
+        var link = credits.Get<Label>().Layout.Letters.First(letter => letter.Link == 2);
+        play.Tap(play.ScreenPointOf(credits) + link.Origin + new Vector2(8));
+        play.Expect(play.Host.OpenedAddresses.Single().EndsWith("Roboto"));
     }
 
     /// <summary>Drives at each thing that is left in turn, from a run-up if the tractor is on top of it.</summary>

@@ -21,6 +21,23 @@ static class ShowModels
             m.Box(Palette.Stone, 1.32f, 0.12f, 0.56f).At(0, 0.05f, -0.3f);
         });
 
+    /// <summary>A round, striped show tent.</summary>
+    public static Mesh Marquee =>
+        Model.Of(m =>
+        {
+            const int Panels = 12;
+            m.Lathe(
+                    Palette.Red,
+                    [new(1.9f, 0), new(1.9f, 1.5f), new(2.2f, 1.4f), new(0.8f, 2.4f), new(0, 3.4f)],
+                    Panels
+                )
+                .Faceted(point =>
+                    MathF.Sin(Panels / 2 * MathF.Atan2(point.X, point.Z)) > 0 ? Palette.Red : Palette.White
+                );
+            m.Extrusion(Palette.Ink, [new(-0.55f, 0), new(0.55f, 0), new(0, 1.35f)], 0.2f).At(0, 0, 1.85f);
+            m.Add(Props.Flag(Palette.Yellow)).Scaled(0.45f).At(0, 3.2f, 0);
+        });
+
     /// <summary>Hangs below its origin, since a crop yields above itself.</summary>
     public static Mesh SunkPumpkin => Model.Of(m => m.Add(Props.Pumpkin()).At(0, -0.6f, 0));
 }

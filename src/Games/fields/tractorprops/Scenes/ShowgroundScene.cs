@@ -6,22 +6,22 @@ namespace Fairground.Games.Fields.TractorProps;
 /// <summary>A showground, seen whole, with a labelled plot for each prop and a tractor that sets them all off.</summary>
 static class ShowgroundScene
 {
-    static readonly Area Grounds = Area.Between(-5.2f, 5.2f, -2, 14.5f);
+    static readonly Area Grounds = Area.Between(-4.6f, 4.6f, -1.5f, 13);
 
     public static void Build(Stage stage)
     {
-        stage.Theme = Theme.Autumn with { Fence = FenceStyle.Pickets };
+        stage.Theme = Theme.Meadow;
         stage.Ground();
         stage.Yard(Grounds, isTagged: false);
-        stage.Scatter(Grounds, band: 9, spacing: 2.6f, new Area(11, 6, new(0, 0, Grounds.Far + 3)));
-        stage.Camera.Watch(new(0, 0, 6), offset: new(0, 20, -14));
+        stage.Scatter(Grounds, band: 11, spacing: 3, new Area(13, 6, new(0, 0, Grounds.Far + 3)));
+        stage.Camera.Watch(new(0, 0, 5.2f), offset: new(0, 15.5f, -12.5f));
 
         var tractor = Tractor(stage);
-        Patch(stage, Plot(stage, "MOW", new(-3.1f, 0, 3.5f), Palette.Soil));
-        Seedlings(stage, Plot(stage, "WATER", new(3.1f, 0, 3.5f), Palette.Bark));
-        Pests(stage, Plot(stage, "BUMP", new(-3.1f, 0, 10), Palette.Sand));
+        Patch(stage, Plot(stage, "MOW", new(-2.65f, 0, 3.6f), Palette.Soil));
+        Seedlings(stage, Plot(stage, "WATER", new(2.65f, 0, 3.6f), Palette.Bark));
+        Pests(stage, Plot(stage, "BUMP", new(-2.65f, 0, 9.8f), Palette.Sand));
         var hopper = tractor.Node.Empty("hopper", Axis.Up * 0.5f).Trigger(Collider.Sphere(0.3f));
-        Sunflowers.Plant(stage, Plot(stage, "CUT", new(3.1f, 0, 10), Palette.Leaf).Grid(3, 3), hopper);
+        Sunflowers.Plant(stage, Plot(stage, "CUT", new(2.65f, 0, 9.8f), Palette.Pine).Grid(3, 3), hopper);
         Paving(stage);
         Ornaments(stage);
         Interface(stage, tractor);
@@ -29,8 +29,8 @@ static class ShowgroundScene
 
     static ShowTractor Tractor(Stage stage)
     {
-        var root = stage.Empty("tractor", Axis.Back * 0.5f).Tagged("Player").Trigger(Collider.Sphere(0.5f)).Kinematic();
-        Vehicles.Tractor(Palette.Green).BuildOn(root, size: 0.62f).Rolling();
+        var root = stage.Empty("tractor").Tagged("Player").Trigger(Collider.Sphere(0.5f)).Kinematic();
+        Vehicles.Tractor(Palette.Orange).BuildOn(root, size: 0.62f).Rolling();
         root.Empty("mower", new(0, 0.9f, 0.6f)).Tagged("trigger").Trigger(Collider.Box(new(1.6f, 1, 1.2f)));
         var spray = Effects.Splash(0.5f);
         (spray.Burst, spray.Rate, spray.Duration, spray.ReportsHits) = (0, 30, float.PositiveInfinity, true);
@@ -47,11 +47,18 @@ static class ShowgroundScene
 
     static Area Plot(Stage stage, string sign, Vector3 centre, Colour floor)
     {
-        var plot = new Area(3, 3, centre);
-        stage.Clearing(plot.Grown(0.25f), floor);
-        stage.WorldLabel(sign, centre + new Vector3(0, 0.4f, -2.3f), height: 0.65f);
+        var plot = new Area(2.8f, 3.6f, centre);
+        stage.Soil(plot.Grown(0.15f), floor);
+        Placard(stage, sign, centre + Axis.Back * 2.5f);
         return plot;
     }
+
+    static void Placard(Stage stage, string words, Vector3 at) =>
+        stage
+            .Empty("placard", at)
+            .Sign(Axis.Up * 0.3f)
+            .Panel(new(words.Length * 30 + 50, 76), Palette.Cream)
+            .Node.Text(words, 44, new(0, 4), Palette.Ink);
 
     static void Patch(Stage stage, Area plot)
     {
@@ -60,7 +67,12 @@ static class ShowgroundScene
         [
             .. plot.Grid(5, 5)
                 .Select(at =>
-                    stage.Place(Nature.Wheat(), at).Trigger().With(new tractorPlant()).With(new Mowable(chaff))
+                    stage
+                        .Place(Nature.Wheat(), at)
+                        .Scaled(1.5f, 1, 1.5f)
+                        .Trigger()
+                        .With(new tractorPlant())
+                        .With(new Mowable(chaff))
                 ),
         ];
         stage.Empty("patch", plot.Centre).Add(new tractorBulk { p = members });
@@ -89,7 +101,7 @@ static class ShowgroundScene
             .AsTemplate();
         foreach (var at in plot.Grid(3, 3))
             stage
-                .Place(ShowModels.Slime, at, yaw: 180)
+                .Place(ShowModels.Slime, at, yaw: stage.Random.Float(160, 200))
                 .Trigger()
                 .With(new Bob(Axis.Up * 0.06f, stage.Random.Float(0.5f, 0.9f)))
                 .Add(new tractorMassacreEnemy { splash = splash, money = money });
@@ -97,27 +109,28 @@ static class ShowgroundScene
 
     static void Paving(Stage stage)
     {
-        var path = Area.Between(-0.7f, 0.7f, 1.2f, 13.8f);
+        var path = Area.Between(-0.7f, 0.7f, 1.6f, 12.4f);
         stage.Clearing(path.Grown(0.1f), Palette.Tan);
-        stage.WorldLabel("PAVE", new(0, 0.4f, 7), height: 0.65f);
-        foreach (var at in path.Grid(1, 10))
+        Placard(stage, "PAVE", new(0, 0, path.Far + 0.1f));
+        foreach (var at in path.Grid(1, 9))
             stage.Place(ShowModels.Slab, at).Trigger().With(new silindirBeplaced()).Get<Renderer>().Enabled = false;
     }
 
     static void Ornaments(Stage stage)
     {
         stage
-            .Place(Buildings.Windmill(hasSails: false), new(-3, 0, Grounds.Far + 2.5f), yaw: 180)
+            .Place(Buildings.Windmill(hasSails: false), new(-4, 0, Grounds.Far + 3), yaw: 180)
             .Scaled(0.7f)
             .Place(Buildings.WindmillSails(), Buildings.WindmillHub)
             .Add(new Rotate { speed = 50, eulerAngles = Axis.Forward });
         stage
-            .Place(Props.Barrel(), new(0.3f, 0, Grounds.Far + 1.5f))
+            .Place(Props.Barrel(), new(-1.9f, 0, Grounds.Far + 1.3f))
             .Place(Props.Coin(), Axis.Up * 1.2f)
             .Scaled(2.2f)
             .Add(new coinRotate { speed = 120 });
+        stage.Place(ShowModels.Marquee, new(0.7f, 0, Grounds.Far + 3.4f), yaw: 180);
         var trailer = stage
-            .Vehicle(Vehicles.Trailer(Palette.White), new(3.6f, 0, Grounds.Far + 2), heading: 110, size: 0.9f)
+            .Vehicle(Vehicles.Trailer(Palette.White), new(4.6f, 0, Grounds.Far + 2.4f), heading: 150, size: 0.9f)
             .Body;
         trailer.Add(
             new tractorTrailer
@@ -136,10 +149,10 @@ static class ShowgroundScene
     {
         var hud = stage.Hud;
         tractor.joystick = hud.Joystick();
-        hud.Hint("Drive over each plot to see what it does", y: 860);
-        hud.Node.Panel(new(1020, 220), Palette.Navy, new(0, -830));
-        hud.Node.Text("Slow motion", 46, new(-100, -785));
-        hud.Node.Toggle("Slow motion", hud.Node.Add<SlowmoToggler>().Slowmo, new(160, -785));
-        hud.Node.Text(clickableText.Credits, 38, new(0, -875), size: new(960, 60)).Node.Add<clickableText>();
+        hud.Hint("Drive over each plot to see what it does", y: -700);
+        hud.Node.Panel(new(1020, 170), Palette.Navy, new(0, -860));
+        hud.Node.Text("Slow motion", 42, new(-100, -825));
+        hud.Node.Toggle("Slow motion", hud.Node.Add<SlowmoToggler>().Slowmo, new(150, -825));
+        hud.Node.Text(clickableText.Credits, 36, new(0, -895), size: new(960, 50)).Node.Add<clickableText>();
     }
 }
