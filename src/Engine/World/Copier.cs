@@ -7,14 +7,21 @@ namespace Fairground.Engine;
 
 /// <summary>
 /// Copies a tree field by field. Nodes, components and methods of components inside the tree are replaced by
-/// their copies, in fields, arrays and lists; other collections are copied as they are; any other object is shared.
+/// their copies, in fields, arrays, collections, tuples and other structs. Any other object is shared, and so is what
+/// a lambda has captured besides <c>this</c>.
 /// </summary>
 internal static class Copier
 {
     const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly Type[] OtherCollections = [typeof(HashSet<>), typeof(Dictionary<,>), typeof(Queue<>)];
+    static readonly Type[] OtherCollections =
+    [
+        typeof(HashSet<>),
+        typeof(Dictionary<,>),
+        typeof(Queue<>),
+        typeof(Stack<>),
+    ];
     static readonly ConcurrentDictionary<Type, FieldInfo[]> LinksByType = new();
 
     public static Node Copy(Node source)
@@ -42,13 +49,7 @@ internal static class Copier
     static void RelinkTree(Node copy)
     {
         foreach (var component in copy.Components)
-        foreach (var field in LinksByType.GetOrAdd(component.GetType(), FindLinks))
-        {
-            var value = field.GetValue(component);
-            var relinked = Relinked(value);
-            if (!ReferenceEquals(value, relinked))
-                field.SetValue(component, relinked);
-        }
+            WithRelinkedFields(component);
         for (var i = 0; i < copy.Children.Count; i++)
             RelinkTree(copy.Children[i]);
     }
@@ -75,13 +76,26 @@ internal static class Copier
             Delegate method when Relinked(method.Target) is var target && target != method.Target =>
                 method.Method.CreateDelegate(method.GetType(), target),
             IList list when Is(list.GetType(), typeof(List<>)) => WithRelinkedItems(
-                (IList)Duplicate(list),
+                (IList)Activator.CreateInstance(list.GetType(), [list])!,
                 list.GetType().GenericTypeArguments[0]
             ),
             IList list when IsCollectionExpression(list.GetType()) => Relinked(AsArray(list)),
-            IEnumerable other when IsOtherCollection(other.GetType()) => Duplicate(other),
+            IEnumerable other when IsOtherCollection(other.GetType()) => Refilled(other),
+            ValueType => WithRelinkedFields(RuntimeHelpers.GetObjectValue(value)),
             _ => value,
         };
+
+    static object WithRelinkedFields(object holder)
+    {
+        foreach (var field in LinksOf(holder.GetType()))
+        {
+            var value = field.GetValue(holder);
+            var relinked = Relinked(value);
+            if (!ReferenceEquals(value, relinked))
+                field.SetValue(holder, relinked);
+        }
+        return holder;
+    }
 
     static IList WithRelinkedItems(IList items, Type itemType)
     {
@@ -95,23 +109,39 @@ internal static class Copier
     static bool IsCollectionExpression(Type type) =>
         type.IsGenericType && type.IsDefined(typeof(CompilerGeneratedAttribute));
 
-    static Array AsArray(IList list)
+    static Array AsArray(IEnumerable collection)
     {
-        var array = Array.CreateInstance(list.GetType().GenericTypeArguments[0], list.Count);
-        list.CopyTo(array, 0);
+        var itemType = collection.GetType().GetInterface(typeof(IEnumerable<>).Name)!.GenericTypeArguments[0];
+        object?[] items = [.. collection];
+        var array = Array.CreateInstance(itemType, items.Length);
+        items.CopyTo(array, 0);
         return array;
     }
 
-    static object Duplicate(IEnumerable collection) => Activator.CreateInstance(collection.GetType(), [collection])!;
+    static object Refilled(IEnumerable collection)
+    {
+        var items = (Array)Relinked(AsArray(collection))!;
+        // A stack lists its items from the top, but is filled from the bottom.
+        if (Is(collection.GetType(), typeof(Stack<>)))
+            Array.Reverse(items);
+        return Activator.CreateInstance(collection.GetType(), [items])!;
+    }
+
+    static FieldInfo[] LinksOf(Type type) => LinksByType.GetOrAdd(type, FindLinks);
 
     static FieldInfo[] FindLinks(Type type) =>
-        type == typeof(Component) || type == typeof(Behaviour)
-            ? []
-            : [.. type.GetFields(OwnFields).Where(field => CanLink(field.FieldType)), .. FindLinks(type.BaseType!)];
+        type.IsPrimitive || type == typeof(Component) || type == typeof(Behaviour) ? []
+        : type.IsValueType ? [.. type.GetFields(OwnFields).Where(field => IsLink(field.FieldType))]
+        : [.. type.GetFields(OwnFields).Where(field => CanLink(field.FieldType)), .. FindLinks(type.BaseType!)];
 
-    static bool CanLink(Type type) =>
+    /// <summary>A node, a component, or a struct that holds one.</summary>
+    static bool IsLink(Type type) =>
         type == typeof(Node)
         || type.IsAssignableTo(typeof(Component))
+        || (type.IsValueType && LinksOf(type).Length > 0);
+
+    static bool CanLink(Type type) =>
+        IsLink(type)
         || type.IsAssignableTo(typeof(Delegate))
         || type.IsArray
         || type.IsInterface

@@ -35,6 +35,9 @@ public class TemplateTests
         source.array = [part.Node, outside, null];
         source.list = [part];
         source.fixedList = [part.Node, outside];
+        source.pairs = [(part.Node, 1), (outside, 2)];
+        source.byName["part"] = part;
+        source.pile = new([outside, part.Node]);
         source.template = root.AsTemplate();
 
         var copy = source.template.Copy().Get<Wired>();
@@ -46,6 +49,9 @@ public class TemplateTests
         Assert.Equal([copiedPart.Node, outside, null], copy.array);
         Assert.Equal([copiedPart], copy.list);
         Assert.Equal([copiedPart.Node, outside], copy.fixedList);
+        Assert.Equal([(copiedPart.Node, 1), (outside, 2)], copy.pairs);
+        Assert.Same(copiedPart, copy.byName["part"]);
+        Assert.Equal((copiedPart.Node, part.Node), (copy.pile.Pop(), source.pile.Pop()));
         Assert.Equal((1, 0), (copiedPart.calls, part.calls));
         Assert.Same(part.Node, source.array[0]);
         Assert.Empty(source.tally);
@@ -72,6 +78,9 @@ public class TemplateTests
     sealed class Wired : Behaviour
     {
         public readonly Dictionary<string, int> tally = [];
+        public readonly Dictionary<string, Wired> byName = [];
+        public (Node Node, int Count)[] pairs = [];
+        public Stack<Node> pile = [];
         public Node? node;
         public Wired? other;
         public Node?[] array = [];
