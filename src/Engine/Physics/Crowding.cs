@@ -18,6 +18,8 @@ internal sealed class Crowding(Layers layers) : IBroadPhaseFilter
 
     readonly List<Rigid> newcomers = [];
 
+    public static bool IsBeingEased(Rigid rigid) => rigid.CrowdedSteps is > 0 and < LongestCrowding;
+
     public void Admit(Rigid rigid)
     {
         rigid.CrowdedSteps = LongestCrowding;
@@ -38,8 +40,9 @@ internal sealed class Crowding(Layers layers) : IBroadPhaseFilter
             return true;
         var gap = a.Presence.Form.Centre - b.Presence.Form.Centre;
         var deep = (a.Form.Thickness + b.Form.Thickness) * DeepShare;
+        // Two that are both still being eased would give the solver thousands of contacts that last a step.
         if (gap.LengthSquared() >= deep * deep)
-            return true;
+            return !(IsBeingEased(a.Rigid) && IsBeingEased(b.Rigid));
         var way = (gap + (Leaning(a) - Leaning(b)) * deep / 10).Unit();
         a.Rigid.Nudge += Vector3.Round(way * Grain);
         b.Rigid.Nudge -= Vector3.Round(way * Grain);

@@ -35,7 +35,7 @@ internal sealed class Pushing(Space space, Layers layers)
             Free(rigid);
         }
         foreach (var rigid in bodies)
-            if (!rigid.Stride.IsZero())
+            if (!rigid.Stride.IsZero() && !Crowding.IsBeingEased(rigid))
                 foreach (var solid in rigid.Solids)
                     Shove(rigid, solid.Presence);
     }
