@@ -10,7 +10,7 @@ public sealed class Mixer
     /// <summary>A loop begins again; any other sound overlaps its own earlier starts.</summary>
     public void Start(Speaker speaker)
     {
-        var voice = new Voice(speaker, speaker.Sound.Samples);
+        var voice = new Voice(speaker, speaker.Sound.Making);
         lock (voices)
         {
             if (speaker.Loops)
@@ -43,15 +43,19 @@ public sealed class Mixer
             sample = Math.Clamp(sample, -1, 1);
     }
 
-    sealed class Voice(Speaker speaker, float[] samples)
+    /// <summary>It is silent until its samples are made, so that the first playing of a long sound holds up no frame.</summary>
+    sealed class Voice(Speaker speaker, Task<float[]> making)
     {
         int next;
 
         public Speaker Speaker => speaker;
-        public bool HasEnded => next == samples.Length;
+        public bool HasEnded => making.IsCompletedSuccessfully && next == making.Result.Length;
 
         public void AddTo(Span<float> output)
         {
+            if (!making.IsCompletedSuccessfully)
+                return;
+            var samples = making.Result;
             for (var i = 0; i < output.Length && !HasEnded; i++)
             {
                 output[i] += samples[next++] * speaker.Volume;

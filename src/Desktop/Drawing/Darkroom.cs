@@ -6,7 +6,7 @@ namespace Fairground.Desktop;
 /// <summary>A hidden window that draws for playtests. It belongs to the thread that opened it, and needs a display.</summary>
 public sealed class Darkroom : IDisposable
 {
-    readonly Painter painter = new();
+    readonly Painter painter = new(waitsForSprites: true);
     readonly Viewport view;
 
     Darkroom(Viewport view) => this.view = view;

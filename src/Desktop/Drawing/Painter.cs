@@ -4,7 +4,8 @@ using Image = Fairground.Engine.Image;
 namespace Fairground.Desktop;
 
 /// <summary>Draws worlds. It needs an open OpenGL context, and smooths edges itself: the window needs no multisampling.</summary>
-public sealed unsafe class Painter : IDisposable
+/// <param name="waitsForSprites">True for stills. In play a new icon is rather blurred for a frame or two than late.</param>
+public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
 {
     /// <summary>Unused meshes and sprites are freed this often, and at each scene load.</summary>
     const int FramesPerSweep = 1000;
@@ -13,7 +14,7 @@ public sealed unsafe class Painter : IDisposable
 
     readonly Film film = new();
     readonly ModelPainter models = new();
-    readonly GraphicPainter graphics = new();
+    readonly GraphicPainter graphics = new(waitsForSprites);
     Camera? trailedCamera;
     Trail? cameraTrail;
     Node? sweptCanvas;

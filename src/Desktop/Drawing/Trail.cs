@@ -1,7 +1,7 @@
 namespace Fairground.Desktop;
 
 /// <summary>A node's poses at the last two ticks, so that it can be drawn between them.</summary>
-sealed class Trail
+public sealed class Trail
 {
     /// <summary>A step is a teleport when it is longer than this many times the last one, plus some slack.</summary>
     const float MostSpeedUp = 3;

@@ -22,7 +22,7 @@ internal sealed class GameLoop(World world, DesktopHost host, Window window, Pai
             var world = Catalogue.NewWorld(host, options.Seed);
             var opening = Task.Run(() => world.Open(options.Scene));
             using var window = new Window();
-            using var painter = new Painter();
+            using var painter = new Painter(waitsForSprites: false);
             opening.GetAwaiter().GetResult();
             painter.Capture(world);
 

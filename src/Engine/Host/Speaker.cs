@@ -5,10 +5,15 @@ public sealed class Sound(string name, Func<float[]> make)
 {
     public const int SampleRate = 44100;
 
-    readonly Lazy<float[]> samples = new(make);
+    readonly Lazy<Task<float[]>> making = new(() => Task.Run(make));
 
     public string Name => name;
-    public float[] Samples => samples.Value;
+
+    /// <summary>The samples, which are made on another thread from the first time that they are asked for.</summary>
+    public Task<float[]> Making => making.Value;
+
+    /// <summary>Waits until the samples are made.</summary>
+    public float[] Samples => Making.GetAwaiter().GetResult();
 }
 
 /// <summary>Plays one sound through the host. It falls silent when it is hidden or removed.</summary>
@@ -17,7 +22,6 @@ public sealed class Speaker(Sound sound) : Component
     public Sound Sound => sound;
     public float Volume { get; set; } = 1;
     public bool Loops { get; set; }
-    public bool PlaysWhenShown { get; set; }
 
     /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>; a sound that does not loop may have ended.</summary>
     public bool IsStarted { get; private set; }
@@ -35,12 +39,6 @@ public sealed class Speaker(Sound sound) : Component
         if (IsStarted)
             World.Host.StopSound(this);
         IsStarted = false;
-    }
-
-    internal override void Joined()
-    {
-        if (PlaysWhenShown)
-            Play();
     }
 
     internal override void Left() => Stop();

@@ -72,12 +72,35 @@ public class HostTests
     }
 
     [Fact]
-    public void TheMixerOverlapsLoopsAndStops()
+    public void AMoveIsDrawnBetweenTicksButATeleportAndAReloadAreNot()
+    {
+        var node = new World(new HeadlessHost(), _ => null, seed: 1).NewNode("mover");
+        Trail? trail = null;
+        Assert.Equal(0, HalfwayTo(0, moment: 1));
+        Assert.Equal(0.25f, HalfwayTo(0.5f, moment: 2));
+        Assert.Equal(9, HalfwayTo(9, moment: 3));
+        Assert.Equal(9.25f, HalfwayTo(9.5f, moment: 4));
+        Assert.Equal(10, HalfwayTo(10, moment: 6));
+
+        float HalfwayTo(float x, long moment)
+        {
+            node.X = x;
+            trail = Trail.Extend(trail, node, moment);
+            return Trail.PoseOf(trail, node, moment, blend: 0.5f).Translation.X;
+        }
+    }
+
+    [Fact]
+    public async Task TheMixerWaitsForSamplesOverlapsLoopsAndStops()
     {
         var mixer = new Mixer();
-        var chime = new Speaker(new("chime", () => [0.5f, 0.5f, 0.75f]));
+        var made = new TaskCompletionSource<float[]>();
+        var chime = new Speaker(new("chime", () => made.Task.Result));
         var music = new Speaker(new("music", () => [0.25f, -0.5f, 1])) { Loops = true, Volume = 0.5f };
         mixer.Start(chime);
+        Assert.Equal([0], Next(1));
+        made.SetResult([0.5f, 0.5f, 0.75f]);
+        await Task.WhenAll(chime.Sound.Making, music.Sound.Making);
         Assert.Equal([0.5f], Next(1));
         mixer.Start(chime);
         Assert.Equal([1, 1, 0.75f, 0], Next(4));

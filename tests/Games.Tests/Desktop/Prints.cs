@@ -30,7 +30,7 @@ public sealed class Prints : IDisposable
         using var window = Darkroom.Open(View.Width, View.Height);
         foreach (var subject in Subject.All)
         {
-            using var painter = new Painter();
+            using var painter = new Painter(waitsForSprites: true);
             var world = subject.Play(ticked: painter.Capture);
             painter.Draw(world, subject.Blend, View);
             painter.Save(View, PathOf(subject, arguments[0]));

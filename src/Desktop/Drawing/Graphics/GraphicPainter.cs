@@ -22,7 +22,7 @@ sealed unsafe class GraphicPainter : IDisposable
     readonly ImageQuads images;
     readonly LabelQuads labels;
 
-    public GraphicPainter() => (images, labels) = (new(shaders), new(shaders));
+    public GraphicPainter(bool waitsForSprites) => (images, labels) = (new(shaders, waitsForSprites), new(shaders));
 
     /// <summary>Lays out this frame's quads.</summary>
     public void Gather(in Shot shot, in Eye? eye)

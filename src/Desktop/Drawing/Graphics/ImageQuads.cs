@@ -1,7 +1,7 @@
 namespace Fairground.Desktop;
 
 /// <summary>Turns images into quads.</summary>
-sealed class ImageQuads(QuadShaders shaders) : IDisposable
+sealed class ImageQuads(QuadShaders shaders, bool waitsForSprites) : IDisposable
 {
     readonly Shelf<Sprite, SpriteTexture> sprites = new(sprite => new(sprite));
 
@@ -22,7 +22,7 @@ sealed class ImageQuads(QuadShaders shaders) : IDisposable
         if (image.Sprite is { } sprite)
         {
             var pixels = half * 2 * pixelsPerUnit;
-            layer.Use(shaders.Sprite, sprites[sprite].SharpAt(MathF.Max(pixels.X, pixels.Y)));
+            layer.Use(shaders.Sprite, sprites[sprite].SharpAt(MathF.Max(pixels.X, pixels.Y), waitsForSprites));
         }
         else
         {
