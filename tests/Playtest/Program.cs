@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 
 namespace Fairground.Playtest;
 
@@ -36,7 +37,7 @@ static class Program
         Description = "Reload 500 times under the renderer instead",
     };
 
-    sealed class UnknownName(string name) : Exception($"Nothing is called \"{name}\".");
+    sealed class Refusal(string why) : Exception(why);
 
     static int Main(string[] args)
     {
@@ -83,11 +84,14 @@ static class Program
         };
         try
         {
-            return verbs.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+            var line = verbs.Parse(args.Length > 0 ? args : ["--help"]);
+            if (line.Action is ParseErrorAction)
+                throw new Refusal($"{line.Errors[^1].Message} See --help.");
+            return line.Invoke(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (UnknownName unknown)
+        catch (Exception fault) when (fault is Refusal or IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine(unknown.Message);
+            Console.Error.WriteLine(fault.Message);
             return BadUsage;
         }
     }
@@ -98,7 +102,9 @@ static class Program
             line.GetValue(AfterPilots) ? MonkeyVerb.AfterPilots
             : line.GetValue(Worn) ? MonkeyVerb.OnWornStores
             : MonkeyVerb.OnEmptyStore;
-        return run(Scenes(line), Seeds(line), line.GetValue(Seconds));
+        return line.GetValue(Seconds) is > 0 and var seconds
+            ? run(Scenes(line), Seeds(line), seconds)
+            : throw new Refusal("--seconds needs a number above 0.");
     }
 
     static int Bench(ParseResult line) =>
@@ -116,7 +122,9 @@ static class Program
     }
 
     static int[] Seeds(ParseResult line) =>
-        [.. Enumerable.Range(line.GetValue(Seed), Math.Max(1, line.GetValue(SeedCount)))];
+        line.GetValue(SeedCount) is > 0 and var count
+            ? [.. Enumerable.Range(0, count).Select(i => line.GetValue(Seed) + i)]
+            : throw new Refusal("--seeds needs a number above 0.");
 
     static List<string> Scenes(ParseResult line)
     {
@@ -138,7 +146,11 @@ static class Program
     {
         var names = line.GetValue(Names) ?? [];
         if (names.FirstOrDefault(name => !all.Any(entry => answersTo(entry, name))) is { } unknown)
-            throw new UnknownName(unknown);
+            throw new Refusal(
+                unknown.StartsWith('-')
+                    ? $"There is no option {unknown}. See --help."
+                    : $"Nothing is called \"{unknown}\"."
+            );
         return [.. all.Where(entry => names.Length == 0 || names.Any(name => answersTo(entry, name)))];
     }
 }
