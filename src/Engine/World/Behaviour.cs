@@ -20,12 +20,19 @@ public abstract partial class Behaviour : Component
     /// <summary>At once, when the node is first shown. At load every node can already be found.</summary>
     protected virtual void Wake() { }
 
-    /// <summary>Once, after every <see cref="Wake"/> of a load, or after the callback that made or showed the node.</summary>
+    /// <summary>
+    /// Once, after every <see cref="Wake"/> of a load, or after the callback that made or showed the node, and before
+    /// any step, frame, timer, contact or pointer event.
+    /// </summary>
     protected virtual void Start() { }
 
-    /// <summary>Each time the node is shown, the first time included (right after <see cref="Wake"/>).</summary>
+    /// <summary>
+    /// At once, each time the node is shown. The first time is right after <see cref="Wake"/> and so before
+    /// <see cref="Start"/>: the maker of a copy has not yet set its fields.
+    /// </summary>
     protected virtual void Shown() { }
 
+    /// <summary>At once, each time the node is hidden. A removal or a scene load does not call it.</summary>
     protected virtual void Hidden() { }
 
     /// <summary>At the end of the tick in which the node was removed. A scene load does not call it.</summary>

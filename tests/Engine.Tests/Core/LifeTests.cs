@@ -25,7 +25,7 @@ public class LifeTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void ACopyStartsAfterItsMakerReturnsAndBeforeAnythingElse(float timeScale)
+    public void ACopyWakesAndIsShownAtOnceAndStartsAsSoonAsItsMakerReturns(float timeScale)
     {
         var test = new TestWorld(world =>
         {

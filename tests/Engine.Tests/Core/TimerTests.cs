@@ -58,6 +58,18 @@ public class TimerTests
     }
 
     [Fact]
+    public void ACopyMadeByATimerStartsOnThatTimersClockReading()
+    {
+        var (ticking, notes) = (new TestWorld(), new Diary());
+        var template = notes.Add(ticking.World, "copy").Node.AsTemplate();
+        long firedAt = 0;
+        template.Node.Get<Script>().OnStart = copy => copy.After(0.03f, () => firedAt = ticking.World.Ticks);
+        notes.Add(ticking.World, "maker").After(0.03f, () => template.Copy());
+        ticking.Tick(5);
+        Assert.Equal(3, firedAt);
+    }
+
+    [Fact]
     public void TimersFireInDueOrderWithTiesInArmingOrder()
     {
         foreach (var (name, delay) in new[] { ("d", 0.02f), ("b", 0.01f), ("c", 0.01f), ("a", 0.005f) })

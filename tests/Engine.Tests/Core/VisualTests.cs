@@ -69,6 +69,54 @@ public class VisualTests
     }
 
     [Fact]
+    public void EachParticleThatStrikesASolidEndsThereAndNamesItsEmitter()
+    {
+        var jet = test
+            .World.NewNode("jet")
+            .Add(
+                new Emitter(Speck)
+                {
+                    Burst = 7,
+                    Spread = 5,
+                    Life = 9,
+                    ReportsHits = true,
+                }
+            );
+        var (zone, roof) = (Target(height: 1, isTrigger: true), Target(height: 2, isTrigger: false));
+        test.Run(2);
+        Assert.Empty(zone.Emitters);
+        Assert.Equal(Enumerable.Repeat(jet.Node, 7), roof.Emitters);
+        Assert.Equal(0, jet.Count);
+    }
+
+    [Fact]
+    public void ACopyHasMaterialsAndBlendWeightsOfItsOwn()
+    {
+        var source = test.World.NewNode("face").Add(new Renderer(Speck.WithBlendShapes(Speck, Speck)));
+        source.SetMaterial(Colour.White, slot: 1);
+        source.SetBlendWeight(1, 7);
+        var copy = source.Node.Copy().Get<Renderer>();
+        source.SetMaterial(null, slot: 1);
+        source.SetBlendWeight(1, 0.5f);
+        Assert.Equal((null, Colour.White), (copy.Material(), copy.Material(1)));
+        Assert.Equal((0, 1, 0.5f), (copy.BlendWeight(0), copy.BlendWeight(1), source.BlendWeight(1)));
+    }
+
+    [Theory]
+    [InlineData(0, 1, true, true)]
+    [InlineData(0, 1, false, false)]
+    [InlineData(9, 1, true, false)]
+    [InlineData(9, 10, true, true)]
+    public void ARendererIsInViewWhileOnAndReachingIntoThePicture(float x, float scale, bool isOn, bool isInView)
+    {
+        test.World.NewNode("camera").Add<Camera>();
+        var rod = new Mesh([new(Axis.Left, Axis.Up, Colour.White), new(Axis.Right, Axis.Up, Colour.White)], []);
+        var renderer = test.World.NewNode("rod").Add(new Renderer(rod) { Enabled = isOn });
+        (renderer.Node.Position, renderer.Node.Scale) = (new(x, 0, 10), new(scale));
+        Assert.Equal(isInView, renderer.IsInView);
+    }
+
+    [Fact]
     public void TheTopmostLiveCameraIsShown()
     {
         var top = test.World.NewNode("top").Add(new Camera { Priority = 1 });
@@ -93,6 +141,20 @@ public class VisualTests
         Assert.False(camera.Sees(new(10, 2, 7)));
         Assert.True(camera.Sees(new(10, 2, 7), radius: 2));
         Assert.False(camera.Sees(new(-10, 2, 0)));
+    }
+
+    Struck Target(float height, bool isTrigger)
+    {
+        var node = test.World.NewNode("target");
+        node.Add(Collider.Box(new(9, 0.01f, 9), Axis.Up * height)).IsTrigger = isTrigger;
+        return node.Add<Struck>();
+    }
+
+    sealed class Struck : Behaviour
+    {
+        public List<Node> Emitters { get; } = [];
+
+        protected override void ParticleHit(Node emitter) => Emitters.Add(emitter);
     }
 
     (Animator Animator, Node Joint) Figure()
