@@ -1,50 +1,13 @@
 namespace Fairground.Engine;
 
-// csharpier-ignore
+// csharpier-ignore-start
 public enum Key
 {
-    A,
-    B,
-    C,
-    D,
-    E,
-    F,
-    G,
-    H,
-    I,
-    J,
-    K,
-    L,
-    M,
-    N,
-    O,
-    P,
-    Q,
-    R,
-    S,
-    T,
-    U,
-    V,
-    W,
-    X,
-    Y,
-    Z,
-    D0,
-    D1,
-    D2,
-    D3,
-    D4,
-    D5,
-    D6,
-    D7,
-    D8,
-    D9,
-    Space,
-    Left,
-    Right,
-    Up,
-    Down,
+    A, B, C, D, E, F, G, H, I, J, K, L, M, N, O, P, Q, R, S, T, U, V, W, X, Y, Z,
+    D0, D1, D2, D3, D4, D5, D6, D7, D8, D9,
+    Space, Left, Right, Up, Down,
 }
+// csharpier-ignore-end
 
 /// <summary>The keys as one tick sees them. Hosts feed it at any time; a press shorter than a tick still arrives, once.</summary>
 public sealed class Keyboard

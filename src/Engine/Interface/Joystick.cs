@@ -4,14 +4,12 @@ namespace Fairground.Engine;
 public sealed class Joystick : Component
 {
     /// <summary>The share of a full push below which the stick reads zero.</summary>
-    public const float DeadZone = 0.05f;
+    const float DeadZone = 0.05f;
 
     Vector2 push;
 
     /// <summary>Canvas units of drag for a full push.</summary>
     public float Reach { get; set; } = 130;
-
-    public bool FollowsKeys { get; set; } = true;
 
     /// <summary>Shown where the pointer went down, while the stick is held.</summary>
     public Node? Ring { get; set; }
@@ -25,8 +23,7 @@ public sealed class Joystick : Component
     public Vector2 Value =>
         !IsLive ? Vector2.Zero
         : push.Length() >= DeadZone ? push
-        : FollowsKeys ? Limited(new(KeyAxis(Key.Left, Key.Right), KeyAxis(Key.Down, Key.Up)))
-        : Vector2.Zero;
+        : Limited(new(KeyAxis(Key.Left, Key.Right), KeyAxis(Key.Down, Key.Up)));
 
     public float Horizontal => Value.X;
     public float Vertical => Value.Y;

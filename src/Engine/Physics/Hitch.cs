@@ -6,13 +6,13 @@ namespace Fairground.Engine;
 /// </summary>
 public sealed class Hitch(Node tower, float length) : Component
 {
+    /// <summary>Degrees by which the trailer may stand off the tower's heading.</summary>
+    const float WidestSwing = 75;
+
     (Vector3 Local, Vector3 World)? leftAt;
 
     public Node Tower { get; set; } = tower;
     public float Length { get; set; } = length;
-
-    /// <summary>Degrees by which the trailer may stand off the tower's heading.</summary>
-    public float WidestSwing { get; set; } = 75;
 
     internal override void Joined() => leftAt = null;
 
