@@ -6,7 +6,7 @@ static class Ferry
     const float Radius = 0.6f;
 
     /// <summary>How far the middle of the boat keeps from the land.</summary>
-    const float SeaRoom = 1;
+    const float SeaRoom = 1.15f;
 
     public static boatPlayer Build(Stage stage, Crossing crossing, Area waters)
     {

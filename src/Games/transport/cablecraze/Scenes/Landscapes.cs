@@ -18,12 +18,13 @@ static class Landscapes
         foreach (var line in resort.Lines)
             Hill(stage, line, Palette.Stone, Palette.Lime);
 
-        foreach (var spot in new Vector3[] { new(-11, 0, 1.6f), new(7.5f, 0, 8.4f) })
+        foreach (var spot in new Vector3[] { new(-11, 0, 1.6f), new(7.5f, 0, 8.4f), new(26.4f, 0, 1.6f) })
             stage.Place(Animals.Cow.Mesh, spot, yaw: spot.X * 20).Scaled(0.7f);
         stage
             .Place(Seaside.Sailboat(Palette.Red), new(8, 0, 4.6f), yaw: 90)
             .Scaled(0.7f)
             .With(new Bob(Axis.Right * 0.8f, seconds: 9));
+        stage.Strew(Area.Between(15, 25, -3.4f, -1.4f), 2.6f, Nature.Flowers(), Nature.Flowers(Palette.Pink));
         stage.Theme = stage.Theme with { Tall = _ => [Nature.Pine(), Nature.Pine(Palette.Leaf)] };
         Dress(stage, resort, Seen, river.Grown(0.4f));
     }

@@ -1,5 +1,3 @@
-using Fairground.Games.Transport.Ropeway;
-
 namespace Fairground.Games.Transport.Carousel;
 
 /// <summary>The carousel at the origin: its platform and canopy, eight horses, and the zones that they pass.</summary>
@@ -48,7 +46,7 @@ static class Ride
                 customer = horse
                     .Place(People.Cheap(Look.Casual, Clips.Drive), new(0, -0.12f, -0.12f))
                     .Scaled(0.8f)
-                    .With(new AnyClothes())
+                    .With(new OwnClothes())
                     .Hidden(),
                 trail = node.Effect(Effects.Glitter(0.7f), Axis.Back * 0.7f).Hidden(),
             };

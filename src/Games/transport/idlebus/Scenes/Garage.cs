@@ -1,5 +1,3 @@
-using Fairground.Games.Transport.Ropeway;
-
 namespace Fairground.Games.Transport.IdleBus;
 
 /// <summary>Builds the four kinds of vehicle.</summary>
@@ -35,7 +33,7 @@ sealed class Garage(Stage stage, Template walker, Template bill)
             c =
             [
                 .. seats.Select(seat =>
-                    body.Place(People.Cheap(Look.Casual, Clips.Sit), seat).Scaled(0.8f).With(new AnyClothes()).Hidden()
+                    body.Place(People.Cheap(Look.Casual, Clips.Sit), seat).Scaled(0.8f).With(new OwnClothes()).Hidden()
                 ),
             ],
         };

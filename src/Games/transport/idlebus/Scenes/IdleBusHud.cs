@@ -10,7 +10,8 @@ static class IdleBusHud
         var (hud, world) = (stage.Hud, stage.World);
         player.moneyText = hud.MoneyCounter();
         hud.Node.RoundButton("Restart", Icons.Restart, world.Reload, new(-450, Hud.TopRow), size: 110);
-        hud.Hint("Buy motorbikes, then merge three into a taxi");
+        var hasBusLine = world.Host.Store.Int("bus") == 1;
+        hud.Hint(hasBusLine ? "Buy motorbikes to help the bus" : "Buy motorbikes, then merge three into a taxi");
 
         var cards = hud.Group("offers", new(0, -770));
         Offer(

@@ -93,7 +93,7 @@ sealed class Fleet(Stage stage, Map map, CableLine line, ropewayPlayer player, r
         var seat = hanger.Place(map.HasChairs ? Cableway.Chair(paint) : Cableway.Gondola(paint), yaw: 180).Hidden();
         seat.Scaled(CabinSize).At(Axis.Down * Cableway.Hang * (CabinSize - 1));
         var streaks = seat.Effect(Effects.Glitter(), Axis.Up * 0.6f).Hidden();
-        return new(seat, Figure(Look.Casual).With(new AnyClothes()), Figure(Look.Vip), streaks);
+        return new(seat, Figure(Look.Casual).With(new OwnClothes()), Figure(Look.Vip), streaks);
 
         Node Figure(Look look) => seat.Place(People.Cheap(look, Clips.Sit), Cableway.Seat).Scaled(FigureScale).Hidden();
     }

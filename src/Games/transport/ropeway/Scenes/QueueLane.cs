@@ -51,7 +51,7 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
         (
             isVip
                 ? stage.CheapPerson(Look.Vip, size: PersonSize)
-                : stage.CheapPerson(Look.Casual, size: PersonSize).With(new AnyClothes())
+                : stage.CheapPerson(Look.Casual, size: PersonSize).With(new OwnClothes())
         ).Playing(Clips.Walk);
 
     void RopeAlong(Vector3 from, Vector3 to)

@@ -65,7 +65,7 @@ static class Towns
     {
         const float Lane = 0.75f;
         var template = stage.Empty("car").Turned(90).With(new ropewayBackgroundVehicle());
-        template.Place(car.Mesh, yaw: 180).Scaled(0.7f).With(new AnyClothes());
+        template.Place(car.Mesh, yaw: 180).Scaled(0.7f).With(new OwnClothes());
         stage
             .Empty("traffic")
             .Add(
