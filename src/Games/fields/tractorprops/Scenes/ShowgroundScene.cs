@@ -48,7 +48,7 @@ static class ShowgroundScene
     static Area Plot(Stage stage, string sign, Vector3 centre, Colour floor)
     {
         var plot = new Area(2.8f, 3.6f, centre);
-        stage.Soil(plot.Grown(0.15f), floor);
+        stage.Soil(plot, floor);
         Placard(stage, sign, centre + Axis.Back * 2.5f);
         return plot;
     }
@@ -110,7 +110,7 @@ static class ShowgroundScene
     static void Paving(Stage stage)
     {
         var path = Area.Between(-0.7f, 0.7f, 1.6f, 12.4f);
-        stage.Clearing(path.Grown(0.1f), Palette.Tan);
+        stage.Clearing(path, Palette.Tan);
         Placard(stage, "PAVE", new(0, 0, path.Far + 0.1f));
         foreach (var at in path.Grid(1, 9))
             stage.Place(ShowModels.Slab, at).Trigger().With(new silindirBeplaced()).Get<Renderer>().Enabled = false;
