@@ -4,7 +4,7 @@ namespace Fairground.Games.Fields.Silindir;
 static class HighStreet
 {
     const float FirstBlock = -14;
-    const int Blocks = 15;
+    const int Blocks = 18;
 
     public static void Dress(Stage stage, Area street)
     {
