@@ -11,7 +11,7 @@ public sealed class SilindirPilot : Pilot
     static void Flattens(Play play)
     {
         var roller = play.The<silindirPlayer>();
-        RollOver(play, leaving: roller.allObj.Length - 11).Picture("mid");
+        RollOver(play, leaving: roller.allObj.Length - 13).Picture("mid");
         RollOver(play, leaving: 0).Wait(until: () => play.Shows("YOU WIN!"), within: 1.5f);
         play.Wait(0.7f).Picture("ending").WaitForLoad("silindir", within: 0.9f);
     }
