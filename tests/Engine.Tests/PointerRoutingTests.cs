@@ -78,6 +78,7 @@ public class PointerRoutingTests : InterfaceFixture
             () => Heard.Add("release"),
             () => Heard.Add("click")
         );
+        World.TimeScale = 0;
         Click(0, 0);
         Expect("press", "release", "click");
         Point(0, 0);

@@ -209,6 +209,19 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_collision_stays_while_the_body_sleeps_and_ends_when_it_is_lifted()
+    {
+        var crate = World.Thing("crate", new(0, 1, 0), Cube(), new Body(), new Ear(diary, hearsStays: true));
+        test.Run(3);
+        diary.Read();
+        test.Tick();
+        Assert.Equal("crate rests on floor", diary.Read());
+        crate.Y = 5;
+        test.Tick();
+        Assert.Equal("crate left floor", diary.Read());
+    }
+
+    [Fact]
     public void Wild_numbers_neither_crash_a_step_nor_outlast_their_mending()
     {
         var thing = World.Thing("thing", new(0, 1, 0), Shaped("convex"), new Body(), new Ear(diary));

@@ -78,6 +78,12 @@ sealed class Ear(Diary diary, bool hearsStays = false) : Behaviour
 
     protected override void CollisionBegan(Node other) => Note("hit", other);
 
+    protected override void CollisionStays(Node other)
+    {
+        if (hearsStays)
+            Note("rests on", other);
+    }
+
     protected override void CollisionEnded(Node other) => Note("left", other);
 
     void Note(string what, Node other) => diary.Write($"{Node.Name} {what} {other.Name}");
