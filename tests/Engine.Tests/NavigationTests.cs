@@ -11,7 +11,6 @@ public sealed class NavigationTests
     {
         var agent = Put(new Agent { Speed = 2, Lift = 0.5f }, 0, 0);
         agent.Destination = new(4, 9, 0);
-        Assert.Equal(4, agent.RemainingDistance, 0.001f);
 
         test.Run(1);
         AssertNear(new(2, 0.5f, 0), agent.Node.Position);
@@ -20,7 +19,7 @@ public sealed class NavigationTests
 
         test.Run(1.1f);
         AssertNear(new(4, 0.5f, 0), agent.Node.Position);
-        Assert.Equal((Vector3.Zero, 0f, false), (agent.Velocity, agent.RemainingDistance, agent.HasDestination));
+        Assert.Equal((Vector3.Zero, false), (agent.Velocity, agent.HasDestination));
     }
 
     [Fact]
@@ -129,7 +128,7 @@ public sealed class NavigationTests
     {
         Put(Walkable.Disc(3), 40, 0);
         Put(Obstacle.Disc(2), 0, 8);
-        AssertNear(new(43, 0, 0), Navigation.Nearest(new(90, 5, 0)));
+        AssertNear(new(43, 0, 0), Navigation.Path(new(40, 0, 0), new(90, 5, 0))[^1]);
         AssertNear(new(3, 0, -15), Navigation.Path(default, new(3, 0, -70))[^1]);
         AssertNear(new(15, 0, 0), Navigation.Path(default, new(40, 0, 0))[^1], 0.2f);
         AssertNear(new(0, 0, 5.6f), Navigation.Path(default, new(0, 0, 7))[^1], 0.7f);

@@ -23,8 +23,6 @@ public sealed class Keyboard
     /// <summary>True in the one tick in which the key went down.</summary>
     public bool WentDown(Key key) => (changed & held & Bit(key)) != 0;
 
-    public bool WentUp(Key key) => (changed & ~held & Bit(key)) != 0;
-
     /// <summary>For hosts: the key is now down, or up.</summary>
     public void Feed(Key key, bool isDown) => changes.Enqueue((key, isDown));
 

@@ -73,9 +73,6 @@ public sealed partial class Agent : Component
         private set;
     }
 
-    /// <summary>The length of the way still to go; zero without a destination.</summary>
-    public float RemainingDistance => HasDestination && TakeBearings() ? remaining : 0;
-
     /// <summary>Where it stands on the plan.</summary>
     internal Vector2 Spot { get; private set; }
 

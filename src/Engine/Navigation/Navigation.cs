@@ -27,10 +27,6 @@ public sealed class Navigation(World world)
         maps.Clear();
     }
 
-    /// <summary>The nearest point of the floor where an agent of that radius can stand; without an area, the point itself.</summary>
-    public Vector3 Nearest(Vector3 point, float radius = Agent.UsualRadius) =>
-        MapFor(radius) is { } map ? map.Raised(map.Nearest(Footprint.Plan(point))) : point;
-
     /// <summary>
     /// The corners of a way round the obstacles, without its start. The last is as near to the target as can be
     /// reached. Without an area the way is straight.

@@ -14,8 +14,8 @@ public class DeviceTests
         foreach (var isDown in new[] { true, false, true, true })
             keys.Feed(Key.Down, isDown);
         Assert.Equal(
-            [(true, true, false), (false, false, true), (true, true, false), (false, true, false)],
-            OverTicks(4, () => (keys.WentDown(Key.Down), keys.IsHeld(Key.Down), keys.WentUp(Key.Down)))
+            [(true, true), (false, false), (true, true), (false, true)],
+            OverTicks(4, () => (keys.WentDown(Key.Down), keys.IsHeld(Key.Down)))
         );
     }
 
