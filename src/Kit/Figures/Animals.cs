@@ -15,9 +15,6 @@ public static partial class Animals
     public static Node Animal(this Node parent, Rig kind, Vector3 at = default, float pivot = 0, float size = 1) =>
         kind.BuildOn(parent.Empty("animal", at), AnimalClips.Idle, pivot, size);
 
-    /// <summary>A gait for an animal: it walks while its node moves and grazes while it does not.</summary>
-    public static Gait Grazing() => new() { Standing = AnimalClips.Graze, Moving = AnimalClips.Walk };
-
     /// <param name="height">From the ground to the middle of the body, which every other place counts from.</param>
     /// <param name="hips">The right-hand ones; each has its match on the left.</param>
     static Rig Beast(

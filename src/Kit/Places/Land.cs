@@ -1,7 +1,7 @@
 namespace Fairground.Kit;
 
-/// <summary>What lies under and round a scene: ground or sea out to the horizon, and scenery.</summary>
-public static class Land
+/// <summary>What lies under and round a scene: ground or sea out to the horizon, islands and high ground.</summary>
+public static partial class Land
 {
     /// <summary>How far plain ground or sea reaches beyond its patterned part.</summary>
     const float Horizon = 300;
@@ -27,6 +27,26 @@ public static class Land
         ground.Solid(Collider.Box(new(whole.Width, SolidDepth, whole.Depth), Axis.Down * SolidDepth / 2));
         LayTiles(ground, area, Pattern(theme.Ground, theme.Marks));
         return ground;
+    }
+
+    /// <summary>
+    /// Solid ground for a place that is paved from one side of the picture to the other: plain bands that lie edge
+    /// to edge from near to far, so that no floor is drawn over another.
+    /// </summary>
+    public static Node BandedGround(this Stage stage, float near, params (float Far, Colour Paint)[] bands)
+    {
+        const float Width = 60;
+        var whole = Area.Between(-Width / 2, Width / 2, near, bands[^1].Far);
+        var ground = stage.Empty("ground");
+        foreach (var (far, paint) in bands)
+        {
+            var sheet = Model.Of(paint, (m, colour) => m.Sheet(colour, Width, 1));
+            ground.Place(sheet, new(0, Heights.Ground, (near + far) / 2)).Scaled(1, 1, far - near).Shadowless();
+            near = far;
+        }
+        return ground.Solid(
+            Collider.Box(new(Width, SolidDepth, whole.Depth), whole.Centre + Axis.Down * SolidDepth / 2)
+        );
     }
 
     /// <summary>Water out to the horizon with its surface at a height. It is not solid. Its ripples cover the extent.</summary>
@@ -62,51 +82,6 @@ public static class Land
             .Named("island")
             .Shadowless()
             .Solid(Collider.Box(new(area.Width, SolidDepth, area.Depth), Axis.Down * SolidDepth / 2));
-    }
-
-    /// <summary>
-    /// Dresses a band round an area with the theme's scenery, none of it solid. Tall things stay back from the near
-    /// edge, where they would hide the play.
-    /// </summary>
-    /// <param name="band">How far out the scenery reaches.</param>
-    /// <param name="spacing">The usual distance between two things.</param>
-    /// <param name="keepClear">Places to leave empty, such as roads and buildings.</param>
-    public static Node Scatter(
-        this Stage stage,
-        Area around,
-        float band = 14,
-        float spacing = 2.6f,
-        params Area[] keepClear
-    )
-    {
-        const float TallShare = 0.5f;
-        const float WidestThing = 8;
-        var (theme, dice, scenery) = (stage.Theme, stage.Random, stage.Empty("scenery"));
-        var (tall, low) = (theme.Tall(theme.Foliage), theme.Low(theme.Foliage));
-        var isBuiltUp = theme.Marks == GroundMarks.Slabs;
-        List<Area> taken = [around.Grown(0.5f), .. keepClear];
-        foreach (var cell in around.Grown(band).Grid(spacing))
-        {
-            // The rows run from near to far, so what lies well behind cannot be in the way.
-            taken.RemoveAll(area => area.Far < cell.Z - WidestThing);
-            var spot = isBuiltUp ? cell : new Area(spacing * 0.7f, spacing * 0.7f, cell).RandomPoint(dice);
-            var size = isBuiltUp ? 1 : dice.Float(0.85f, 1.2f);
-            var mesh = dice.Pick(tall);
-            if (!dice.Chance(TallShare) || Hides(mesh) || !Fits(mesh))
-                mesh = dice.Pick(low);
-            if (!Fits(mesh))
-                continue;
-            scenery.Place(mesh, spot, isBuiltUp ? 180 : dice.Float(130, 230)).Scaled(size);
-            taken.Add(new(2 * Reach(mesh), 2 * Reach(mesh), spot));
-
-            bool Hides(Mesh thing) => spot.Z < around.Near && around.Grown(thing.Bounds.Max.Y * 1.3f).Contains(spot);
-
-            float Reach(Mesh thing) => thing.Bounds.Size.X * size * (isBuiltUp ? 0.52f : 0.36f);
-
-            bool Fits(Mesh thing) =>
-                Reach(thing) is var reach && !taken.Exists(area => area.Grown(reach).Contains(spot));
-        }
-        return scenery;
     }
 
     static Node Plain(Stage stage, string name, Area area, Colour colour)

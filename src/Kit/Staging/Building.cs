@@ -44,6 +44,13 @@ public static class Building
     /// <summary>For flat things, and for small ones that come in hundreds.</summary>
     public static Node Shadowless(this Node node) => node.Set(() => node.Get<Renderer>().CastsShadow = false);
 
+    /// <summary>For what gives light, and so is not shaded.</summary>
+    public static Node Glowing(this Node node) => node.Set(() => node.Get<Renderer>().Glows = true);
+
+    /// <summary>An unseen ball to be touched, named after its tag.</summary>
+    public static Node Zone(this Node parent, string tag, Vector3 at, float radius) =>
+        parent.Empty(tag, at).Tagged(tag).Trigger(Collider.Sphere(radius));
+
     /// <summary>Adds a collider that things pass through and touch; without a shape, a box round the node's model.</summary>
     public static Node Trigger(this Node node, Collider? shape = null)
     {

@@ -3,6 +3,11 @@ namespace Fairground.Kit;
 /// <summary>Puts a camera on a node and aims it.</summary>
 public sealed class CameraRig(Node node)
 {
+    const float LongFieldOfView = 36;
+
+    /// <summary>How much further off the long lens stands than the usual one, to see as much.</summary>
+    const float Setback = 1.43f;
+
     public Node Node => node;
     public Camera Lens { get; } = node.Add<Camera>();
 
@@ -21,11 +26,37 @@ public sealed class CameraRig(Node node)
         return Watch(target.Position + ahead, offset);
     }
 
+    /// <summary>Watches a whole place through a long lens, so that its near end is not seen from straight above.</summary>
+    public CameraRig WatchFromAfar(Vector3 point, Vector3 offset)
+    {
+        Lens.FieldOfView = LongFieldOfView;
+        node.World.Lighting = node.World.Lighting with { ShadowReach = 68, FogStart = 75 };
+        return Watch(point, offset * Setback);
+    }
+
+    /// <summary>Follows through the same long lens.</summary>
+    public CameraRig FollowFromAfar(Node target, Vector3 offset, Vector3 ahead = default)
+    {
+        Lens.FieldOfView = LongFieldOfView;
+        return Follow(target, offset * Setback, ahead);
+    }
+
+    /// <summary>Follows only along one axis, as down a lane.</summary>
+    public CameraRig Along(Vector3 axis)
+    {
+        node.Get<Follower>().Axes = axis;
+        return this;
+    }
+
     /// <summary>Follows only as far as the edges of an area, so that the picture stays on the place.</summary>
     /// <param name="unless">While this is shown, such as a menu over the foreground, it follows all the way.</param>
-    public CameraRig Within(Area area, Node unless)
+    public CameraRig Within(Area area, Node? unless = null) =>
+        Limited(point => unless is { Active: true } ? point : area.Clamp(point));
+
+    /// <summary>Follows a point that is worked out from the target's position.</summary>
+    public CameraRig Limited(Func<Vector3, Vector3> limit)
     {
-        node.Get<Follower>().Limit = point => unless.Active ? point : area.Clamp(point);
+        node.Get<Follower>().Limit = limit;
         return this;
     }
 }

@@ -29,4 +29,8 @@ public sealed class Stage(World world)
 
     /// <summary>A node that shows a model.</summary>
     public Node Place(Mesh mesh, Vector3 at = default, float yaw = 0) => Empty("model", at).Turned(yaw).Showing(mesh);
+
+    /// <inheritdoc cref="Building.Zone"/>
+    public Node Zone(string tag, Vector3 at, float radius) =>
+        Empty(tag, at).Tagged(tag).Trigger(Collider.Sphere(radius));
 }

@@ -159,7 +159,7 @@ sealed class TillageHand
     /// <summary>Does the one thing that the screen asks for, knowing nothing of the farm.</summary>
     public void Obey()
     {
-        var goal = play.All<Compass>() is [var compass] ? compass.Target : null;
+        var goal = play.All<Guide>() is [var guide] ? guide.Target : null;
         if (Farm.pickMenu.Active)
         {
             play.Wait(0.6f);

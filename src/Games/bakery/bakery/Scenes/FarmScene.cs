@@ -30,7 +30,11 @@ static class FarmScene
         Money(stage, player);
 
         player.arrow = player.Node.Empty("arrow").Hidden();
-        Farmer.Needle(player.arrow, -1, Palette.Yellow);
+        player
+            .arrow.Place(Props.Arrow(Palette.Yellow), new(0, 0.3f, -3.1f))
+            .Turned(90, 0, 0)
+            .Scaled(1.1f)
+            .Add(new Bob(Axis.Forward * 0.2f));
         player.arrow.Add(
             new bakeryArrow
             {

@@ -22,17 +22,8 @@ static class Farmer
         var farmer = stage
             .Person(Look.Farmer, at + Axis.Up * Middle, Middle, Size)
             .Named("farmer")
-            .Tagged("Player")
             .Turned(180)
-            .Solid(Collider.Capsule(Radius, 1.8f))
-            .With(
-                new Body
-                {
-                    HasGravity = false,
-                    Frozen = Frozen.Turning | Frozen.MoveY,
-                    Drag = 20,
-                }
-            )
+            .AsPlayer(Collider.Capsule(Radius, 1.8f), drag: 20)
             .With(new Gait { Moving = Clips.Run });
         stage.Camera.Follow(farmer, offset: new(0, 18.5f, -16), ahead: new(0, 0, 2));
         return farmer;
@@ -61,18 +52,13 @@ static class Farmer
         ];
     }
 
-    /// <summary>An arrow that floats a little way from him and points along its parent's z, forward or back.</summary>
-    public static Node Needle(Node parent, int way, Colour colour) =>
-        parent
-            .Place(Props.Arrow(colour), new(0, 0.3f, 3.1f * way))
-            .Turned(-90 * way, 0, 0)
-            .Scaled(1.1f)
-            .With(new Bob(Axis.Forward * 0.2f));
-
-    /// <summary>A needle that shows the way to whatever target it is given.</summary>
-    public static Compass Guide(Node farmer)
+    /// <summary>An arrow like the tutorial's, that shows the way to whatever target it is given.</summary>
+    public static Guide Guide(Node farmer)
     {
-        var guide = farmer.Empty("guide");
-        return guide.Add(new Compass { Needle = Needle(guide, 1, Palette.Gold), HidesWithin = 5 });
+        var guide = farmer.GuideArrow(
+            new(Palette.Gold, Reach: 3.1f, Height: Middle + 0.3f, Size: 1.1f, HidesWithin: 5)
+        );
+        guide.Arrow.Add(new Bob(Axis.Forward * 0.2f));
+        return guide;
     }
 }

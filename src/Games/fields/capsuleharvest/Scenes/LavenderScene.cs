@@ -90,7 +90,7 @@ static class LavenderScene
                 reminder.Active = standing + lying > 0 && Work().Count == 0;
             })
         );
-        player.Node.Guide(() => Work().Nearest(player.Node.Position));
+        player.Node.GuideArrow(ArrowStyle.Driving, () => Work().Nearest(player.Node.Position));
         player.winPar = hud.Group("win").Hidden();
         hud.WinPanel(line: "The harvest is in").Under(player.winPar).Show();
         stage.WinConfetti().Under(player.winPar).Show();

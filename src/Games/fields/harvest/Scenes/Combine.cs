@@ -23,7 +23,7 @@ static class Combine
     public static harvestPlayer Build(Stage stage)
     {
         var combine = CombineModels.Combine.BuildOn(stage.Empty("combine")).Rolling();
-        var root = combine.Root.Driven(radius: 0.9f).With(new Animator([combine.Body]));
+        var root = combine.Root.AsPlayer(radius: 0.9f).With(new Animator([combine.Body]));
         combine.Body.Effect(Effects.Exhaust(0.7f), CombineModels.Exhaust);
 
         var player = root.Add<harvestPlayer>();

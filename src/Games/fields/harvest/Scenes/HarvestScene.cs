@@ -56,6 +56,6 @@ static class HarvestScene
             .With(new Toss(up: 0, sideways: 0.6f, rest: 1.1f))
             .With(new Lifetime(2))
             .AsTemplate();
-        player.Node.Guide(() => player.HasRoom ? null : pad.Node);
+        player.Node.GuideArrow(ArrowStyle.Driving, () => player.HasRoom ? null : pad.Node);
     }
 }

@@ -25,7 +25,7 @@ static class ChallengeScene
         stage.Scatter(yard, band: 6, spacing: 2.4f);
         stage.Soil(bed.Grown(0.4f), planting.Soil).Add<harvestChallengeCheck>();
         Terrace(stage, Area.Between(yard.Left + 0.3f, yard.Right - 0.3f, yard.Near + 0.2f, bed.Near - 0.9f));
-        stage.WatchFromAfar(yard.Centre + Axis.Forward * 0.3f, offset: new(0, 23.6f, -9.6f));
+        stage.Camera.WatchFromAfar(yard.Centre + Axis.Forward * 0.3f, offset: new(0, 23.6f, -9.6f));
 
         var player = Harvester(stage);
         Interface(stage, player);
@@ -45,7 +45,7 @@ static class ChallengeScene
     /// <summary>It turns about its cutter, so that the cut goes exactly where the stick steers.</summary>
     static playerHarvestingChallenge Harvester(Stage stage)
     {
-        var root = stage.Empty("harvester", Axis.Forward * 0.1f).Driven(radius: 0.3f);
+        var root = stage.Empty("harvester", Axis.Forward * 0.1f).AsPlayer(radius: 0.3f);
         var chassis = root.Empty("chassis", -Vehicles.HeaderPlace * HarvesterSize);
         var body = Vehicles.Combine(Palette.Red).BuildOn(chassis, size: HarvesterSize).Rolling().Body;
         body.Place(Vehicles.CombineHeader(Palette.Red), Vehicles.HeaderPlace)

@@ -77,11 +77,8 @@ static class Harvester
     /// <summary>An empty slot keeps its collider, for a flying bale to land on.</summary>
     static ringreapBaleonplayer Slot(Node trailer, ringreapPlayer player, int index)
     {
-        var (layer, place) = Math.DivRem(index, SlotsPerLayer);
-        var (row, column) = Math.DivRem(place, SlotsAcross);
-        var slot = trailer
-            .Place(HarvesterModels.Bale, new((column - 1) * 0.74f, 1.35f + layer * 0.5f, 1.11f - row * 0.74f))
-            .Trigger(Collider.Sphere(0.2f));
+        var place = Stacks.PlaceOf(index, new(0.74f, 0.5f, -0.74f), SlotsAcross, SlotsPerLayer / SlotsAcross);
+        var slot = trailer.Place(HarvesterModels.Bale, place + Axis.Up * 1.35f).Trigger(Collider.Sphere(0.2f));
         slot.Get<Renderer>().Enabled = false;
         return slot.Add(new ringreapBaleonplayer { player = player });
     }

@@ -14,6 +14,14 @@ static class RingReapScene
     /// <summary>The view ends just behind the planet's rim, which spares drawing the crops on its far side.</summary>
     const float ViewDepth = 3.2f;
 
+    static readonly ArrowStyle WayToBarn = new(
+        Palette.Red,
+        Reach: 0.38f,
+        Height: PlanetRadius + 0.12f,
+        Size: 0.09f,
+        HidesWithin: 0.51f
+    );
+
     public static void Build(Stage stage)
     {
         Heavens(stage);
@@ -74,7 +82,7 @@ static class RingReapScene
         foreach (var slot in player.bales)
             slot.target = loft;
         loft.Add(new Takings(() => player.money) { Height = 0.1f });
-        Guide(stage, yard);
+        player.Node.GuideArrow(WayToBarn, () => yard);
 
         Node Stand(Mesh model, Vector2 offset, float size)
         {
@@ -82,24 +90,6 @@ static class RingReapScene
             spot.Place(model, yaw: 180).Scaled(size);
             return spot;
         }
-    }
-
-    static void Guide(Stage stage, Node yard)
-    {
-        var guide = stage.Empty("way to the barn", new(0, PlanetRadius + 0.12f, 0));
-        var needle = guide
-            .Place(Props.Arrow(Palette.Red), new(0, 0, 0.38f))
-            .Turned(-90, 0, 0)
-            .Scaled(0.09f)
-            .Shadowless();
-        guide.Add(
-            new Compass
-            {
-                Target = yard,
-                Needle = needle,
-                HidesWithin = 0.55f,
-            }
-        );
     }
 
     static void Heavens(Stage stage)
@@ -119,7 +109,7 @@ static class RingReapScene
         {
             var spot = new Vector3(stage.Random.Float(-3.2f, 3.2f), stage.Random.Float(-5.5f, 5.5f), 12);
             var star = sky.Place(PlanetModels.Star, spot).Scaled(stage.Random.Float(0.04f, 0.12f)).Shadowless();
-            star.Get<Renderer>().Glows = true;
+            star.Glowing();
         }
         sky.Place(PlanetModels.Moon(Palette.Pink), new(1.9f, 3.3f, 11.3f))
             .Turned(-20, 0, 20)

@@ -3,7 +3,6 @@ namespace Fairground.Games.Fields.ScrapeMoney;
 /// <summary>Notes stuck to the ground, and the stack on the vehicle that they end up on.</summary>
 static class Banknotes
 {
-    const int NotesToALayer = 4;
     const float LayerHeight = 0.07f;
 
     /// <param name="tray">Where the stack stands on the collector.</param>
@@ -30,8 +29,7 @@ static class Banknotes
     /// <summary>Entry 0 is never shown, so the stack begins with entry 1.</summary>
     static Node Stacked(Stage stage, Node stack, int index)
     {
-        var (layer, place) = Math.DivRem(Math.Max(index - 1, 0), NotesToALayer);
-        var at = new Vector3((place % 2 - 0.5f) * 0.7f, layer * LayerHeight, (place / 2 - 0.5f) * 0.4f);
+        var at = Stacks.PlaceOf(Math.Max(index - 1, 0), new(0.7f, LayerHeight, 0.4f), columns: 2, rows: 2);
         return stack
             .Place(VaultModels.Note, at, yaw: stage.Random.Float(-7, 7))
             .Scaled(0.85f, 1.6f, 0.85f)

@@ -17,24 +17,14 @@ static class VaultScene
         var player = Scraper(stage);
         var spots = Papered.Grid(8, 19).ToList();
         Banknotes.Stick(stage, spots, player, VaultModels.Tray);
-        stage.Camera.Follow(player.Node, offset: new(0, 13.5f, -13.5f), ahead: new(0, 0, 3.2f));
-        stage.Camera.Node.Get<Follower>().Axes = new(0, 0, 1);
+        stage.Camera.Follow(player.Node, offset: new(0, 13.5f, -13.5f), ahead: new(0, 0, 3.2f)).Along(Axis.Forward);
         Interface(stage, player, spots.Count);
     }
 
     static scrapemoneyPlayer Scraper(Stage stage)
     {
         // The hull reaches down to where flying notes land, and is too heavy for loose ones to shove.
-        var root = stage.Empty("scraper").Tagged("Player").Solid(Collider.Sphere(0.7f, Axis.Up * 0.71f));
-        root.Add(
-            new Body
-            {
-                Mass = 100,
-                Drag = 20,
-                HasGravity = false,
-                Frozen = Frozen.Turning | Frozen.MoveY,
-            }
-        );
+        var root = stage.Empty("scraper").AsPlayer(Collider.Sphere(0.7f, Axis.Up * 0.71f), mass: 100, drag: 20);
         VaultModels
             .Scraper.BuildOn(root)
             .Rolling()

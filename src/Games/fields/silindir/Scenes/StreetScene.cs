@@ -52,15 +52,13 @@ static class StreetScene
         player.smallRollerParent = stage.Empty("small rollers");
         foreach (var at in (Vector3[])[new(-5.2f, 0, 1), new(5.2f, 0, 17)])
             player.smallRollerParent.Place(StreetModels.ParkedRoller, at, yaw: 180).Scaled(0.5f);
-        stage.Camera.Follow(player.Node, offset: new(0, 18, -15), ahead: new(0, 0, 3.5f));
-        stage.Camera.Node.Get<Follower>().Axes = new(0, 0, 1);
+        stage.Camera.Follow(player.Node, offset: new(0, 18, -15), ahead: new(0, 0, 3.5f)).Along(Axis.Forward);
         Interface(stage, player);
     }
 
     static silindirPlayer Roller(Stage stage)
     {
-        var root = stage.Empty("roller").Driven(radius: 0.9f);
-        (root.Get<Body>().Mass, root.Get<Body>().Drag) = (100, 20);
+        var root = stage.Empty("roller").AsPlayer(radius: 0.9f, mass: 100, drag: 20);
         var body = StreetModels.Roller.BuildOn(root).Rolling().Body;
         body.Person(Look.Worker, new(0, 0.95f, -0.85f), size: 0.85f).Playing(Clips.Drive);
         body.Effect(Effects.Exhaust(0.8f), StreetModels.Chimney);
@@ -127,7 +125,7 @@ static class StreetScene
                 tally.Text = $"{player.doneCount} / {player.allObj.Length}";
             })
         );
-        player.Node.Guide(() => player.allObj.Where(IsStanding).Nearest(player.Node.Position));
+        player.Node.GuideArrow(ArrowStyle.Driving, () => player.allObj.Where(IsStanding).Nearest(player.Node.Position));
         player.winMenu = hud.WinPanel(line: "Flat as a pancake");
         player.winPar = stage.WinConfetti();
     }

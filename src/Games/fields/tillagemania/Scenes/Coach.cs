@@ -1,10 +1,9 @@
 namespace Fairground.Games.Fields.TillageMania;
 
 /// <summary>Shows the advisor's line between the tutorial's prompts, with an arrow to the place or the button.</summary>
-sealed class Coach(playerTractor farm, Advisor advisor, Label line, Compass compass, Node pointer) : Behaviour
+sealed class Coach(playerTractor farm, Advisor advisor, Label line, Guide guide, Node pointer) : Behaviour
 {
     const float ThinkingGap = 0.25f;
-    const float ArrowHeight = 1.7f;
 
     bool IsPrompting => farm.tutObj.Any(prompt => prompt.Active);
 
@@ -14,8 +13,8 @@ sealed class Coach(playerTractor farm, Advisor advisor, Label line, Compass comp
     {
         var mayDrive = farm.harvester.isEnabled || farm.tractor.isEnabled;
         line.Node.Parent!.Active = (mayDrive || farm.tractor.trailer.isUnloading) && !IsPrompting && !farm.absoluteDone;
-        compass.Node.Position = advisor.Vehicle.Position + Axis.Up * ArrowHeight;
-        compass.Node.Active = mayDrive && line.IsLive;
+        guide.Mover = advisor.Vehicle;
+        guide.Node.Active = mayDrive && line.IsLive;
     }
 
     void Advise()
@@ -23,7 +22,7 @@ sealed class Coach(playerTractor farm, Advisor advisor, Label line, Compass comp
         var advice = advisor.Next();
         line.Text = World.Say(advice.English, advice.Portuguese);
         line.Node.Parent!.Get<Image>().Size = line.Layout.Extent + new Vector2(76, 40);
-        compass.Target = advice.Place;
+        guide.Target = advice.Place;
         pointer.Active = advice.Button is { IsShown: true } && line.IsLive;
         if (pointer.Active)
             pointer.Position = advice.Button!.Position;

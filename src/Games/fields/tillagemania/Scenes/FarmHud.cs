@@ -114,14 +114,10 @@ static class FarmHud
     static void Coaching(Stage stage, playerTractor farm, Advisor advisor)
     {
         var line = stage.Hud.Hint("", stays: true, y: 690).Child("text").Get<Label>();
-        var (coach, guide) = (stage.Empty("coach"), stage.Empty("guide"));
-        var needle = guide
-            .Place(Props.Arrow(Palette.Water), new(0, 0, 5.2f))
-            .Turned(-90, 0, 0)
-            .Scaled(1.2f)
-            .Shadowless();
-        var compass = new Compass { Needle = needle, HidesWithin = 5.2f };
-        coach.Add(new Coach(farm, advisor, line, compass, stage.Hud.Node.PointerAt(SwitchSpot).Hidden()));
-        guide.Add(compass);
+        var coach = stage.Empty("coach");
+        var guide = farm.harvester.Node.GuideArrow(
+            new(Palette.Water, Reach: 5.2f, Height: 1.7f, Size: 1.2f, HidesWithin: 4.9f)
+        );
+        coach.Add(new Coach(farm, advisor, line, guide, stage.Hud.Node.PointerAt(SwitchSpot).Hidden()));
     }
 }

@@ -33,8 +33,7 @@ static class LaneScene
         foreach (var (track, letter) in letters.Index())
             Stand(stage, lane, player, letter, new((track - 1) * TrackPitch, 0, FirstRow + row * RowPitch));
         Finish(stage, player.Node, finish);
-        stage.Camera.Follow(player.Node, offset: new(0, 8, -26), ahead: new(0, 0, 11.5f));
-        stage.Camera.Node.Get<Follower>().Axes = new(0, 0, 1);
+        stage.Camera.Follow(player.Node, offset: new(0, 8, -26), ahead: new(0, 0, 11.5f)).Along(Axis.Forward);
         Interface(stage, player, finish);
     }
 
@@ -62,8 +61,7 @@ static class LaneScene
 
     static Node Stacked(Node tractor, int index)
     {
-        var (layer, place) = Math.DivRem(index, 4);
-        var at = new Vector3((place % 2 - 0.5f) * 0.56f, 0.62f + layer * 0.4f, -2.3f + (place / 2 - 0.5f) * 0.8f);
+        var at = new Vector3(0, 0.62f, -2.3f) + Stacks.PlaceOf(index, new(0.56f, 0.4f, 0.8f), columns: 2, rows: 2);
         return tractor
             .Place(Props.HayBale(Palette.Yellow), at, yaw: 86 + index % 3 * 4)
             .Scaled(0.78f, 0.72f, 0.9f)

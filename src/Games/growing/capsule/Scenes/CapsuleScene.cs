@@ -72,8 +72,9 @@ static class CapsuleScene
         stage.Place(Buildings.Stall(Palette.Green), new(-6.2f, 0, -1), yaw: 90).Solid();
         stage.Place(PillModels.Flask(Palette.Purple), new(6, 0, -0.2f)).Solid();
         stage.Place(PillModels.Jar(Palette.Coral), new(7.4f, 0, -1.8f), yaw: 180).Scaled(0.7f).Solid();
-        player.Node.Guide(() =>
-            !player.done && player.totalFilled + player.totalCollected >= player.needed ? sell : null
+        player.Node.GuideArrow(
+            ArrowStyle.Driving,
+            () => !player.done && player.totalFilled + player.totalCollected >= player.needed ? sell : null
         );
     }
 }

@@ -26,7 +26,7 @@ static class Mower
     {
         foreach (var (one, other) in Apart)
             stage.World.Physics.SetLayersMeet(one, other, false);
-        var machine = stage.Place(MowerModels.Body).Named("mower").Driven(radius: 0.9f);
+        var machine = stage.Place(MowerModels.Body).Named("mower").AsPlayer(radius: 0.9f);
         machine.Get<Collider>().Layer = HullLayer;
         var player = machine.Add<capsulePlayer>();
         player.cutStopper = machine.Empty("cut stopper").Add(new capsuleDontcut { knife = Knife(machine) });

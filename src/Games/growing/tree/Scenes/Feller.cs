@@ -16,7 +16,7 @@ static class Feller
         // The discs slow the machine as its hull does, but miss pads and fences.
         stage.World.Physics.SetLayersMeet(BladeLayer, 0, false);
         var machine = TimberModels.Feller.BuildOn(stage.Empty("feller")).Rolling();
-        var player = machine.Root.Driven(radius: 0.9f).Add<playerTree>();
+        var player = machine.Root.AsPlayer(radius: 0.9f).Add<playerTree>();
         machine.Body.Effect(Effects.Exhaust(0.7f), new(-0.68f, 2.1f, 0));
         // A tree that has slipped past the discs is still ground down under the machine.
         machine.Root.Empty("grinder").Tagged("bluff").Trigger(Collider.Sphere(1.2f)).Get<Collider>().Layer = BladeLayer;
@@ -42,8 +42,7 @@ static class Feller
 
     static Node StackedLog(Node machine, int index)
     {
-        var (layer, column) = Math.DivRem(index, LogsAcross);
-        var spot = new Vector3((column - LogsAcross / 2) * 0.28f, layer * 0.25f, (layer + column) % 2 * 0.1f);
+        var spot = Stacks.PlaceOf(index, new(0.28f, 0.25f, 0), LogsAcross) with { Z = index % 2 * 0.1f };
         return machine.Place(TimberModels.Log, TimberModels.LoadBed + spot).Hidden();
     }
 }

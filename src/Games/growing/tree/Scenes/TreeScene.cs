@@ -39,10 +39,12 @@ static class TreeScene
             .Within(followed, unless: player.buyMenu);
         Trees(stage, player);
         var (sell, gate) = (Sawmill(stage), Gate(stage, player));
-        player.Node.Guide(() =>
-            player.canProceed ? gate
-            : player.collected >= player.capacity ? sell
-            : null
+        player.Node.GuideArrow(
+            ArrowStyle.Driving,
+            () =>
+                player.canProceed ? gate
+                : player.collected >= player.capacity ? sell
+                : null
         );
     }
 

@@ -44,7 +44,7 @@ static class BarberScene
                 }
             );
 
-        stage.Beacon(() => NextStop(player, stations, pads));
+        stage.GuideMarker(() => NextStop(player, stations, pads));
         player.joystick = stage.Hud.Joystick();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
         stage.Hud.Hint("Fetch the dye each customer wants", y: -870);
@@ -53,7 +53,7 @@ static class BarberScene
     static barberPlayer Hairdresser(Stage stage)
     {
         var player = stage
-            .ErrandRunner(Stylist, new(0, 1, -2.4f), FigureSize)
+            .PlayerOnFoot(Stylist, new(0, 1, -2.4f), FigureSize)
             .Turned(180)
             .Add(new barberPlayer { animWalk = Clips.Walk, animIdle = Clips.Idle });
         player.Node.Add(new Takings(() => player.money));

@@ -32,7 +32,7 @@ static class CareScene
         Station(stage, "wc", 3.2f, Props.Bin(Palette.Pine), Icons.Trash, Palette.Slate);
         var residents = Residents.MoveIn(stage, Barber.Bills.Template(stage, player.Earn));
 
-        stage.Beacon(() => Lacking(player, residents, bread, milk)?.Position + Axis.Up * 1.3f);
+        stage.GuideMarker(() => Lacking(player, residents, bread, milk)?.Position + Axis.Up * 1.3f);
         player.joystick = stage.Hud.Joystick();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
         var load = stage.Hud.Counter(Icons.Capacity, new(-360, Hud.TopRow));
@@ -42,7 +42,7 @@ static class CareScene
 
     static carePlayer Carrier(Stage stage)
     {
-        var node = stage.ErrandRunner(Carer, new(0, 1, -1.6f), FigureSize).Turned(180);
+        var node = stage.PlayerOnFoot(Carer, new(0, 1, -1.6f), FigureSize).Turned(180);
         node.Place(KitchenModels.Basket, StackFoot);
         node.Add(new Readout(() => Settle(node)));
         return node.Add(

@@ -22,7 +22,7 @@ static class FruitScene
     {
         Orchard.Build(stage);
         var player = Picker(stage);
-        stage.WatchFromAfar(new(0, 0, 2.6f), offset: new(0, 17.8f, -15.6f));
+        stage.Camera.WatchFromAfar(new(0, 0, 2.6f), offset: new(0, 17.8f, -15.6f));
 
         Trees(stage, player);
         Market(stage, player);
@@ -46,7 +46,7 @@ static class FruitScene
                 new(0, 0, -4.2f),
                 size: PersonSize
             )
-            .Driven(0.45f);
+            .AsPlayer(radius: 0.45f);
         var basket = picker.Mount(Socket.Back).Showing(AppleModels.Basket);
         Vector3[] heap =
         [
@@ -118,7 +118,7 @@ static class FruitScene
         player.sellText = stage.WorldLabel("", SalePad + new Vector3(0, 3.6f, 1), height: 1.2f, Palette.Yellow);
         player.sellText.IsOnTop = true;
         player.sellTextObj = player.sellText.Node.Tagged("sellText");
-        stage.ErrandArrow(player.Node, () => player.appleInPocket >= playerFruit.PocketSize ? pad : null);
+        player.Node.GuideArrow(ArrowStyle.OnFoot, () => player.appleInPocket >= playerFruit.PocketSize ? pad : null);
         pad.Add(new FlyingCoins(player, Coins(pad), Coins(player.Node)));
 
         static Emitter Coins(Node source)

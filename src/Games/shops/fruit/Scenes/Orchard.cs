@@ -59,7 +59,7 @@ static class Orchard
     {
         var farm = stage.Empty("farmstead", Axis.Forward * near);
         farm.Place(FarmModels.LampLine, Axis.Forward * 0.5f);
-        farm.Place(FarmModels.Lamps, Axis.Forward * 0.5f).Shadowless().Get<Renderer>().Glows = true;
+        farm.Place(FarmModels.Lamps, Axis.Forward * 0.5f).Shadowless().Glowing();
         farm.Place(Buildings.Barn(), new(0, 0, 5.2f), yaw: 180).Scaled(0.85f);
         farm.Place(FarmModels.CiderPress, new(4.6f, 0, 2.4f));
         farm.Place(Props.Barrel(), new(6.3f, 0, 2));

@@ -14,12 +14,12 @@ static class GasScene
     {
         Forecourt.Build(stage);
         var player = Attendant(stage);
-        stage.WatchFromAfar(new(0, 0, 1.3f), offset: new(0, 18, -14.6f));
+        stage.Camera.WatchFromAfar(new(0, 0, 1.3f), offset: new(0, 18, -14.6f));
         player.gasTank = Tank(stage);
         Pumps(stage, player);
         Lanes(stage);
         var trash = stage.Pad(new(3.9f, 0, -4), Icons.Trash, size: 1.4f, colour: Palette.Teal).Node.Tagged("trash");
-        stage.ErrandArrow(player.Node, () => NextErrand(player, trash));
+        player.Node.GuideArrow(ArrowStyle.OnFoot, () => NextErrand(player, trash));
 
         player.joystick = stage.Hud.Joystick();
         player.moneyText = stage.Hud.MoneyCounter();
@@ -52,14 +52,14 @@ static class GasScene
             Outfit = Outfit.Overalls,
             Hat = Hats.Cap(Palette.Green),
         };
-        var player = stage.ErrandRunner(look, new(2.1f, Pivot, -3.8f), size: 1.1f).Add<playerGas>();
+        var player = stage.PlayerOnFoot(look, new(2.1f, Pivot, -3.8f), size: 1.1f).Add<playerGas>();
         var back = player.Node.Mount(Socket.Back);
         (player.objGas, player.objLpg, player.objDiesel) = (Slots(Fuel.Gas), Slots(Fuel.Lpg), Slots(Fuel.Diesel));
         (player.animIdle, player.animWalk) = (Clips.Idle, Clips.Walk);
         player.Node.Add(new Takings(() => player.money));
         return player;
 
-        Node[] Slots(Fuel fuel) => back.HiddenLoad(fuel.Can(), playerGas.MostCans, new(0.56f, 0.66f, 0), columns: 2);
+        Node[] Slots(Fuel fuel) => back.HiddenStack(fuel.Can(), playerGas.MostCans, new(0.56f, 0.66f, 0), columns: 2);
     }
 
     static gasProduction Tank(Stage stage)

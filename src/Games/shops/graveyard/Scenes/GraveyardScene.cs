@@ -35,13 +35,13 @@ static class GraveyardScene
 
         var drop = stage.Pad(new(-3, 0, 2.6f), GraveModels.CoffinIcon, size: 1.9f, colour: Palette.Purple).Node;
         drop.Tagged("grave").Add(new graveyardCoffindrop { grave = grave });
-        stage.Beacon(() => player.coffinCount > 0 ? drop.Position + Axis.Up * 1.4f : null);
+        stage.GuideMarker(() => player.coffinCount > 0 ? drop.Position + Axis.Up * 1.4f : null);
         Controls(stage, player, grave);
     }
 
     static graveyardPlayer Digger(Stage stage)
     {
-        var node = stage.ErrandRunner(Gravedigger, new(0.6f, 1, -3.4f), size: 1.2f).Turned(235);
+        var node = stage.PlayerOnFoot(Gravedigger, new(0.6f, 1, -3.4f), size: 1.2f).Turned(235);
         return node.Add(
             new graveyardPlayer
             {
@@ -97,7 +97,7 @@ static class GraveyardScene
         var top = node.Place(GraveModels.Lid).Hidden();
         top.Effect(Wisps(), Axis.Up * 0.4f);
         var rise = stage.Place(GraveModels.Circle, new(0.3f, 0, -1.1f)).Shadowless().With(new Spin(Axis.Up * 12));
-        rise.Get<Renderer>().Glows = true;
+        rise.Glowing();
         return node.Add(
             new graveyardGrave
             {

@@ -17,7 +17,7 @@ static class JunkyardHud
             ("z", "Send cars off")
         );
         hud.Prompter(() => Next(player).Cue, y: -705);
-        stage.ErrandArrow(player.Node, () => Next(player).Goal);
+        player.Node.GuideArrow(ArrowStyle.OnFoot, () => Next(player).Goal);
         OrderPanel(hud, player);
     }
 

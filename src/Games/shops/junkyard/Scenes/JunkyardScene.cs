@@ -14,14 +14,12 @@ static class JunkyardScene
         Scrapyard.Build(stage);
         var player = stage
             .Person(Look.Worker, new(0, 0, -2.5f), size: 1.25f)
-            .Driven(0.4f)
+            .AsPlayer(radius: 0.4f)
             .Trigger(Collider.Cylinder(0.85f, 2, Axis.Up))
             .Add<junkyardPlayer>();
-        var focus = stage.Empty("focus", player.Node.Position);
-        focus.Add(
-            new Readout(() => focus.Position = new(player.Node.X * SidewaysFollow, 0, Math.Clamp(player.Node.Z, -6, 8)))
-        );
-        stage.Camera.FollowFromAfar(focus, offset: new(0, 20, -18), ahead: new(0, 0, 1.6f));
+        stage
+            .Camera.FollowFromAfar(player.Node, offset: new(0, 20, -18), ahead: new(0, 0, 1.6f))
+            .Limited(point => new(point.X * SidewaysFollow, 0, Math.Clamp(point.Z, -6, 8)));
 
         player.wreckSpawnPos = stage.Empty("drop zone", DropZone + Axis.Up * 3.5f);
         player.wreckPrefab = FallingWreck(stage);
@@ -93,7 +91,7 @@ static class JunkyardScene
 
         static Node[] Stack(Node foot, Mesh mesh, int count, float size, Action<Node> fit)
         {
-            var figures = foot.HiddenLoad(mesh, count, Axis.Up * Pitch);
+            var figures = foot.HiddenStack(mesh, count, Axis.Up * Pitch);
             foreach (var figure in figures)
                 fit(figure.Scaled(size));
             return figures;

@@ -39,7 +39,7 @@ static class PoligonScene
         Shop(stage, player);
         var script = player.Node.Add(new Script(player, Lanes(stage, player)));
 
-        stage.ErrandArrow(player.Node, () => script.Place);
+        player.Node.GuideArrow(ArrowStyle.OnFoot, () => script.Place);
         Controls(stage.Hud, player, script);
     }
 
@@ -71,7 +71,7 @@ static class PoligonScene
             Hat = Hats.Cap(Palette.Orange),
             HasBeard = true,
         };
-        var keeper = stage.Person(look, Till + Axis.Back * 1.4f, size: PersonSize).Driven(0.4f);
+        var keeper = stage.Person(look, Till + Axis.Back * 1.4f, size: PersonSize).AsPlayer(radius: 0.4f);
         keeper.Get<Collider>().Layer = KeeperLayer;
         var player = keeper
             .Trigger(Collider.Capsule(0.5f, 2, Axis.Up * 0.8f))

@@ -35,7 +35,7 @@ sealed class Shots(float period, Vector3 target) : Behaviour
         World.Gain(World.Cosmetic.Int(7, 11).Text(), hit + World.Cosmetic.OnUnitSphere(), Palette.Yellow);
 
         var tracer = World.NewNode("tracer").At(muzzle).Showing(GearModels.Tracer).Shadowless();
-        tracer.Get<Renderer>().Glows = true;
+        tracer.Glowing();
         tracer.LookAt(hit);
         tracer.With(new Drift(Axis.Forward * Vector3.Distance(muzzle, hit) / period)).RemoveAfter(period);
     }

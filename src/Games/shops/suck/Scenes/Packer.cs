@@ -20,23 +20,12 @@ sealed class Packer(suckPlayer player) : Behaviour
         foreach (var carried in player.pieces)
         foreach (var piece in carried)
         {
-            var place = PlaceOf(slot++);
+            var place = new Vector3(0, Floor + Pitch / 2, -Behind) + Stacks.PlaceOf(slot++, new(Pitch), Across, Across);
             if (piece.LocalPosition != place)
                 (piece.LocalPosition, piece.LocalRotation) = (
                     piece.LocalPosition.Toward(place, DropSpeed * FrameTime),
                     Turn.None
                 );
         }
-    }
-
-    static Vector3 PlaceOf(int slot)
-    {
-        const float Middle = (Across - 1) / 2f;
-        var cell = new Vector3(
-            slot % Across - Middle,
-            slot / (Across * Across) + 0.5f,
-            slot / Across % Across - Middle
-        );
-        return new Vector3(0, Floor, -Behind) + cell * Pitch;
     }
 }

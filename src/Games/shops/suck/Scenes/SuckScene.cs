@@ -6,6 +6,9 @@ static class SuckScene
     /// <summary>No loose object lies this near a bridge pad.</summary>
     const float PadRoom = 1.7f;
     const int Waves = 3;
+    const float NearlyFull = 0.8f;
+
+    static readonly ArrowStyle Arrow = new(Palette.Magenta, Reach: 5, Height: 1.4f, Size: 1.4f, HidesWithin: 5);
 
     public static void Build(Stage stage, Chart chart)
     {
@@ -30,20 +33,17 @@ static class SuckScene
         foreach (var bed in chart.Beds)
             Strew(stage, chart, bed, player, mouth);
 
-        Signpost(stage, new Guide(player, bridges, goal));
+        player.Node.GuideArrow(Arrow, () => WhereToUnload(player, bridges, goal));
         SuckHud.Build(stage, chart, player, house);
     }
 
-    static void Signpost(Stage stage, Guide rule)
+    /// <summary>Once the tank is nearly full, the place where its load is wanted.</summary>
+    static Node? WhereToUnload(suckPlayer player, suckBridge[] bridges, Node goal)
     {
-        var guide = stage.Empty("guide");
-        var needle = guide
-            .Place(Props.Arrow(Palette.Magenta), new(0, 1.4f, 5))
-            .Turned(-90, 0, 0)
-            .Scaled(1.4f)
-            .Shadowless();
-        guide.Add(rule);
-        guide.Add(new Compass { Needle = needle, HidesWithin = 5 });
+        if (player.objCount < NearlyFull * player.capacity)
+            return null;
+        var bridge = bridges.FirstOrDefault(bridge => !bridge.done);
+        return bridge != null && player.pieces[bridge.color].Count > 0 ? bridge.Node : goal;
     }
 
     static void Strew(Stage stage, Chart chart, Bed bed, suckPlayer player, Node mouth)

@@ -24,10 +24,10 @@ static class Vacuum
     /// <summary>The walker, and the point that loose objects are pulled to.</summary>
     public static (suckPlayer Player, Node Mouth) Build(Stage stage)
     {
-        var walker = stage.Person(Cleaner, size: 1.35f).Turned(180).Tagged("Player");
-        var hull = Collider.Capsule(0.5f, 2, Axis.Up * 1.05f);
-        hull.Friction = 0;
-        walker.Solid(hull).With(new Body { Frozen = Frozen.Turning | Frozen.MoveY, HasGravity = false });
+        var walker = stage
+            .Person(Cleaner, size: 1.35f)
+            .Turned(180)
+            .AsPlayer(Collider.Capsule(0.5f, 2, Axis.Up * 1.05f).Slippery());
         walker.Add(new Gait { Standing = Clips.Carry, Moving = Clips.CarryWalk });
         var player = walker.Add<suckPlayer>();
 

@@ -29,13 +29,13 @@ static class ToiletScene
     {
         stage.Theme = Theme.Meadow with { Accent = Palette.Teal };
         Washroom.Build(stage);
-        var player = stage.ErrandRunner(Cleaner, new(1, Pivot, -2.2f), PersonSize).Add<toiletPlayer>();
+        var player = stage.PlayerOnFoot(Cleaner, new(1, Pivot, -2.2f), PersonSize).Add<toiletPlayer>();
         player.detObj = player
             .Node.Mount(Socket.Chest)
-            .HiddenLoad(WashroomModels.Bottle, toiletPlayer.MostBottles, BottlePitch, columns: 2);
+            .HiddenStack(WashroomModels.Bottle, toiletPlayer.MostBottles, BottlePitch, columns: 2);
         player.Node.Add(new Readout(() => (player.animIdle, player.animWalk) = ClipsFor(player.detCount)));
         (player.animIdle, player.animWalk) = ClipsFor(0);
-        stage.WatchFromAfar(new(0, 0, 2.9f), offset: new(0, 14.4f, -10.6f));
+        stage.Camera.WatchFromAfar(new(0, 0, 2.9f), offset: new(0, 14.4f, -10.6f));
 
         Node[] toilets = [.. Enumerable.Range(1, toiletClo.Count).Select(row => Toilet(stage, row))];
         player.clo = [.. toilets[1..].Select(toilet => toilet.Hidden())];
@@ -45,7 +45,7 @@ static class ToiletScene
         Customers(stage, player);
         Worker(stage, player);
         stage.Pad(new(0.4f, 0, -3.35f), Icons.Person, "HIRE", size: 1.4f, Palette.Orange).Node.Tagged("upgrade");
-        stage.ErrandArrow(player.Node, () => NextErrand(player, dispenser));
+        player.Node.GuideArrow(ArrowStyle.OnFoot, () => NextErrand(player, dispenser));
         Controls(stage.Hud, player);
     }
 
@@ -126,7 +126,7 @@ static class ToiletScene
                 {
                     player = player,
                     detergant = bottle.With(new Dropping()).With(new toiletDetergant()).AsTemplate(),
-                    load = marks.HiddenLoad(
+                    load = marks.HiddenStack(
                         WashroomModels.Mark,
                         WashroomModels.Marks,
                         new(0.15f),
@@ -213,7 +213,7 @@ static class ToiletScene
                 StoppingDistance = 0.5f,
             }
         );
-        var bottles = person.Mount(Socket.Chest).HiddenLoad(WashroomModels.Bottle, 3, BottlePitch, columns: 3);
+        var bottles = person.Mount(Socket.Chest).HiddenStack(WashroomModels.Bottle, 3, BottlePitch, columns: 3);
         var worker = person.Add(
             new toiletWorker
             {

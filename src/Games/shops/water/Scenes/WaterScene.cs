@@ -17,7 +17,7 @@ static class WaterScene
             Skin = Palette.Tan,
             Hat = Hats.Straw,
         };
-        var player = stage.ErrandRunner(look, new(0, 0.5f, -3.2f)).Add<waterPlayer>();
+        var player = stage.PlayerOnFoot(look, new(0, 0.5f, -3.2f)).Add<waterPlayer>();
         player.joystick = stage.Hud.Joystick();
         player.controller = stage.Empty("controller").Add(new waterController { player = player });
         player.controller.camPlayer = stage.Camera.FollowFromAfar(player.Node, CameraOffset, ahead: new(0, 0, 3)).Node;
@@ -29,13 +29,13 @@ static class WaterScene
 
         var round = new Round(player, tailgate, stage.Hud);
         stage.Empty("round").Add(round);
-        stage.ErrandArrow(player.Node, () => player.controller.inVehicle ? null : round.Goal);
+        player.Node.GuideArrow(ArrowStyle.OnFoot, () => player.controller.inVehicle ? null : round.Goal);
     }
 
     static void Carrying(waterPlayer player)
     {
         var arms = player.Node.Mount(Socket.Chest).Scaled(0.85f);
-        player.w = arms.HiddenLoad(
+        player.w = arms.HiddenStack(
             VillageModels.Can,
             waterPlayer.MostCans,
             new(0.45f, 0.56f, 0.44f),
@@ -71,17 +71,7 @@ static class WaterScene
     static Node Pickup(Stage stage, waterPlayer player)
     {
         var (root, body, _) = stage.Vehicle(Vehicles.Pickup(Palette.Red), new(2.9f, 0, 1)).Rolling();
-        var hull = Collider.Box(new(1.7f, 1.6f, 3.3f), Axis.Up);
-        hull.Friction = 0;
-        var weight = root.Solid(hull)
-            .Add(
-                new Body
-                {
-                    Frozen = Frozen.Turning | Frozen.MoveY,
-                    HasGravity = false,
-                    Drag = 20,
-                }
-            );
+        var weight = root.HeldByWalls(Collider.Box(new(1.7f, 1.6f, 3.3f), Axis.Up).Slippery(), drag: 20).Get<Body>();
         var bed = body.Empty("bed", new(0, 1, -0.92f)).Scaled(0.85f);
         var controller = player.controller;
         player.vehicle = root.Add(
@@ -90,7 +80,7 @@ static class WaterScene
                 controller = controller,
                 well = player.well.Node,
                 joystick = player.joystick,
-                w = bed.HiddenLoad(
+                w = bed.HiddenStack(
                     VillageModels.Can,
                     waterPickup.MostCans,
                     new(0.44f, 0.56f, 0.52f),
@@ -143,7 +133,7 @@ static class WaterScene
             );
             var cans = person
                 .Mount(Socket.Chest)
-                .HiddenLoad(VillageModels.Can, waterPlayer.CansPerCustomer, new(0.45f), columns: 2);
+                .HiddenStack(VillageModels.Can, waterPlayer.CansPerCustomer, new(0.45f), columns: 2);
             person.Add(new Thirsty(player, bubble.Node, cans));
         }
         var bill = stage.Empty("bill").Trigger(Collider.Sphere(0.15f)).With(new waterMoney());

@@ -1,19 +1,5 @@
 namespace Fairground.Games.Shops.Wipe;
 
-/// <summary>Aims its node's compass at the basin while the sponge is full, and at the last specks near the end.</summary>
-sealed class Guide(wipePlayer player, Node basin) : Behaviour
-{
-    const int LastSpecks = 150;
-
-    protected override void Frame()
-    {
-        Node.Position = player.Node.Position;
-        var specks = World.AllTagged("dirt");
-        var last = specks.Count <= LastSpecks && !player.done ? specks.Nearest(Node.Position) : null;
-        Node.Get<Compass>().Target = player.HasRoom ? last : basin;
-    }
-}
-
 /// <summary>Shows the level, how clean the surface is and how full the sponge.</summary>
 sealed class Gauges(wipePlayer player, Label level, Image clean, Image load) : Behaviour
 {

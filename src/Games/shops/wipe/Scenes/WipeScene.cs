@@ -5,6 +5,9 @@ static class WipeScene
 {
     public static readonly Area Surface = Area.Between(-5, 5, -11, 10.4f);
 
+    const int LastSpecks = 150;
+
+    static readonly ArrowStyle Arrow = new(Palette.Blue, Reach: 3.2f, Height: 1, Size: 1, HidesWithin: 2.5f);
     static readonly Vector3 Start = new(0.6f, 0, 5);
     static readonly float[] SpongeSizes = [1, 1.2f, 1.4f, 1.6f, 1.8f];
 
@@ -26,11 +29,17 @@ static class WipeScene
             .Pad(mess.Wash with { X = -mess.Wash.X * 1.15f }, Icons.Up, "SHOP", colour: Palette.Orange)
             .Node.Tagged("upgrade");
 
-        var guide = stage.Empty("guide");
-        var needle = guide.Place(Props.Arrow(Palette.Blue), new(0, 1, 3.2f)).Turned(-90, 0, 0).Shadowless();
-        guide.Add(new Guide(player, basin));
-        guide.Add(new Compass { Needle = needle, HidesWithin = 2.5f });
+        player.Node.GuideArrow(Arrow, () => NextStop(player, basin));
         Controls(stage, player);
+    }
+
+    /// <summary>The basin while the sponge is full, and the last specks near the end.</summary>
+    static Node? NextStop(wipePlayer player, Node basin)
+    {
+        if (!player.HasRoom)
+            return basin;
+        var specks = player.World.AllTagged("dirt");
+        return specks.Count <= LastSpecks && !player.done ? specks.Nearest(player.Node.Position) : null;
     }
 
     /// <summary>Covers the blots with an even grid of specks that overlap a little.</summary>
@@ -61,10 +70,10 @@ static class WipeScene
 
     static wipePlayer Sponge(Stage stage)
     {
-        var hull = Collider.Sphere(0.5f, Axis.Up * 0.8f);
-        hull.Friction = 0;
-        var body = new Body { Frozen = Frozen.Turning | Frozen.MoveY, HasGravity = false };
-        var player = stage.Empty("player", Start).Tagged("Player").Solid(hull).With(body).Add<wipePlayer>();
+        var player = stage
+            .Empty("player", Start)
+            .AsPlayer(Collider.Sphere(0.5f, Axis.Up * 0.8f).Slippery())
+            .Add<wipePlayer>();
         player.spMat = [Palette.Yellow, Palette.Tan, Palette.Soil];
 
         var puff = Bubbles(rate: 0, radius: 0.5f);

@@ -10,7 +10,7 @@ static class BoatScene
     public static void Build(Stage stage, Crossing crossing)
     {
         stage.Theme = crossing.Theme;
-        stage.WatchFromAfar(new(0, 0, 2), offset: new(0, 20, -18.5f));
+        stage.Camera.WatchFromAfar(new(0, 0, 2), offset: new(0, 20, -18.5f));
         Landscape(stage, crossing);
 
         var player = Ferry.Build(stage, crossing, Waters);
@@ -22,7 +22,7 @@ static class BoatScene
             crossing.Boatyard + Axis.Right * float.CopySign(2.9f, crossing.Boatyard.X),
             180
         );
-        stage.Beacon(() => (player.currentPas > 0 ? crossing.Drop : crossing.PickUp) + new Vector3(0, 0.9f, 0.8f));
+        stage.GuideMarker(() => (player.currentPas > 0 ? crossing.Drop : crossing.PickUp) + new Vector3(0, 0.9f, 0.8f));
         Interface(stage, player, crossing);
     }
 

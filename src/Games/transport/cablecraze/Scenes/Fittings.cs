@@ -5,9 +5,8 @@ static class Fittings
 {
     public const float OfferWidth = 336;
 
-    /// <summary>An unseen ball for carts and customers to touch.</summary>
-    public static Node Zone(this Node parent, string tag, Vector3 at, float radius = 0.08f) =>
-        parent.Empty(tag, at).Tagged(tag).Trigger(Collider.Sphere(radius));
+    /// <summary>Of the zones that mark a waypoint or a place to wait.</summary>
+    public const float PointRadius = 0.08f;
 
     /// <summary>A button with an icon, a title and a price.</summary>
     public static (Button Button, Label Price) Offer(

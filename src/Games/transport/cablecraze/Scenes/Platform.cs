@@ -55,10 +55,12 @@ sealed class Platform(Stage stage, cablecrazePlayer player, Line line, int index
         // A cart seats whoever it touches, so walkers keep out of its way.
         var turn = line.TurnRadius * Line.Size;
         root.Empty("turn", Axis.Forward * turn).With(Obstacle.Disc(turn + 0.6f));
-        root.Zone("point", WaitSpot).Named(Progress.Numbered(cablecrazeCustomer.WaitPoint, index));
+        root.Zone("point", WaitSpot, Fittings.PointRadius)
+            .Named(Progress.Numbered(cablecrazeCustomer.WaitPoint, index));
         root.Zone("queue", WaitSpot, QueueRadius).With(new QueueZone());
         if (index == 0)
-            root.Zone("point", WaitSpot + new Vector3(-1.6f, 0, -0.4f)).Named(cablecrazeCustomer.RewardedWaitPoint);
+            root.Zone("point", WaitSpot + new Vector3(-1.6f, 0, -0.4f), Fittings.PointRadius)
+                .Named(cablecrazeCustomer.RewardedWaitPoint);
     }
 
     cablecrazeSpawner Spawner(Template[] customers) =>

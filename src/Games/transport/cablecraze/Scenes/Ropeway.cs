@@ -32,7 +32,7 @@ sealed record Ropeway(Vector3 Boarding, float Yaw, Colour Paint, float Length, f
     {
         var route = Route;
         Erect(line);
-        Node[] waypoints = [.. route.Select(point => line.Zone("bluff", point))];
+        Node[] waypoints = [.. route.Select(point => line.Zone("bluff", point, Fittings.PointRadius))];
         Node[] carts = [.. Slots.Select(Cart)];
         carts[0].Get<cablecrazeCart>().beActivated();
         return carts;

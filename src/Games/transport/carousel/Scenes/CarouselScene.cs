@@ -15,7 +15,7 @@ static class CarouselScene
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Beach with { Accent = Palette.Magenta };
-        stage.WatchFromAfar(new(0, 1, 1), offset: new(0, 13.6f, -19));
+        stage.Camera.WatchFromAfar(new(0, 1, 1), offset: new(0, 13.6f, -19));
         var player = stage.Empty("player").Tagged("Player").Add<carouselPlayer>();
         (player.carouselPrice, player.speedPrice, player.incomePrice, player.vipProbability) = (30, 25, 30, 8);
         player.starPar = stage.EffectTemplate(Effects.Sparkle(1.5f));

@@ -18,13 +18,10 @@ static class Ride
     {
         var hub = stage.Place(CarouselModels.Carousel);
         hub.Add(new Readout(() => hub.TurnAbout(Axis.Down, player.speed * hub.World.FrameTime)));
-        Zone("trigger", PickUp);
-        Zone("sell", DropOff);
+        stage.Zone("trigger", At(PickUp), radius: 0.1f);
+        stage.Zone("sell", At(DropOff), radius: 0.1f);
         player.c = [.. Eighths.Select(Horse)];
         player.c[0].setActive();
-
-        void Zone(string tag, float bearing) =>
-            stage.Empty(tag, At(bearing)).Tagged(tag).Trigger(Collider.Sphere(0.1f));
 
         carouselCarrier Horse(int eighths, int index)
         {

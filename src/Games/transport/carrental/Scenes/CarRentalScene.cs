@@ -22,12 +22,6 @@ static class CarRentalScene
         Customer(stage).At(Lot.WaitingSpot);
 
         var (cars, covers) = Fleet.Build(stage, player, YardBill(stage));
-        var guide = player.Node.Empty("guide", Axis.Up * 0.15f);
-        var needle = guide
-            .Place(Props.Arrow(Palette.Yellow), Axis.Forward * 2)
-            .Turned(-90, 0, 0)
-            .Scaled(0.7f)
-            .Shadowless();
         stage.Hud.Hint("Pick up the rent, then pay for the next car");
         player.joystick = stage.Hud.Joystick();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
@@ -37,7 +31,9 @@ static class CarRentalScene
                 Cars = cars,
                 Covers = covers,
                 Till = till,
-                Guide = guide.Add(new Compass { Needle = needle }),
+                Guide = player.Node.GuideArrow(
+                    new(Palette.Yellow, Reach: 2, Height: 0.15f, Size: 0.7f, HidesWithin: 3)
+                ),
                 Count = stage.Hud.Counter(Icons.Of(Vehicles.Car(Palette.Red).Mesh), new(-360, Hud.TopRow)),
                 Finale = Finale(stage),
             }
@@ -50,17 +46,8 @@ static class CarRentalScene
         var owner = stage
             .Person(look, new(0, 0, -3.4f), size: 1.25f)
             .Turned(150)
-            .Tagged("Player")
-            .Solid(Collider.Capsule(0.35f, 1.8f, Axis.Up * 0.9f).On(Layer.Hull))
-            .Trigger(Collider.Sphere(0.4f, Axis.Up))
-            .With(
-                new Body
-                {
-                    HasGravity = false,
-                    Frozen = Frozen.Turning | Frozen.MoveY,
-                    Drag = 20,
-                }
-            );
+            .AsPlayer(Collider.Capsule(0.35f, 1.8f, Axis.Up * 0.9f).On(Layer.Hull), drag: 20)
+            .Trigger(Collider.Sphere(0.4f, Axis.Up));
         var carried = stage.Empty("carried bill").Trigger(Collider.Box(BillSize).On(Layer.Carried)).Kinematic();
         carried.Place(YardModels.Bill).Scaled(1.15f, 0.45f, 1.15f).Add<Askew>();
         return owner.Add(

@@ -12,7 +12,7 @@ sealed class Foreman : Behaviour
     public required carrentalCar[] Cars { get; init; }
     public required Node[] Covers { get; init; }
     public required Node Till { get; init; }
-    public required Compass Guide { get; init; }
+    public required Guide Guide { get; init; }
     public required Label Count { get; init; }
     public required Node Finale { get; init; }
 

@@ -53,8 +53,7 @@ sealed class CableLine
     public float Round(int station) => cable.DistanceOf(cable.Points[station * (ArcSteps + 1) - ArcSteps / 2]);
 
     /// <summary>A zone that every cart touches once a lap.</summary>
-    public Node Zone(string tag, float distance) =>
-        stage.Empty(tag, OnTrack(distance)).Tagged(tag).Trigger(Collider.Sphere(0.2f));
+    public Node Zone(string tag, float distance) => stage.Zone(tag, OnTrack(distance), radius: 0.2f);
 
     /// <summary>A cart's node just short of the distance, clear of every waypoint's zone, and the waypoint it is bound for.</summary>
     public (Node Cart, int TargetIndex) Cart(float distance)

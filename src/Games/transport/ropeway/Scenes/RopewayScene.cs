@@ -39,7 +39,7 @@ static class RopewayScene
     /// <summary>The controller, and the camera that all maps share.</summary>
     public static ropewayPlayer Controller(Stage stage)
     {
-        stage.WatchFromAfar(new(0, 0, 6.6f), offset: new(0, 21, -21.5f));
+        stage.Camera.WatchFromAfar(new(0, 0, 6.6f), offset: new(0, 21, -21.5f));
         var player = stage.Empty("player").Tagged("Player").Add<ropewayPlayer>();
         player.Node.Add(new CableDrive(player));
         player.starPar = stage.EffectTemplate(Effects.Sparkle(2));

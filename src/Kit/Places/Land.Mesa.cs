@@ -1,7 +1,7 @@
 namespace Fairground.Kit;
 
-/// <summary>High ground, and scenery at any height. Both are for the eye alone.</summary>
-public static class Relief
+// High ground, which is for the eye alone.
+public static partial class Land
 {
     const float LedgeWidth = 0.3f;
     const float StratumHeight = 1.1f;
@@ -10,20 +10,6 @@ public static class Relief
     /// <summary>A ragged table of layered rock that covers the area at its height and reaches so far down.</summary>
     public static Node Mesa(this Stage stage, Area area, float drop, Colour rock, Colour? top = null) =>
         stage.Place(MesaModel(area.Width, area.Depth, drop, rock, top ?? stage.Theme.Ground), area.Centre);
-
-    /// <summary>Fills an area, at its height, with things picked at random about that far apart.</summary>
-    public static void Strew(this Stage stage, Area area, float spacing, params Mesh[] things)
-    {
-        var dice = stage.Random;
-        foreach (var cell in area.Grid(spacing))
-            stage
-                .Place(
-                    dice.Pick(things),
-                    new Area(spacing * 0.6f, spacing * 0.6f, cell).RandomPoint(dice),
-                    dice.Float(130, 230)
-                )
-                .Scaled(dice.Float(0.8f, 1.15f));
-    }
 
     static Mesh MesaModel(float width, float depth, float drop, Colour rock, Colour top) =>
         Model.Of(
