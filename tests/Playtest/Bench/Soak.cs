@@ -30,8 +30,7 @@ static class Soak
         try
         {
             flight.Run(play);
-            // Some recording keys add things without limit, which is what they are for.
-            var monkey = new Monkey(play, seed) { TypesLetters = false };
+            var monkey = new Monkey(play, seed) { Lingers = true };
             monkey.Run(seconds - TimedSeconds);
             var ticks = Timed(play);
             monkey.Run(TimedSeconds);

@@ -5,8 +5,13 @@ public sealed class Monkey(Play play, int seed)
 {
     readonly Dice dice = new(seed);
     readonly World world = play.World;
+    readonly HashSet<string> exits = [];
 
-    public bool TypesLetters { get; init; } = true;
+    /// <summary>
+    /// For long runs: it keeps off buttons that it has seen load a scene, and off the letter keys, some of which
+    /// add things without limit.
+    /// </summary>
+    public bool Lingers { get; init; }
 
     public void Run(float seconds)
     {
@@ -17,7 +22,7 @@ public sealed class Monkey(Play play, int seed)
             (3, () => play.Tap(AnyPoint())),
             (5, PressAButton),
             (2, DragAThing),
-            (TypesLetters ? 4 : 0, () => play.Type((Key)dice.Int(0, (int)Key.Space + 1))),
+            (Lingers ? 0 : 4, () => play.Type((Key)dice.Int(0, (int)Key.Space + 1))),
             (1, () => play.Type((Key)dice.Int((int)Key.Left, (int)Key.Down + 1), dice.Float(0.1f, 1))),
             (1, () => play.LetGo().Wait(dice.Float(0.1f, 2))),
         ];
@@ -31,7 +36,17 @@ public sealed class Monkey(Play play, int seed)
         }
     }
 
-    Vector2 AnyPoint() => new Vector2(dice.Float(-0.5f, 0.5f), dice.Float(-0.5f, 0.5f)) * Interface.Size;
+    Vector2 AnyPoint()
+    {
+        var point = new Vector2(dice.Float(-0.5f, 0.5f), dice.Float(-0.5f, 0.5f)) * Interface.Size;
+        return MayTouch(point) ? point : Vector2.Zero;
+    }
+
+    bool MayTouch(Vector2 point) =>
+        !Lingers
+        || world.TimeScale == 0
+        || world.Interface.GraphicAt(point)?.Node.FindAbove<Button>() is not { } button
+        || !exits.Contains(button.Node.Name);
 
     void DragAnywhere() =>
         play.PointerDown(AnyPoint()).PointerTo(AnyPoint(), dice.Float(0, 0.3f)).Wait(dice.Float(0, 1.5f));
@@ -61,9 +76,14 @@ public sealed class Monkey(Play play, int seed)
     {
         if (play.All<Button>().Where(play.CanPress).ToList() is not [_, ..] buttons)
             return;
-        var point = play.ScreenPointOf(dice.Pick(buttons).Node);
+        var (button, loads) = (dice.Pick(buttons).Node, world.SceneLoads);
+        var point = play.ScreenPointOf(button);
+        if (!MayTouch(point))
+            return;
         for (var times = dice.Chance(0.25f) ? dice.Int(2, 9) : 1; times > 0; times--)
             play.Tap(point);
+        if (world.SceneLoads != loads)
+            exits.Add(button.Name);
     }
 
     void DragAThing()
@@ -72,7 +92,11 @@ public sealed class Monkey(Play play, int seed)
             .Select(collider => collider.Node)
             .Concat(play.All<Image>().Where(image => image.IsHittable).Select(image => image.Node));
         if (things.Select(play.ScreenPointOf).Where(Play.IsOnScreen).ToList() is [_, ..] points)
-            play.Drag(dice.Pick(points), dice.Pick(points), dice.Float(0, 0.5f));
+            play.Drag(
+                dice.Pick(points) is var from && MayTouch(from) ? from : AnyPoint(),
+                dice.Pick(points),
+                dice.Float(0, 0.5f)
+            );
     }
 
     void CheckPoses(Node node)
