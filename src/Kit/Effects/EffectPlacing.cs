@@ -25,6 +25,13 @@ public static class EffectPlacing
     public static Node WinConfetti(this Stage stage) =>
         stage.World.Canvas.Empty("confetti").Hidden().With(new ConfettiShower());
 
+    /// <summary>Makes a hidden panel on the canvas bring that confetti with it when it is shown.</summary>
+    public static Node WithConfetti(this Node panel)
+    {
+        panel.Empty("confetti").Add(new ConfettiShower());
+        return panel;
+    }
+
     /// <summary>Words that rise from a point and fade, as large on screen in any world: <c>World.Gain("+5", Node.Position)</c>.</summary>
     public static Node Gain(this World world, string text, Vector3 at, Colour? colour = null)
     {

@@ -123,11 +123,11 @@ public static class Effects
         };
 
     /// <summary>Flying bits in shades of one colour: chips, leaves, crumbs.</summary>
-    public static Emitter Burst(Colour colour, float size = 1) =>
+    public static Emitter Burst(Colour colour, float size = 1, int count = 16) =>
         new(Chip)
         {
             Colours = [colour, colour.Lighter(0.25f), colour.Darker(0.15f)],
-            Burst = 16,
+            Burst = count,
             StartSpeed = 7 * size,
             Spread = 55,
             Radius = 0.2f * size,
@@ -150,5 +150,19 @@ public static class Effects
             Gravity = -4 * size,
             Spin = 120,
             Glows = true,
+        };
+
+    /// <summary>A few coins, or other pieces, that leap up where something is paid.</summary>
+    public static Emitter Money(Mesh? piece = null) =>
+        new(piece ?? Props.Coin())
+        {
+            Burst = 5,
+            StartSpeed = 7,
+            Spread = 35,
+            Radius = 0.3f,
+            Life = 0.9f,
+            Size = 1,
+            Gravity = 12,
+            Spin = 300,
         };
 }

@@ -240,4 +240,8 @@ public static class Clips
 
     static void Legs(Span<JointPose> joints, float left, float right, float spread) =>
         (joints[LeftLeg].Angles, joints[RightLeg].Angles) = (new(-left, 0, -spread), new(-right, 0, spread));
+
+    /// <summary>The clips for standing and for moving, with a load on the arms or without.</summary>
+    public static (Clip Standing, Clip Moving) OnFoot(bool isCarrying) =>
+        isCarrying ? (Carry, CarryWalk) : (Idle, Walk);
 }

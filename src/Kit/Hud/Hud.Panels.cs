@@ -68,7 +68,7 @@ public sealed partial class Hud
 
     /// <summary>
     /// A menu along the bottom edge, named after its title, with its origin in the middle of its room. By default it
-    /// holds one row of cards (see <see cref="Widgets.CardSpot"/>). Given <paramref name="close"/> it has a "Close" button.
+    /// holds one row of cards (see <see cref="Widgets.CardRow"/>). Given <paramref name="close"/> it has a "Close" button.
     /// </summary>
     public Node Sheet(string title, Action? close = null, float height = 360)
     {

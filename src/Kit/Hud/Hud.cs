@@ -78,6 +78,20 @@ public sealed partial class Hud
         return stays ? hint : hint.With(new HintFade(hint.Add<Group>()));
     }
 
+    /// <summary>A hidden picture of a hand, with its fingertip on the pointer.</summary>
+    public Node PointerHand()
+    {
+        var hand = Node.Icon(Icons.Hand, 150).Node.Hidden();
+        return hand.With(new Readout(() => hand.At(new(stage.World.Pointer.Position + new Vector2(15, -65), 0))));
+    }
+
+    /// <summary>A button that begins the scene anew, and is there only while something holds.</summary>
+    public void ReplayButton(string caption, Func<bool> when, float y, Vector2? size = null)
+    {
+        var button = Node.Button(caption, stage.World.Reload, new(0, y), size).Node.Hidden();
+        Node.Add(new Readout(() => button.Active = when()));
+    }
+
     /// <summary>The keys of a scene and what they do, in rows along the bottom edge.</summary>
     public Node KeyLegend(params (string Key, string Does)[] keys)
     {

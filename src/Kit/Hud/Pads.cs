@@ -10,6 +10,16 @@ public sealed class Pad : Behaviour
 
     /// <summary>Empty at first; its <see cref="Image.Fill"/> floods the pad from the near edge.</summary>
     public required Image Progress { get; init; }
+
+    /// <summary>Floods the pad as its price is paid off, and goes on with its node.</summary>
+    public Node FillsAsPaid(Func<(float Owed, float Price)> debt) =>
+        Node.With(
+            new Readout(() =>
+            {
+                var (owed, price) = debt();
+                Progress.Fill = 1 - owed / price;
+            })
+        );
 }
 
 public static class Pads

@@ -42,11 +42,18 @@ public static partial class Widgets
         return look.Button;
     }
 
+    /// <summary>A round button named "Gift", over a caption that says what it gives.</summary>
+    public static void GiftButton(this Node node, string caption, Action take)
+    {
+        node.RoundButton("Gift", Icons.Gift, take, colour: Palette.Purple);
+        node.Text(caption, 34, new(0, -84));
+    }
+
     /// <summary>The label of a button that was made with a caption.</summary>
     public static Label Caption(this Button button) =>
         button.Node.Get<ButtonLook>().Caption ?? throw new InvalidOperationException($"{button.Node} has no caption.");
 
-    /// <summary>A card, 240 by 340, that is one big button. <see cref="CardSpot"/> lines up as many as four.</summary>
+    /// <summary>A card, 240 by 340, that is one big button. <see cref="CardRow"/> lines several up.</summary>
     public static UpgradeCard UpgradeCard(
         this Node node,
         string title,
@@ -104,6 +111,18 @@ public static partial class Widgets
         }
         return button.Node.Add(new ButtonLook(button, face, content) { Colour = colour });
     }
+
+    /// <summary>Room for a centred row of as many as four cards, to be added from left to right.</summary>
+    public static CardRow CardRow(this Node node, int count, Vector2 at = default) => new(node, count, at);
+}
+
+/// <summary>Upgrade cards side by side: <c>(player.levelText, player.priceText) = cards.Add("Speed", Icons.Speed, buy)</c>.</summary>
+public sealed class CardRow(Node parent, int count, Vector2 at)
+{
+    int added;
+
+    public UpgradeCard Add(string title, Sprite icon, Action? buy, Colour? colour = null) =>
+        parent.UpgradeCard(title, icon, buy, at + Widgets.CardSpot(added++, count), colour);
 }
 
 /// <summary>The parts of an upgrade card that a game keeps up to date.</summary>
@@ -112,4 +131,9 @@ public sealed class UpgradeCard : Behaviour
     public required Button Button { get; init; }
     public required Label Level { get; init; }
     public required Label Price { get; init; }
+
+    public void Deconstruct(out Label level, out Label price) => (level, price) = (Level, Price);
+
+    public void Deconstruct(out Button button, out Label level, out Label price) =>
+        (button, level, price) = (Button, Level, Price);
 }

@@ -184,4 +184,11 @@ public static partial class Nature
         m.Disc(Palette.Sand, 1, 8).Turned(0, 22.5f, 0);
         m.Disc(Palette.Tan, 0.55f, 8).At(0, 0.02f, 0);
     }
+
+    public static Mesh WoodChip() =>
+        Model.Of(m =>
+        {
+            m.Block(Palette.Sand, 0.3f, 0.16f, 0.42f);
+            m.Block(Palette.Wood, 0.32f, 0.07f, 0.44f).At(0, 0.1f, 0);
+        });
 }

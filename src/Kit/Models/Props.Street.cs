@@ -175,4 +175,7 @@ public static partial class Props
                 m.Block(Palette.Sand, 0.5f, 0.4f, 0.55f).At(0.6f, 0.44f, 0).Repeated(3, new(-0.66f, 0.8f, 0.04f));
             }
         );
+
+    public static Mesh Tyres() =>
+        Model.Of(m => m.Torus(Palette.Charcoal, 0.33f, 0.16f, 9, 5).At(0, 0.16f, 0).Repeated(3, new(0.03f, 0.29f, 0)));
 }

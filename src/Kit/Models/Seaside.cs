@@ -29,4 +29,15 @@ public static class Seaside
                     .At(0, 0, 0.3f);
             }
         );
+
+    public static Mesh Penguin =>
+        Model.Of(m =>
+        {
+            m.Capsule(Palette.Ink, 0.3f, 1, 6).At(0, 0.5f, 0);
+            m.Sphere(Palette.White, 0.25f, 6).Scaled(1, 1.4f, 1).At(0, 0.42f, 0.11f);
+            m.Cone(Palette.Orange, 0.09f, 0.24f, sides: 4).Turned(90, 0, 0).At(0, 0.8f, 0.36f);
+            m.Sheet(Palette.White, 0.08f, 0.08f).Turned(50, 0, 0).At(0.1f, 0.92f, 0.21f).MirroredX();
+            m.Block(Palette.Ink, 0.08f, 0.45f, 0.2f).Turned(0, 0, 25).At(0.36f, 0.45f, 0).MirroredX();
+            m.Sheet(Palette.Orange, 0.18f, 0.3f).At(0.14f, 0.03f, 0.22f).MirroredX();
+        });
 }

@@ -112,7 +112,7 @@ public static partial class Land
                 Patches(m, ground, dice);
                 foreach (var cell in Tile.Grid(11, 11))
                     m.Group(mark => Mark(mark, ground, marks, dice))
-                        .At(new Area(1.6f, 1.6f, cell).RandomPoint(dice) with { Y = Heights.Tuft });
+                        .At(cell.Jittered(1.6f, dice) with { Y = Heights.Tuft });
             }
         );
 
@@ -144,7 +144,7 @@ public static partial class Land
             m.Patch(dice.Chance(0.6f) ? ground.Lighter(0.1f) : ground.Darker(0.045f), blot)
                 .Scaled(1, 1, 0.8f)
                 .Turned(0, dice.Float(0, 180), 0)
-                .At(new Area(play, play, cell).RandomPoint(dice) with { Y = Heights.Patch });
+                .At(cell.Jittered(play, dice) with { Y = Heights.Patch });
         }
     }
 
@@ -173,7 +173,7 @@ public static partial class Land
                 foreach (var cell in Tile.Grid(6, 7))
                     m.Add(Floors.Ripple(water))
                         .Scaled(dice.Float(0.7f, 1.3f))
-                        .At(new Area(2.4f, 2.4f, cell).RandomPoint(dice) with { Y = Heights.Tuft });
+                        .At(cell.Jittered(2.4f, dice) with { Y = Heights.Tuft });
             }
         );
 

@@ -28,7 +28,7 @@ public static class Scenery
         {
             // The rows run from near to far, so what lies well behind cannot be in the way.
             taken.RemoveAll(area => area.Far < cell.Z - WidestThing);
-            var spot = isBuiltUp ? cell : new Area(spacing * 0.7f, spacing * 0.7f, cell).RandomPoint(dice);
+            var spot = isBuiltUp ? cell : cell.Jittered(spacing * 0.7f, dice);
             var size = isBuiltUp ? 1 : dice.Float(0.85f, 1.2f);
             var mesh = dice.Pick(tall);
             if (!dice.Chance(TallShare) || Hides(mesh) || !Fits(mesh))
@@ -54,11 +54,10 @@ public static class Scenery
         var dice = stage.Random;
         foreach (var cell in area.Grid(spacing))
             stage
-                .Place(
-                    dice.Pick(things),
-                    new Area(spacing * 0.6f, spacing * 0.6f, cell).RandomPoint(dice),
-                    dice.Float(130, 230)
-                )
+                .Place(dice.Pick(things), cell.Jittered(spacing * 0.6f, dice), dice.Float(130, 230))
                 .Scaled(dice.Float(0.8f, 1.15f));
     }
+
+    /// <summary>A random point of a square of that side round a spot, to take the order out of a grid.</summary>
+    public static Vector3 Jittered(this Vector3 spot, float side, Dice dice) => spot.Jittered(side, dice);
 }

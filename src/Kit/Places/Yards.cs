@@ -7,7 +7,7 @@ public static class Yards
     const float WallDepth = 3;
 
     /// <summary>From a yard's edge to its solid wall, so that whatever the wall holds is touching the fence.</summary>
-    const float WallGap = 0.15f;
+    public const float WallGap = 0.15f;
 
     const float BoundsHeight = 2.5f;
     const float BoundsBelow = 1;
@@ -104,7 +104,12 @@ public static class Yards
     public static Node Blocking(this Node node, float radius, float height = 2) =>
         node.Solid(Collider.Cylinder(radius, height, Axis.Up * height / 2)).With(Obstacle.Disc(radius));
 
-    static (string Tag, Vector3 Outward)[] Sides =>
+    /// <summary>The same for a box of a given footprint, too high to get over.</summary>
+    public static Node BlockingBox(this Node node, float width, float depth) =>
+        node.Solid(Collider.Box(new(width, 4, depth))).With(Obstacle.Box(width, depth));
+
+    /// <summary>The tag of each side's fence, and the way out through it.</summary>
+    public static IReadOnlyList<(string Tag, Vector3 Outward)> Sides =>
         [("fenceUp", Axis.Forward), ("fenceDown", Axis.Back), ("fenceLeft", Axis.Left), ("fenceRight", Axis.Right)];
 
     static Vector3 Along(Vector3 outward) => new(outward.Z, 0, -outward.X);

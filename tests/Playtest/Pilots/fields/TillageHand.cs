@@ -210,7 +210,7 @@ sealed class TillageHand
     void Go(Vector3 place, Func<bool>? until = null)
     {
         var parked = IsInHarvester ? Farm.tractor.Node : Farm.harvester.Node;
-        place = FarmScene.WithinGrounds(place.Flat());
+        place = FarmScene.Grounds.Clamp(place.Flat());
         var near = Vector3.Distance(place, parked.Position) < Berth ? Berth : 0.2f;
         if (Farm.pickMenu.Active && until == null)
             play.Press("Close");

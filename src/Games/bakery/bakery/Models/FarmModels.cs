@@ -28,17 +28,6 @@ static class FarmModels
             m.Add(Good.Milk.Model()).Scaled(2.2f).At(-2.75f, 0, 1.2f);
         });
 
-    public static Mesh Well =>
-        Model.Of(m =>
-        {
-            m.Lathe(Palette.Silver, [new(1, 0), new(1, 0.85f), new(0.72f, 0.85f), new(0.72f, 0.5f)]).Faceted();
-            m.Disc(Palette.Water, 0.74f, 10).At(0, 0.55f, 0);
-            m.Block(Palette.Soil, 0.16f, 1.6f, 0.16f).At(0.86f, 1.5f, 0).MirroredX();
-            m.Rod(Palette.Wood, new(-1, 1.7f, 0), new(1.1f, 1.7f, 0), 0.09f);
-            m.Cone(Palette.Tan, 0.16f, 0.3f, 0.22f, 7).At(0, 1.25f, 0);
-            m.Gable(Palette.Brick, 1.3f, 0.6f, 2.3f).Turned(0, 90, 0).At(0, 2.5f, 0);
-        });
-
     /// <summary>A notice board with a roof, pinned full of coloured slips.</summary>
     public static Mesh OrderBoard =>
         Model.Of(m =>

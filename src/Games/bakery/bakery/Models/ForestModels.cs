@@ -19,13 +19,6 @@ static class ForestModels
             }
         );
 
-    public static Mesh Chip =>
-        Model.Of(m =>
-        {
-            m.Block(Palette.Sand, 0.42f, 0.14f, 0.26f);
-            m.Block(Palette.Soil, 0.44f, 0.06f, 0.28f).At(0, 0.1f, 0);
-        });
-
     public static Mesh LogPile =>
         Model.Of(m =>
         {

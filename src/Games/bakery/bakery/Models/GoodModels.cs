@@ -12,7 +12,7 @@ static class GoodModels
             Good.Cheese => Cheese,
             Good.Meat => Ham,
             Good.Egg => Egg,
-            Good.Burger => Burger,
+            Good.Burger => Props.Burger(),
             Good.Cake => Cake,
             _ => Log,
         };
@@ -82,19 +82,6 @@ static class GoodModels
                 .At(0.225f, 0.27f, -0.1f)
                 .Repeated(2, new(-0.11f, -0.13f, 0.3f))
                 .MirroredX();
-        });
-
-    static Mesh Burger =>
-        Kit.Model.Of(m =>
-        {
-            var bun = Palette.Tan.Mixed(Palette.Orange, 0.5f);
-            m.Cone(bun, 0.36f, 0.14f, 0.41f).At(0, 0.07f, 0);
-            m.Cylinder(Palette.Bark, 0.44f, 0.13f).At(0, 0.2f, 0);
-            m.Block(Palette.Yellow, 0.72f, 0.04f, 0.72f).At(0, 0.28f, 0);
-            m.Cylinder(Palette.Red, 0.39f, 0.06f, 8).At(0, 0.33f, 0);
-            m.Cone(Palette.Green, 0.48f, 0.07f, 0.38f, 7).At(0, 0.39f, 0);
-            m.Dome(bun, 0.41f).Scaled(1, 0.7f, 1).At(0, 0.42f, 0);
-            m.Sheet(Palette.Cream, 0.05f, 0.08f).Turned(20, 0, 0).At(0, 0.685f, 0.19f).Ringed(6);
         });
 
     static Mesh Cake =>

@@ -62,20 +62,18 @@ static class FarmHud
         );
 
         var sheet = player.closeButton = hud.Sheet("Upgrades", player.closeMenus).Hidden();
+        var cards = sheet.CardRow(3);
         (player.buyBladeMenu, player.bladeLevelText, player.bladePriceText) = Card(
-            0,
             "Blade",
             Icons.Blade,
             player.buyBlade
         );
         (player.buySpeedMenu, player.speedLevelText, player.speedPriceText) = Card(
-            1,
             "Speed",
             Icons.Speed,
             player.buySpeed
         );
         (player.buyCapacityMenu, player.capacityLevelText, player.capacityPriceText) = Card(
-            2,
             "Capacity",
             Icons.Capacity,
             player.buyCapacity
@@ -85,9 +83,9 @@ static class FarmHud
         player.levelCompleteText = player.levelCompleteCanvas.Child("line").Get<Label>();
         player.levelCompletePar = stage.WinConfetti();
 
-        (Node, Label, Label) Card(int column, string title, Sprite icon, Action buy)
+        (Node, Label, Label) Card(string title, Sprite icon, Action buy)
         {
-            var card = sheet.UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 3));
+            var card = cards.Add(title, icon, buy);
             card.Price.Text = "Max"; // Stays for a value from another game that lies beyond the last upgrade.
             return (card.Node.Hidden(), card.Level, card.Price);
         }

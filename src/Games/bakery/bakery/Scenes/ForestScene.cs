@@ -30,7 +30,7 @@ static class ForestScene
     static void Timber(Stage stage)
     {
         var chip = stage.Empty("chip").Trigger(Collider.Sphere(0.15f)).Kinematic().With(new treeParticle());
-        chip.Place(ForestModels.Chip).With(new Spin(new(260, 170, 90))).With(new Bob(new(0.2f, 0.5f, -0.2f), 1.7f));
+        chip.Place(Nature.WoodChip()).With(new Spin(new(260, 170, 90))).With(new Bob(new(0.2f, 0.5f, -0.2f), 1.7f));
         chip.Effect(Effects.Burst(Palette.Tan, 0.6f));
         var template = chip.AsTemplate();
 
@@ -72,14 +72,14 @@ static class ForestScene
         player.joystick = hud.Joystick();
         hud.Hint("Stand beside a marked tree to saw logs");
         var logs = hud.Counter(Good.Log.Icon(), new(370, Kit.Hud.TopRow));
-        var nextLog = hud.Node.Bar(Icons.Blade, Palette.Gold, new(-230, Kit.Hud.TopRow), 500);
+        hud.Node.Bar(Icons.Blade, Palette.Gold, new(-230, Kit.Hud.TopRow), 500)
+            .Reads(() => (float)player.collected / bakeryForestPlayer.PointsPerLog);
         var full = hud.Hint("Full! Take the logs back to the farm", stays: true, y: -700).Hidden();
         var guide = Farmer.Guide(player.Node);
         logs.Node.Add(
             new Readout(() =>
             {
                 logs.Text = $"{player.logCount}/{player.capacity}";
-                nextLog.Fill = (float)player.collected / bakeryForestPlayer.PointsPerLog;
                 full.Active = !player.HasRoom;
                 guide.Target = player.HasRoom ? null : exit;
             })

@@ -12,7 +12,7 @@ static class GrassField
         var stubble = Palette.Straw.Mixed(grass, 0.25f);
         stage.Tiles(Field.Grown(0.4f), stubble, stubble.Darker(0.05f), size: 2).Add<bakeryGrass>();
         player.midfield = stage.Empty("midfield", Field.Centre);
-        var cuttings = stage.EffectTemplate(Cuttings());
+        var cuttings = stage.EffectTemplate(Effects.Burst(Palette.Yellow.Mixed(Palette.Lime, 0.4f), 0.8f, count: 3));
         stage
             .Empty("field")
             .Add(
@@ -42,12 +42,5 @@ static class GrassField
                 .Shadowless()
                 .Trigger(Collider.Sphere(0.1f, Axis.Up * 0.6f))
                 .With(new bakeryPlant { particle = cuttings });
-    }
-
-    static Emitter Cuttings()
-    {
-        var cuttings = Effects.Burst(Palette.Yellow.Mixed(Palette.Lime, 0.4f), 0.8f);
-        cuttings.Burst = 3;
-        return cuttings;
     }
 }

@@ -29,15 +29,12 @@ static class Homestead
     {
         stage.Place(Buildings.House(), new(8, 0, 22.5f), 180).Scaled(1.25f).Blocking();
         stage.Place(Buildings.Silo(), new(3.4f, 0, 24.6f), 180).Blocking(1.3f);
-        stage.Place(FarmModels.Well, new(-7.2f, 0, -15.4f)).Blocking(1);
+        stage.Place(Buildings.Well(Palette.Brick).Resized(1.25f), new(-7.2f, 0, -15.4f)).Blocking(1);
         stage.Place(Nature.FruitTree(stage.Theme.Foliage), new(-3, 0, -15)).Blocking(0.4f);
         stage.Place(Props.HayBale(), new(3.2f, 0, 17), 20).Scaled(1.4f).Blocking();
         stage.Place(Props.HayBale(), new(3.6f, 0, 18.4f), -15).Scaled(1.4f).Blocking();
         stage.Place(SceneryModels.Scarecrow, new(-7.6f, 0, 19), 170);
-        stage
-            .Empty("garden", Garden.Centre)
-            .Solid(Collider.Box(new(Garden.Width, 4, Garden.Depth)))
-            .With(Obstacle.Box(Garden.Width, Garden.Depth));
+        stage.Empty("garden", Garden.Centre).BlockingBox(Garden.Width, Garden.Depth);
         foreach (var (x, z) in Shrubs)
             stage.Place(Nature.Bush(stage.Theme.Foliage), new(x, 0, z), x * 40).Scaled(0.8f);
     }

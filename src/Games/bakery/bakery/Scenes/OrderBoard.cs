@@ -143,12 +143,13 @@ static class OrderBoard
         menu.RoundButton("Badges", Icons.Trophy, board.openUnlockMenu, new(390, 540), 110, Palette.Orange);
         board.cowImage = menu.Icon(Picture(Tile.Cow), 110, new(430, 650)).Node.Hidden();
         var sheet = board.unlockPanel = stage.Hud.Sheet("Badges", board.closeUnlockMenu).Hidden();
-        Card(0, "Cow badge", Picture(Tile.Cow), board.unlockCow, "For show", bakeryMerger.CowPrice);
-        Card(1, "Dairy badge", Good.Cheese.Icon(), board.unlockDairy, "Board level 2", bakeryMerger.DairyPrice);
+        var cards = sheet.CardRow(2);
+        Card("Cow badge", Picture(Tile.Cow), board.unlockCow, "For show", bakeryMerger.CowPrice);
+        Card("Dairy badge", Good.Cheese.Icon(), board.unlockDairy, "Board level 2", bakeryMerger.DairyPrice);
 
-        void Card(int column, string title, Sprite icon, Action buy, string note, int price)
+        void Card(string title, Sprite icon, Action buy, string note, int price)
         {
-            var card = sheet.UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 2));
+            var card = cards.Add(title, icon, buy);
             (card.Level.Text, card.Price.Text) = (note, "$" + price);
         }
     }

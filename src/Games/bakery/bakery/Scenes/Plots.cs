@@ -151,9 +151,7 @@ static class Plots
         ];
         foreach (var (i, corner) in corners.Index())
             stage.Fence(corner, corners[(i + 1) % corners.Length], FenceStyle.Rails).Under(plot.Root);
-        plot.Root.Empty("pen", pen.Centre)
-            .Solid(Collider.Box(new(pen.Width, 4, pen.Depth)))
-            .With(Obstacle.Box(pen.Width, pen.Depth));
+        plot.Root.Empty("pen", pen.Centre).BlockingBox(pen.Width, pen.Depth);
 
         var x = MathF.Max(plot.HalfTable + 1.5f, 4.8f);
         plot.DeliveryPad(deliveryTag, x, 0, "FEED");

@@ -62,8 +62,7 @@ public sealed class capsuleharvestPlayer : Behaviour
         Node.FaceMove(desiredPos, TurnRate);
         if (blade.harvested >= CropsToABale)
             DropBale();
-        Node.X = Math.Clamp(Node.X, Grounds.Left, Grounds.Right);
-        Node.Z = Math.Clamp(Node.Z, Grounds.Near, Grounds.Far);
+        Node.Position = Grounds.Clamp(Node.Position);
         if (Keys.WentDown(Key.C))
         {
             ShowVehicle(Sucker);

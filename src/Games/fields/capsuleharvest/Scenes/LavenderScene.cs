@@ -49,16 +49,14 @@ static class LavenderScene
         var (tilled, track) = (Field.Grown(2), meadow with { Width = 3.2f });
         foreach (var cell in meadow.Grid(Spacing).Where(cell => !tilled.Contains(cell) && !track.Contains(cell)))
         {
-            var at = new Area(Spacing / 2, Spacing / 2, cell).RandomPoint(stage.Random);
+            var at = cell.Jittered(Spacing / 2, stage.Random);
             stage.Place(LavenderModels.Poppies, at, yaw: stage.Random.Float(0, 120)).Shadowless();
         }
     }
 
     static void Plant(Stage stage, capsuleharvestPlayer player)
     {
-        var petals = Effects.Burst(Palette.Purple.Lighter(), 0.7f);
-        petals.Burst = 6;
-        var par = stage.EffectTemplate(petals);
+        var par = stage.EffectTemplate(Effects.Burst(Palette.Purple.Lighter(), 0.7f, count: 6));
         foreach (var at in Field.Grid(Rows, PlantsToARow))
             stage
                 .Place(LavenderModels.Lavender, at + Axis.Up * LavenderModels.LavenderHeight)
@@ -91,9 +89,7 @@ static class LavenderScene
             })
         );
         player.Node.GuideArrow(ArrowStyle.Driving, () => Work().Nearest(player.Node.Position));
-        player.winPar = hud.Group("win").Hidden();
-        hud.WinPanel(line: "The harvest is in").Under(player.winPar).Show();
-        stage.WinConfetti().Under(player.winPar).Show();
+        player.winPar = hud.WinPanel(line: "The harvest is in").WithConfetti();
 
         IReadOnlyList<Node> Work() => world.AllTagged(player.tractor.Active ? "sponge" : "coin");
     }

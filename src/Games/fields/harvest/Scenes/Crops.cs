@@ -10,7 +10,7 @@ sealed class Crops(Stage stage)
     static readonly Colour Pink = Palette.Pink.Mixed(Palette.Magenta, 0.25f);
     static readonly Colour[] Lacquers = [Palette.Magenta, Palette.Gold, Palette.Blue, Palette.Red, Palette.Teal];
 
-    readonly Template chips = stage.EffectTemplate(Chips());
+    readonly Template chips = stage.EffectTemplate(Effects.Burst(Palette.Tan, 0.8f, count: 3));
     readonly Template[] crystals =
     [
         .. new[] { Emerald, Yellow, Blue, Pink }.Select((colour, index) => Ore(stage, colour, index + 1)),
@@ -123,13 +123,6 @@ sealed class Crops(Stage stage)
             .With(new Toss(up: 7, sideways: 3))
             .With(new mineOre { color = number })
             .AsTemplate();
-
-    static Emitter Chips()
-    {
-        var burst = Effects.Burst(Palette.Tan, 0.8f);
-        burst.Burst = 3;
-        return burst;
-    }
 
     sealed class Lowered(float height) : Behaviour
     {

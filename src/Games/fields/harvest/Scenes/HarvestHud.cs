@@ -24,20 +24,15 @@ static class HarvestHud
 
     static void Gauges(Hud hud, harvestPlayer player)
     {
-        var standing = hud.Counter(Icons.Blade, new(-350, Hud.TopRow));
+        hud.Counter(Icons.Blade, new(-350, Hud.TopRow))
+            .Reads(() => Math.Max(0, hud.Node.World.AllTagged("good").Count - harvestPlayer.MayBeLeft).Text());
         var gauges = player.fuelImage = hud.Group("gauges", new(0, -875));
         player.slider = gauges.Slider(Palette.Coral, new(-245, 0), width: 420);
         gauges.Icon(Icons.Fuel, 100, new(-455, 0));
-        var load = gauges.Bar(Icons.Capacity, Palette.Gold, new(265, 0), width: 460);
-        var bonus = gauges.Text("", 38, new(290, 0), size: new(340, 48));
-        hud.Node.Add(
-            new Readout(() =>
-            {
-                standing.Text = Math.Max(0, hud.Node.World.AllTagged("good").Count - harvestPlayer.MayBeLeft).Text();
-                load.Fill = (float)player.collected / player.capacity;
-                bonus.Text = $"Bonus ${player.Bonus}";
-            })
-        );
+        gauges
+            .Bar(Icons.Capacity, Palette.Gold, new(265, 0), width: 460)
+            .Reads(() => (float)player.collected / player.capacity);
+        gauges.Text("", 38, new(290, 0), size: new(340, 48)).Reads(() => $"Bonus ${player.Bonus}");
     }
 
     static void UpgradeMenu(Hud hud, harvestPlayer player)

@@ -91,12 +91,7 @@ static class ChallengeScene
             };
     }
 
-    static Template Shreds(Stage stage, Colour colour)
-    {
-        var burst = Effects.Burst(colour, 0.7f);
-        burst.Burst = 6;
-        return stage.EffectTemplate(burst);
-    }
+    static Template Shreds(Stage stage, Colour colour) => stage.EffectTemplate(Effects.Burst(colour, 0.7f, count: 6));
 
     static void Interface(Stage stage, playerHarvestingChallenge player)
     {
@@ -104,16 +99,11 @@ static class ChallengeScene
         player.joystick = hud.Joystick();
         player.levelText = hud.LevelLabel();
         hud.Hint("Cut all the flowers, spare the black thorns", y: 750);
-        var standing = hud.Counter(Icons.Of(BedModels.Daisy, new(70, 0, 0)), new(-350, Hud.TopRow));
-        var danger = hud.Node.Bar(Icons.Warning, Palette.Red, new(0, -875), width: 760);
+        hud.Counter(Icons.Of(BedModels.Daisy, new(70, 0, 0)), new(-350, Hud.TopRow))
+            .Reads(() => stage.World.AllTagged("good").Count.Text());
+        hud.Node.Bar(Icons.Warning, Palette.Red, new(0, -875), width: 760)
+            .Reads(() => (float)player.badCount / playerHarvestingChallenge.BadLimit);
         player.badCountText = hud.Node.Text("", 40, new(20, -875), size: new(620, 50));
-        hud.Node.Add(
-            new Readout(() =>
-            {
-                standing.Text = stage.World.AllTagged("good").Count.Text();
-                danger.Fill = (float)player.badCount / playerHarvestingChallenge.BadLimit;
-            })
-        );
         player.winButton = hud.WinPanel(player.next, line: "Every flower is in");
         player.failButton = hud.FailPanel(player.restart, line: "Too many black plants");
         player.winPar = stage.WinConfetti();

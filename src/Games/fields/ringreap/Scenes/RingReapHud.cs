@@ -25,21 +25,15 @@ static class RingReapHud
     static void UpgradeMenu(Hud hud, ringreapPlayer player)
     {
         var menu = player.upgradeMenu = hud.Group("upgrades");
-        (player.cutterLevelText, player.cutterPriceText) = Card(0, "Cutter", Icons.Blade, player.upgradeCutter);
-        (player.fuelLevelText, player.fuelPriceText) = Card(1, "Fuel", Icons.Fuel, player.upgradeFuel);
-        (player.capacityLevelText, player.capacityPriceText) = Card(
-            2,
+        var cards = menu.CardRow(4, at: new(0, -540));
+        (player.cutterLevelText, player.cutterPriceText) = cards.Add("Cutter", Icons.Blade, player.upgradeCutter);
+        (player.fuelLevelText, player.fuelPriceText) = cards.Add("Fuel", Icons.Fuel, player.upgradeFuel);
+        (player.capacityLevelText, player.capacityPriceText) = cards.Add(
             "Capacity",
             Icons.Capacity,
             player.upgradeCapacity
         );
-        (player.speedLevelText, player.speedPriceText) = Card(3, "Speed", Icons.Speed, player.upgradeSpeed);
+        (player.speedLevelText, player.speedPriceText) = cards.Add("Speed", Icons.Speed, player.upgradeSpeed);
         menu.Button("Start", player.begin, at: new(0, -820), size: new(520, 150), Palette.Green, Icons.Play);
-
-        (Label, Label) Card(int column, string title, Sprite icon, Action buy)
-        {
-            var card = menu.UpgradeCard(title, icon, buy, at: new((column - 1.5f) * 258, -540));
-            return (card.Level, card.Price);
-        }
     }
 }

@@ -89,14 +89,7 @@ static class VaultScene
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         hud.Hint("Push into the notes to scrape them loose");
-        var counter = hud.MoneyCounter(Icons.Bill);
-        var again = hud.Node.Button("Refill", stage.World.Reload, new(0, -760)).Node.Hidden();
-        hud.Node.Add(
-            new Readout(() =>
-            {
-                counter.Text = player.money.Text();
-                again.Active = player.money >= notes;
-            })
-        );
+        hud.MoneyCounter(Icons.Bill).Reads(() => player.money.Text());
+        hud.ReplayButton("Refill", when: () => player.money >= notes, y: -760);
     }
 }

@@ -55,17 +55,6 @@ static class StreetModels
             m.Add(Drum).At(DrumHub);
         });
 
-    public static Mesh Duck =>
-        Model.Of(m =>
-        {
-            m.Sphere(Palette.Yellow, 0.62f, 8).Scaled(1, 0.8f, 1.2f).At(0, 0.46f, 0);
-            m.Sphere(Palette.Yellow, 0.42f, 8).At(0, 1.15f, 0.42f);
-            m.Sphere(Palette.Orange, 0.25f, 6).Scaled(1, 0.4f, 1).At(0, 1.08f, 0.85f);
-            m.Sphere(Palette.Ink, 0.08f, 5).At(0.2f, 1.36f, 0.7f).MirroredX();
-            m.Sphere(Palette.Gold, 0.36f, 6).Scaled(0.4f, 0.7f, 1.1f).At(0.56f, 0.55f, -0.05f).MirroredX();
-            m.Cone(Palette.Yellow, 0.28f, 0.55f, sides: 6).Turned(-50, 0, 0).At(0, 0.78f, -0.72f);
-        });
-
     public static Mesh Cake =>
         Model.Of(m =>
         {
@@ -74,27 +63,6 @@ static class StreetModels
             m.Cylinder(Palette.Pink, 0.3f, 0.35f).At(0, 1.12f, 0);
             m.Cone(Palette.Red, 0.12f, 0.16f, sides: 4).At(0.63f, 0.58f, 0).Ringed(8);
             m.Sphere(Palette.Red, 0.16f, 6).At(0, 1.42f, 0);
-        });
-
-    public static Mesh Doughnut =>
-        Model.Of(m =>
-        {
-            m.Torus(Palette.Tan, 0.52f, 0.3f, 10, 5).At(0, 0.3f, 0);
-            m.Torus(Palette.Magenta.Lighter(), 0.52f, 0.26f, 10, 5).At(0, 0.42f, 0);
-            m.Sheet(Palette.White, 0.2f, 0.06f).Turned(0, 40, 0).At(0.52f, 0.68f, 0).Ringed(5);
-            m.Sheet(Palette.Yellow, 0.2f, 0.06f).At(-0.52f, 0.68f, 0).Ringed(5);
-        });
-
-    public static Mesh Burger =>
-        Model.Of(m =>
-        {
-            m.Cylinder(Palette.Tan, 0.66f, 0.24f).At(0, 0.12f, 0);
-            m.Cylinder(Palette.Bark, 0.72f, 0.22f).At(0, 0.35f, 0);
-            m.Block(Palette.Yellow, 1.25f, 0.06f, 1.25f).At(0, 0.49f, 0);
-            m.Extrusion(Palette.Green, Outline.Star(8, 0.82f, 0.62f), 0.08f).Turned(90, 0, 0).At(0, 0.57f, 0);
-            m.Cylinder(Palette.Red, 0.66f, 0.12f).At(0, 0.67f, 0);
-            m.Dome(Palette.Tan, 0.66f).Scaled(1, 0.7f, 1).At(0, 0.73f, 0);
-            m.Sheet(Palette.Cream, 0.12f, 0.06f).At(0.28f, 1.16f, 0).Ringed(6);
         });
 
     public static Mesh Melon =>
@@ -129,6 +97,4 @@ static class StreetModels
                 m.Disc(colour.Lighter(0.35f), 0.25f, 8).At(0.2f, 0.03f, 0.2f);
             }
         );
-
-    public static Mesh Resized(Mesh mesh, float size) => Model.Of((mesh, size), m => m.Add(mesh).Scaled(size));
 }

@@ -32,13 +32,13 @@ static class StreetScene
 
     static readonly Dictionary<char, Mesh> Flattenables = new()
     {
-        ['d'] = StreetModels.Duck,
+        ['d'] = Props.RubberDuck(),
         ['k'] = StreetModels.Cake,
-        ['o'] = StreetModels.Doughnut,
-        ['b'] = StreetModels.Burger,
-        ['c'] = StreetModels.Resized(Props.TrafficCone(), 1.8f),
+        ['o'] = Props.Doughnut(),
+        ['b'] = Props.Burger().Resized(1.65f),
+        ['c'] = Props.TrafficCone().Resized(1.8f),
         ['t'] = Props.Snowman(),
-        ['A'] = StreetModels.Resized(Vehicles.Car(Palette.Red).Mesh, 0.7f),
+        ['A'] = Vehicles.Car(Palette.Red).Mesh.Resized(0.7f),
     };
 
     public static void Build(Stage stage)
@@ -116,15 +116,9 @@ static class StreetScene
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         hud.Hint("Roll over everything in the street");
-        var bar = hud.Node.Bar(Icons.Of(StreetModels.Duck), Palette.Orange, new(0, Hud.TopRow), width: 640);
-        var tally = hud.Node.Text("", 42, new(20, Hud.TopRow));
-        hud.Node.Add(
-            new Readout(() =>
-            {
-                bar.Fill = (float)player.doneCount / player.allObj.Length;
-                tally.Text = $"{player.doneCount} / {player.allObj.Length}";
-            })
-        );
+        hud.Node.Bar(Icons.Of(Props.RubberDuck()), Palette.Orange, new(0, Hud.TopRow), width: 640)
+            .Reads(() => (float)player.doneCount / player.allObj.Length);
+        hud.Node.Text("", 42, new(20, Hud.TopRow)).Reads(() => $"{player.doneCount} / {player.allObj.Length}");
         player.Node.GuideArrow(ArrowStyle.Driving, () => player.allObj.Where(IsStanding).Nearest(player.Node.Position));
         player.winMenu = hud.WinPanel(line: "Flat as a pancake");
         player.winPar = stage.WinConfetti();

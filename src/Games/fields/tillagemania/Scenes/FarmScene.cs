@@ -34,9 +34,6 @@ public static class FarmScene
         stage.Empty("sales").Add(new SalesPads(farm, pads));
     }
 
-    public static Vector3 WithinGrounds(Vector3 point) =>
-        new(Math.Clamp(point.X, Grounds.Left, Grounds.Right), point.Y, Math.Clamp(point.Z, Grounds.Near, Grounds.Far));
-
     static minionCamera Camera(Stage stage, playerTractor farm, Node vehicle, FarmPads pads, int priority)
     {
         var rig = new CameraRig(stage.Empty("camera")).Watch(

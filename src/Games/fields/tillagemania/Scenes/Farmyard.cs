@@ -100,8 +100,7 @@ static class Farmyard
         ];
         foreach (var (model, x, back, size) in row)
             stage.Place(model, new(x, 0, BuildingRow + back), yaw: 180).Scaled(size);
-        var mill = stage.Place(Buildings.Windmill(hasSails: false), new(-13.2f, 0, 8), yaw: 150);
-        mill.Place(Buildings.WindmillSails(), Buildings.WindmillHub).Add(new Spin(new(0, 0, 30)));
+        stage.Place(Buildings.Windmill(hasSails: false), new(-13.2f, 0, 8), yaw: 150).WithTurningSails();
     }
 
     static void Livestock(Stage stage)

@@ -13,12 +13,12 @@ sealed class KeepInGrounds(Node[] obstacles, Func<bool> isDriven) : Behaviour
         foreach (var obstacle in obstacles)
             if (Node.DistanceTo(obstacle) < Berth)
                 place = obstacle.Position + (place - obstacle.Position).Unit() * Berth;
-        Node.Position = FarmScene.WithinGrounds(place);
+        Node.Position = FarmScene.Grounds.Clamp(place);
     }
 }
 
 /// <summary>Hay that falls beyond the fence rolls back to where the tractor can reach it.</summary>
 sealed class LandsInGrounds : Behaviour
 {
-    protected override void Start() => Node.Position = FarmScene.WithinGrounds(Node.Position);
+    protected override void Start() => Node.Position = FarmScene.Grounds.Clamp(Node.Position);
 }

@@ -82,7 +82,7 @@ static class LaneScene
                 .Place(lane.Obstacle, at)
                 .Tagged("obstacle")
                 .Trigger(Collider.Box(new(1.2f, 2, 0.5f)))
-                .Add(new Smashable(Palette.Coral));
+                .Add(Smashable(stage, Palette.Coral));
         else if (char.IsDigit(letter))
             Animal(stage, stage.Random.Pick(lane.Herd), at, new() { hunger = letter - '0', player = player });
     }
@@ -110,7 +110,7 @@ static class LaneScene
                 .Empty("gate", at)
                 .Tagged("coin")
                 .Trigger(LaneWide())
-                .With(new Smashable(Palette.Yellow))
+                .With(Smashable(stage, Palette.Yellow))
                 .WorldLabel($"x{gate * playerTractorRun.GateGain}", Axis.Up * 0.8f, height: 1.3f);
             sign.Node.Add(new Readout(() => sign.Enabled = at.Z - tractor.Z < GateSight));
         }
@@ -124,13 +124,15 @@ static class LaneScene
         player.joystick = hud.Joystick();
         player.levelText = hud.LevelLabel();
         hud.Hint("Gather hay: the animals ahead are hungry", y: 650);
-        var bales = hud.Counter(Icons.Of(Props.HayBale(Palette.Yellow)), new(370, Hud.TopRow));
-        var way = hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520);
-        hud.Node.Add(new Readout(() => (bales.Text, way.Fill) = (player.hayCount.Text(), player.Node.Z / finish)));
+        hud.Counter(Icons.Of(Props.HayBale(Palette.Yellow)), new(370, Hud.TopRow)).Reads(() => player.hayCount.Text());
+        hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / finish);
         player.beginButton = hud.StartPrompt(player.begin, y: 20).Node;
         player.winButton = hud.WinPanel(player.next);
         player.finalScoreText = player.winButton.Children[0].Child("line").Get<Label>();
         player.failButton = hud.FailPanel(player.restart, line: "Not enough hay to go round");
         player.winPar = stage.WinConfetti();
     }
+
+    static Breakable Smashable(Stage stage, Colour pieces) =>
+        new(byTag: "Player", stage.EffectTemplate(Effects.Burst(pieces, 1.5f)), height: 1);
 }

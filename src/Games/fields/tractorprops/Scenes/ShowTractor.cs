@@ -19,8 +19,7 @@ sealed class ShowTractor : Behaviour
     protected override void Frame()
     {
         var move = joystick.Move(Speed);
-        Node.X = Math.Clamp(Node.X + move.X, grounds.Left, grounds.Right);
-        Node.Z = Math.Clamp(Node.Z + move.Z, grounds.Near, grounds.Far);
+        Node.Position = grounds.Clamp(Node.Position + move);
         Node.FaceMove(move, TurnRate);
     }
 

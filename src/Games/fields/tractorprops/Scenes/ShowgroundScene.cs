@@ -72,7 +72,7 @@ static class ShowgroundScene
                         .Scaled(1.5f, 1, 1.5f)
                         .Trigger()
                         .With(new tractorPlant())
-                        .With(new Mowable(chaff))
+                        .With(new Breakable(byTag: "trigger", chaff))
                 ),
         ];
         stage.Empty("patch", plot.Centre).Add(new tractorBulk { p = members });

@@ -22,38 +22,25 @@ static class CapsuleHud
 
     static void Progress(Hud hud, capsulePlayer player, Sprite pill)
     {
-        var load = hud.Counter(pill, new(-350, Hud.TopRow));
-        var level = hud.LevelLabel();
-        var bar = hud.Node.Bar(Icons.Flag, Palette.Lime, new(0, 745), width: 760);
+        hud.Counter(pill, new(-350, Hud.TopRow)).Reads(() => player.totalCollected.Text());
+        hud.LevelLabel().Reads(() => "LEVEL " + player.level);
+        hud.Node.Bar(Icons.Flag, Palette.Lime, new(0, 745), width: 760)
+            .Reads(() => (float)player.totalFilled / player.needed);
         player.needText = hud.Node.Text("", 40, new(20, 745), size: new(600, 50));
-        hud.Node.Add(
-            new Readout(() =>
-            {
-                load.Text = player.totalCollected.Text();
-                level.Text = "LEVEL " + player.level;
-                bar.Fill = (float)player.totalFilled / player.needed;
-            })
-        );
     }
 
     static void UpgradeMenu(Hud hud, capsulePlayer player, Sprite pill)
     {
         var menu = player.upgradeMenu = hud.Sheet("Upgrades", player.close).Hidden();
-        (player.growLevelText, player.growPriceText) = Card(0, "Growth", pill, player.upgradeGrowSpeed);
-        (player.knifeLevelText, player.knifePriceText) = Card(1, "Knife", Icons.Blade, player.upgradeKnifeSpeed);
-        (player.speedLevelText, player.speedPriceText) = Card(2, "Speed", Icons.Speed, player.upgradeMoveSpeed);
-        (player.capacityLevelText, player.capacityPriceText) = Card(
-            3,
+        var cards = menu.CardRow(4);
+        (player.growLevelText, player.growPriceText) = cards.Add("Growth", pill, player.upgradeGrowSpeed);
+        (player.knifeLevelText, player.knifePriceText) = cards.Add("Knife", Icons.Blade, player.upgradeKnifeSpeed);
+        (player.speedLevelText, player.speedPriceText) = cards.Add("Speed", Icons.Speed, player.upgradeMoveSpeed);
+        (player.capacityLevelText, player.capacityPriceText) = cards.Add(
             "Capacity",
             Icons.Capacity,
             player.upgradeCapacity
         );
         (player.capacityLevelText.Text, player.capacityPriceText.Text) = ("NO LIMIT", "Max");
-
-        (Label, Label) Card(int index, string title, Sprite icon, Action buy)
-        {
-            var card = menu.UpgradeCard(title, icon, buy, Widgets.CardSpot(index, 4));
-            return (card.Level, card.Price);
-        }
     }
 }

@@ -86,7 +86,7 @@ static class Mower
 
     static Template Bill(Stage stage) =>
         stage
-            .Place(Model.Of(m => m.Add(Props.Bill()).Scaled(1.3f / BillScale)))
+            .Place(Props.Bill().Resized(1.3f / BillScale))
             .Named("bill")
             .Scaled(BillScale)
             .Trigger(Collider.Sphere(1))

@@ -68,13 +68,6 @@ static class TimberModels
                     .Repeated(3 - layer, new(0.72f, 0, 0));
         });
 
-    public static Mesh Chip =>
-        Model.Of(m =>
-        {
-            m.Block(Palette.Sand, 0.3f, 0.16f, 0.42f);
-            m.Block(Palette.Wood, 0.32f, 0.07f, 0.44f).At(0, 0.1f, 0);
-        });
-
     /// <summary>A square of ground whose colour is in slot 0.</summary>
     public static Mesh Turf => Model.Of(m => m.Sheet(Palette.Sand, 1, 1).InSlot());
 

@@ -13,24 +13,16 @@ static class TreeHud
         Gauges(hud, player);
 
         var menu = player.buyMenu = hud.Sheet("Upgrades").Hidden();
-        var length = menu.UpgradeCard("Length", Icons.Blade, player.upgradeLength, Widgets.CardSpot(0, 2));
-        var power = menu.UpgradeCard("Power", Icons.Speed, player.upgradePower, Widgets.CardSpot(1, 2));
-        (player.lengthLevelText, player.lengthPriceText) = (length.Level, length.Price);
-        (player.powerLevelText, player.powerPriceText) = (power.Level, power.Price);
+        var cards = menu.CardRow(2);
+        (player.lengthLevelText, player.lengthPriceText) = cards.Add("Length", Icons.Blade, player.upgradeLength);
+        (player.powerLevelText, player.powerPriceText) = cards.Add("Power", Icons.Speed, player.upgradePower);
     }
 
     static void Gauges(Hud hud, playerTree player)
     {
-        var stage = hud.LevelLabel();
-        var standing = hud.Counter(Icons.Of(Nature.Pine()), new(-350, Hud.TopRow));
-        var load = hud.Node.Bar(Icons.Of(Nature.Log()), Palette.Gold, new(0, -870), width: 620);
-        hud.Node.Add(
-            new Readout(() =>
-            {
-                stage.Text = "STAGE " + player.stage;
-                standing.Text = player.proceedCheck.Text();
-                load.Fill = player.collected / player.capacity;
-            })
-        );
+        hud.LevelLabel().Reads(() => "STAGE " + player.stage);
+        hud.Counter(Icons.Of(Nature.Pine()), new(-350, Hud.TopRow)).Reads(() => player.proceedCheck.Text());
+        hud.Node.Bar(Icons.Of(Nature.Log()), Palette.Gold, new(0, -870), width: 620)
+            .Reads(() => player.collected / player.capacity);
     }
 }

@@ -64,7 +64,7 @@ static class TreeScene
     static void Trees(Stage stage, playerTree player)
     {
         var chip = stage
-            .Place(TimberModels.Chip)
+            .Place(Nature.WoodChip())
             .Shadowless()
             .With(new Toss(up: 5, sideways: 2))
             .With(new WoodChip(player))

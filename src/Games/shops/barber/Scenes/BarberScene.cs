@@ -118,9 +118,8 @@ static class BarberScene
             costText = pad.Price,
             particle = stage.EffectTemplate(Effects.Confetti()),
         };
-        pad.Node.Tagged("unlocker")
-            .With(unlocker)
-            .Add(new Readout(() => pad.Progress.Fill = 1 - (float)unlocker.cost / unlocker.FullPrice));
+        pad.Node.Tagged("unlocker").With(unlocker);
+        pad.FillsAsPaid(() => (unlocker.cost, unlocker.FullPrice));
         return unlocker;
     }
 

@@ -2,6 +2,8 @@ namespace Fairground.Games.Shops.Barber;
 
 static class Customers
 {
+    static readonly Colour[] Skins = [Palette.Skin, Palette.Skin, Palette.Tan, Palette.Wood];
+
     static readonly Look Guest = new()
     {
         Shirt = Palette.Cream,
@@ -35,7 +37,7 @@ static class Customers
         customer.imagePanel = bubble.Node.Hidden();
         var progress = face.Bar(null, Palette.Lime, new(0, 180), width: 210);
         progress.Node.Parent!.Scaled(0.66f);
-        return node.With(new Styling(customer, progress)).AsTemplate();
+        return node.With(new Styling(customer, progress)).With(new AnyColour(Skins, People.SkinSlot)).AsTemplate();
 
         Node Cape(Colour cloth) => node.Child("body").Place(Hairdos.Cape(cloth)).Hidden();
 
@@ -55,16 +57,10 @@ static class Customers
     }
 }
 
-/// <summary>Gives a customer a hairdo and a complexion of their own, and shows how far the dyeing has come.</summary>
+/// <summary>Gives a customer a hairdo of their own, and shows how far the dyeing has come.</summary>
 sealed class Styling(barberCustomer customer, Image progress) : Behaviour
 {
-    static readonly Colour[] Skins = [Palette.Skin, Palette.Skin, Palette.Tan, Palette.Wood];
-
-    protected override void Start()
-    {
-        customer.hair.Get<Renderer>().Mesh = World.Cosmetic.Pick(Hairdos.All);
-        Node.Recoloured(World.Cosmetic.Pick(Skins), People.SkinSlot);
-    }
+    protected override void Start() => customer.hair.Get<Renderer>().Mesh = World.Cosmetic.Pick(Hairdos.All);
 
     protected override void LateFrame()
     {

@@ -35,8 +35,9 @@ static class CareScene
         stage.GuideMarker(() => Lacking(player, residents, bread, milk)?.Position + Axis.Up * 1.3f);
         player.joystick = stage.Hud.Joystick();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
-        var load = stage.Hud.Counter(Icons.Capacity, new(-360, Hud.TopRow));
-        load.Node.Add(new Readout(() => load.Text = $"{player.breadCount + player.milkCount}/{player.capacity}"));
+        stage
+            .Hud.Counter(Icons.Capacity, new(-360, Hud.TopRow))
+            .Reads(() => $"{player.breadCount + player.milkCount}/{player.capacity}");
         stage.Hud.Hint("Bring bread and milk to open doors", y: -870);
     }
 

@@ -109,7 +109,7 @@ static class FruitScene
                     moneyText = pad.Price,
                 }
             );
-        return pad.Node.With(new Readout(() => pad.Progress.Fill = 1 - plot.moneyNeeded / fruitGround.Price));
+        return pad.FillsAsPaid(() => (plot.moneyNeeded, fruitGround.Price));
     }
 
     static void Market(Stage stage, playerFruit player)
@@ -161,6 +161,6 @@ static class FruitScene
         var hiring = pad
             .Node.Tagged("employ")
             .Add(new fruitEmploy { employee = worker.AsTemplate(), moneyText = pad.Price });
-        pad.Node.Add(new Readout(() => pad.Progress.Fill = 1 - hiring.neededMoney / fruitEmploy.Price));
+        pad.FillsAsPaid(() => (hiring.neededMoney, fruitEmploy.Price));
     }
 }

@@ -118,9 +118,6 @@ static class StationModels
                 .At(0, 0.03f, 0)
         );
 
-    public static Mesh Tyres =>
-        Model.Of(m => m.Torus(Palette.Charcoal, 0.33f, 0.16f, 9, 5).At(0, 0.16f, 0).Repeated(3, new(0.03f, 0.29f, 0)));
-
     /// <summary>The tall sign that is read from afar, with a price row for each fuel.</summary>
     public static Mesh Pylon =>
         Model.Of(m =>

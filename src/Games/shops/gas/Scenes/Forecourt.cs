@@ -43,7 +43,7 @@ static class Forecourt
     static void Depot(Stage stage)
     {
         stage.Place(StationModels.Joints, new(0, 0, (Yard.Near + Lanes.Near) / 2)).Shadowless();
-        stage.Place(StationModels.Tyres, new(4.5f, 0, -2.5f)).Blocking();
+        stage.Place(Props.Tyres(), new(4.5f, 0, -2.5f)).Blocking();
         var verge = new Area(11, 0.3f, new(0, 0, Yard.Near - 0.9f));
         stage.Strew(verge, 1, Nature.Flowers(Palette.Yellow), Nature.Flowers(Palette.Coral), Nature.Tuft());
     }

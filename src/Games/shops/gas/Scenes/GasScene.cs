@@ -81,7 +81,7 @@ static class GasScene
                     dieselToSpawn = Line(stage, Fuel.Diesel),
                 }
             );
-        pad.Node.Add(new Readout(() => pad.Progress.Fill = 1 - (float)tank.needed / tank.Price));
+        pad.FillsAsPaid(() => (tank.needed, tank.Price));
         return tank;
     }
 
@@ -144,7 +144,7 @@ static class GasScene
                         text = pad.Price,
                     }
                 );
-            return pad.Node.With(new Readout(() => pad.Progress.Fill = 1 - (float)offer.needed / offer.Price));
+            return pad.FillsAsPaid(() => (offer.needed, offer.Price));
         }
     }
 

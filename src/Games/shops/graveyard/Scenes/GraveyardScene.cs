@@ -167,8 +167,7 @@ static class GraveyardScene
         player.joystick = hud.Joystick();
         grave.coffinText = hud.Counter(GraveModels.CoffinIcon, new(-350, Hud.TopRow));
         grave.spawnedText = hud.Counter(GraveModels.SkullIcon, new(0, Hud.TopRow));
-        var swords = hud.Counter(Icons.Of(Held.Sword, new(0, 180, 40)), new(350, Hud.TopRow));
-        swords.Node.Add(new Readout(() => swords.Text = player.swordCount.Text()));
+        hud.Counter(Icons.Of(Held.Sword, new(0, 180, 40)), new(350, Hud.TopRow)).Reads(() => player.swordCount.Text());
         grave.bar = grave.Node.Sign(new(0, 2.45f, 1.2f)).Bar(GraveModels.SkullIcon, Palette.Lime, width: 300);
         grave.bar.Fill = 0;
         grave.Node.Add(new Readout(() => grave.bar.Node.Parent!.Active = grave.isActive));

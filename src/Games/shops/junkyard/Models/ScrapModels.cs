@@ -58,11 +58,6 @@ static class ScrapModels
             }
         );
 
-    public static Mesh Tyres =>
-        Model.Of(m =>
-            m.Torus(Palette.Charcoal, 0.4f, 0.19f, 8, 4).At(0, 0.17f, 0).Repeated(3, new(0.06f, 0.3f, 0.03f))
-        );
-
     public static Mesh Heap =>
         Model.Of(m =>
         {

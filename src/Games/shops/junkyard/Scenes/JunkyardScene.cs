@@ -36,7 +36,7 @@ static class JunkyardScene
         var parachute = wreck.Place(ScrapModels.Parachute).Turned(90, 0, 0);
         return wreck
             .With(new Body { Mass = 5, AngularDrag = 2 })
-            .With(new AnyPaint(ScrapModels.FadedPaints))
+            .With(new AnyColour(ScrapModels.FadedPaints))
             .With(new junkyardWreckcar { parachute = parachute })
             .AsTemplate();
     }
@@ -85,7 +85,7 @@ static class JunkyardScene
                 bales.At(arms + Axis.Up * Pitch * player.wreckCount);
                 cars.At(bales.LocalPosition + Axis.Up * Pitch * player.pressedWreckCount);
                 var isLoaded = player.wreckCount + player.pressedWreckCount + player.carCount > 0;
-                (gait.Standing, gait.Moving) = isLoaded ? (Clips.Carry, Clips.CarryWalk) : (Clips.Idle, Clips.Walk);
+                (gait.Standing, gait.Moving) = Clips.OnFoot(isCarrying: isLoaded);
             })
         );
 

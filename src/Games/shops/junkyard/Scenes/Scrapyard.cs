@@ -23,9 +23,7 @@ static class Scrapyard
         stage.Place(WorksModels.DropMark, JunkyardScene.DropZone).Shadowless();
         stage.Place(WorksModels.WorksMarks, Axis.Forward * WorksNear).Shadowless();
         foreach (var spot in Area.Between(-5, 5, -10, 0).Grid(2, 2))
-            stage
-                .Place(ScrapModels.Litter, new Area(2, 2, spot).RandomPoint(stage.Random), stage.Random.Float(0, 360))
-                .Shadowless();
+            stage.Place(ScrapModels.Litter, spot.Jittered(2, stage.Random), stage.Random.Float(0, 360)).Shadowless();
 
         foreach (var spot in new Area(20, 0, new(0, 0, yard.Near - 0.4f)).Grid(5, 1))
             stage.Place(ScrapModels.TinWall, spot).Scaled(1, 0.6f, 1);
@@ -46,8 +44,8 @@ static class Scrapyard
         Colour[] paints = [Palette.Red, Palette.Blue, Palette.Gold, Palette.Green];
         foreach (var (index, spot) in Area.Between(-15.2f, 15.2f, WorksNear + 1, WorksFar).Grid(2, 2).Index())
             stage.Place(ScrapModels.Container(paints[index]), spot);
-        stage.Place(ScrapModels.Tyres, new(5.7f, 0, 0.2f)).Blocking(0.5f);
-        stage.Place(ScrapModels.Tyres, new(-5.5f, 0, -4.4f)).Blocking(0.5f);
+        stage.Place(Props.Tyres().Resized(1.2f), new(5.7f, 0, 0.2f)).Blocking(0.5f);
+        stage.Place(Props.Tyres().Resized(1.2f), new(-5.5f, 0, -4.4f)).Blocking(0.5f);
         stage.Place(Props.Barrel(Palette.Teal), new(5.5f, 0, -3.6f)).Blocking(0.4f);
     }
 

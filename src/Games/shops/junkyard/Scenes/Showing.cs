@@ -1,11 +1,5 @@
 namespace Fairground.Games.Shops.Junkyard;
 
-/// <summary>Gives each copy a paint of its own.</summary>
-sealed class AnyPaint(Colour[] paints) : Behaviour
-{
-    protected override void Start() => Node.Recoloured(World.Cosmetic.Pick(paints));
-}
-
 /// <summary>Takes rental cars off the road once they have reached the leave point, out of sight.</summary>
 sealed class RoadEnd : Behaviour
 {

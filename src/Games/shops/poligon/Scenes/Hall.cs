@@ -51,11 +51,7 @@ static class Hall
             lumber.Place(Props.Fence(FenceStyle.Barrier), Axis.Right * side * 1.05f);
         Mesh[] things = [Props.Crate(), Props.Barrel(Palette.Blue), Props.Pallet(), Props.TrafficCone(), Props.Crate()];
         foreach (var (index, spot) in new Area(4, 8, Axis.Forward * 5).Grid(2, 4).Index())
-            lumber.Place(
-                things[index % things.Length],
-                new Area(0.7f, 0.7f, spot).RandomPoint(stage.Random),
-                stage.Random.Float(0, 90)
-            );
+            lumber.Place(things[index % things.Length], spot.Jittered(0.7f, stage.Random), stage.Random.Float(0, 90));
         return lumber;
     }
 

@@ -46,8 +46,7 @@ static class PoligonScene
     static void Controls(Hud hud, poligonPlayer player, Script script)
     {
         player.joystick = hud.Joystick();
-        var again = hud.Node.Button("New day", hud.Node.World.Reload, new(0, -550), new(400, 130)).Node.Hidden();
-        hud.Group("day's end").Add(new Readout(() => again.Active = script.IsOver));
+        hud.ReplayButton("New day", when: () => script.IsOver, y: -550, size: new(400, 130));
         hud.Prompter(() => script.Cue, y: -705);
         hud.KeyLegend(
             ("q", "Customer"),
@@ -88,10 +87,9 @@ static class PoligonScene
             );
         keeper.Add(
             new Readout(() =>
-                (player.animIdle, player.animWalk) =
-                    player.ammo.Active || player.headset.Active
-                        ? (Clips.Carry, Clips.CarryWalk)
-                        : (Clips.Idle, Clips.Walk)
+                (player.animIdle, player.animWalk) = Clips.OnFoot(
+                    isCarrying: player.ammo.Active || player.headset.Active
+                )
             )
         );
         return player;
@@ -106,7 +104,7 @@ static class PoligonScene
         stage.World.Physics.SetLayersMeet(BillLayer, KeeperLayer, false);
         var bill = stage.Empty("bill").Solid(Collider.Box(new(0.3f, 0.12f, 0.3f))).Kinematic();
         bill.Get<Collider>().Layer = BillLayer;
-        bill.Place(Props.Bill()).With(new Askew());
+        bill.Place(Props.Bill(), Axis.Up * 0.06f).With(new Askew(degrees: 40, scatter: new(0.4f, 0.1f, 0.2f)));
         return bill.With(new poligonDollar()).AsTemplate();
     }
 
@@ -191,14 +189,8 @@ static class PoligonScene
         pad.Node.Get<Collider>().Enabled = false;
         pad.Node.SetParent(player.platform2stuff);
         var price = player.dollarToSpawn;
-        pad.Node.Add(
-            new Readout(() =>
-                (pad.Price.Text, pad.Progress.Fill) = (
-                    "$" + player.dollarToSpawn,
-                    1 - (float)player.dollarToSpawn / price
-                )
-            )
-        );
+        pad.FillsAsPaid(() => (player.dollarToSpawn, price));
+        pad.Price.Reads(() => "$" + player.dollarToSpawn);
         return stage.Empty("pay spot", pad.Node.Position).Tagged("trigger").Trigger(Collider.Sphere(0.2f));
     }
 

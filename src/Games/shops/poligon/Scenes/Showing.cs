@@ -40,11 +40,3 @@ sealed class Shots(float period, Vector3 target) : Behaviour
         tracer.With(new Drift(Axis.Forward * Vector3.Distance(muzzle, hit) / period)).RemoveAfter(period);
     }
 }
-
-/// <summary>Lays a bill a little askew, so that several at one point look like a pile.</summary>
-sealed class Askew : Behaviour
-{
-    protected override void Start() =>
-        Node.At(World.Cosmetic.InUnitSphere() * new Vector3(0.4f, 0.1f, 0.2f) + Axis.Up * 0.06f)
-            .Turned(World.Cosmetic.Float(-40, 40));
-}

@@ -47,7 +47,7 @@ static class IslandModels
                 var dice = new Dice(1);
                 foreach (var cell in area.Grid(spacing: 2.2f).Where(cell => bed?.Grown(0.8f).Contains(cell) != true))
                     m.Patch(ground.Lighter(0.35f), Outline.Star(climate.Points, 0.28f, 0.12f))
-                        .At(new Area(1, 1, cell).RandomPoint(dice) with { Y = Heights.Tuft });
+                        .At(cell.Jittered(1, dice) with { Y = Heights.Tuft });
             }
         );
 

@@ -8,24 +8,7 @@ static class SeaModels
         {
             m.Disc(Palette.White, 1.5f, sides: 12).At(0, 0.02f, 0);
             m.Lump(Palette.Stone, 1.25f).Scaled(1, 0.5f, 1);
-            for (var band = 0; band < 4; band++)
-                m.Cone(band % 2 == 0 ? Palette.White : Palette.Red, 0.75f - band * 0.07f, 0.7f, 0.68f - band * 0.07f)
-                    .At(0, 0.8f + band * 0.7f, 0);
-            m.Cylinder(Palette.Charcoal, 0.68f, 0.1f).At(0, 3.3f, 0);
-            m.Cylinder(Palette.Yellow, 0.36f, 0.55f).At(0, 3.6f, 0);
-            m.Cone(Palette.Red, 0.55f, 0.5f).At(0, 4.1f, 0);
-        });
-
-    public static Mesh Boat =>
-        Model.Of(m =>
-        {
-            Vector2[] hull = [new(-0.5f, -1.2f), new(0.5f, -1.2f), new(0.65f, 0.3f), new(0, 1.5f), new(-0.65f, 0.3f)];
-            m.Extrusion(Palette.Coral, hull, 0.6f).Turned(90, 0, 0).At(0, 0.15f, 0);
-            m.Patch(Palette.Cream, hull).Scaled(0.8f).At(0, 0.47f, 0);
-            m.Rod(Palette.Wood, new(0, 0.4f, 0.3f), new(0, 2.9f, 0.3f), 0.06f);
-            m.Extrusion(Palette.White, [new(0, 0.8f), new(1.4f, 0.8f), new(0, 2.8f)], 0.05f)
-                .Turned(0, 60, 0)
-                .At(0, 0, 0.3f);
+            m.Add(Seaside.Lighthouse).Scaled(0.6f).At(0, 0.45f, 0);
         });
 
     public static Mesh Buoy =>
@@ -42,15 +25,6 @@ static class SeaModels
             m.Disc(Palette.Sky, 1.7f, sides: 7).At(0, 0.02f, 0);
             m.Cone(Palette.White, 1.2f, 2.2f, 0.25f, sides: 5).At(-0.2f, 1.1f, 0.1f).Faceted();
             m.Cone(Palette.Glass, 0.8f, 1.1f, 0.3f, sides: 5).At(0.7f, 0.55f, -0.3f).Faceted();
-        });
-
-    public static Mesh Penguin =>
-        Model.Of(m =>
-        {
-            m.Sphere(Palette.Ink, 0.45f, sides: 7).Scaled(1, 1.5f, 1).At(0, 0.65f, 0);
-            m.Sphere(Palette.White, 0.36f, sides: 6).Scaled(1, 1.4f, 1).At(0, 0.58f, 0.17f);
-            m.Cone(Palette.Orange, 0.11f, 0.3f, sides: 4).Turned(90, 0, 0).At(0, 1.05f, 0.45f);
-            m.Block(Palette.Orange, 0.2f, 0.06f, 0.35f).At(0.17f, 0.03f, 0.35f).MirroredX();
         });
 
     public static Mesh Obelisk =>
@@ -94,17 +68,6 @@ static class SeaModels
                 m.Patch(Palette.Grass, [Vector2.Zero, .. Outline.Arc(1.4f, Vector2.Zero, 20, 340, 10)]).At(0, 0.04f, 0);
                 m.Cone(petals, 0.24f, 0.8f, sides: 4).At(0, 0.4f, 0).Turned(55, 0, 0).Ringed(6).At(-0.4f, 0.15f, 0);
                 m.Dome(Palette.Yellow, 0.22f, sides: 5).At(-0.4f, 0.35f, 0);
-            }
-        );
-
-    public static Mesh Doughnut(Colour icing) =>
-        Model.Of(
-            icing,
-            m =>
-            {
-                m.Torus(Palette.Tan, 0.9f, 0.48f, sides: 10, tubeSides: 4).At(0, 0.1f, 0);
-                m.Torus(icing, 0.9f, 0.38f, sides: 10, tubeSides: 4).At(0, 0.3f, 0);
-                m.Sheet(Palette.Water, 0.3f, 0.1f).Turned(0, 40, 0).At(0.9f, 0.7f, 0).Ringed(7);
             }
         );
 

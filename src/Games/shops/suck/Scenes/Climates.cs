@@ -16,7 +16,7 @@ static class Climates
             [Palette.Pink, Palette.Yellow.Lighter(0.25f), Palette.Lilac],
             Tall: [Nature.Palm()],
             Low: [Nature.Bush(), Nature.Flowers(Palette.Coral), Props.Barrel()],
-            Afloat: [Islet(Palette.Sand, Nature.Palm()), Boat, Lighthouse, Buoy]
+            Afloat: [Islet(Palette.Sand, Nature.Palm()), Seaside.Sailboat(Palette.Coral), Lighthouse, Buoy]
         );
 
     public static Climate LilyPond =>
@@ -46,7 +46,7 @@ static class Climates
             [Palette.Grass, Palette.Lime],
             Tall: [Nature.Pine(), Nature.Pine(Palette.Leaf), Nature.Tree(Palette.Gold)],
             Low: [Nature.Mushroom(), Nature.Stump(), Nature.Bush()],
-            Afloat: [Islet(Palette.Grass, Nature.Pine()), Nature.Log(), Boat, Nature.Rocks()]
+            Afloat: [Islet(Palette.Grass, Nature.Pine()), Nature.Log(), Seaside.Sailboat(Palette.Coral), Nature.Rocks()]
         );
 
     public static Climate PackIce =>
@@ -55,8 +55,8 @@ static class Climates
             new(Colour.Hex(0x2C6FD6), Palette.Glass, Palette.White),
             [Colour.Hex(0xA9DBFA), Colour.Hex(0xBCCDFA)],
             Tall: [Nature.Pine(isSnowy: true), Nature.Pine(Palette.Teal.Darker(), isSnowy: true)],
-            Low: [Props.Snowman(), Penguin, Nature.Bush(Palette.White)],
-            Afloat: [Iceberg, Islet(Palette.White, Penguin), Iceberg]
+            Low: [Props.Snowman(), Seaside.Penguin.Resized(1.3f), Nature.Bush(Palette.White)],
+            Afloat: [Iceberg, Islet(Palette.White, Seaside.Penguin.Resized(1.3f)), Iceberg]
         )
         {
             Points = 6,
@@ -83,7 +83,12 @@ static class Climates
             [Palette.Mint, Palette.Yellow.Lighter(0.4f)],
             Tall: [Props.Lollipop(), Props.Lollipop(Palette.Water), Props.Lollipop(Palette.Purple)],
             Low: [Props.Gumdrop(Palette.Magenta), Props.Gumdrop(Palette.Yellow), Props.Gumdrop(Palette.Purple)],
-            Afloat: [Doughnut(Palette.Bark), Doughnut(Palette.White), Islet(Palette.Cream, Props.Gumdrop(Palette.Red))]
+            Afloat:
+            [
+                Props.Doughnut(Palette.Bark).Resized(1.7f),
+                Props.Doughnut(Palette.White).Resized(1.7f),
+                Islet(Palette.Cream, Props.Gumdrop(Palette.Red)),
+            ]
         )
         {
             Points = 5,

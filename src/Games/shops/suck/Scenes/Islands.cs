@@ -5,16 +5,6 @@ static class Islands
 {
     public const float SeaLevel = -1.1f;
 
-    const float WallGap = 0.15f;
-
-    static readonly (string Tag, Vector3 Outward)[] Sides =
-    [
-        ("fenceUp", Axis.Forward),
-        ("fenceDown", Axis.Back),
-        ("fenceLeft", Axis.Left),
-        ("fenceRight", Axis.Right),
-    ];
-
     public static void Build(Stage stage, Chart chart)
     {
         var waters = new Area(120, 120, new(0, 0, 24));
@@ -28,7 +18,7 @@ static class Islands
             stage.Place(IslandModels.Island(area, bed, ground, climate)).Shadowless();
             stage.Empty("cover", area.Centre with { Y = SeaLevel }).Add(new Cover(area.Width + 2, area.Depth + 2));
             stage.WalkableFloor(area.Grown(-0.4f));
-            foreach (var (tag, outward) in Sides)
+            foreach (var (tag, outward) in Yards.Sides)
                 Shore(stage, chart, area, tag, outward);
             Plant(stage, chart, area);
         }
@@ -56,11 +46,11 @@ static class Islands
 
         void Stretch(Vector3 start, Vector3 end)
         {
-            stage.Fence(start + outward * WallGap, end + outward * WallGap);
+            stage.Fence(start + outward * Yards.WallGap, end + outward * Yards.WallGap);
             var size = end - start + Vector3.Abs(outward) + Axis.Up * 4;
             var centre = (start + end + outward) / 2;
             stage.Empty(tag, centre).Tagged(tag).Trigger(Collider.Box(size));
-            stage.Empty("wall", centre + outward * WallGap).Solid(Collider.Box(size));
+            stage.Empty("wall", centre + outward * Yards.WallGap).Solid(Collider.Box(size));
         }
     }
 
@@ -92,7 +82,7 @@ static class Islands
         var swell = stage.Empty("swell", Axis.Up * SeaLevel).With(new Bob(Axis.Right * 0.15f, 4));
         foreach (var cell in waters.Grid(spacing: 5.5f))
         {
-            var spot = new Area(3, 3, cell).RandomPoint(dice);
+            var spot = cell.Jittered(3, dice);
             if (IsWithin(0, spot) || !IsWithin(InSight, spot))
                 continue;
             swell.Place(SeaModels.Glints(coast.Sea.Mixed(coast.Surf, 0.7f)), spot, dice.Float(0, 120)).Shadowless();

@@ -21,7 +21,7 @@ static class Stations
         OrderBoard(stage.Empty("no orders").Hidden(), player);
         var site = stage.Place(HouseModels.Plot, at + new Vector3(-2.2f, 0, 5.2f));
         const float Side = HouseModels.PlotSide;
-        site.Solid(Collider.Box(new(Side, 4, Side))).With(Obstacle.Box(Side, Side));
+        site.BlockingBox(Side, Side);
         Forecourt(stage, site.Position with { Z = at.Z - 3.4f });
         var pad = stage.Pad(at, PieceModels.Icon(Hues.Orange), "0", colour: Palette.Navy);
         var house = new suckHouse

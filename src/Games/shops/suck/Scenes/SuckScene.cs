@@ -64,7 +64,7 @@ static class SuckScene
         var spacing = MathF.Sqrt(bed.Area.Width * bed.Area.Depth / bed.Count);
         foreach (var cell in bed.Area.Grid(spacing))
         {
-            var spot = new Area(spacing * 0.7f, spacing * 0.7f, cell).RandomPoint(dice);
+            var spot = cell.Jittered(spacing * 0.7f, dice);
             if (pads.Any(pad => new Area(2 * PadRoom, 2 * PadRoom, pad).Contains(spot)))
                 continue;
             var size = dice.Float(0.24f, 0.32f);

@@ -22,7 +22,7 @@ static class Lido
             stage
                 .Place(
                     spot.Z < 18 ? Nature.Palm() : Nature.Poplar(),
-                    new Area(1.5f, 1.5f, spot).RandomPoint(stage.Random),
+                    spot.Jittered(1.5f, stage.Random),
                     stage.Random.Float(0, 360)
                 )
                 .Scaled(1.2f);

@@ -12,14 +12,3 @@ sealed class LapGain : Behaviour
 {
     protected override void Start() => World.Gain("+" + swimSwimmer.LapPay, Node.Position + Axis.Up);
 }
-
-/// <summary>Shows the speed, and what has been bought so far.</summary>
-sealed class Readouts(swimManager manager, Image pace, Label pairs, Label taps) : Behaviour
-{
-    protected override void LateFrame()
-    {
-        pace.Fill = manager.speed / swimManager.TopSpeed;
-        pairs.Text = $"{2 + 2 * manager.swimmerCount} OF {SwimScene.Lanes}";
-        taps.Text = manager.tapGap.Text() + " s";
-    }
-}

@@ -91,7 +91,9 @@ static class SwimScene
         var pairs = hud.Node.UpgradeCard("Swimmers", Icons.Person, manager.upgradeSwimmer, new(-140, -765));
         var taps = hud.Node.UpgradeCard("Tap rate", Icons.Hand, manager.upgradeTap, new(140, -765), Palette.Orange);
         (manager.swimmerPriceText, manager.tapPriceText) = (pairs.Price, taps.Price);
-        var pace = hud.Node.Bar(Icons.Speed, Palette.Yellow, new(-270, Hud.TopRow));
-        hud.Node.Add(new Readouts(manager, pace, pairs.Level, taps.Level));
+        pairs.Level.Reads(() => $"{2 + 2 * manager.swimmerCount} OF {Lanes}");
+        taps.Level.Reads(() => manager.tapGap.Text() + " s");
+        hud.Node.Bar(Icons.Speed, Palette.Yellow, new(-270, Hud.TopRow))
+            .Reads(() => manager.speed / swimManager.TopSpeed);
     }
 }

@@ -33,8 +33,10 @@ static class ToiletScene
         player.detObj = player
             .Node.Mount(Socket.Chest)
             .HiddenStack(WashroomModels.Bottle, toiletPlayer.MostBottles, BottlePitch, columns: 2);
-        player.Node.Add(new Readout(() => (player.animIdle, player.animWalk) = ClipsFor(player.detCount)));
-        (player.animIdle, player.animWalk) = ClipsFor(0);
+        player.Node.Add(
+            new Readout(() => (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: player.detCount > 0))
+        );
+        (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: false);
         stage.Camera.WatchFromAfar(new(0, 0, 2.9f), offset: new(0, 14.4f, -10.6f));
 
         Node[] toilets = [.. Enumerable.Range(1, toiletClo.Count).Select(row => Toilet(stage, row))];
@@ -48,9 +50,6 @@ static class ToiletScene
         player.Node.GuideArrow(ArrowStyle.OnFoot, () => NextErrand(player, dispenser));
         Controls(stage.Hud, player);
     }
-
-    static (Clip Idle, Clip Walk) ClipsFor(int bottles) =>
-        bottles > 0 ? (Clips.Carry, Clips.CarryWalk) : (Clips.Idle, Clips.Walk);
 
     static Node? NextErrand(toiletPlayer player, Node dispenser)
     {
@@ -109,7 +108,7 @@ static class ToiletScene
                     priceText = pad.Price,
                 }
             );
-        return pad.Node.With(new Readout(() => pad.Progress.Fill = 1 - (float)unlock.needed / unlock.Price));
+        return pad.FillsAsPaid(() => (unlock.needed, unlock.Price));
     }
 
     static Node Dispenser(Stage stage, toiletPlayer player)
@@ -223,7 +222,7 @@ static class ToiletScene
             }
         );
         player.workerObj = person
-            .With(new Readout(() => (worker.animIdle, worker.animWalk) = ClipsFor(worker.detCount)))
+            .With(new Readout(() => (worker.animIdle, worker.animWalk) = Clips.OnFoot(isCarrying: worker.detCount > 0)))
             .Hidden();
     }
 
@@ -237,16 +236,19 @@ static class ToiletScene
         hud.Hint("Fetch detergent, clean toilets, take the fees", y: -790);
         player.tutorial = hud.Hint("Drag to walk", stays: true, y: -890).Hidden();
         var menu = player.upgradeMenu = hud.Sheet("Staff", player.close).Hidden();
-        player.cashierPriceText = Card(0, "Cashier", Icons.Of(People.Still(Look.Cashier)), player.buyCashier).Price;
-        player.workerPriceText = Card(1, "Worker", Icons.Of(People.Still(Helper)), player.buyWorker).Price;
-        var soap = Card(2, "Detergent", WashroomModels.BottleIcon, player.buyDetSpawnSpeed);
-        var pace = Card(3, "Speed", Icons.Speed, player.buyWorkerSpeed);
-        (player.detSpeedLevelText, player.detSpeedPriceText) = (soap.Level, soap.Price);
-        (player.workerSpeedLevelText, player.workerSpeedPriceText) = (pace.Level, pace.Price);
+        var cards = menu.CardRow(4);
+        player.cashierPriceText = Card("Cashier", Icons.Of(People.Still(Look.Cashier)), player.buyCashier).Price;
+        player.workerPriceText = Card("Worker", Icons.Of(People.Still(Helper)), player.buyWorker).Price;
+        (player.detSpeedLevelText, player.detSpeedPriceText) = Card(
+            "Detergent",
+            WashroomModels.BottleIcon,
+            player.buyDetSpawnSpeed
+        );
+        (player.workerSpeedLevelText, player.workerSpeedPriceText) = Card("Speed", Icons.Speed, player.buyWorkerSpeed);
 
-        UpgradeCard Card(int index, string title, Sprite icon, Action buy)
+        UpgradeCard Card(string title, Sprite icon, Action buy)
         {
-            var card = menu.UpgradeCard(title, icon, buy, Widgets.CardSpot(index, 4));
+            var card = cards.Add(title, icon, buy);
             card.Level.Text = "";
             return card;
         }

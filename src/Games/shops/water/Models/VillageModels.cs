@@ -8,19 +8,6 @@ static class VillageModels
     public static Mesh Can => Vessel(Palette.Water, Palette.White);
     public static Mesh Churn => Vessel(Palette.White, Palette.Silver);
 
-    public static Mesh Well =>
-        Model.Of(m =>
-        {
-            m.Lathe(Palette.Stone.Lighter(), [new(0.72f, 0), new(0.72f, 0.75f), new(0.5f, 0.75f), new(0.5f, 0.5f)]);
-            m.Block(Palette.Cloud, 0.4f, 0.16f, 0.26f).At(0, 0.8f, 0.62f).Ringed(9);
-            m.Disc(Palette.Water, 0.52f, 10).At(0, 0.66f, 0);
-            m.Block(Palette.Wood, 0.14f, 2.2f, 0.14f).At(0.72f, 1.1f, 0.15f).MirroredX();
-            m.Rod(Palette.Bark, new(-0.9f, 1.6f, 0.15f), new(0.9f, 1.6f, 0.15f), 0.08f);
-            m.Rod(Palette.Straw, new(0, 1.6f, 0.1f), new(0, 1.2f, 0.1f), 0.025f);
-            m.Cone(Palette.Wood, 0.13f, 0.24f, 0.18f, 7).At(0, 1.1f, 0.1f);
-            m.Gable(Palette.Teal, 1.2f, 0.5f, 2).Turned(0, 90, 0).At(0, 2.4f, 0.35f);
-        });
-
     /// <summary>A mud house, 3.4 square, with a striped awning and either a dome or a roof terrace.</summary>
     public static Mesh House(Colour walls, Colour trim, bool isDomed) =>
         Model.Of(

@@ -46,8 +46,7 @@ static class WaterScene
         (player.animIdle, player.animWalk) = (Clips.Idle, Clips.Walk);
         player.Node.Add(
             new Readout(() =>
-                (player.animIdle, player.animWalk) =
-                    player.w[0].Active || player.m.Active ? (Clips.Carry, Clips.CarryWalk) : (Clips.Idle, Clips.Walk)
+                (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: player.w[0].Active || player.m.Active)
             )
         );
     }
@@ -62,7 +61,7 @@ static class WaterScene
             .With(new waterWaterPrefab());
         can.Place(VillageModels.Can, Axis.Down * 0.5f).Scaled(1.1f);
         return stage
-            .Place(VillageModels.Well)
+            .Place(Buildings.Well())
             .Blocking(radius: 0.72f)
             .Add(new waterWell { waterPrefab = can.AsTemplate() });
     }

@@ -98,7 +98,7 @@ static class RoomModels
                     m.Disc(dice.Pick(chips), dice.Float(0.1f, 0.3f), sides: 4)
                         .Scaled(1.4f, 1, 1)
                         .Turned(0, dice.Float(0, 180), 0)
-                        .At(new Area(0.6f, 0.6f, cell).RandomPoint(dice) with { Y = Heights.Floor });
+                        .At(cell.Jittered(0.6f, dice) with { Y = Heights.Floor });
                 m.Box(Palette.Wood, area.Width, 0.9f, 0.6f).At(0, -0.4f, area.Near);
                 m.Add(Cupboards(Palette.Teal)).Scaled(1, 0.7f, 1).At(0, -9, area.Near + 0.4f);
             }

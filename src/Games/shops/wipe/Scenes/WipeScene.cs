@@ -53,7 +53,7 @@ static class WipeScene
         {
             if (ColourAt(cell) is not { } colour)
                 continue;
-            var spot = new Area(spacing / 3, spacing / 3, cell).RandomPoint(dice) with { Y = dice.Float(0.01f, 0.05f) };
+            var spot = cell.Jittered(spacing / 3, dice) with { Y = dice.Float(0.01f, 0.05f) };
             var speck = stains.Place(SpongeModels.Speck, spot, dice.Float(0, 60)).Scaled(spacing * 1.1f).Shadowless();
             speck.Trigger(Collider.Sphere(0.5f)).Add(new wipeDirt());
             speck.Get<Renderer>().Tint = colour.Lighter(dice.Float(0, 0.09f));
@@ -122,10 +122,9 @@ static class WipeScene
         hud.Node.Add(new Gauges(player, hud.LevelLabel(), clean, load));
 
         var menu = player.upgradeMenu = hud.Sheet("Shop", player.close).Hidden();
-        var size = menu.UpgradeCard("Sponge", SpongeModels.Icon, player.upgradeSponge, Widgets.CardSpot(0, 2));
-        var room = menu.UpgradeCard("Capacity", Icons.Capacity, player.upgradeDirt, Widgets.CardSpot(1, 2));
-        (player.spongeLevelText, player.spongePriceText) = (size.Level, size.Price);
-        (player.dirtLevelText, player.dirtPriceText) = (room.Level, room.Price);
+        var cards = menu.CardRow(2);
+        (player.spongeLevelText, player.spongePriceText) = cards.Add("Sponge", SpongeModels.Icon, player.upgradeSponge);
+        (player.dirtLevelText, player.dirtPriceText) = cards.Add("Capacity", Icons.Capacity, player.upgradeDirt);
 
         player.winButton = hud.WinPanel(player.next, "SPOTLESS!");
         player.winPar = stage.WinConfetti();

@@ -53,17 +53,6 @@ static class BoatModels
             m.Patch(Palette.White, [new(0, 1.3f), new(0.75f, 0.45f), new(0, 1.08f)]).At(0, 0.02f, 0).MirroredX();
         });
 
-    public static Mesh Penguin =>
-        Model.Of(m =>
-        {
-            m.Capsule(Palette.Ink, 0.3f, 1, 6).At(0, 0.5f, 0);
-            m.Sphere(Palette.White, 0.25f, 6).Scaled(1, 1.4f, 1).At(0, 0.42f, 0.11f);
-            m.Cone(Palette.Orange, 0.09f, 0.24f, sides: 4).Turned(90, 0, 0).At(0, 0.8f, 0.36f);
-            m.Sheet(Palette.White, 0.08f, 0.08f).Turned(50, 0, 0).At(0.1f, 0.92f, 0.21f).MirroredX();
-            m.Block(Palette.Ink, 0.08f, 0.45f, 0.2f).Turned(0, 0, 25).At(0.36f, 0.45f, 0).MirroredX();
-            m.Sheet(Palette.Orange, 0.18f, 0.3f).At(0.14f, 0.03f, 0.22f).MirroredX();
-        });
-
     public static Mesh Foam => Model.Of(m => m.Patch(Palette.Glass.Lighter(0.4f), Outline.Star(9, 1.25f, 1.08f)));
 
     /// <summary>A shed on a raft, with a crane.</summary>

@@ -96,15 +96,13 @@ static class BoatScene
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
         hud.LevelLabel($"LEVEL {Array.IndexOf(Crossings.All, crossing) + 1}");
-        var waiting = hud.Counter(Icons.Person, new(-370, Hud.TopRow));
-        waiting.Node.Add(new Readout(() => waiting.Text = player.pasController.pasCount.Text()));
+        hud.Counter(Icons.Person, new(-370, Hud.TopRow)).Reads(() => player.pasController.pasCount.Text());
         hud.Hint("Drag to sail. Ferry everyone across!", y: 745);
 
         var menu = player.upgradeMenu = hud.Sheet("Boatyard", player.close).Hidden();
-        var seats = menu.UpgradeCard("Seats", Icons.Person, player.upgradeCapacity, Widgets.CardSpot(0, 2));
-        var engine = menu.UpgradeCard("Speed", Icons.Speed, player.upgradeSpeed, Widgets.CardSpot(1, 2));
-        (player.capacityLevelText, player.capacityPriceText) = (seats.Level, seats.Price);
-        (player.speedLevelText, player.speedPriceText) = (engine.Level, engine.Price);
+        var cards = menu.CardRow(2);
+        (player.capacityLevelText, player.capacityPriceText) = cards.Add("Seats", Icons.Person, player.upgradeCapacity);
+        (player.speedLevelText, player.speedPriceText) = cards.Add("Speed", Icons.Speed, player.upgradeSpeed);
 
         player.winMenu = hud.WinPanel(line: "The pier is empty");
         player.winPar = stage.WinConfetti();

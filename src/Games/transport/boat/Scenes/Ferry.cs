@@ -51,7 +51,7 @@ static class Ferry
     static Vector3 Afloat(Vector3 point, Bank[] banks, Area bounds)
     {
         point = banks.Aggregate(point, (spot, bank) => bank.Offshore(spot, SeaRoom));
-        return new(Math.Clamp(point.X, bounds.Left, bounds.Right), 0, Math.Clamp(point.Z, bounds.Near, bounds.Far));
+        return bounds.Clamp(point).Flat();
     }
 
     static void Wake(Node boat, boatPlayer player)

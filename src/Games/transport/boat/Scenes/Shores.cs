@@ -8,10 +8,7 @@ static class Shores
         stage.Ashore(Buildings.House(), -4.4f, 17, 0.85f, yaw: 165);
         stage.Ashore(Buildings.Shop(), 2.6f, 18.4f, 0.85f);
         stage.Ashore(Buildings.House(Palette.Yellow, Palette.Blue), 7.6f, 16.8f, 0.8f, yaw: 200);
-        stage
-            .Ashore(Buildings.Windmill(hasSails: false), -3.2f, 0, 0.6f, yaw: 165)
-            .Place(Buildings.WindmillSails(), Buildings.WindmillHub)
-            .With(new Spin(new(0, 0, 30)));
+        stage.Ashore(Buildings.Windmill(hasSails: false), -3.2f, 0, 0.6f, yaw: 165).WithTurningSails();
         stage.Ashore(Props.HayBale(), -5.6f, 0, 0.8f);
         stage.Ashore(Animals.Cow.Mesh, 3.4f, 7, 0.7f, yaw: 240);
         stage.Ashore(Animals.Sheep.Mesh, 5.4f, 6, 0.8f, yaw: 140);
@@ -40,7 +37,7 @@ static class Shores
         stage.Ashore(Props.Snowman(), 1.2f, -10.4f, 0.7f);
         stage.Ashore(Nature.Mountain(Palette.Glass), -7.2f, 17, 0.25f);
         foreach (var (x, z) in new[] { (-0.8f, 5.2f), (-0.1f, 3.4f), (0.1f, 0.8f), (5, -8.2f), (5.7f, -6.4f) })
-            stage.Ashore(BoatModels.Penguin, x, z, yaw: 180 + z * 6);
+            stage.Ashore(Seaside.Penguin, x, z, yaw: 180 + z * 6);
     }
 
     static Node Ashore(this Stage stage, Mesh thing, float x, float z, float size = 1, float yaw = 180) =>

@@ -111,7 +111,7 @@ static class Landscapes
         ];
         foreach (var cell in land.Grid(3.3f))
         {
-            var spot = new Area(1.5f, 1.5f, cell).RandomPoint(dice);
+            var spot = cell.Jittered(1.5f, dice);
             if (IsTaken(spot))
                 continue;
             var hidesNothing = !IsTaken(spot + new Vector3(-1.5f, 0, 1.5f));

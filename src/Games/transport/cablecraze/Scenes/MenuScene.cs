@@ -52,20 +52,20 @@ static class MenuScene
                 .Playing(i % 2 == 0 ? Clips.Wave : Clips.Cheer);
         foreach (var (i, paint) in Line.Liveries.Index())
             line.Place(Cableway.Gondola(paint))
-                .With(new Touring(Show.Route, (float)i / Line.Liveries.Count))
+                .With(new Touring(new(Show.Route), (float)i / Line.Liveries.Count))
                 .Place(People.Cheap(Look.Any(stage.Random), Clips.Sit), Cableway.Seat, yaw: 160)
                 .Scaled(0.8f);
     }
 
     /// <summary>Carries a gondola round a route, from a share of the way on.</summary>
-    sealed class Touring(Vector3[] route, float share) : Behaviour
+    sealed class Touring(Circuit route, float share) : Behaviour
     {
         const float LapSeconds = 22;
 
         protected override void Frame()
         {
             share = (share + FrameTime / LapSeconds) % 1;
-            Node.LocalPosition = Ropeway.Along(route, share).Spot;
+            Node.LocalPosition = route.At(share * route.Length);
         }
     }
 }

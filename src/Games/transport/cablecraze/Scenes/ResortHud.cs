@@ -54,8 +54,9 @@ static class ResortHud
         );
         (button.Interactable, button.Node.Active) = (false, move != null);
         player.nextlevelButton = button;
-        player.nextlevelPar = stage.Hud.WinPanel(title: "MOVING ON!", line: "A new resort is waiting for you");
-        stage.WinConfetti().Under(player.nextlevelPar).Show();
+        player.nextlevelPar = stage
+            .Hud.WinPanel(title: "MOVING ON!", line: "A new resort is waiting for you")
+            .WithConfetti();
     }
 
     /// <summary>The six purchases, in two rows of three.</summary>

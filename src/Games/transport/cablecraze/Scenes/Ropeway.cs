@@ -69,9 +69,9 @@ sealed record Ropeway(Vector3 Boarding, float Yaw, Colour Paint, float Length, f
     }
 
     /// <summary>The spot at a share of the way round a route, a gap away from any waypoint, and the waypoint ahead.</summary>
-    public static (Vector3 Spot, int Next) Along(Vector3[] route, float share, float gap = 0)
+    static (Vector3 Spot, int Next) Along(Vector3[] route, float share, float gap)
     {
-        var left = share * Enumerable.Range(0, route.Length).Sum(LegAfter);
+        var left = share * new Circuit(route).Length;
         var from = 0;
         for (; left > LegAfter(from); from = (from + 1) % route.Length)
             left -= LegAfter(from);

@@ -87,15 +87,6 @@ static class CarouselModels
             }
         });
 
-    public static Mesh Duck =>
-        Model.Of(m =>
-        {
-            m.Sphere(Palette.Yellow, 0.8f).Scaled(1, 0.75f, 1.25f).At(0, 0.25f, 0);
-            m.Sphere(Palette.Yellow, 0.5f).At(0, 1.1f, 0.5f);
-            m.Box(Palette.Orange, 0.45f, 0.16f, 0.4f).At(0, 1.02f, 1.05f);
-            m.Sphere(Palette.Ink, 0.08f, 5).At(0.27f, 1.27f, 0.87f).MirroredX();
-        });
-
     /// <summary>At a gallop, with its saddle just above the origin.</summary>
     public static Mesh Horse(Colour tack) =>
         Model.Of(

@@ -62,7 +62,7 @@ static class CarouselScene
         var puppet = new carouselPuppet
         {
             customerToDrop = walker.customerPrefab,
-            moneyPar = stage.EffectTemplate(RopewayModels.Takings(Props.Bill())),
+            moneyPar = stage.EffectTemplate(Effects.Money(Props.Bill())),
         };
         return Figure().Turned(230).Playing(Clips.Cheer).With(puppet).AsTemplate();
 
@@ -99,7 +99,7 @@ static class CarouselScene
         player.shark = Sharks.Circling(stage, new(-2.6f, Sea, 19), radius: 2.8f);
         player.shark.Node.Scaled(1.5f);
         player.shark.closest = stage
-            .Place(CarouselModels.Duck, new(-2.6f, Sea, 19), 140)
+            .Place(Props.RubberDuck().Resized(1.15f), new(-2.6f, Sea, 19), 140)
             .Tagged("cashier")
             .Trigger(Collider.Sphere(0.5f));
         foreach (var (x, z, sail) in new[] { (-7.6f, 24, Palette.Coral), (1.2f, 27, Palette.Gold) })
@@ -114,24 +114,21 @@ static class CarouselScene
         hud.Node.Text("still to ride", 34, new(-350, Hud.TopRow - 68));
         hud.Hint("Buy horses and give everyone a ride", y: 545);
 
-        var cards = hud.Group("upgrades", new(0, -770));
+        var cards = hud.Node.CardRow(3, at: new(0, -770));
         var horse = Icons.Of(CarouselModels.Horse(Palette.Red), new(10, 250, 0));
         player.carouselPriceText = Card(
-            0,
             "Horse",
             horse,
             player.upgradeCarousel,
             () => ($"{player.capacity} of {player.c.Length}", player.carouselPrice)
         );
         player.speedPriceText = Card(
-            1,
             "Speed",
             Icons.Speed,
             player.upgradeSpeed,
             () => ($"{(player.speed / 6).ToTenth().Text()} rpm", player.speedPrice)
         );
         player.incomePriceText = Card(
-            2,
             "Income",
             Icons.Bill,
             player.upgradeIncome,
@@ -139,15 +136,13 @@ static class CarouselScene
         );
 
         var gift = hud.Group("gift", new(440, 725));
-        gift.RoundButton("Gift", Icons.Gift, TakeGift, colour: Palette.Purple);
-        gift.Text("SPEED +8", 34, new(0, -84));
+        gift.GiftButton("SPEED +8", TakeGift);
 
-        player.winPar = hud.WinPanel(line: "Everyone has had a ride");
-        stage.WinConfetti().Under(player.winPar).Show();
+        player.winPar = hud.WinPanel(line: "Everyone has had a ride").WithConfetti();
 
-        Label Card(int column, string title, Sprite icon, Action buy, Func<(string Line, float Price)> state)
+        Label Card(string title, Sprite icon, Action buy, Func<(string Line, float Price)> state)
         {
-            var card = cards.UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 3), Palette.Magenta);
+            var card = cards.Add(title, icon, buy, Palette.Magenta);
             card.Node.Add(
                 new Readout(() =>
                 {

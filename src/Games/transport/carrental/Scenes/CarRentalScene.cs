@@ -6,6 +6,7 @@ static class CarRentalScene
     /// <summary>Bills that nobody picks up blow away, so that a yard left alone does not fill up.</summary>
     const float BillSeconds = 90;
 
+    static readonly Colour[] Shirts = [Palette.Coral, Palette.Purple, Palette.Blue, Palette.Magenta, Palette.Green];
     static readonly Vector3 BillSize = new(0.7f, 0.06f, 0.4f);
 
     public static void Build(Stage stage)
@@ -49,7 +50,7 @@ static class CarRentalScene
             .AsPlayer(Collider.Capsule(0.35f, 1.8f, Axis.Up * 0.9f).On(Layer.Hull), drag: 20)
             .Trigger(Collider.Sphere(0.4f, Axis.Up));
         var carried = stage.Empty("carried bill").Trigger(Collider.Box(BillSize).On(Layer.Carried)).Kinematic();
-        carried.Place(YardModels.Bill).Scaled(1.15f, 0.45f, 1.15f).Add<Askew>();
+        carried.Place(YardModels.Bill).Scaled(1.15f, 0.45f, 1.15f).Add(new Askew(degrees: 9));
         return owner.Add(
             new carrentalPlayer
             {
@@ -72,6 +73,7 @@ static class CarRentalScene
             .Kinematic()
             .With(new Agent { Speed = 3 })
             .With(new carrentalCustomer { animWalk = Clips.Walk, animIdle = Clips.Idle })
+            .With(new AnyColour(Shirts))
             .With(new Holidaymaker());
 
     static Template YardBill(Stage stage) =>
@@ -98,7 +100,6 @@ static class CarRentalScene
     {
         var finale = stage.Hud.Group("finale").Hidden();
         stage.Hud.WinPanel(finale.Hide, "FULL FLEET!", "Every car is on the road", "Carry on").Under(finale).Show();
-        stage.WinConfetti().Under(finale).Show();
-        return finale;
+        return finale.WithConfetti();
     }
 }

@@ -13,19 +13,9 @@ sealed class Fluttering : Behaviour
     }
 }
 
-/// <summary>Lays a bill of the stack a little crooked.</summary>
-sealed class Askew : Behaviour
-{
-    protected override void Wake() => Node.Turned(World.Cosmetic.Float(-9, 9));
-}
-
-/// <summary>Dresses a customer in a shirt of their own, and lets them vanish into a car with a puff.</summary>
+/// <summary>Lets a customer vanish into a car with a puff.</summary>
 sealed class Holidaymaker : Behaviour
 {
-    static readonly Colour[] Shirts = [Palette.Coral, Palette.Purple, Palette.Blue, Palette.Magenta, Palette.Green];
-
-    protected override void Wake() => Node.Recoloured(World.Cosmetic.Pick(Shirts));
-
     protected override void Removed()
     {
         if (!Node.Get<carrentalCustomer>().doneRent)

@@ -1,5 +1,3 @@
-using Fairground.Games.Transport.Ropeway;
-
 namespace Fairground.Games.Transport.IdleBus;
 
 /// <summary>The money and the three offers. An offer is greyed unless buying it would put a vehicle on the road.</summary>
@@ -32,7 +30,7 @@ static class IdleBusHud
             () => ("8 seats", true)
         );
         cards.Add(new Readout(() => cards.X = player.busButton.Active ? 0 : -Widgets.CardSpot(0, 2).X));
-        player.curse = hud.Node.Icon(Icons.Hand, 150).Node.Hidden().FollowPointer();
+        player.curse = hud.PointerHand();
 
         Node Offer(
             int column,

@@ -21,18 +21,4 @@ static class RopewayModels
                         .At(0, 0.05f, 0);
             }
         );
-
-    /// <summary>A little fountain of bills or coins.</summary>
-    public static Emitter Takings(Mesh money) =>
-        new(money)
-        {
-            Burst = 5,
-            StartSpeed = 7,
-            Spread = 35,
-            Radius = 0.3f,
-            Life = 0.9f,
-            Size = 1,
-            Gravity = 12,
-            Spin = 300,
-        };
 }

@@ -20,8 +20,8 @@ sealed class CableLine
 
     readonly Stage stage;
     readonly Vector3[] stations;
-    readonly Route cable;
-    readonly Route track;
+    readonly Circuit cable;
+    readonly Circuit track;
     readonly float trackStart;
 
     /// <param name="side">1 if the carts leave on the right of the first station, -1 on its left.</param>

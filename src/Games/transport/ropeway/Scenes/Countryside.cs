@@ -13,8 +13,10 @@ static class Countryside
         stage.Path(2, new(1, Hill + 0.01f, 15), new(-14, Hill + 0.01f, 15));
         stage.Fence(new(-10, Hill, 12.6f), new(-1, Hill, 12.6f));
 
-        var mill = stage.Place(Buildings.Windmill(hasSails: false), new(-3.6f, Hill, 20.5f), 170).Scaled(0.85f);
-        mill.Place(Buildings.WindmillSails(), Buildings.WindmillHub).With(new Spin(new(0, 0, 25)));
+        stage
+            .Place(Buildings.Windmill(hasSails: false), new(-3.6f, Hill, 20.5f), 170)
+            .Scaled(0.85f)
+            .WithTurningSails(25);
         stage.Place(Buildings.Barn(), new(-9.2f, Hill, 20), 160).Scaled(0.75f);
         stage.Place(Buildings.House(), new(8.6f, Hill, 20), 205).Scaled(0.8f);
         stage.Strew(new(24, 4, new(0, Hill, 26)), 4, Nature.Tree(), Nature.Pine(), Nature.Poplar());

@@ -17,8 +17,8 @@ sealed class Fleet(Stage stage, Map map, CableLine line, ropewayPlayer player, r
 
     readonly Template walker = Walker(stage, map, isVip: false);
     readonly Template vipWalker = Walker(stage, map, isVip: true);
-    readonly Template bills = stage.EffectTemplate(RopewayModels.Takings(Props.Bill()));
-    readonly Template coins = stage.EffectTemplate(RopewayModels.Takings(Props.Coin()));
+    readonly Template bills = stage.EffectTemplate(Effects.Money(Props.Bill()));
+    readonly Template coins = stage.EffectTemplate(Effects.Money());
     readonly Node[] dropPoints =
     [
         .. new[] { 0, 0.7f, -0.7f }.Select(aside => stage.Empty("drop point", map.Landing + Axis.Forward * aside)),

@@ -3,7 +3,7 @@ namespace Fairground.Games.Transport.Ropeway;
 /// <summary>The money, the four upgrade cards, the next map and the two ways to speed up.</summary>
 static class RopewayHud
 {
-    const float CardRow = -770;
+    const float CardsY = -770;
 
     public static void Build(Stage stage, ropewayPlayer player, Map map)
     {
@@ -21,27 +21,23 @@ static class RopewayHud
         var shop = hud.Group("shop");
         player.moneyText = shop.Counter(Icons.Coin, new(370, Hud.TopRow));
 
-        var cards = shop.Spot("cards", new(0, CardRow));
-        (player.capacityButton, player.capacityLevelText, player.capacityPriceText) = Card(
-            0,
+        var cards = shop.CardRow(4, at: new(0, CardsY));
+        (player.capacityButton, player.capacityLevelText, player.capacityPriceText) = cards.Add(
             "Seats",
             Icons.Of(Cableway.Gondola(Palette.Red)),
             player.upgradeRopeway
         );
-        (player.speedButton, player.speedLevelText, player.speedPriceText) = Card(
-            1,
+        (player.speedButton, player.speedLevelText, player.speedPriceText) = cards.Add(
             "Speed",
             Icons.Speed,
             player.upgradeSpeed
         );
-        (player.incomeButton, player.incomeLevelText, player.incomePriceText) = Card(
-            2,
+        (player.incomeButton, player.incomeLevelText, player.incomePriceText) = cards.Add(
             "Income",
             Icons.Bill,
             player.upgradeIncome
         );
-        (player.vipButton, player.vipLevelText, player.vipPriceText) = Card(
-            3,
+        (player.vipButton, player.vipLevelText, player.vipPriceText) = cards.Add(
             "VIP",
             Icons.Of(Hats.TopHat),
             player.upgradeVip
@@ -49,21 +45,10 @@ static class RopewayHud
         NextMap(shop, player, ropewayPlayer.LaddersToTop(stage.World.Host.Store.Int("level", 1) == 1));
         Boosts(shop, player);
 
-        player.curseObj = hud.Node.Icon(Icons.Hand, 150).Node.Hidden();
-        player.curseObj.FollowPointer();
+        player.curseObj = hud.PointerHand();
         player.finishPar = stage.WinConfetti();
         return shop;
-
-        (Button, Label, Label) Card(int column, string name, Sprite icon, Action buy)
-        {
-            var card = cards.UpgradeCard(name, icon, buy, Widgets.CardSpot(column, 4));
-            return (card.Button, card.Level, card.Price);
-        }
     }
-
-    /// <summary>Keeps a picture of a hand with its fingertip on the pointer.</summary>
-    public static Node FollowPointer(this Node hand) =>
-        hand.With(new Readout(() => hand.At(new(hand.World.Pointer.Position + new Vector2(15, -65), 0))));
 
     static void NextMap(Node shop, ropewayPlayer player, int laddersToTop)
     {
@@ -85,7 +70,6 @@ static class RopewayHud
 
         var gift = player.rewardedSpeedMenu = shop.Spot("gift", new(440, 715));
         Action accept = player.showRewarded;
-        gift.RoundButton("Gift", Icons.Gift, accept + player.rewardSpeed, colour: Palette.Purple);
-        gift.Text("SPEED x2", 34, new(0, -84));
+        gift.GiftButton("SPEED x2", accept + player.rewardSpeed);
     }
 }

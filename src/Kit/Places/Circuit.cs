@@ -1,7 +1,7 @@
-namespace Fairground.Games.Transport.Ropeway;
+namespace Fairground.Kit;
 
 /// <summary>A closed line through points, measured from the first.</summary>
-sealed class Route(Vector3[] points)
+public sealed class Circuit(Vector3[] points)
 {
     readonly (Vector3 From, Vector3 To)[] legs = [.. points.Zip([.. points[1..], points[0]])];
 
@@ -22,7 +22,7 @@ sealed class Route(Vector3[] points)
         return points[0];
     }
 
-    /// <summary>How far along the route comes nearest to a point.</summary>
+    /// <summary>How far along the circuit comes nearest to a point.</summary>
     public float DistanceOf(Vector3 point)
     {
         var (best, nearest, passed) = (0f, float.MaxValue, 0f);
