@@ -59,5 +59,6 @@ public static class Scenery
     }
 
     /// <summary>A random point of a square of that side round a spot, to take the order out of a grid.</summary>
-    public static Vector3 Jittered(this Vector3 spot, float side, Dice dice) => spot.Jittered(side, dice);
+    public static Vector3 Jittered(this Vector3 spot, float side, Dice dice) =>
+        new Area(side, side, spot).RandomPoint(dice);
 }

@@ -11,6 +11,9 @@ public abstract class Pilot
 
     /// <summary>At least one for each scene. A scene's first flight gives its pictures and its speed figures.</summary>
     public abstract IEnumerable<Flight> Flights { get; }
+
+    /// <summary>Prepares a store in which that level has been reached. The first needs nothing.</summary>
+    protected static Action<Store>? AtLevel(int level) => level == 1 ? null : store => store.SetInt("level", level);
 }
 
 /// <summary>One run from a scene's opening to a goal.</summary>

@@ -44,6 +44,9 @@ public sealed partial class Play
         return Push(new(Vector3.Dot(way, right), Vector3.Dot(way, Vector3.Cross(right, Axis.Up))));
     }
 
+    /// <summary>Pushes the stick fully, for one tick, toward a place.</summary>
+    public Play SteerAt(Vector3 place) => Steer(place - Mover.Position);
+
     /// <summary>Steers straight for a place, asked for anew each tick, until something holds; then lets go.</summary>
     public Play Drive(
         Func<Vector3> toward,
@@ -89,11 +92,31 @@ public sealed partial class Play
 
     public Play WalkTo(Node place, Func<bool>? until = null) => WalkTo(place.Position, until);
 
+    /// <summary>Walks to the nearest of the things until it is gone, and then to the next, until something holds.</summary>
+    public Play Gather(
+        Func<IEnumerable<Node>> things,
+        Func<bool> until,
+        [CallerArgumentExpression(nameof(until))] string what = ""
+    ) =>
+        Repeat(
+            () =>
+            {
+                if (Nearest(things()) is { } thing)
+                    WalkTo(thing, until: () => !thing.IsShown || until());
+            },
+            until,
+            what: what
+        );
+
     /// <summary>How far the mover is from a place, over the ground.</summary>
     public float DistanceTo(Vector3 place) => (place - Mover.Position).Flat().Length();
 
     /// <summary>The one of the nodes that is nearest to the mover, or null if there is none.</summary>
     public Node? Nearest(IEnumerable<Node> nodes) => nodes.Nearest(Mover.Position);
+
+    /// <summary>The one that is nearest to a point so far before the mover, where a machine has its tool.</summary>
+    public Node? NearestAhead(IEnumerable<Node> nodes, float lead) =>
+        nodes.Nearest(Mover.Position + Mover.Forward * lead);
 
     void SteerFor(Vector3 place) =>
         Steer(place - Mover.Position, Math.Clamp(DistanceTo(place) / EasingDistance, GentlestPush, 1));

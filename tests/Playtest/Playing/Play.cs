@@ -42,6 +42,14 @@ public sealed partial class Play
     /// <summary>True while some shown label holds the words.</summary>
     public bool Shows(string words) => All<Label>().Any(label => label.Text.Contains(words));
 
+    /// <summary>Waits until some shown label holds the words.</summary>
+    public Play WaitToSee(string words, float within = 30) =>
+        Wait(() => Shows(words), within, $"the words \"{words}\"");
+
+    /// <summary>The nodes of the live components of that class, or of those of them that fit.</summary>
+    public IEnumerable<Node> NodesOf<T>(Func<T, bool>? fits = null)
+        where T : Component => All<T>().Where(fits ?? (_ => true)).Select(component => component.Node);
+
     public void Tick(int ticks = 1)
     {
         for (var i = 0; i < ticks; i++)

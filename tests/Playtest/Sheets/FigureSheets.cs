@@ -1,37 +1,11 @@
-using System.Reflection;
-
 namespace Fairground.Playtest;
 
-/// <summary>A sheet that shows every public member of a class, so that nothing new is left off it.</summary>
-public abstract class FigureSheet : KitSheet
-{
-    /// <summary>Turns an exhibit mostly toward the camera.</summary>
-    protected const float Yaw = 150;
-
-    protected static IEnumerable<(string Name, T Value)> Members<T>(Type owner) =>
-        from member in owner.GetMembers(BindingFlags.Public | BindingFlags.Static)
-        let value = member switch
-        {
-            FieldInfo field => field.GetValue(null),
-            MethodInfo method when method.ReturnType == typeof(T) && method.GetParameters().All(CanFill) =>
-                method.Invoke(null, [.. method.GetParameters().Select(Filled)]),
-            _ => null,
-        }
-        where value is T
-        select (member.Name.Replace("get_", ""), (T)value);
-
-    static bool CanFill(ParameterInfo parameter) =>
-        parameter.HasDefaultValue || parameter.ParameterType == typeof(Colour);
-
-    static object? Filled(ParameterInfo parameter) => parameter.HasDefaultValue ? parameter.DefaultValue : Palette.Red;
-}
-
-public sealed class PeopleSheet : FigureSheet
+public sealed class PeopleSheet : KitSheet
 {
     protected override void Build(Stage stage) =>
         Lay(
             stage,
-            cell: 2.2f,
+            cell: 2,
             Members<Look>(typeof(Look))
                 .Concat(Enumerable.Range(0, 13).Select(_ => (Name: "Any", Value: Look.Any(stage.Random))))
                 .Select(look =>
@@ -40,7 +14,7 @@ public sealed class PeopleSheet : FigureSheet
         );
 }
 
-public sealed class CrowdSheet : FigureSheet
+public sealed class CrowdSheet : KitSheet
 {
     protected override void Build(Stage stage) =>
         Lay(
@@ -50,20 +24,20 @@ public sealed class CrowdSheet : FigureSheet
         );
 }
 
-public sealed class ClipsSheet : FigureSheet
+public sealed class ClipsSheet : KitSheet
 {
     protected override float Seconds => 0.76f;
 
     protected override void Build(Stage stage) =>
         Lay(
             stage,
-            cell: 2.4f,
+            cell: 2.2f,
             Members<Clip>(typeof(Clips))
                 .Select(clip => (clip.Name, stage.Person(Look.Casual).Playing(clip.Value).Turned(Yaw - 20)))
         );
 }
 
-public sealed class OutfitsSheet : FigureSheet
+public sealed class OutfitsSheet : KitSheet
 {
     static readonly Dictionary<Mesh, Clip> Uses = new()
     {
@@ -77,7 +51,7 @@ public sealed class OutfitsSheet : FigureSheet
     protected override void Build(Stage stage) =>
         Lay(
             stage,
-            cell: 2.4f,
+            cell: 2.2f,
             [
                 .. Members<Mesh>(typeof(Hats))
                     .Select(hat => (hat.Name, stage.Person(new() { Hat = hat.Value }).Turned(Yaw))),
@@ -93,12 +67,12 @@ public sealed class OutfitsSheet : FigureSheet
             .Turned(Yaw - 25);
 }
 
-public sealed class AnimalsSheet : FigureSheet
+public sealed class AnimalsSheet : KitSheet
 {
     protected override void Build(Stage stage) =>
         Lay(
             stage,
-            cell: 2.4f,
+            cell: 2.2f,
             from kind in Members<Rig>(typeof(Animals))
             from clip in Members<Clip>(typeof(AnimalClips))
             select (
@@ -108,12 +82,12 @@ public sealed class AnimalsSheet : FigureSheet
         );
 }
 
-public sealed class VehiclesSheet : FigureSheet
+public sealed class VehiclesSheet : KitSheet
 {
     protected override void Build(Stage stage) =>
         Lay(
             stage,
-            cell: 5.6f,
+            cell: 5.2f,
             [
                 .. Members<Vehicle>(typeof(Vehicles))
                     .Select(vehicle =>
@@ -145,13 +119,13 @@ public sealed class VehiclesSheet : FigureSheet
     }
 }
 
-public sealed class EffectsSheet : FigureSheet
+public sealed class EffectsSheet : KitSheet
 {
     protected override void Build(Stage stage)
     {
         Lay(
             stage,
-            cell: 5,
+            cell: 3.8f,
             [
                 .. Members<Emitter>(typeof(Effects)).Select(effect => (effect.Name, stage.Effect(effect.Value))),
                 ("Gain", stage.World.Gain("+5", default)),

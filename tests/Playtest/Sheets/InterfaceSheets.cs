@@ -61,9 +61,10 @@ public sealed class WidgetsSheet : LawnSheet
             canvas.RoundButton(icon.Name, icon, null, new(index * 160 - 70, 130)).Interactable = index < 3;
 
         var sheet = hud.Sheet("Upgrades", close: () => { });
+        var cards = sheet.CardRow(4);
         foreach (var (index, icon) in new[] { Icons.Blade, Icons.Fuel, Icons.Capacity, Icons.Speed }.Index())
         {
-            var card = sheet.UpgradeCard(icon.Name, icon, null, Widgets.CardSpot(index, 4));
+            var card = cards.Add(icon.Name, icon, null);
             (card.Price.Text, card.Button.Interactable) = (index == 3 ? "MAX" : "$12.5", index < 2);
         }
         stage.World.Pointer.Feed(new(0, -160), isDown: true);
@@ -87,7 +88,10 @@ public sealed class SignsSheet : LawnSheet
         stage.TextTemplate("+25", Palette.Yellow).Copy(new(2.5f, 1, -3));
         var held = hud.Node.Button("Held", null, new(0, Hud.TopRow));
         stage.World.Pointer.Feed(held.Node.Position.AsVector2(), isDown: true);
-        hud.StartPrompt(() => { }, y: -480);
+        hud.StartPrompt(() => { }, y: -440);
+        hud.Prompter(() => new("Launch the rocket", Key.A), y: -725);
+        hud.Group("gift", new(-420, Hud.TopRow)).GiftButton("SPEED x2", () => { });
+        hud.PointerHand().Show();
         hud.KeyLegend(
             ("a", "Add a cow"),
             ("s", "Sell"),

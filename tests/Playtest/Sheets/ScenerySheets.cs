@@ -5,16 +5,7 @@ namespace Fairground.Playtest;
 /// <summary>Every model that a class offers, as it looks when given no arguments.</summary>
 public abstract class ModelsSheet(Type maker) : KitSheet
 {
-    protected override void Build(Stage stage) =>
-        Lay(
-            stage,
-            maker
-                .GetMethods(BindingFlags.Public | BindingFlags.Static)
-                .Where(method => method.ReturnType == typeof(Mesh))
-                .Select(method =>
-                    (method.Name, (Mesh)method.Invoke(null, [.. method.GetParameters().Select(_ => Type.Missing)])!)
-                )
-        );
+    protected override void Build(Stage stage) => Lay(stage, Members<Mesh>(maker));
 }
 
 public sealed class NatureSheet() : ModelsSheet(typeof(Nature));
@@ -22,6 +13,26 @@ public sealed class NatureSheet() : ModelsSheet(typeof(Nature));
 public sealed class BuildingsSheet() : ModelsSheet(typeof(Buildings));
 
 public sealed class PropsSheet() : ModelsSheet(typeof(Props));
+
+public sealed class SeasideSheet() : ModelsSheet(typeof(Seaside));
+
+public sealed class WheelsSheet() : ModelsSheet(typeof(Wheels));
+
+public sealed class CablewaySheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            [
+                .. Members<Mesh>(typeof(Cableway)),
+                ("Cable", Cableway.Cable([new(-1, 0, -2), new(1, 0, -2), new(1, 1, 2), new(-1, 1, 2)])),
+                ("Pylon", Cableway.Pylon(height: 5, reach: 1.5f, Palette.Slate)),
+                ("BullWheel", Cableway.BullWheel(radius: 1.5f, Palette.Slate)),
+                ("Station", Cableway.Station(height: 3.5f, Palette.Red)),
+                ("Deck", Cableway.Deck(width: 4, depth: 4, Palette.Red)),
+            ]
+        );
+}
 
 public sealed class FencesSheet : KitSheet
 {
@@ -91,5 +102,23 @@ public sealed class SeaSheet : KitSheet
         stage.Place(Nature.Palm(), new(-2.6f, 0, 3));
         stage.Yard(new(10, 6, new(0, -0.5f, -6)), FenceStyle.Buoys);
         stage.Camera.Watch(default, new(0, 24, -16));
+    }
+}
+
+/// <summary>High ground on banded ground, with a walker and the arrows that would guide one.</summary>
+public sealed class LandSheet : KitSheet
+{
+    protected override void Build(Stage stage)
+    {
+        var top = new Area(7, 5, new(-1, 2.4f, 8));
+        stage.BandedGround(near: -20, (-6, Palette.Grass), (2, Palette.Sand), (40, Palette.Lime));
+        stage.Mesa(top, drop: 2.4f, Palette.Brick.Lighter());
+        stage.Strew(top, spacing: 2.4f, Nature.Pine(), Nature.Bush());
+        stage.Place(Buildings.Windmill(hasSails: false), new(4.4f, 0, 2.5f), yaw: 180).Scaled(0.7f).WithTurningSails();
+        var goal = stage.Pad(new(-2.5f, 0, 0.4f), Icons.Coin, "SELL").Node;
+        stage.GuideMarker(() => goal.Position + Axis.Up * 1.4f);
+        stage.Person(Look.Farmer, new(-2.5f, 0, -5)).GuideArrow(ArrowStyle.OnFoot, () => goal);
+        stage.Vehicle(Vehicles.Tractor(Palette.Red), new(2.5f, 0, -6)).Root.GuideArrow(ArrowStyle.Driving, () => goal);
+        stage.Camera.Watch(new(0, 0, 1), new(0, 21, -17));
     }
 }

@@ -66,14 +66,14 @@ public sealed class BakeryPilot : Pilot
     {
         var (hand, farmer) = (new Farmhand(play), play.The<playerBakery>());
         play.Expect(play.Shows("Unlock the cowshed")).Wait(until: () => farmer.money == 400, within: 5);
-        play.WalkTo(play.World.Tagged("unlocker")).Wait(until: () => play.Shows("Cut grass and feed the cow"));
+        play.WalkTo(play.World.Tagged("unlocker")).WaitToSee("Cut grass and feed the cow");
         play.Wait(0.3f).Picture("unlocked");
         play.Expect(farmer.money == 100);
 
         hand.Fetch(Good.Hay);
         play.Picture("mid");
         hand.Deliver(Good.Milk, Good.Hay);
-        play.Expect(play.Shows("Wait for milk")).Wait(until: () => play.Shows("Collect and sell the milk"));
+        play.Expect(play.Shows("Wait for milk")).WaitToSee("Collect and sell the milk");
         play.Repeat(() => hand.Fetch(Good.Milk).Sell(Good.Milk), until: () => farmer.milkTask <= 0, within: 200);
 
         play.Expect(play.Shows("Level 1\n Complete!")).Picture("ending").WaitForLoad("bakery").Wait(0.1f);
@@ -146,7 +146,7 @@ public sealed class BakeryPilot : Pilot
 
         void FellNearest()
         {
-            var tree = play.Nearest(play.All<treeTree>().Select(tree => tree.Node))!.Get<treeTree>();
+            var tree = play.Nearest(play.NodesOf<treeTree>())!.Get<treeTree>();
             play.Drive(tree.Node, until: () => play.DistanceTo(tree.Node.Position) < 1.6f || tree.HasFallen);
             play.Wait(until: () => tree.HasFallen || farmer.logCount >= logs, within: 15);
         }

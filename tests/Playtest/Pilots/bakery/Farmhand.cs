@@ -78,16 +78,13 @@ sealed class Farmhand(Play play)
         void Mow()
         {
             var spot = NextPlant();
-            play.Repeat(() => play.Steer(spot - farmer.Node.Position), () => play.DistanceTo(spot) < 1 || IsLoaded());
+            play.Repeat(() => play.SteerAt(spot), () => play.DistanceTo(spot) < 1 || IsLoaded());
         }
 
         Vector3 NextPlant() =>
             (
-                play.Nearest(
-                    play.All<bakeryPlant>()
-                        .Select(plant => plant.Node)
-                        .Where(plant => plant.DistanceTo(farmer.Node) > 3)
-                ) ?? farmer.midfield
+                play.Nearest(play.NodesOf<bakeryPlant>().Where(plant => plant.DistanceTo(farmer.Node) > 3))
+                ?? farmer.midfield
             ).Position;
     }
 

@@ -30,7 +30,7 @@ public sealed class CapsuleHarvestPilot : Pilot
                     if (play.DistanceTo(goal.Position) < 1.3f)
                         play.Repeat(() => play.Steer(away), () => play.DistanceTo(goal.Position) > 2.4f, within: 3);
                     play.Repeat(
-                        () => play.Steer(goal.Position - play.Mover.Position),
+                        () => play.SteerAt(goal.Position),
                         () => goal.Tag != tag || !goal.Active || play.DistanceTo(goal.Position) < 1.3f
                     );
                 },

@@ -24,7 +24,7 @@ public sealed class HarvestChallengePilot : Pilot
                     SceneOf(level),
                     "cuts the picture",
                     play => Wins(play, level),
-                    level == 1 ? null : store => store.SetInt("level", level)
+                    AtLevel(level)
                 )),
             new(SceneOf(1), "cuts too many thorns", Loses),
         ];
@@ -35,7 +35,7 @@ public sealed class HarvestChallengePilot : Pilot
     {
         var flowers = Flowers(play).Count;
         Cut(play, leaving: flowers * 3 / 4).Picture("mid");
-        Cut(play, leaving: 0).Wait(until: () => play.Shows("YOU WIN!"), within: 1.5f).Wait(0.6f).Picture("ending");
+        Cut(play, leaving: 0).WaitToSee("YOU WIN!", within: 1.5f).Wait(0.6f).Picture("ending");
         var loads = play.World.SceneLoads;
         play.Expect(play.Store.Int("level") == level + 1).Press("Next").Expect(play.World.SceneLoads > loads);
         play.Expect(level == Levels || play.World.SceneName == SceneOf(level + 1));
@@ -50,7 +50,7 @@ public sealed class HarvestChallengePilot : Pilot
 
     static IReadOnlyList<Node> Flowers(Play play) => play.World.AllTagged("good");
 
-    static IEnumerable<Node> Thorns(Play play) => play.All<harvestChallengeBadPlant>().Select(thorn => thorn.Node);
+    static IEnumerable<Node> Thorns(Play play) => play.NodesOf<harvestChallengeBadPlant>();
 
     static Play Cut(Play play, int leaving) =>
         play.Repeat(() => Follow(play, RouteToAFlower(play)), () => Flowers(play).Count <= leaving, within: 200)
@@ -60,7 +60,7 @@ public sealed class HarvestChallengePilot : Pilot
     {
         foreach (var point in route)
             play.Repeat(
-                () => play.Steer(point - play.Mover.Position),
+                () => play.SteerAt(point),
                 () => play.DistanceTo(point) < 0.07f || Flowers(play).Count == 0,
                 within: 3
             );

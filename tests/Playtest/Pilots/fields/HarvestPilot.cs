@@ -43,7 +43,7 @@ public sealed class HarvestPilot : Pilot
         CutSwath(play).Picture("mid");
         Cut(play, until: () => play.Shows("Capacity Full!"));
         play.Drive(combine.sellParent, until: () => combine.collected <= 90).DriveTo(Vector3.Zero);
-        play.Wait(until: () => play.Shows("Out of fuel!"));
+        play.WaitToSee("Out of fuel!");
         play.Expect(combine.collected > 0 && play.Store.Int("money") == combine.collected / 5 * 10)
             .WaitForLoad("harvest");
 

@@ -54,10 +54,9 @@ public sealed class RingReapPilot : Pilot
         return play.Drive(NextCrop, until, within: 100);
 
         Vector3 NextCrop() =>
-            play.All<ringreapCropgrown>()
-                .Select(crop => crop.Node)
-                .Where(crop => crop.DistanceTo(harvester) > 0.25f)
-                .Nearest(harvester.Position + harvester.Forward * 0.3f)!
-                .Position;
+            play.NearestAhead(
+                play.NodesOf<ringreapCropgrown>(crop => crop.Node.DistanceTo(harvester) > 0.25f),
+                lead: 0.3f
+            )!.Position;
     }
 }

@@ -41,6 +41,5 @@ public sealed class ScrapeMoneyPilot : Pilot
         play.Drive(note, until: () => !Stuck(play).Contains(note) || play.DistanceTo(note.Position) < 1);
     }
 
-    static IEnumerable<Node> Stuck(Play play) =>
-        play.All<scrapemoneyGroundmoney>().Where(note => !note.done).Select(note => note.Node);
+    static IEnumerable<Node> Stuck(Play play) => play.NodesOf<scrapemoneyGroundmoney>(note => !note.done);
 }

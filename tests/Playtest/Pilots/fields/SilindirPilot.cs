@@ -12,7 +12,7 @@ public sealed class SilindirPilot : Pilot
     {
         var roller = play.The<silindirPlayer>();
         RollOver(play, leaving: roller.allObj.Length - 13).Picture("mid");
-        RollOver(play, leaving: 0).Wait(until: () => play.Shows("YOU WIN!"), within: 1.5f);
+        RollOver(play, leaving: 0).WaitToSee("YOU WIN!", within: 1.5f);
         play.Wait(0.7f).Picture("ending").WaitForLoad("silindir", within: 0.9f);
     }
 
@@ -33,8 +33,7 @@ public sealed class SilindirPilot : Pilot
         );
 
     static IEnumerable<Node> Standing(Play play) =>
-        play.All<silindirObject>()
-            .Select(thing => thing.Node)
+        play.NodesOf<silindirObject>()
             .Where(node => node.Y > silindirObject.FlatHeight)
-            .Concat(play.All<silindirPopobj>().Select(thing => thing.Node));
+            .Concat(play.NodesOf<silindirPopobj>());
 }

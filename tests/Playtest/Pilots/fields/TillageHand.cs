@@ -38,7 +38,7 @@ sealed class TillageHand
     /// <summary>Sits through a camera flight, whose prompt must show.</summary>
     public void Watch(string prompt, Lesson lesson)
     {
-        play.Wait(() => play.Shows(prompt), within: 5).Expect(Farm.tutCompleted == lesson).Wait(1.5f).Picture(prompt);
+        play.WaitToSee(prompt, within: 5).Expect(Farm.tutCompleted == lesson).Wait(1.5f).Picture(prompt);
         play.Wait(() => MayDrive && !play.Shows(prompt), within: 8);
     }
 
@@ -46,7 +46,7 @@ sealed class TillageHand
     {
         Take(harvester: true);
         play.Wait(() => play.All<tillagemaniaPlantedcrop>().Count == 0).Wait(0.5f);
-        Work(() => play.All<wheatTest>().Where(crop => !crop.shallFly).Select(crop => crop.Node), until);
+        Work(() => play.NodesOf<wheatTest>(crop => !crop.shallFly), until);
     }
 
     public void HarvestAndSell(Func<bool> until) =>
@@ -102,7 +102,7 @@ sealed class TillageHand
         play.Picture("cultivating");
         Work(Stubble, until: () => Farm.tutCompleted == Lesson.Sow);
 
-        IEnumerable<Node> Stubble() => play.All<tillagemaniaHarvestedcrop>().Select(crop => crop.Node);
+        IEnumerable<Node> Stubble() => play.NodesOf<tillagemaniaHarvestedcrop>();
     }
 
     public void Sow(string seed)
@@ -113,9 +113,9 @@ sealed class TillageHand
         Go(new(Field.Right + 2, 0, Field.Far + 2));
 
         IEnumerable<Node> FreePlots() =>
-            play.All<tillagemaniaPlantpos>()
-                .Where(plot => plot.linkedObjType == CropStage.None && Field.Contains(plot.Node.Position))
-                .Select(plot => plot.Node);
+            play.NodesOf<tillagemaniaPlantpos>(plot =>
+                plot.linkedObjType == CropStage.None && Field.Contains(plot.Node.Position)
+            );
     }
 
     public void Fit(params string[] buttons)

@@ -21,7 +21,7 @@ public sealed class TillageManiaPilot : Pilot
         hand.Watch("Sow again", Lesson.Sow);
         hand.Sow("Wheat");
         hand.HarvestAndSell(until: () => hand.Farm.soldWheat >= 4200);
-        play.Wait(() => play.Shows("WELL DONE!"), within: 2.1f).Wait(0.7f).Picture("ending");
+        play.WaitToSee("WELL DONE!", within: 2.1f).Wait(0.7f).Picture("ending");
         play.WaitForLoad("tractor", within: 4).Expect(play.Store.Int("level") == 2 && play.Shows("the baler"));
 
         Straw(play, hand);
@@ -37,7 +37,7 @@ public sealed class TillageManiaPilot : Pilot
         hand.Pour();
         hand.Watch("Sell the grain", Lesson.SeeGrainPad);
         hand.Unload();
-        play.Wait(() => play.Shows("Your first sale!"), within: 1)
+        play.WaitToSee("Your first sale!", within: 1)
             .Picture("first sale")
             .Press("Orders")
             .Wait(0.4f)

@@ -13,9 +13,9 @@ public sealed class TractorPropsPilot : Pilot
         var patch = play.The<tractorBulk>();
         play.DriveAlong(new(2.6f, 0, 1), new(2.6f, 0, 7), new(0, 0, 7), new(0, 0, 3), new(-2, 0, 3.2f)).Picture("mid");
         play.Expect(play.All<tractorWatercrop>().Any(crop => crop.need <= 0));
-        Visit(play, () => play.All<silindirBeplaced>().Where(slab => !slab.done).Select(slab => slab.Node));
-        Visit(play, () => play.All<capsuleharvestObj>().Select(flower => flower.Node).Where(flower => flower.Y > 1));
-        Visit(play, () => play.All<tractorMassacreEnemy>().Select(pest => pest.Node));
+        Visit(play, () => play.NodesOf<silindirBeplaced>(slab => !slab.done));
+        Visit(play, () => play.NodesOf<capsuleharvestObj>().Where(flower => flower.Y > 1));
+        Visit(play, () => play.NodesOf<tractorMassacreEnemy>());
         Visit(play, () => patch.p.Where(member => member.Active));
         play.DriveTo(Vector3.Zero).Wait(until: () => patch.p.All(member => member.Active), within: 14);
         play.Expect(play.All<silindirMoney>().Count == 0 && play.All<capsuleharvestCutObj>().Count == 0);

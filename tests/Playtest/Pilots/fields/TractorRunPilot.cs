@@ -20,7 +20,7 @@ public sealed class TractorRunPilot : Pilot
                     SceneOf(level),
                     "feeds and scores",
                     play => Wins(play, level),
-                    level == 1 ? null : store => store.SetInt("level", level)
+                    AtLevel(level)
                 )),
             new(SceneOf(1), "runs out of hay", Loses),
         ];

@@ -30,11 +30,6 @@ public sealed class TreePilot : Pilot
         return play.Drive(NextTree, until, within: 400);
 
         Vector3 NextTree() =>
-            play.All<treeTree>()
-                .Where(tree => !tree.HasFallen)
-                .Select(tree => tree.Node)
-                .Nearest(play.Mover.Position + play.Mover.Forward * 1.5f)
-                ?.Position
-            ?? default;
+            play.NearestAhead(play.NodesOf<treeTree>(tree => !tree.HasFallen), lead: 1.5f)?.Position ?? default;
     }
 }

@@ -7,7 +7,7 @@ public sealed class CarePilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new("care", "serves a resident and bins the rest", Serve),
-            new("care", "serves at another game's level", Serve, store => store.SetInt("level", 3)),
+            new("care", "serves at another game's level", Serve, AtLevel(3)),
         ];
 
     static void Serve(Play play)

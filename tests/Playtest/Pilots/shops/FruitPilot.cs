@@ -45,13 +45,10 @@ public sealed class FruitPilot : Pilot
             play.WalkTo(stall, until: () => picker.appleInPocket == 0);
         }
 
-        void Gather() => play.Repeat(PickOne, until: () => picker.appleInPocket == playerFruit.PocketSize);
-
-        void PickOne()
-        {
-            if (play.Nearest(Apples().Where(apple => apple.Y == 0)) is { } apple)
-                play.WalkTo(apple, until: () => !apple.IsShown || picker.appleInPocket == playerFruit.PocketSize);
-            play.Tick();
-        }
+        void Gather() =>
+            play.Gather(
+                () => Apples().Where(apple => apple.Y == 0),
+                until: () => picker.appleInPocket == playerFruit.PocketSize
+            );
     }
 }

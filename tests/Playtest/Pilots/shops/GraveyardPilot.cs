@@ -19,7 +19,7 @@ public sealed class GraveyardPilot : Pilot
         play.Wait(until: () => grave.spawnedCount == 8).Wait(0.6f).Type(Key.S).Type(Key.D).Wait(0.3f).Picture("mid");
         play.Wait(until: () => grave.spawnedCount == grave.capacity).Wait(3).DriveTo(ring).Type(Key.S).Type(Key.D);
         play.Wait(until: () => Armed(play) == grave.capacity, within: 2);
-        play.Wait(until: () => play.Shows("ARMY RAISED")).Wait(0.5f).Picture("ending").Press("Again");
+        play.WaitToSee("ARMY RAISED").Wait(0.5f).Picture("ending").Press("Again");
         play.Wait(0.1f).Expect(play.The<graveyardPlayer>().coffinCount == 4);
     }
 

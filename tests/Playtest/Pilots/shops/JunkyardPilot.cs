@@ -41,15 +41,6 @@ public sealed class JunkyardPilot : Pilot
             return play.Expect(play.Shows(caption)).Press("Order");
         }
 
-        void Gather(string tag, Func<bool> enough) =>
-            play.Repeat(
-                () =>
-                {
-                    if (play.Nearest(play.World.AllTagged(tag)) is { } thing)
-                        play.WalkTo(thing, until: () => !thing.IsShown);
-                    play.Tick();
-                },
-                enough
-            );
+        void Gather(string tag, Func<bool> enough) => play.Gather(() => play.World.AllTagged(tag), enough);
     }
 }

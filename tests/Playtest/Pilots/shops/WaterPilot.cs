@@ -40,7 +40,7 @@ public sealed class WaterPilot : Pilot
                 .Drive(villager, until: () => !villager.Active)
                 .DriveTo(villager.Position with { X = lane });
         }
-        play.Wait(until: () => play.Shows("REFRESHED!")).Wait(0.6f).Picture("ending");
+        play.WaitToSee("REFRESHED!").Wait(0.6f).Picture("ending");
         play.Press("Again").Wait(0.1f).Expect(play.World.AllTagged("olive").Count == 7);
     }
 

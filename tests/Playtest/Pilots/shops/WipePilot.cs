@@ -7,8 +7,8 @@ public sealed class WipePilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new("wipe", "washes, upgrades and cleans the counter", play => Clean(play, "wipe3")),
-            new("wipe3", "cleans the tiles", play => Clean(play, "wipe4"), store => store.SetInt("level", 2)),
-            new("wipe4", "cleans the boards", play => Clean(play, "wipe"), store => store.SetInt("level", 3)),
+            new("wipe3", "cleans the tiles", play => Clean(play, "wipe4"), AtLevel(2)),
+            new("wipe4", "cleans the boards", play => Clean(play, "wipe"), AtLevel(3)),
         ];
 
     static void Clean(Play play, string next)
@@ -31,7 +31,7 @@ public sealed class WipePilot : Pilot
             () =>
             {
                 if (play.Nearest(play.World.AllTagged("dirt")) is { } speck)
-                    play.Steer(speck.Position - play.Mover.Position).Tick(4);
+                    play.SteerAt(speck.Position).Tick(4);
             },
             until,
             within: 120

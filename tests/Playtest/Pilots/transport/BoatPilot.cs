@@ -49,7 +49,7 @@ public sealed class BoatPilot : Pilot
                     .Wait(0.3f)
                     .Picture("boatyard");
         }
-        play.Wait(until: () => play.Shows("YOU WIN!")).Wait(0.8f).Picture("ending").WaitForLoad(next);
+        play.WaitToSee("YOU WIN!").Wait(0.8f).Picture("ending").WaitForLoad(next);
         play.Expect(play.Store.Int("level") == boat.level + 1 && play.Store.Int("capacity") == Math.Max(seats, 2));
     }
 

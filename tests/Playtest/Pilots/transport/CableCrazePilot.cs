@@ -24,9 +24,9 @@ public sealed class CableCrazePilot : Pilot
         play.Expect(play.Store.Int("p") == 2 && play.Store.Int("p2") == 0);
         play.Press("Add cart").Expect(play.Store.Int("platformLevel") == 2);
 
-        play.Wait(until: () => play.Shows("Auto tap")).Press("Auto tap");
+        play.WaitToSee("Auto tap").Press("Auto tap");
         play.Wait(3).Expect(player.totalSpeed > player.speed * 1.5f);
-        play.Wait(until: () => play.Shows("Royal guest")).Wait(3).Picture("offer").Press("Royal guest");
+        play.WaitToSee("Royal guest").Wait(3).Picture("offer").Press("Royal guest");
         play.Wait(until: () => play.World.FindTagged(cablecrazeCustomer.RewardedTag) == null);
         play.Wait(until: () => player.curIncome >= Cabin.RewardedFare, within: 1.1f);
     }
@@ -52,7 +52,7 @@ public sealed class CableCrazePilot : Pilot
         for (var cart = 0; cart < 3; cart++)
             Buy(play, player.platformButton[1]);
         EarnFare(play, player, platform: 1);
-        play.Wait(until: () => play.Shows("+$ 7.5")).Picture("second line");
+        play.WaitToSee("+$ 7.5").Picture("second line");
 
         Buy(play, player.platformUnlockButton[1]);
         Pan(play, pull: -400, until: () => player.cam.X >= cablecrazePlayer.RightmostView);

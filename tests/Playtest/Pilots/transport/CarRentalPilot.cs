@@ -47,10 +47,6 @@ public sealed class CarRentalPilot : Pilot
         play.WalkTo(till);
         play.Drive(NextBill, until: () => owner.moneys.Count >= bills, within: 150);
 
-        Vector3 NextBill() =>
-            (
-                play.Nearest(play.All<carrentalMoney>().Where(bill => !bill.canFlyFirst).Select(bill => bill.Node))
-                ?? till
-            ).Position;
+        Vector3 NextBill() => (play.Nearest(play.NodesOf<carrentalMoney>(bill => !bill.canFlyFirst)) ?? till).Position;
     }
 }

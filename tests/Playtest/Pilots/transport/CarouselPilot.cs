@@ -21,7 +21,7 @@ public sealed class CarouselPilot : Pilot
         play.Press("Gift").Expect(ride is { speed: 53, income: 2 });
         Buy("Speed", () => ride.speedPrice);
         Buy("Speed", () => ride.speedPrice);
-        play.Wait(10).Wait(until: () => play.Shows("+5")).Wait(0.55f).Picture("mid");
+        play.Wait(10).WaitToSee("+5").Wait(0.55f).Picture("mid");
 
         play.Wait(until: () => ride.winPar.Active, within: 300).Wait(1).Picture("ending");
         play.WaitForLoad("ropeway winter").Expect(play.Store.Int("level") == 2 && play.Store.Float("speed") == 1.5f);
