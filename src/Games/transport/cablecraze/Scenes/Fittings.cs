@@ -30,34 +30,5 @@ static class Fittings
     }
 }
 
-/// <summary>Lets the customers who enter it touch each other, and so queue.</summary>
-sealed class QueueZone : Behaviour
-{
-    protected override void TouchBegan(Node other) => Put(other, Customers.QueueingLayer);
 
-    // A crowd can jostle someone out again, who must not come to a stand out of the carts' reach.
-    protected override void TouchEnded(Node other) => Put(other, Customers.WalkingLayer);
 
-    void Put(Node other, int layer)
-    {
-        if (other.Find<cablecrazeCustomer>()?.spawner.Node.Parent == Node.Parent)
-            other.Get<Collider>().Layer = layer;
-    }
-}
-
-/// <summary>Keeps a gondola upright under a cart that tilts and travels back first, and eases it round the bends.</summary>
-sealed class Dangling : Behaviour
-{
-    const float TurnRate = 400;
-
-    Quaternion heading = Turn.None;
-
-    protected override void LateFrame() =>
-        Node.Rotation = heading = heading.Toward(Turn.Facing(-Node.Parent!.Forward.Flat()), TurnRate * FrameTime);
-}
-
-/// <summary>Greys the button that asks again while an answer is awaited.</summary>
-sealed class RetryLock(cablecrazePlayer player) : Behaviour
-{
-    protected override void LateFrame() => Node.Get<Button>().Interactable = !player.IsCheckingConnection;
-}

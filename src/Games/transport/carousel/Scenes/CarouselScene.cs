@@ -162,8 +162,3 @@ static class CarouselScene
     }
 }
 
-/// <summary>Lets those who walk through it multiply at the gate beyond.</summary>
-sealed class Readying : Behaviour
-{
-    protected override void TouchBegan(Node other) => other.Find<carouselDroppedCustomer>()?.setMultiply();
-}

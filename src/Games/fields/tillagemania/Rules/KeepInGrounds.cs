@@ -16,9 +16,3 @@ sealed class KeepInGrounds(Node[] obstacles, Func<bool> isDriven) : Behaviour
         Node.Position = FarmScene.Grounds.Clamp(place);
     }
 }
-
-/// <summary>Hay that falls beyond the fence rolls back to where the tractor can reach it.</summary>
-sealed class LandsInGrounds : Behaviour
-{
-    protected override void Start() => Node.Position = FarmScene.Grounds.Clamp(Node.Position);
-}

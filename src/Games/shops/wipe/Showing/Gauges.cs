@@ -14,13 +14,3 @@ sealed class Gauges(wipePlayer player, Label level, Image clean, Image load) : B
         load.Fill = (float)player.dirt / player.maxDirt;
     }
 }
-
-/// <summary>Throws up water when the sponge goes in.</summary>
-sealed class Splashing : Behaviour
-{
-    protected override void TouchBegan(Node other)
-    {
-        if (other.Tag == "Player")
-            World.Play(Effects.Splash(1.5f), Node.Position);
-    }
-}

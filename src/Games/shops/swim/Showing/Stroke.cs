@@ -6,9 +6,3 @@ sealed class Stroke(swimManager manager, Emitter wake) : Behaviour
     protected override void Frame() =>
         (Node.Get<Animator>().Speed, wake.Rate) = (0.5f + manager.speed / 3, manager.speed * 7);
 }
-
-/// <summary>Floats a lap's pay up from where it was earned.</summary>
-sealed class LapGain : Behaviour
-{
-    protected override void Start() => World.Gain("+" + swimSwimmer.LapPay, Node.Position + Axis.Up);
-}

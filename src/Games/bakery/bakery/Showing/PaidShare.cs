@@ -1,0 +1,17 @@
+namespace Fairground.Games.Bakery.Farm;
+
+/// <summary>Floods an unlock pad as it is paid off, and celebrates the last coin.</summary>
+sealed class PaidShare(bakeryUnlock pad, float price, Image flood, Vector3 site) : Behaviour
+{
+    bool wasOpen;
+
+    protected override void LateFrame() => (flood.Fill, wasOpen) = (1 - pad.needed / price, true);
+
+    protected override void Hidden()
+    {
+        if (!wasOpen)
+            return;
+        World.Play(Effects.Smoke(3), site);
+        World.Play(Effects.Confetti(2), site);
+    }
+}
