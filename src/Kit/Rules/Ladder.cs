@@ -32,7 +32,7 @@ public sealed class Ladder
         if (RungOf(value) is not { } rung)
             return;
         level.Text = "LVL " + (rung.Level + firstLevel - 1);
-        price.Text = rung.IsTop ? top : "$" + rung.Price;
+        price.Text = rung.PriceTag(top);
     }
 }
 
@@ -42,6 +42,9 @@ public sealed class Ladder
 public readonly record struct Rung(int Level, bool IsTop, int Price, float Next)
 {
     public bool CanClimbWith(float money) => !IsTop && money >= Price;
+
+    /// <summary>Such as "$200", or on the top rung the given word.</summary>
+    public string PriceTag(string top = "Max") => IsTop ? top : "$" + Price;
 }
 
 public static class Prices

@@ -56,4 +56,3 @@ static class Customers
         return foam;
     }
 }
-

@@ -91,7 +91,7 @@ public sealed class swimManager : Behaviour
             Store.SetFloat("tapgap", tapGap = gap);
     }
 
-    static string PriceOf(Rung? rung) => rung is { IsTop: false, Price: var price } ? "$" + price : "MAX";
+    static string PriceOf(Rung? rung) => rung?.PriceTag("MAX") ?? "MAX";
 
     /// <summary>Pays for the next rung and gives its value, or null if it cannot be had.</summary>
     float? Buy(Rung? rung)

@@ -42,12 +42,10 @@ public sealed partial class wipePlayer
     void ShowUpgrades()
     {
         if (Capacities.RungOf(maxDirt) is { } capacity)
-            (dirtLevel, dirtPriceText.Text) = (capacity.Level, PriceOf(capacity));
+            (dirtLevel, dirtPriceText.Text) = (capacity.Level, capacity.PriceTag());
         if (Sponges.RungOf(spongeLevel) is { } size)
-            spongePriceText.Text = PriceOf(size);
+            spongePriceText.Text = size.PriceTag();
         dirtLevelText.Text = "LVL " + dirtLevel;
         spongeLevelText.Text = "LVL " + spongeLevel;
-
-        static string PriceOf(Rung rung) => rung.IsTop ? "Max" : "$" + rung.Price;
     }
 }

@@ -10,4 +10,3 @@ static class Sharks
         return shark.Add(new boatShark { type = type, point = stage.Empty("shark's round", centre) });
     }
 }
-

@@ -29,6 +29,3 @@ static class Fittings
         return (button, content.Text(price, 50, new(column, 2 - line), Palette.Yellow, new(200, 56)));
     }
 }
-
-
-

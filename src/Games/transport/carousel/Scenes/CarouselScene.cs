@@ -161,4 +161,3 @@ static class CarouselScene
         }
     }
 }
-

@@ -9,4 +9,3 @@ static class Ring
     public static Vector3 At(float bearing, float height = idlebusPlayer.RoadHeight) =>
         Turn.Yaw(-bearing).Apply(new(0, height, -Radius));
 }
-

@@ -90,7 +90,7 @@ public sealed partial class ropewayPlayer
         if (reached is not { } rung)
             return;
         levelLabel.Text = levelText ?? $"LVL {rung.Level}";
-        priceLabel.Text = rung.IsTop ? "MAX" : $"${rung.Price}";
+        priceLabel.Text = rung.PriceTag("MAX");
         if (rung.IsTop)
             nextlevel++;
     }

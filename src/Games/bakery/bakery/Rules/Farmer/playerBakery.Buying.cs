@@ -133,7 +133,7 @@ public sealed partial class playerBakery
         static void ShowPrice(Label label, Rung? standing)
         {
             if (standing is { } rung)
-                label.Text = rung.IsTop ? "Max" : "$" + rung.Price;
+                label.Text = rung.PriceTag();
         }
     }
 
