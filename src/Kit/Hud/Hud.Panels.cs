@@ -55,6 +55,8 @@ public sealed partial class Hud
             panel
                 .Icon(Icons.Star, side == 0 ? 220 : 170, new(side * 190, top + (side == 0 ? 158 : 122)))
                 .Node.Turned(0, 0, side * -16);
+        notice.Spot("backdrop").Add<ConfettiBackdrop>();
+        panel.BringToFront();
         return notice;
     }
 
