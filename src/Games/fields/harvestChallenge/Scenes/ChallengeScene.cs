@@ -97,6 +97,7 @@ static class ChallengeScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
+        player.joystick.DragCue(y: -760);
         player.levelText = hud.LevelLabel();
         hud.Hint("Cut all the flowers, spare the black thorns", y: 750);
         hud.Counter(Icons.Of(BedModels.Daisy, new(70, 0, 0)), new(-350, Hud.TopRow))

@@ -7,6 +7,7 @@ static class CapsuleHud
     {
         var (hud, pill) = (stage.Hud, Icons.Of(PillModels.Emblem, new(10, 0, 40)));
         player.joystick = hud.Joystick();
+        player.joystick.DragCue(y: -780);
         player.moneyText = hud.MoneyCounter(Icons.Bill);
         hud.Hint("Mow the capsules, then sell them", y: 640);
         Progress(hud, player, pill);

@@ -29,6 +29,7 @@ static class FruitScene
         Hiring(stage);
 
         player.joystick = stage.Hud.Joystick();
+        player.joystick.DragCue(y: -770);
         player.moneyText = stage.Hud.MoneyCounter();
         player.appleText = stage.Hud.Counter(Icons.Of(AppleModels.Apple), new(-370, Hud.TopRow));
         stage.Hud.Hint("Gather apples and sell them at the stall", y: -880);

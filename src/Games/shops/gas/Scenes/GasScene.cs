@@ -22,6 +22,7 @@ static class GasScene
         player.Node.GuideArrow(ArrowStyle.OnFoot, () => NextErrand(player, trash));
 
         player.joystick = stage.Hud.Joystick();
+        player.joystick.DragCue(y: -310, x: -130);
         player.moneyText = stage.Hud.MoneyCounter();
         stage.Hud.Hint("Bring each vehicle the cans of its colour", y: -890);
     }

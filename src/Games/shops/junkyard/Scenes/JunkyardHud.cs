@@ -7,6 +7,7 @@ static class JunkyardHud
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
+        player.joystick.DragCue(y: -175);
         hud.KeyLegend(
             ("a", "Press"),
             ("s", "Factory"),

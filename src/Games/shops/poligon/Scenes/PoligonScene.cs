@@ -46,6 +46,7 @@ static class PoligonScene
     static void Controls(Hud hud, poligonPlayer player, Script script)
     {
         player.joystick = hud.Joystick();
+        player.joystick.DragCue(y: -580, x: -120);
         hud.ReplayButton("New day", when: () => script.IsOver, y: -550, size: new(400, 130));
         hud.Prompter(() => script.Cue, y: -705);
         hud.KeyLegend(

@@ -8,7 +8,7 @@ static class SuckHud
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         hud.Hint(chart.Hint, y: 630);
-        Prompts(hud, player);
+        Prompts(hud, chart, player);
         UpgradeLabels(hud, player);
 
         player.pieceTexts =
@@ -61,11 +61,12 @@ static class SuckHud
     static Label Banner(Hud hud, string line, Colour colour, float y) =>
         hud.Node.Panel(new(760, 104), colour, new(0, y)).Node.Hidden().Text(line, 52, new(0, 4), size: new(710, 64));
 
-    static void Prompts(Hud hud, suckPlayer player)
+    static void Prompts(Hud hud, Chart chart, suckPlayer player)
     {
-        var steering = hud.Group("steering prompt", new(0, 330)).Tagged("tutorial");
-        steering.Text("Drag to walk", 64, new(50, 0));
-        steering.Icon(Icons.Hand, 110, new(-215, 0)).Node.Add(new Bob(Axis.Right * 20));
+        var steering = player.joystick.DragCue(y: -750);
+        // The first level times its own prompt; on the others it stays until the first step.
+        if (chart == Charts.All[0])
+            steering.Tagged("tutorial");
 
         var bridge = hud.Group("bridge prompt").Tagged("tutorial2");
         bridge.Add(

@@ -233,8 +233,8 @@ static class ToiletScene
     {
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
-        hud.Hint("Fetch detergent, clean toilets, take the fees", y: -790);
-        player.tutorial = hud.Hint("Drag to walk", stays: true, y: -890).Hidden();
+        hud.Hint("Fetch detergent, clean toilets, take the fees", y: -885);
+        player.tutorial = player.joystick.DragCue(y: -700, x: -290).Hidden();
         var menu = player.upgradeMenu = hud.Sheet("Staff", player.close).Hidden();
         var cards = menu.CardRow(4);
         player.cashierPriceText = Card("Cashier", Icons.Of(People.Still(Look.Cashier)), player.buyCashier).Price;
