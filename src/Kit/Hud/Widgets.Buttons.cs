@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fairground.Kit;
 
 // Buttons. Each one's node bears its caption, name or title, which is how pilots find it.

@@ -42,20 +42,17 @@ static class FarmHud
     public static void Menus(Stage stage, playerBakery player)
     {
         var hud = stage.Hud;
-        (player.buyCowMenu, player.cowCountText, player.cowPriceText) = AnimalMenu(
-            hud,
+        (player.buyCowMenu, player.cowCountText, player.cowPriceText) = AnimalMenu(hud, player,
             "Cow",
             Animals.Cow,
             player.buyCow
         );
-        (player.buyPigMenu, player.pigCountText, player.pigPriceText) = AnimalMenu(
-            hud,
+        (player.buyPigMenu, player.pigCountText, player.pigPriceText) = AnimalMenu(hud, player,
             "Pig",
             Animals.Pig,
             player.buyPig
         );
-        (player.buyChickenMenu, player.chickenCountText, player.chickenPriceText) = AnimalMenu(
-            hud,
+        (player.buyChickenMenu, player.chickenCountText, player.chickenPriceText) = AnimalMenu(hud, player,
             "Chicken",
             Animals.Chicken,
             player.buyChicken
@@ -146,10 +143,10 @@ static class FarmHud
         return (icon, card.Node.Text("", 62, new(50, 6), Palette.Ink, new(96, 70)));
     }
 
-    static (Node, Label, Label) AnimalMenu(Hud hud, string name, Rig kind, Action buy)
+    static (Node, Label, Label) AnimalMenu(Hud hud, playerBakery player, string name, Rig kind, Action buy)
     {
         var sheet = hud.Sheet($"More {name}s").Hidden();
-        var card = sheet.UpgradeCard(name, Icons.Of(kind.Mesh), buy, new(260, 0));
+        var card = sheet.UpgradeCard(name, Icons.Of(kind.Mesh), buy, new(260, 0)).PaidFrom(() => player.money);
         card.Level.Text = "+1";
         sheet.Text("More animals work faster", 38, new(-170, -100), Palette.Slate);
         return (sheet, sheet.Text("", 62, new(-170, 40), Palette.Ink), card.Price);

@@ -3,7 +3,7 @@ namespace Fairground.Games.Fields.Harvest;
 /// <summary>The upgrade menu before a run, the gauges during it, and the panels at its end.</summary>
 static class HarvestHud
 {
-    const float CardScale = 0.84f;
+    const float CardScale = 0.92f;
 
     public static void Build(Stage stage, harvestPlayer player)
     {
@@ -38,7 +38,7 @@ static class HarvestHud
 
     static void UpgradeMenu(Hud hud, harvestPlayer player)
     {
-        var menu = player.upgradeMenu = hud.Group("upgrades", new(0, -465)).Scaled(CardScale);
+        var menu = player.upgradeMenu = hud.Group("upgrades", new(0, -440)).Scaled(CardScale);
         menu.Panel(new(1080, 770), Palette.Cream);
         var (chainsaw, saw) = (Icons.Of(CombineModels.Header, new(75, 200, 0)), Icons.Blade);
         player.capacityMenu = menu.Spot("capacity section");
@@ -80,24 +80,25 @@ static class HarvestHud
             Icons.Speed,
             player.upgradeSawSpeed
         );
-    }
 
-    /// <summary>Two rows of four: the tank and the hopper on the left, then the headers above the saws.</summary>
-    static (Label Level, Label Price) Card(Node menu, int index, string title, Sprite icon, Action buy)
+    // Two rows of four: the tank and the hopper on the left, then the headers above the saws.
+    (Label Level, Label Price) Card(Node section, int index, string title, Sprite icon, Action buy)
     {
         var (row, column) = Math.DivRem(index, 4);
         var colour =
             column == 0 ? Palette.Blue
             : row == 0 ? Palette.Orange
             : Palette.Purple;
-        var card = menu.UpgradeCard(
+        var card = section.UpgradeCard(
             title,
             icon,
             buy,
             Widgets.CardSpot(column, 4) + new Vector2(0, 176 - 352 * row),
             colour
-        );
-        card.Level.Text = "";
+        ).PaidFrom(() => player.money);
+        // The row says whose size or speed it is, so the last word is enough and can be large.
+        (card.Button.Caption().Text, card.Level.Text) = (title.Split(' ')[^1].ToUpperInvariant(), "");
         return (card.Level, card.Price);
+    }
     }
 }

@@ -120,19 +120,19 @@ static class CarouselScene
             "Horse",
             horse,
             player.upgradeCarousel,
-            () => ($"{player.capacity} of {player.c.Length}", player.carouselPrice)
+            () => $"{player.capacity} of {player.c.Length}"
         );
         player.speedPriceText = Card(
             "Speed",
             Icons.Speed,
             player.upgradeSpeed,
-            () => ($"{(player.speed / 6).ToTenth().Text()} rpm", player.speedPrice)
+            () => $"{(player.speed / 6).ToTenth().Text()} rpm"
         );
         player.incomePriceText = Card(
             "Income",
             Icons.Bill,
             player.upgradeIncome,
-            () => ($"${player.Fare.Text()} a ride", player.incomePrice)
+            () => $"${player.Fare.Text()} a ride"
         );
 
         var gift = hud.Group("gift", new(440, 725));
