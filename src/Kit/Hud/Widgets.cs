@@ -63,6 +63,13 @@ public static partial class Widgets
         return node.Spot("text", at).Add(label);
     }
 
+    /// <summary>A few small words on a dark pill that fits them, and is shown and hidden with the label's node.</summary>
+    public static Label Chip(this Node node, string text, Vector2 at = default)
+    {
+        var label = new Label { Text = text, FontSize = 36, Colour = Palette.White };
+        return node.Plate(new(label.Layout.Extent.X + 40, 56), Shade, at).Node.Add(label);
+    }
+
     public static Image Icon(this Node node, Sprite sprite, float size, Vector2 at = default) =>
         node.Spot("icon", at).Add(new Image { Sprite = sprite, Size = new(size) });
 

@@ -42,8 +42,9 @@ static class BoatScene
     /// <summary>Lays the jetty of a zone, and gives a place on it for each passenger.</summary>
     static IEnumerable<Vector3> Jetty(Stage stage, Vector3 zone)
     {
-        var landward = MathF.Sign(zone.Z - Waters.Centre.Z);
-        var deck = new Area(4.5f, 2.7f, zone + new Vector3(0, Bank.Height + 0.05f, landward * 3));
+        // On the near shore it lies further back, or the heads would hide the zone's caption.
+        var landward = zone.Z > Waters.Centre.Z ? 3 : -3.9f;
+        var deck = new Area(4.5f, 2.7f, zone + new Vector3(0, Bank.Height + 0.05f, landward));
         stage.Place(BoatModels.Jetty(deck.Width + 0.4f, deck.Depth + 0.4f), deck.Centre);
         return deck.Grid(MostPassengers / 3, 3);
     }

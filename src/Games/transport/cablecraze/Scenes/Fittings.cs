@@ -22,7 +22,7 @@ static class Fittings
     {
         var button = parent.Button(title, buy, at, new(OfferWidth, height), colour);
         var (content, caption) = (button.Node.Get<ButtonLook>().Content, button.Caption());
-        var (column, line) = (50, height / 2 - 43);
+        var (column, line) = (54, height / 5);
         (caption.FontSize, caption.Size) = (42, new(200, 48));
         caption.Node.At(column, line, 0);
         content.Icon(icon, 100, new(-104, 0));

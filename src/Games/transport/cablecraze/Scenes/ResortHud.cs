@@ -113,9 +113,10 @@ static class ResortHud
                 (0.5f - place / 3) * (CardHeight + Gap)
             );
             var (button, tag) = tray.Offer(title, icon, "$" + price.Text(), buy, Palette.Blue, spot, CardHeight);
-            var level = button
-                .Node.Get<ButtonLook>()
-                .Content.Text("Level 0", 33, new(tag.Node.LocalPosition.X, 3), Palette.Glass);
+            var content = button.Node.Get<ButtonLook>().Content;
+            var picture = content.Child("icon").Scaled(0.9f);
+            picture.LocalPosition += Axis.Up * 22;
+            var level = content.Text("Level 0", 30, new(picture.LocalPosition.X + 4, -48), size: new(122, 36));
             return (button, level, tag);
         }
     }

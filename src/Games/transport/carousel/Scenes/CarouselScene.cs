@@ -111,8 +111,8 @@ static class CarouselScene
         var hud = stage.Hud;
         player.moneyText = hud.MoneyCounter();
         player.toTransportText = hud.Counter(Icons.Person, new(-370, Hud.TopRow));
-        hud.Node.Text("still to ride", 34, new(-350, Hud.TopRow - 68));
-        hud.Hint("Buy horses and give everyone a ride", y: 545);
+        hud.Node.Chip("still to ride", new(-370, Hud.TopRow - 82));
+        hud.Hint("Buy horses and give everyone a ride", y: 535);
 
         var cards = hud.Node.CardRow(3, at: new(0, -770));
         var horse = Icons.Of(CarouselModels.Horse(Palette.Red), new(10, 250, 0));

@@ -9,7 +9,7 @@ static class RopewayHud
     {
         var hud = stage.Hud;
         Shop(stage, player, map.Title);
-        hud.Hint("Spend the fares on upgrades", y: 130);
+        hud.Hint("Spend the fares on upgrades", y: -545);
         hud.TapArea(player.speedUp);
     }
 
@@ -58,17 +58,17 @@ static class RopewayHud
         caption.FontSize = 42;
         caption.Node.At(0, 24, 0);
         player.nextlevelPriceText = caption.Node.Parent!.Text("", 44, new(0, -24), Palette.Yellow);
-        player.nextlevelInfoText = shop.Text($"Needs {laddersToTop} at MAX", 38, spot - new Vector2(0, 100));
+        player.nextlevelInfoText = shop.Chip($"Needs {laddersToTop} at MAX", spot - new Vector2(0, 104));
     }
 
     static void Boosts(Node shop, ropewayPlayer player)
     {
-        var tap = player.speedUpText = shop.Spot("tap hint", new(-355, 670)).With(new Bob(new(0, 8, 0)));
+        var tap = player.speedUpText = shop.Spot("tap hint", new(-355, 650)).With(new Bob(new(0, 8, 0)));
         tap.Plate(new(340, 84), Palette.Ink.WithAlpha(0.75f));
         tap.Text("Tap for speed", 38, new(34, 0));
         tap.Icon(Icons.Hand, 72, new(-124, 0));
 
-        var gift = player.rewardedSpeedMenu = shop.Spot("gift", new(440, 715));
+        var gift = player.rewardedSpeedMenu = shop.Spot("gift", new(425, 725));
         Action accept = player.showRewarded;
         gift.GiftButton("SPEED x2", accept + player.rewardSpeed);
     }
