@@ -134,7 +134,8 @@ static class GasScene
 
         Node Offer(int row)
         {
-            var pad = stage.Pad(Beside(row + 1), Icons.Of(StationModels.Pump), "$", size: 2, Palette.Green);
+            // At the island's other end, where no waiting vehicle hides it.
+            var pad = stage.Pad(Beside(row + 1) with { X = 3.9f }, Icons.Of(StationModels.Pump), "$", size: 2, Palette.Green);
             var offer = pad
                 .Node.Tagged("buy pump")
                 .Add(

@@ -1,7 +1,7 @@
 namespace Fairground.Games.Shops.Graveyard;
 
 /// <summary>Offers another night once the whole army has risen and there is no sword left to give or to want.</summary>
-sealed class Curtain(graveyardPlayer player, Node ending) : Behaviour
+sealed class Curtain(graveyardPlayer player, Node prompter, Node ending) : Behaviour
 {
     const float Pause = 2;
 
@@ -10,6 +10,7 @@ sealed class Curtain(graveyardPlayer player, Node ending) : Behaviour
         var canArm = player.swordCount > 0 && World.All<graveyardSoldier>().Any(soldier => soldier.WantsSword);
         if (player.totalArmyCount < player.totalArmyCapacity || canArm)
             return;
+        prompter.Hide();
         After(Pause, ending.Show);
         Enabled = false;
     }

@@ -3,6 +3,9 @@ namespace Fairground.Games.Shops.Water;
 /// <summary>The water round: the well, the carrier, the pickup and the thirsty villagers.</summary>
 static class WaterScene
 {
+    /// <summary>Further up the picture, a bubble would lie under the counter.</summary>
+    const float HighestBubble = 690;
+
     static readonly Vector3 CameraOffset = new(0, 14.5f, -13.5f);
     static readonly Colour[] Robes = [Palette.White, Palette.Purple, Palette.Teal, Palette.Magenta, Palette.Blue];
 
@@ -131,6 +134,8 @@ static class WaterScene
                 waterPlayer.CansPerCustomer.Text(),
                 scale: 0.85f
             );
+            var (spring, screen) = (bubble.Node.Child("spring"), stage.World.Interface);
+            bubble.Node.Add(new Readout(() => spring.Active = screen.ScreenPointOf(bubble.Node).Y < HighestBubble));
             var cans = person
                 .Mount(Socket.Chest)
                 .HiddenStack(VillageModels.Can, waterPlayer.CansPerCustomer, new(0.45f), columns: 2);

@@ -16,19 +16,12 @@ sealed class Round : Behaviour
     public Round(waterPlayer player, Node tailgate, Hud hud)
     {
         (this.player, this.tailgate) = (player, tailgate);
-        hud.Prompter(() => new(advice), y: -715);
+        hud.Prompter(() => new(advice), y: -790);
         served = hud.MoneyCounter(Icons.Person);
         caption = hud
-            .Node.Button("Drive", player.controller.switch_, new(-320, -570), new(360, 140), icon: Icons.Swap)
+            .Node.Button("Drive", player.controller.switch_, new(0, -645), new(360, 130), icon: Icons.Swap)
             .Caption();
-        hud.KeyLegend(
-            ("G", "In / out"),
-            ("A", "Add can"),
-            ("R", "Remove can"),
-            ("T", "Hold can"),
-            ("Y", "Hold milk"),
-            ("Space", "Visitor")
-        );
+        hud.KeyLegend(("G", "In / out"), ("A R", "Add / remove can"), ("T Y Space", "Props"));
         finished = hud.WinPanel(hud.Node.World.Reload, "REFRESHED!", "Everyone has water", "Again");
     }
 
