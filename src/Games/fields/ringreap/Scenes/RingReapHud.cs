@@ -15,11 +15,13 @@ static class RingReapHud
         player.capacityBar = hud.Node.Bar(Icons.Of(HarvesterModels.Bale), Palette.Gold, at: new(0, -800), width: 620);
         player.capacityObj = player.capacityBar.Node.Parent!.Hidden();
 
-        var full = player.fullCapacityObj = hud.Group("full", at: new(0, -660)).Hidden();
+        var advice = hud.Group("advice", at: new(0, -660));
+        var full = player.fullCapacityObj = advice.Spot("full").Hidden();
         full.Panel(new(680, 110), Palette.Red);
         full.Text("FULL! Stop at the barn", 54);
 
         player.noFuelMenu = hud.Notice("Out of fuel!", "The bales aboard are sold for you", Icons.Fuel, Palette.Coral);
+        player.noFuelMenu.Add(new Readout(advice.Hide));
     }
 
     static void UpgradeMenu(Hud hud, ringreapPlayer player)

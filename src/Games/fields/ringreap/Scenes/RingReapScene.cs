@@ -87,7 +87,7 @@ static class RingReapScene
         Node Stand(Mesh model, Vector2 offset, float size)
         {
             var spot = yard.OnPlanet("building", offset, PlanetRadius, onTop: true);
-            spot.Place(model, yaw: 180).Scaled(size);
+            spot.Place(model, yaw: 180).Add(new Ducking(player.Node, size));
             return spot;
         }
     }
@@ -101,7 +101,7 @@ static class RingReapScene
             ShadowReach = 5,
         };
         stage.Theme = Theme.Meadow with { Lighting = dusk };
-        stage.Camera.Watch(new(0, PlanetRadius - 0.1f, 0), offset: new(0, 2.3f, -1.25f)).Lens.Far = ViewDepth;
+        stage.Camera.Watch(new(0, PlanetRadius - 0.2f, -0.18f), offset: new(0, 2.3f, -1.25f)).Lens.Far = ViewDepth;
 
         // The sky is laid out at a depth of 12, and shrunk toward the camera to fit into the view.
         var sky = stage.Camera.Node.Empty("sky").Scaled(ViewDepth / 12.1f);
@@ -111,7 +111,7 @@ static class RingReapScene
             var star = sky.Place(PlanetModels.Star, spot).Scaled(stage.Random.Float(0.04f, 0.12f)).Shadowless();
             star.Glowing();
         }
-        sky.Place(PlanetModels.Moon(Palette.Pink), new(1.9f, 3.3f, 11.3f))
+        sky.Place(PlanetModels.Moon(Palette.Pink), new(2.1f, 3.55f, 11.3f))
             .Turned(-20, 0, 20)
             .Scaled(0.37f)
             .Shadowless();
