@@ -55,7 +55,8 @@ public sealed class BoatPilot : Pilot
 
     static void Sinks(Play play)
     {
-        play.Drive(play.World.Tagged("bad"), until: () => play.World.TimeScale == 0).Wait(0.6f).Picture("mid");
+        play.Drive(play.World.Tagged("bad"), until: () => play.World.TimeScale == 0).Picture("mid");
+        play.Wait(0.6f).Picture("ending");
         play.Expect(play.Shows("SUNK!"))
             .Press("Retry")
             .Wait(0.1f)
