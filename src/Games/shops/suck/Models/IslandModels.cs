@@ -45,9 +45,29 @@ static class IslandModels
                 }
 
                 var dice = new Dice(1);
+                if (climate.Slabs.Length > 0)
+                {
+                    var cells = area.Grid((int)area.Width, (int)area.Depth);
+                    foreach (var cell in cells.Where(cell => bed?.Contains(cell) != true))
+                        m.Add(dice.Pick(climate.Slabs)).At(cell with { Y = (Heights.Ground + Heights.Path) / 2 });
+                    return;
+                }
                 foreach (var cell in area.Grid(spacing: 2.2f).Where(cell => bed?.Grown(0.8f).Contains(cell) != true))
                     m.Patch(ground.Lighter(0.35f), Outline.Star(climate.Points, 0.28f, 0.12f))
                         .At(cell.Jittered(1, dice) with { Y = Heights.Tuft });
+            }
+        );
+
+    public static Mesh Tile(Colour colour) => Model.Of(colour, m => m.Sheet(colour, 0.88f, 0.88f));
+
+    /// <summary>A tile with its corners broken off, differently for each seed.</summary>
+    public static Mesh Flagstone(Colour colour, int seed) =>
+        Model.Of(
+            (colour, seed),
+            m =>
+            {
+                var dice = new Dice(seed);
+                m.Patch(colour, [.. Outline.Star(4, 0.66f, 0.5f).Select(point => point * dice.Float(0.86f, 1))]).Turned(0, 45, 0);
             }
         );
 

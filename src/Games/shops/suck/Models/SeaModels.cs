@@ -75,6 +75,14 @@ static class SeaModels
     public static Mesh Glints(Colour colour) =>
         Model.Of(colour, m => m.Patch(colour, Outline.Star(4, 0.3f, 0.08f)).At(2, 0, 0).Ringed(3));
 
+    /// <summary>Three plates of cooled lava, each in a glow.</summary>
+    public static Mesh Crust =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.Gold, 0.85f, sides: 6).At(1.7f, 0.03f, 0).Ringed(3);
+            m.Disc(Palette.Brick.Darker(0.4f), 0.6f, sides: 5).At(1.7f, 0.06f, 0).Ringed(3);
+        });
+
     public static Mesh Planet(Colour paint) =>
         Model.Of(
             paint,

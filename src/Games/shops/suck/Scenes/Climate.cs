@@ -12,6 +12,12 @@ sealed record Climate(Theme Theme, Coast Coast, Colour[] Grounds, Mesh[] Tall, M
 
     /// <summary>The floor of the beds, if it is not a pale shade of their island.</summary>
     public Colour? BedFloor { get; init; }
+
+    /// <summary>What the islands are paved with in place of the small stars. The ground shows in the joints.</summary>
+    public Mesh[] Slabs { get; init; } = [];
+
+    /// <summary>What drifts all over the sea, if it is not glints of surf.</summary>
+    public Mesh? Drift { get; init; }
 }
 
 readonly record struct Coast(Colour Sea, Colour Beach, Colour Surf);

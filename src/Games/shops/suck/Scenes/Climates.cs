@@ -5,6 +5,7 @@ namespace Fairground.Games.Shops.Suck;
 static class Climates
 {
     static readonly Colour Basalt = Colour.Hex(0x6A607F);
+    static readonly Colour Chocolate = Colour.Hex(0x96552F);
 
     public static Climate Tropics =>
         new(
@@ -79,8 +80,8 @@ static class Climates
     public static Climate Sweets =>
         new(
             Theme.Candy,
-            new(Colour.Hex(0xFF9FC9), Palette.Soil, Palette.Cream),
-            [Palette.Mint, Palette.Yellow.Lighter(0.4f)],
+            new(Colour.Hex(0xF5549F), Palette.Tan, Palette.Cream),
+            [Chocolate.Darker(0.3f)],
             Tall: [Props.Lollipop(), Props.Lollipop(Palette.Water), Props.Lollipop(Palette.Purple)],
             Low: [Props.Gumdrop(Palette.Magenta), Props.Gumdrop(Palette.Yellow), Props.Gumdrop(Palette.Purple)],
             Afloat:
@@ -92,6 +93,8 @@ static class Climates
         )
         {
             Points = 5,
+            BedFloor = Palette.Cream,
+            Slabs = [IslandModels.Tile(Chocolate), IslandModels.Tile(Chocolate.Lighter(0.1f))],
         };
 
     public static Climate Moons =>
@@ -115,7 +118,7 @@ static class Climates
                 Fence = FenceStyle.Iron,
             },
             new(Colour.Hex(0xFF6A22), Palette.Charcoal, Palette.Yellow),
-            [Basalt, Palette.Slate],
+            [Colour.Hex(0xE8552A)],
             Tall: [Volcano, Nature.BareTree(Palette.Ink), Nature.Crystals(Palette.Gold)],
             Low: [Nature.Rock(Palette.Charcoal), Nature.Rocks(Palette.Ink)],
             Afloat: [Volcano, Nature.Rocks(Palette.Charcoal), Islet(Palette.Charcoal, Nature.BareTree(Palette.Ink))]
@@ -123,5 +126,7 @@ static class Climates
         {
             Points = 7,
             BedFloor = Palette.Charcoal,
+            Slabs = [.. Enumerable.Range(0, 5).Select(seed => IslandModels.Flagstone(Basalt.Lighter(seed * 0.03f), seed))],
+            Drift = Crust,
         };
 }

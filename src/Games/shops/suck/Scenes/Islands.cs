@@ -79,13 +79,14 @@ static class Islands
         const float Clear = 3.2f;
         const float InSight = 18;
         var (dice, coast) = (stage.Random, chart.Climate.Coast);
+        var drift = chart.Climate.Drift ?? SeaModels.Glints(coast.Sea.Mixed(coast.Surf, 0.7f));
         var swell = stage.Empty("swell", Axis.Up * SeaLevel).With(new Bob(Axis.Right * 0.15f, 4));
         foreach (var cell in waters.Grid(spacing: 5.5f))
         {
             var spot = cell.Jittered(3, dice);
             if (IsWithin(0, spot) || !IsWithin(InSight, spot))
                 continue;
-            swell.Place(SeaModels.Glints(coast.Sea.Mixed(coast.Surf, 0.7f)), spot, dice.Float(0, 120)).Shadowless();
+            swell.Place(drift, spot, dice.Float(0, 120)).Shadowless();
             if (!IsWithin(Clear, spot) && dice.Chance(0.7f))
                 stage.Place(dice.Pick(chart.Climate.Afloat), spot with { Y = SeaLevel }, dice.Float(110, 250));
         }
