@@ -131,7 +131,7 @@ public class BakeryTests
     public void AnUpgradeNeedsMoreThanItsPriceAndARungAbove(int money, int capacity, int reached, string price)
     {
         var play = StepOn(PastTheLevels(("money", money), ("capacity", capacity)), "upgrade");
-        play.Press("Capacity").Wait(0.1f);
+        play.Press("Capacity", isGreyed: reached == capacity).Wait(0.1f);
 
         Assert.Equal((reached, price), (play.Store.Int("capacity"), play.The<playerBakery>().capacityPriceText.Text));
     }
@@ -280,7 +280,7 @@ public class BakeryTests
     public void TheDairyBadgeNeedsTheBoardsSecondLevel(int level, float left)
     {
         var play = StepOn(PastTheLevels(("levell", level), ("money", 1000)), "merge zone");
-        play.Press("Badges").Press("Cow badge").Press("Dairy badge");
+        play.Press("Badges").Press("Cow badge").Press("Dairy badge", isGreyed: level < 2);
 
         Assert.Equal((left, true), (play.Store.Float("money"), play.The<bakeryMerger>().cowImage.Active));
     }

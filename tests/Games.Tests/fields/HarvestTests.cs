@@ -62,7 +62,7 @@ public class HarvestTests
             .Press("Saws")
             .Press("Saw size")
             .Press("Header size")
-            .Press("Capacity")
+            .PressGreyed("Capacity")
             .Press("Start")
             .Wait(0.8f);
 

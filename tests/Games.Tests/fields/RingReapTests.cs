@@ -26,7 +26,7 @@ public class RingReapTests
         var play = new Play("ring reap", host => host.Store.SetFloat("money", 15));
         var harvester = play.The<ringreapPlayer>();
 
-        play.Press("Capacity").Press("Capacity").Press("Speed");
+        play.Press("Capacity").PressGreyed("Capacity").PressGreyed("Speed");
 
         Assert.Equal((20, 0f, "$30"), (harvester.capacity, harvester.money, harvester.capacityPriceText.Text));
         Assert.Equal((2, 1), (play.Store.Int("capacityLevel"), play.Store.Int("speedLevel", 1)));

@@ -64,7 +64,7 @@ public class CapsuleTests
         var mower = play.The<capsulePlayer>();
 
         play.DriveTo(play.World.Tagged("upgrade")).Press("Growth").Press("Growth").Press("Knife");
-        play.Press("Growth").Press("Capacity").Wait(1.1f);
+        play.PressGreyed("Growth").PressGreyed("Capacity").Wait(1.1f);
 
         Assert.Equal(("LVL 3", "$300", 299), (mower.growLevelText.Text, mower.growPriceText.Text, mower.money));
         Assert.Equal(("LVL 8", 225), (mower.knifeLevelText.Text, play.Store.Float("knifeSpeed")));

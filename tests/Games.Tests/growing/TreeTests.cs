@@ -84,7 +84,7 @@ public class TreeTests
     {
         var play = new Play("tree", host => host.Store.SetFloat("money", 4899.5f));
 
-        play.DriveTo(play.World.Tagged("case")).Press("Power").Press("Power").Press("Power");
+        play.DriveTo(play.World.Tagged("case")).Press("Power").Press("Power").PressGreyed("Power");
 
         Assert.Equal((3, 2999.5f), (play.Store.Int("power"), play.Store.Float("money")));
     }

@@ -30,7 +30,7 @@ public class BoatTests
         var boat = play.The<boatPlayer>();
         boat.Node.Position = play.World.Tagged("upgrade").Position;
 
-        play.Press("Seats").Press("Speed").Tick();
+        play.Press("Seats", isGreyed: left == money).Press("Speed", isGreyed: left > 0).Tick();
 
         Assert.Equal(
             (left, seatPrice, speedPrice),

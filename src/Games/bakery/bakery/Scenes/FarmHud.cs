@@ -146,11 +146,14 @@ static class FarmHud
     static (Node, Label, Label) AnimalMenu(Hud hud, playerBakery player, string name, Rig kind, Action buy)
     {
         var sheet = hud.Sheet($"More {name}s").Hidden();
-        var card = sheet.UpgradeCard(name, Icons.Of(kind.Mesh), buy, new(260, 0)).PaidFrom(() => player.money);
+        var card = sheet.UpgradeCard(name, Icons.Of(kind.Mesh), buy, new(260, 0)).PaidFrom(player.Spendable);
         card.Level.Text = "+1";
         sheet.Text("More animals work faster", 38, new(-170, -100), Palette.Slate);
         return (sheet, sheet.Text("", 62, new(-170, 40), Palette.Ink), card.Price);
     }
+
+    /// <summary>The farmer pays only while he has more than the price.</summary>
+    public static float Spendable(this playerBakery player) => MathF.BitDecrement(player.money);
 
     static Sprite Gauge(int tenths) =>
         Sketch.Of(

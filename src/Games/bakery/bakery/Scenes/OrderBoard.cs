@@ -151,7 +151,7 @@ static class OrderBoard
         {
             var card = cards.Add(title, icon, buy);
             (card.Level.Text, card.Price.Text) = (note, "$" + price);
-            card.Node.Add(new Readout(() => card.Button.Interactable = board.level >= fromLevel && board.player.money >= price));
+            card.Node.Add(new Readout(() => card.Button.Interactable = board.level >= fromLevel && board.player.Spendable() >= price));
         }
     }
 }
