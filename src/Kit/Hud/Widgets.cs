@@ -63,11 +63,13 @@ public static partial class Widgets
         return node.Spot("text", at).Add(label);
     }
 
-    /// <summary>A few small words on a dark pill that fits them, and is shown and hidden with the label's node.</summary>
+    /// <summary>A few small words on a dark pill that fits them, and is not seen without any.</summary>
     public static Label Chip(this Node node, string text, Vector2 at = default)
     {
-        var label = new Label { Text = text, FontSize = 36, Colour = Palette.White };
-        return node.Plate(new(label.Layout.Extent.X + 40, 56), Shade, at).Node.Add(label);
+        var pill = node.Plate(Vector2.Zero, Shade, at, corner: 28);
+        var label = pill.Node.Text(text, 36);
+        pill.Node.Add(new Readout(() => (pill.Enabled, pill.Size) = (label.Text != "", new(label.Layout.Extent.X + 40, 56))));
+        return label;
     }
 
     public static Image Icon(this Node node, Sprite sprite, float size, Vector2 at = default) =>

@@ -111,7 +111,7 @@ static class RingReapScene
             var star = sky.Place(PlanetModels.Star, spot).Scaled(stage.Random.Float(0.04f, 0.12f)).Shadowless();
             star.Glowing();
         }
-        sky.Place(PlanetModels.Moon(Palette.Pink), new(2.1f, 3.55f, 11.3f))
+        sky.Place(PlanetModels.Moon(Palette.Pink), new(2.1f, 3.2f, 11.3f))
             .Turned(-20, 0, 20)
             .Scaled(0.37f)
             .Shadowless();

@@ -128,7 +128,7 @@ static class LaneScene
         hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / finish);
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO DRIVE", y: 20).Node;
         player.winButton = hud.WinPanel(player.next);
-        player.finalScoreText = player.winButton.Children[0].Child("line").Get<Label>();
+        player.finalScoreText = player.winButton.Child("line").Get<Label>();
         player.failButton = hud.FailPanel(player.restart, line: "Not enough hay to go round");
         player.winPar = stage.WinConfetti();
     }

@@ -135,7 +135,7 @@ static class GasScene
         Node Offer(int row)
         {
             // At the island's other end, where no waiting vehicle hides it.
-            var pad = stage.Pad(Beside(row + 1) with { X = 3.9f }, Icons.Of(StationModels.Pump), "$", size: 2, Palette.Green);
+            var pad = stage.Pad(Beside(row + 1) with { X = 4.5f }, Icons.Of(StationModels.Pump), "$", size: 2, Palette.Green);
             var offer = pad
                 .Node.Tagged("buy pump")
                 .Add(

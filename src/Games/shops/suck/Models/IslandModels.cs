@@ -49,7 +49,7 @@ static class IslandModels
                 {
                     var cells = area.Grid((int)area.Width, (int)area.Depth);
                     foreach (var cell in cells.Where(cell => bed?.Contains(cell) != true))
-                        m.Add(dice.Pick(climate.Slabs)).At(cell with { Y = (Heights.Ground + Heights.Path) / 2 });
+                        m.Add(dice.Pick(climate.Slabs)).At(cell with { Y = Heights.Tuft });
                     return;
                 }
                 foreach (var cell in area.Grid(spacing: 2.2f).Where(cell => bed?.Grown(0.8f).Contains(cell) != true))
@@ -67,7 +67,7 @@ static class IslandModels
             m =>
             {
                 var dice = new Dice(seed);
-                m.Patch(colour, [.. Outline.Star(4, 0.66f, 0.5f).Select(point => point * dice.Float(0.86f, 1))]).Turned(0, 45, 0);
+                m.Patch(colour, [.. Outline.Star(4, 0.64f, 0.52f).Select(point => point * dice.Float(0.8f, 1.05f))]).Turned(0, dice.Float(25, 65), 0);
             }
         );
 

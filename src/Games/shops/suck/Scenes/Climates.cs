@@ -126,7 +126,7 @@ static class Climates
         {
             Points = 7,
             BedFloor = Palette.Charcoal,
-            Slabs = [.. Enumerable.Range(0, 5).Select(seed => IslandModels.Flagstone(Basalt.Lighter(seed * 0.03f), seed))],
+            Slabs = [.. Enumerable.Range(0, 8).Select(seed => IslandModels.Flagstone(Basalt.Darker(seed * 0.04f), seed))],
             Drift = Crust,
         };
 }

@@ -23,7 +23,7 @@ static class Shores
         stage.Ashore(BoatModels.Hut, -2.2f, 17.4f, 0.8f);
         stage.Ashore(BoatModels.Hut, -7.2f, 15.2f, 0.7f, yaw: 150);
         stage.Ashore(Seaside.Lighthouse, -0.9f, 2.7f, 0.62f);
-        stage.Ashore(Props.Parasol(Palette.Magenta), 0.6f, -10.2f, 0.6f);
+        stage.Ashore(Props.Parasol(Palette.Magenta), -0.6f, -10.2f, 0.6f);
         stage.Ashore(Props.Crate(), -4.8f, -7.2f, 0.6f, yaw: 30);
         foreach (var (x, z) in new[] { (5.4f, 16.4f), (6.8f, 16), (-5.4f, -7.4f), (0.6f, 16), (5.6f, -8.8f) })
             stage.Ashore(Nature.Palm(), x, z, 0.75f, yaw: x * 70);

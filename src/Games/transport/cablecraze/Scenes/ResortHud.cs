@@ -116,7 +116,7 @@ static class ResortHud
             var content = button.Node.Get<ButtonLook>().Content;
             var picture = content.Child("icon").Scaled(0.9f);
             picture.LocalPosition += Axis.Up * 22;
-            var level = content.Text("Level 0", 30, new(picture.LocalPosition.X + 4, -48), size: new(122, 36));
+            var level = content.Text("Level 0", 30, new(picture.LocalPosition.X, -48), size: new(108, 36));
             return (button, level, tag);
         }
     }
