@@ -62,5 +62,9 @@ internal sealed class ConfettiShower : Behaviour
 /// <summary>The place between a panel's dimmer and its face. While it is shown, confetti falls there, clear of the words.</summary>
 internal sealed class ConfettiBackdrop : Behaviour
 {
-    protected override void LateFrame() => World.All<ConfettiShower>().FirstOrDefault()?.Node.SetParent(Node);
+    protected override void LateFrame()
+    {
+        foreach (var shower in World.Each<ConfettiShower>())
+            shower.Node.SetParent(Node);
+    }
 }

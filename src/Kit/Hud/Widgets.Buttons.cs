@@ -48,7 +48,7 @@ public static partial class Widgets
     public static void GiftButton(this Node node, string caption, Action take)
     {
         node.RoundButton("Gift", Icons.Gift, take, colour: Palette.Purple);
-        node.Text(caption, 34, new(0, -84));
+        node.Chip(caption, new(0, -98));
     }
 
     /// <summary>The label of a button that was made with a caption.</summary>
@@ -115,16 +115,20 @@ public static partial class Widgets
     }
 
     /// <summary>Room for a centred row of as many as four cards, to be added from left to right.</summary>
-    public static CardRow CardRow(this Node node, int count, Vector2 at = default) => new(node, count, at);
+    /// <param name="money">What they are <see cref="UpgradeCard.PaidFrom"/>, unless the game greys them itself.</param>
+    public static CardRow CardRow(this Node node, int count, Func<float>? money = null, Vector2 at = default) => new(node, count, money, at);
 }
 
 /// <summary>Upgrade cards side by side: <c>(player.levelText, player.priceText) = cards.Add("Speed", Icons.Speed, buy)</c>.</summary>
-public sealed class CardRow(Node parent, int count, Vector2 at)
+public sealed class CardRow(Node parent, int count, Func<float>? money, Vector2 at)
 {
     int added;
 
-    public UpgradeCard Add(string title, Sprite icon, Action? buy, Colour? colour = null) =>
-        parent.UpgradeCard(title, icon, buy, at + Widgets.CardSpot(added++, count), colour);
+    public UpgradeCard Add(string title, Sprite icon, Action? buy, Colour? colour = null)
+    {
+        var card = parent.UpgradeCard(title, icon, buy, at + Widgets.CardSpot(added++, count), colour);
+        return money == null ? card : card.PaidFrom(money);
+    }
 }
 
 /// <summary>The parts of an upgrade card that a game keeps up to date.</summary>
@@ -138,4 +142,14 @@ public sealed class UpgradeCard : Behaviour
 
     public void Deconstruct(out Button button, out Label level, out Label price) =>
         (button, level, price) = (Button, Level, Price);
+
+    /// <summary>Greys the card while its tag asks for more than the money, or shows no price, as at the top level.</summary>
+    public UpgradeCard PaidFrom(Func<float> money)
+    {
+        Button.Interactable = false;
+        Node.Add(new Readout(() => Button.Interactable = Asked <= money()));
+        return this;
+    }
+
+    float? Asked => float.TryParse(Price.Text.TrimStart('$'), CultureInfo.InvariantCulture, out var price) ? price : null;
 }

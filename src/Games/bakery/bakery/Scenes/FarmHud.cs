@@ -59,7 +59,7 @@ static class FarmHud
         );
 
         var sheet = player.closeButton = hud.Sheet("Upgrades", player.closeMenus).Hidden();
-        var cards = sheet.CardRow(3);
+        var cards = sheet.CardRow(3, player.Spendable);
         (player.buyBladeMenu, player.bladeLevelText, player.bladePriceText) = Card(
             "Blade",
             Icons.Blade,

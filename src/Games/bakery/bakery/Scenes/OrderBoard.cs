@@ -25,7 +25,7 @@ static class OrderBoard
         var board = stage.Empty("order board").Tagged("merge manager").Add(new bakeryMerger { player = player });
         var menu = player.mergeMenu = stage.Hud.Group("order board", new(0, 20)).Hidden();
         menu.Panel(new(980, 1430), Palette.Wood, new(0, -42)).IsHittable = true;
-        Filled(menu.Spot("filled"));
+        board.goalPar = Filled(stage, menu.Spot("filled"));
 
         var grid = board.subCanvas = menu.Spot("grid").Scaled(Zoom).Tagged("sub canvas");
         grid.Plate(new(640, 890), Palette.Cream, corner: 22);
@@ -39,14 +39,14 @@ static class OrderBoard
 
         grid.Text("Bring hay, drag it onto the tiles. Walk off to close", 26, new(0, -477));
         Badges(stage, menu, board);
-        board.goalPar = stage.WinConfetti();
         return board;
     }
 
-    /// <summary>What is seen once the grid is hidden.</summary>
-    static void Filled(Node page)
+    /// <summary>What is seen once the grid is hidden. Gives its confetti, which falls behind the words.</summary>
+    static Node Filled(Stage stage, Node page)
     {
         page.Plate(new(900, 1270), Palette.Cream, corner: 32);
+        var confetti = stage.WinConfetti().Under(page.Spot("backdrop"));
         page.Icon(Icons.Check, 320, new(0, 220));
         page.Text("Order filled!", 96, new(0, -30), Palette.Ink);
         page.Text(
@@ -55,6 +55,7 @@ static class OrderBoard
             new(0, -210),
             Palette.Slate
         );
+        return confetti;
     }
 
     static Node Cell(Node grid, Vector3 spot, int number) =>
@@ -144,10 +145,10 @@ static class OrderBoard
         board.cowImage = menu.Icon(Picture(Tile.Cow), 110, new(430, 650)).Node.Hidden();
         var sheet = board.unlockPanel = stage.Hud.Sheet("Badges", board.closeUnlockMenu).Hidden();
         var cards = sheet.CardRow(2);
-        Card("Cow badge", Picture(Tile.Cow), board.unlockCow, "For show", bakeryMerger.CowPrice);
-        Card("Dairy badge", Good.Cheese.Icon(), board.unlockDairy, "Board level 2", bakeryMerger.DairyPrice);
+        Card("Cow badge", Picture(Tile.Cow), board.unlockCow, "For show", bakeryMerger.CowPrice, fromLevel: 0);
+        Card("Dairy badge", Good.Cheese.Icon(), board.unlockDairy, "Board level 2", bakeryMerger.DairyPrice, fromLevel: 2);
 
-        void Card(string title, Sprite icon, Action buy, string note, int price)
+        void Card(string title, Sprite icon, Action buy, string note, int price, int fromLevel)
         {
             var card = cards.Add(title, icon, buy);
             (card.Level.Text, card.Price.Text) = (note, "$" + price);

@@ -27,7 +27,7 @@ static class RingReapHud
     static void UpgradeMenu(Hud hud, ringreapPlayer player)
     {
         var menu = player.upgradeMenu = hud.Group("upgrades");
-        var cards = menu.CardRow(4, at: new(0, -540));
+        var cards = menu.CardRow(4, () => player.money, at: new(0, -540));
         (player.cutterLevelText, player.cutterPriceText) = cards.Add("Cutter", Icons.Blade, player.upgradeCutter);
         (player.fuelLevelText, player.fuelPriceText) = cards.Add("Fuel", Icons.Fuel, player.upgradeFuel);
         (player.capacityLevelText, player.capacityPriceText) = cards.Add(

@@ -33,7 +33,7 @@ static class CapsuleHud
     static void UpgradeMenu(Hud hud, capsulePlayer player, Sprite pill)
     {
         var menu = player.upgradeMenu = hud.Sheet("Upgrades", player.close).Hidden();
-        var cards = menu.CardRow(4);
+        var cards = menu.CardRow(4, () => player.money);
         (player.growLevelText, player.growPriceText) = cards.Add("Growth", pill, player.upgradeGrowSpeed);
         (player.knifeLevelText, player.knifePriceText) = cards.Add("Knife", Icons.Blade, player.upgradeKnifeSpeed);
         (player.speedLevelText, player.speedPriceText) = cards.Add("Speed", Icons.Speed, player.upgradeMoveSpeed);

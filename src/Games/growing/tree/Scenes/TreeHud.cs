@@ -14,7 +14,7 @@ static class TreeHud
         Gauges(hud, player);
 
         var menu = player.buyMenu = hud.Sheet("Upgrades").Hidden();
-        var cards = menu.CardRow(2);
+        var cards = menu.CardRow(2, () => player.money);
         (player.lengthLevelText, player.lengthPriceText) = cards.Add("Length", Icons.Blade, player.upgradeLength);
         (player.powerLevelText, player.powerPriceText) = cards.Add("Power", Icons.Speed, player.upgradePower);
     }

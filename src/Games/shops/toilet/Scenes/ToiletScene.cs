@@ -236,7 +236,7 @@ static class ToiletScene
         hud.Hint("Fetch detergent, clean toilets, take the fees", y: -885);
         player.tutorial = player.joystick.DragCue(y: -700, x: -290).Hidden();
         var menu = player.upgradeMenu = hud.Sheet("Staff", player.close).Hidden();
-        var cards = menu.CardRow(4);
+        var cards = menu.CardRow(4, () => player.money);
         player.cashierPriceText = Card("Cashier", Icons.Of(People.Still(Look.Cashier)), player.buyCashier).Price;
         player.workerPriceText = Card("Worker", Icons.Of(People.Still(Helper)), player.buyWorker).Price;
         (player.detSpeedLevelText, player.detSpeedPriceText) = Card(

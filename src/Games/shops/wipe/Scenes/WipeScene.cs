@@ -122,7 +122,7 @@ static class WipeScene
         hud.Node.Add(new Gauges(player, hud.LevelLabel(), clean, load));
 
         var menu = player.upgradeMenu = hud.Sheet("Shop", player.close).Hidden();
-        var cards = menu.CardRow(2);
+        var cards = menu.CardRow(2, () => player.money);
         (player.spongeLevelText, player.spongePriceText) = cards.Add("Sponge", SpongeModels.Icon, player.upgradeSponge);
         (player.dirtLevelText, player.dirtPriceText) = cards.Add("Capacity", Icons.Capacity, player.upgradeDirt);
 

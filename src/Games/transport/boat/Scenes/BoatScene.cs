@@ -101,7 +101,7 @@ static class BoatScene
         hud.Hint("Drag to sail. Ferry everyone across!", y: 745);
 
         var menu = player.upgradeMenu = hud.Sheet("Boatyard", player.close).Hidden();
-        var cards = menu.CardRow(2);
+        var cards = menu.CardRow(2, () => player.money);
         (player.capacityLevelText, player.capacityPriceText) = cards.Add("Seats", Icons.Person, player.upgradeCapacity);
         (player.speedLevelText, player.speedPriceText) = cards.Add("Speed", Icons.Speed, player.upgradeSpeed);
 

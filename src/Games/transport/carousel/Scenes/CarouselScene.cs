@@ -114,7 +114,7 @@ static class CarouselScene
         hud.Node.Chip("still to ride", new(-370, Hud.TopRow - 82));
         hud.Hint("Buy horses and give everyone a ride", y: 535);
 
-        var cards = hud.Node.CardRow(3, at: new(0, -770));
+        var cards = hud.Node.CardRow(3, () => player.money, at: new(0, -770));
         var horse = Icons.Of(CarouselModels.Horse(Palette.Red), new(10, 250, 0));
         player.carouselPriceText = Card(
             "Horse",
@@ -135,7 +135,7 @@ static class CarouselScene
             () => $"${player.Fare.Text()} a ride"
         );
 
-        var gift = hud.Group("gift", new(440, 725));
+        var gift = hud.Group("gift", new(425, 725));
         gift.GiftButton("SPEED +8", TakeGift);
 
         player.winPar = hud.WinPanel(line: "Everyone has had a ride").WithConfetti();

@@ -46,7 +46,8 @@ static class RopewayHud
         Boosts(shop, player);
 
         player.curseObj = hud.PointerHand();
-        player.finishPar = stage.WinConfetti();
+        player.finishPar = hud.WinPanel(title: "MOVING ON!", line: "The next map is yours");
+        stage.WinConfetti().Under(player.finishPar).Show();
         return shop;
     }
 
