@@ -21,10 +21,15 @@ public sealed class ButtonLook(Button button, Image face, Node content) : Behavi
     public Image? Icon { get; internal set; }
     internal Image? PriceTag { get; set; }
 
+    /// <summary>If set, it decides each frame whether the button is interactable.</summary>
+    internal Func<bool>? IsOffered { get; set; }
+
     protected override void Shown() => LateFrame();
 
     protected override void LateFrame()
     {
+        if (IsOffered != null)
+            button.Interactable = IsOffered();
         var sunk = button.IsHeld ? Travel : 0;
         (face.Size, face.Lip) = (size - new Vector2(0, sunk), lip - sunk);
         face.Node.LocalPosition = new(0, -sunk / 2, 0);

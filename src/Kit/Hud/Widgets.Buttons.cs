@@ -147,7 +147,7 @@ public sealed class UpgradeCard : Behaviour
     public UpgradeCard PaidFrom(Func<float> money)
     {
         Button.Interactable = false;
-        Node.Add(new Readout(() => Button.Interactable = Asked <= money()));
+        Node.Get<ButtonLook>().IsOffered = () => Asked <= money();
         return this;
     }
 

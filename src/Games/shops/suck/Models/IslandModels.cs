@@ -48,7 +48,7 @@ static class IslandModels
                 if (climate.Slabs.Length > 0)
                 {
                     var cells = area.Grid((int)area.Width, (int)area.Depth);
-                    foreach (var cell in cells.Where(cell => bed?.Contains(cell) != true))
+                    foreach (var cell in cells.Where(cell => climate.PavesBeds || bed?.Contains(cell) != true))
                         m.Add(dice.Pick(climate.Slabs)).At(cell with { Y = Heights.Tuft });
                     return;
                 }

@@ -130,7 +130,7 @@ static class Charts
                 new(Span(-5.5f, 5.5f, -7, 14)),
                 new(Span(-20, -9.5f, -6, 12), West(-5.5f, 1)),
                 new(Span(-7, 7, 19, 35), North(-2, 14, 5, new(Green))),
-                new(Span(10.5f, 22, 1, 19), East(5.5f, 8, 5, new(Red, Type: 2, Cost: 20))),
+                new(Span(10.5f, 22, 1, 19), East(5.5f, 11, 5, new(Red, Type: 2, Cost: 20))),
             ],
             [
                 new(Span(-4.5f, 4.5f, 4, 13), 600, Green, Orange, Red, Blue),

@@ -16,6 +16,9 @@ sealed record Climate(Theme Theme, Coast Coast, Colour[] Grounds, Mesh[] Tall, M
     /// <summary>What the islands are paved with in place of the small stars. The ground shows in the joints.</summary>
     public Mesh[] Slabs { get; init; } = [];
 
+    /// <summary>True if the slabs go on across the beds, whose floor is then their joints.</summary>
+    public bool PavesBeds { get; init; }
+
     /// <summary>What drifts all over the sea, if it is not glints of surf.</summary>
     public Mesh? Drift { get; init; }
 }

@@ -140,16 +140,10 @@ static class CarouselScene
 
         player.winPar = hud.WinPanel(line: "Everyone has had a ride").WithConfetti();
 
-        Label Card(string title, Sprite icon, Action buy, Func<(string Line, float Price)> state)
+        Label Card(string title, Sprite icon, Action buy, Func<string> state)
         {
             var card = cards.Add(title, icon, buy, Palette.Magenta);
-            card.Node.Add(
-                new Readout(() =>
-                {
-                    (card.Level.Text, var price) = state();
-                    card.Button.Interactable = player.money >= price || card.Price.Text == "MAX";
-                })
-            );
+            card.Level.Reads(state);
             return card.Price;
         }
 

@@ -46,8 +46,7 @@ static class RopewayHud
         Boosts(shop, player);
 
         player.curseObj = hud.PointerHand();
-        player.finishPar = hud.WinPanel(title: "MOVING ON!", line: "The next map is yours");
-        stage.WinConfetti().Under(player.finishPar).Show();
+        player.finishPar = hud.WinPanel(title: "MOVING ON!", line: "The next map is yours").WithConfetti();
         return shop;
     }
 
