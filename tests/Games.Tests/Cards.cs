@@ -11,5 +11,6 @@ static class Cards
         return play;
     }
 
-    public static Play Press(this Play play, string name, bool isGreyed) => isGreyed ? play.PressGreyed(name) : play.Press(name);
+    public static Play Press(this Play play, string name, bool isGreyed) =>
+        isGreyed ? play.PressGreyed(name) : play.Press(name);
 }

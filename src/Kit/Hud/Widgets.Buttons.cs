@@ -116,7 +116,8 @@ public static partial class Widgets
 
     /// <summary>Room for a centred row of as many as four cards, to be added from left to right.</summary>
     /// <param name="money">What they are <see cref="UpgradeCard.PaidFrom"/>, unless the game greys them itself.</param>
-    public static CardRow CardRow(this Node node, int count, Func<float>? money = null, Vector2 at = default) => new(node, count, money, at);
+    public static CardRow CardRow(this Node node, int count, Func<float>? money = null, Vector2 at = default) =>
+        new(node, count, money, at);
 }
 
 /// <summary>Upgrade cards side by side: <c>(player.levelText, player.priceText) = cards.Add("Speed", Icons.Speed, buy)</c>.</summary>
@@ -151,5 +152,6 @@ public sealed class UpgradeCard : Behaviour
         return this;
     }
 
-    float? Asked => float.TryParse(Price.Text.TrimStart('$'), CultureInfo.InvariantCulture, out var price) ? price : null;
+    float? Asked =>
+        float.TryParse(Price.Text.TrimStart('$'), CultureInfo.InvariantCulture, out var price) ? price : null;
 }

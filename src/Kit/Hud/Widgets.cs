@@ -68,7 +68,9 @@ public static partial class Widgets
     {
         var pill = node.Plate(Vector2.Zero, Shade, at, corner: 28);
         var label = pill.Node.Text(text, 36);
-        pill.Node.Add(new Readout(() => (pill.Enabled, pill.Size) = (label.Text != "", new(label.Layout.Extent.X + 40, 56))));
+        pill.Node.Add(
+            new Readout(() => (pill.Enabled, pill.Size) = (label.Text != "", new(label.Layout.Extent.X + 40, 56)))
+        );
         return label;
     }
 

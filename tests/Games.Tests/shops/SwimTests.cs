@@ -34,7 +34,7 @@ public class SwimTests
         var pool = play.The<swimManager>();
         pool.money = money;
 
-        play.Press("Tap rate");
+        play.Press("Tap rate", isGreyed: left == money);
 
         Assert.Equal((gap, left, price), (play.Store.Float("tapgap"), pool.money, pool.tapPriceText.Text));
         Assert.Equal(1.5f, pool.speed);

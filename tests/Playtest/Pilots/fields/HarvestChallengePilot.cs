@@ -44,7 +44,10 @@ public sealed class HarvestChallengePilot : Pilot
     static void Loses(Play play)
     {
         play.Drive(() => play.Nearest(Thorns(play))!.Position, until: () => play.Shows("OH NO!"));
-        play.Picture("mid").Wait(0.6f).Picture("ending").Expect(play.World.TimeScale == 0 && play.Store.Int("level", 1) == 1);
+        play.Picture("mid")
+            .Wait(0.6f)
+            .Picture("ending")
+            .Expect(play.World.TimeScale == 0 && play.Store.Int("level", 1) == 1);
         play.Press("Retry").Wait(0.1f).Expect(play.World.TimeScale == 1 && play.Shows("Black harvested 0/15"));
     }
 

@@ -46,7 +46,10 @@ public sealed class TractorRunPilot : Pilot
     static void Loses(Play play)
     {
         play.Press("Start").Repeat(() => play.Push(Vector2.UnitX), until: () => play.Shows("OH NO!")).LetGo();
-        play.Picture("mid").Wait(0.6f).Picture("ending").Expect(play.World.TimeScale == 0 && play.Store.Int("level", 1) == 1);
+        play.Picture("mid")
+            .Wait(0.6f)
+            .Picture("ending")
+            .Expect(play.World.TimeScale == 0 && play.Store.Int("level", 1) == 1);
         play.Press("Retry").Wait(0.1f).Expect(play.World.TimeScale == 1 && play.The<playerTractorRun>().hayCount == 3);
     }
 

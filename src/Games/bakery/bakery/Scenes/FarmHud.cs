@@ -42,17 +42,23 @@ static class FarmHud
     public static void Menus(Stage stage, playerBakery player)
     {
         var hud = stage.Hud;
-        (player.buyCowMenu, player.cowCountText, player.cowPriceText) = AnimalMenu(hud, player,
+        (player.buyCowMenu, player.cowCountText, player.cowPriceText) = AnimalMenu(
+            hud,
+            player,
             "Cow",
             Animals.Cow,
             player.buyCow
         );
-        (player.buyPigMenu, player.pigCountText, player.pigPriceText) = AnimalMenu(hud, player,
+        (player.buyPigMenu, player.pigCountText, player.pigPriceText) = AnimalMenu(
+            hud,
+            player,
             "Pig",
             Animals.Pig,
             player.buyPig
         );
-        (player.buyChickenMenu, player.chickenCountText, player.chickenPriceText) = AnimalMenu(hud, player,
+        (player.buyChickenMenu, player.chickenCountText, player.chickenPriceText) = AnimalMenu(
+            hud,
+            player,
             "Chicken",
             Animals.Chicken,
             player.buyChicken

@@ -47,6 +47,7 @@ static class OrderBoard
     {
         page.Plate(new(900, 1270), Palette.Cream, corner: 32);
         var confetti = stage.WinConfetti().Under(page.Spot("backdrop"));
+        page.Plate(new(860, 400), Palette.Cream, new(0, -130), corner: 60);
         page.Icon(Icons.Check, 320, new(0, 220));
         page.Text("Order filled!", 96, new(0, -30), Palette.Ink);
         page.Text(
@@ -146,13 +147,24 @@ static class OrderBoard
         var sheet = board.unlockPanel = stage.Hud.Sheet("Badges", board.closeUnlockMenu).Hidden();
         var cards = sheet.CardRow(2);
         Card("Cow badge", Picture(Tile.Cow), board.unlockCow, "For show", bakeryMerger.CowPrice, fromLevel: 0);
-        Card("Dairy badge", Good.Cheese.Icon(), board.unlockDairy, "Board level 2", bakeryMerger.DairyPrice, fromLevel: 2);
+        Card(
+            "Dairy badge",
+            Good.Cheese.Icon(),
+            board.unlockDairy,
+            "Board level 2",
+            bakeryMerger.DairyPrice,
+            fromLevel: 2
+        );
 
         void Card(string title, Sprite icon, Action buy, string note, int price, int fromLevel)
         {
             var card = cards.Add(title, icon, buy);
             (card.Level.Text, card.Price.Text) = (note, "$" + price);
-            card.Node.Add(new Readout(() => card.Button.Interactable = board.level >= fromLevel && board.player.Spendable() >= price));
+            card.Node.Add(
+                new Readout(() =>
+                    card.Button.Interactable = board.level >= fromLevel && board.player.Spendable() >= price
+                )
+            );
         }
     }
 }

@@ -81,24 +81,20 @@ static class HarvestHud
             player.upgradeSawSpeed
         );
 
-    // Two rows of four: the tank and the hopper on the left, then the headers above the saws.
-    (Label Level, Label Price) Card(Node section, int index, string title, Sprite icon, Action buy)
-    {
-        var (row, column) = Math.DivRem(index, 4);
-        var colour =
-            column == 0 ? Palette.Blue
-            : row == 0 ? Palette.Orange
-            : Palette.Purple;
-        var card = section.UpgradeCard(
-            title,
-            icon,
-            buy,
-            Widgets.CardSpot(column, 4) + new Vector2(0, 176 - 352 * row),
-            colour
-        ).PaidFrom(() => player.money);
-        // The row says whose size or speed it is, so the last word is enough and can be large.
-        (card.Button.Caption().Text, card.Level.Text) = (title.Split(' ')[^1].ToUpperInvariant(), "");
-        return (card.Level, card.Price);
-    }
+        // Two rows of four: the tank and the hopper on the left, then the headers above the saws.
+        (Label Level, Label Price) Card(Node section, int index, string title, Sprite icon, Action buy)
+        {
+            var (row, column) = Math.DivRem(index, 4);
+            var colour =
+                column == 0 ? Palette.Blue
+                : row == 0 ? Palette.Orange
+                : Palette.Purple;
+            var card = section
+                .UpgradeCard(title, icon, buy, Widgets.CardSpot(column, 4) + new Vector2(0, 176 - 352 * row), colour)
+                .PaidFrom(() => player.money);
+            // The row says whose size or speed it is, so the last word is enough and can be large.
+            (card.Button.Caption().Text, card.Level.Text) = (title.Split(' ')[^1].ToUpperInvariant(), "");
+            return (card.Level, card.Price);
+        }
     }
 }

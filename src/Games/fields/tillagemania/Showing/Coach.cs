@@ -12,7 +12,8 @@ sealed class Coach(playerTractor farm, Advisor advisor, Label line, Guide guide,
     protected override void LateFrame()
     {
         var mayDrive = farm.harvester.isEnabled || farm.tractor.isEnabled;
-        line.Node.Parent!.Active = (mayDrive || farm.tractor.trailer.isUnloading) && !IsPrompting && !farm.absoluteDone;
+        line.Node.Parent!.Active =
+            (mayDrive || farm.tractor.trailer.isUnloading) && line.Text != "" && !IsPrompting && !farm.absoluteDone;
         guide.Mover = advisor.Vehicle;
         guide.Node.Active = mayDrive && line.IsLive;
     }

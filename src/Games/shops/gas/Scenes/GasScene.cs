@@ -134,8 +134,9 @@ static class GasScene
 
         Node Offer(int row)
         {
-            // At the island's other end, where no waiting vehicle hides it.
-            var pad = stage.Pad(Beside(row + 1) with { X = 4.5f }, Icons.Of(StationModels.Pump), "$", size: 2, Palette.Green);
+            var pad = stage.Pad(Beside(row + 1), Icons.Of(StationModels.Pump), size: 2, colour: Palette.Green);
+            // The traffic hides the pad, so its price stands on a sign that nothing covers.
+            var price = pad.Node.Sign(new(0, 0.6f, 1.1f), scale: 2, isOnTop: true).Chip("$");
             var offer = pad
                 .Node.Tagged("buy pump")
                 .Add(
@@ -143,7 +144,7 @@ static class GasScene
                     {
                         row = row,
                         player = player,
-                        text = pad.Price,
+                        text = price,
                     }
                 );
             return pad.FillsAsPaid(() => (offer.needed, offer.Price));

@@ -67,7 +67,8 @@ static class IslandModels
             m =>
             {
                 var dice = new Dice(seed);
-                m.Patch(colour, [.. Outline.Star(4, 0.64f, 0.52f).Select(point => point * dice.Float(0.8f, 1.05f))]).Turned(0, dice.Float(25, 65), 0);
+                m.Patch(colour, [.. Outline.Star(4, 0.64f, 0.52f).Select(point => point * dice.Float(0.8f, 1.05f))])
+                    .Turned(0, dice.Float(25, 65), 0);
             }
         );
 

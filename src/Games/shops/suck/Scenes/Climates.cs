@@ -126,7 +126,10 @@ static class Climates
         {
             Points = 7,
             BedFloor = Palette.Charcoal,
-            Slabs = [.. Enumerable.Range(0, 8).Select(seed => IslandModels.Flagstone(Basalt.Darker(seed * 0.04f), seed))],
+            Slabs =
+            [
+                .. Enumerable.Range(0, 8).Select(seed => IslandModels.Flagstone(Basalt.Darker(seed * 0.04f), seed)),
+            ],
             PavesBeds = true,
             Drift = Crust,
         };

@@ -88,8 +88,12 @@ static class SwimScene
         prompt.Text("TAP!", 110);
         prompt.Icon(Icons.Hand, 150, new(20, -140)).Node.Add(new Bob(Axis.Up * 16, 0.5f));
 
-        var pairs = hud.Node.UpgradeCard("Swimmers", Icons.Person, manager.upgradeSwimmer, new(-140, -765)).PaidFrom(() => manager.money);
-        var taps = hud.Node.UpgradeCard("Tap rate", Icons.Hand, manager.upgradeTap, new(140, -765), Palette.Orange).PaidFrom(() => manager.money);
+        var pairs = hud
+            .Node.UpgradeCard("Swimmers", Icons.Person, manager.upgradeSwimmer, new(-140, -765))
+            .PaidFrom(() => manager.money);
+        var taps = hud
+            .Node.UpgradeCard("Tap rate", Icons.Hand, manager.upgradeTap, new(140, -765), Palette.Orange)
+            .PaidFrom(() => manager.money);
         (manager.swimmerPriceText, manager.tapPriceText) = (pairs.Price, taps.Price);
         pairs.Level.Reads(() => $"{2 + 2 * manager.swimmerCount} OF {Lanes}");
         taps.Level.Reads(() => manager.tapGap.Text() + " s");
