@@ -7,7 +7,7 @@ namespace Fairground.Playtest;
 /// <summary>The engine's budgets, each measured on a scene that does one thing a great many times.</summary>
 static class EngineBench
 {
-    const int Rounds = 5;
+    const int Rounds = 10;
     const int TicksInARound = 40;
     const int Boxes = 1000;
 
@@ -18,14 +18,14 @@ static class EngineBench
     public static bool Run()
     {
         var resting = RestingTriggers(5_000);
-        var restingTime = Time(resting.Tick);
+        var restingTimes = TimeInTurns(resting.Tick, RestingTriggers(20_000).Tick);
         var (ours, bare) = (AwakeBoxes(), BareBoxes());
         var boxTimes = TimeInTurns(ours, bare);
         bool[] kept =
         [
-            Report("5,000 resting triggers and a mover", restingTime, 0.5),
+            Report("5,000 resting triggers and a mover", restingTimes[0], 0.5),
             Report("  allocated in a steady tick", Allocated(resting.Tick), 0, "bytes"),
-            Report("20,000 resting triggers and a mover", Time(RestingTriggers(20_000).Tick), 5 * restingTime),
+            Report("20,000 resting triggers and a mover", restingTimes[1], 5 * restingTimes[0]),
             Report("1,000 triggers under a turning parent", Time(TurningTriggers(1_000).Tick), 1),
             Report($"1,000 awake boxes (bare: {boxTimes[1]:0.00} ms)", boxTimes[0], 1.5 * boxTimes[1]),
             Report("200 agents retargeting", Time(Agents(200)), 1),
