@@ -4,6 +4,9 @@ namespace Fairground.Games.Fields.RingReap;
 static class Harvester
 {
     const float Radius = RingReapScene.PlanetRadius / RingReapScene.ToyScale;
+
+    /// <summary>Toward the camera, so that a new cutter is seen as it is bought.</summary>
+    const float ParkedHeading = 235;
     const int SlotsAcross = 3;
     const int SlotsPerLayer = 12;
     const int Layers = 6;
@@ -21,7 +24,7 @@ static class Harvester
     {
         var player = stage
             .Empty("harvester", new(0, RingReapScene.PlanetRadius, 0))
-            .Tagged("Player")
+            .Turned(ParkedHeading).Tagged("Player")
             .Add<ringreapPlayer>();
         var body = player.Node.Place(HarvesterModels.Body).Scaled(RingReapScene.ToyScale);
         body.Effect(Effects.Exhaust(RingReapScene.ToyScale), at: new(-0.85f, 3.15f, 0));
