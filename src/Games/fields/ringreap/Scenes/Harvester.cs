@@ -24,7 +24,8 @@ static class Harvester
     {
         var player = stage
             .Empty("harvester", new(0, RingReapScene.PlanetRadius, 0))
-            .Turned(ParkedHeading).Tagged("Player")
+            .Turned(ParkedHeading)
+            .Tagged("Player")
             .Add<ringreapPlayer>();
         var body = player.Node.Place(HarvesterModels.Body).Scaled(RingReapScene.ToyScale);
         body.Effect(Effects.Exhaust(RingReapScene.ToyScale), at: new(-0.85f, 3.15f, 0));
