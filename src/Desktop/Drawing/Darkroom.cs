@@ -8,6 +8,7 @@ public sealed class Darkroom : IDisposable
 {
     readonly Painter painter = new(waitsForSprites: true);
     readonly Viewport view;
+    ReferenceFrame? reference;
 
     Darkroom(Viewport view) => this.view = view;
 
@@ -29,6 +30,19 @@ public sealed class Darkroom : IDisposable
         return Stopwatch.GetElapsedTime(start);
     }
 
+    /// <summary>
+    /// Draws a frame of fixed work with OpenGL alone, and says how long it took. Drawing times are best read as shares
+    /// of it, taken in turns, since what other programs leave of the machine changes both alike.
+    /// </summary>
+    public unsafe TimeSpan DrawReference()
+    {
+        reference ??= new(view.Width, view.Height);
+        var start = Stopwatch.GetTimestamp();
+        reference.Draw(into: 0);
+        Gl.Finish();
+        return Stopwatch.GetElapsedTime(start);
+    }
+
     public void Save(World world, string path)
     {
         Draw(world);
@@ -38,6 +52,7 @@ public sealed class Darkroom : IDisposable
     public void Dispose()
     {
         painter.Dispose();
+        reference?.Dispose();
         Raylib.CloseWindow();
     }
 }

@@ -2,35 +2,50 @@ using System.Diagnostics;
 
 namespace Fairground.Playtest;
 
-/// <summary>Measures each scene under its pilot, one at a time, against the budgets. Times are in milliseconds.</summary>
+/// <summary>
+/// Measures each scene under its pilot, one at a time, against the budgets. Times are in milliseconds. A frame's
+/// drawing is judged as a share of a reference frame drawn in turn with it, so that the verdict does not depend on
+/// how many cores the rest of the machine leaves free.
+/// </summary>
 static class SceneBench
 {
     const double LoadBudget = 200;
     const double MeanTickBudget = 1;
     const double SlowTickBudget = 4;
-    const double DrawBudget = 33;
-    const double MedianDrawBudget = 16;
+    const double DrawBudget = 1.5;
+    const double MedianDrawBudget = 0.75;
     const int FramesDrawn = 16;
 
-    sealed record Figures(double Load, double MeanTick, double SlowTick, int Objects, double Draw)
+    /// <param name="Draw">The mean time to draw a frame.</param>
+    /// <param name="Reference">The mean time to draw the reference frame, in turn with those.</param>
+    sealed record Figures(double Load, double MeanTick, double SlowTick, int Objects, double Draw, double Reference)
     {
+        public double DrawShare => Draw / Reference;
+
         public bool AreWithinBudget =>
-            Load <= LoadBudget && MeanTick <= MeanTickBudget && SlowTick <= SlowTickBudget && Draw <= DrawBudget;
+            Load <= LoadBudget && MeanTick <= MeanTickBudget && SlowTick <= SlowTickBudget && DrawShare <= DrawBudget;
     }
 
     public static int Run(IReadOnlyList<string> scenes, int seed)
     {
         using var studio = new Studio();
-        Console.WriteLine($"     {"scene", -22}{"load", 8}{"tick", 8}{"p99", 8}{"objects", 9}{"draw", 8}");
         Console.WriteLine(
-            $"     {"budget (ms)", -22}{LoadBudget, 8}{MeanTickBudget, 8}{SlowTickBudget, 8}{"", 9}{DrawBudget, 8}"
+            $"     {"scene", -22}{"load", 8}{"tick", 8}{"p99", 8}{"objects", 9}{"draw", 8}{"ref.", 7}{"share", 7}"
+        );
+        Console.WriteLine(
+            $"     {"budget (ms)", -22}{LoadBudget, 8}{MeanTickBudget, 8}{SlowTickBudget, 8}{"", 9}{"", 8}{"", 7}{DrawBudget, 7}"
         );
         var all = scenes.Select(scene => Report(scene, seed, studio)).ToList();
         List<bool> verdicts = [.. all.Select(figures => figures?.AreWithinBudget ?? false)];
 
         // The median's budget is for the whole collection, so a selection only shows its own.
-        var median = Share([.. all.OfType<Figures>().Select(figures => figures.Draw)], 0.5);
-        Console.WriteLine($"     median draw {median:0.0} ms, budget {MedianDrawBudget} ms over all scenes");
+        var measured = all.OfType<Figures>().ToList();
+        var median = Share([.. measured.Select(figures => figures.DrawShare)], 0.5);
+        Console.WriteLine(
+            $"     median draw {median:0.00} of the reference, budget {MedianDrawBudget} over all scenes"
+                + $" (reference {Share([.. measured.Select(figures => figures.Reference)], 0.5):0.0} ms;"
+                + $" {ReferenceFrameWork})"
+        );
         if (scenes.Count == Catalogue.Scenes.Count)
             verdicts.Add(median <= MedianDrawBudget);
         return Runs.Close(verdicts.Count(passed => passed), verdicts.Count(passed => !passed));
@@ -41,9 +56,10 @@ static class SceneBench
         try
         {
             var figures = Measure(PilotVerb.FlightsOf(scene).First(), seed, studio);
-            var (load, mean, slow, objects, draw) = figures;
+            var (load, mean, slow, objects, draw, reference) = figures;
             Console.WriteLine(
-                $"{(figures.AreWithinBudget ? "ok  " : "MISS")} {scene, -22}{load, 8:0.0}{mean, 8:0.000}{slow, 8:0.00}{objects, 9}{draw, 8:0.0}"
+                $"{(figures.AreWithinBudget ? "ok  " : "MISS")} {scene, -22}{load, 8:0.0}{mean, 8:0.000}{slow, 8:0.00}"
+                    + $"{objects, 9}{draw, 8:0.0}{reference, 7:0.0}{figures.DrawShare, 7:0.00}"
             );
             return figures;
         }
@@ -54,6 +70,8 @@ static class SceneBench
         }
     }
 
+    const string ReferenceFrameWork = "3,000 instanced, shadowed boxes, 4x multisampled";
+
     /// <summary>Three like flights: one warms the code and tells the length, one is drawn, one is timed undisturbed.</summary>
     static Figures Measure(Flight flight, int seed, Studio studio)
     {
@@ -61,6 +79,7 @@ static class SceneBench
         Fly(flight.Begin(seed), flight, (_, _) => length++);
 
         List<double> draws = [];
+        List<double> references = [];
         var seen = 0;
         Fly(
             flight.Begin(seed),
@@ -72,6 +91,7 @@ static class SceneBench
                 // A frame out of the blue also pays for everything that is new since the last one.
                 studio.Darkroom.Draw(world);
                 draws.Add(studio.Darkroom.Draw(world).TotalMilliseconds);
+                references.Add(studio.Darkroom.DrawReference().TotalMilliseconds);
             }
         );
 
@@ -90,7 +110,7 @@ static class SceneBench
                 objects = Math.Max(objects, world.ShownCount);
             }
         );
-        return new(load, ticks.Average(), Share(ticks, 0.99), objects, draws.Average());
+        return new(load, ticks.Average(), Share(ticks, 0.99), objects, draws.Average(), references.Average());
     }
 
     /// <summary>Tells of every tick that is spent in the opening scene and does not load one.</summary>

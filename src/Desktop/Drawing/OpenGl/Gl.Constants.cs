@@ -18,6 +18,7 @@ static partial class Gl
     public const int DepthBit = 0x0100;
     public const int DepthClamp = 0x864F;
     public const int DepthTest = 0x0B71;
+    public const int DrawFramebuffer = 0x8CA9;
     public const int ElementBuffer = 0x8893;
     public const int Float = 0x1406;
     public const int FragmentShader = 0x8B30;
@@ -26,16 +27,19 @@ static partial class Gl
     public const int Linear = 0x2601;
     public const int LinkStatus = 0x8B82;
     public const int MinFilter = 0x2801;
+    public const int Nearest = 0x2600;
     public const int None = 0x0000;
     public const int One = 0x0001;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int PackAlignment = 0x0D05;
     public const int PolygonOffsetFill = 0x8037;
     public const int R8 = 0x8229;
+    public const int ReadFramebuffer = 0x8CA8;
     public const int Red = 0x1903;
     public const int Rgb = 0x1907;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
+    public const int ScissorTest = 0x0C11;
     public const int StaticDraw = 0x88E4;
     public const int StreamDraw = 0x88E0;
     public const int Texture2D = 0x0DE1;

@@ -34,6 +34,7 @@ static unsafe partial class Gl
 
     // Framebuffers
     public static readonly delegate* unmanaged<int, uint, void>                           BindFramebuffer    = (delegate* unmanaged<int, uint, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void> BlitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void>                          DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find();
     public static readonly delegate* unmanaged<int, void>                                 DrawBuffer         = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, int, uint, int, void>                 FramebufferTexture = (delegate* unmanaged<int, int, uint, int, void>)Find();
@@ -62,6 +63,7 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<byte, void>                       DepthMask             = (delegate* unmanaged<byte, void>)Find();
     public static readonly delegate* unmanaged<int, void>                        Disable               = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, void>              DrawArrays            = (delegate* unmanaged<int, int, int, void>)Find();
+    public static readonly delegate* unmanaged<int, int, int, int, void>         Scissor               = (delegate* unmanaged<int, int, int, int, void>)Find();
     public static readonly delegate* unmanaged<int, int, int, nint, int, void>   DrawElementsInstanced = (delegate* unmanaged<int, int, int, nint, int, void>)Find();
     public static readonly delegate* unmanaged<int, void>                        Enable                = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<void>                             Finish                = (delegate* unmanaged<void>)Find();
