@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Fairground.Desktop;
 
-/// <summary>The depth of the world as the sun sees it.</summary>
+/// <summary>The depth of the world as the sun sees it, drawn again only when the casters, the sun or the framing move.</summary>
 sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
 {
     const string VertexGlsl = """
@@ -28,6 +28,12 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
     readonly Shader shader = new(ModelShader.InputsGlsl + VertexGlsl, "void main() {}");
     readonly ShadowFit fit = new();
     readonly DrawQueue casters = new(pieces);
+
+    // What the map shows now, and what it would show if it were drawn in this frame: the framing, then each caster's
+    // mesh, pose and blend weights.
+    (List<GpuMesh> Meshes, List<float> Numbers) drawn = ([], []);
+    (List<GpuMesh> Meshes, List<float> Numbers) due = ([], []);
+    bool isDrawn;
     Target? target;
 
     public Matrix4x4 ToClip => fit.ToClip;
@@ -41,10 +47,17 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
     {
         var texels = shot.Pixels.Y > TallPicture ? LargeMap : SmallMap;
         Resize(texels);
-        target!.Wipe();
         if (!fit.Fit(eye, shot.World.Lighting, receivers, texels))
+        {
+            target!.Wipe();
+            isDrawn = false;
             return;
+        }
         QueueCasters(texels, eye, shot.World.Lighting.SunDirection.Unit(), receivers.Min.Y);
+        if (isDrawn && due.Meshes.SequenceEqual(drawn.Meshes) && due.Numbers.SequenceEqual(drawn.Numbers))
+            return;
+        (drawn, due, isDrawn) = (due, drawn, true);
+        target!.Wipe();
         shader.Use();
         shader.Set("toClip", ToClip);
         Gl.Enable(Gl.DepthTest);
@@ -69,6 +82,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
         if (target?.Width == texels)
             return;
         target?.Dispose();
+        isDrawn = false;
         var depth = Texture.Blank(texels, texels, Gl.Depth32F, Gl.Depth);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         target = new(texels, texels, null, depth);
@@ -78,6 +92,10 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
     {
         casters.Clear();
         var (toClip, smallest) = (ToClip, SmallestCaster * fit.Side / texels);
+        due.Meshes.Clear();
+        due.Numbers.Clear();
+        for (var i = 0; i < 16; i++)
+            due.Numbers.Add(toClip[i / 4, i % 4]);
         var all = CollectionsMarshal.AsSpan(pieces);
         for (var i = 0; i < all.Length; i++)
         {
@@ -89,8 +107,24 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
             if (sunlight.Y < 0 && !eye.Sees(piece.Centre + fall, piece.HalfSize + Vector3.Abs(fall)))
                 continue;
             var centre = Vector3.Transform(piece.Centre, toClip);
-            if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) <= 1 + piece.Radius * 2 / fit.Side)
-                casters.Add(i, centre.Z);
+            if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) > 1 + piece.Radius * 2 / fit.Side)
+                continue;
+            casters.Add(i, centre.Z);
+            Note(piece);
         }
+    }
+
+    void Note(in Piece piece)
+    {
+        due.Meshes.Add(piece.Mesh);
+        var (numbers, instance) = (due.Numbers, piece.Instance);
+        foreach (var axis in (ReadOnlySpan<Vector3>)[instance.Right, instance.Up, instance.Forward, instance.Position])
+        {
+            numbers.Add(axis.X);
+            numbers.Add(axis.Y);
+            numbers.Add(axis.Z);
+        }
+        for (var shape = 0; piece.Weights != null && shape < piece.Weights.Mesh.BlendShapes.Count; shape++)
+            numbers.Add(piece.Weights.BlendWeight(shape));
     }
 }
