@@ -1,8 +1,8 @@
 namespace Fairground.Desktop;
 
 /// <summary>
-/// Where a frame takes shape. The world is drawn multisampled onto nothing; developing smooths it and puts the sky
-/// behind it in one go; the canvas then goes on top.
+/// Where a frame takes shape. The world is drawn multisampled over the sky, which is laid down by clearing band after
+/// band of rows; developing smooths it; the canvas then goes on top.
 /// </summary>
 sealed unsafe class Film : IDisposable
 {
@@ -13,29 +13,8 @@ sealed unsafe class Film : IDisposable
 
         """;
 
-    const string VertexGlsl = """
-        out vec2 share;
-        void main() {
-            share = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-            gl_Position = vec4(share * 2.0 - 1.0, 0.0, 1.0);
-        }
-        """;
-
-    const string FragmentGlsl = """
-        uniform sampler2DMS world;
-        uniform vec4 size;
-        in vec2 share;
-        out vec4 pixel;
-        void main() {
-            ivec2 at = ivec2(share * size.xy);
-            vec4 seen = (texelFetch(world, at, 0) + texelFetch(world, at, 1)
-                + texelFetch(world, at, 2) + texelFetch(world, at, 3)) * 0.25;
-            pixel = vec4(seen.rgb + skyAt(share.y) * (1.0 - seen.a), 1.0);
-        }
-        """;
-
-    readonly Shader developer = new(VertexGlsl, SkyGlsl + FragmentGlsl);
-    readonly VertexArray noInputs = new();
+    readonly List<(int Row, Colour Colour)> skyBands = [];
+    (int Height, Colour Top, Colour Horizon) bandsFor;
     Target? world;
     Lighting lighting = new();
 
@@ -55,30 +34,61 @@ sealed unsafe class Film : IDisposable
             world = new(width, height, Texture.Multisampled(width, height, Gl.Rgba8), depth);
         }
         lighting = light;
-        world.Wipe();
+        world.Bind();
+        Gl.DepthMask(1);
+        Gl.Clear(Gl.DepthBit);
+        LaySky(height);
     }
 
-    /// <summary>Puts the frame into the target that is bound. What is drawn next lies on top, blended and without depth.</summary>
-    public void Develop()
+    /// <summary>
+    /// Puts the frame into the target that is bound, its bottom left corner at a point. What is drawn next lies on top,
+    /// blended and without depth.
+    /// </summary>
+    public void Develop(int x, int y)
     {
-        if (world == null)
-            return;
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
-        Gl.Disable(Gl.Blend);
-        developer.Use();
-        SetSky(developer, lighting);
-        developer.Set("size", new Vector4(world.Width, world.Height, 0, 0));
-        world.Colour!.Bind();
-        noInputs.Bind();
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
         Gl.Enable(Gl.Blend);
+        world?.CopyInto(x, y);
+    }
+
+    /// <summary>Clears each band of rows that shares one colour in the sky's gradient to that colour.</summary>
+    void LaySky(int height)
+    {
+        if (bandsFor != (height, lighting.SkyTop, lighting.Horizon))
+            FindSkyBands(height);
+        Gl.Enable(Gl.ScissorTest);
+        for (var band = 0; band < skyBands.Count; band++)
+        {
+            var (row, colour) = skyBands[band];
+            var end = band + 1 < skyBands.Count ? skyBands[band + 1].Row : height;
+            Gl.Scissor(0, row, world!.Width, end - row);
+            Gl.ClearColor(colour.R, colour.G, colour.B, 1);
+            Gl.Clear(Gl.ColourBit);
+        }
+        Gl.Disable(Gl.ScissorTest);
+    }
+
+    /// <summary>The first row of each run of rows whose colour, in bytes, is the same, as the sky's shader has it.</summary>
+    void FindSkyBands(int height)
+    {
+        var (top, horizon) = (lighting.SkyTop, lighting.Horizon);
+        bandsFor = (height, top, horizon);
+        skyBands.Clear();
+        var last = -1;
+        for (var row = 0; row < height; row++)
+        {
+            var share = (row + 0.5f) / height;
+            var colour = horizon.Mixed(top, share * share);
+            var bytes = (int)colour.Packed() & 0xFFFFFF;
+            if (bytes != last)
+                skyBands.Add((row, colour));
+            last = bytes;
+        }
     }
 
     public void Dispose()
     {
-        developer.Dispose();
-        noInputs.Dispose();
         world?.Dispose();
     }
 }

@@ -59,8 +59,8 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
             models.DrawSeeThrough();
             graphics.DrawStanding();
         }
-        BindWindow(view);
-        Finish();
+        var (x, y) = BindWindow(view);
+        Finish(x, y);
     }
 
     /// <summary>Saves the picture just drawn as PNG or JPEG, by the path's ending.</summary>
@@ -70,7 +70,7 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
         // A window's own pixels cannot be trusted while it is hidden or covered.
         var (width, height) = (view.Width, view.Height);
         using var print = new Target(width, height, Texture.Blank(width, height, Gl.Rgba8, Gl.Rgba), null);
-        Finish();
+        Finish(0, 0);
         PictureFile.Write(path, width, height, print.Read());
     }
 
@@ -81,17 +81,20 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
         graphics.Dispose();
     }
 
-    static void BindWindow(Viewport view)
+    /// <summary>Binds the window, and gives the bottom left corner of the view in it.</summary>
+    static (int X, int Y) BindWindow(Viewport view)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         Gl.Clear(Gl.ColourBit);
-        Gl.Viewport(view.X, Math.Max(0, Raylib.GetRenderHeight() - view.Y - view.Height), view.Width, view.Height);
+        var bottom = Math.Max(0, Raylib.GetRenderHeight() - view.Y - view.Height);
+        Gl.Viewport(view.X, bottom, view.Width, view.Height);
+        return (view.X, bottom);
     }
 
-    void Finish()
+    void Finish(int x, int y)
     {
-        film.Develop();
+        film.Develop(x, y);
         graphics.DrawOnTop();
     }
 

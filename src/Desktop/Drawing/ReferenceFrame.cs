@@ -88,7 +88,7 @@ sealed unsafe class ReferenceFrame : IDisposable
         toShadow = sunView * Orthographic(Columns * Spacing * 1.4f, 1, 120);
     }
 
-    /// <summary>Draws the frame into the target that is bound, which must have the frame's size.</summary>
+    /// <summary>Draws the frame into a framebuffer of the frame's size.</summary>
     public void Draw(uint into)
     {
         Gl.Enable(Gl.DepthTest);
@@ -117,9 +117,8 @@ sealed unsafe class ReferenceFrame : IDisposable
         shadows.Depth!.Bind();
         DrawBoxes();
 
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, into);
-        Gl.BlitFramebuffer(0, 0, world.Width, world.Height, 0, 0, world.Width, world.Height, Gl.ColourBit, Gl.Nearest);
         Gl.BindFramebuffer(Gl.Framebuffer, into);
+        world.CopyInto(0, 0);
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
         Gl.Enable(Gl.Blend);

@@ -35,6 +35,15 @@ sealed unsafe class Target : IDisposable
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
     }
 
+    /// <summary>Copies its picture, smoothed if it is multisampled, into the target bound to be drawn into.</summary>
+    /// <param name="x">Where the picture's bottom left corner goes.</param>
+    /// <param name="y">Where the picture's bottom left corner goes.</param>
+    public void CopyInto(int x, int y)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColourBit, Gl.Nearest);
+    }
+
     /// <summary>RGB bytes, bottom row first.</summary>
     public byte[] Read()
     {
