@@ -17,6 +17,7 @@ sealed unsafe class ModelPainter : IDisposable
     readonly List<Piece> pieces = [];
     readonly Shelf<Mesh, GpuMesh> meshes;
     readonly ShadowMap shadows;
+    readonly ShadowMap overhead;
 
     /// <summary>The solid pieces, by the <see cref="Care"/> that they need.</summary>
     readonly (ModelShader Shader, DrawQueue Queue)[] solid;
@@ -25,7 +26,7 @@ sealed unsafe class ModelPainter : IDisposable
     public ModelPainter()
     {
         meshes = new(mesh => new(mesh, instances));
-        (shadows, seeThrough) = (new(pieces), new(pieces));
+        (shadows, overhead, seeThrough) = (new(pieces), new(pieces, isOverhead: true), new(pieces));
         solid = [.. Enum.GetValues<Care>().Select(care => (new ModelShader(care), new DrawQueue(pieces)))];
     }
 
@@ -39,8 +40,9 @@ sealed unsafe class ModelPainter : IDisposable
             Add(emitter, shot.Blend);
         var seen = QueueSeen(eye, ModelShader.ClearDepth(shot.World.Lighting));
         shadows.Draw(shot, eye, seen);
+        overhead.Draw(shot, eye, seen);
         foreach (var (shader, _) in solid)
-            shader.Light(shot, eye, shadows);
+            shader.Light(shot, eye, shadows, overhead);
     }
 
     public void DrawSolid()
@@ -69,6 +71,7 @@ sealed unsafe class ModelPainter : IDisposable
     {
         meshes.Dispose();
         shadows.Dispose();
+        overhead.Dispose();
         foreach (var (shader, _) in solid)
             shader.Dispose();
         instances.Dispose();
@@ -82,6 +85,9 @@ sealed unsafe class ModelPainter : IDisposable
 
     void Begin()
     {
+        Gl.ActiveTexture(Gl.Texture0 + ModelShader.OverheadUnit);
+        overhead.Bind();
+        Gl.ActiveTexture(Gl.Texture0);
         shadows.Bind();
         Gl.Enable(Gl.DepthTest);
         Gl.Enable(Gl.CullFace);

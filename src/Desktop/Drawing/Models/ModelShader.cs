@@ -37,7 +37,8 @@ sealed class ModelShader(Care care) : IDisposable
 
     const string FinishGlsl = """
         uniform sampler2DShadow shadowMap;
-        uniform vec4 shadowSteps, fogRange, shadowFade;
+        uniform sampler2D overheadMap;
+        uniform vec4 shadowSteps, overheadSteps, fogRange, shadowFade;
 
         float saturated(float value) { return clamp(value, 0.0, 1.0); }
 
@@ -45,9 +46,23 @@ sealed class ModelShader(Care care) : IDisposable
             return textureLod(shadowMap, at + vec3(x, y, 0.0) * shadowSteps.y, 0.0);
         }
 
+        // How much of the light a point keeps under whatever is just over it, whichever way the sun shines, so that
+        // things stand apart from the ground they stand on. The w of where it is seen from below says how much it
+        // may lose.
+        float coverAt(vec3 below, vec2 step) {
+            float gap = (textureLod(overheadMap, below.xy + step, 0.0).r - below.z) * overheadSteps.z;
+            return saturated(1.0 - gap * overheadSteps.w) * saturated(gap / overheadSteps.x + 1.0);
+        }
+
+        float openness(vec4 below) {
+            vec2 step = vec2(0.7, 0.5) * overheadSteps.y;
+            return 1.0 - below.w * (coverAt(below.xyz, step) + coverAt(below.xyz, -step)) * 0.5;
+        }
+
         // The last of the fog takes the sky's colour at that very height, so that far ground has no edge.
-        vec4 finished(vec4 lit, vec3 shaded, float sunlight, float depth, float height) {
-            vec3 shown = mix(shaded, lit.rgb, max(sunlight, saturated(depth * shadowFade.x + shadowFade.y)));
+        vec4 finished(vec4 lit, vec3 shaded, float sunlight, float open, float depth, float height) {
+            float faded = saturated(depth * shadowFade.x + shadowFade.y);
+            vec3 shown = mix(shaded, lit.rgb, max(sunlight, faded)) * mix(open, 1.0, faded);
             float fog = saturated(depth * fogRange.x + fogRange.y);
             return vec4(mix(shown, mix(horizon.rgb, skyAt(height), fog * fog), fog), 1.0) * lit.a;
         }
@@ -55,12 +70,12 @@ sealed class ModelShader(Care care) : IDisposable
         """;
 
     const string VertexGlsl = """
-        uniform mat4 toClip, toShadow;
-        uniform vec4 sun, skyAmbient, groundAmbient, toSun, toEye, halfway;
+        uniform mat4 toClip, toShadow, toOverhead;
+        uniform vec4 sun, skyAmbient, groundAmbient, toSun, toEye, halfway, contactShade;
         #ifdef Fine
         out vec4 colour;
         #else
-        out vec4 lit;
+        out vec4 lit, below;
         out vec3 shaded, inShadow;
         #endif
 
@@ -80,12 +95,15 @@ sealed class ModelShader(Care care) : IDisposable
             return normal * inversesqrt(max(dot(normal, normal), 1e-30)) * (dot(right, across) < 0.0 ? -1.0 : 1.0);
         }
 
+        // The light of the sky from above and of the ground from below, mixed by the way a face looks.
+        vec3 ambientOn(vec3 normal) { return mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.5 + 0.5); }
+
         // Shade lends its hue to a pale colour and deepens a strong one: a warm one toward red, any other toward blue.
         vec3 inShade(vec3 own, vec3 normal) {
             float brightest = max(max(own.r, own.g), max(own.b, 0.01));
             float strength = 1.0 - min(min(own.r, own.g), own.b) / brightest;
             float warmth = saturated((own.r - own.b) * 1.5) * saturated((own.r - own.g) * 6.0 + 1.0);
-            vec3 ambient = mix(groundAmbient.rgb, skyAmbient.rgb, normal.y * 0.3 + 0.7);
+            vec3 ambient = ambientOn(normal);
             ambient = mix(ambient, vec3(dot(ambient, vec3(0.3, 0.45, 0.25))), max(strength * 0.5, warmth * 0.8));
             vec3 deepened = own * mix(vec3(1.0), own / brightest, 0.3);
             deepened *= mix(vec3(1.0), mix(vec3(0.96, 1.04, 1.06), vec3(1.17, 0.98, 1.0), warmth), strength * (2.0 - strength));
@@ -100,19 +118,22 @@ sealed class ModelShader(Care care) : IDisposable
             float slant = saturated(dot(normal, toSun.xyz) * 1.1), glow = float(tintAndFlags.y >> 4u);
             vec3 rimLight = skyAmbient.rgb * (rim * rim * (1.0 - normal.y * normal.y) * 0.07);
             vec3 shade = inShade(own.rgb, normal);
-            vec3 full = own.rgb * (sun.rgb * 0.82 + skyAmbient.rgb * 0.24) + sun.rgb * (sheen * sheen * 0.08);
+            vec3 full = own.rgb * (sun.rgb * 0.82 + ambientOn(normal) * 0.24) + sun.rgb * (sheen * sheen * 0.08);
             vec4 sunny = vec4(mix(min(mix(shade, full, slant * (2.0 - slant)) + rimLight, 1.0), own.rgb, glow), own.a);
             shade = mix(shade + rimLight, own.rgb, glow);
 
             gl_Position = toClip * vec4(point, 1.0);
             vec3 at = (toShadow * vec4(point + normal * shadowSteps.x, 1.0)).xyz * 0.5 + 0.5;
+            vec4 seenBelow = vec4((toOverhead * vec4(point, 1.0)).xyz * 0.5 + 0.5,
+                saturated(normal.y * 1.5 - 0.5) * contactShade.x * (1.0 - glow));
             #ifdef Fine
             float height = saturated(gl_Position.y / max(gl_Position.w, 0.001) * 0.5 + 0.5);
-            colour = finished(sunny, shade, sunlightAt(at, 0.0, 0.0), gl_Position.w, height);
+            colour = finished(sunny, shade, sunlightAt(at, 0.0, 0.0), openness(seenBelow), gl_Position.w, height);
             #else
             lit = sunny;
             shaded = shade;
             inShadow = at;
+            below = seenBelow;
             #endif
         }
         """;
@@ -124,34 +145,40 @@ sealed class ModelShader(Care care) : IDisposable
         """;
 
     const string FragmentGlsl = """
-        in vec4 lit;
+        in vec4 lit, below;
         in vec3 shaded, inShadow;
         out vec4 pixel;
         void main() {
             float sunlight = (sunlightAt(inShadow, 0.7, 0.5) + sunlightAt(inShadow, -0.7, -0.5)) * 0.5;
             #ifdef Near
-            pixel = vec4(mix(shaded, lit.rgb, sunlight), 1.0);
+            pixel = vec4(mix(shaded, lit.rgb, sunlight) * openness(below), 1.0);
             #else
-            pixel = finished(lit, shaded, sunlight, 1.0 / gl_FragCoord.w, gl_FragCoord.y * fogRange.z);
+            pixel = finished(lit, shaded, sunlight, openness(below), 1.0 / gl_FragCoord.w, gl_FragCoord.y * fogRange.z);
             #endif
         }
         """;
+
+    /// <summary>The texture unit of the map from below; the sun's shadow map is on the first.</summary>
+    public const int OverheadUnit = 1;
+
+    /// <summary>How much of the light a face that looks up loses when something stands right over it.</summary>
+    const float ContactShade = 0.55f;
+
+    /// <summary>Over this height, in world units, a thing shades the ground under it no more.</summary>
+    const float ContactHeight = 1.1f;
 
     /// <summary>The share of their reach at which shadows begin to fade.</summary>
     const float FadeStart = 0.82f;
     const float ShortestRamp = 0.001f;
 
-    readonly Shader shader = new(
-        $"#define {care}\n" + Film.SkyGlsl + FinishGlsl + InputsGlsl + VertexGlsl,
-        care == Care.Fine ? FineFragmentGlsl : $"#define {care}\n" + Film.SkyGlsl + FinishGlsl + FragmentGlsl
-    );
+    readonly Shader shader = Built(care);
 
     /// <summary>The depth up to which there is no fog and shadows are whole.</summary>
     public static float ClearDepth(Lighting lighting) => MathF.Min(lighting.FogStart, lighting.ShadowReach * FadeStart);
 
     public void Use() => shader.Use();
 
-    public void Light(in Shot shot, in Eye eye, ShadowMap shadows)
+    public void Light(in Shot shot, in Eye eye, ShadowMap shadows, ShadowMap overhead)
     {
         var lighting = shot.World.Lighting;
         var toSun = -lighting.SunDirection.Unit();
@@ -160,6 +187,9 @@ sealed class ModelShader(Care care) : IDisposable
         shader.Set("toClip", eye.ToClip);
         shader.Set("toShadow", shadows.ToClip);
         shader.Set("shadowSteps", shadows.Steps);
+        shader.Set("toOverhead", overhead.ToClip);
+        shader.Set("overheadSteps", overhead.Steps with { W = 1 / ContactHeight });
+        shader.Set("contactShade", new Vector4(ContactShade, 0, 0, 0));
         shader.Set("sun", lighting.Sun);
         shader.Set("skyAmbient", lighting.SkyAmbient);
         shader.Set("groundAmbient", lighting.GroundAmbient);
@@ -171,6 +201,16 @@ sealed class ModelShader(Care care) : IDisposable
     }
 
     public void Dispose() => shader.Dispose();
+
+    static Shader Built(Care care)
+    {
+        var shader = new Shader(
+            $"#define {care}\n" + Film.SkyGlsl + FinishGlsl + InputsGlsl + VertexGlsl,
+            care == Care.Fine ? FineFragmentGlsl : $"#define {care}\n" + Film.SkyGlsl + FinishGlsl + FragmentGlsl
+        );
+        shader.SetUnit("overheadMap", OverheadUnit);
+        return shader;
+    }
 
     /// <summary>The factor and the addend that take depths from a start to an end to 0 to 1.</summary>
     static Vector4 Ramp(float start, float end) =>

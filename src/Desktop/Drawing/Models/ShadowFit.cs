@@ -18,16 +18,21 @@ sealed class ShadowFit
     /// <summary>The width and the height of the box.</summary>
     public float Side { get; private set; } = 1;
 
+    /// <summary>The length of the box along the light.</summary>
+    public float Depth { get; private set; } = 1;
+
     /// <summary>From the world to the box, which runs from -1 to 1 every way.</summary>
     public Matrix4x4 ToClip { get; private set; } = Matrix4x4.Identity;
 
     /// <summary>Fits the box round the part of the receivers that is in view. False if there is no such part.</summary>
-    public bool Fit(in Eye eye, Lighting lighting, Bounds receivers, int texels)
+    /// <param name="light">The way the light travels.</param>
+    /// <param name="reach">How far from the camera shadows are drawn.</param>
+    public bool Fit(in Eye eye, Vector3 light, float reach, Bounds receivers, int texels)
     {
-        var reach = MathF.Min(lighting.ShadowReach, eye.Far);
+        reach = MathF.Min(reach, eye.Far);
         if (reach <= eye.Near || receivers.Min.X > receivers.Max.X)
             return false;
-        toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Turn.Facing(lighting.SunDirection, Axis.Forward)));
+        toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Turn.Facing(light, Axis.Forward)));
         Measure(eye, reach, receivers);
         if (min.X > max.X)
             return false;
@@ -38,10 +43,8 @@ sealed class ShadowFit
             Side = needed * Roominess;
         var texel = Side / texels;
         var centre = Vector3.Round((min + max) / 2 / texel) * texel;
-        ToClip =
-            toSun
-            * Matrix4x4.CreateTranslation(-centre)
-            * Matrix4x4.CreateScale(2 / Side, 2 / Side, 2 / (size.Z + Side));
+        Depth = size.Z + Side;
+        ToClip = toSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / Side, 2 / Side, 2 / Depth);
         return true;
     }
 

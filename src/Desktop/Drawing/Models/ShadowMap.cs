@@ -2,8 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Fairground.Desktop;
 
-/// <summary>The depth of the world as the sun sees it, drawn again only when the casters, the sun or the framing move.</summary>
-sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
+/// <summary>
+/// The depth of the world as the sun sees it, or of the undersides of things seen from straight below, which tells how
+/// high above a point of the ground the nearest thing over it is. It is drawn again only when the casters, the light
+/// or the framing move.
+/// </summary>
+sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDisposable
 {
     const string VertexGlsl = """
         uniform mat4 toClip;
@@ -15,6 +19,12 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
 
     /// <summary>Pictures of more rows than this get the large map.</summary>
     const int TallPicture = 1200;
+
+    /// <summary>Seen from below only the outlines of things matter, and blurred at that.</summary>
+    const int OverheadMap = 512;
+
+    /// <summary>How far round a point, in world units, the map from below is looked up.</summary>
+    const float OverheadSoftness = 0.4f;
 
     // In texels: the least radius worth a shadow; how far a surface looks up its shadow off itself, and how far a
     // sloping caster is pushed back, both so that nothing shades itself.
@@ -38,22 +48,33 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
 
     public Matrix4x4 ToClip => fit.ToClip;
 
-    /// <summary>The lift in world units, then the softness as a share of the map.</summary>
-    public Vector4 Steps => new Vector4(Lift * fit.Side, Softness, 0, 0) / target!.Width;
+    /// <summary>The lift in world units, the softness as a share of the map, and the world units in its depth of 1.</summary>
+    public Vector4 Steps =>
+        new(
+            Lift * fit.Side / target!.Width,
+            isOverhead ? OverheadSoftness / fit.Side : Softness / target.Width,
+            fit.Depth,
+            0
+        );
 
     public void Bind() => target!.Depth!.Bind();
 
     public void Draw(in Shot shot, in Eye eye, Bounds receivers)
     {
-        var texels = shot.Pixels.Y > TallPicture ? LargeMap : SmallMap;
+        var texels =
+            isOverhead ? OverheadMap
+            : shot.Pixels.Y > TallPicture ? LargeMap
+            : SmallMap;
+        var lighting = shot.World.Lighting;
+        var light = isOverhead ? Axis.Up : lighting.SunDirection.Unit();
         Resize(texels);
-        if (!fit.Fit(eye, shot.World.Lighting, receivers, texels))
+        if (!fit.Fit(eye, light, lighting.ShadowReach, receivers, texels))
         {
             target!.Wipe();
             isDrawn = false;
             return;
         }
-        QueueCasters(texels, eye, shot.World.Lighting.SunDirection.Unit(), receivers.Min.Y);
+        QueueCasters(texels, eye, light, receivers.Min.Y);
         if (isDrawn && due.Meshes.SequenceEqual(drawn.Meshes) && due.Numbers.SequenceEqual(drawn.Numbers))
             return;
         (drawn, due, isDrawn) = (due, drawn, true);
@@ -84,7 +105,9 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
         target?.Dispose();
         isDrawn = false;
         var depth = Texture.Blank(texels, texels, Gl.Depth32F, Gl.Depth);
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        // From below, the heights themselves are read.
+        if (!isOverhead)
+            Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         target = new(texels, texels, null, depth);
     }
 
@@ -100,7 +123,8 @@ sealed unsafe class ShadowMap(List<Piece> pieces) : IDisposable
         for (var i = 0; i < all.Length; i++)
         {
             ref var piece = ref all[i];
-            if (!piece.CastsShadow || piece.Radius < smallest)
+            // What lies flat is the ground, for the map from below: its underside would hide all that stands on it.
+            if (!piece.CastsShadow || piece.Radius < smallest || isOverhead && piece.LiesFlat)
                 continue;
             // Half of the way from the piece's top, along the light, to the lowest thing in view.
             var fall = sunlight * MathF.Max(piece.Centre.Y + piece.HalfSize.Y - lowest, 0) / -sunlight.Y / 2;

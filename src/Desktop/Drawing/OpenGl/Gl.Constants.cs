@@ -42,6 +42,7 @@ static partial class Gl
     public const int ScissorTest = 0x0C11;
     public const int StaticDraw = 0x88E4;
     public const int StreamDraw = 0x88E0;
+    public const int Texture0 = 0x84C0;
     public const int Texture2D = 0x0DE1;
     public const int Texture2DMultisample = 0x9100;
     public const int Triangles = 0x0004;

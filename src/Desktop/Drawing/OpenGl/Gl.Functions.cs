@@ -17,11 +17,13 @@ static unsafe partial class Gl
     public static readonly delegate* unmanaged<uint, byte*, int>                      GetUniformLocation = (delegate* unmanaged<uint, byte*, int>)Find();
     public static readonly delegate* unmanaged<uint, void>                            LinkProgram        = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void>         ShaderSource       = (delegate* unmanaged<uint, int, byte**, int*, void>)Find();
+    public static readonly delegate* unmanaged<int, int, void>                        Uniform1i          = (delegate* unmanaged<int, int, void>)Find();
     public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f          = (delegate* unmanaged<int, float, float, float, float, void>)Find();
     public static readonly delegate* unmanaged<int, int, byte, Matrix4x4*, void>      UniformMatrix4fv   = (delegate* unmanaged<int, int, byte, Matrix4x4*, void>)Find();
     public static readonly delegate* unmanaged<uint, void>                            UseProgram         = (delegate* unmanaged<uint, void>)Find();
 
     // Textures
+    public static readonly delegate* unmanaged<int, void>                                           ActiveTexture         = (delegate* unmanaged<int, void>)Find();
     public static readonly delegate* unmanaged<int, uint, void>                                     BindTexture           = (delegate* unmanaged<int, uint, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void>                                    DeleteTextures        = (delegate* unmanaged<int, uint*, void>)Find();
     public static readonly delegate* unmanaged<int, void>                                           GenerateMipmap        = (delegate* unmanaged<int, void>)Find();

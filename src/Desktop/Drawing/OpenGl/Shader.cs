@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Fairground.Desktop;
 
-/// <summary>A linked pair of GLSL 3.30 shaders. Its uniforms are vec4 or mat4, and it samples one texture at most.</summary>
+/// <summary>A linked pair of GLSL 3.30 shaders. Its uniforms are vec4 or mat4, or the texture unit of a sampler.</summary>
 sealed unsafe class Shader : IDisposable
 {
     const int LongestLog = 2000;
@@ -25,6 +25,13 @@ sealed unsafe class Shader : IDisposable
     public void Set(string name, Vector4 value) => Gl.Uniform4f(Locate(name), value.X, value.Y, value.Z, value.W);
 
     public void Set(string name, Colour colour) => Set(name, new Vector4(colour.R, colour.G, colour.B, colour.A));
+
+    /// <summary>Says which texture unit a sampler reads. Samplers read the first unit unless they are told otherwise.</summary>
+    public void SetUnit(string sampler, int unit)
+    {
+        Use();
+        Gl.Uniform1i(Locate(sampler), unit);
+    }
 
     public void Set(string name, Matrix4x4 matrix) => Gl.UniformMatrix4fv(Locate(name), 1, 0, &matrix);
 
