@@ -10,20 +10,22 @@ public enum GroundMarks
 }
 
 /// <summary>
-/// A game's pick from the palette: its light, its ground and foliage, and the accent of its interface.
+/// A game's pick from the palette: its light and time of day, its ground and foliage, and the accent of its interface.
 /// Vary one like this: <c>Theme.Meadow with { Foliage = Palette.Pink }</c>.
 /// </summary>
 public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Colour Accent)
 {
     /// <summary>A bright day on green grass.</summary>
-    public static readonly Theme Meadow = new(new(), Palette.Grass, Palette.Leaf, Palette.Orange);
+    public static readonly Theme Meadow = new(
+        Light(0x4FB4F5, 0xCDEFFF, sun: 0xFFF6E0, sky: 0xC4D6F5, Palette.Grass, Noon),
+        Palette.Grass,
+        Palette.Leaf,
+        Palette.Orange
+    );
 
-    /// <summary>Fruit trees in low, golden light.</summary>
+    /// <summary>Fruit trees in the evening: a low, golden sun, long shadows and a warm sky.</summary>
     public static readonly Theme Orchard = new(
-        Sky(0x6FA8EE, 0xFFDDB0, sun: 0xFFEDCC, shade: 0xD2C4E6) with
-        {
-            SunDirection = LowSun,
-        },
+        Light(0x6A9EE6, 0xFFCF9A, sun: 0xFFDCA6, sky: 0xDCC6E6, Colour.Hex(0x9FD862), Evening),
         Colour.Hex(0x9FD862),
         Palette.Green,
         Palette.Coral
@@ -35,7 +37,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
     };
 
     public static readonly Theme Autumn = new(
-        Sky(0x7DB7E8, 0xFFE9CC, sun: 0xFFF0D0, shade: 0xD2CCE6),
+        Light(0x7DB7E8, 0xFFE9CC, sun: 0xFFF0D0, sky: 0xD2CCE6, Colour.Hex(0xC9D36A), Afternoon),
         Colour.Hex(0xC9D36A),
         Palette.Orange,
         Palette.Brick
@@ -48,7 +50,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
     };
 
     public static readonly Theme Forest = new(
-        Sky(0x58B5D8, 0xCFEFDC, sun: 0xFFF6D6, shade: 0xB4D6E0),
+        Light(0x58B5D8, 0xCFEFDC, sun: 0xFFF6D6, sky: 0xB4D6E0, Colour.Hex(0x56B35C), Morning),
         Colour.Hex(0x56B35C),
         Palette.Pine,
         Palette.Gold
@@ -61,7 +63,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
     };
 
     public static readonly Theme Winter = new(
-        Sky(0x7DB9F0, 0xEAF4FF, sun: 0xFFFAF0, shade: 0xB8CEFA),
+        Light(0x7DB9F0, 0xEAF4FF, sun: 0xFFFAF0, sky: 0xB8CEFA, Colour.Hex(0xE6F0FC), WinterSun),
         Colour.Hex(0xE6F0FC),
         Palette.Pine,
         Palette.Blue
@@ -76,7 +78,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
     };
 
     public static readonly Theme Desert = new(
-        Sky(0x55B4EE, 0xFFE8C4, sun: 0xFFF2D6, shade: 0xDCCCE0),
+        Light(0x55B4EE, 0xFFE8C4, sun: 0xFFF2D6, sky: 0xDCCCE0, Colour.Hex(0xF0BE78), HighSun),
         Colour.Hex(0xF0BE78),
         Palette.Leaf,
         Palette.Teal
@@ -90,7 +92,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
     };
 
     public static readonly Theme Beach = new(
-        Sky(0x35B6F7, 0xD5F7FF, sun: 0xFFFAE8, shade: 0xC8DCF5),
+        Light(0x35B6F7, 0xD5F7FF, sun: 0xFFFAE8, sky: 0xC8DCF5, Palette.Sand, HighSun),
         Palette.Sand,
         Palette.Green,
         Palette.Coral
@@ -112,7 +114,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
 
     /// <summary>Paving, with blocks of flats beyond the street furniture.</summary>
     public static readonly Theme City = new(
-        Sky(0x5CAEF0, 0xDCEBFA, sun: 0xFFF8EA, shade: 0xC4D0F0),
+        Light(0x5CAEF0, 0xDCEBFA, sun: 0xFFF8EA, sky: 0xC4D0F0, Colour.Hex(0xC5CBDA), Noon),
         Colour.Hex(0xC5CBDA),
         Palette.Green,
         Palette.Blue
@@ -133,7 +135,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
 
     /// <summary>A works floor among racks and stores.</summary>
     public static readonly Theme Factory = new(
-        Sky(0x8FA6CC, 0xD5DEEE, sun: 0xFFFBF0, shade: 0xC8D2EB),
+        Light(0x8FA6CC, 0xD5DEEE, sun: 0xFFFBF0, sky: 0xC8D2EB, Colour.Hex(0x93A5C4), HighSun),
         Colour.Hex(0x93A5C4),
         Palette.Green,
         Palette.Gold
@@ -149,10 +151,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
 
     /// <summary>A graveyard under a violet sky.</summary>
     public static readonly Theme Dusk = new(
-        Sky(0x2E2A6B, 0x8F6FB8, sun: 0xE8DCFF, shade: 0x9A96DC) with
-        {
-            SunDirection = LowSun,
-        },
+        Light(0x2E2A6B, 0x8F6FB8, sun: 0xE8DCFF, sky: 0x9A96DC, Colour.Hex(0x5C9A94), Evening),
         Colour.Hex(0x5C9A94),
         Colour.Hex(0x5B4C9E),
         Palette.Purple
@@ -172,7 +171,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
     };
 
     public static readonly Theme Candy = new(
-        Sky(0xB79CFA, 0xFFE3F2, sun: 0xFFF8F0, shade: 0xDCCCFA),
+        Light(0xB79CFA, 0xFFE3F2, sun: 0xFFF8F0, sky: 0xDCCCFA, Colour.Hex(0xFFB9D8), Noon),
         Colour.Hex(0xFFB9D8),
         Palette.Mint,
         Palette.Magenta
@@ -194,7 +193,7 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
 
     /// <summary>A moon with crystals, under a night sky.</summary>
     public static readonly Theme Space = new(
-        Sky(0x0F1035, 0x3B3480, sun: 0xF2F4FF, shade: 0xA0A4E8),
+        Light(0x0F1035, 0x3B3480, sun: 0xF2F4FF, sky: 0xA0A4E8, Colour.Hex(0x6B63AD), Noon),
         Colour.Hex(0x6B63AD),
         Palette.Mint,
         Palette.Teal
@@ -224,14 +223,29 @@ public sealed record Theme(Lighting Lighting, Colour Ground, Colour Foliage, Col
         leaves =>
             [Nature.Bush(leaves), Nature.Flowers(), Nature.Flowers(Palette.Pink), Nature.Rocks(), Nature.Tuft(leaves)];
 
-    static Vector3 LowSun => Vector3.Normalize(new(0.7f, -0.95f, 0.6f));
+    // The ways that sunlight travels through the day. Each falls away from the camera and to one side, where shadows
+    // show without hiding what stands behind.
+    static Vector3 Morning => Vector3.Normalize(new(-0.55f, -0.85f, 0.6f));
+    static Vector3 Noon => Vector3.Normalize(new(0.5f, -1, 0.6f));
+    static Vector3 HighSun => Vector3.Normalize(new(0.35f, -1, 0.45f));
+    static Vector3 Afternoon => Vector3.Normalize(new(0.65f, -0.85f, 0.55f));
+    static Vector3 WinterSun => Vector3.Normalize(new(0.6f, -0.75f, 0.6f));
+    static Vector3 Evening => Vector3.Normalize(new(0.75f, -0.6f, 0.5f));
 
-    static Lighting Sky(int top, int horizon, int sun, int shade) =>
+    /// <summary>A sky, and the light of a time of day.</summary>
+    /// <param name="sky">The light on shaded faces that look up.</param>
+    /// <param name="ground">The ground's colour, which the light off it takes on faces that look down.</param>
+    static Lighting Light(int top, int horizon, int sun, int sky, Colour ground, Vector3 sunDirection) =>
         new()
         {
             SkyTop = Colour.Hex(top),
             Horizon = Colour.Hex(horizon),
+            SunDirection = sunDirection,
             Sun = Colour.Hex(sun),
-            SkyAmbient = Colour.Hex(shade),
+            SkyAmbient = Colour.Hex(sky),
+            GroundAmbient = Bounced(ground, Colour.Hex(sky)),
         };
+
+    /// <summary>The light thrown up by the ground: its colour, softened toward the sky's and lightened.</summary>
+    static Colour Bounced(Colour ground, Colour sky) => ground.Mixed(sky, 0.35f).Mixed(Colour.White, 0.3f);
 }

@@ -6,14 +6,10 @@ static class Orchard
     const float MarketFar = -2.4f;
     const float MownWidth = 1.5f;
 
+    /// <summary>The orchard's evening, with the sun setting to the right, so that shadows reach over the lawn to the left.</summary>
     static readonly Theme Evening = Theme.Orchard with
     {
-        Lighting = Theme.Orchard.Lighting with
-        {
-            SunDirection = Vector3.Normalize(new(-0.7f, -0.95f, 0.55f)),
-            Sun = Colour.Hex(0xFFF0C4),
-            SkyAmbient = Colour.Hex(0xE2CCE4),
-        },
+        Lighting = Theme.Orchard.Lighting with { SunDirection = Vector3.Normalize(new(-0.75f, -0.6f, 0.5f)) },
     };
 
     public static void Build(Stage stage)
