@@ -86,12 +86,16 @@ static class SceneBench
             flight,
             (world, _) =>
             {
-                if (seen++ % (length / FramesDrawn + 1) != 0)
-                    return;
-                // A frame out of the blue also pays for everything that is new since the last one.
-                studio.Darkroom.Draw(world);
-                draws.Add(studio.Darkroom.Draw(world).TotalMilliseconds);
-                references.Add(studio.Darkroom.DrawReference().TotalMilliseconds);
+                // A frame out of the blue also pays for everything that is new since the last one, so the frame
+                // timed is the one after it, a tick later, as in play: what moved in that tick is drawn anew.
+                var step = seen++ % (length / FramesDrawn + 2);
+                if (step == 0)
+                    studio.Darkroom.Draw(world);
+                else if (step == 1)
+                {
+                    draws.Add(studio.Darkroom.Draw(world).TotalMilliseconds);
+                    references.Add(studio.Darkroom.DrawReference().TotalMilliseconds);
+                }
             }
         );
 
