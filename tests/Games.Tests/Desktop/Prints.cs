@@ -30,8 +30,13 @@ public sealed class Prints : IDisposable
         using var window = Darkroom.Open(View.Width, View.Height);
         foreach (var subject in Subject.All)
         {
+            // A frame after every tick, as in play, so that what is kept from one frame to the next is tried too.
             using var painter = new Painter(waitsForSprites: true);
-            var world = subject.Play(ticked: painter.Capture);
+            var world = subject.Play(ticked: played =>
+            {
+                painter.Capture(played);
+                painter.Draw(played, 1, View);
+            });
             painter.Draw(world, subject.Blend, View);
             painter.Save(View, PathOf(subject, arguments[0]));
         }

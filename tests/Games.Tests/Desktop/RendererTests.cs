@@ -63,6 +63,48 @@ public sealed class RendererTests(Prints prints) : IClassFixture<Prints>
         Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
     }
 
+    /// <summary>A block that slides along +z a tick at a time, and one that rests where the sun's shadow misses.</summary>
+    static readonly Subject Contact = new(
+        "contact",
+        stage =>
+        {
+            stage.World.Lighting = new() { SunDirection = Vector3.Normalize(new(1, -1, 0)) };
+            stage.Camera.Watch(Vector3.Zero, offset: new(0, 16, -8));
+            stage.Place(Model.Of(m => m.Sheet(Palette.Silver, 40, 40))).Shadowless();
+            stage.Place(Model.Of(m => m.Block(Red, 1, 1, 1)), new(-3, 0.5f, 0));
+            var slider = stage.Place(Model.Of(m => m.Block(Red, 1, 1, 1)), new(0, 2, -3));
+            slider.Add(new Readout(() => slider.Z += 1.5f));
+        }
+    );
+
+    [LinuxFact]
+    public void AShadowFollowsWhatCastsItAndTheGroundDarkensRightUnderAThing()
+    {
+        var (print, camera) = (prints.Of(Contact), Contact.Play().Camera!);
+        var sunlit = Floor(-6, 6);
+
+        // The slider stands at z = 3 once it is drawn, and casts toward +x from there only.
+        Assert.InRange(Floor(2, 3).G, 0.2f * sunlit.G, 0.9f * sunlit.G);
+        AssertAlike(sunlit, Floor(2, -1.5f));
+        // At the foot of the resting block, on the side that faces the camera and away from the sun's shadow; a
+        // little further off there is nothing.
+        Assert.InRange(Floor(-3, -0.65f).G, 0.3f * sunlit.G, 0.92f * sunlit.G);
+        AssertAlike(sunlit, Floor(-3, -1.5f));
+
+        Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
+    }
+
+    [LinuxFact]
+    public void TheSkyRunsFromTheHorizonAtTheBottomToItsTopAtTheTop()
+    {
+        var print = prints.Of(Canvas);
+        var sky = new Lighting();
+
+        AssertAlike(sky.SkyTop, print.At(new(0, Interface.Size.Y / 2 - 1)));
+        AssertAlike(sky.Horizon, print.At(new(0, 1 - Interface.Size.Y / 2)));
+        AssertAlike(sky.Horizon.Mixed(sky.SkyTop, 0.25f), print.At(Vector2.Zero));
+    }
+
     /// <summary>Rows of three squares: the left in slot 0, the middle in slot 1 and the right in no slot.</summary>
     static readonly Subject Paints = new(
         "paints",

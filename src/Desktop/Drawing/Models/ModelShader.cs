@@ -36,8 +36,7 @@ sealed class ModelShader(Care care) : IDisposable
         """;
 
     const string FinishGlsl = """
-        uniform sampler2DShadow shadowMap;
-        uniform sampler2D overheadMap;
+        uniform sampler2DShadow shadowMap, overheadMap;
         uniform vec4 shadowSteps, overheadSteps, fogRange, shadowFade;
 
         float saturated(float value) { return clamp(value, 0.0, 1.0); }
@@ -46,17 +45,14 @@ sealed class ModelShader(Care care) : IDisposable
             return textureLod(shadowMap, at + vec3(x, y, 0.0) * shadowSteps.y, 0.0);
         }
 
-        // How much of the light a point keeps under whatever is just over it, whichever way the sun shines, so that
-        // things stand apart from the ground they stand on. The w of where it is seen from below says how much it
-        // may lose.
-        float coverAt(vec3 below, vec2 step) {
-            float gap = (textureLod(overheadMap, below.xy + step, 0.0).r - below.z) * overheadSteps.z;
-            return saturated(1.0 - gap * overheadSteps.w) * saturated(gap / overheadSteps.x + 1.0);
-        }
-
+        // Whatever is just over a point shades it a little, whichever way the sun shines, so that things stand apart
+        // from the ground they stand on. The map from below holds the undersides of things: what lies under the point
+        // is the point's own, and what lies higher than reach is too far. The w of where the point is seen from below
+        // says how much it may lose.
         float openness(vec4 below) {
-            vec2 step = vec2(0.7, 0.5) * overheadSteps.y;
-            return 1.0 - below.w * (coverAt(below.xyz, step) + coverAt(below.xyz, -step)) * 0.5;
+            float under = textureLod(overheadMap, below.xyz - vec3(0.0, 0.0, overheadSteps.x), 0.0);
+            float beyondReach = textureLod(overheadMap, below.xyz + vec3(0.0, 0.0, overheadSteps.y), 0.0);
+            return 1.0 - below.w * (under - beyondReach);
         }
 
         // The last of the fog takes the sky's colour at that very height, so that far ground has no edge.
@@ -164,8 +160,8 @@ sealed class ModelShader(Care care) : IDisposable
     /// <summary>How much of the light a face that looks up loses when something stands right over it.</summary>
     const float ContactShade = 0.55f;
 
-    /// <summary>Over this height, in world units, a thing shades the ground under it no more.</summary>
-    const float ContactHeight = 1.1f;
+    /// <summary>Higher than this over a point, in world units, a thing shades it no more.</summary>
+    const float ContactHeight = 0.8f;
 
     /// <summary>The share of their reach at which shadows begin to fade.</summary>
     const float FadeStart = 0.82f;
@@ -188,7 +184,9 @@ sealed class ModelShader(Care care) : IDisposable
         shader.Set("toShadow", shadows.ToClip);
         shader.Set("shadowSteps", shadows.Steps);
         shader.Set("toOverhead", overhead.ToClip);
-        shader.Set("overheadSteps", overhead.Steps with { W = 1 / ContactHeight });
+        // As shares of the depth of the map from below: the lift, and the reach.
+        var below = overhead.Steps;
+        shader.Set("overheadSteps", new Vector4(below.X, ContactHeight, 0, 0) / below.Z);
         shader.Set("contactShade", new Vector4(ContactShade, 0, 0, 0));
         shader.Set("sun", lighting.Sun);
         shader.Set("skyAmbient", lighting.SkyAmbient);

@@ -20,11 +20,11 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     /// <summary>Pictures of more rows than this get the large map.</summary>
     const int TallPicture = 1200;
 
-    /// <summary>Seen from below only the outlines of things matter, and blurred at that.</summary>
-    const int OverheadMap = 512;
+    /// <summary>Seen from below only the outlines of things matter: the map is coarse, and smoothing it blurs them.</summary>
+    const int OverheadMap = 128;
 
-    /// <summary>How far round a point, in world units, the map from below is looked up.</summary>
-    const float OverheadSoftness = 0.4f;
+    /// <summary>How far, in world units, the shade under a thing reaches out beyond its outline.</summary>
+    const float Widening = 0.2f;
 
     // In texels: the least radius worth a shadow; how far a surface looks up its shadow off itself, and how far a
     // sloping caster is pushed back, both so that nothing shades itself.
@@ -35,7 +35,22 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     /// <summary>How many texels from a point its shadow is looked up, on either side.</summary>
     const float Softness = 0.8f;
 
-    readonly Shader shader = new(ModelShader.InputsGlsl + VertexGlsl, "void main() {}");
+    // From below, the outline of each thing is widened a little, so that its shade reaches out beyond its foot.
+    const string WideningVertexGlsl = """
+        uniform mat4 toClip;
+        uniform vec4 widening;
+        void main() {
+            vec3 point = inWorld();
+            vec2 outward = point.xz - origin.xz;
+            point.xz += outward * inversesqrt(max(dot(outward, outward), 1e-6)) * widening.x;
+            gl_Position = toClip * vec4(point, 1.0);
+        }
+        """;
+
+    readonly Shader shader = new(
+        ModelShader.InputsGlsl + (isOverhead ? WideningVertexGlsl : VertexGlsl),
+        "void main() {}"
+    );
     readonly ShadowFit fit = new();
     readonly DrawQueue casters = new(pieces);
 
@@ -49,13 +64,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     public Matrix4x4 ToClip => fit.ToClip;
 
     /// <summary>The lift in world units, the softness as a share of the map, and the world units in its depth of 1.</summary>
-    public Vector4 Steps =>
-        new(
-            Lift * fit.Side / target!.Width,
-            isOverhead ? OverheadSoftness / fit.Side : Softness / target.Width,
-            fit.Depth,
-            0
-        );
+    public Vector4 Steps => new(Lift * fit.Side / target!.Width, Softness / target.Width, fit.Depth, 0);
 
     public void Bind() => target!.Depth!.Bind();
 
@@ -81,8 +90,13 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         target!.Wipe();
         shader.Use();
         shader.Set("toClip", ToClip);
+        shader.Set("widening", new Vector4(Widening, 0, 0, 0));
         Gl.Enable(Gl.DepthTest);
-        Gl.Enable(Gl.CullFace);
+        // Seen from below, the inside of a thing's top is its underside if it has none of its own.
+        if (isOverhead)
+            Gl.Disable(Gl.CullFace);
+        else
+            Gl.Enable(Gl.CullFace);
         // Casters between the box and the sun are pressed flat against it, not cut off.
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
@@ -105,9 +119,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         target?.Dispose();
         isDrawn = false;
         var depth = Texture.Blank(texels, texels, Gl.Depth32F, Gl.Depth);
-        // From below, the heights themselves are read.
-        if (!isOverhead)
-            Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         target = new(texels, texels, null, depth);
     }
 
