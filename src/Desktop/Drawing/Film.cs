@@ -1,8 +1,8 @@
 namespace Fairground.Desktop;
 
 /// <summary>
-/// Where a frame takes shape. The world is drawn multisampled over the sky, which is laid down by clearing band after
-/// band of rows; developing smooths it; the canvas then goes on top.
+/// Where a frame takes shape. The world is drawn multisampled; the sky then fills only what its solid parts leave
+/// empty, before anything see-through; developing smooths it; the canvas then goes on top.
 /// </summary>
 sealed unsafe class Film : IDisposable
 {
@@ -13,8 +13,19 @@ sealed unsafe class Film : IDisposable
 
         """;
 
-    readonly List<(int Row, Colour Colour)> skyBands = [];
-    (int Height, Colour Top, Colour Horizon) bandsFor;
+    // A triangle over the whole picture at the far end of depth, where only what nothing covers passes.
+    const string SkyVertexGlsl = """
+        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 1.0, 1.0); }
+        """;
+
+    const string SkyFragmentGlsl = """
+        uniform vec4 size;
+        out vec4 pixel;
+        void main() { pixel = vec4(skyAt(gl_FragCoord.y * size.y), 1.0); }
+        """;
+
+    readonly Shader sky = new(SkyVertexGlsl, SkyGlsl + SkyFragmentGlsl);
+    readonly VertexArray noInputs = new();
     Target? world;
     Lighting lighting = new();
 
@@ -34,10 +45,20 @@ sealed unsafe class Film : IDisposable
             world = new(width, height, Texture.Multisampled(width, height, Gl.Rgba8), depth);
         }
         lighting = light;
-        world.Bind();
-        Gl.DepthMask(1);
-        Gl.Clear(Gl.DepthBit);
-        LaySky(height);
+        world.Wipe();
+    }
+
+    /// <summary>Fills with sky whatever is still empty. It belongs after what is solid and before what is not.</summary>
+    public void DrawSky()
+    {
+        Gl.Enable(Gl.DepthTest);
+        Gl.Disable(Gl.CullFace);
+        Gl.DepthMask(0);
+        sky.Use();
+        SetSky(sky, lighting);
+        sky.Set("size", new Vector4(0, 1f / world!.Height, 0, 0));
+        noInputs.Bind();
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
     }
 
     /// <summary>
@@ -52,43 +73,10 @@ sealed unsafe class Film : IDisposable
         world?.CopyInto(x, y);
     }
 
-    /// <summary>Clears each band of rows that shares one colour in the sky's gradient to that colour.</summary>
-    void LaySky(int height)
-    {
-        if (bandsFor != (height, lighting.SkyTop, lighting.Horizon))
-            FindSkyBands(height);
-        Gl.Enable(Gl.ScissorTest);
-        for (var band = 0; band < skyBands.Count; band++)
-        {
-            var (row, colour) = skyBands[band];
-            var end = band + 1 < skyBands.Count ? skyBands[band + 1].Row : height;
-            Gl.Scissor(0, row, world!.Width, end - row);
-            Gl.ClearColor(colour.R, colour.G, colour.B, 1);
-            Gl.Clear(Gl.ColourBit);
-        }
-        Gl.Disable(Gl.ScissorTest);
-    }
-
-    /// <summary>The first row of each run of rows whose colour, in bytes, is the same, as the sky's shader has it.</summary>
-    void FindSkyBands(int height)
-    {
-        var (top, horizon) = (lighting.SkyTop, lighting.Horizon);
-        bandsFor = (height, top, horizon);
-        skyBands.Clear();
-        var last = -1;
-        for (var row = 0; row < height; row++)
-        {
-            var share = (row + 0.5f) / height;
-            var colour = horizon.Mixed(top, share * share);
-            var bytes = (int)colour.Packed() & 0xFFFFFF;
-            if (bytes != last)
-                skyBands.Add((row, colour));
-            last = bytes;
-        }
-    }
-
     public void Dispose()
     {
+        sky.Dispose();
+        noInputs.Dispose();
         world?.Dispose();
     }
 }

@@ -53,8 +53,10 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
             models.Prepare(shot, eye.Value);
         film.Begin(view.Width, view.Height, world.Lighting);
         if (eye != null)
-        {
             models.DrawSolid();
+        film.DrawSky();
+        if (eye != null)
+        {
             graphics.DrawLying();
             models.DrawSeeThrough();
             graphics.DrawStanding();

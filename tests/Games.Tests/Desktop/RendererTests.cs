@@ -71,7 +71,7 @@ public sealed class RendererTests(Prints prints) : IClassFixture<Prints>
             stage.World.Lighting = new() { SunDirection = Vector3.Normalize(new(1, -1, 0)) };
             stage.Camera.Watch(Vector3.Zero, offset: new(0, 16, -8));
             stage.Place(Model.Of(m => m.Sheet(Palette.Silver, 40, 40))).Shadowless();
-            stage.Place(Model.Of(m => m.Block(Red, 1, 1, 1)), new(-3, 0.5f, 0));
+            stage.Place(Model.Of(m => m.Block(Red, 2, 1, 2)), new(-3, 0.5f, 0));
             var slider = stage.Place(Model.Of(m => m.Block(Red, 1, 1, 1)), new(0, 2, -3));
             slider.Add(new Readout(() => slider.Z += 1.5f));
         }
@@ -88,8 +88,8 @@ public sealed class RendererTests(Prints prints) : IClassFixture<Prints>
         AssertAlike(sunlit, Floor(2, -1.5f));
         // At the foot of the resting block, on the side that faces the camera and away from the sun's shadow; a
         // little further off there is nothing.
-        Assert.InRange(Floor(-3, -0.65f).G, 0.3f * sunlit.G, 0.92f * sunlit.G);
-        AssertAlike(sunlit, Floor(-3, -1.5f));
+        Assert.InRange(Floor(-3, -1.1f).G, 0.3f * sunlit.G, 0.92f * sunlit.G);
+        AssertAlike(sunlit, Floor(-3, -2.2f));
 
         Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
     }

@@ -158,7 +158,7 @@ sealed class ModelShader(Care care) : IDisposable
     public const int OverheadUnit = 1;
 
     /// <summary>How much of the light a face that looks up loses when something stands right over it.</summary>
-    const float ContactShade = 0.55f;
+    const float ContactShade = 0.45f;
 
     /// <summary>Higher than this over a point, in world units, a thing shades it no more.</summary>
     const float ContactHeight = 0.8f;

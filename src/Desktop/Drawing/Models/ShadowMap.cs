@@ -23,8 +23,10 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     /// <summary>Seen from below only the outlines of things matter: the map is coarse, and smoothing it blurs them.</summary>
     const int OverheadMap = 128;
 
-    /// <summary>How far, in world units, the shade under a thing reaches out beyond its outline.</summary>
-    const float Widening = 0.2f;
+    // How far the shade under a thing reaches out beyond its outline: in world units at most, and otherwise as a share
+    // of the way from its origin, so that small things are widened less.
+    const float Widening = 0.25f;
+    const float WideningShare = 0.2f;
 
     // In texels: the least radius worth a shadow; how far a surface looks up its shadow off itself, and how far a
     // sloping caster is pushed back, both so that nothing shades itself.
@@ -42,7 +44,8 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         void main() {
             vec3 point = inWorld();
             vec2 outward = point.xz - origin.xz;
-            point.xz += outward * inversesqrt(max(dot(outward, outward), 1e-6)) * widening.x;
+            float away = length(outward);
+            point.xz += outward / max(away, 1e-3) * min(away * widening.y, widening.x);
             gl_Position = toClip * vec4(point, 1.0);
         }
         """;
@@ -90,7 +93,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         target!.Wipe();
         shader.Use();
         shader.Set("toClip", ToClip);
-        shader.Set("widening", new Vector4(Widening, 0, 0, 0));
+        shader.Set("widening", new Vector4(Widening, WideningShare, 0, 0));
         Gl.Enable(Gl.DepthTest);
         // Seen from below, the inside of a thing's top is its underside if it has none of its own.
         if (isOverhead)
