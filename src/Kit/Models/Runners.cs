@@ -74,12 +74,15 @@ public static class Runners
             m =>
             {
                 const float Height = 2.4f;
-                m.Box(Palette.White, 0.3f, Height, 0.3f, bevel: 0.06f).At(width / 2 - 0.15f, 0, 0).MirroredX();
+                m.Box(Palette.White, 0.3f, Height, 0.3f, bevel: 0.06f).At(width / 2 - 0.15f, Height / 2, 0).MirroredX();
                 m.Box(pane.Darker(0.15f), 0.42f, 0.24f, 0.42f, bevel: 0.08f)
                     .At(width / 2 - 0.15f, Height, 0)
                     .MirroredX();
                 m.Box(pane, width - 0.3f, 0.18f, 0.16f, bevel: 0.05f).At(0, Height - 0.1f, 0);
-                m.Sheet(pane.WithAlpha(0.42f), width - 0.3f, Height - 0.2f).Turned(-90, 0, 0).At(0, 0.1f, 0);
+                foreach (var facing in (float[])[-90, 90])
+                    m.Sheet(pane.WithAlpha(0.42f), width - 0.3f, Height - 0.2f)
+                        .Turned(facing, 0, 0)
+                        .At(0, Height / 2 - 0.05f, 0);
             }
         );
 
@@ -89,8 +92,8 @@ public static class Runners
             (width, colour),
             m =>
             {
-                m.Box(colour, width, 0.16f, 2.6f, bevel: 0.05f);
-                m.Box(Palette.White, 0.3f, 1.9f, 0.3f, bevel: 0.06f).At(width / 2 + 0.2f, 0, 0).MirroredX();
+                m.Box(colour, width, 0.16f, 2.6f, bevel: 0.05f).At(0, 0.08f, 0);
+                m.Box(Palette.White, 0.3f, 1.9f, 0.3f, bevel: 0.06f).At(width / 2 + 0.2f, 0.95f, 0).MirroredX();
                 m.Cone(colour, 0.3f, 0.5f, 0, 4).At(width / 2 + 0.2f, 1.9f, 0).MirroredX();
             }
         );
@@ -101,12 +104,12 @@ public static class Runners
             colour,
             m =>
             {
-                m.Box(colour, 1.6f, 1.2f, 1.6f, bevel: 0.08f);
-                m.Box(colour.Darker(0.1f), 1.6f, 0.8f, 1.6f, bevel: 0.08f).At(-1.6f, 0, 0);
-                m.Box(colour.Lighter(0.15f), 1.6f, 0.5f, 1.6f, bevel: 0.08f).At(1.6f, 0, 0);
-                m.Box(Palette.Gold, 0.5f, 0.08f, 0.05f).At(0, 0.7f, -0.81f);
-                m.Box(Palette.Silver, 0.5f, 0.08f, 0.05f).At(-1.6f, 0.45f, -0.81f);
-                m.Box(Palette.Orange, 0.5f, 0.08f, 0.05f).At(1.6f, 0.3f, -0.81f);
+                m.Box(colour, 1.6f, 1.2f, 1.6f, bevel: 0.08f).At(0, 0.6f, 0);
+                m.Box(colour.Darker(0.1f), 1.6f, 0.8f, 1.6f, bevel: 0.08f).At(-1.6f, 0.4f, 0);
+                m.Box(colour.Lighter(0.15f), 1.6f, 0.5f, 1.6f, bevel: 0.08f).At(1.6f, 0.25f, 0);
+                m.Box(Palette.Gold, 0.5f, 0.5f, 0.05f).At(0, 0.75f, -0.81f);
+                m.Box(Palette.Silver, 0.5f, 0.4f, 0.05f).At(-1.6f, 0.45f, -0.81f);
+                m.Box(Palette.Orange, 0.5f, 0.3f, 0.05f).At(1.6f, 0.25f, -0.81f);
             }
         );
 
@@ -126,7 +129,7 @@ public static class Runners
     public static Mesh Spikes =>
         Model.Of(m =>
         {
-            m.Box(Palette.Charcoal, 1.8f, 0.14f, 0.9f, bevel: 0.04f);
+            m.Box(Palette.Charcoal, 1.8f, 0.14f, 0.9f, bevel: 0.04f).At(0, 0.07f, 0);
             m.Cone(Palette.Silver, 0.16f, 0.55f, 0, 6).At(-0.72f, 0.14f, -0.2f).Repeated(5, Axis.Right * 0.36f);
             m.Cone(Palette.Silver, 0.16f, 0.55f, 0, 6).At(-0.54f, 0.14f, 0.2f).Repeated(4, Axis.Right * 0.36f);
         });
@@ -135,7 +138,7 @@ public static class Runners
     public static Mesh Saw =>
         Model.Of(m =>
         {
-            m.Box(Palette.Charcoal, 1.8f, 0.16f, 0.5f, bevel: 0.05f);
+            m.Box(Palette.Charcoal, 1.8f, 0.16f, 0.5f, bevel: 0.05f).At(0, 0.08f, 0);
             m.Cylinder(Palette.Silver, 0.8f, 0.08f, 14).Turned(0, 0, 90).At(0.04f, 0.75f, 0);
             m.Cone(Palette.Silver, 0.16f, 0.3f, 0, 3).At(0, 0.75f, 0).Ringed(12, Axis.Right).At(0.04f, 0.75f, 0);
             m.Cylinder(Palette.Red, 0.2f, 0.12f, 8).Turned(0, 0, 90).At(0.06f, 0.75f, 0);
@@ -151,7 +154,7 @@ public static class Runners
                 for (var row = 0; row < 3; row++)
                 for (var brick = 0; brick < 4 - row % 2; brick++)
                     m.Box(brick % 2 == row % 2 ? colour : colour.Lighter(0.1f), 0.44f, 0.3f, 0.44f, bevel: 0.04f)
-                        .At((brick - (3 - row % 2) / 2f) * 0.46f, row * 0.31f, 0);
+                        .At((brick - (3 - row % 2) / 2f) * 0.46f, 0.15f + row * 0.31f, 0);
             }
         );
 }
