@@ -58,7 +58,7 @@ static class LaneScene
         var player = root.Add(new playerTractorRun { hayCount = 2, hay = LooseHay.Worth });
         player.hays = [.. Enumerable.Range(0, playerTractorRun.MostBales).Select(index => Stacked(root, index))];
         player.hayPrefab = stage.Place(Props.HayBale(Palette.Yellow)).With(new baleHay()).AsTemplate();
-        root.With(new StackGains(player)).With(new Backstop(player));
+        root.With(new StackGains(player)).With(new Backstop(player)).With(new Sway(root, player.hays));
         return player;
     }
 
