@@ -91,6 +91,35 @@ public class RunnerKitTests
         Assert.Null(world.Pointed());
     }
 
+    [Fact]
+    public void A_capped_template_keeps_only_its_newest_copies()
+    {
+        var shot = stage.Empty("shot").With(new Capped(3)).AsTemplate();
+        var other = stage.Empty("other").With(new Capped(3)).AsTemplate();
+        var shots = Enumerable.Range(0, 5).Select(_ => shot.Copy()).ToList();
+        var others = Enumerable.Range(0, 2).Select(_ => other.Copy()).ToList();
+        Run(ticks: 1);
+        shots[3].Remove();
+        shots.Add(shot.Copy());
+        Run(ticks: 1);
+
+        Assert.Equal([true, true, false, true, false, false], shots.Select(node => node.IsGone));
+        Assert.All(others, node => Assert.False(node.IsGone));
+    }
+
+    [Fact]
+    public void A_flight_through_points_ends_at_the_last_unless_it_loops()
+    {
+        Vector3[] points = [new(0, 0, 2), new(2, 0, 2)];
+        var once = stage.Empty("once").With(new Waypoints(points, speed: 5, loops: false));
+        var looping = stage.Empty("looping").With(new Waypoints(points, speed: 5));
+        Run(ticks: 60);
+
+        Assert.True(once.IsGone);
+        Assert.False(looping.IsGone);
+        Assert.InRange(looping.Position.Z, 0, 2);
+    }
+
     void Point(Vector2 at)
     {
         world.Pointer.Feed(at, isDown: false);
