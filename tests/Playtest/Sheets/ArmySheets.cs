@@ -54,3 +54,17 @@ public sealed class ArmySheet : KitSheet
         return soldier;
     }
 }
+
+/// <summary>Two armies of a hundred each, three seconds into their fight.</summary>
+public sealed class BattleSheet : KitSheet
+{
+    protected override float Seconds => 3;
+
+    protected override void Build(Stage stage)
+    {
+        stage.Theme = Theme.Meadow;
+        stage.Ground(new Area(60, 60));
+        stage.Camera.Watch(Vector3.Zero, new(0, 22, -20));
+        KitBench.Armies(stage, 100);
+    }
+}
