@@ -9,13 +9,17 @@ internal sealed class Notice
     const float ShownSeconds = 8;
     const float FadeSeconds = 1;
     const float FontSize = 34;
-    static readonly Vector2 BoxSize = new(960, 150);
-    static readonly Vector3 Place = new(0, 540, 0);
+    const float Width = 960;
+    const float Margin = 40;
+
+    /// <summary>The top of the box, just under the top bar and the instruction line.</summary>
+    const float Top = 630;
     static readonly Colour Ink = Colour.Hex(0x17142A);
 
     readonly Queue<string> waiting = [];
     World? board;
     Group? group;
+    Image? back;
     Label? label;
     double shownFor = ShownSeconds;
 
@@ -47,14 +51,17 @@ internal sealed class Notice
         {
             board = new(host, _ => null, seed: 0);
             var box = board.NewNode("notice", board.Canvas);
-            box.LocalPosition = Place;
             group = box.Add<Group>();
-            var back = box.Add<Image>();
-            (back.Size, back.Corner, back.Colour) = (BoxSize, 36, Ink.WithAlpha(0.88f));
+            back = box.Add<Image>();
+            (back.Corner, back.Colour) = (36, Ink.WithAlpha(0.88f));
             label = board.NewNode("words", box).Add<Label>();
-            (label.Size, label.FontSize, label.Outline) = (BoxSize - new Vector2(60, 30), FontSize, Colour.Clear);
+            (label.FontSize, label.Outline) = (FontSize, Colour.Clear);
         }
-        label!.Text = sentence;
+        // The box grows to the lines that the sentence needs.
+        (label!.Text, label.Size) = (sentence, new(Width - 2 * Margin, 20 * FontSize));
+        var height = label.Layout.Extent.Y + FontSize / 2;
+        (label.Size, back!.Size) = (new(Width - 2 * Margin, height), new(Width, height + Margin));
+        back.Node.LocalPosition = new(0, Top - back.Size.Y / 2, 0);
         shownFor = 0;
     }
 }

@@ -134,10 +134,11 @@ public sealed partial class StoreFile : IDisposable
             return clean.Numbers;
         using var held = Hold();
         var read = ReadFile();
+        var isDamaged = read is not { Unreadable: [] };
         var found = read is { Unreadable: [] } ? read : SetAside(read);
         foreach (var (key, number) in changes)
             found.Numbers[key] = number;
-        if (changes.Length > 0 || (found != read && File.Exists(path)))
+        if (changes.Length > 0 || (isDamaged && File.Exists(path)))
             Replace(found.Numbers);
         return found.Numbers;
     }
@@ -161,12 +162,10 @@ public sealed partial class StoreFile : IDisposable
             StoreFormat.WriteUnreadable(stream, found.Unreadable);
         var names = string.Join(", ", found.Unreadable.Select(entry => $"\"{entry.Key}\""));
         report(
-            $"Some saved progress in {path} could not be read: {names}. It is kept as {aside}, and the rest is kept."
+            $"Part of the saved progress in {path} could not be read: {names}. It is kept in {aside}, and the rest is as it was."
         );
-        var readable = new StoreText();
-        foreach (var (key, number) in found.Numbers)
-            readable.Numbers[key] = number;
-        return readable;
+        found.Unreadable.Clear();
+        return found;
     }
 
     /// <summary>Waits until no other program is saving to the file, and keeps others waiting until disposed.</summary>

@@ -65,9 +65,10 @@ public sealed class SavingTests : IDisposable
         );
         Assert.Single(Game.Errors, line => line.Contains(Desk.Screenshot));
 
-        // The window says it too, in a dark box below the top bar: at the box's top edge, above the words, it is dark.
+        // The window says it too, in a dark box below the top bar: its left edge, beside the words, is dark.
         var picture = Raylib.LoadImageFromMemory(".jpg", File.ReadAllBytes(Game.PathOf(Desk.Screenshot)));
-        var shade = Raylib.GetImageColor(picture, picture.Width / 2, (int)(picture.Height * (0.5f - 600f / 1920)));
+        var (x, y) = (picture.Width * (0.5f - 462f / 1080), picture.Height * (0.5f - 590f / 1920));
+        var shade = Raylib.GetImageColor(picture, (int)x, (int)y);
         Raylib.UnloadImage(picture);
         Assert.True(shade is { R: < 50, G: < 50, B: < 70 }, $"The notice is not shown: {shade.R} {shade.G} {shade.B}.");
     }
