@@ -21,7 +21,10 @@ public static partial class Clips
         }
     );
 
-    /// <summary>One shot of the gun along +z, as in <see cref="Aim"/>: a kick at the start of each cycle.</summary>
+    /// <summary>
+    /// One shot of the gun along +z, as in <see cref="Aim"/>: a kick at the start of each cycle. An animator
+    /// <see cref="Animator.Speed"/> of 0.4 s over the gun's interval keeps the kicks with the shots.
+    /// </summary>
     public static readonly Clip Fire = new(
         "fire",
         0.4f,
