@@ -162,7 +162,7 @@ public sealed partial class StoreFile : IDisposable
             StoreFormat.WriteUnreadable(stream, found.Unreadable);
         var names = string.Join(", ", found.Unreadable.Select(entry => $"\"{entry.Key}\""));
         report(
-            $"Part of the saved progress in {path} could not be read: {names}. It is kept in {aside}, and the rest is as it was."
+            $"Some of the saved progress in {path} could not be read: {names}. It is kept in {aside}, and the rest is as it was."
         );
         found.Unreadable.Clear();
         return found;
