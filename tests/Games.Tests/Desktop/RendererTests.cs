@@ -83,9 +83,11 @@ public sealed class RendererTests(Prints prints) : IClassFixture<Prints>
         var (print, camera) = (prints.Of(Contact), Contact.Play().Camera!);
         var sunlit = Floor(-6, 6);
 
-        // The slider stands at z = 3 once it is drawn, and casts toward +x from there only.
+        // The slider stands at z = 3 once it is drawn, and casts toward +x from there only; the resting block's shadow
+        // stays where it fell.
         Assert.InRange(Floor(2, 3).G, 0.2f * sunlit.G, 0.9f * sunlit.G);
         AssertAlike(sunlit, Floor(2, -1.5f));
+        Assert.InRange(Floor(-1.5f, 0).G, 0.2f * sunlit.G, 0.9f * sunlit.G);
         // At the foot of the resting block, on the side that faces the camera and away from the sun's shadow; a
         // little further off there is nothing.
         Assert.InRange(Floor(-3, -1.1f).G, 0.3f * sunlit.G, 0.92f * sunlit.G);

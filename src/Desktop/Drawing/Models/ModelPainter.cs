@@ -100,6 +100,7 @@ sealed unsafe class ModelPainter : IDisposable
         if (renderer.HasMaterials)
             piece.IsFaded |= piece.Instance.TakeMaterials(renderer) < 1;
         piece.Weights = piece.Mesh.HasBlendShapes ? renderer : null;
+        piece.Source = renderer;
         piece.CastsShadow = renderer.CastsShadow && renderer.Tint.A >= FaintestCaster;
         if (renderer.Tint.A > 0)
             Keep(piece);

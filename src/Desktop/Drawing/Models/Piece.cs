@@ -9,6 +9,9 @@ struct Piece
     /// <summary>The renderer whose blend weights shape the mesh, if it has blend shapes.</summary>
     public Renderer? Weights;
 
+    /// <summary>The renderer that it shows, if it is not a particle.</summary>
+    public Renderer? Source;
+
     public Vector3 Centre;
 
     /// <summary>Half the size of the box along the world's axes that holds the piece.</summary>

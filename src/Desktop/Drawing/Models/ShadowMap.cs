@@ -4,8 +4,9 @@ namespace Fairground.Desktop;
 
 /// <summary>
 /// The depth of the world as the sun sees it, or of the undersides of things seen from straight below, which tells how
-/// high above a point of the ground the nearest thing over it is. It is drawn again only when the casters, the light
-/// or the framing move.
+/// high above a point of the ground the nearest thing over it is. What stands still is drawn into a layer of its own,
+/// kept while the framing and it stay put; each frame adds only what moves to a copy of it, and is not drawn at all
+/// when nothing moves.
 /// </summary>
 sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDisposable
 {
@@ -37,6 +38,9 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     /// <summary>How many texels from a point its shadow is looked up, on either side.</summary>
     const float Softness = 0.8f;
 
+    /// <summary>Things that have come to rest join the still layer at most this many frames apart.</summary>
+    const int FramesToSettle = 30;
+
     // From below, the outline of each thing is widened a little, so that its shade reaches out beyond its foot.
     const string WideningVertexGlsl = """
         uniform mat4 toClip;
@@ -55,21 +59,27 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         "void main() {}"
     );
     readonly ShadowFit fit = new();
-    readonly DrawQueue casters = new(pieces);
+    readonly DrawQueue still = new(pieces);
+    readonly DrawQueue moving = new(pieces);
+    readonly List<(int Piece, float Rank, bool IsStill)> casters = [];
+    readonly HashSet<Renderer> inStill = [];
+    Dictionary<Renderer, Pose> poses = [];
+    Dictionary<Renderer, Pose> posesBefore = [];
 
-    // What the map shows now, and what it would show if it were drawn in this frame: the framing, then each caster's
-    // mesh, pose and blend weights.
-    (List<GpuMesh> Meshes, List<float> Numbers) drawn = ([], []);
-    (List<GpuMesh> Meshes, List<float> Numbers) due = ([], []);
-    bool isDrawn;
+    /// <summary>The framing of the last frame, which the still layer was drawn with if it is there.</summary>
+    Matrix4x4? framing;
+    bool hasStillLayer;
+    int framesSinceSettling;
     Target? target;
+    Target? stillLayer;
+    Target? shown;
 
     public Matrix4x4 ToClip => fit.ToClip;
 
     /// <summary>The lift in world units, the softness as a share of the map, and the world units in its depth of 1.</summary>
     public Vector4 Steps => new(Lift * fit.Side / target!.Width, Softness / target.Width, fit.Depth, 0);
 
-    public void Bind() => target!.Depth!.Bind();
+    public void Bind() => shown!.Depth!.Bind();
 
     public void Draw(in Shot shot, in Eye eye, Bounds receivers)
     {
@@ -80,21 +90,93 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         var lighting = shot.World.Lighting;
         var light = isOverhead ? Axis.Up : lighting.SunDirection.Unit();
         Resize(texels);
+        (poses, posesBefore) = (posesBefore, poses);
+        poses.Clear();
         if (!fit.Fit(eye, light, lighting.ShadowReach, receivers, texels))
         {
             target!.Wipe();
-            isDrawn = false;
+            (shown, framing, hasStillLayer) = (target, null, false);
             return;
         }
+        var isReframed = framing != ToClip;
         QueueCasters(texels, eye, light, receivers.Min.Y);
-        if (isDrawn && due.Meshes.SequenceEqual(drawn.Meshes) && due.Numbers.SequenceEqual(drawn.Numbers))
+        var isAllStill = casters.TrueForAll(caster => caster.IsStill) && poses.Count == posesBefore.Count;
+        if (!isReframed && isAllStill && shown != null)
             return;
-        (drawn, due, isDrawn) = (due, drawn, true);
-        target!.Wipe();
+        framing = ToClip;
+        Begin();
+        if (isReframed)
+        {
+            // Drawn whole: a still layer would be out of date by the next frame if the framing goes on moving.
+            hasStillLayer = false;
+            Layer(target!, moving, _ => true);
+            shown = target;
+        }
+        else
+            DrawInLayers();
+        End();
+    }
+
+    public void Dispose()
+    {
+        shader.Dispose();
+        target?.Dispose();
+        stillLayer?.Dispose();
+    }
+
+    void DrawInLayers()
+    {
+        var isStillMoved = !hasStillLayer || inStill.Any(renderer => !IsStillNow(renderer));
+        var hasSettled = casters.Exists(caster => caster.IsStill && !inStill.Contains(Source(caster)));
+        if (isStillMoved || hasSettled && ++framesSinceSettling >= FramesToSettle)
+        {
+            inStill.Clear();
+            foreach (var caster in casters)
+                if (caster.IsStill)
+                    inStill.Add(Source(caster));
+            Layer(stillLayer!, still, caster => caster.IsStill);
+            (hasStillLayer, framesSinceSettling) = (true, 0);
+        }
+        if (casters.TrueForAll(caster => caster.IsStill && inStill.Contains(Source(caster))))
+        {
+            shown = stillLayer;
+            return;
+        }
+        target!.Bind();
+        stillLayer!.CopyInto(0, 0, Gl.DepthBit);
+        Queue(moving, caster => !(caster.IsStill && inStill.Contains(Source(caster))));
+        moving.DrawSolid();
+        shown = target;
+    }
+
+    bool IsStillNow(Renderer renderer) =>
+        poses.TryGetValue(renderer, out var now) && posesBefore.TryGetValue(renderer, out var before) && now == before;
+
+    Renderer Source((int Piece, float Rank, bool IsStill) caster) => pieces[caster.Piece].Source!;
+
+    /// <summary>Wipes a target and draws into it the casters that a test picks.</summary>
+    void Layer(Target layer, DrawQueue queue, Predicate<(int Piece, float Rank, bool IsStill)> picks)
+    {
+        layer.Wipe();
+        Queue(queue, picks);
+        queue.DrawSolid();
+    }
+
+    void Queue(DrawQueue queue, Predicate<(int Piece, float Rank, bool IsStill)> picks)
+    {
+        queue.Clear();
+        foreach (var caster in casters)
+            if (picks(caster))
+                queue.Add(caster.Piece, caster.Rank);
+    }
+
+    void Begin()
+    {
         shader.Use();
         shader.Set("toClip", ToClip);
         shader.Set("widening", new Vector4(Widening, WideningShare, 0, 0));
         Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask(1);
         // Seen from below, the inside of a thing's top is its underside if it has none of its own.
         if (isOverhead)
             Gl.Disable(Gl.CullFace);
@@ -104,15 +186,12 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(SlopeBias, 1);
-        casters.DrawSolid();
-        Gl.Disable(Gl.PolygonOffsetFill);
-        Gl.Disable(Gl.DepthClamp);
     }
 
-    public void Dispose()
+    static void End()
     {
-        shader.Dispose();
-        target?.Dispose();
+        Gl.Disable(Gl.PolygonOffsetFill);
+        Gl.Disable(Gl.DepthClamp);
     }
 
     void Resize(int texels)
@@ -120,20 +199,23 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         if (target?.Width == texels)
             return;
         target?.Dispose();
-        isDrawn = false;
-        var depth = Texture.Blank(texels, texels, Gl.Depth32F, Gl.Depth);
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
-        target = new(texels, texels, null, depth);
+        stillLayer?.Dispose();
+        (target, stillLayer) = (Map(texels), Map(texels));
+        (shown, framing, hasStillLayer) = (null, null, false);
     }
 
+    static Target Map(int texels)
+    {
+        var depth = Texture.Blank(texels, texels, Gl.Depth32F, Gl.Depth);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        return new(texels, texels, null, depth);
+    }
+
+    /// <summary>Lists the casters that the map can show, each still if it stands as it stood in the last frame.</summary>
     void QueueCasters(int texels, in Eye eye, Vector3 sunlight, float lowest)
     {
         casters.Clear();
         var (toClip, smallest) = (ToClip, SmallestCaster * fit.Side / texels);
-        due.Meshes.Clear();
-        due.Numbers.Clear();
-        for (var i = 0; i < 16; i++)
-            due.Numbers.Add(toClip[i / 4, i % 4]);
         var all = CollectionsMarshal.AsSpan(pieces);
         for (var i = 0; i < all.Length; i++)
         {
@@ -148,22 +230,19 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             var centre = Vector3.Transform(piece.Centre, toClip);
             if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) > 1 + piece.Radius * 2 / fit.Side)
                 continue;
-            casters.Add(i, centre.Z);
-            Note(piece);
+            var isStill = false;
+            // A shape that bends is never still; one that no renderer owns cannot be followed from frame to frame.
+            if (piece.Source is { } source && piece.Weights == null && poses.TryAdd(source, new(piece)))
+                isStill = posesBefore.TryGetValue(source, out var before) && before == poses[source];
+            casters.Add((i, centre.Z, isStill));
         }
     }
 
-    void Note(in Piece piece)
+    /// <summary>What of a piece shapes its shadow.</summary>
+    readonly record struct Pose(GpuMesh Mesh, Vector3 Right, Vector3 Up, Vector3 Forward, Vector3 Position)
     {
-        due.Meshes.Add(piece.Mesh);
-        var (numbers, instance) = (due.Numbers, piece.Instance);
-        foreach (var axis in (ReadOnlySpan<Vector3>)[instance.Right, instance.Up, instance.Forward, instance.Position])
-        {
-            numbers.Add(axis.X);
-            numbers.Add(axis.Y);
-            numbers.Add(axis.Z);
-        }
-        for (var shape = 0; piece.Weights != null && shape < piece.Weights.Mesh.BlendShapes.Count; shape++)
-            numbers.Add(piece.Weights.BlendWeight(shape));
+        public Pose(in Piece piece)
+            : this(piece.Mesh, piece.Instance.Right, piece.Instance.Up, piece.Instance.Forward, piece.Instance.Position)
+        { }
     }
 }

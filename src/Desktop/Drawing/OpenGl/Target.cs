@@ -35,13 +35,14 @@ sealed unsafe class Target : IDisposable
         Gl.Clear(Gl.ColourBit | Gl.DepthBit);
     }
 
-    /// <summary>Copies its picture, smoothed if it is multisampled, into the target bound to be drawn into.</summary>
+    /// <summary>Copies its picture, smoothed if it is multisampled, or its depth, into the target bound to be drawn into.</summary>
     /// <param name="x">Where the picture's bottom left corner goes.</param>
     /// <param name="y">Where the picture's bottom left corner goes.</param>
-    public void CopyInto(int x, int y)
+    /// <param name="what">The colour or the depth bit.</param>
+    public void CopyInto(int x, int y, int what = Gl.ColourBit)
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
-        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, Gl.ColourBit, Gl.Nearest);
+        Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, what, Gl.Nearest);
     }
 
     /// <summary>RGB bytes, bottom row first.</summary>
