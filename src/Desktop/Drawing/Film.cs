@@ -1,8 +1,8 @@
 namespace Fairground.Desktop;
 
 /// <summary>
-/// Where a frame takes shape. The world is drawn multisampled; the sky then fills only what its solid parts leave
-/// empty, before anything see-through; developing smooths it; the canvas then goes on top.
+/// Where a frame takes shape. The world is drawn multisampled onto nothing; developing smooths it and puts the sky
+/// behind it in one go; the canvas then goes on top.
 /// </summary>
 sealed unsafe class Film : IDisposable
 {
@@ -13,18 +13,28 @@ sealed unsafe class Film : IDisposable
 
         """;
 
-    // A triangle over the whole picture at the far end of depth, where only what nothing covers passes.
-    const string SkyVertexGlsl = """
-        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4.0 - 1.0, 1.0, 1.0); }
+    const string VertexGlsl = """
+        out vec2 share;
+        void main() {
+            share = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+            gl_Position = vec4(share * 2.0 - 1.0, 0.0, 1.0);
+        }
         """;
 
-    const string SkyFragmentGlsl = """
+    const string FragmentGlsl = """
+        uniform sampler2DMS world;
         uniform vec4 size;
+        in vec2 share;
         out vec4 pixel;
-        void main() { pixel = vec4(skyAt(gl_FragCoord.y * size.y), 1.0); }
+        void main() {
+            ivec2 at = ivec2(share * size.xy);
+            vec4 seen = (texelFetch(world, at, 0) + texelFetch(world, at, 1)
+                + texelFetch(world, at, 2) + texelFetch(world, at, 3)) * 0.25;
+            pixel = vec4(seen.rgb + skyAt(share.y) * (1.0 - seen.a), 1.0);
+        }
         """;
 
-    readonly Shader sky = new(SkyVertexGlsl, SkyGlsl + SkyFragmentGlsl);
+    readonly Shader developer = new(VertexGlsl, SkyGlsl + FragmentGlsl);
     readonly VertexArray noInputs = new();
     Target? world;
     Lighting lighting = new();
@@ -48,34 +58,26 @@ sealed unsafe class Film : IDisposable
         world.Wipe();
     }
 
-    /// <summary>Fills with sky whatever is still empty. It belongs after what is solid and before what is not.</summary>
-    public void DrawSky()
+    /// <summary>Puts the frame into the target that is bound. What is drawn next lies on top, blended and without depth.</summary>
+    public void Develop()
     {
-        Gl.Enable(Gl.DepthTest);
-        Gl.Disable(Gl.CullFace);
-        Gl.DepthMask(0);
-        sky.Use();
-        SetSky(sky, lighting);
-        sky.Set("size", new Vector4(0, 1f / world!.Height, 0, 0));
-        noInputs.Bind();
-        Gl.DrawArrays(Gl.Triangles, 0, 3);
-    }
-
-    /// <summary>
-    /// Puts the frame into the target that is bound, its bottom left corner at a point. What is drawn next lies on top,
-    /// blended and without depth.
-    /// </summary>
-    public void Develop(int x, int y)
-    {
+        if (world == null)
+            return;
         Gl.Disable(Gl.DepthTest);
         Gl.Disable(Gl.CullFace);
+        Gl.Disable(Gl.Blend);
+        developer.Use();
+        SetSky(developer, lighting);
+        developer.Set("size", new Vector4(world.Width, world.Height, 0, 0));
+        world.Colour!.Bind();
+        noInputs.Bind();
+        Gl.DrawArrays(Gl.Triangles, 0, 3);
         Gl.Enable(Gl.Blend);
-        world?.CopyInto(x, y);
     }
 
     public void Dispose()
     {
-        sky.Dispose();
+        developer.Dispose();
         noInputs.Dispose();
         world?.Dispose();
     }

@@ -54,16 +54,14 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
             models.Prepare(shot, eye.Value);
         film.Begin(view.Width, view.Height, world.Lighting);
         if (eye != null)
-            models.DrawSolid();
-        film.DrawSky();
-        if (eye != null)
         {
+            models.DrawSolid();
             graphics.DrawLying();
             models.DrawSeeThrough();
             graphics.DrawStanding();
         }
-        var (x, y) = BindWindow(view);
-        Finish(x, y);
+        BindWindow(view);
+        Finish();
     }
 
     /// <summary>Saves the picture just drawn as PNG or JPEG, by the path's ending.</summary>
@@ -73,7 +71,7 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
         // A window's own pixels cannot be trusted while it is hidden or covered.
         var (width, height) = (view.Width, view.Height);
         using var print = new Target(width, height, Texture.Blank(width, height, Gl.Rgba8, Gl.Rgba), null);
-        Finish(0, 0);
+        Finish();
         PictureFile.Write(path, width, height, print.Read());
     }
 
@@ -84,20 +82,17 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
         graphics.Dispose();
     }
 
-    /// <summary>Binds the window, and gives the bottom left corner of the view in it.</summary>
-    static (int X, int Y) BindWindow(Viewport view)
+    static void BindWindow(Viewport view)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         Gl.Clear(Gl.ColourBit);
-        var bottom = Math.Max(0, Raylib.GetRenderHeight() - view.Y - view.Height);
-        Gl.Viewport(view.X, bottom, view.Width, view.Height);
-        return (view.X, bottom);
+        Gl.Viewport(view.X, Math.Max(0, Raylib.GetRenderHeight() - view.Y - view.Height), view.Width, view.Height);
     }
 
-    void Finish(int x, int y)
+    void Finish()
     {
-        film.Develop(x, y);
+        film.Develop();
         graphics.DrawOnTop();
     }
 
