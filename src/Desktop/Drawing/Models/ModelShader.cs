@@ -163,6 +163,12 @@ sealed class ModelShader(Care care) : IDisposable
     /// <summary>Higher than this over a point, in world units, a thing shades it no more.</summary>
     const float ContactHeight = 0.8f;
 
+    /// <summary>
+    /// A thing sunk this far into the ground, in world units, still shades the ground round it; a floor thicker than
+    /// this does not shade its own top.
+    /// </summary>
+    const float ContactSink = 0.06f;
+
     /// <summary>The share of their reach at which shadows begin to fade.</summary>
     const float FadeStart = 0.82f;
     const float ShortestRamp = 0.001f;
@@ -184,9 +190,9 @@ sealed class ModelShader(Care care) : IDisposable
         shader.Set("toShadow", shadows.ToClip);
         shader.Set("shadowSteps", shadows.Steps);
         shader.Set("toOverhead", overhead.ToClip);
-        // As shares of the depth of the map from below: the lift, and the reach.
-        var below = overhead.Steps;
-        shader.Set("overheadSteps", new Vector4(below.X, ContactHeight, 0, 0) / below.Z);
+        // As shares of the depth of the map from below: how far under a point an underside still counts as over it,
+        // and the reach.
+        shader.Set("overheadSteps", new Vector4(ContactSink, ContactHeight, 0, 0) / overhead.Steps.Z);
         shader.Set("contactShade", new Vector4(ContactShade, 0, 0, 0));
         shader.Set("sun", lighting.Sun);
         shader.Set("skyAmbient", lighting.SkyAmbient);
