@@ -12,12 +12,12 @@ static class HouseModels
     public static Mesh Of(int level) =>
         level switch
         {
-            1 => Model.Of(("house", 1), m => m.Add(Buildings.House(Palette.Cream, Roofs[0])).Scaled(0.26f)),
+            1 => Model.Of(("house", 1), m => m.Add(Buildings.House(Palette.Cream, Roofs[0])).Scaled(0.3f)),
             2 => Model.Of(
                 ("house", 2),
                 m =>
                 {
-                    m.Add(Buildings.House(Palette.Yellow, Roofs[1])).Scaled(0.31f);
+                    m.Add(Buildings.House(Palette.Yellow, Roofs[1])).Scaled(0.34f);
                     m.Block(Palette.White, 1.6f, 0.22f, 0.06f).At(0, 0.1f, 0.82f);
                 }
             ),

@@ -4,7 +4,6 @@ namespace Fairground.Games.Merge.HouseClick;
 static class HouseClickHud
 {
     const float CardsY = -770;
-    const float TapY = -470;
 
     public static void Build(Stage stage, houseclickPlayer player)
     {
@@ -14,22 +13,30 @@ static class HouseClickHud
         street.Node.Add(new Readout(() => street.Text = "STREET " + player.level.Text()));
         hud.Prompter(() => new(NextStep(player)), y: 690);
 
-        var tap = hud.Node.RoundButton("Tap", Icons.Hand, player.tap, new(0, TapY), size: 210, Palette.Orange);
-        tap.Node.Add(new Readout(() => tap.Interactable = player.canClick && !player.done));
-
-        var cards = hud.Node.CardRow(3, () => player.money, new(0, CardsY));
-        var (houseLevel, housePrice) = cards.Add("House", Icons.Of(HouseModels.Of(1)), player.buyHouse, Palette.Red);
-        var (speedLevel, speedPrice) = cards.Add("Speed", Icons.Speed, player.upgradeCooldown);
-        var (incomeLevel, incomePrice) = cards.Add("Income", Icons.Bill, player.upgradeIncome, Palette.Green);
+        var cards = hud.Node.CardRow(4, at: new(0, CardsY));
+        var tap = cards.Add("Tap", Icons.Hand, player.tap, Palette.Orange);
+        (tap.Level.Text, tap.Price.Text) = ("SEND", "GO!");
+        tap.Node.Add(new Readout(() => tap.Button.Interactable = player.canClick && !player.done));
+        var (houseLevel, housePrice) = Paid(
+            player,
+            cards.Add("House", Icons.Of(HouseModels.Of(1)), player.buyHouse, Palette.Red)
+        );
+        var (speedLevel, speedPrice) = Paid(player, cards.Add("Speed", Icons.Speed, player.upgradeCooldown));
+        var (incomeLevel, incomePrice) = Paid(
+            player,
+            cards.Add("Income", Icons.Bill, player.upgradeIncome, Palette.Green)
+        );
         (player.housePriceText, player.cooldownPriceText, player.incomePriceText) = (
             housePrice,
             speedPrice,
             incomePrice
         );
-        houseLevel.Node.Add(new Readout(() => houseLevel.Text = FreePads(player) + " PADS FREE"));
-        speedLevel.Node.Add(new Readout(() => speedLevel.Text = "EVERY " + player.cooldown.Text() + " S"));
-        incomeLevel.Node.Add(new Readout(() => incomeLevel.Text = "$" + player.income.Text() + " A HIT"));
+        houseLevel.Node.Add(new Readout(() => houseLevel.Text = FreePads(player) + " FREE"));
+        speedLevel.Node.Add(new Readout(() => speedLevel.Text = player.cooldown.Text() + " S"));
+        incomeLevel.Node.Add(new Readout(() => incomeLevel.Text = "$" + player.income.Text() + "/HIT"));
     }
+
+    static UpgradeCard Paid(houseclickPlayer player, UpgradeCard card) => card.PaidFrom(() => player.money);
 
     static int FreePads(houseclickPlayer player) => player.buttons.Count(pad => !pad.collided);
 

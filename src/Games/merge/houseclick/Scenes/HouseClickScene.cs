@@ -22,6 +22,7 @@ static class HouseClickScene
         stage.Road(Town.LaneWidth, town.Lane);
         stage.Clearing(new Area(9.5f, 6.4f, new(0, 0, town.Pads.Average(pad => pad.Z))), Palette.Sand);
         stage.Scatter(board, keepClear: [new Area(9, 20, new(0, 0, 3))]);
+        Street(stage, town);
 
         var player = stage.Empty("controller").Tagged("Player").Add(new houseclickPlayer { houseY = HouseY });
         player.smokePrefab = stage.EffectTemplate(Effects.Smoke(0.9f));
@@ -38,8 +39,21 @@ static class HouseClickScene
         for (var level = HouseModels.Levels; level >= 1; level--)
             player.h[level - 1] = House(stage, player, level, soldier);
 
-        stage.Camera.Watch(new(0, 0, -0.8f), new(0, 24, -11));
+        stage.Camera.Watch(new(0, 0, 1.35f), new(0, 18.5f, -15.5f));
         HouseClickHud.Build(stage, player);
+    }
+
+    /// <summary>Houses of the town along both sides of the lane, facing it.</summary>
+    static void Street(Stage stage, Town town)
+    {
+        Colour[] roofs = [Palette.Coral, Palette.Teal, Palette.Orange, Palette.Pink, Palette.Sky];
+        for (var i = 0; i < town.Neighbours; i++)
+        {
+            var side = i % 2 == 0 ? -1 : 1;
+            var at = new Vector3(side * (6.2f + i % 3 * 0.3f), 0, town.Pads.Max(pad => pad.Z) + 2.5f + i / 2 * 3.4f);
+            var walls = i % 3 == 0 ? Palette.Cream : Palette.White;
+            stage.Place(Buildings.House(walls, roofs[i % roofs.Length]), at, yaw: side * 90).Scaled(0.5f);
+        }
     }
 
     static houseclickButton Pad(Stage stage, houseclickPlayer player, Vector3 spot, int row)
@@ -69,7 +83,7 @@ static class HouseClickScene
             .Trigger(Collider.Box(HouseSize, Axis.Up * HouseSize.Y / 2))
             .Kinematic();
         house.Place(HouseModels.Of(level), yaw: 180);
-        house.LevelBadge(level, HouseModels.ColourOf(level), above: 1.1f + 0.35f * level, scale: 0.55f);
+        house.LevelBadge(level, HouseModels.ColourOf(level), above: 1.5f + 0.3f * level, scale: 0.9f);
         house.Add(
             new houseclickHouse
             {
@@ -129,10 +143,10 @@ static class HouseClickScene
 
     static void Block(Stage stage, houseclickPlayer player, Town town)
     {
-        var node = stage.Place(HouseModels.Block, town.Block).Scaled(2.6f, 3.2f, 2.6f).Tagged("wc");
+        var node = stage.Place(HouseModels.Block, town.Block).Scaled(2.6f, 2.4f, 2.6f).Tagged("wc");
         node.Trigger(Collider.Box(new(1.1f, 1, 1.1f), Axis.Up * 0.5f));
         var crown = node.Place(HouseModels.Crown, new(0.75f, 0, -0.3f));
-        crown.Scale = new(1 / 2.6f, 1 / 3.2f, 1 / 2.6f);
+        crown.Scale = new(1 / 2.6f, 1 / 2.4f, 1 / 2.6f);
         var block = node.Add(
             new mergegunsPlatform
             {
@@ -143,7 +157,7 @@ static class HouseClickScene
                 startNeeded = town.StartNeeded,
             }
         );
-        var count = stage.WorldLabel("", town.Block + new Vector3(0, 4.9f, -0.6f), height: 0.9f, Palette.Yellow);
+        var count = stage.WorldLabel("", town.Block + new Vector3(0, 3.2f, -1.4f), height: 0.9f, Palette.Yellow);
         count.Node.Add(new Readout(() => count.Text = block.Node.Active ? block.needed.Text() : ""));
     }
 }

@@ -14,7 +14,8 @@ sealed record Town(
     Vector3[] Zombies,
     int ZombieHits,
     float ZombieSpeed,
-    Vector3[] Lane
+    Vector3[] Lane,
+    int Neighbours = 6
 )
 {
     public const float LaneWidth = 5;
@@ -32,7 +33,7 @@ sealed record Town(
             new(0, 0.05f, 9.5f),
             [(0, 2.2f, LaneWidth)],
             [new(-1.2f, 0, 6), new(1.2f, 0, 6.6f)],
-            ZombieHits: 4,
+            ZombieHits: 8,
             ZombieSpeed: 0.04f,
             [new(0, 0, -1), new(0, 0, 12)]
         ),
