@@ -4,8 +4,8 @@ namespace Fairground.Games.Merge.HouseClick;
 static class HouseClickScene
 {
     const float HouseY = 0.12f;
-    const int MostSoldiers = 400;
-    const int MostSplashes = 40;
+    const int MostSoldiers = 200;
+    const int MostSplashes = 24;
 
     /// <summary>Low, so that a held house at height 1 clears it, and high enough to hold a seated one.</summary>
     static readonly Vector3 PadTrigger = new(1.3f, 0.7f, 1.3f);
@@ -21,7 +21,7 @@ static class HouseClickScene
         stage.WalkableFloor(board);
         stage.Road(Town.LaneWidth, town.Lane);
         stage.Clearing(new Area(9.5f, 6.4f, new(0, 0, town.Pads.Average(pad => pad.Z))), Palette.Sand);
-        stage.Scatter(board, keepClear: [new Area(9, 20, new(0, 0, 3))]);
+        stage.Scatter(board, band: 6, spacing: 3.2f, keepClear: [new Area(9, 20, new(0, 0, 3))]);
         Street(stage, town);
 
         var player = stage.Empty("controller").Tagged("Player").Add(new houseclickPlayer { houseY = HouseY });
@@ -98,13 +98,17 @@ static class HouseClickScene
 
     static Template Soldier(Stage stage)
     {
-        var node = stage.Trooper(Team.Blue, size: 0.62f).Tagged("bluff");
-        node.Get<Animator>().Clip = Clips.Run;
+        // Drawn by the hundred, so one mesh in mid-stride rather than a jointed figure.
+        var node = stage.Empty("soldier").Tagged("bluff");
+        node.Place(Troops.Posed(Team.Blue.Colour, Clips.Run, 0.25f))
+            .Scaled(0.62f)
+            .Shadowless()
+            .With(new Bob(new(0, 0.08f, 0), 0.35f));
         node.Trigger(Collider.Box(new(0.45f, 1.4f, 0.45f), Axis.Up * 0.7f)).Kinematic();
         node.Add(
             new Agent
             {
-                Speed = 7,
+                Speed = 9,
                 Radius = 0.22f,
                 TurnSpeed = 720,
             }
@@ -130,7 +134,11 @@ static class HouseClickScene
         var group = stage.Empty("zombies").Add(new houseclickZombieparent { speed = town.ZombieSpeed });
         foreach (var spot in town.Zombies)
         {
-            var zombie = group.Node.Person(HouseModels.Zombie, spot, size: 0.95f).Turned(180).Tagged("wc");
+            var zombie = stage
+                .CheapPerson(HouseModels.Zombie, spot, size: 0.95f)
+                .Under(group.Node)
+                .Turned(180)
+                .Tagged("wc");
             zombie.Get<Animator>().Clip = Clips.Walk;
             zombie.Get<Animator>().Speed = 0.35f;
             zombie.Trigger(Collider.Box(new(0.9f, 1.8f, 0.9f), Axis.Up * 0.9f)).Kinematic();

@@ -15,7 +15,7 @@ sealed record Town(
     int ZombieHits,
     float ZombieSpeed,
     Vector3[] Lane,
-    int Neighbours = 6
+    int Neighbours = 4
 )
 {
     public const float LaneWidth = 5;
