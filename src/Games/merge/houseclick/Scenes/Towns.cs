@@ -41,7 +41,7 @@ sealed record Town(
             "house click2",
             Theme.Orchard,
             1250,
-            Row(near: -2.6f),
+            Row(near: -2.2f),
             new(-1.6f, 0.05f, 9.5f),
             [(-1.25f, 3.4f, LaneWidth / 2)],
             [new(-2.4f, 0, 6.6f), new(-0.8f, 0, 6.6f), new(-1.6f, 0, 7.6f)],
