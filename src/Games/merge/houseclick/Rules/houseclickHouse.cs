@@ -61,7 +61,7 @@ public sealed class houseclickHouse : Behaviour
                 moveStart();
             return;
         }
-        Node.Position = pad.Node.Position with { Y = Node.Y };
+        Node.Seat(pad.Node, Node.Y - pad.Node.Y);
         startPos = Node.Position;
         sitting = true;
     }

@@ -81,6 +81,7 @@ public sealed partial class houseclickPlayer : Behaviour
             tap();
         if (Keys.WentDown(Key.B))
             buyHouse();
+        World.ScreenshotOnKey();
         Drag();
     }
 

@@ -143,6 +143,7 @@ static class HouseClickScene
             zombie.Get<Animator>().Speed = 0.35f;
             zombie.Trigger(Collider.Box(new(0.9f, 1.8f, 0.9f), Axis.Up * 0.9f)).Kinematic();
             zombie.Add(new houseclickZombie { needed = town.ZombieHits });
+            zombie.Add(new Falling(HouseModels.Zombie.Skin, 0.9f, height: 1));
             zombie.HealthBar(node =>
                 node.Get<houseclickZombie>() is { startNeeded: > 0 } z ? (float)z.needed / z.startNeeded : 1
             );
@@ -165,6 +166,7 @@ static class HouseClickScene
                 startNeeded = town.StartNeeded,
             }
         );
+        node.Add(new Falling(Palette.Gold, 2.2f, height: 0.5f));
         var count = stage.WorldLabel("", town.Block + new Vector3(0, 3.2f, -1.4f), height: 0.9f, Palette.Yellow);
         count.Node.Add(new Readout(() => count.Text = block.Node.Active ? block.needed.Text() : ""));
     }
