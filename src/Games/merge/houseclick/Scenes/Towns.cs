@@ -88,12 +88,12 @@ sealed record Town(
                 )),
         ];
 
-    /// <summary>Six pads in a shallow arc.</summary>
+    /// <summary>Six pads in two rows, the near one shifted by half a pad, like bricks.</summary>
     static Vector3[] Row(float near) =>
         [
             .. Enumerable
                 .Range(0, 6)
-                .Select(i => new Vector3((i - 2.5f) * 1.75f * 1.2f, 0, near - MathF.Abs(i - 2.5f) * 0.6f)),
+                .Select(i => new Vector3((i % 3 - 1) * 2.2f + (i < 3 ? 0.55f : -0.55f), 0, near - i / 3 * 2.3f)),
         ];
 
     /// <summary>Six pads in a V that opens toward the lane.</summary>
