@@ -58,17 +58,30 @@ static class ScrapModels
             }
         );
 
+    /// <summary>
+    /// A heap of scrap about 4 across: a rusty mound stuck with parts that read at a glance, tyres, a door with its
+    /// window, a bonnet, an engine block, a bent exhaust and a drum.
+    /// </summary>
     public static Mesh Heap =>
         Model.Of(m =>
         {
-            m.Lump(Rust.Darker(), 1.9f).Scaled(1, 0.9f, 1).At(0, 0.2f, 0);
-            foreach (var (index, paint) in FadedPaints.Index())
-                m.Block(paint, 0.9f, 0.35f, 0.7f)
-                    .Turned(index * 20, 0, -35)
-                    .At(1.3f, 1.2f - index % 2 * 0.4f, 0)
-                    .Turned(0, index * 72, 0);
-            m.Torus(Palette.Charcoal, 0.4f, 0.18f, 8, 4).Turned(30, 0, 10).At(0, 1.9f, 0);
-            m.Rod(Palette.Silver, new(0, 1, 0), new(1, 2.6f, 0.4f), 0.09f, 4).Ringed(2);
+            m.Lump(Rust.Darker(0.18f), 1.9f, 9).Scaled(1.05f, 0.62f, 1).At(0, 0.1f, 0);
+            m.Lump(Rust, 1.1f, 7).Scaled(1, 0.7f, 1).At(-0.5f, 0.75f, 0.3f);
+            m.Torus(Palette.Charcoal, 0.42f, 0.17f, 10, 5).At(0.9f, 0.95f, -0.7f).Turned(0, 0, 14);
+            m.Torus(Palette.Charcoal, 0.42f, 0.17f, 10, 5).At(0.9f, 1.17f, -0.7f).Turned(0, 0, 10);
+            m.Torus(Palette.Charcoal, 0.42f, 0.17f, 10, 5).Turned(90, 0, 0).At(-1.45f, 0.62f, -0.9f);
+            m.Disc(Palette.Silver, 0.26f, 8).Turned(90, 0, 0).At(-1.45f, 0.62f, -0.91f);
+
+            // A door, stood on edge in the heap.
+            m.Box(FadedPaints[2], 1.1f, 0.75f, 0.09f, 0.04f).Turned(0, 20, -12).At(-0.2f, 1.3f, -0.95f);
+            m.Block(Palette.Glass, 0.55f, 0.3f, 0.1f).Turned(0, 20, -12).At(-0.28f, 1.5f, -0.97f);
+            m.Block(FadedPaints[0], 1.2f, 0.06f, 0.9f).Turned(-28, 40, 8).At(0.6f, 1.35f, 0.6f);
+            m.Box(Palette.Slate, 0.7f, 0.45f, 0.5f, 0.05f).Turned(0, 25, 0).At(-0.95f, 0.95f, 0.75f);
+            m.Cylinder(Palette.Silver, 0.08f, 0.3f, 5).At(-1.05f, 1.25f, 0.7f).Repeated(3, new(0.15f, 0, 0.07f));
+            m.Rod(Palette.Silver, new(0.2f, 1.4f, 0), new(0.8f, 2.1f, 0.2f), 0.08f, 5);
+            m.Rod(Palette.Silver, new(0.8f, 2.1f, 0.2f), new(1.3f, 2.15f, 0.7f), 0.08f, 5);
+            m.Cylinder(FadedPaints[1], 0.32f, 0.8f, 8).Turned(80, 30, 0).At(1.5f, 0.45f, 0.6f);
+            m.Block(FadedPaints[4], 0.5f, 0.3f, 0.35f).Turned(12, 50, -20).At(0.1f, 0.5f, -1.6f);
         });
 
     /// <summary>An oil stain with a few dropped parts.</summary>
