@@ -30,14 +30,38 @@ sealed class DragCueGuard(Joystick stick) : Behaviour
     const float SlideSpeed = 2400;
     const float FadeSpeed = 4;
 
-    Vector2 home;
-    Vector2[] spots = [];
+    /// <summary>How low and how high the cue may go, clear of the card band and the top of the HUD.</summary>
+    const float Lowest = -860;
+    const float Highest = 640;
 
-    protected override void Start()
+    Vector2 home;
+
+    protected override void Start() => home = Node.Position.AsVector2();
+
+    /// <summary>Where it may stand, best first: at home, at either side, or just below or above the player.</summary>
+    IEnumerable<Vector2> Spots((Vector2 Min, Vector2 Max)? player)
     {
-        home = Node.Position.AsVector2();
+        yield return home;
         var side = Interface.Size.X / 2 - Size.X / 2 - 30;
-        spots = [home, home with { X = -side }, home with { X = side }, home + new Vector2(0, 260)];
+        yield return home with
+        {
+            X = -side,
+        };
+        yield return home with
+        {
+            X = side,
+        };
+        if (player is not { } box)
+            yield break;
+        var reach = Size.Y / 2 + Margin + 10;
+        yield return home with
+        {
+            Y = Math.Clamp(box.Min.Y - reach, Lowest, Highest),
+        };
+        yield return home with
+        {
+            Y = Math.Clamp(box.Max.Y + reach, Lowest, Highest),
+        };
     }
 
     protected override void LateFrame()
@@ -48,7 +72,7 @@ sealed class DragCueGuard(Joystick stick) : Behaviour
             return;
         }
         var player = PlayerOnScreen();
-        var free = spots.FirstOrDefault(spot => player is not { } box || !Overlaps(box, spot), home);
+        var free = Spots(player).FirstOrDefault(spot => player is not { } box || !Overlaps(box, spot), home);
         var isCovering = player is { } seen && Overlaps(seen, free);
         var at = Node.Position.AsVector2();
         var step = MathF.Min(Vector2.Distance(at, free), SlideSpeed * World.EffectTime);
@@ -73,7 +97,7 @@ sealed class DragCueGuard(Joystick stick) : Behaviour
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var renderer in player.AllBelow<Renderer>())
         {
-            if (!renderer.Enabled || !renderer.Node.Active)
+            if (!renderer.Enabled || !renderer.Node.IsShown)
                 continue;
             var bounds = renderer.Mesh.Bounds;
             for (var corner = 0; corner < 8; corner++)
