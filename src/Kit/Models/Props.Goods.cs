@@ -110,7 +110,7 @@ public static partial class Props
 
     /// <summary>
     /// A wad of banknotes lying flat under a paper band, 0.8 by 0.1 by 0.45: a printed face with a portrait and
-    /// corner marks. Cheap enough (43 triangles) to lie about by the hundred.
+    /// corner marks. Cheap enough (36 triangles) to lie about by the hundred.
     /// </summary>
     public static Mesh Bill() => Model.Of(m => Banknotes(m, layers: 1));
 
@@ -129,16 +129,19 @@ public static partial class Props
         }
         var top = layers * Layer - 0.01f;
         var face = note.Lighter(0.45f);
+        // The print: a pale face, a dark frame and a pale field, a portrait and two corner marks.
         m.Sheet(face, 0.76f, 0.41f).At(0, top + 0.001f, 0);
-        m.Band(Palette.Leaf, Rectangle(0.7f, 0.35f), Rectangle(0.64f, 0.29f)).At(0, top + 0.002f, 0);
-        m.Disc(Palette.Leaf.Darker(0.1f), 0.105f, 7).Scaled(0.9f, 1, 1.1f).At(-0.16f, top + 0.002f, 0);
-        m.Disc(Palette.Cream, 0.055f, 5).At(-0.16f, top + 0.003f, 0.025f);
-        m.Disc(Palette.Leaf, 0.04f, 4).At(0.26f, top + 0.002f, 0.095f).MirroredZ();
+        m.Sheet(Palette.Leaf, 0.7f, 0.35f).At(0, top + 0.002f, 0);
+        m.Sheet(face.Lighter(0.15f), 0.64f, 0.29f).At(0, top + 0.003f, 0);
+        m.Disc(Palette.Leaf.Darker(0.1f), 0.105f, 7).Scaled(0.9f, 1, 1.1f).At(-0.16f, top + 0.004f, 0);
+        m.Disc(Palette.Cream, 0.055f, 5).At(-0.16f, top + 0.005f, 0.025f);
+        m.Disc(Palette.Leaf, 0.04f, 4).At(0.26f, top + 0.004f, 0.095f).MirroredZ();
 
         // The paper band runs over the top and down the long sides.
-        var band = Palette.Cream;
-        m.Block(band, 0.13f, top + 0.008f, 0.47f).At(0.1f, top / 2 + 0.002f, 0);
-        m.Disc(Palette.Gold, 0.04f, 5).At(0.1f, top + 0.008f, 0);
+        var height = top + 0.008f;
+        m.Sheet(Palette.Cream, 0.13f, 0.47f).At(0.1f, top + 0.006f, 0);
+        m.Sheet(Palette.Cream, 0.13f, height).Turned(90, 0, 0).At(0.1f, height / 2, 0.236f);
+        m.Sheet(Palette.Cream, 0.13f, height).Turned(-90, 0, 0).At(0.1f, height / 2, -0.236f);
     }
 
     static Vector2[] Rectangle(float width, float depth) =>
