@@ -46,7 +46,7 @@ static class LavenderModels
                 .At(-0.505f, 0.16f, 0.18f)
                 .Repeated(3, new(0, -0.16f, -0.18f));
             m.Lump(Palette.Purple.Lighter(0.1f), 0.36f, 6).Scaled(0.55f, 0.95f, 1.02f).At(0.36f, 0, 0);
-            m.Lump(Palette.Lilac, 0.2f, 5).Scaled(0.6f, 0.8f, 1).At(0.44f, 0.14f, 0.16f).MirroredZ();
+            m.Lump(Palette.Lilac, 0.2f, 5).Scaled(0.6f, 0.8f, 1).At(0.44f, 0.14f, 0.16f);
             m.Block(Palette.Cream, 0.06f, 0.64f, 0.7f).At(-0.3f, 0, 0).Repeated(2, Axis.Right * 0.34f);
             m.Add(Spike).Scaled(0.45f).Turned(0, 0, -80).At(-0.28f, 0.32f, 0.08f);
             m.Add(Spike).Scaled(0.4f).Turned(0, 24, -84).At(-0.1f, 0.32f, -0.14f);
