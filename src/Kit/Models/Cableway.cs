@@ -68,6 +68,7 @@ public static class Cableway
                     var next = route[(i + 1) % route.Count];
                     m.Rod(Palette.Charcoal, point, next, 0.06f, 6).At(0, Hang, 0);
                     m.Rod(Palette.Silver, point, next, 0.022f, 3).At(0, Hang + 0.045f, 0);
+                    m.Sphere(Palette.Charcoal, 0.066f, 6).At(point + Axis.Up * Hang);
                 }
             }
         );
