@@ -62,7 +62,7 @@ public static partial class Props
                     new(0.17f, 0.72f),
                     new(0.1f, 0.76f),
                 ];
-                m.Lathe(colour, body, 10)
+                m.Lathe(colour, body, 8)
                     .Warped(point =>
                         new(
                             point.X * (1 + 0.06f * MathF.Sin(point.Z * 9 + point.Y * 4)),
@@ -84,7 +84,7 @@ public static partial class Props
                         }
                     )
                     .Faceted();
-                m.Torus(Palette.Soil, 0.105f, 0.028f, 8, 3).At(0, 0.76f, 0);
+                m.Torus(Palette.Soil, 0.105f, 0.028f, 6, 3).At(0, 0.76f, 0);
                 m.Rod(Palette.Soil, new(0.09f, 0.76f, 0.06f), new(0.2f, 0.62f, 0.2f), 0.02f, 3);
                 // A stamp: a band and a star.
                 m.Sheet(colour.Darker(0.32f), 0.42f, 0.07f).Turned(70, 0, 0).At(0, 0.44f, 0.335f);
