@@ -34,12 +34,26 @@ static class ScrapModels
             m.Block(Palette.Cream, 0.16f, 0.04f, 0.1f).At(0.3f, 0.505f, 0.2f);
         });
 
+    /// <summary>A canopy of orange and white gores with a scalloped hem, on four lines.</summary>
     public static Mesh Parachute =>
         Model.Of(m =>
         {
-            m.Lathe(Palette.Orange, [new(1.15f, 3.4f), new(1, 3.8f)], 8);
-            m.Lathe(Palette.White, [new(1, 3.8f), new(0.6f, 4.15f)], 8);
-            m.Lathe(Palette.Orange, [new(0.6f, 4.15f), new(0, 4.3f)], 8);
+            const int Gores = 10;
+            Vector2[] canopy = [new(1.2f, 3.35f), new(1.15f, 3.7f), new(0.9f, 4.05f), new(0.5f, 4.27f), new(0, 4.34f)];
+            m.Lathe(Palette.Orange, canopy, Gores, isSmooth: true)
+                .Warped(point =>
+                    point with
+                    {
+                        Y = point.Y + (point.Y < 3.4f ? 0.08f * MathF.Cos(MathF.Atan2(point.Z, point.X) * Gores) : 0),
+                    }
+                )
+                .Faceted(point =>
+                {
+                    var gore = (int)MathF.Floor((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * Gores) % 2;
+                    var colour = gore == 0 ? Palette.Orange : Palette.White;
+                    return colour.Lighter(MathF.Max(point.Y - 3.6f, 0) * 0.25f);
+                });
+            m.Lathe(Palette.Orange.Darker(0.25f), [new(0, 3.5f), new(1.1f, 3.38f)], Gores);
             m.Rod(Palette.Cream, new(0, 0.9f, 0), new(1.1f, 3.4f, 0), 0.03f, 3).Ringed(4);
         });
 
