@@ -31,8 +31,8 @@ static class PillModels
         });
 
     /// <summary>
-    /// A long capsule whose white half reaches so far below its origin: glossy, with a shine down one side, a seam
-    /// where its halves meet and a rim of the white half showing above the ground.
+    /// A capsule pod on a leafy stem that reaches so far below its origin: as the stalk grows, the stem rises out of
+    /// the ground under the glossy pod, a pair of leaves at a time.
     /// </summary>
     public static Mesh Column(Colour colour, float depth) =>
         Model.Of(
@@ -40,6 +40,7 @@ static class PillModels
             m =>
             {
                 const float Seam = -0.1f;
+                const float Foot = Seam - 0.36f;
                 m.Lathe(
                         colour,
                         [new(Radius, Seam), new(Radius * 0.88f, Sprout - 0.12f), new(0, Sprout)],
@@ -47,9 +48,18 @@ static class PillModels
                         isSmooth: true
                     )
                     .Painted(point => Shine(colour, point));
-                m.Lathe(Palette.White, [new(Radius, -depth), new(Radius, Seam)], 7, isSmooth: true)
+                m.Lathe(
+                        Palette.White,
+                        [new(0, Foot), new(Radius * 0.85f, Foot + 0.1f), new(Radius, Seam)],
+                        7,
+                        isSmooth: true
+                    )
                     .Painted(point => Shine(Palette.Cloud, point));
                 m.Lathe(colour.Darker(0.25f), [new(Radius * 1.04f, Seam - 0.04f), new(Radius * 1.04f, Seam)], 7);
+                m.Cylinder(Palette.Leaf, 0.07f, depth + Foot, 5).At(0, (Foot - depth) / 2, 0);
+                Vector2[] leaf = [new(0.04f, 0), new(0.2f, -0.08f), new(0.36f, 0), new(0.2f, 0.07f)];
+                for (var y = Foot - 0.12f; y > Foot - 0.8f && y > -depth; y -= 0.34f)
+                    m.Patch(Palette.Green, leaf).Turned(0, 0, 25).Turned(0, y * 150, 0).At(0, y, 0).Ringed(2);
             }
         );
 

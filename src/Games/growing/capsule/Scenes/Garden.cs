@@ -85,13 +85,13 @@ sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, str
             .......1122211.......
             """,
             new(
-                Sell: new(-6.4f, 0, -0.4f),
-                Upgrade: new(-3.2f, 0, -1.7f),
+                Sell: new(-3.4f, 0, 1.5f),
+                Upgrade: new(3.3f, 0, -1.6f),
                 [
-                    new(Buildings.Shop(Palette.Pink, Palette.Magenta), new(6.4f, 0, -1.2f), Yaw: -90, Size: 0.8f),
-                    new(Props.Lollipop(Palette.Magenta), new(3.2f, 0, 1.9f), Size: 0.9f),
+                    new(Buildings.Shop(Palette.Pink, Palette.Magenta), new(7.8f, 0, -1.2f), Yaw: -90, Size: 0.8f),
+                    new(Props.Lollipop(Palette.Magenta), new(2.8f, 0, 1.8f), Size: 0.9f),
                     new(Props.Lollipop(Palette.Teal), new(9.4f, 0, 1.8f), Size: 0.8f),
-                    new(Props.Gumdrop(Palette.Orange), new(3, 0, -2.2f), Size: 0.7f),
+                    new(Props.Gumdrop(Palette.Orange), new(-1.6f, 0, -2.3f), Size: 0.7f),
                     new(Props.Gumdrop(Palette.Teal), new(-8.6f, 0, -2.2f), Size: 1.1f),
                 ]
             )
@@ -131,8 +131,8 @@ sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, str
             A...111...B...111...A
             """,
             new(
-                Sell: new(3.3f, 0, -1.6f),
-                Upgrade: new(6.6f, 0, 0.3f),
+                Sell: new(3.4f, 0, 1.5f),
+                Upgrade: new(3.2f, 0, -1.6f),
                 [
                     new(PillModels.Jar(Palette.Water), new(-6.8f, 0, -1.4f), Size: 0.9f),
                     new(PillModels.Jar(Palette.Pink), new(-4.6f, 0, 0.9f), Yaw: 40, Size: 0.6f),
