@@ -69,16 +69,15 @@ public static partial class Props
                     new(0.18f, 0.76f),
                     new(0, 0.8f),
                 ];
-                m.Lathe(colour, dome, 10)
+                m.Lathe(colour, dome, 9)
                     .Warped(point =>
                         point * (1 + 0.035f * MathF.Sin(point.X * 23 + point.Z * 17) * MathF.Min(point.Y * 4, 1))
                     )
                     .Faceted(point =>
                         colour.Lighter(0.1f + 0.35f * point.Y + 0.12f * MathF.Sin(point.X * 41 + point.Z * 29))
                     );
-                m.Lathe(colour.Darker(0.2f), [new(0.47f, -0.001f), new(0.5f, 0.06f)], 10);
                 foreach (var (x, y, z) in Sugar)
-                    m.Block(Palette.White, 0.05f, 0.05f, 0.05f).Turned(30, 45, 0).At(x, y, z);
+                    m.Disc(Palette.White, 0.045f, 3).Turned(0, x * 300, 0).At(x, y + 0.02f, z);
             }
         );
 
