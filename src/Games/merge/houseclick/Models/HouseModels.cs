@@ -52,6 +52,7 @@ static class HouseModels
         {
             m.Cylinder(Palette.Stone, 1.05f, 0.16f, 16, bevel: 0.04f).At(0, 0.08f, 0);
             m.Cylinder(Palette.White, 0.92f, 0.06f, 16).At(0, 0.18f, 0).InSlot(0);
+            m.Block(Palette.Stone.Lighter(0.35f), 0.7f, 0.02f, 0.2f).At(0, 0.215f, 0).Ringed(4);
         });
 
     /// <summary>A tall crate of money: the block that the soldiers wear down. Stands on y = 0, 1 wide.</summary>
