@@ -289,4 +289,38 @@ public class HouseClickTests
 
         Assert.False(zombie.Node.Active);
     }
+
+    [Fact]
+    public void A_soldier_doubles_once_and_its_copy_only_once_it_is_old_enough()
+    {
+        var play = Open();
+        foreach (var zombie in play.All<houseclickZombie>())
+            zombie.Node.Hide();
+        var gate = play.World.Tagged("coin");
+        var template = play.The<houseclickPlayer>().buttons[1].curHouse!.Get<houseclickHouse>().soldier;
+        var soldier = template.Copy(new(gate.X, 0.51f, gate.Z - 3)).Get<houseclickSoldier>();
+        play.Wait(houseclickSoldier.MultiplyAfter + 0.05f);
+        soldier.agent.IsStopped = true;
+
+        soldier.Node.Position = gate.Position;
+        play.Tick(2);
+        var copy = play.All<houseclickSoldier>().Single(other => other != soldier);
+        copy.agent.IsStopped = true;
+        Assert.Equal(soldier.Node.X + houseclickSoldier.Sidestep, copy.Node.X, 0.05f);
+
+        soldier.Node.Position = gate.Position + new Vector3(0, 0, -3);
+        copy.Node.Position = gate.Position + new Vector3(0.5f, 0, -3);
+        play.Tick(2);
+        soldier.Node.Position = gate.Position;
+        copy.Node.Position = gate.Position + new Vector3(0.5f, 0, 0);
+        play.Tick(2);
+        Assert.Equal(2, play.All<houseclickSoldier>().Count);
+
+        play.Wait(houseclickSoldier.MultiplyAfter);
+        copy.Node.Position = gate.Position + new Vector3(0.5f, 0, -3);
+        play.Tick(2);
+        copy.Node.Position = gate.Position + new Vector3(0.5f, 0, 0);
+        play.Tick(2);
+        Assert.Equal(3, play.All<houseclickSoldier>().Count);
+    }
 }

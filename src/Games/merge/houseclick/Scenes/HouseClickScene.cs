@@ -108,7 +108,7 @@ static class HouseClickScene
         node.Add(
             new Agent
             {
-                Speed = 9,
+                Speed = 7,
                 Radius = 0.22f,
                 TurnSpeed = 720,
             }
