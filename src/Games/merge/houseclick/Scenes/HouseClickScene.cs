@@ -4,7 +4,7 @@ namespace Fairground.Games.Merge.HouseClick;
 static class HouseClickScene
 {
     const float HouseY = 0.12f;
-    const int MostSoldiers = 200;
+    const int MostSoldiers = 160;
     const int MostSplashes = 24;
 
     /// <summary>Low, so that a held house at height 1 clears it, and high enough to hold a seated one.</summary>
@@ -21,7 +21,7 @@ static class HouseClickScene
         stage.WalkableFloor(board);
         stage.Road(Town.LaneWidth, town.Lane);
         stage.Clearing(new Area(9.5f, 6.4f, new(0, 0, town.Pads.Average(pad => pad.Z))), Palette.Sand);
-        stage.Scatter(board, band: 6, spacing: 3.2f, keepClear: [new Area(9, 20, new(0, 0, 3))]);
+        stage.Scatter(board, band: 5, spacing: 3.6f, keepClear: [new Area(9, 20, new(0, 0, 3))]);
         Street(stage, town);
 
         var player = stage.Empty("controller").Tagged("Player").Add(new houseclickPlayer { houseY = HouseY });
