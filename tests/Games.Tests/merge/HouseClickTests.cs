@@ -323,4 +323,35 @@ public class HouseClickTests
         play.Tick(2);
         Assert.Equal(3, play.All<houseclickSoldier>().Count);
     }
+
+    [Fact]
+    public void A_block_that_pays_a_controller_which_never_started_adds_to_the_stored_money()
+    {
+        var host = new HeadlessHost();
+        host.Store.SetFloat("money", 50);
+        host.Store.SetFloat("income", 1.5f);
+        var world = new World(host, _ => _ => { }, seed: 1);
+        world.Open("test");
+        var stage = new Stage(world);
+        var player = stage.Empty("standby").Hidden().Add(new houseclickPlayer());
+        var block = stage
+            .Empty("block")
+            .Tagged("wc")
+            .Trigger(Collider.Box(Vector3.One))
+            .Add(
+                new mergegunsPlatform
+                {
+                    player = player,
+                    startNeeded = 10,
+                    par = stage.Empty("hit").AsTemplate(),
+                }
+            );
+        world.Tick();
+
+        stage.Empty("bullet").Tagged("bluff").Trigger(Collider.Sphere(0.2f)).Kinematic();
+        world.Tick();
+        world.Tick();
+
+        Assert.Equal((51.5f, 51.5f, 9), (player.money, host.Store.Float("money"), block.needed));
+    }
 }

@@ -54,14 +54,29 @@ public sealed partial class houseclickPlayer : Behaviour
     public Label cooldownPriceText;
     public Label incomePriceText;
 
+    /// <summary>Whether the money and income have been read from the store.</summary>
+    bool hasRead;
+
     public static string PadKey(int row) => row == 1 ? "b" : "b" + row;
+
+    /// <summary>
+    /// A controller that only stands by to be paid, hidden so that it never starts, takes its money and income from
+    /// the store before the first payment rather than writing its own empty money over it.
+    /// </summary>
+    public void ReadBeforePaying()
+    {
+        if (hasRead)
+            return;
+        money = Store.Float("money", 0);
+        income = Store.Float("income", 1);
+        hasRead = true;
+    }
 
     protected override void Start()
     {
         (canSelect, canClick) = (true, true);
-        money = Store.Float("money", 0);
+        ReadBeforePaying();
         cooldown = Store.Float("cooldown", 0.5f);
-        income = Store.Float("income", 1);
         housePrice = Store.Float("house price", 40);
         level = Store.Int("level", 1);
         Every(5, 1.5f, checkWin);
@@ -154,7 +169,7 @@ public sealed partial class houseclickPlayer : Behaviour
     public void setMoney()
     {
         Store.SetFloat("money", money);
-        moneyText.Text = "$" + money.Text();
+        moneyText?.Text = "$" + money.Text();
     }
 
     public void saveButtons()

@@ -65,6 +65,7 @@ public sealed class mergegunsPlatform : Behaviour
             return;
         other.Hide();
         other.Remove();
+        player.ReadBeforePaying();
         player.money += player.income;
         player.setMoney();
         needed--;
