@@ -354,4 +354,32 @@ public class HouseClickTests
 
         Assert.Equal((51.5f, 51.5f, 9), (player.money, host.Store.Float("money"), block.needed));
     }
+
+    [Fact]
+    public void Past_the_cap_a_soldier_whose_target_fell_makes_room_else_the_newcomer_stands_down()
+    {
+        var world = new World(new HeadlessHost(), _ => _ => { }, seed: 1);
+        world.Open("test");
+        var stage = new Stage(world);
+        stage.WalkableFloor(new Area(20, 20));
+        var target = stage.Empty("target", new(0, 0, 8)).Tagged("wc");
+        var node = stage.Empty("soldier").Tagged("bluff");
+        node.Add(new Agent());
+        node.Add(new Ranks(2));
+        node.Add(new houseclickSoldier());
+        var template = node.AsTemplate();
+        Node Make()
+        {
+            var made = template.Copy();
+            world.Tick();
+            return made;
+        }
+
+        var (first, second, third) = (Make(), Make(), Make());
+        Assert.Equal((false, false, true), (first.IsGone, second.IsGone, third.IsGone));
+
+        target.Hide();
+        var fourth = Make();
+        Assert.Equal((true, false, false), (first.IsGone, second.IsGone, fourth.IsGone));
+    }
 }

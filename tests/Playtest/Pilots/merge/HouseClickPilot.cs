@@ -9,7 +9,12 @@ public sealed class HouseClickPilot : Pilot
             new("house click", "earns, buys, merges, clears the street and moves on", FirstStreet),
             new("house click2", "clears a partly worn block and moves on", Clear(2, "house click3", 10000), Worn(2)),
             new("house click3", "clears a partly worn block and moves on", Clear(3, "house click4", 100000), Worn(3)),
-            new("house click4", "clears a partly worn block and comes back", Clear(7, "house click4", 100000), Worn(7)),
+            new(
+                "house click4",
+                "taps as fast as the game allows, clears a worn block and comes back",
+                Clear(7, "house click4", 100000),
+                Worn(7, cooldown: 0.05f, houses: 6)
+            ),
         ];
 
     static void FirstStreet(Play play)
@@ -50,16 +55,16 @@ public sealed class HouseClickPilot : Pilot
             play.Expect(play.Store.Int("level") == level + 1 && play.Store.Int("p needed") == nextNeeded);
         };
 
-    static Action<Store> Worn(int level) =>
+    static Action<Store> Worn(int level, float cooldown = 0.1f, int houses = 4) =>
         store =>
         {
             store.SetInt("level", level);
             store.SetInt("p needed", 60);
-            store.SetFloat("cooldown", 0.1f);
+            store.SetFloat("cooldown", cooldown);
             store.SetFloat("income", 1.25f);
             store.SetFloat("house price", 303.75f);
             for (var row = 1; row <= houseclickPlayer.Pads; row++)
-                store.SetInt(houseclickPlayer.PadKey(row), row <= 4 ? 4 : 0);
+                store.SetInt(houseclickPlayer.PadKey(row), row <= houses ? 4 : 0);
         };
 
     /// <summary>Taps until every target is down, checking that each block hit pays the income, and sees the win.</summary>

@@ -113,7 +113,7 @@ static class HouseClickScene
                 TurnSpeed = 720,
             }
         );
-        node.Add(new Capped(MostSoldiers));
+        node.Add(new Ranks(MostSoldiers));
         var soldier = node.Add(new houseclickSoldier { splash = Splash(stage) });
         var template = node.AsTemplate();
         soldier.soldier = template;
