@@ -50,6 +50,9 @@ public sealed class HouseClickPilot : Pilot
             var player = play.The<houseclickPlayer>();
             play.Wait(2).Expect(player.level == level && LevelOn(player, 0) == 4);
             play.Type(Key.Space).Expect(!player.canClick && play.All<houseclickSoldier>().Count > 0);
+            var later = play.World.Ticks + 120;
+            TapUntil(play, player, () => play.World.Ticks >= later);
+            play.Picture("mid");
             Clear(play, player);
             play.WaitForLoad(nextScene, within: 5);
             play.Expect(play.Store.Int("level") == level + 1 && play.Store.Int("p needed") == nextNeeded);

@@ -38,8 +38,8 @@ static class HouseModels
                     m.Box(Palette.Cloud, 1.8f, 1.3f, 1.6f, bevel: 0.06f).At(0, 0.65f, 0);
                     m.Block(Palette.Glass, 0.3f, 0.4f, 0.05f).At(0.45f, 0.75f, 0.81f).MirroredX();
                     m.Block(Palette.Bark, 0.4f, 0.65f, 0.05f).At(0, 0.33f, 0.81f);
-                    m.Cylinder(Palette.White, 0.32f, 1.9f, 8).At(0.75f, 0.95f, 0.65f).MirroredX();
-                    m.Cone(Roofs[3], 0.45f, 0.7f, sides: 8).At(0.75f, 2.25f, 0.65f).MirroredX();
+                    m.Cylinder(Palette.White, 0.32f, 1.9f, 6).At(0.75f, 0.95f, 0.65f).MirroredX();
+                    m.Cone(Roofs[3], 0.45f, 0.7f, sides: 6).At(0.75f, 2.25f, 0.65f).MirroredX();
                     m.Gable(Roofs[3], 1.95f, 0.8f, 1.7f).At(0, 1.7f, 0);
                     m.Extrusion(Palette.Gold, Outline.Star(5, 0.3f, 0.14f), 0.1f).At(0, 2.35f, 0.2f);
                 }
@@ -50,8 +50,8 @@ static class HouseModels
     public static Mesh Pad =>
         Model.Of(m =>
         {
-            m.Cylinder(Palette.Stone, 1.05f, 0.16f, 16, bevel: 0.04f).At(0, 0.08f, 0);
-            m.Cylinder(Palette.White, 0.92f, 0.06f, 16).At(0, 0.18f, 0).InSlot(0);
+            m.Cylinder(Palette.Stone, 1.05f, 0.16f, 14).At(0, 0.08f, 0);
+            m.Cylinder(Palette.White, 0.92f, 0.06f, 14).At(0, 0.18f, 0).InSlot(0);
             m.Block(Palette.Stone.Lighter(0.35f), 0.7f, 0.02f, 0.2f).At(0, 0.215f, 0).Ringed(4);
         });
 
@@ -73,6 +73,20 @@ static class HouseModels
             m.Box(Palette.Gold, 0.16f, 1.1f, 0.16f).At(0, 0.75f, 0);
             m.Torus(Palette.Yellow, 0.28f, 0.09f).Turned(90, 0, 0).At(0, 0.95f, 0);
             m.Torus(Palette.Yellow, 0.28f, 0.09f).Turned(90, 0, 0).At(0, 0.55f, 0);
+        });
+
+    /// <summary>A toy soldier in mid-stride, in about 80 triangles, since they come by the hundred: 1.1 tall.</summary>
+    public static Mesh Soldier =>
+        Model.Of(m =>
+        {
+            var (team, dark) = (Team.Blue.Colour, Team.Blue.Colour.Darker(0.35f));
+            m.Block(dark, 0.14f, 0.36f, 0.16f).At(-0.09f, 0.18f, 0.06f);
+            m.Block(dark, 0.14f, 0.36f, 0.16f).At(0.09f, 0.18f, -0.06f);
+            m.Cylinder(team, 0.2f, 0.42f, 6).At(0, 0.56f, 0);
+            m.Sphere(Palette.Skin, 0.15f, 5).At(0, 0.86f, 0.01f);
+            m.Dome(team.Lighter(0.1f), 0.17f, 6).At(0, 0.9f, 0);
+            m.Block(Palette.Ink, 0.05f, 0.06f, 0.46f).At(0.2f, 0.6f, 0.12f);
+            m.Block(Palette.Gold, 0.1f, 0.06f, 0.02f).At(0, 0.62f, 0.2f);
         });
 
     public static readonly Look Zombie = new()

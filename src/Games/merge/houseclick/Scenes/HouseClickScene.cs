@@ -4,7 +4,7 @@ namespace Fairground.Games.Merge.HouseClick;
 static class HouseClickScene
 {
     const float HouseY = 0.12f;
-    const int MostSoldiers = 160;
+    const int MostSoldiers = 100;
     const int MostSplashes = 24;
 
     /// <summary>Low, so that a held house at height 1 clears it, and high enough to hold a seated one.</summary>
@@ -100,10 +100,7 @@ static class HouseClickScene
     {
         // Drawn by the hundred, so one mesh in mid-stride rather than a jointed figure.
         var node = stage.Empty("soldier").Tagged("bluff");
-        node.Place(Troops.Posed(Team.Blue.Colour, Clips.Run, 0.25f))
-            .Scaled(0.62f)
-            .Shadowless()
-            .With(new Bob(new(0, 0.08f, 0), 0.35f));
+        node.Place(HouseModels.Soldier).Scaled(1.05f).Shadowless().With(new Bob(new(0, 0.08f, 0), 0.35f));
         node.Trigger(Collider.Box(new(0.45f, 1.4f, 0.45f), Axis.Up * 0.7f)).Kinematic();
         node.Add(
             new Agent
