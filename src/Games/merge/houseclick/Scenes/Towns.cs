@@ -34,7 +34,7 @@ sealed record Town(
             [(0, 3.6f, LaneWidth)],
             [new(-1.2f, 0, 6), new(1.2f, 0, 6.6f)],
             ZombieHits: 8,
-            ZombieSpeed: 0.04f,
+            ZombieSpeed: 0.025f,
             [new(0, 0, -1), new(0, 0, 12)]
         ),
         new(
@@ -46,7 +46,7 @@ sealed record Town(
             [(-1.25f, 3.8f, LaneWidth / 2)],
             [new(-2.4f, 0, 6.6f), new(-0.8f, 0, 6.6f), new(-1.6f, 0, 7.6f)],
             ZombieHits: 6,
-            ZombieSpeed: 0.04f,
+            ZombieSpeed: 0.025f,
             [new(1.5f, 0, -1), new(1.5f, 0, 2), new(-1.6f, 0, 6), new(-1.6f, 0, 12)]
         ),
         new(
@@ -58,7 +58,7 @@ sealed record Town(
             [(0, 2.8f, LaneWidth), (1.25f, 5.2f, LaneWidth / 2)],
             [new(0.6f, 0, 6.8f), new(1.8f, 0, 7.4f), new(3, 0, 6.8f), new(1.8f, 0, 8.4f)],
             ZombieHits: 10,
-            ZombieSpeed: 0.03f,
+            ZombieSpeed: 0.02f,
             [new(-1.5f, 0, -1), new(-1.5f, 0, 2.4f), new(1.8f, 0, 6), new(1.8f, 0, 12)]
         ),
         new(
@@ -70,7 +70,7 @@ sealed record Town(
             [(-1.25f, 3, LaneWidth / 2), (1.25f, 3, LaneWidth / 2), (0, 5.3f, LaneWidth)],
             [new(-1.6f, 0, 6.8f), new(0, 0, 7.4f), new(1.6f, 0, 6.8f), new(-0.8f, 0, 8.1f), new(0.8f, 0, 8.1f)],
             ZombieHits: 16,
-            ZombieSpeed: 0.03f,
+            ZombieSpeed: 0.02f,
             [new(0, 0, -1), new(0, 0, 12)]
         ),
     ];
