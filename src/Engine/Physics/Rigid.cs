@@ -173,7 +173,7 @@ internal sealed class Rigid
         foreach (var solid in Solids)
             half = Vector3.Max(half, Vector3.Max(solid.Form.Bounds.Max, -solid.Form.Bounds.Min));
         var squares = half * half;
-        var share = Solids is [{ Form.Kind: FormKind.Sphere }] ? 1 / 5f : 1 / 3f;
+        var share = Solids is [{ Form.Kind: ColliderKind.Sphere }] ? 1 / 5f : 1 / 3f;
         var inverse = Vector3.One / ((new Vector3(Vector3.Sum(squares)) - squares) * share * mass);
         var inertia = new JSymmetricMatrix
         {
