@@ -62,7 +62,31 @@ internal sealed class Rigid
     /// <summary>For how many more steps it may be eased out of the bodies that it was made inside.</summary>
     public int CrowdedSteps { get; set; }
 
+    /// <summary>True while it is kept out of the solver, being eased out of the bodies that it was made inside.</summary>
+    public bool IsHeld { get; set; }
+
+    /// <summary>The way out of the bodies that lie in it, and how many those are.</summary>
     public Vector3 Nudge { get; set; }
+
+    public int Crowd { get; set; }
+
+    /// <summary>Where a held body is on its way to, out of the crowd that it was made in.</summary>
+    public Vector3? Spot { get; set; }
+
+    /// <summary>Who it was made inside of, while crowds are being sorted out.</summary>
+    public Rigid? Group { get; set; }
+
+    /// <summary>Half the size of the box round its solids as they stand.</summary>
+    public Vector3 Extent
+    {
+        get
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var solid in Solids)
+                (min, max) = (Vector3.Min(min, solid.Presence.Bounds.Min), Vector3.Max(max, solid.Presence.Bounds.Max));
+            return Solids.Count == 0 ? default : (max - min) / 2;
+        }
+    }
 
     Node Node => Body.Node;
 
@@ -94,7 +118,7 @@ internal sealed class Rigid
             Inner.Position = position + rotation.Apply(centre);
         if (isTurned)
             Inner.Orientation = rotation;
-        if (IsMisshapen)
+        if (IsMisshapen && !IsHeld)
             foreach (var solid in Solids)
                 Inner.AddShape(solid, MassInertiaUpdateMode.Preserve);
         if (IsMisshapen || mass != Body.Mass)
@@ -106,18 +130,41 @@ internal sealed class Rigid
         return wasPlaced && isMoved;
     }
 
+    /// <summary>Lets the solver have the body from the next catching up on.</summary>
+    public void Release()
+    {
+        (IsHeld, CrowdedSteps, IsMisshapen, Spot, Body.HasNews) = (false, 0, true, null, true);
+        Body.World.Physics.Dynamics.Note(Body);
+        Inner.SetActivationState(true);
+    }
+
     /// <summary>Gravity and drag are ours, since the solver would apply a change to them a step late.</summary>
     public void Accelerate()
     {
         ref var data = ref Inner.Data;
+        if (IsHeld)
+        {
+            // It is moved by hand until it is let go, and keeps its own velocity meanwhile.
+            (data.Velocity, data.AngularVelocity) = (default, default);
+            return;
+        }
         var fall = Body.HasGravity && isPlaced ? Axis.Down * (Physics.Gravity * World.TickLength) : default;
         data.Velocity = Slowed((Vector3)data.Velocity + fall * FreeAxes, Body.Drag, TopSpeed);
         data.AngularVelocity = Slowed(data.AngularVelocity, Body.AngularDrag, TopSpin);
     }
 
+    /// <summary>The velocity of a held body after a step of gravity and drag.</summary>
+    public Vector3 HeldVelocity()
+    {
+        var fall = Body.HasGravity ? Axis.Down * (Physics.Gravity * World.TickLength) : default;
+        return Slowed(Body.Velocity + fall * FreeAxes, Body.Drag, TopSpeed);
+    }
+
     /// <summary>Moves the node by as much as the solver moved the body, on top of what a parent did meanwhile.</summary>
     public void MoveNode()
     {
+        if (IsHeld)
+            return;
         var (position, rotation) = ((Vector3)Inner.Position, (Quaternion)Inner.Orientation);
         Stride = default;
         if (!isPlaced || !position.IsFinite())
