@@ -156,11 +156,20 @@ static class EngineBench
     /// </summary>
     static (double WorstTick, double Settling) Burst(int count)
     {
-        const int Runs = 4;
-        const int LongestTicks = 250;
-        var (worst, settling) = (double.MaxValue, double.MaxValue);
+        const int Runs = 3;
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < 3 * WarmUp; )
+            Once();
+        var (worst, settling) = (double.MaxValue, 0.0);
         for (var run = 0; run < Runs; run++)
         {
+            var (slowest, seconds) = Once();
+            (worst, settling) = (Math.Min(worst, slowest), seconds);
+        }
+        return (worst, settling);
+
+        (double Slowest, double Seconds) Once()
+        {
+            const int LongestTicks = 250;
             var world = Scene(root => root.Empty("ground", new(0, -0.5f, 0)).Solid(Collider.Box(new(200, 1, 200))));
             world.Tick();
             var maker = world.NewNode("maker").Add(new Maker { Count = count });
@@ -172,11 +181,8 @@ static class EngineBench
                 world.Tick();
                 slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             } while (++ticks < LongestTicks && !IsAtRest(maker.Made, places));
-            // The first run is the runtime's, which compiles the code on the way.
-            if (run > 0)
-                (worst, settling) = (Math.Min(worst, slowest), ticks * World.TickLength);
+            return (slowest, ticks * World.TickLength);
         }
-        return (worst, settling);
 
         static bool IsAtRest(List<Body> bodies, List<Vector3> places) =>
             bodies.Count == places.Count
