@@ -140,6 +140,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         return new()
         {
             SolveMode = SolveMode.Deterministic,
+            Gravity = Axis.Down * Physics.Gravity,
             BroadPhaseFilter = crowding,
             NarrowPhaseFilter = null,
         };

@@ -106,7 +106,12 @@ internal sealed class Rigid
         if (!Form.IsInRange(position) || !Form.IsTurn(rotation))
         {
             Body.Halt();
-            (Inner.Velocity, Inner.AngularVelocity, isPlaced) = (default, default, false);
+            (Inner.Velocity, Inner.AngularVelocity, Inner.AffectedByGravity, isPlaced) = (
+                default,
+                default,
+                false,
+                false
+            );
             return false;
         }
         var (wasPlaced, stride) = (isPlaced, position + rotation.Apply(centre) - (Vector3)Inner.Position);
@@ -125,6 +130,8 @@ internal sealed class Rigid
             Weigh();
         if (Body.HasNews)
             TakeNews();
+        if (Inner.AffectedByGravity != (Body.HasGravity && !IsHeld))
+            Inner.AffectedByGravity = Body.HasGravity && !IsHeld;
         (isPlaced, IsMisshapen, lastPosition, lastRotation) = (true, false, Inner.Position, Inner.Orientation);
         Stride = wasPlaced && isMoved ? stride : default;
         return wasPlaced && isMoved;
@@ -138,7 +145,10 @@ internal sealed class Rigid
         Inner.SetActivationState(true);
     }
 
-    /// <summary>Gravity and drag are ours, since the solver would apply a change to them a step late.</summary>
+    /// <summary>
+    /// Drag is ours, since the solver would apply a change to it a step late. Gravity is the solver's, which it works
+    /// into the step far quicker than a velocity given beforehand.
+    /// </summary>
     public void Accelerate()
     {
         ref var data = ref Inner.Data;
@@ -148,8 +158,7 @@ internal sealed class Rigid
             (data.Velocity, data.AngularVelocity) = (default, default);
             return;
         }
-        var fall = Body.HasGravity && isPlaced ? Axis.Down * (Physics.Gravity * World.TickLength) : default;
-        data.Velocity = Slowed((Vector3)data.Velocity + fall * FreeAxes, Body.Drag, TopSpeed);
+        data.Velocity = Slowed(data.Velocity, Body.Drag, TopSpeed);
         data.AngularVelocity = Slowed(data.AngularVelocity, Body.AngularDrag, TopSpin);
     }
 
