@@ -183,31 +183,35 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
         }
     }
 
-    /// <summary>A step toward its spot, long while the spot is far, which the solids round it may cut short.</summary>
+    /// <summary>
+    /// A step toward its spot, long while the spot is far, which the solids round it may cut short. The spot goes with
+    /// the body's own velocity, so that a crowd thrown as one spreads as it flies.
+    /// </summary>
     static void Travel(Rigid rigid, Vector3 spot, Pushing pushing)
     {
+        spot += rigid.Body.Velocity.Flat() * World.TickLength;
         var way = (spot - rigid.Body.Node.Position).Flat();
         var step = MathF.Min(way.Length(), MathF.Max(PartingStep, way.Length() * Closing));
         step = MathF.Min(step, MathF.Min(rigid.Extent.X, rigid.Extent.Z) / 2);
-        var moved = Move(rigid, way.Unit() * step, pushing).Flat();
-        if (way.Length() - step < Near || Vector3.Dot(moved, way.Unit()) < step / 2)
-            rigid.Spot = null;
+        var gone = Move(rigid, way.Unit() * step, pushing);
+        rigid.Spot = way.Length() - step < Near || Vector3.Dot(gone, way.Unit()) < step / 2 ? null : spot;
     }
 
     /// <summary>
-    /// Moves a held body by a step of its own and by its fall, as far as the solids round it allow, and takes from its
-    /// velocity what would carry it on into them. Says how far it went.
+    /// Moves a held body by a step of its own and by its velocity, which gravity and drag change, as far as the solids
+    /// round it allow, and takes from its velocity what would carry it on into them. Says how much of the step it went.
     /// </summary>
     static Vector3 Move(Rigid rigid, Vector3 step, Pushing pushing)
     {
         var velocity = rigid.HeldVelocity();
-        var wanted = (step + velocity * World.TickLength) * rigid.FreeAxes;
+        var drift = velocity * World.TickLength * rigid.FreeAxes;
+        var wanted = step * rigid.FreeAxes + drift;
         var moved = pushing.Push(rigid, wanted);
         var normal = (moved - wanted).Unit();
         if (Vector3.Dot(velocity, normal) < 0)
             velocity -= normal * Vector3.Dot(velocity, normal);
         rigid.Body.TakeMotion(velocity, rigid.Body.AngularVelocity);
-        return moved;
+        return moved - drift;
     }
 
     void Shove(in Member member, Vector3 way)
@@ -223,10 +227,7 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
         && !a.Presence.Node.IsWithin(b.Rigid.Body.Node)
         && !b.Presence.Node.IsWithin(a.Rigid.Body.Node);
 
-    /// <summary>
-    /// A step out of the crowd, longer the more that press on it from one side, which the solids round it may hold
-    /// back, as they hold back its fall.
-    /// </summary>
+    /// <summary>A step out of the crowd, longer the more that crowd it, which the solids round it may hold back.</summary>
     static void Part(Rigid rigid, Pushing pushing)
     {
         var step = rigid.Nudge.Unit() * MathF.Min(PartingStep * MathF.Sqrt(rigid.Crowd), rigid.Thickness / 2);
