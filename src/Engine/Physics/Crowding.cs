@@ -13,6 +13,7 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
     const int LongestCrowding = 200;
     const float PartingStep = 0.04f;
 
+    /// <summary>Two lie deep in each other while their middles are nearer than this share of their thicknesses.</summary>
     const float DeepShare = 0.85f;
 
     /// <summary>A body this near its spot has arrived.</summary>
@@ -147,7 +148,7 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
     {
         var (rootA, rootB) = (Root(a), Root(b));
         if (rootA != rootB)
-            rootA.Group = rootB;
+            (rootA.Group, rootB.Group) = (rootB, rootB);
     }
 
     /// <summary>

@@ -73,7 +73,10 @@ internal sealed class Rigid
     /// <summary>Where a held body is on its way to, out of the crowd that it was made in.</summary>
     public Vector3? Spot { get; set; }
 
-    /// <summary>Who it was made inside of, while crowds are being sorted out.</summary>
+    /// <summary>
+    /// While a crowd is sorted out, another of those it was made among, on the way to the one that stands for them all
+    /// and names itself.
+    /// </summary>
     public Rigid? Group { get; set; }
 
     /// <summary>Half the size of the box round its solids as they stand.</summary>
