@@ -26,6 +26,8 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
     /// <summary>How far apart the seeds of a spread lie, in the widths of its widest body.</summary>
     const float SeedSpacing = 1.0f;
 
+    const int FewHeld = 8;
+
     /// <summary>Nudges are summed in whole parts of this, so that the order of the pairs cannot matter.</summary>
     const float Grain = 256;
 
@@ -33,6 +35,7 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
     readonly List<Member> members = [];
     readonly List<Rigid> shoved = [];
     readonly Dictionary<Rigid, List<Rigid>> groups = [];
+    readonly HashSet<Presence> settled = [];
 
     public void Admit(Rigid rigid)
     {
@@ -99,11 +102,22 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
             members.Add(new(solid.Presence, rigid));
             (min, max) = (Vector3.Min(min, solid.Presence.Bounds.Min), Vector3.Max(max, solid.Presence.Bounds.Max));
         }
-        if (members.Count > 0)
-            foreach (var presence in space.Near(new(min, max), with: Role.Dynamic))
-                if (presence.Solid?.Rigid is { IsHeld: false } rigid)
-                    members.Add(new(presence, rigid));
+        // A few far apart are looked round one by one, or the box round them all could hold every body there is.
+        var held = members.Count;
+        if (held is > 0 and <= FewHeld)
+            for (var i = 0; i < held; i++)
+                AddSettled(space.Near(members[i].Bounds, with: Role.Dynamic));
+        else if (held > FewHeld)
+            AddSettled(space.Near(new(min, max), with: Role.Dynamic));
+        settled.Clear();
         members.Sort(static (a, b) => a.Bounds.Min.X.CompareTo(b.Bounds.Min.X));
+    }
+
+    void AddSettled(List<Presence> near)
+    {
+        foreach (var presence in near)
+            if (presence.Solid?.Rigid is { IsHeld: false } rigid && settled.Add(presence))
+                members.Add(new(presence, rigid));
     }
 
     /// <summary>Sums for each held body the ways out of those that lie deep in it.</summary>
