@@ -59,7 +59,7 @@ public sealed class BakeryPilot : Pilot
         }
 
         hand.Visit("buyCow");
-        play.Picture("ending").Press("Cow").Expect(play.Store.Int("cowCount") == 7);
+        play.Picture("ending").Buy("Cow", () => play.The<playerBakery>().money).Expect(play.Store.Int("cowCount") == 7);
     }
 
     static void FirstLevel(Play play)
@@ -98,7 +98,8 @@ public sealed class BakeryPilot : Pilot
     static void CakeOrder(Play play)
     {
         var hand = new Farmhand(play).Visit("upgrade");
-        play.Press("Capacity").Press("Capacity").Press("Blade").Picture("upgrades").Press("Close");
+        var money = () => play.The<playerBakery>().money;
+        play.Buy("Capacity", money).Buy("Capacity", money).Buy("Blade", money).Picture("upgrades").Press("Close");
         play.Expect(play.Store.Int("capacity") == 6 && play.Store.Int("blade") == 2);
 
         hand.Fetch(Good.Hay).Visit("merge zone");

@@ -24,7 +24,12 @@ public sealed class CapsulePilot : Pilot
 
     static void Upgrades(Play play)
     {
-        play.DriveTo(play.World.Tagged("upgrade")).Press("Speed").Wait(0.3f).Picture("menu").Press("Close");
+        var mower = play.The<capsulePlayer>();
+        play.DriveTo(play.World.Tagged("upgrade"))
+            .Buy("Speed", () => mower.money)
+            .Wait(0.3f)
+            .Picture("menu")
+            .Press("Close");
         play.Expect(play.Store.Float("movespeed") == 3 && play.Store.Int("money") == 0);
         Wins(play, 1000, "capsul cut3");
     }

@@ -34,8 +34,8 @@ public sealed class ToiletPilot : Pilot
     {
         var player = play.The<toiletPlayer>();
         play.DriveTo(play.World.Tagged("upgrade"))
-            .Press("Cashier")
-            .Press("Worker")
+            .Buy("Cashier", () => player.money)
+            .Buy("Worker", () => player.money)
             .Expect(play.Shows("Hired"))
             .Picture("ending");
         Fetch(play).DriveTo(BesideDesk);

@@ -27,7 +27,7 @@ public sealed class CarouselPilot : Pilot
         play.WaitForLoad("ropeway winter").Expect(play.Store.Int("level") == 2 && play.Store.Float("speed") == 1.5f);
 
         void Buy(string card, Func<float> price) =>
-            play.Wait(until: () => ride.money >= price(), within: 120).Press(card);
+            play.Wait(until: () => ride.money >= price(), within: 120).Buy(card, () => ride.money);
     }
 
     static void Records(Play play)

@@ -29,7 +29,8 @@ public sealed class IdleBusPilot : Pilot
     }
 
     static Play Buy(Play play, string offer, int price) =>
-        play.Wait(until: () => play.The<idlebusPlayer>().money >= price, within: 400).Press(offer);
+        play.Wait(until: () => play.The<idlebusPlayer>().money >= price, within: 400)
+            .Buy(offer, () => play.The<idlebusPlayer>().money);
 
     static void Earns(Play play, idlebusVehicle vehicle)
     {

@@ -40,7 +40,7 @@ public sealed class RopewayPilot : Pilot
         play.Wait(8).Repeat(Tap, until: () => lead.Z < 0).Repeat(Tap, until: () => lead.Z > 7.5f).Picture("mid");
 
         play.Wait(until: () => player.nextlevelButton.Interactable, within: 120)
-            .Press("Next map")
+            .Buy("Next map", () => player.money)
             .Wait(1)
             .Picture("ending");
         play.WaitForLoad(next).Tick();
@@ -52,7 +52,7 @@ public sealed class RopewayPilot : Pilot
         void BuyOrTap()
         {
             if (wanted.FirstOrDefault(card => card.Button.Interactable && card.Price.Text != "MAX") is { } offer)
-                play.Press(offer.Button);
+                play.Buy(offer.Button, () => player.money);
             else
                 play.Tap(Vector2.Zero).Wait(0.4f);
         }
