@@ -49,6 +49,21 @@ public class IdleBusTests
     }
 
     [Fact]
+    public void APressOnAHiddenThingThatIsNoVehicleSelectsNothing()
+    {
+        var spot = new Vector3(0, 0.5f, 2);
+        var ghost = play.World.NewNode("ghost").At(spot).Showing(Props.Crate()).Trigger(Collider.Box(new(2, 2, 2)));
+        ghost.Get<Renderer>().Enabled = false;
+
+        play.PointerDown(play.ScreenPointOf(spot)).PointerTo(play.ScreenPointOf(spot + Axis.Right * 2)).LetGo();
+        Assert.Equal((null, spot), (Player.selectedObj, ghost.Position));
+
+        var taxi = Taxi.Node.Position;
+        play.PointerDown(play.ScreenPointOf(taxi)).Tick();
+        Assert.Equal((Taxi.Node, false), (Player.selectedObj, Taxi.onPath));
+    }
+
+    [Fact]
     public void OnlyTheFollowerWaitsAndItGoesOnWhenItsBlockerVanishes()
     {
         Player.getMoto();

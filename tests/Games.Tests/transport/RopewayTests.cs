@@ -33,7 +33,9 @@ public class RopewayTests
     {
         var play = Open("ropeway", ("capacity", 6), ("income", 6), ("speed", 3.25f), ("money", 2000));
 
-        play.Press("Next map").Press("VIP").The<ropewayPlayer>().buyNext();
+        var money = play.Press("Next map").Press("VIP").The<ropewayPlayer>().moneyText.Node;
+        play.The<ropewayPlayer>().buyNext();
+        Assert.Equal((false, true), (money.IsShown, money.Parent!.IsShown));
         play.WaitForLoad("ropeway winter");
 
         Assert.Equal((2, 0, 15f), (play.Store.Int("level"), play.Store.Int("vip"), play.Store.Float("money")));
