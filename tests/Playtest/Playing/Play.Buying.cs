@@ -31,27 +31,47 @@ public sealed partial class Play
     }
 
     /// <summary>
-    /// Does what buys something that a tag (a pad's, say) offers, and checks that the money fell by the tag's price
-    /// once <paramref name="bought"/> holds. Money that came in meanwhile is counted by <paramref name="earned"/>.
+    /// Does what buys something that a tag offers, such as walking onto a pad that is paid off bit by bit, and checks
+    /// that the money fell by the tag's price once <paramref name="bought"/> holds. Money that comes in meanwhile is
+    /// seen as a rise of the money from one tick to the next; a payment in the same tick hides within such a rise, so
+    /// each rise leaves room for one tick's payment.
     /// </summary>
     public Play BuyAt(
         Label tag,
         Func<float> money,
         Action act,
         Func<bool> bought,
-        Func<float>? earned = null,
         [CallerArgumentExpression(nameof(bought))] string what = ""
     )
     {
         var price = PriceOn(tag, tag.Node, $"the tag {tag.Node}");
-        var (before, earnedBefore) = (money(), earned?.Invoke() ?? 0);
-        act();
-        Wait(bought, what: what);
-        var fell = before - money() + ((earned?.Invoke() ?? 0) - earnedBefore);
+        var before = money();
+        var (last, came, steepest, rises) = (before, 0f, 0f, 0);
+        var ticked = Ticked;
+        Ticked = took =>
+        {
+            ticked?.Invoke(took);
+            var change = money() - last;
+            last += change;
+            if (change > 0)
+                (came, rises) = (came + change, rises + 1);
+            else
+                steepest = MathF.Max(steepest, -change);
+        };
+        try
+        {
+            act();
+            Wait(bought, what: what);
+        }
+        finally
+        {
+            Ticked = ticked;
+        }
+        var paid = before - money() + came;
         return Expect(
-            MathF.Abs(fell - price) <= Tolerance(price),
+            MathF.Abs(paid - price) <= rises * steepest + Tolerance(price),
             $"the money to fall by the ${price.Text()} on {tag.Node} once {what.Replace("() => ", "")}, "
-                + $"but it fell by {fell.Text()}"
+                + $"but it fell by {paid.Text()} besides what came in"
         );
     }
 
