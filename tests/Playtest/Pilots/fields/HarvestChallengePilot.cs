@@ -43,7 +43,15 @@ public sealed class HarvestChallengePilot : Pilot
 
     static void Loses(Play play)
     {
-        play.Drive(() => play.Nearest(Thorns(play))!.Position, until: () => play.Shows("OH NO!"));
+        play.Drive(
+            () => play.NearestOf(Thorns(play), "a black plant to cut while the game is not yet lost").Position,
+            until: () => play.Shows("OH NO!")
+        );
+        var cut = play.The<playerHarvestingChallenge>().badCount;
+        play.Expect(
+            cut == playerHarvestingChallenge.BadLimit,
+            $"to lose at {playerHarvestingChallenge.BadLimit} black plants, not {cut}"
+        );
         play.Picture("mid")
             .Wait(0.6f)
             .Picture("ending")

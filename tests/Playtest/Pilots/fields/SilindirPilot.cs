@@ -28,7 +28,7 @@ public sealed class SilindirPilot : Pilot
 
     static Play RollOver(Play play, int leaving) =>
         play.Drive(
-            () => play.Nearest(Standing(play))!.Position,
+            () => play.NearestOf(Standing(play), $"more than {leaving} things standing").Position,
             until: () => Standing(play).Count() <= leaving,
             within: 120
         );

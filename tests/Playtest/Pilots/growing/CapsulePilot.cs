@@ -44,6 +44,8 @@ public sealed class CapsulePilot : Pilot
         play.Drive(play.World.Tagged("sell"), until: () => mower.done).Wait(2).Picture("ending");
         play.Expect(mower.money > money && play.Store.Int("level") == mower.level + 1).WaitForLoad(next);
 
-        Vector3 NextStalk() => play.NearestAhead(play.NodesOf<capsuleGrower>(stalk => !stalk.done), lead: 1)!.Position;
+        Vector3 NextStalk() =>
+            play.NearestAhead(play.NodesOf<capsuleGrower>(stalk => !stalk.done), lead: 1)?.Position
+            ?? throw play.Failure($"expected a stalk left standing before {target} were collected");
     }
 }
