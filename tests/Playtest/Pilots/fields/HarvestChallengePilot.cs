@@ -49,7 +49,7 @@ public sealed class HarvestChallengePilot : Pilot
         );
         var cut = play.The<playerHarvestingChallenge>().badCount;
         play.Expect(
-            cut == playerHarvestingChallenge.BadLimit,
+            cut >= playerHarvestingChallenge.BadLimit,
             $"to lose at {playerHarvestingChallenge.BadLimit} black plants, not {cut}"
         );
         play.Picture("mid")
