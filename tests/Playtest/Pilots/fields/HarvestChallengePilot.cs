@@ -35,6 +35,7 @@ public sealed class HarvestChallengePilot : Pilot
     {
         var flowers = Flowers(play).Count;
         Cut(play, leaving: flowers * 3 / 4).Picture("mid");
+        Cut(play, leaving: 1).Expect(!play.Shows("YOU WIN!"));
         Cut(play, leaving: 0).WaitToSee("YOU WIN!", within: 1.5f).Wait(0.6f).Picture("ending");
         var loads = play.World.SceneLoads;
         play.Expect(play.Store.Int("level") == level + 1).Press("Next").Expect(play.World.SceneLoads > loads);

@@ -63,8 +63,10 @@ public sealed class CableCrazePilot : Pilot
         if (Maps.After(player.level) is not { } move)
             return;
         play.Buy("Next map", () => player.money).Wait(1).Picture("ending").WaitForLoad(move.Scene, within: 4);
+        var level = player.level;
         player = play.The<cablecrazePlayer>();
         play.Expect(player.money == move.StartMoney && player.platformLevel[0] == 1);
+        play.Expect(play.Store.Int("level") == level + 1 && player.level == level + 1);
         play.Wait(until: () => player.money > move.StartMoney, within: 10);
     }
 

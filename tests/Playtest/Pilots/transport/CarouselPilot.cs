@@ -23,7 +23,7 @@ public sealed class CarouselPilot : Pilot
         Buy("Speed", () => ride.speedPrice);
         play.Wait(10).WaitToSee("+5").Wait(0.55f).Picture("mid");
 
-        play.Wait(until: () => ride.winPar.Active, within: 300).Wait(1).Picture("ending");
+        play.Wait(until: () => ride.winPar.Active, within: 300).Expect(ride.toTransport <= 0).Wait(1).Picture("ending");
         play.WaitForLoad("ropeway winter").Expect(play.Store.Int("level") == 2 && play.Store.Float("speed") == 1.5f);
 
         void Buy(string card, Func<float> price) =>
