@@ -112,23 +112,33 @@ static class KitBench
         };
     }
 
-    /// <summary>Bills drop from a printer onto a pile on a table, fifty a second, and the oldest go as new ones come.</summary>
-    static Action Bills(int count)
+    /// <summary>
+    /// Bills rain onto a table, ten a tick, so that about as many are falling at once as are asked for; a pile in the
+    /// middle takes in those that land on it, and the table's edge those that miss.
+    /// </summary>
+    static Action Bills(int falling)
     {
         Template bill = null!;
+        Pile pile = null!;
         var world = Scene(root =>
         {
             root.Empty("table", new(0, -0.5f, 0)).Solid(Collider.Box(new(12, 1, 12)));
+            pile = root.Empty("pile").Trigger(Collider.Box(new(12, 0.6f, 12))).Add(new Pile { Takes = "bill" });
             bill = root.Empty("bill")
-                .Solid(Collider.Box(new(0.6f, 0.04f, 0.3f)))
+                .Tagged("bill")
+                .Showing(Props.Bill())
+                .Solid(Collider.Box(new(0.8f, 0.1f, 0.45f)))
                 .Dynamic()
-                .With(new Capped(count))
                 .AsTemplate();
         });
-        var dice = new Dice(3);
+        var (dice, perTick) = (new Dice(3), 10);
+        var height = 0.5f * 9.81f * MathF.Pow(falling / perTick * World.TickLength, 2);
         return () =>
         {
-            bill.Copy(new(dice.Float(-1.5f, 1.5f), 4, dice.Float(-1.5f, 1.5f)), Turn.Yaw(dice.Float(0, 360)));
+            for (var i = 0; i < perTick; i++)
+                bill.Copy(new(dice.Float(-5, 5), height, dice.Float(-5, 5)), Turn.Yaw(dice.Float(0, 360)));
+            if (pile.Count > 5000)
+                pile.Count = 0;
             world.Tick();
         };
     }
