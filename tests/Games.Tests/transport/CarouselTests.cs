@@ -40,6 +40,16 @@ public class CarouselTests
         Assert.Equal((false, money, top), (button.Interactable, ride.money, (ride.capacity, ride.speed, ride.income)));
     }
 
+    [Fact]
+    public void TheRecordingKeysMultiplyTheLeaversAndLooseTheShark()
+    {
+        var play = new Play("carousel");
+        var duck = play.The<carouselPlayer>().shark.closest;
+        play.Type(Key.M).Type(Key.Space).Wait(until: () => play.All<carouselDroppedCustomer>().Count == 9);
+        play.Type(Key.F).Wait(until: () => !duck.Active);
+        play.Wait(until: () => play.All<carouselDroppedCustomer>().Count == 0);
+    }
+
     [Theory]
     [InlineData(1, 80)]
     [InlineData(5, 40)]

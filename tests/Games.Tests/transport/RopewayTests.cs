@@ -29,6 +29,26 @@ public class RopewayTests
     }
 
     [Fact]
+    public void TheFactoryKeysAddCartsAndLoadsForFree()
+    {
+        var play = Open("ropeway factory");
+        var (player, stack) = (play.The<ropewayPlayer>(), play.The<ropewayBoxstackController>().boxes);
+        var (cart, stocked, money) = (play.The<ropewayCartFactory>(), stack.Count, player.money);
+
+        play.Type(Key.A).Type(Key.C);
+        Assert.Equal(
+            (2, 2, money),
+            (play.All<ropewayCartFactory>().Count(other => other.active), player.factoryCap, player.money)
+        );
+        play.Wait(until: () => cart.box[1].Active);
+
+        play.Type(Key.A).Type(Key.A).Type(Key.A).Type(Key.A).Type(Key.C);
+        Assert.Equal(6, play.All<ropewayCartFactory>().Count(other => other.active));
+        play.Wait(until: () => stack.Count == 0).Wait(until: () => stack.Count == stocked);
+        play.Wait(until: () => play.All<ropewayDroppedBox>().Count == 3);
+    }
+
+    [Fact]
     public void NothingIsSoldOnceTheNextMapIsBought()
     {
         var play = Open("ropeway", ("capacity", 6), ("income", 6), ("speed", 3.25f), ("money", 2000));

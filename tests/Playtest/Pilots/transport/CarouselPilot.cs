@@ -4,11 +4,7 @@ namespace Fairground.Playtest.Pilots;
 
 public sealed class CarouselPilot : Pilot
 {
-    public override IEnumerable<Flight> Flights =>
-        [
-            new("carousel", "gives everyone a ride and hands over", RunsOut),
-            new("carousel", "multiplies the leavers and looses the shark", Records),
-        ];
+    public override IEnumerable<Flight> Flights => [new("carousel", "gives everyone a ride and hands over", RunsOut)];
 
     static void RunsOut(Play play)
     {
@@ -28,13 +24,5 @@ public sealed class CarouselPilot : Pilot
 
         void Buy(string card, Func<float> price) =>
             play.Wait(until: () => ride.money >= price(), within: 120).Buy(card, () => ride.money);
-    }
-
-    static void Records(Play play)
-    {
-        var duck = play.The<carouselPlayer>().shark.closest;
-        play.Type(Key.M).Type(Key.Space).Wait(until: () => play.All<carouselDroppedCustomer>().Count == 9);
-        play.Type(Key.F).Wait(0.5f).Picture("mid").Wait(until: () => !duck.Active);
-        play.Wait(until: () => play.All<carouselDroppedCustomer>().Count == 0);
     }
 }
