@@ -66,7 +66,13 @@ public sealed class BakeryPilot : Pilot
     {
         var (hand, farmer) = (new Farmhand(play), play.The<playerBakery>());
         play.Expect(play.Shows("Unlock the cowshed")).Wait(until: () => farmer.money == 400, within: 5);
-        play.WalkTo(play.World.Tagged("unlocker")).WaitToSee("Cut grass and feed the cow");
+        var cowshed = play.World.Tagged("unlocker");
+        play.BuyAt(
+            cowshed.Get<bakeryUnlock>().priceText,
+            () => farmer.money,
+            () => play.WalkTo(cowshed),
+            bought: () => play.Shows("Cut grass and feed the cow")
+        );
         play.Wait(0.3f).Picture("unlocked");
         play.Expect(farmer.money == 100);
 
