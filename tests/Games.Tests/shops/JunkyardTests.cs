@@ -39,6 +39,20 @@ public class JunkyardTests
     }
 
     [Fact]
+    public void TheKeyZSendsARentalCarOffUnreservedSoACustomerMayStillChooseIt()
+    {
+        Bring(Worker.factory.carPrefab, 1);
+        play.Type(Key.D).Wait(until: () => play.All<junkyardNavmeshcar>().Count == 1, within: 3);
+        var car = play.The<junkyardNavmeshcar>();
+        var away = play.Wait(0.5f).The<junkyardNavmeshcar>().Node.DistanceTo(car.pos);
+
+        play.Type(Key.Z).Wait(2);
+        Assert.True(car.Node.DistanceTo(car.pos) < away - 1 && !car.isReserved);
+        play.Type(Key.F).Wait(0.5f);
+        Assert.True(car.isReserved);
+    }
+
+    [Fact]
     public void PickUpsAndHandOversPastTheLastFigureChangeNothing()
     {
         play.Type(Key.A).Type(Key.S).Type(Key.D);
