@@ -87,35 +87,35 @@ public sealed partial class Play
 
     /// <summary>
     /// Buys with one click, and measures what the click itself took: money that comes in by itself during the same
-    /// tick, such as a fare, would blur it. The button's callback is only listened to, and put back as it was.
+    /// tick, such as a fare, would blur it. The interface tells when the button's own call begins and ends.
     /// </summary>
     Play Pays(float price, Button button, Func<float> money)
     {
-        var (click, press) = (button.Click, button.Press);
+        var (call, before) = (button.Click ?? button.Press, 0f);
         float? fell = null;
-        if (click != null)
-            button.Click = () => fell = Spent(click);
-        else
-            button.Press = () => fell = Spent(press);
+        var acting = World.Interface.Acting;
+        World.Interface.Acting = (running, isBefore) =>
+        {
+            acting?.Invoke(running, isBefore);
+            if (running != call)
+                return;
+            if (isBefore)
+                before = money();
+            else
+                fell = before - money();
+        };
         try
         {
             Press(button);
         }
         finally
         {
-            (button.Click, button.Press) = (click, press);
+            World.Interface.Acting = acting;
         }
         return Expect(
             fell is { } spent && MathF.Abs(spent - price) <= Tolerance(price),
             $"the money to fall by the ${price.Text()} shown on {button.Node}, but it fell by {fell?.Text() ?? "nothing"}"
         );
-
-        float Spent(Action? act)
-        {
-            var before = money();
-            act?.Invoke();
-            return before - money();
-        }
     }
 
     static float Tolerance(float price) => MathF.Max(0.01f, price * 1e-5f);
