@@ -30,8 +30,7 @@ public sealed class HouseClickPilot : Pilot
         play.Expect(play.Store.Int("b2") == 2 && play.Store.Int("b") == 0).Picture("mid");
 
         TapUntil(play, player, () => player.money >= player.cooldownPrice);
-        var price = player.cooldownPrice;
-        Buy(play, player, "Speed", () => player.cooldown == 0.45f, price);
+        Buy(play, player, "Speed", () => player.cooldown == 0.45f);
         play.Expect(play.Store.Float("cooldown") == 0.45f);
 
         Clear(play, player);
@@ -91,12 +90,9 @@ public sealed class HouseClickPilot : Pilot
             within
         );
 
-    /// <summary>Buys by a card, and checks that it took its price and nothing more; the block pays in the meantime.</summary>
-    static void Buy(Play play, houseclickPlayer player, string card, Func<bool> bought, float? price = null)
-    {
-        Takes(play, player, () => play.Press(card).Wait(0.1f), price ?? player.housePrice);
-        play.Expect(bought());
-    }
+    /// <summary>Buys by a card, which must take the price that it shows.</summary>
+    static void Buy(Play play, houseclickPlayer player, string card, Func<bool> bought) =>
+        play.Buy(card, () => player.money).Wait(0.1f).Expect(bought());
 
     /// <summary>Does something, and checks the money against what it cost and what the block paid meanwhile.</summary>
     static void Takes(Play play, houseclickPlayer player, Action act, float cost)
