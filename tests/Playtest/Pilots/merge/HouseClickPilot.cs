@@ -84,7 +84,7 @@ public sealed class HouseClickPilot : Pilot
             {
                 play.Wait(() => player.canClick || until(), within: 1);
                 if (!until())
-                    Takes(play, player, () => play.Press("Tap"), cost: 0);
+                    Tap(play, player);
             },
             until,
             within
@@ -94,17 +94,14 @@ public sealed class HouseClickPilot : Pilot
     static void Buy(Play play, houseclickPlayer player, string card, Func<bool> bought) =>
         play.Buy(card, () => player.money).Wait(0.1f).Expect(bought());
 
-    /// <summary>Does something, and checks the money against what it cost and what the block paid meanwhile.</summary>
-    static void Takes(Play play, houseclickPlayer player, Action act, float cost)
+    /// <summary>Taps, and checks that the money rose by the income for each hit that the block took meanwhile.</summary>
+    static void Tap(Play play, houseclickPlayer player)
     {
         var block = play.The<mergegunsPlatform>();
         var (money, needed, income) = (player.money, block.needed, player.income);
-        act();
-        var expected = money - cost + (needed - block.needed) * income;
-        play.Expect(
-            MathF.Abs(player.money - expected) <= 1e-3f * MathF.Max(1, money),
-            $"${player.money} after paying {cost}"
-        );
+        play.Press("Tap");
+        var expected = money + (needed - block.needed) * income;
+        play.Expect(MathF.Abs(player.money - expected) <= 1e-3f * MathF.Max(1, money), $"${player.money} after a tap");
     }
 
     static int LevelOn(houseclickPlayer player, int pad) =>
