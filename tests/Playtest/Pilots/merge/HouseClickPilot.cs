@@ -72,8 +72,7 @@ public sealed class HouseClickPilot : Pilot
     /// <summary>Taps until every target is down, checking that each block hit pays the income, and sees the win.</summary>
     static void Clear(Play play, houseclickPlayer player)
     {
-        var block = play.The<mergegunsPlatform>();
-        TapUntil(play, player, () => !block.Node.Active, within: 240);
+        TapUntil(play, player, () => play.World.AllTagged("wc").Count == 0, within: 240);
         play.Expect(play.Store.Float("money") == player.money);
         play.WaitToSee("STREET CLEARED", within: 8).Picture("ending");
     }
