@@ -83,7 +83,7 @@ static class HouseClickScene
             .Trigger(Collider.Box(HouseSize, Axis.Up * HouseSize.Y / 2))
             .Kinematic();
         house.Place(HouseModels.Of(level), yaw: 180);
-        house.LevelBadge(level, HouseModels.ColourOf(level), above: 1.5f + 0.3f * level, scale: 0.9f);
+        house.LevelBadge(level, HouseModels.ColourOf(level), above: 1.3f + 0.45f * level, scale: 0.9f);
         house.Add(
             new houseclickHouse
             {
