@@ -18,9 +18,10 @@ static class HouseClickScene
         stage.Theme = town.Theme;
         var board = new Area(15, 22, new(0, 0, 3));
         stage.Ground();
-        stage.WalkableFloor(board);
+        var yard = new Area(9.5f, 6.4f, new(0, 0, town.Pads.Average(pad => pad.Z)));
         stage.Road(Town.LaneWidth, town.Lane);
-        stage.Clearing(new Area(9.5f, 6.4f, new(0, 0, town.Pads.Average(pad => pad.Z))), Palette.Sand);
+        stage.Clearing(yard, Palette.Sand);
+        Walkways(stage, yard, town.Lane);
         stage.Scatter(board, band: 5, spacing: 3.6f, keepClear: [new Area(9, 20, new(0, 0, 3))]);
         Street(stage, town);
 
@@ -41,6 +42,19 @@ static class HouseClickScene
 
         stage.Camera.Watch(new(0, 0, 1.35f), new(0, 18.5f, -15.5f));
         HouseClickHud.Build(stage, player);
+    }
+
+    /// <summary>Soldiers walk the yard of pads and the lane, and keep to the lane round its bends.</summary>
+    static void Walkways(Stage stage, Area yard, Vector3[] lane)
+    {
+        stage.WalkableFloor(yard);
+        foreach (var (from, to) in lane.Zip(lane.Skip(1)))
+        {
+            var along = to - from;
+            var yaw = MathF.Atan2(along.X, along.Z) * 180 / MathF.PI;
+            var floor = Walkable.Rectangle(Town.LaneWidth - 0.4f, along.Length() + Town.LaneWidth - 0.4f);
+            stage.Empty("lane", (from + to) / 2).Turned(yaw).With(floor);
+        }
     }
 
     /// <summary>Houses of the town along both sides of the lane, facing it.</summary>

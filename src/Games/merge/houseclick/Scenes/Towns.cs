@@ -55,7 +55,7 @@ sealed record Town(
             10000,
             Vee(near: -4.3f),
             new(1.8f, 0.05f, 9.8f),
-            [(0, 2.8f, LaneWidth), (1.25f, 5.2f, LaneWidth / 2)],
+            [(-1.1f, 2.8f, LaneWidth), (1.25f, 5.2f, LaneWidth / 2)],
             [new(0.6f, 0, 6.8f), new(1.8f, 0, 7.4f), new(3, 0, 6.8f), new(1.8f, 0, 8.4f)],
             ZombieHits: 10,
             ZombieSpeed: 0.02f,
