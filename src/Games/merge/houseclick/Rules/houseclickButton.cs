@@ -27,7 +27,8 @@ public sealed class houseclickButton : Behaviour
     {
         Node.Y -= Dip;
         After(DipSeconds, resetPos);
-        curHouse?.Get<houseclickHouse>().spawn();
+        if (Node.Exists(curHouse))
+            curHouse.Get<houseclickHouse>().spawn();
     }
 
     public void resetPos() => Node.Y += Dip;
