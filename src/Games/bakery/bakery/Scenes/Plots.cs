@@ -20,8 +20,8 @@ static class Plots
         (3.1f, 5.3f, 195),
     ];
 
-    /// <summary>Gives the unlock pad of each good's building.</summary>
-    public static Dictionary<Good, Node> Build(Stage stage, playerBakery player)
+    /// <summary>Gives the unlock pad of each good's building, with the buildings moved as the season says.</summary>
+    public static Dictionary<Good, Node> Build(Stage stage, playerBakery player, Season season)
     {
         Plot[] plots =
         [
@@ -33,6 +33,8 @@ static class Plots
             BurgerHouse(stage, player),
             CakeHouse(stage, player),
         ];
+        foreach (var plot in plots)
+            plot.Move(season.Moved.GetValueOrDefault(plot.Makes));
         var pads = plots.ToDictionary(plot => plot.Makes, plot => plot.Unlocker);
         (player.pigsUnlocker, player.chickensUnlocker) = (pads[Good.Meat], pads[Good.Egg]);
         (player.dairyUnlocker, player.millUnlocker) = (pads[Good.Cheese], pads[Good.Flour]);
