@@ -31,6 +31,9 @@ public sealed class cablecrazeCustomer : Behaviour
 
     Node point;
 
+    /// <summary>The standing customers it has walked up to. It walks on only once none of them is in its way.</summary>
+    readonly List<Node> holding = [];
+
     public bool IsClaimed { get; private set; }
     public bool IsRewarded => type == RewardedType;
     public bool WantsRide => !IsClaimed && (hasPaid || !IsRewarded);
@@ -43,6 +46,13 @@ public sealed class cablecrazeCustomer : Behaviour
         go();
     }
 
+    protected override void Frame()
+    {
+        // A touch with someone who is taken away or removed never ends.
+        if (holding.RemoveAll(other => !other.IsShown) > 0)
+            MoveUp();
+    }
+
     protected override void TouchBegan(Node other)
     {
         if (other == point)
@@ -50,8 +60,16 @@ public sealed class cablecrazeCustomer : Behaviour
             pointCollided = true;
             Stand();
         }
-        else if (Queues(other) && agent.Enabled && IsHeldUpBy(other.Get<cablecrazeCustomer>()))
+        else
+            TouchStays(other);
+    }
+
+    /// <summary>One that it walked beside may come to a stand in its way: then it stands too.</summary>
+    protected override void TouchStays(Node other)
+    {
+        if (Queues(other) && agent.Enabled && IsHeldUpBy(other.Get<cablecrazeCustomer>()))
         {
+            holding.Add(other);
             halfPointCollided = true;
             Stand();
         }
@@ -59,14 +77,13 @@ public sealed class cablecrazeCustomer : Behaviour
 
     protected override void TouchEnded(Node other)
     {
-        if (!Queues(other))
-            return;
-        halfPointCollided = false;
-        WalkOn();
+        if (Queues(other) && holding.Remove(other))
+            MoveUp();
     }
 
     public void pay()
     {
+        holding.Clear();
         (hasPaid, pointCollided, canCollideCustomers) = (true, false, true);
         point = World.Named(WaitPoint);
         WalkOn();
@@ -88,6 +105,14 @@ public sealed class cablecrazeCustomer : Behaviour
     {
         agent.Enabled = false;
         Node.Playing(animIdle);
+    }
+
+    void MoveUp()
+    {
+        if (holding.Count > 0 || !halfPointCollided)
+            return;
+        halfPointCollided = false;
+        WalkOn();
     }
 
     void WalkOn()
