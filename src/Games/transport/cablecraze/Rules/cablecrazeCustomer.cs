@@ -9,6 +9,9 @@ public sealed class cablecrazeCustomer : Behaviour
     public const string RewardedWaitPoint = "rewarded wait point";
     public const int RewardedType = 4;
 
+    /// <summary>How near it comes to stand behind another.</summary>
+    const float Spacing = 0.6f;
+
     /// <summary>Standing at the wait point.</summary>
     public bool pointCollided;
 
@@ -64,10 +67,18 @@ public sealed class cablecrazeCustomer : Behaviour
             TouchStays(other);
     }
 
-    /// <summary>One that it walked beside may come to a stand in its way: then it stands too.</summary>
+    /// <summary>
+    /// One that it walked beside may come to a stand in its way: then it stands too. One that has been squeezed into
+    /// another, or walked in step with one, walks on until it is clear of them, so that nobody stands inside anybody.
+    /// </summary>
     protected override void TouchStays(Node other)
     {
-        if (Queues(other) && agent.Enabled && IsHeldUpBy(other.Get<cablecrazeCustomer>()))
+        if (
+            Queues(other)
+            && agent is { Enabled: true, IsStopped: false }
+            && IsHeldUpBy(other.Get<cablecrazeCustomer>())
+            && !spawner.customers.Exists(IsTooNear)
+        )
         {
             holding.Add(other);
             halfPointCollided = true;
@@ -98,12 +109,16 @@ public sealed class cablecrazeCustomer : Behaviour
 
     bool Queues(Node other) => other.Tag == Tag && canCollideCustomers && !pointCollided;
 
+    bool IsTooNear(cablecrazeCustomer other) =>
+        other != this && other.canCollideCustomers && Node.DistanceTo(other.Node) < Spacing;
+
     bool IsHeldUpBy(cablecrazeCustomer other) =>
         other.pointRow == pointRow && (other.pointCollided || other.halfPointCollided);
 
+    /// <summary>Its agent stays on, only stopped, so that those who walk up keep out of it.</summary>
     void Stand()
     {
-        agent.Enabled = false;
+        agent.IsStopped = true;
         Node.Playing(animIdle);
     }
 
@@ -117,7 +132,7 @@ public sealed class cablecrazeCustomer : Behaviour
 
     void WalkOn()
     {
-        agent.Enabled = true;
+        (agent.Enabled, agent.IsStopped) = (true, false);
         go();
         Node.Playing(animWalk);
     }
