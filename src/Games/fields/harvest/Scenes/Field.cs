@@ -14,6 +14,10 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
     /// <summary>The buyer's pad stands on the left of the deck and the fuel pump on the right.</summary>
     public bool Mirrored { get; init; }
 
+    /// <summary>The three things stored beside the fuel pump, and their sizes.</summary>
+    public (Mesh Thing, float Size)[] Stores { get; init; } =
+    [(Props.Barrel(Palette.Blue), 1), (Props.Crate(), 1), (Props.Sack(), 1)];
+
     /// <summary>Where the camera follows from: higher for a wide field, lower and nearer for a long one.</summary>
     public Vector3 Camera { get; init; } = new(0, 16, -12.5f);
 
@@ -53,6 +57,7 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
         {
             Mirrored = true,
             Camera = new(0, 19, -14),
+            Stores = [(Props.Pumpkin(), 1.2f), (Props.Crate(), 1), (Props.Sack(), 1)],
         },
         // Long rows of pencils on one side of the desk.
         new(
@@ -78,6 +83,12 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
         )
         {
             Shift = -1.3f,
+            Stores =
+            [
+                (Landmarks.PaintPot(Palette.Red), 0.35f),
+                (Landmarks.Eraser, 0.5f),
+                (Landmarks.PaintPot(Palette.Lime), 0.3f),
+            ],
             Camera = new(0, 15, -11.5f),
         },
         // A diamond of crystal split by the mine's rails.
@@ -99,6 +110,7 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
         {
             Mirrored = true,
             Camera = new(0, 18, -12),
+            Stores = [(Props.Barrel(Palette.Brick), 1), (Props.Pallet(), 1), (Nature.Rocks(), 0.8f)],
         },
         // A ring of firs round a frozen lake, entered by a gap at the near side.
         new(
@@ -139,6 +151,7 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
         {
             Clearance = 52,
             Shift = 1.2f,
+            Stores = [(Props.Barrel(Palette.Teal), 1), (Props.Crate(), 1), (Props.RubberDuck(), 0.45f)],
             Camera = new(0, 20, -14),
         },
         // A cross of plots: crystal at the far end, pencils and trees on the arms.
@@ -164,6 +177,7 @@ sealed record Field(string Name, Theme Theme, float Cell, Action<Stage, Area> Dr
         {
             Mirrored = true,
             Camera = new(0, 15, -13.5f),
+            Stores = [(Props.Barrel(Palette.Cloud), 1), (Props.Tyres(), 0.8f), (Props.TrafficCone(), 1)],
         },
     ];
 }

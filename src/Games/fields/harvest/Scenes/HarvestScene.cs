@@ -27,7 +27,8 @@ static class HarvestScene
         stage.Scatter(yard.Grown(1.2f), band: 8, spacing: 3.2f, keepClear: landmarks);
         field.Dress(stage, planted);
         var side = field.Mirrored ? -1 : 1;
-        Deck(stage, Area.Between(yard.Left + 0.3f, yard.Right - 0.3f, yard.Near + 0.2f, planted.Near - 0.8f), side);
+        var deck = Area.Between(yard.Left + 0.3f, yard.Right - 0.3f, yard.Near + 0.2f, planted.Near - 0.8f);
+        Deck(stage, deck, side, field.Stores);
 
         var player = Combine.Build(stage);
         HarvestHud.Build(stage, player);
@@ -42,13 +43,13 @@ static class HarvestScene
     }
 
     /// <summary>The fuel pump and its stores stand on the other side from the buyer, whose side is <paramref name="side"/>.</summary>
-    static void Deck(Stage stage, Area deck, int side)
+    static void Deck(Stage stage, Area deck, int side, (Mesh Thing, float Size)[] stores)
     {
         stage.Planks(deck, stage.Theme.Path);
         stage.Place(Landmarks.FuelPump, new(-2.9f * side, 0, 0.2f), yaw: 180).Solid();
-        stage.Place(Props.Barrel(Palette.Blue), new(-4.1f * side, 0, 0.3f)).Solid();
-        stage.Place(Props.Crate(), new(-3.9f * side, 0, -1), yaw: 15 * side).Solid();
-        stage.Place(Props.Sack(), new(-2.7f * side, 0, -1.1f)).Solid();
+        Vector3[] spots = [new(-4.1f * side, 0, 0.3f), new(-3.9f * side, 0, -1), new(-2.7f * side, 0, -1.1f)];
+        foreach (var (i, (thing, size)) in stores.Index())
+            stage.Place(thing, spots[i], yaw: 15 * i * side).Scaled(size).Solid();
     }
 
     static void Pads(Stage stage, harvestPlayer player, int side)
