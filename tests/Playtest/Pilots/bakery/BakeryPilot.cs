@@ -13,6 +13,7 @@ public sealed class BakeryPilot : Pilot
             new("bakery", "fetches a log and sells it", ForestTrip, LevelFour),
             new("bakery forest", "saws a full load", FullLoad),
             new("bakery2", "merges cakes and buys upgrades", CakeOrder, LastOrder),
+            new("bakery2", "runs the buildings that stand elsewhere at the fair", MovedBuildings, GrownFarm),
         ];
 
     /// <summary>Level 7, with every building paid for and standing empty.</summary>
@@ -42,6 +43,21 @@ public sealed class BakeryPilot : Pilot
         store.SetFloat("money", 1500);
     }
 
+    /// <summary>The sty and the coop have changed pens here, and the dairy and the burger house their places.</summary>
+    static void MovedBuildings(Play play)
+    {
+        var hand = new Farmhand(play);
+        hand.Feed(Good.Meat, Good.Hay).Feed(Good.Egg, Good.Hay).Feed(Good.Milk, Good.Hay);
+        play.Wait(until: () => play.All<bakeryMeat>().Count >= 2).Picture("mid");
+        foreach (var good in (Good[])[Good.Meat, Good.Egg, Good.Cheese, Good.Burger])
+        {
+            hand.Fetch(good);
+            play.Picture(good.Name());
+            hand.Sell(good);
+        }
+        play.Picture("ending");
+    }
+
     static void RunsEveryBuilding(Play play)
     {
         var hand = new Farmhand(play);
@@ -59,14 +75,20 @@ public sealed class BakeryPilot : Pilot
         }
 
         hand.Visit("buyCow");
-        play.Picture("ending").Press("Cow").Expect(play.Store.Int("cowCount") == 7);
+        play.Picture("ending").Buy("Cow", () => play.The<playerBakery>().money).Expect(play.Store.Int("cowCount") == 7);
     }
 
     static void FirstLevel(Play play)
     {
         var (hand, farmer) = (new Farmhand(play), play.The<playerBakery>());
         play.Expect(play.Shows("Unlock the cowshed")).Wait(until: () => farmer.money == 400, within: 5);
-        play.WalkTo(play.World.Tagged("unlocker")).WaitToSee("Cut grass and feed the cow");
+        var cowshed = play.World.Tagged("unlocker");
+        play.BuyAt(
+            cowshed.Get<bakeryUnlock>().priceText,
+            () => farmer.money,
+            () => play.WalkTo(cowshed),
+            bought: () => play.Shows("Cut grass and feed the cow")
+        );
         play.Wait(0.3f).Picture("unlocked");
         play.Expect(farmer.money == 100);
 
@@ -98,7 +120,8 @@ public sealed class BakeryPilot : Pilot
     static void CakeOrder(Play play)
     {
         var hand = new Farmhand(play).Visit("upgrade");
-        play.Press("Capacity").Press("Capacity").Press("Blade").Picture("upgrades").Press("Close");
+        var money = () => play.The<playerBakery>().money;
+        play.Buy("Capacity", money).Buy("Capacity", money).Buy("Blade", money).Picture("upgrades").Press("Close");
         play.Expect(play.Store.Int("capacity") == 6 && play.Store.Int("blade") == 2);
 
         hand.Fetch(Good.Hay).Visit("merge zone");

@@ -35,6 +35,7 @@ public sealed class HarvestChallengePilot : Pilot
     {
         var flowers = Flowers(play).Count;
         Cut(play, leaving: flowers * 3 / 4).Picture("mid");
+        Cut(play, leaving: 1).Expect(!play.Shows("YOU WIN!"));
         Cut(play, leaving: 0).WaitToSee("YOU WIN!", within: 1.5f).Wait(0.6f).Picture("ending");
         var loads = play.World.SceneLoads;
         play.Expect(play.Store.Int("level") == level + 1).Press("Next").Expect(play.World.SceneLoads > loads);
@@ -43,7 +44,15 @@ public sealed class HarvestChallengePilot : Pilot
 
     static void Loses(Play play)
     {
-        play.Drive(() => play.Nearest(Thorns(play))!.Position, until: () => play.Shows("OH NO!"));
+        play.Drive(
+            () => play.NearestOf(Thorns(play), "a black plant to cut while the game is not yet lost").Position,
+            until: () => play.Shows("OH NO!")
+        );
+        var cut = play.The<playerHarvestingChallenge>().badCount;
+        play.Expect(
+            cut >= playerHarvestingChallenge.BadLimit,
+            $"to lose at {playerHarvestingChallenge.BadLimit} black plants, not {cut}"
+        );
         play.Picture("mid")
             .Wait(0.6f)
             .Picture("ending")
@@ -73,13 +82,13 @@ public sealed class HarvestChallengePilot : Pilot
     static Stack<Vector3> RouteToAFlower(Play play)
     {
         var (goals, risky) = (Around(Flowers(play), Reach), Around(Thorns(play), Berth));
-        var start = CellOf(play.Mover.Position);
+        var (start, ground) = (CellOf(play.Mover.Position), Ground(play));
         Dictionary<(int, int), (int, int)> cameFrom = new() { [start] = start };
         PriorityQueue<(int X, int Z), int> open = new([(start, 0)]);
         (int X, int Z) cell;
         while (open.TryDequeue(out cell, out var cost) && !goals.Contains(cell))
             foreach (var next in Ways.Select(way => (cell.X + way.X, cell.Z + way.Z)))
-                if (IsInYard(PointOf(next)) && cameFrom.TryAdd(next, cell))
+                if (ground.Contains(PointOf(next)) && cameFrom.TryAdd(next, cell))
                     open.Enqueue(next, cost + (risky.Contains(next) ? ThornCost : 1));
 
         Stack<Vector3> route = new([PointOf(cell)]);
@@ -88,7 +97,20 @@ public sealed class HarvestChallengePilot : Pilot
         return route;
     }
 
-    static bool IsInYard(Vector3 point) => MathF.Abs(point.X) < 5.7f && point.Z is > -0.6f and < 14.4f;
+    /// <summary>Where the cutter may go: round the bed, and back to the harvester wherever it stands.</summary>
+    static Area Ground(Play play)
+    {
+        var soil = play.The<harvestChallengeCheck>().Node;
+        var bounds = soil.Get<Renderer>().Mesh.Bounds;
+        var bed = new Area(bounds.Size.X, bounds.Size.Z, soil.Position).Grown(0.05f);
+        var (here, reach) = (play.Mover.Position, 0.3f);
+        return Area.Between(
+            MathF.Min(bed.Left, here.X - reach),
+            MathF.Max(bed.Right, here.X + reach),
+            MathF.Min(bed.Near, here.Z - reach),
+            MathF.Max(bed.Far, here.Z + reach)
+        );
+    }
 
     static HashSet<(int, int)> Around(IEnumerable<Node> plants, float radius)
     {

@@ -28,7 +28,7 @@ static class ResortScene
         ResortHud.Build(stage, player, resort);
 
         // A dropped house hears of older nodes first, so the plots come before the land that would send it back.
-        Village.Build(stage, player);
+        Village.Build(stage, player, resort);
         resort.Landscape(stage, resort);
         stage.WalkableFloor(Area.Between(-12, 30, -14, 10));
 
@@ -53,7 +53,6 @@ static class ResortScene
                     canSelect = true,
                     canBuyHouse = true,
                     speed = resort.Speed,
-                    customerCount = [2, 0, 0],
                     customerIncome = [12 * dearness, 30 * dearness, 80 * dearness],
                     platformPrice = [30 * dearness, 80 * dearness, 120 * dearness],
                     housePrice = 20 * dearness,
