@@ -1,0 +1,240 @@
+namespace Fairground.Games.Merge.MergeGunsRun;
+
+/// <summary>
+/// A road to the enemies' fort, seen from behind the squad: two rows of stat gates, a group of enemies after each,
+/// and the fort across the far end, where the squad stands.
+/// </summary>
+static class RoadScene
+{
+    const float Width = 5.6f;
+    const float Finish = 122;
+    const float FortAt = Finish + 8;
+    const float CartWidth = 2.4f;
+    const float CartDepth = 3;
+    const float GunHeight = 0.5f;
+
+    /// <summary>A gate's type, its starting value and its side of the road, row by row.</summary>
+    static readonly (float Z, (int Type, float Value) Left, (int Type, float Value) Right)[] GateRows =
+    [
+        (28, (0, -4), (2, 3)),
+        (78, (3, -2), (1, -6)),
+    ];
+
+    /// <summary>Where each group of enemies stands, how many and how hard.</summary>
+    static readonly (Vector3 At, int Count, int Hp)[] Groups =
+    [
+        (new(0, 0, 52), 6, 3),
+        (new(-1.2f, 0, 104), 8, 8),
+        (new(1.2f, 0, 106), 8, 8),
+    ];
+
+    public static void Build(Stage stage)
+    {
+        stage.Theme = Theme.Meadow with { Path = Palette.Cloud };
+        var course = new Course(Width, Finish)
+        {
+            RunOut = 30,
+            XMin = -mergegunsrunPlayer.HalfTrack,
+            XMax = mergegunsrunPlayer.HalfTrack,
+        };
+        stage.Course(
+            course,
+            new()
+            {
+                Surface = Palette.Stone.Lighter(0.25f),
+                Kerb = Palette.Red,
+                HasRails = true,
+                Landmarks = [Buildings.Shed(), Buildings.Silo(), Buildings.Barn()],
+            }
+        );
+        stage.WalkableFloor(course.Area);
+        var player = Squad(stage);
+        foreach (var (z, left, right) in GateRows)
+        {
+            StatGate(stage, new(-Width / 4, 0, z), left.Type, left.Value);
+            StatGate(stage, new(Width / 4, 0, z), right.Type, right.Value);
+        }
+        foreach (var (at, count, hp) in Groups)
+            stage
+                .Empty("enemy spawner", at)
+                .Add(new mergegunsrunEnemyspawner { count = count, enemy = Enemy(stage, hp) });
+        stage.FinishLine(course);
+        // The fort bears the enemies' tag, so that the squad halts before it once the road is clear.
+        stage.Place(SquadModels.Fort(Width + 1), Axis.Forward * FortAt).Named("fort").Tagged("enemy");
+        stage.Camera.FollowRunner(player.Node, height: 6.5f, behind: 15);
+        Interface(stage, player);
+    }
+
+    static mergegunsrunPlayer Squad(Stage stage)
+    {
+        var root = stage
+            .Empty("squad")
+            .Tagged("Player")
+            // Narrow, so that the squad passes through the one gate of a pair that its middle runs through, and low, under
+            // the guns that the pointer picks.
+            .Trigger(Collider.Box(new(0.2f, 0.3f, CartDepth), Axis.Up * 0.15f))
+            .Kinematic();
+        root.Place(SquadModels.Cart(CartWidth, CartDepth));
+        var bullet = Bullet(stage);
+        var (pistol, magnum, shotgun) = (
+            Gun(stage, Held.Pistol, 2.3f, new(0, 0.17f, 0.48f), 1, bullet),
+            Gun(stage, SquadModels.Magnum, 2.1f, new(0, 0.2f, 0.68f), 2, bullet),
+            Gun(stage, Guns.Shotgun, 1.4f, new(0, 0.19f, 0.98f), 3, bullet)
+        );
+        var player = root.Add(
+            new mergegunsrunPlayer
+            {
+                speed = 6,
+                pistolCount = 2,
+                magnumCount = 1,
+                shotgunCount = 1,
+                bulletFireInterval = 0.5f,
+                g1Prefab = pistol,
+                g2Prefab = magnum,
+                g3Prefab = shotgun,
+                spawnPos = root.Empty("spawn", new(0, GunHeight, 0.7f)),
+                smoke = stage.EffectTemplate(Effects.Smoke(0.9f)),
+            }
+        );
+        foreach (
+            var (kind, x, z) in (ReadOnlySpan<(Template, float, float)>)
+                [(pistol, -0.6f, 0.9f), (pistol, 0.6f, 0.9f), (magnum, 0, 0.3f), (shotgun, 0, 1.3f)]
+        )
+            kind.Copy(root.Position + new Vector3(x, GunHeight, z), parent: root);
+        Staged(stage, root, player);
+        return player;
+    }
+
+    /// <summary>
+    /// The two staged merges at the back of the cart, on a rack that keeps the squad's guns off them: two pistols
+    /// that become a magnum, and two magnums that become a shotgun.
+    /// </summary>
+    static void Staged(Stage stage, Node cart, mergegunsrunPlayer player)
+    {
+        var rack = cart.Empty("rack", new(0, GunHeight, -CartDepth / 2 + 0.4f))
+            .Solid(Collider.Box(new(CartWidth, 0.8f, 0.7f)));
+        rack.Place(Model.Of(m => m.Box(Palette.Navy, CartWidth - 0.1f, 0.12f, 0.6f, bevel: 0.05f)), Axis.Down * 0.22f);
+        Node Piece(Mesh mesh, float x, float size) => rack.Place(mesh, new(x, 0, -0.25f)).Scaled(size);
+        player.g = Piece(Held.Pistol, -0.85f, 1.5f);
+        player.g2 = Piece(Held.Pistol, -0.45f, 1.5f);
+        player.gB = Piece(SquadModels.Magnum, -0.65f, 1.5f).Hidden();
+        player.g3 = Piece(SquadModels.Magnum, 0.45f, 1.4f);
+        player.g4 = Piece(SquadModels.Magnum, 0.85f, 1.4f);
+        player.gB2 = Piece(Guns.Shotgun, 0.65f, 1).Hidden();
+    }
+
+    static Template Gun(Stage stage, Mesh mesh, float size, Vector3 muzzle, int power, Template bullet)
+    {
+        var gun = stage
+            .Empty("gun")
+            .Tagged("knife")
+            .Solid(Collider.Box(new(0.5f, 0.7f, 1.1f), new(0, 0.25f, 0.35f)))
+            .With(
+                new Body
+                {
+                    HasGravity = false,
+                    Frozen = Frozen.MoveY | Frozen.Turning,
+                    Drag = 6,
+                }
+            );
+        gun.Place(mesh, Axis.Up * 0.05f).Scaled(size);
+        gun.Add(
+            new mergegunsrunGun
+            {
+                type = power,
+                bullet = bullet,
+                firepos = gun.Empty("muzzle", muzzle * size + Axis.Up * 0.05f),
+            }
+        );
+        return gun.AsTemplate();
+    }
+
+    static Template Bullet(Stage stage)
+    {
+        const int MostShots = 500;
+        var tracer = Model.Of(m =>
+        {
+            m.Rod(Palette.Yellow, new(0, 0, -0.45f), new(0, 0, 0.1f), 0.07f, 6);
+            m.Cone(Palette.Orange, 0.09f, 0.2f, 0, 6).Turned(90, 0, 0).At(0, 0, 0.1f);
+        });
+        return stage
+            .Place(tracer)
+            .Named("bullet")
+            .Tagged("bluff")
+            .Shadowless()
+            .Glowing()
+            .Trigger(Collider.Sphere(0.15f))
+            .Kinematic()
+            .With(new mergegunsrunBullet())
+            .With(new Capped(MostShots))
+            .With(new Flourish(shot => shot.World.MuzzleFlash(shot.Position, 0.5f)))
+            .AsTemplate();
+    }
+
+    static void StatGate(Stage stage, Vector3 at, int type, float value)
+    {
+        const float GateWidth = Width / 2;
+        var node = stage.Gate(at, GateWidth, "", isGood: false, tag: "trigger");
+        var caption = node.AllBelow<Label>().First();
+        var typeText = node.WorldLabel("", Axis.Up * 2.55f, height: 0.5f);
+        typeText.Outline = Palette.Ink;
+        node.Add(
+            new mergegunsrunGate
+            {
+                type = type,
+                value = value,
+                isGreen = false,
+                greenSprite = Runners.Gate(GateWidth, Gates.Good),
+                look = node.AllBelow<Renderer>().First(),
+                valueText = caption,
+                typeText = typeText,
+            }
+        );
+    }
+
+    static Template Enemy(Stage stage, int hp)
+    {
+        var node = stage.Trooper(Team.Red, size: 1.15f).Holding(Held.Sword);
+        node.Trigger(Collider.Capsule(0.4f, 1.8f, Axis.Up * 0.9f));
+        node.Add(new Agent { Speed = 3.2f, Radius = 0.45f });
+        node.Add(
+            new mergegunsrunEnemy
+            {
+                hp = hp,
+                animRun = Clips.Run,
+                animator = node.Get<Animator>(),
+                splash = stage
+                    .Place(SquadModels.Splash)
+                    .Tagged("splash")
+                    .Shadowless()
+                    .With(new Flourish(mark => mark.World.Blast(mark.Position + Axis.Up * 0.6f, Team.Red.Colour, 0.8f)))
+                    .AsTemplate(),
+            }
+        );
+        node.HealthBar(enemy => enemy.Get<mergegunsrunEnemy>() is { fullHp: > 0 } e ? e.hp / (float)e.fullHp : 1);
+        return node.AsTemplate();
+    }
+
+    static void Interface(Stage stage, mergegunsrunPlayer player)
+    {
+        var hud = stage.Hud;
+        player.joystick = hud.Joystick();
+        player.joystick.DragCue(y: -640);
+        hud.Counter(Icons.Of(Held.Pistol, new(0, 90, 0)), new(-350, Hud.TopRow))
+            .Reads(() => player.Node.Children.Count(child => child.Tag == "knife" && !child.IsGone).Text());
+        hud.Counter(Icons.Clock, new(350, Hud.TopRow)).Reads(() => $"{player.bulletFireInterval.Text()}s");
+        hud.Prompter(() => new(NextStep(player)), y: 650);
+        hud.KeyLegend(("a s", "Guns"), ("f g", "Merge"), ("q", "Charge"), ("z x", "Gates"), ("d", "Stop"));
+        player.failedText = hud.FailPanel(stage.World.Reload, line: "The squad has fallen");
+    }
+
+    static string NextStep(mergegunsrunPlayer player)
+    {
+        var z = player.Node.Z;
+        if (player.distance < mergegunsrunEnemy.SquaredReach * 2)
+            return "Gun down the enemies!";
+        if (GateRows.Any(row => row.Z > z - 1 && row.Z < z + 24))
+            return "Shoot a gate up, then run through it";
+        return "Steer the squad down the road";
+    }
+}
