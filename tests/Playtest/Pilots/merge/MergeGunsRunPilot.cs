@@ -68,7 +68,7 @@ public sealed class MergeGunsRunPilot : Pilot
         play.Type(Key.Z).Wait(0.3f).Expect(gate.Node.Scale.X > size.X);
         play.Type(Key.X).Expect(play.All<mergegunsrunGate>().All(gate => gate.look.Mesh == gate.greenSprite));
 
-        Hold(play, x: 0, until: () => !squad.canMove, within: 10).Picture("fight");
+        Hold(play, x: 0, until: () => enemies.Any(enemy => enemy.dead), within: 5).Picture("fight");
         play.Type(Key.D).Expect(play.World.TimeScale == 0 && squad.failedText.Active);
         var at = squad.Node.Z;
         play.Wait(1).Expect(squad.Node.Z == at);

@@ -42,6 +42,39 @@ static class SquadModels
             }
         );
 
+    /// <summary>The little wheeled stand that a gun of the squad rides on, from the road up to its grip.</summary>
+    public static Mesh Stand =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Navy, 0.26f, 0.1f, 10, bevel: 0.03f).At(0, 0.08f, 0.2f);
+            m.Cylinder(Palette.Charcoal, 0.09f, 0.1f, 8).Turned(0, 0, 90).At(0.2f, 0.09f, 0.2f).MirroredX();
+            m.Rod(Palette.Slate, new(0, 0.12f, 0.2f), new(0, 0.42f, 0.1f), 0.05f);
+        });
+
+    /// <summary>A barricade of sandbags and striped boards across the road.</summary>
+    public static Mesh Barricade(float width) =>
+        Model.Of(
+            width,
+            m =>
+            {
+                var bags = (int)(width / 0.6f);
+                m.Box(Palette.Tan, 0.56f, 0.3f, 0.4f, bevel: 0.12f)
+                    .At(-width / 2 + 0.3f, 0.15f, 0)
+                    .Repeated(bags, Axis.Right * 0.6f);
+                m.Box(Palette.Tan.Darker(0.1f), 0.56f, 0.3f, 0.4f, bevel: 0.12f)
+                    .At(-width / 2 + 0.6f, 0.43f, 0)
+                    .Repeated(bags - 1, Axis.Right * 0.6f);
+                m.Box(Palette.Red, 0.9f, 0.22f, 0.06f)
+                    .Turned(0, 0, 20)
+                    .At(-width / 2 + 0.8f, 0.9f, -0.1f)
+                    .Repeated(4, Axis.Right * (width - 1.6f) / 3);
+                m.Box(Palette.White, 0.9f, 0.22f, 0.06f)
+                    .Turned(0, 0, -20)
+                    .At(-width / 2 + 0.8f, 0.9f, -0.12f)
+                    .Repeated(4, Axis.Right * (width - 1.6f) / 3);
+            }
+        );
+
     /// <summary>The dark mark that a fallen enemy leaves on the road.</summary>
     public static Mesh Splash =>
         Model.Of(m =>

@@ -8,7 +8,8 @@ static class RoadScene
 {
     const float Width = 5.6f;
     const float Finish = 122;
-    const float FortAt = Finish + 8;
+    const float BarricadeAt = Finish + 9;
+    const float FortAt = BarricadeAt + 10;
     const float CartWidth = 2.4f;
     const float CartDepth = 3;
     const float GunHeight = 0.5f;
@@ -59,8 +60,9 @@ static class RoadScene
                 .Empty("enemy spawner", at)
                 .Add(new mergegunsrunEnemyspawner { count = count, enemy = Enemy(stage, hp) });
         stage.FinishLine(course);
-        // The fort bears the enemies' tag, so that the squad halts before it once the road is clear.
-        stage.Place(SquadModels.Fort(Width + 1), Axis.Forward * FortAt).Named("fort").Tagged("enemy");
+        // The barricade before the fort bears the enemies' tag, so that the squad halts there once the road is clear.
+        stage.Place(SquadModels.Barricade(Width), Axis.Forward * BarricadeAt).Named("barricade").Tagged("enemy");
+        stage.Place(SquadModels.Fort(Width + 1), Axis.Forward * FortAt).Named("fort");
         stage.Camera.FollowRunner(player.Node, height: 6.5f, behind: 15);
         Interface(stage, player);
     }
@@ -138,6 +140,7 @@ static class RoadScene
                 }
             );
         gun.Place(mesh, Axis.Up * 0.05f).Scaled(size);
+        gun.Place(SquadModels.Stand, Axis.Down * GunHeight);
         gun.Add(
             new mergegunsrunGun
             {
@@ -167,7 +170,7 @@ static class RoadScene
             .Kinematic()
             .With(new mergegunsrunBullet())
             .With(new Capped(MostShots))
-            .With(new Flourish(shot => shot.World.MuzzleFlash(shot.Position, 0.5f)))
+            .With(new Flourish(shot => shot.World.MuzzleFlash(shot.Position, 0.35f)))
             .AsTemplate();
     }
 
@@ -176,7 +179,7 @@ static class RoadScene
         const float GateWidth = Width / 2;
         var node = stage.Gate(at, GateWidth, "", isGood: false, tag: "trigger");
         var caption = node.AllBelow<Label>().First();
-        var typeText = node.WorldLabel("", Axis.Up * 2.55f, height: 0.5f);
+        var typeText = node.WorldLabel("", Axis.Up * 2.55f, height: 0.42f);
         typeText.Outline = Palette.Ink;
         node.Add(
             new mergegunsrunGate
@@ -231,7 +234,7 @@ static class RoadScene
     static string NextStep(mergegunsrunPlayer player)
     {
         var z = player.Node.Z;
-        if (player.distance < mergegunsrunEnemy.SquaredReach * 2)
+        if (player.World.All<mergegunsrunEnemy>().Any(enemy => enemy.Node.Z - z < 20))
             return "Gun down the enemies!";
         if (GateRows.Any(row => row.Z > z - 1 && row.Z < z + 24))
             return "Shoot a gate up, then run through it";
