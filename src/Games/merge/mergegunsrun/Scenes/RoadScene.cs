@@ -45,7 +45,6 @@ static class RoadScene
                 Surface = Palette.Stone.Lighter(0.25f),
                 Kerb = Palette.Red,
                 HasRails = true,
-                Landmarks = [Buildings.Shed(), Buildings.Silo(), Buildings.Barn()],
             }
         );
         stage.WalkableFloor(course.Area);
@@ -140,7 +139,7 @@ static class RoadScene
                 }
             );
         gun.Place(mesh, Axis.Up * 0.05f).Scaled(size);
-        gun.Place(SquadModels.Stand, Axis.Down * GunHeight);
+        gun.Place(SquadModels.Stand, Axis.Down * GunHeight).Shadowless();
         gun.Add(
             new mergegunsrunGun
             {
@@ -157,8 +156,8 @@ static class RoadScene
         const int MostShots = 500;
         var tracer = Model.Of(m =>
         {
-            m.Rod(Palette.Yellow, new(0, 0, -0.45f), new(0, 0, 0.1f), 0.07f, 6);
-            m.Cone(Palette.Orange, 0.09f, 0.2f, 0, 6).Turned(90, 0, 0).At(0, 0, 0.1f);
+            m.Rod(Palette.Yellow, new(0, 0, -0.45f), new(0, 0, 0.1f), 0.07f, 4);
+            m.Cone(Palette.Orange, 0.09f, 0.2f, 0, 4).Turned(90, 0, 0).At(0, 0, 0.1f);
         });
         return stage
             .Place(tracer)
@@ -170,8 +169,19 @@ static class RoadScene
             .Kinematic()
             .With(new mergegunsrunBullet())
             .With(new Capped(MostShots))
-            .With(new Flourish(shot => shot.World.MuzzleFlash(shot.Position, 0.35f)))
+            .With(new Flourish(shot => shot.World.Play(Flash, shot.Position)))
             .AsTemplate();
+    }
+
+    /// <summary>A wink of fire at the muzzle, small and short, since a squad fires dozens of shots a second.</summary>
+    static Emitter Flash
+    {
+        get
+        {
+            var flash = Effects.Fire(0.35f);
+            (flash.Rate, flash.Burst, flash.Life) = (0, 3, 0.12f);
+            return flash;
+        }
     }
 
     static void StatGate(Stage stage, Vector3 at, int type, float value)
