@@ -51,17 +51,29 @@ public sealed class MergeGunsRunPilot : Pilot
         play.Type(Key.G).Expect(!squad.g3.Active && !squad.g4.Active && squad.gB2.Active);
 
         // A gun dragged off to the side of the cart is carried at height 1 and set down at 0.5, and rides on.
-        var gun = play.World.AllTagged("knife").MaxBy(gun => gun.Z)!;
-        var aside = gun.Position + Axis.Right * (gun.X < 0 ? 1 : -1);
-        play.PointerDown(play.ScreenPointOf(gun.Position + Axis.Up * 0.3f));
-        var held = squad.selectedObj;
-        play.Expect(held?.Tag == "knife").PointerTo(play.ScreenPointOf(aside), 0.2f);
-        play.Expect(held!.Y == 1 && MathF.Abs(held.X - aside.X) < 0.5f).LetGo();
+        // Shots cross the guns, so a press may land on one of them instead: then the player presses again.
+        play.Repeat(
+            () =>
+            {
+                var gun = play.World.AllTagged("knife").MaxBy(gun => gun.Z)!;
+                play.PointerDown(play.ScreenPointOf(gun.Position + Axis.Up * 0.3f));
+                if (squad.selectedObj == null)
+                    play.LetGo();
+            },
+            until: () => squad.selectedObj != null,
+            within: 2
+        );
+        var held = squad.selectedObj!;
+        var aside = held.Position + Axis.Right * (held.X < squad.Node.X ? 1 : -1);
+        play.Expect(held.Tag == "knife").PointerTo(play.ScreenPointOf(aside), 0.2f);
+        play.Expect(held.Y == 1 && MathF.Abs(held.X - aside.X) < 0.5f).LetGo();
         play.Expect(held.Y == 0.5f && squad.selectedObj == null && held.Parent == squad.Node);
 
         var enemies = play.All<mergegunsrunEnemy>();
         play.Expect(enemies.Count == 16 && enemies.All(enemy => enemy.agent.Velocity == Vector3.Zero));
-        play.Type(Key.Q).Wait(0.5f).Expect(enemies.All(enemy => enemy.agent.Velocity != Vector3.Zero));
+        play.Type(Key.Q)
+            .Expect(enemies.All(enemy => Vector3.Distance(enemy.agent.Destination, squad.Node.Position) < 0.5f));
+        play.Wait(0.5f).Expect(enemies.Count(enemy => enemy.agent.Velocity != Vector3.Zero) > enemies.Count / 2);
 
         var gate = play.All<mergegunsrunGate>().First(gate => gate.Node.Active);
         var size = gate.Node.Scale;

@@ -48,6 +48,11 @@ static class RoadScene
             }
         );
         stage.WalkableFloor(course.Area);
+        // The rail fences hold a squad that has grown wider than the road.
+        foreach (var side in (float[])[-1, 1])
+            stage
+                .Empty("rail", new(side * (Width / 2 + 0.6f), 0.5f, course.Area.Centre.Z))
+                .Solid(Collider.Box(new(0.3f, 1, course.Area.Depth)));
         var player = Squad(stage);
         foreach (var (z, left, right) in GateRows)
         {
@@ -232,11 +237,11 @@ static class RoadScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -640);
+        player.joystick.DragCue(y: -790);
         hud.Counter(Icons.Of(Held.Pistol, new(0, 90, 0)), new(-350, Hud.TopRow))
             .Reads(() => player.Node.Children.Count(child => child.Tag == "knife" && !child.IsGone).Text());
         hud.Counter(Icons.Clock, new(350, Hud.TopRow)).Reads(() => $"{player.bulletFireInterval.Text()}s");
-        hud.Prompter(() => new(NextStep(player)), y: 650);
+        hud.Prompter(() => new(NextStep(player)), y: 730);
         hud.KeyLegend(("a s", "Guns"), ("f g", "Merge"), ("q", "Charge"), ("z x", "Gates"), ("d", "Stop"));
         player.failedText = hud.FailPanel(stage.World.Reload, line: "The squad has fallen");
     }
@@ -246,7 +251,7 @@ static class RoadScene
         var z = player.Node.Z;
         if (player.World.All<mergegunsrunEnemy>().Any(enemy => enemy.Node.Z - z < 20))
             return "Gun down the enemies!";
-        if (GateRows.Any(row => row.Z > z - 1 && row.Z < z + 24))
+        if (GateRows.Any(row => row.Z > z - 1 && row.Z < z + 30))
             return "Shoot a gate up, then run through it";
         return "Steer the squad down the road";
     }
