@@ -9,10 +9,10 @@ static class SquadModels
         {
             m.Block(Palette.Bark, 0.11f, 0.28f, 0.14f).Turned(16, 0, 0);
             m.Box(Palette.Silver, 0.14f, 0.14f, 0.22f).At(0, 0.16f, 0.06f);
-            m.Cylinder(Palette.Stone, 0.1f, 0.16f, 8).Turned(90, 0, 0).At(0, 0.17f, 0.1f);
-            m.Rod(Palette.Silver, new(0, 0.2f, 0.18f), new(0, 0.2f, 0.62f), 0.045f, 8);
+            m.Cylinder(Palette.Stone, 0.1f, 0.16f, 6).Turned(90, 0, 0).At(0, 0.17f, 0.1f);
+            m.Rod(Palette.Silver, new(0, 0.2f, 0.18f), new(0, 0.2f, 0.62f), 0.045f, 6);
             m.Box(Palette.Silver, 0.05f, 0.06f, 0.44f).At(0, 0.25f, 0.4f);
-            m.Rod(Palette.Gold, new(0, 0.2f, 0.6f), new(0, 0.2f, 0.66f), 0.06f, 8);
+            m.Rod(Palette.Gold, new(0, 0.2f, 0.6f), new(0, 0.2f, 0.66f), 0.06f, 6);
         });
 
     /// <summary>The low cart that the squad rides on: a deck with a rim, four wheels and a blue flag at the back.</summary>
@@ -46,9 +46,9 @@ static class SquadModels
     public static Mesh Stand =>
         Model.Of(m =>
         {
-            m.Cylinder(Palette.Navy, 0.26f, 0.1f, 10, bevel: 0.03f).At(0, 0.08f, 0.2f);
-            m.Cylinder(Palette.Charcoal, 0.09f, 0.1f, 8).Turned(0, 0, 90).At(0.2f, 0.09f, 0.2f).MirroredX();
-            m.Rod(Palette.Slate, new(0, 0.12f, 0.2f), new(0, 0.42f, 0.1f), 0.05f);
+            m.Cylinder(Palette.Navy, 0.26f, 0.1f, 7).At(0, 0.04f, 0.2f);
+            m.Cylinder(Palette.Charcoal, 0.09f, 0.1f, 5).Turned(0, 0, 90).At(0.2f, 0.09f, 0.2f).MirroredX();
+            m.Rod(Palette.Slate, new(0, 0.12f, 0.2f), new(0, 0.42f, 0.1f), 0.05f, 4);
         });
 
     /// <summary>A barricade of sandbags and striped boards across the road.</summary>

@@ -14,6 +14,9 @@ static class RoadScene
     const float CartDepth = 3;
     const float GunHeight = 0.5f;
 
+    /// <summary>From the back of the cart to the front of its guns, so that a gate goes before a gun reaches it.</summary>
+    const float SquadDepth = 5;
+
     /// <summary>A gate's type, its starting value and its side of the road, row by row.</summary>
     static readonly (float Z, (int Type, float Value) Left, (int Type, float Value) Right)[] GateRows =
     [
@@ -78,7 +81,7 @@ static class RoadScene
             .Tagged("Player")
             // Narrow, so that the squad passes through the one gate of a pair that its middle runs through, and low, under
             // the guns that the pointer picks.
-            .Trigger(Collider.Box(new(0.2f, 0.3f, CartDepth), Axis.Up * 0.15f))
+            .Trigger(Collider.Box(new(0.2f, 0.3f, SquadDepth), new(0, 0.15f, SquadDepth / 2 - CartDepth / 2)))
             .Kinematic();
         root.Place(SquadModels.Cart(CartWidth, CartDepth));
         var bullet = Bullet(stage);
