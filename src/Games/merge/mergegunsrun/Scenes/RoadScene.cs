@@ -199,7 +199,7 @@ static class RoadScene
         var caption = node.AllBelow<Label>().First();
         var typeText = node.WorldLabel("", Axis.Up * 2.55f, height: 0.42f);
         typeText.Outline = Palette.Ink;
-        node.Add(
+        var gate = node.Add(
             new mergegunsrunGate
             {
                 type = type,
@@ -211,6 +211,7 @@ static class RoadScene
                 typeText = typeText,
             }
         );
+        node.Add(new GateTint(gate));
     }
 
     static Template Enemy(Stage stage, int hp)
