@@ -33,6 +33,28 @@ public class HudTests
         Assert.Null(world.FindNamed("hint"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMilestoneIsToldOnceWhenReachedAndNotIfItWasAlready(bool atOpening)
+    {
+        var reached = atOpening;
+        Node panel = null!;
+        var world = Open(stage => panel = stage.Hud.Milestone("BUILT!", "All of it", () => reached));
+        Wait(world, seconds: 1);
+        Assert.False(panel.IsShown);
+
+        reached = true;
+        Wait(world, seconds: 1);
+        Assert.Equal(!atOpening, panel.IsShown);
+        if (atOpening)
+            return;
+        var button = world.Interface.ScreenPointOf(panel.Child("Carry on"));
+        Point(world, (button, true), (button, false));
+        Wait(world, seconds: 1);
+        Assert.False(panel.IsShown);
+    }
+
     [Fact]
     public void TheDragCueOutlastsATapAndGoesWithADragThatStartsOnIt()
     {
@@ -75,6 +97,27 @@ public class HudTests
         Assert.Equal(0, bytes[Side / 2 * Side * 4 + 3]);
 
         int StrongestChannel(int row) => Enumerable.Range(0, 3).MaxBy(i => bytes[(row * Side + Side / 2) * 4 + i]);
+    }
+
+    [Fact]
+    public void TheDragCueSlipsOffThePlayerItWouldCover()
+    {
+        Node player = null!;
+        var world = Open(stage =>
+        {
+            stage.Camera.Watch(Vector3.Zero, new(0, 14, -9));
+            player = stage.Place(Props.Crate()).Tagged("Player");
+            stage.Hud.Joystick().DragCue(y: -100);
+        });
+        var cue = world.Named("drag cue");
+        Wait(world, seconds: 0.5f);
+        Assert.Equal(-100, cue.Y, 1);
+        Assert.True(MathF.Abs(cue.X) > 300, $"{cue.Position}");
+        Assert.True(cue.Get<Group>().Alpha > 0.5f);
+
+        player.Position = new(40, 0, 0);
+        Wait(world, seconds: 0.5f);
+        Assert.Equal(Vector2.Zero with { Y = -100 }, cue.Position.AsVector2());
     }
 
     static World Open(Action<Stage> build)

@@ -72,6 +72,21 @@ public sealed class WidgetsSheet : LawnSheet
     }
 }
 
+/// <summary>Two drag cues: one clear of the player, and one that has slipped aside from where it would cover it.</summary>
+public sealed class DragCueSheet : LawnSheet
+{
+    protected override float Seconds => 0.8f;
+
+    protected override void Dress(Stage stage, Hud hud)
+    {
+        stage.Vehicle(Vehicles.Tractor(Palette.Red), new(0, 0, -2.6f)).Rolling().Root.Tagged("Player");
+        var stick = hud.Joystick();
+        stick.DragCue(y: -380);
+        stick.DragCue(y: 300);
+        hud.Hint("The lower cue has slipped aside from the tractor");
+    }
+}
+
 public sealed class SignsSheet : LawnSheet
 {
     protected override void Dress(Stage stage, Hud hud)
