@@ -60,6 +60,22 @@ public class MergeGunsRunTests
     }
 
     [Theory]
+    [InlineData(-0.3f, true, false)]
+    [InlineData(0.3f, false, true)]
+    [InlineData(0, false, false)]
+    public void The_squad_takes_only_the_gate_of_a_pair_that_its_middle_runs_through(float x, bool left, bool right)
+    {
+        var pair = play.All<mergegunsrunGate>().Take(2).OrderBy(gate => gate.Node.X).ToArray();
+        Squad.Node.X = x;
+        foreach (var gate in pair)
+            gate.Node.Position = gate.Node.Position with { Z = Squad.Node.Z + 4 };
+
+        play.Wait(2);
+
+        Assert.Equal((left, right), (!pair[0].Node.Active, !pair[1].Node.Active));
+    }
+
+    [Theory]
     [InlineData(0, 0.9f, 0.5f, 0)]
     [InlineData(1, 10, 0.4f, 0)]
     [InlineData(1, -5, 0.55f, 0)]
