@@ -70,7 +70,7 @@ static class RoadScene
         // The barricade before the fort bears the enemies' tag, so that the squad halts there once the road is clear.
         stage.Place(SquadModels.Barricade(Width), Axis.Forward * BarricadeAt).Named("barricade").Tagged("enemy");
         stage.Place(SquadModels.Fort(Width + 1), Axis.Forward * FortAt).Named("fort");
-        stage.Camera.FollowRunner(player.Node, height: 6.5f, behind: 15);
+        stage.Camera.FollowRunner(player.Node, height: 7.5f, behind: 19);
         Interface(stage, player);
     }
 
@@ -174,7 +174,6 @@ static class RoadScene
             .Named("bullet")
             .Tagged("bluff")
             .Shadowless()
-            .Glowing()
             .Trigger(Collider.Sphere(0.15f))
             .Kinematic()
             .With(new mergegunsrunBullet())
@@ -189,7 +188,7 @@ static class RoadScene
         get
         {
             var flash = Effects.Fire(0.35f);
-            (flash.Rate, flash.Burst, flash.Life) = (0, 3, 0.12f);
+            (flash.Rate, flash.Burst, flash.Life, flash.Glows) = (0, 3, 0.12f, false);
             return flash;
         }
     }
