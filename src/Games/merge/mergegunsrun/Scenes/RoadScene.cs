@@ -17,6 +17,25 @@ static class RoadScene
     /// <summary>From the back of the cart to the front of its guns, so that a gate goes before a gun reaches it.</summary>
     const float SquadDepth = 5;
 
+    // Layers, so that only what acts on touching meets: shots meet gates and enemies, guns meet enemies and each
+    // other, and the squad meets gates alone. Enemies and everything else stay on the first layer.
+    const int ShotLayer = 1;
+    const int GunLayer = 2;
+    const int SquadLayer = 3;
+    const int GateLayer = 4;
+
+    static readonly (int, int)[] Apart =
+    [
+        (ShotLayer, ShotLayer),
+        (ShotLayer, GunLayer),
+        (ShotLayer, SquadLayer),
+        (GunLayer, SquadLayer),
+        (GunLayer, GateLayer),
+        (SquadLayer, 0),
+        (GateLayer, 0),
+        (GateLayer, GateLayer),
+    ];
+
     /// <summary>A gate's type, its starting value and its side of the road, row by row.</summary>
     static readonly (float Z, (int Type, float Value) Left, (int Type, float Value) Right)[] GateRows =
     [
@@ -51,6 +70,8 @@ static class RoadScene
             }
         );
         stage.WalkableFloor(course.Area);
+        foreach (var (one, other) in Apart)
+            stage.World.Physics.SetLayersMeet(one, other, false);
         // The rail fences hold a squad that has grown wider than the road.
         foreach (var side in (float[])[-1, 1])
             stage
@@ -83,6 +104,7 @@ static class RoadScene
             // the guns that the pointer picks.
             .Trigger(Collider.Box(new(0.2f, 0.3f, SquadDepth), new(0, 0.15f, SquadDepth / 2 - CartDepth / 2)))
             .Kinematic();
+        OnLayer(root, SquadLayer);
         root.Place(SquadModels.Cart(CartWidth, CartDepth));
         var bullet = Bullet(stage);
         var (pistol, magnum, shotgun) = (
@@ -148,6 +170,7 @@ static class RoadScene
                     Drag = 6,
                 }
             );
+        OnLayer(gun, GunLayer);
         gun.Place(mesh, Axis.Up * 0.05f).Scaled(size);
         gun.Place(SquadModels.Stand, Axis.Down * GunHeight).Shadowless();
         gun.Add(
@@ -169,7 +192,7 @@ static class RoadScene
             m.Rod(Palette.Yellow, new(0, 0, -0.45f), new(0, 0, 0.1f), 0.07f, 4);
             m.Cone(Palette.Orange, 0.09f, 0.2f, 0, 4).Turned(90, 0, 0).At(0, 0, 0.1f);
         });
-        return stage
+        var shot = stage
             .Place(tracer)
             .Named("bullet")
             .Tagged("bluff")
@@ -178,8 +201,8 @@ static class RoadScene
             .Kinematic()
             .With(new mergegunsrunBullet())
             .With(new Capped(MostShots))
-            .With(new Flourish(shot => shot.World.Play(Flash, shot.Position)))
-            .AsTemplate();
+            .With(new Flourish(shot => shot.World.Play(Flash, shot.Position), mostPerSecond: 40));
+        return OnLayer(shot, ShotLayer).AsTemplate();
     }
 
     /// <summary>A wink of fire at the muzzle, small and short, since a squad fires dozens of shots a second.</summary>
@@ -196,7 +219,7 @@ static class RoadScene
     static void StatGate(Stage stage, Vector3 at, int type, float value)
     {
         const float GateWidth = Width / 2;
-        var node = stage.Gate(at, GateWidth, "", isGood: false, tag: "trigger");
+        var node = OnLayer(stage.Gate(at, GateWidth, "", isGood: false, tag: "trigger"), GateLayer);
         var caption = node.AllBelow<Label>().First();
         var typeText = node.WorldLabel("", Axis.Up * 2.55f, height: 0.42f);
         typeText.Outline = Palette.Ink;
@@ -236,6 +259,12 @@ static class RoadScene
         );
         node.HealthBar(enemy => enemy.Get<mergegunsrunEnemy>() is { fullHp: > 0 } e ? e.hp / (float)e.fullHp : 1);
         return node.AsTemplate();
+    }
+
+    static Node OnLayer(Node node, int layer)
+    {
+        node.Get<Collider>().Layer = layer;
+        return node;
     }
 
     static void Interface(Stage stage, mergegunsrunPlayer player)
