@@ -161,7 +161,7 @@ static class RoadScene
         var gun = stage
             .Empty("gun")
             .Tagged("knife")
-            .Solid(Collider.Box(new(0.5f, 0.7f, 1.1f), new(0, 0.25f, 0.35f)))
+            .Solid(Collider.Sphere(0.36f, new(0, 0.25f, 0.3f)))
             .With(
                 new Body
                 {
