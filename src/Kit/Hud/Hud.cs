@@ -7,7 +7,7 @@ namespace Fairground.Kit;
 public sealed partial class Hud
 {
     /// <summary>The height of the row that holds the level and the money.</summary>
-    public const float TopRow = 860;
+    public static float TopRow => SafeArea.TopRow;
 
     readonly Stage stage;
     readonly Node sticks;

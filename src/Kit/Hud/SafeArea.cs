@@ -1,0 +1,107 @@
+namespace Fairground.Kit;
+
+/// <summary>
+/// The bands along the top and the bottom of the screen that the interface keeps for itself: the counters above,
+/// the keys, gauges and cards below. The play lies between them; cameras frame it there, and nothing of the world
+/// that has to be read, such as a sign or a price, is to reach into them.
+/// </summary>
+public static class SafeArea
+{
+    /// <summary>The height of the band at the top, which holds the level, the money and the counters.</summary>
+    public const float TopBand = 180;
+
+    /// <summary>The height of the band at the bottom, which holds keys, gauges and the stick's cue.</summary>
+    public const float BottomBand = 180;
+
+    /// <summary>The canvas height of the play's upper edge.</summary>
+    public static float Top => Interface.Size.Y / 2 - TopBand;
+
+    /// <summary>The canvas height of the play's lower edge.</summary>
+    public static float Bottom => BottomBand - Interface.Size.Y / 2;
+
+    /// <summary>The canvas height of the middle of the play, where cameras put what they look at.</summary>
+    public static float Middle => (Top + Bottom) / 2;
+
+    /// <summary>The canvas height of the middle of the top band.</summary>
+    public static float TopRow => Interface.Size.Y / 2 - TopBand / 2 - 10;
+
+    /// <summary>The canvas height of the middle of the bottom band.</summary>
+    public static float BottomRow => BottomBand / 2 - Interface.Size.Y / 2;
+}
+
+/// <summary>
+/// Fades a sign in the world out as it nears an edge of the play, so that it is read whole or not at all: never cut
+/// by the screen's edge, never under the interface's bands. A sign that stands still before a camera that stands
+/// still is left alone: such a place is framed to show it whole.
+/// </summary>
+public sealed class ReadableInPlay : Behaviour
+{
+    /// <summary>Canvas units inside the edge where the sign is gone, and where it is whole again.</summary>
+    const float Gone = 24;
+
+    const float Whole = 90;
+
+    Graphic[] graphics = [];
+    Group group = null!;
+    Vector3 lastPlace;
+    Vector3 lastLook;
+
+    protected override void Start()
+    {
+        graphics = [.. Node.AllBelow<Graphic>()];
+        group = Node.Find<Group>() ?? Node.Add<Group>();
+        LateFrame();
+    }
+
+    protected override void LateFrame()
+    {
+        if (World.Camera is not { } camera)
+            return;
+        var (place, look) = (Node.Position, camera.Node.Position);
+        var isStill = place == lastPlace && look == lastLook && camera.Node.Find<Follower>() == null;
+        (lastPlace, lastLook) = (place, look);
+        group.Alpha = isStill ? 1 : Math.Clamp((Inside(camera) - Gone) / (Whole - Gone), 0, 1);
+    }
+
+    /// <summary>How far inside the play the sign lies at its nearest edge, in canvas units; negative if out.</summary>
+    float Inside(Camera camera)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var graphic in graphics)
+        {
+            if (!graphic.IsLive)
+                continue;
+            var (size, centre) = graphic is Label label
+                ? (label.Layout.Extent, Offset(label))
+                : (graphic.Size, default);
+            ref readonly var matrix = ref graphic.Node.Matrix;
+            var (right, up) = (matrix.X.AsVector3(), matrix.Y.AsVector3());
+            if (graphic.FacesCamera)
+                (right, up) = (camera.Node.Right * right.Length(), camera.Node.Up * up.Length());
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var local = centre + size / 2 * new Vector2(corner % 2 * 2 - 1, corner / 2 * 2 - 1);
+                var point = matrix.Translation + right * local.X + up * local.Y;
+                if (camera.DepthOf(point) < camera.Near)
+                    return -1;
+                var seen = camera.ToScreen(point);
+                (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            }
+        }
+        if (low.X > high.X)
+            return Whole;
+        var edge = Interface.Size.X / 2;
+        return MathF.Min(
+            MathF.Min(low.X + edge, edge - high.X),
+            MathF.Min(low.Y - SafeArea.Bottom, SafeArea.Top - high.Y)
+        );
+    }
+
+    static Vector2 Offset(Label label) =>
+        label.Alignment switch
+        {
+            Alignment.Left => new((label.Layout.Extent.X - label.Size.X) / 2, 0),
+            Alignment.Right => new((label.Size.X - label.Layout.Extent.X) / 2, 0),
+            _ => default,
+        };
+}
