@@ -7,11 +7,23 @@ namespace Fairground.Kit;
 /// </summary>
 public static class SafeArea
 {
-    /// <summary>The height of the band at the top, which holds the level, the money and the counters.</summary>
-    public const float TopBand = 180;
+    /// <summary>The height of the row of counters at the top: the level, the money.</summary>
+    public const float CounterRoom = 180;
 
-    /// <summary>The height of the band at the bottom, which holds keys, gauges and the stick's cue.</summary>
-    public const float BottomBand = 180;
+    /// <summary>The height of a second row at the top, for the goods that a level asks for and the like.</summary>
+    public const float SecondRowRoom = 120;
+
+    /// <summary>The height of the row of keys, gauges and the stick's cue along the bottom.</summary>
+    public const float KeyRoom = 180;
+
+    /// <summary>The height of the instruction line, over the row of keys.</summary>
+    public const float InstructionRoom = 120;
+
+    /// <summary>The height of the band at the top, which holds the counters.</summary>
+    public const float TopBand = CounterRoom + SecondRowRoom;
+
+    /// <summary>The height of the band at the bottom, which holds the keys and the line that says what to do.</summary>
+    public const float BottomBand = KeyRoom + InstructionRoom;
 
     /// <summary>The canvas height of the play's upper edge.</summary>
     public static float Top => Interface.Size.Y / 2 - TopBand;
@@ -22,11 +34,17 @@ public static class SafeArea
     /// <summary>The canvas height of the middle of the play, where cameras put what they look at.</summary>
     public static float Middle => (Top + Bottom) / 2;
 
-    /// <summary>The canvas height of the middle of the top band.</summary>
-    public static float TopRow => Interface.Size.Y / 2 - TopBand / 2 - 10;
+    /// <summary>The canvas height of the middle of the row of counters.</summary>
+    public static float TopRow => Interface.Size.Y / 2 - CounterRoom / 2 - 10;
 
-    /// <summary>The canvas height of the middle of the bottom band.</summary>
-    public static float BottomRow => BottomBand / 2 - Interface.Size.Y / 2;
+    /// <summary>The canvas height of the middle of the second row at the top.</summary>
+    public static float SecondRow => Top + SecondRowRoom / 2;
+
+    /// <summary>The canvas height of the middle of the instruction line.</summary>
+    public static float InstructionRow => Bottom - InstructionRoom / 2;
+
+    /// <summary>The canvas height of the middle of the row of keys.</summary>
+    public static float KeyRow => KeyRoom / 2 - Interface.Size.Y / 2 - 10;
 }
 
 /// <summary>

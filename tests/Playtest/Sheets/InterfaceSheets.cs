@@ -89,7 +89,7 @@ public sealed class SignsSheet : LawnSheet
         var held = hud.Node.Button("Held", null, new(0, Hud.TopRow));
         stage.World.Pointer.Feed(held.Node.Position.AsVector2(), isDown: true);
         hud.StartPrompt(() => { }, y: -440);
-        hud.Prompter(() => new("Launch the rocket", Key.A), y: -725);
+        hud.Prompter(() => new("Launch the rocket", Key.A));
         hud.Group("gift", new(-420, Hud.TopRow)).GiftButton("SPEED x2", () => { });
         hud.PointerHand().Show();
         hud.KeyLegend(

@@ -13,7 +13,7 @@ static class FarmHud
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter(Icons.Bill);
-        player.levelInst = [hud.Hint("Drag to walk. Sell the goods shown at the top", y: -850)];
+        player.levelInst = [hud.Hint("Drag to walk. Sell the goods shown at the top")];
 
         player.cImage = Gauges;
         player.capacityImage = hud.Node.Icon(Gauges[0], 160, new(-430, Hud.TopRow - 10));

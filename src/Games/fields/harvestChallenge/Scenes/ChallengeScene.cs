@@ -99,7 +99,7 @@ static class ChallengeScene
         player.joystick = hud.Joystick();
         player.joystick.DragCue(y: -760);
         player.levelText = hud.LevelLabel();
-        hud.Hint("Cut all the flowers, spare the black thorns", y: 750);
+        hud.Hint("Cut all the flowers, spare the black thorns");
         hud.Counter(Icons.Of(BedModels.Daisy, new(70, 0, 0)), new(-350, Hud.TopRow))
             .Reads(() => stage.World.AllTagged("good").Count.Text());
         hud.Node.Bar(Icons.Warning, Palette.Red, new(0, -875), width: 760)

@@ -9,7 +9,7 @@ static class CapsuleHud
         player.joystick = hud.Joystick();
         player.joystick.DragCue(y: -780);
         player.moneyText = hud.MoneyCounter(Icons.Bill);
-        hud.Hint("Mow the capsules, then sell them", y: 640);
+        hud.Hint("Mow the capsules, then sell them");
         Progress(hud, player, pill);
 
         player.fullText = hud.Node.Text("FULL!", 80, new(0, 400), Palette.Red).Node.Hidden();

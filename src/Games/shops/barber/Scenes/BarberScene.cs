@@ -48,7 +48,7 @@ static class BarberScene
         player.joystick = stage.Hud.Joystick();
         player.joystick.DragCue(y: -755);
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
-        stage.Hud.Hint("Fetch the dye each customer wants", y: -870);
+        stage.Hud.Hint("Fetch the dye each customer wants");
     }
 
     static barberPlayer Hairdresser(Stage stage)

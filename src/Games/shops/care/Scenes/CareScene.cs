@@ -39,7 +39,7 @@ static class CareScene
         stage
             .Hud.Counter(Icons.Capacity, new(-360, Hud.TopRow))
             .Reads(() => $"{player.breadCount + player.milkCount}/{player.capacity}");
-        stage.Hud.Hint("Bring bread and milk to open doors", y: -870);
+        stage.Hud.Hint("Bring bread and milk to open doors");
     }
 
     static carePlayer Carrier(Stage stage)

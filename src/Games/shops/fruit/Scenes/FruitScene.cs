@@ -32,7 +32,7 @@ static class FruitScene
         player.joystick.DragCue(y: -770);
         player.moneyText = stage.Hud.MoneyCounter();
         player.appleText = stage.Hud.Counter(Icons.Of(AppleModels.Apple), new(-370, Hud.TopRow));
-        stage.Hud.Hint("Gather apples and sell them at the stall", y: -880);
+        stage.Hud.Hint("Gather apples and sell them at the stall");
     }
 
     static playerFruit Picker(Stage stage)

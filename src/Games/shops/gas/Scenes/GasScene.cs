@@ -24,7 +24,7 @@ static class GasScene
         player.joystick = stage.Hud.Joystick();
         player.joystick.DragCue(y: -310, x: -130);
         player.moneyText = stage.Hud.MoneyCounter();
-        stage.Hud.Hint("Bring each vehicle the cans of its colour", y: -890);
+        stage.Hud.Hint("Bring each vehicle the cans of its colour");
     }
 
     static Node? NextErrand(playerGas player, Node trash)

@@ -172,7 +172,7 @@ static class GraveyardScene
         grave.bar = grave.Node.Sign(new(0, 2.45f, 1.2f)).Bar(GraveModels.SkullIcon, Palette.Lime, width: 300);
         grave.bar.Fill = 0;
         grave.Node.Add(new Readout(() => grave.bar.Node.Parent!.Active = grave.isActive));
-        var prompter = hud.Prompter(() => NextCue(player), y: -770);
+        var prompter = hud.Prompter(() => NextCue(player));
         hud.KeyLegend(("s", "Muster"), ("d", "Arm those near"), ("a", "Change hold"));
         var ending = hud.Notice(
             "ARMY RAISED!",

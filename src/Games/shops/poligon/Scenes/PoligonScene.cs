@@ -48,7 +48,7 @@ static class PoligonScene
         player.joystick = hud.Joystick();
         player.joystick.DragCue(y: -580, x: -120);
         hud.ReplayButton("New day", when: () => script.IsOver, y: -550, size: new(400, 130));
-        hud.Prompter(() => script.Cue, y: -705);
+        hud.Prompter(() => script.Cue);
         hud.KeyLegend(
             ("q", "Customer"),
             ("w f", "Charge"),

@@ -7,7 +7,7 @@ static class SuckHud
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        hud.Hint(chart.Hint, y: 630);
+        hud.Hint(chart.Hint);
         Prompts(hud, chart, player);
         UpgradeLabels(hud, player);
 
@@ -69,9 +69,7 @@ static class SuckHud
             steering.Tagged("tutorial");
 
         var bridge = hud.Group("bridge prompt").Tagged("tutorial2");
-        bridge.Add(
-            new BridgePrompt(player, hud.Hint("Bring green cubes here to build the bridge", y: 520).Under(bridge))
-        );
+        bridge.Add(new BridgePrompt(player, hud.Hint("Bring green cubes here to build the bridge").Under(bridge)));
     }
 
     /// <summary>The pads show their own levels and are paid in cubes, so these stay out of sight.</summary>

@@ -82,7 +82,7 @@ static class SwimScene
     {
         hud.TapArea(manager.tap);
         manager.moneyText = hud.MoneyCounter();
-        hud.Hint("Tap to swim faster: every lap pays", y: 745);
+        hud.Hint("Tap to swim faster: every lap pays");
 
         var prompt = manager.tapText = hud.Group("tap prompt", new(0, -200)).Hidden();
         prompt.Text("TAP!", 110);

@@ -233,7 +233,7 @@ static class ToiletScene
     {
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
-        hud.Hint("Fetch detergent, clean toilets, take the fees", y: -885);
+        hud.Hint("Fetch detergent, clean toilets, take the fees");
         player.tutorial = player.joystick.DragCue(y: -700, x: -290).Hidden();
         var menu = player.upgradeMenu = hud.Sheet("Staff", player.close).Hidden();
         var cards = menu.CardRow(4, () => player.money);

@@ -123,9 +123,9 @@ static class ResortHud
 
     static void Hints(Hud hud, cablecrazePlayer player)
     {
-        hud.Hint("Buy houses, then drag twins together", y: 705);
-        player.speedUpText = hud.Hint("Tap for speed", stays: true).At(-352, HintRow + 10, 0);
-        player.camText = hud.Hint("Drag sideways to find more lines", stays: true, y: HintRow + 110).Hidden();
+        hud.Hint("Buy houses, then drag twins together");
+        player.speedUpText = hud.Node.Chip("Tap for speed", new(-352, HintRow + 10)).Node.Parent!;
+        player.camText = hud.Hint("Drag sideways to find more lines", stays: true).Hidden();
         var boost = player.rewardedTapButton = hud.Group("tap offer", new(-380, 735)).Scaled(0.9f).Hidden();
         boost.Offer("Auto tap", Icons.Gift, "60 s", player.getRewardedTap, Palette.Magenta);
     }

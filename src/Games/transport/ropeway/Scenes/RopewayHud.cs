@@ -9,7 +9,7 @@ static class RopewayHud
     {
         var hud = stage.Hud;
         Shop(stage, player, map.Title);
-        hud.Hint("Spend the fares on upgrades", y: -545);
+        hud.Hint("Spend the fares on upgrades");
         hud.TapArea(player.speedUp);
     }
 
