@@ -60,3 +60,70 @@ public sealed class Toss(float up, float sideways, float rest = 0.15f) : Behavio
         Enabled = false;
     }
 }
+
+/// <summary>Carries its node round a centre at a steady rate, in degrees per second about the axis, turning it too.</summary>
+public sealed class Orbit(Vector3 centre, float degreesPerSecond, Vector3? axis = null) : Behaviour
+{
+    protected override void Frame() => Node.TurnAbout(centre, axis ?? Axis.Up, degreesPerSecond * FrameTime);
+}
+
+/// <summary>
+/// Flies its node through points in turn at a steady speed, facing the way it goes, and then loops back to the first
+/// or removes itself at the last.
+/// </summary>
+public sealed class Waypoints(IReadOnlyList<Vector3> points, float speed, bool loops = true) : Behaviour
+{
+    int next;
+
+    /// <summary>True once a flight that does not loop has reached its last point.</summary>
+    public bool IsDone { get; private set; }
+
+    protected override void Frame()
+    {
+        if (IsDone || points.Count == 0)
+            return;
+        var target = points[next];
+        var move = target - Node.Position;
+        Node.FaceMove(move with { Y = 0 }, 720);
+        Node.MoveToward(target, speed * FrameTime);
+        if (Node.Position != target)
+            return;
+        if (next < points.Count - 1)
+            next++;
+        else if (loops)
+            next = 0;
+        else
+        {
+            IsDone = true;
+            Node.Remove();
+        }
+    }
+}
+
+/// <summary>
+/// Keeps at most so many copies of a template alive: when one more starts, the oldest goes. Put it on a template for
+/// things that no rule removes, such as shots, rising labels and loose bills, so that an endless game cannot pile
+/// them up.
+/// </summary>
+public sealed class Capped(int most) : Behaviour
+{
+    // A copy shares any object that is neither a node, a component nor a collection, so all copies share this one.
+    readonly Roster roster = new();
+
+    protected override void Start()
+    {
+        var live = roster.Live;
+        live.RemoveAll(node => node.IsGone);
+        live.Add(Node);
+        while (live.Count > most)
+        {
+            live[0].Remove();
+            live.RemoveAt(0);
+        }
+    }
+
+    sealed class Roster
+    {
+        public readonly List<Node> Live = [];
+    }
+}

@@ -3,11 +3,6 @@ namespace Fairground.Games.Fields.TractorRun;
 /// <summary>The land that a lane runs through. A great deal of it is in view at once, so all of it is plain.</summary>
 static class LandModels
 {
-    public const float StretchLength = 24;
-
-    const int Fields = 3;
-    const float FieldWidth = 8;
-
     /// <summary>A flat-topped desert rock, as large as a mountain.</summary>
     public static Mesh Mesa =>
         Model.Of(m =>
@@ -29,50 +24,4 @@ static class LandModels
         );
 
     public static Mesh Shrub(Colour colour) => Model.Of(colour, m => m.Lump(colour, 0.55f, 5).At(0, 0.25f, 0));
-
-    /// <summary>The rutted lane, its verges and a patchwork of fields along +z, all side by side in one layer.</summary>
-    public static Mesh Stretch(float laneWidth, Colour path, Colour ground) =>
-        Model.Of(
-            (laneWidth, path, ground),
-            m =>
-            {
-                const int Strips = 13;
-                const float Verge = 0.8f;
-                foreach (var (index, middle) in new Area(laneWidth, 0).Grid(Strips, 1).Index())
-                    m.Sheet(index % 2 == 0 ? path : path.Darker(0.07f), laneWidth / Strips, StretchLength)
-                        .At(middle.X, 0, StretchLength / 2);
-                m.Sheet(ground.Darker(0.12f), Verge, StretchLength)
-                    .At((laneWidth + Verge) / 2, 0, StretchLength / 2)
-                    .MirroredX();
-                var land = Area.Between(
-                    laneWidth / 2 + Verge,
-                    laneWidth / 2 + Verge + Fields * FieldWidth,
-                    0,
-                    StretchLength
-                );
-                foreach (var (index, middle) in land.Grid(Fields, 4).Index())
-                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.16f), FieldWidth, StretchLength / 4)
-                        .At(middle)
-                        .MirroredX();
-            }
-        );
-
-    /// <summary>A stretch's two rail fences.</summary>
-    public static Mesh Rails(float apart) =>
-        Model.Of(
-            apart,
-            m =>
-            {
-                const int Posts = 8;
-                m.Lathe(Palette.Wood, [new(0.16f, 0), new(0.16f, 1), new(0, 1.1f)], 3)
-                    .Faceted()
-                    .At(apart / 2, 0, 0)
-                    .Repeated(Posts, Axis.Forward * StretchLength / Posts)
-                    .MirroredX();
-                m.Block(Palette.Tan, 0.11f, 0.17f, StretchLength)
-                    .At(apart / 2, 0.36f, StretchLength / 2)
-                    .Repeated(2, Axis.Up * 0.38f)
-                    .MirroredX();
-            }
-        );
 }

@@ -64,17 +64,14 @@ public sealed partial class playerTractorRun : Behaviour
     protected override void Step()
     {
         if (began && CanDrive)
-            Node.MoveLocally(Axis.Forward * Speed * FrameTime);
+            Node.RunAhead(Speed);
     }
 
     protected override void Frame()
     {
         if (CanDrive)
-        {
-            desiredPos = joystick.Move(SteeringGain);
-            Node.Position += desiredPos;
-        }
-        Node.X = Math.Clamp(Node.X, -HalfLane, HalfLane);
+            desiredPos = Node.Steer(joystick, SteeringGain);
+        Node.HoldBetween(-HalfLane, HalfLane);
         levelText.Text = $"Level {level}";
         if (hay > HayToABale)
         {

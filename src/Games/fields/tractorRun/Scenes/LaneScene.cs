@@ -4,37 +4,40 @@ namespace Fairground.Games.Fields.TractorRun;
 static class LaneScene
 {
     const float Width = 7;
-    const float TrackPitch = 2.1f;
     const float RowPitch = 5;
     const float FirstRow = 10;
 
     /// <summary>Far enough apart that every gate takes its bale, even with the stick pushed forward.</summary>
     const float GatePitch = 6;
-    const float GateSight = 24;
     const int Gates = playerTractorRun.MostBales + 2;
-
-    static readonly Colour[] GateColours =
-    [
-        Palette.Lime,
-        Palette.Teal,
-        Palette.Blue,
-        Palette.Purple,
-        Palette.Magenta,
-        Palette.Coral,
-        Palette.Gold,
-    ];
 
     public static void Build(Stage stage, Lane lane)
     {
-        var finish = FirstRow + (lane.Rows.Length + 1) * RowPitch;
-        Countryside.Dress(stage, lane, Area.Between(-Width / 2, Width / 2, -10, finish + Gates * GatePitch + 70));
+        var course = new Course(Width, Finish: FirstRow + (lane.Rows.Length + 1) * RowPitch)
+        {
+            RunOut = (Gates + 1) * GatePitch,
+            XMin = -playerTractorRun.HalfLane,
+            XMax = playerTractorRun.HalfLane,
+        };
+        stage.Theme = lane.Theme;
+        stage.Course(
+            course,
+            new()
+            {
+                Surface = lane.Theme.Path,
+                Kerb = Palette.Red,
+                HasRails = true,
+                Landmarks = lane.Landmarks,
+                Peak = lane.Peak,
+            }
+        );
         var player = Tractor(stage);
         foreach (var (row, letters) in lane.Rows.Index())
         foreach (var (track, letter) in letters.Index())
-            Stand(stage, lane, player, letter, new((track - 1) * TrackPitch, 0, FirstRow + row * RowPitch));
-        Finish(stage, player.Node, finish);
-        stage.Camera.Follow(player.Node, offset: new(0, 8, -26), ahead: new(0, 0, 11.5f)).Along(Axis.Forward);
-        Interface(stage, player, finish);
+            Stand(stage, lane, player, letter, course.At(track, FirstRow + row * RowPitch));
+        Finish(stage, course, player.Node);
+        stage.Camera.FollowRunner(player.Node);
+        Interface(stage, player, course.Finish);
     }
 
     static playerTractorRun Tractor(Stage stage)
@@ -55,7 +58,7 @@ static class LaneScene
         var player = root.Add(new playerTractorRun { hayCount = 2, hay = LooseHay.Worth });
         player.hays = [.. Enumerable.Range(0, playerTractorRun.MostBales).Select(index => Stacked(root, index))];
         player.hayPrefab = stage.Place(Props.HayBale(Palette.Yellow)).With(new baleHay()).AsTemplate();
-        root.With(new StackGains(player)).With(new Backstop(player));
+        root.With(new StackGains(player)).With(new Backstop(player)).With(new Sway(root, player.hays));
         return player;
     }
 
@@ -99,23 +102,20 @@ static class LaneScene
         root.Add(rules);
     }
 
-    static void Finish(Stage stage, Node tractor, float z)
+    static void Finish(Stage stage, Course course, Node tractor)
     {
-        stage.Place(LaneModels.FinishLine(Width), Axis.Forward * z).Tagged("finish").Trigger(LaneWide());
-        for (var gate = 1; gate <= Gates; gate++)
-        {
-            var (colour, at) = (GateColours[gate % GateColours.Length], Axis.Forward * (z + gate * GatePitch));
-            stage.Place(LaneModels.Gate(Width, colour), at).Shadowless();
-            var sign = stage
-                .Empty("gate", at)
-                .Tagged("coin")
-                .Trigger(LaneWide())
-                .With(Smashable(stage, Palette.Yellow))
-                .WorldLabel($"x{gate * playerTractorRun.GateGain}", Axis.Up * 0.8f, height: 1.3f);
-            sign.Node.Add(new Readout(() => sign.Enabled = at.Z - tractor.Z < GateSight));
-        }
-
-        static Collider LaneWide() => Collider.Box(new(Width, 2, 0.4f));
+        stage.FinishLine(course);
+        var stair = stage.Stair(
+            course,
+            first: course.Finish + GatePitch,
+            Gates,
+            GatePitch,
+            step => $"x{step * playerTractorRun.GateGain}",
+            tag: "coin",
+            runner: tractor
+        );
+        foreach (var step in stair)
+            step.Add(Smashable(stage, Palette.Yellow));
     }
 
     static void Interface(Stage stage, playerTractorRun player, float finish)

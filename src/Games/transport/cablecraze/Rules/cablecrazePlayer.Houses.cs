@@ -61,7 +61,7 @@ public sealed partial class cablecrazePlayer
         }
     }
 
-    RayHit? castRay() => World.Physics.Cast(World.Camera!.RayThrough(Pointer.Position));
+    RayHit? castRay() => World.PointedThrough();
 
     void DragHouse()
     {
@@ -71,20 +71,14 @@ public sealed partial class cablecrazePlayer
                 (selectedObj, house.Get<cablecrazeHouse>().isSitting) = (house, false);
             if (Node.Exists(selectedObj))
             {
-                PutUnderPointer(selectedObj, CarryHeight);
+                selectedObj.HoldUnderPointer(CarryHeight);
                 isDragging = true;
             }
         }
         if (Pointer.WentUp && Node.Exists(selectedObj))
         {
-            PutUnderPointer(selectedObj, height: 0);
+            selectedObj.HoldUnderPointer(height: 0);
             (selectedObj, isDragging) = (null, false);
         }
-    }
-
-    void PutUnderPointer(Node house, float height)
-    {
-        var camera = World.Camera!;
-        house.Position = camera.ToWorld(Pointer.Position, camera.DepthOf(house.Position)) with { Y = height };
     }
 }

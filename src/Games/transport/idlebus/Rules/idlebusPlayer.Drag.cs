@@ -29,7 +29,7 @@ public sealed partial class idlebusPlayer
 
     bool Pick()
     {
-        if (World.Physics.Cast(World.Camera!.RayThrough(Pointer.Position))?.Node is not { } hit)
+        if (World.PointedThrough()?.Node is not { } hit)
             return true;
         if (hit.Tag != "worker" && hit.Find<Renderer>() is not { Enabled: false })
             return hit.Find<Renderer>() == null;
@@ -39,12 +39,5 @@ public sealed partial class idlebusPlayer
         return true;
     }
 
-    void Carry(float height)
-    {
-        var camera = World.Camera!;
-        selectedObj?.Position = camera.ToWorld(Pointer.Position, camera.DepthOf(selectedObj.Position)) with
-        {
-            Y = height,
-        };
-    }
+    void Carry(float height) => selectedObj?.HoldUnderPointer(height);
 }

@@ -1,0 +1,103 @@
+namespace Fairground.Kit;
+
+/// <summary>
+/// Picking things up in the world with the pointer, carrying them over a board and merging pairs of them. What a
+/// piece is and what it merges into is the game's; these only find, carry, seat and merge.
+/// </summary>
+public static class Picking
+{
+    /// <summary>
+    /// The nearest collider under the pointer, triggers included. Nothing while the pointer is over a button or
+    /// panel of the interface, or while no camera is shown.
+    /// </summary>
+    public static RayHit? Pointed(this World world) =>
+        world.Camera is { } camera && world.Interface.GraphicAt(world.Pointer.Position) == null
+            ? world.Physics.Cast(camera.RayThrough(world.Pointer.Position))
+            : null;
+
+    /// <summary>The nearest collider under the pointer, over the interface too.</summary>
+    public static RayHit? PointedThrough(this World world) =>
+        world.Camera is { } camera ? world.Physics.Cast(camera.RayThrough(world.Pointer.Position)) : null;
+
+    /// <summary>Carries a node under the pointer, keeping its distance from the camera, at that height.</summary>
+    public static void HoldUnderPointer(this Node node, float height)
+    {
+        if (node.World.Camera is not { } camera)
+            return;
+        node.Position = camera.ToWorld(node.World.Pointer.Position, camera.DepthOf(node.Position)) with { Y = height };
+    }
+
+    /// <summary>Where the pointer's ray meets level ground at that height; null if it looks away from it.</summary>
+    public static Vector3? PointerOnGround(this World world, float height = 0)
+    {
+        if (world.Camera is not { } camera)
+            return null;
+        var ray = camera.RayThrough(world.Pointer.Position);
+        if (MathF.Abs(ray.Direction.Y) < 1e-5f)
+            return null;
+        var distance = (height - ray.Origin.Y) / ray.Direction.Y;
+        return distance < 0 ? null : ray.Origin + ray.Direction * distance;
+    }
+
+    /// <summary>Sets a dropped piece down on the slot that it touched, facing the way the slot faces.</summary>
+    public static void Seat(this Node piece, Node slot, float height = 0)
+    {
+        piece.Position = slot.Position + Axis.Up * height;
+        piece.Rotation = slot.Rotation;
+    }
+
+    /// <summary>
+    /// Merges a pair: makes the next level where the kept one stands, with a puff and a pop, and removes both. A pair
+    /// of which either is already gone does not merge again, so two touches in one step make one piece. Gives the new
+    /// piece, or null.
+    /// </summary>
+    public static Node? MergeInto(this Node dropped, Node kept, Template next, Colour? puff = null)
+    {
+        if (dropped.IsGone || kept.IsGone || dropped == kept)
+            return null;
+        var (at, turn) = (kept.Position, kept.Rotation);
+        dropped.Remove();
+        kept.Remove();
+        var made = next.Copy(at, turn);
+        made.World.Play(Effects.Smoke(0.8f), at + Axis.Up * 0.4f);
+        if (puff is { } colour)
+            made.World.Play(Effects.Burst(colour, 0.8f), at + Axis.Up * 0.6f);
+        made.Add(new Popping());
+        return made;
+    }
+
+    /// <summary>A round badge over a piece with its level, which reads from any distance.</summary>
+    public static Label LevelBadge(this Node piece, int level, Colour colour, float above = 1.2f, float scale = 1)
+    {
+        var badge = piece.Sign(Axis.Up * above, scale).Panel(new(96), colour);
+        (badge.Border, badge.BorderColour) = (6, Palette.White);
+        return badge.Node.Text(level.Text(), 56, new(0, 3));
+    }
+}
+
+/// <summary>Swells a new piece and lets it settle back, once.</summary>
+sealed class Popping : Behaviour
+{
+    const float Seconds = 0.25f;
+
+    Vector3 size;
+    float age;
+
+    protected override void Start()
+    {
+        size = Node.Scale;
+        Node.Scale = size * 0.6f;
+    }
+
+    protected override void Frame()
+    {
+        age += FrameTime;
+        var t = MathF.Min(age / Seconds, 1);
+        Node.Scale = size * (1 + 0.35f * MathF.Sin(t * MathF.PI) - 0.4f * (1 - t) * (1 - t));
+        if (t >= 1)
+        {
+            Node.Scale = size;
+            Enabled = false;
+        }
+    }
+}

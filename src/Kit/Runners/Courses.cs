@@ -1,0 +1,122 @@
+namespace Fairground.Kit;
+
+/// <summary>How a course looks beyond the theme: what stands beside it and on the skyline.</summary>
+public sealed record CourseLook
+{
+    /// <summary>The running surface; the theme's path if unset.</summary>
+    public Colour? Surface { get; init; }
+
+    /// <summary>The kerb's stripes, between white ones; the theme's accent if unset.</summary>
+    public Colour? Kerb { get; init; }
+
+    /// <summary>Rail fences along both edges.</summary>
+    public bool HasRails { get; init; }
+
+    /// <summary>Buildings that stand beside the course, one a stretch on alternate sides.</summary>
+    public Mesh[] Landmarks { get; init; } = [];
+
+    /// <summary>What stands between the hills on the horizon; a mountain if unset.</summary>
+    public Mesh? Peak { get; init; }
+}
+
+/// <summary>Lays a runner's course and the country that it runs through, out to a horizon that keeps its distance.</summary>
+public static class Courses
+{
+    /// <summary>How far ahead of the camera the skyline stands.</summary>
+    public const float Horizon = 78;
+
+    /// <summary>
+    /// The course from its run-up to its end, with land, scenery and a skyline; sets the fog and the camera's reach to
+    /// the horizon. Call it after the theme is set.
+    /// </summary>
+    public static Node Course(this Stage stage, Course course, CourseLook? look = null)
+    {
+        look ??= new();
+        var theme = stage.Theme;
+        stage.Theme = theme with { Lighting = theme.Lighting with { FogStart = 40, FogEnd = 160, ShadowReach = 48 } };
+        stage.Camera.Lens.Far = Horizon + 4;
+        var root = stage.Empty("course");
+        var stretch = Runners.Stretch(
+            course.Width,
+            look.Surface ?? theme.Path,
+            theme.Ground,
+            look.Kerb ?? theme.Accent,
+            course.Lanes
+        );
+        for (var z = -course.RunUp; z < course.End + Horizon; z += Runners.StretchLength)
+        {
+            root.Place(stretch, Axis.Forward * z).Shadowless();
+            if (look.HasRails)
+                root.Place(Rails(course.Width + 1.6f), Axis.Forward * z);
+        }
+        stage.Scatter(course.Area.Grown(1.2f), band: 9, spacing: 4, Landmarks(stage, course, look));
+        Skyline(stage, look.Peak ?? Nature.Mountain(Palette.Slate.Mixed(Palette.Sky, 0.4f)));
+        return root;
+    }
+
+    /// <summary>The camera behind and above a runner, following it down the course and looking ahead.</summary>
+    public static CameraRig FollowRunner(this CameraRig camera, Node runner, float height = 8, float behind = 26) =>
+        camera
+            .Follow(runner, offset: new(0, height, -behind), ahead: Axis.Forward * behind * 0.45f)
+            .Along(Axis.Forward);
+
+    /// <summary>A building to each stretch, on alternate sides. Gives the ground that they take up.</summary>
+    static Area[] Landmarks(Stage stage, Course course, CourseLook look)
+    {
+        if (look.Landmarks.Length == 0)
+            return [];
+        var side = course.Width / 2 + 6.5f;
+        var plots = Enumerable
+            .Range(1, (int)(course.End / Runners.StretchLength))
+            .Select(index => new Area(8, 13, new(index % 2 == 0 ? -side : side, 0, index * Runners.StretchLength - 2)))
+            .ToArray();
+        foreach (var (index, plot) in plots.Index())
+            stage.Place(
+                look.Landmarks[index % look.Landmarks.Length],
+                plot.Centre + Axis.Forward * 3,
+                yaw: 180 + plot.Centre.X * 3
+            );
+        return plots;
+    }
+
+    static void Skyline(Stage stage, Mesh peak)
+    {
+        var skyline = stage
+            .Empty("skyline")
+            .With(
+                new Follower
+                {
+                    Target = stage.Camera.Node,
+                    Offset = Axis.Forward * Horizon,
+                    Axes = Axis.Forward,
+                }
+            );
+        for (var i = -3; i <= 3; i++)
+        {
+            var isPeak = int.IsOddInteger(i);
+            skyline
+                .Place(isPeak ? peak : Nature.Hill(stage.Theme.Ground.Darker(0.1f)), new(i * 7.5f, 0, isPeak ? 0 : -3))
+                .Scaled(0.95f, stage.Random.Float(0.8f, 1.1f), 0.4f)
+                .Shadowless();
+        }
+    }
+
+    /// <summary>A stretch's two rail fences.</summary>
+    static Mesh Rails(float apart) =>
+        Model.Of(
+            apart,
+            m =>
+            {
+                const int Posts = 8;
+                m.Lathe(Palette.Wood, [new(0.16f, 0), new(0.16f, 1), new(0, 1.1f)], 3)
+                    .Faceted()
+                    .At(apart / 2, 0, 0)
+                    .Repeated(Posts, Axis.Forward * Runners.StretchLength / Posts)
+                    .MirroredX();
+                m.Block(Palette.Tan, 0.11f, 0.17f, Runners.StretchLength)
+                    .At(apart / 2, 0.36f, Runners.StretchLength / 2)
+                    .Repeated(2, Axis.Up * 0.38f)
+                    .MirroredX();
+            }
+        );
+}

@@ -1,0 +1,135 @@
+namespace Fairground.Games.Tests;
+
+/// <summary>The runner's motion and gates, and picking and merging in the world.</summary>
+public class RunnerKitTests
+{
+    readonly HeadlessHost host = new();
+    readonly World world;
+    readonly Stage stage;
+
+    public RunnerKitTests()
+    {
+        world = new(host, _ => _ => { }, seed: 1);
+        world.Open("test");
+        stage = new(world);
+        stage.Camera.Watch(Vector3.Zero, new(0, 10, -10));
+    }
+
+    [Theory]
+    [InlineData(-5, -2, 2, -2)]
+    [InlineData(5, -2, 2, 2)]
+    [InlineData(1, -2, 2, 1)]
+    // Bounds the wrong way round give the lower one below it and the upper one above it, as the rule reads.
+    [InlineData(0, 2, -2, 2)]
+    [InlineData(3, 2, -2, -2)]
+    public void A_runner_is_held_between_its_bounds(float x, float xMin, float xMax, float held)
+    {
+        var runner = stage.Empty("runner", new(x, 0, 7));
+        runner.HoldBetween(xMin, xMax);
+        Assert.Equal(new Vector3(held, 0, 7), runner.Position);
+    }
+
+    [Fact]
+    public void A_gate_pops_once_for_the_player_and_never_for_anything_else()
+    {
+        var course = new Course(6, Finish: 30);
+        var (good, bad) = (stage.GateRow(course, 5, ("+5", true), ("-3", false)) is [var g, var b] ? (g, b) : default);
+        var stranger = stage.Empty("stranger", new(3, 0, 0)).Trigger(Collider.Sphere(0.4f)).Kinematic();
+        var player = stage
+            .Empty("player", new(-1.5f, 0, 0))
+            .Tagged("Player")
+            .Trigger(Collider.Sphere(0.4f))
+            .Kinematic();
+        Run(ticks: 2);
+
+        for (var z = 0f; z < 10; z += 0.2f)
+        {
+            (player.Z, stranger.Z) = (z, z);
+            Run(ticks: 1);
+        }
+
+        Assert.True(good.Get<GatePop>().IsPassed);
+        Assert.False(bad.Get<GatePop>().IsPassed);
+        Assert.Single(world.All<Emitter>());
+    }
+
+    [Fact]
+    public void A_pair_merges_once_into_the_next_level_where_the_kept_one_stood()
+    {
+        var next = stage.Empty("level 2").Tagged("level2").AsTemplate();
+        var (dropped, kept) = (stage.Empty("level 1", new(1, 0, 0)), stage.Empty("level 1", new(4, 0, 2)));
+        Run(ticks: 1);
+
+        var made = dropped.MergeInto(kept, next);
+        var again = kept.MergeInto(dropped, next);
+        Run(ticks: 20);
+
+        Assert.NotNull(made);
+        Assert.Null(again);
+        Assert.True(dropped.IsGone && kept.IsGone);
+        Assert.Equal(new Vector3(4, 0, 2), made.Position);
+        Assert.Equal(Vector3.One, made.Scale);
+        Assert.Single(world.AllTagged("level2"));
+    }
+
+    [Fact]
+    public void The_pointer_finds_the_ground_and_what_stands_on_it_but_not_through_a_button()
+    {
+        var box = stage.Place(Model.Of(m => m.Box(Palette.Red, 2, 2, 2)), new(0, 1, 0)).Solid();
+        var button = stage.Hud.Node.Button("Buy", () => { }, new(0, 700));
+        Run(ticks: 1);
+        var camera = world.Camera!;
+
+        Point(camera.ToScreen(new Vector3(3, 0, 4)));
+        var onGround = world.PointerOnGround()!.Value;
+        Assert.InRange(Vector3.Distance(onGround, new(3, 0, 4)), 0, 0.01f);
+
+        Point(camera.ToScreen(box.Position));
+        Assert.Same(box, world.Pointed()?.Node);
+
+        Point(new(button.Node.Position.X, button.Node.Position.Y));
+        Assert.Null(world.Pointed());
+    }
+
+    [Fact]
+    public void A_capped_template_keeps_only_its_newest_copies()
+    {
+        var shot = stage.Empty("shot").With(new Capped(3)).AsTemplate();
+        var other = stage.Empty("other").With(new Capped(3)).AsTemplate();
+        var shots = Enumerable.Range(0, 5).Select(_ => shot.Copy()).ToList();
+        var others = Enumerable.Range(0, 2).Select(_ => other.Copy()).ToList();
+        Run(ticks: 1);
+        shots[3].Remove();
+        shots.Add(shot.Copy());
+        Run(ticks: 1);
+
+        Assert.Equal([true, true, false, true, false, false], shots.Select(node => node.IsGone));
+        Assert.All(others, node => Assert.False(node.IsGone));
+    }
+
+    [Fact]
+    public void A_flight_through_points_ends_at_the_last_unless_it_loops()
+    {
+        Vector3[] points = [new(0, 0, 2), new(2, 0, 2)];
+        var once = stage.Empty("once").With(new Waypoints(points, speed: 5, loops: false));
+        var looping = stage.Empty("looping").With(new Waypoints(points, speed: 5));
+        Run(ticks: 60);
+
+        Assert.True(once.IsGone);
+        Assert.False(looping.IsGone);
+        Assert.InRange(looping.Position.Z, 0, 2);
+    }
+
+    void Point(Vector2 at)
+    {
+        world.Pointer.Feed(at, isDown: false);
+        Run(ticks: 1);
+    }
+
+    void Run(int ticks)
+    {
+        for (var i = 0; i < ticks; i++)
+            world.Tick();
+        Assert.Empty(host.Faults);
+    }
+}

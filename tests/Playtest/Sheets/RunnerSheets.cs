@@ -1,0 +1,39 @@
+namespace Fairground.Playtest;
+
+/// <summary>What a runner's course is made of.</summary>
+public sealed class RunnersSheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            [
+                .. Members<Mesh>(typeof(Runners)),
+                ("Stretch", Runners.Stretch(7, Palette.Tan, Palette.Grass, Palette.Red)),
+                ("FinishLine", Runners.FinishLine(7)),
+                ("Gate good", Runners.Gate(3.5f, Gates.Good)),
+                ("Gate bad", Runners.Gate(3.5f, Gates.Bad)),
+                ("Step", Runners.Step(7, Palette.Teal)),
+            ]
+        );
+}
+
+/// <summary>A course as a runner sees it: gates ahead, obstacles, the finish and the stair after it.</summary>
+public sealed class CourseSheet : KitSheet
+{
+    protected override void Build(Stage stage)
+    {
+        stage.Theme = Theme.Meadow;
+        var course = new Course(7, Finish: 40) { RunOut = 30 };
+        stage.Course(course, new() { Landmarks = [Buildings.Windmill(), Buildings.Barn()] });
+        var runner = stage.Empty("runner", Axis.Forward * 6);
+        Vehicles.Tractor(Palette.Red).BuildOn(runner, size: 0.75f);
+        stage.Camera.FollowRunner(runner);
+        stage.GateRow(course, 14, (Gates.Caption('+', 5), true), (Gates.Caption('-', 3), false));
+        stage.GateRow(course, 24, (Gates.Caption('x', 2), true), ("SLOW", false), (Gates.Caption('/', 2), false));
+        stage.Place(Runners.Saw, course.At(0, 31));
+        stage.Place(Runners.Wall(), course.At(2, 33));
+        stage.Place(Runners.Spikes, course.At(1, 35));
+        stage.FinishLine(course);
+        stage.Stair(course, course.Finish + 5, 5, 5, step => Gates.Caption('x', step), "coin", runner, sight: 60);
+    }
+}
