@@ -1,7 +1,7 @@
 namespace Fairground.Kit;
 
-/// <summary>What to do now, and the key that does it if there is one.</summary>
-public readonly record struct Cue(string Line, Key? Key = null);
+/// <summary>What to do now, and the key that does it if there is one, or a sign that the stick does it.</summary>
+public readonly record struct Cue(string Line, Key? Key = null, bool ShowsStick = false);
 
 // The one line that says what to do now. Hints and prompters only claim it: the one shown last is read, and when it
 // goes, the one before it comes back.
@@ -13,30 +13,44 @@ public sealed partial class Hud
     /// </summary>
     public Node Hint(string line, bool stays = false)
     {
-        var hint = Claim("hint");
-        var text = hint.Text(line, 44);
+        Label text = null!;
+        var hint = ClaimOn(Node, "hint", () => new(text.Text), Rank.Hint);
+        text = hint.Text(line, 44);
         text.Enabled = false;
-        hint.Add(new InstructionClaim(() => new(text.Text), LineOf(hint)));
         return stays ? hint : hint.With(new HintFade(hint.Add<Group>()));
     }
 
-    /// <summary>A claim on the instruction line that stays and asks each frame what comes next, and by which key.</summary>
-    public Node Prompter(Func<Cue> next)
-    {
-        var prompter = Claim("prompter");
-        return prompter.With(new InstructionClaim(next, LineOf(prompter)));
-    }
+    /// <summary>
+    /// Keeps the bottom of the screen for cards that stay there, up to <paramref name="top"/>: the instruction line
+    /// goes above them, and the play ends above that. Put a row of cards at <see cref="SafeArea.CardRow"/>.
+    /// </summary>
+    public void CardBand(float top = SafeArea.CardTop) => Node.Spot("card band").Add(new CardBand { Top = top });
 
-    /// <summary>A node for a claim, under the line, which a scene may move elsewhere to show and hide it with others.</summary>
-    Node Claim(string name)
+    /// <summary>A claim on the instruction line that stays and asks each frame what comes next, and by which key.</summary>
+    public Node Prompter(Func<Cue> next) => ClaimOn(Node, "prompter", next, Rank.Prompter);
+
+    /// <summary>
+    /// A node that claims the canvas's instruction line while it is shown. It starts under the line, but a scene may
+    /// move it, to show and hide it with other widgets.
+    /// </summary>
+    internal static Node ClaimOn(Node canvas, string name, Func<Cue> cue, Rank rank)
     {
         var line =
-            Node.Children.FirstOrDefault(child => child.Find<InstructionLine>() != null)
-            ?? Node.Spot("instruction", new(0, SafeArea.InstructionRow)).With(new InstructionLine());
-        return line.Spot(name);
+            canvas.Children.FirstOrDefault(child => child.Find<InstructionLine>() != null)
+            ?? canvas.Spot("instruction", new(0, SafeArea.InstructionRow)).With(new InstructionLine());
+        return line.Spot(name).With(new InstructionClaim(cue, rank, line.Get<InstructionLine>()));
     }
 
-    static InstructionLine LineOf(Node claim) => claim.Parent!.Get<InstructionLine>();
+    /// <summary>
+    /// Which claim goes first: a prompter, which walks the player through the scene; then how to move, until the
+    /// first push; then the hint that was shown last.
+    /// </summary>
+    internal enum Rank
+    {
+        Hint,
+        DragCue,
+        Prompter,
+    }
 }
 
 /// <summary>What a hint or a prompter would have the instruction line say while its node is shown.</summary>
@@ -45,11 +59,13 @@ sealed class InstructionClaim : Behaviour
     readonly Func<Cue> cue;
     readonly InstructionLine line;
 
-    public InstructionClaim(Func<Cue> cue, InstructionLine line)
+    public InstructionClaim(Func<Cue> cue, Hud.Rank rank, InstructionLine line)
     {
-        (this.cue, this.line) = (cue, line);
+        (this.cue, this.line, Rank) = (cue, line, rank);
         line.Claims.Add(this);
     }
+
+    public Hud.Rank Rank { get; }
 
     public long ShownAt { get; private set; }
 
@@ -69,6 +85,7 @@ sealed class InstructionLine : Behaviour
     Image plate = null!;
     Label line = null!;
     Node cap = null!;
+    Node stick = null!;
     Label letter = null!;
     Group group = null!;
 
@@ -83,24 +100,33 @@ sealed class InstructionLine : Behaviour
         cap = plate.Node.Spot("key");
         var face = cap.Panel(new(80), Palette.Yellow).Node.With(new Beckoning());
         letter = face.Text("", 52, new(0, 4), Palette.Ink);
+        stick = plate.Node.Spot("stick");
+        var ring = stick.Plate(new(84), Palette.White.WithAlpha(0.16f));
+        (ring.Border, ring.BorderColour) = (5, Palette.White.WithAlpha(0.75f));
+        var knob = ring.Node.Plate(new(40), Palette.Yellow).Node.With(new Bob(Axis.Right * 18, seconds: 1.4f));
+        knob.Icon(Icons.Hand, 76, new(12, -28)).Node.Turned(0, 0, 15);
     }
 
     protected override void Start() => LateFrame();
 
     protected override void LateFrame()
     {
+        Node.LocalPosition = new(0, SafeArea.BottomOf(World) - SafeArea.InstructionRoom / 2, 0);
         Claims.RemoveAll(claim => claim.IsGone);
-        var claim = Claims.Where(claim => claim.IsLive && claim.Cue.Line != "").MaxBy(claim => claim.ShownAt);
+        var claim = Claims
+            .Where(claim => claim.IsLive && claim.Cue.Line != "")
+            .MaxBy(claim => (claim.Rank, claim.ShownAt));
         plate.Node.Active = claim != null;
         if (claim == null)
             return;
         var cue = claim.Cue;
         group.Alpha = claim.Node.Find<Group>()?.Alpha ?? 1;
-        (line.Text, letter.Text, cap.Active) = (cue.Line, $"{cue.Key}", cue.Key != null);
-        var room = cap.Active ? CapRoom : 0;
+        (line.Text, letter.Text, cap.Active, stick.Active) = (cue.Line, $"{cue.Key}", cue.Key != null, cue.ShowsStick);
+        var room = cap.Active || stick.Active ? CapRoom : 0;
         line.Size = new(920 - room, SafeArea.InstructionRoom - 30);
         plate.Size = line.Layout.Extent + new Vector2(room + 76, 40);
         line.Node.At(room / 2, 0, 0);
         cap.At(66 - plate.Size.X / 2, 0, 0);
+        stick.At(66 - plate.Size.X / 2, 0, 0);
     }
 }

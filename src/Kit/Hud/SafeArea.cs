@@ -43,8 +43,31 @@ public static class SafeArea
     /// <summary>The canvas height of the middle of the instruction line.</summary>
     public static float InstructionRow => Bottom - InstructionRoom / 2;
 
+    /// <summary>The canvas height of the middle of a row of upgrade cards that stays along the bottom.</summary>
+    public const float CardRow = -770;
+
+    /// <summary>The canvas height of the top of such a row, the cards' own lips and gloss included.</summary>
+    public const float CardTop = CardRow + 180;
+
+    /// <summary>The play's lower edge in a world: higher where its scene keeps a <see cref="Hud.CardBand"/>.</summary>
+    public static float BottomOf(World world) => CardBand.Of(world) is { } band ? band.Top + InstructionRoom : Bottom;
+
     /// <summary>The canvas height of the middle of the row of keys.</summary>
     public static float KeyRow => KeyRoom / 2 - Interface.Size.Y / 2 - 10;
+}
+
+/// <summary>Marks a scene whose cards stay along the bottom, up to <see cref="Top"/>; the play ends above them.</summary>
+public sealed class CardBand : Behaviour
+{
+    public float Top { get; init; }
+
+    internal static CardBand? Of(World world)
+    {
+        foreach (var child in world.Canvas.Children)
+            if (child.Find<CardBand>() is { } band)
+                return band;
+        return null;
+    }
 }
 
 /// <summary>
@@ -111,7 +134,7 @@ public sealed class ReadableInPlay : Behaviour
         var edge = Interface.Size.X / 2;
         return MathF.Min(
             MathF.Min(low.X + edge, edge - high.X),
-            MathF.Min(low.Y - SafeArea.Bottom, SafeArea.Top - high.Y)
+            MathF.Min(low.Y - SafeArea.BottomOf(World), SafeArea.Top - high.Y)
         );
     }
 

@@ -36,7 +36,7 @@ public class HudTests
     [Fact]
     public void TheDragCueOutlastsATapAndGoesWithADragThatStartsOnIt()
     {
-        var world = Open(stage => stage.Hud.Joystick().DragCue(y: 0));
+        var world = Open(stage => stage.Hud.Joystick().DragCue());
         Point(world, (Vector2.Zero, true), (Vector2.Zero, false));
         Assert.NotNull(world.FindNamed("drag cue"));
         Point(world, (Vector2.Zero, true), (new(100, 0), true), (new(100, 0), false));

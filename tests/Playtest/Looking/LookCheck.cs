@@ -25,7 +25,7 @@ public static class LookCheck
         var inWorld = InWorld(world, covers);
         List<string> faults = [];
         var screen = Box.Of(-Interface.Size / 2, Interface.Size / 2);
-        var play = Box.Of(new(screen.Low.X, SafeArea.Bottom), new(screen.High.X, SafeArea.Top));
+        var play = Box.Of(new(screen.Low.X, SafeArea.BottomOf(world)), new(screen.High.X, SafeArea.Top));
         foreach (var seen in canvas.Concat(inWorld))
         {
             if (seen.Box.Outside(screen) is { } edge)

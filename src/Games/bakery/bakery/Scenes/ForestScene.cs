@@ -70,7 +70,7 @@ static class ForestScene
     static void Hud(Hud hud, bakeryForestPlayer player, Node exit)
     {
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -830);
+        player.joystick.DragCue();
         hud.Hint("Stand beside a marked tree to saw logs");
         var logs = hud.Counter(Good.Log.Icon(), new(370, Kit.Hud.TopRow));
         hud.Node.Bar(Icons.Blade, Palette.Gold, new(-230, Kit.Hud.TopRow), 500)

@@ -75,7 +75,7 @@ static class LavenderScene
     {
         var (hud, world) = (stage.Hud, stage.World);
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -560);
+        player.joystick.DragCue();
         hud.Hint("Mow it all, then swap to fetch the bales");
         var crops = hud.Counter(Icons.Of(LavenderModels.Lavender), new(-350, Hud.TopRow));
         var bales = hud.Counter(Icons.Of(LavenderModels.Bale), new(370, Hud.TopRow));

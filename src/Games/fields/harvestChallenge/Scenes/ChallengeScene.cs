@@ -97,7 +97,7 @@ static class ChallengeScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -760);
+        player.joystick.DragCue();
         player.levelText = hud.LevelLabel();
         hud.Hint("Cut all the flowers, spare the black thorns");
         hud.Counter(Icons.Of(BedModels.Daisy, new(70, 0, 0)), new(-350, Hud.TopRow))

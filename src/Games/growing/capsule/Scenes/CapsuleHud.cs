@@ -7,7 +7,7 @@ static class CapsuleHud
     {
         var (hud, pill) = (stage.Hud, Icons.Of(PillModels.Emblem, new(10, 0, 40)));
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -780);
+        player.joystick.DragCue();
         player.moneyText = hud.MoneyCounter(Icons.Bill);
         hud.Hint("Mow the capsules, then sell them");
         Progress(hud, player, pill);

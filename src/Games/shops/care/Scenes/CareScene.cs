@@ -34,7 +34,7 @@ static class CareScene
 
         stage.GuideMarker(() => Lacking(player, residents, bread, milk)?.Position + Axis.Up * 1.3f);
         player.joystick = stage.Hud.Joystick();
-        player.joystick.DragCue(y: -755);
+        player.joystick.DragCue();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
         stage
             .Hud.Counter(Icons.Capacity, new(-360, Hud.TopRow))

@@ -14,7 +14,7 @@ static class GasScene
     {
         Forecourt.Build(stage);
         var player = Attendant(stage);
-        stage.Camera.WatchFromAfar(new(0, 0, 1.3f), offset: new(0, 18, -14.6f));
+        stage.Camera.WatchFromAfar(new(0, 0, 2.1f), offset: new(0, 24.5f, -19.8f));
         player.gasTank = Tank(stage);
         Pumps(stage, player);
         Lanes(stage);
@@ -22,7 +22,7 @@ static class GasScene
         player.Node.GuideArrow(ArrowStyle.OnFoot, () => NextErrand(player, trash));
 
         player.joystick = stage.Hud.Joystick();
-        player.joystick.DragCue(y: -310, x: -130);
+        player.joystick.DragCue();
         player.moneyText = stage.Hud.MoneyCounter();
         stage.Hud.Hint("Bring each vehicle the cans of its colour");
     }

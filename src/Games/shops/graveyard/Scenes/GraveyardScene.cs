@@ -165,7 +165,7 @@ static class GraveyardScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -630);
+        player.joystick.DragCue();
         grave.coffinText = hud.Counter(GraveModels.CoffinIcon, new(-350, Hud.TopRow));
         grave.spawnedText = hud.Counter(GraveModels.SkullIcon, new(0, Hud.TopRow));
         hud.Counter(Icons.Of(Held.Sword, new(0, 180, 40)), new(350, Hud.TopRow)).Reads(() => player.swordCount.Text());

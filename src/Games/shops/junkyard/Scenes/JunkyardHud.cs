@@ -7,7 +7,7 @@ static class JunkyardHud
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -175);
+        player.joystick.DragCue();
         hud.KeyLegend(("a", "Press"), ("s", "Factory"), ("d", "Showroom"), ("f", "Customer"), ("h", "Order"));
         hud.Prompter(() => Next(player).Cue);
         player.Node.GuideArrow(ArrowStyle.OnFoot, () => Next(player).Goal);

@@ -63,7 +63,7 @@ static class SuckHud
 
     static void Prompts(Hud hud, Chart chart, suckPlayer player)
     {
-        var steering = player.joystick.DragCue(y: -750);
+        var steering = player.joystick.DragCue();
         // The first level times its own prompt; on the others it stays until the first step.
         if (chart == Charts.All[0])
             steering.Tagged("tutorial");

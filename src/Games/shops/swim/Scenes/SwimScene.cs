@@ -88,11 +88,12 @@ static class SwimScene
         prompt.Text("TAP!", 110);
         prompt.Icon(Icons.Hand, 150, new(20, -140)).Node.Add(new Bob(Axis.Up * 16, 0.5f));
 
+        hud.CardBand();
         var pairs = hud
-            .Node.UpgradeCard("Swimmers", Icons.Person, manager.upgradeSwimmer, new(-140, -765))
+            .Node.UpgradeCard("Swimmers", Icons.Person, manager.upgradeSwimmer, new(-140, SafeArea.CardRow))
             .PaidFrom(() => manager.money);
         var taps = hud
-            .Node.UpgradeCard("Tap rate", Icons.Hand, manager.upgradeTap, new(140, -765), Palette.Orange)
+            .Node.UpgradeCard("Tap rate", Icons.Hand, manager.upgradeTap, new(140, SafeArea.CardRow), Palette.Orange)
             .PaidFrom(() => manager.money);
         (manager.swimmerPriceText, manager.tapPriceText) = (pairs.Price, taps.Price);
         pairs.Level.Reads(() => $"{2 + 2 * manager.swimmerCount} OF {Lanes}");

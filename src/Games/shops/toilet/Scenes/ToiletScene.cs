@@ -37,7 +37,7 @@ static class ToiletScene
             new Readout(() => (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: player.detCount > 0))
         );
         (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: false);
-        stage.Camera.WatchFromAfar(new(0, 0, 2.9f), offset: new(0, 14.4f, -10.6f));
+        stage.Camera.WatchFromAfar(new(0, 0, 3.9f), offset: new(0, 19.2f, -14.2f));
 
         Node[] toilets = [.. Enumerable.Range(1, toiletClo.Count).Select(row => Toilet(stage, row))];
         player.clo = [.. toilets[1..].Select(toilet => toilet.Hidden())];
@@ -234,7 +234,7 @@ static class ToiletScene
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
         hud.Hint("Fetch detergent, clean toilets, take the fees");
-        player.tutorial = player.joystick.DragCue(y: -700, x: -290).Hidden();
+        player.tutorial = player.joystick.DragCue().Hidden();
         var menu = player.upgradeMenu = hud.Sheet("Staff", player.close).Hidden();
         var cards = menu.CardRow(4, () => player.money);
         player.cashierPriceText = Card("Cashier", Icons.Of(People.Still(Look.Cashier)), player.buyCashier).Price;

@@ -11,7 +11,8 @@ static class IdleBusHud
         var hasBusLine = world.Host.Store.Int("bus") == 1;
         hud.Hint(hasBusLine ? "Buy motorbikes to help the bus" : "Buy motorbikes, then merge three into a taxi");
 
-        var cards = hud.Group("offers", new(0, -770));
+        hud.CardBand();
+        var cards = hud.Group("offers", new(0, SafeArea.CardRow));
         Offer(
             0,
             "Motorbike",
