@@ -72,36 +72,37 @@ public sealed class CardBand : Behaviour
 
 /// <summary>
 /// Fades a sign in the world out as it nears an edge of the play, so that it is read whole or not at all: never cut
-/// by the screen's edge, never under the interface's bands. A sign that stands still before a camera that stands
-/// still is left alone: such a place is framed to show it whole.
+/// by the screen's edge, never under the interface's bands. A place seen by a camera that stands still is framed
+/// to show its signs whole, without fading.
 /// </summary>
 public sealed class ReadableInPlay : Behaviour
 {
     /// <summary>Canvas units inside the edge where the sign is gone, and where it is whole again.</summary>
-    const float Gone = 24;
+    const float Gone = 16;
 
-    const float Whole = 90;
+    const float Whole = 48;
 
     Graphic[] graphics = [];
     Group group = null!;
-    Vector3 lastPlace;
-    Vector3 lastLook;
+    Vector3 startedAt;
+
+    /// <summary>True once the sign has left the place where it started.</summary>
+    public bool HasMoved => Node.Position != startedAt;
+
+    /// <summary>How much of the sign is seen, from 0 to 1.</summary>
+    public float Share => group.Alpha;
 
     protected override void Start()
     {
-        graphics = [.. Node.AllBelow<Graphic>()];
+        (graphics, startedAt) = ([.. Node.AllBelow<Graphic>()], Node.Position);
         group = Node.Find<Group>() ?? Node.Add<Group>();
         LateFrame();
     }
 
     protected override void LateFrame()
     {
-        if (World.Camera is not { } camera)
-            return;
-        var (place, look) = (Node.Position, camera.Node.Position);
-        var isStill = place == lastPlace && look == lastLook && camera.Node.Find<Follower>() == null;
-        (lastPlace, lastLook) = (place, look);
-        group.Alpha = isStill ? 1 : Math.Clamp((Inside(camera) - Gone) / (Whole - Gone), 0, 1);
+        if (World.Camera is { } camera)
+            group.Alpha = Math.Clamp((Inside(camera) - Gone) / (Whole - Gone), 0, 1);
     }
 
     /// <summary>How far inside the play the sign lies at its nearest edge, in canvas units; negative if out.</summary>

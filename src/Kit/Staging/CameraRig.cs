@@ -96,8 +96,12 @@ public sealed class CameraRig
 }
 
 /// <summary>Frames the rig's look point again once the scene is built, when the bands of its interface are known.</summary>
-sealed class Framing(CameraRig rig) : Behaviour
+public sealed class Framing(CameraRig rig) : Behaviour
 {
+    /// <summary>True while nothing carries or moves the camera: it stands where the scene put it.</summary>
+    public bool IsStill =>
+        Node.Parent == null && Node.AllBelow<Behaviour>().All(behaviour => behaviour == this || !behaviour.Enabled);
+
     protected override void Start() => rig.Frame();
 }
 

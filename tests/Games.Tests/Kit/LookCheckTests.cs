@@ -10,7 +10,7 @@ public class LookCheckTests
             {
                 "a label past the right edge",
                 stage => stage.Hud.Node.Text("MONEY 12.5", 60, new(470, 0)),
-                "\"MONEY 12.5\" at (470, -7), 345 by 56 is cut by the right edge"
+                "\"MONEY 12.5\" at (470, -1), 345 by 44 is cut by the right edge"
             },
             {
                 "two labels on one another",
@@ -19,7 +19,7 @@ public class LookCheckTests
                     stage.Hud.Node.Text("FIRST", 60, new(0, 300));
                     stage.Hud.Node.Text("SECOND", 60, new(40, 320));
                 },
-                "\"FIRST\" at (0, 293), 165 by 56 overlaps label text \"SECOND\""
+                "\"FIRST\" at (0, 299), 165 by 44 overlaps label text \"SECOND\""
             },
             {
                 "a label wholly under a later panel",
@@ -37,17 +37,22 @@ public class LookCheckTests
                     stage.Hud.Node.Text("BENEATH", 60);
                     stage.Hud.Node.Panel(new(300, 300), Palette.Cream, new(200, 0));
                 },
-                "\"BENEATH\" at (0, -7), 269 by 56 is partly under panel"
+                "\"BENEATH\" at (0, -1), 269 by 44 is partly under panel"
+            },
+            {
+                "lettering of its own in the world, under the top band",
+                stage => stage.Empty("far", new(0, 0, 11.5f)).Add(new Label { Text = "FAR AWAY", FacesCamera = true }),
+                "\"FAR AWAY\" at (0, 8"
             },
             {
                 "a sign under the top band",
                 stage => stage.Sign(new(0, 0, 11.5f)).Text("FAR AWAY", 60),
-                "\"FAR AWAY\" at (0, 8"
+                "sign sign/sign at (0, 871) in the world fades at the edge of the play"
             },
             {
                 "a pad's price past the left edge",
                 stage => stage.Pad(new(-4.5f, 0, 0), Icons.Coin, "$25"),
-                "\"$25\" at (-5"
+                "sign pad/face at (-5"
             },
         };
 

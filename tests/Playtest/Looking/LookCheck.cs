@@ -39,6 +39,12 @@ public static class LookCheck
             )
                 faults.Add($"{seen} is partly under {Describe(over.Node)}");
         }
+        if (world.Camera?.Node.Find<Framing>() is { IsStill: true })
+            foreach (var sign in world.All<ReadableInPlay>().Where(sign => sign.Share < 1 && !sign.HasMoved))
+                faults.Add(
+                    $"sign {Describe(sign.Node)} at {Where(world, sign.Node)} in the world fades at the edge of the play: "
+                        + "frame the scene to show it whole"
+                );
         List<Seen> labels = [.. canvas.Concat(inWorld).Where(seen => !seen.IsButton)];
         for (var i = 0; i < labels.Count; i++)
         for (var j = i + 1; j < labels.Count; j++)
@@ -115,13 +121,18 @@ public static class LookCheck
         foreach (var label in world.All<Label>())
             if (
                 !label.Node.IsOnCanvas
-                && !IsPassing(label.Node)
+                && !IsPassing(label)
                 && label.GroupAlpha * label.Alpha >= Faint
                 && LetteringOf(label, 1, camera) is { } box
             )
                 seen.Add(new(label.Node, box, 0, false, label.Text));
         foreach (var button in world.All<Button>())
-            if (!button.Node.IsOnCanvas && ButtonFace(button.Node, camera) is { } face)
+            if (
+                !button.Node.IsOnCanvas
+                && button.Node.Find<Image>() is { } area
+                && area.GroupAlpha >= Faint
+                && ButtonFace(button.Node, camera) is { } face
+            )
                 seen.Add(new(button.Node, face, 0, false, null));
         seen.RemoveAll(item => covers.Any(cover => cover.Hides(item)));
         return seen;
@@ -130,13 +141,14 @@ public static class LookCheck
     /// <summary>Smaller things, such as confetti, pass over lettering without hiding it.</summary>
     static bool IsWide(Image image) => MathF.Min(image.Size.X, image.Size.Y) >= 80;
 
-    /// <summary>Floating gains come and go over whatever earned them.</summary>
-    static bool IsPassing(Node node) => node.Name == "gain";
+    /// <summary>Floating gains, lettering over everything that faces the camera, come and go over what earned them.</summary>
+    static bool IsPassing(Label label) => label.FacesCamera && label.IsOnTop;
 
     /// <summary>The box round a label's letters, from the baseline's descent to the top of the capitals.</summary>
     static Box? LetteringOf(Label label, float alpha, Camera? camera = null)
     {
         const float Descent = 0.22f;
+        const string Descending = "gjpqy,;()[]$";
         if (label.Alpha * alpha < Faint || label.Text.Trim() == "")
             return null;
         var layout = label.Layout;
@@ -145,7 +157,8 @@ public static class LookCheck
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var letter in layout.Letters)
         {
-            low = Vector2.Min(low, letter.Origin - new Vector2(0, Descent * layout.FontSize));
+            var below = Descending.Contains(letter.Letter) ? Descent : 0.02f;
+            low = Vector2.Min(low, letter.Origin - new Vector2(0, below * layout.FontSize));
             high = Vector2.Max(
                 high,
                 letter.Origin + new Vector2(Lettering.Advance(letter.Letter), Lettering.CapitalHeight) * layout.FontSize
@@ -206,6 +219,9 @@ public static class LookCheck
         }
         return widget;
     }
+
+    static string Where(World world, Node node) =>
+        world.Interface.ScreenPointOf(node) is var point ? $"({point.X:0}, {point.Y:0})" : "";
 
     /// <summary>A node by the names of its last few ancestors.</summary>
     static string Describe(Node node)

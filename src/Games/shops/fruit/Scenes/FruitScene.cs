@@ -22,7 +22,7 @@ static class FruitScene
     {
         Orchard.Build(stage);
         var player = Picker(stage);
-        stage.Camera.WatchFromAfar(new(0, 0, 2.6f), offset: new(0, 19.2f, -16.8f));
+        stage.Camera.WatchFromAfar(new(0, 0, 2.6f), offset: new(0, 20.3f, -17.8f));
 
         Trees(stage, player);
         Market(stage, player);

@@ -14,7 +14,7 @@ static class GasScene
     {
         Forecourt.Build(stage);
         var player = Attendant(stage);
-        stage.Camera.WatchFromAfar(new(0, 0, 2.1f), offset: new(0, 24.5f, -19.8f));
+        stage.Camera.WatchFromAfar(new(0, 0, 2.1f), offset: new(0, 25.8f, -20.9f));
         player.gasTank = Tank(stage);
         Pumps(stage, player);
         Lanes(stage);

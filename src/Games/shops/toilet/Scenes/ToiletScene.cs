@@ -37,7 +37,7 @@ static class ToiletScene
             new Readout(() => (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: player.detCount > 0))
         );
         (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: false);
-        stage.Camera.WatchFromAfar(new(0, 0, 3.9f), offset: new(0, 19.2f, -14.2f));
+        stage.Camera.WatchFromAfar(new(0, 0, 3.9f), offset: new(0, 20.3f, -15));
 
         Node[] toilets = [.. Enumerable.Range(1, toiletClo.Count).Select(row => Toilet(stage, row))];
         player.clo = [.. toilets[1..].Select(toilet => toilet.Hidden())];
