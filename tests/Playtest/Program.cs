@@ -109,7 +109,7 @@ static class Program
 
     static int Bench(ParseResult line) =>
         line.GetValue(Names) is ["engine"]
-            ? (EngineBench.Run() ? 0 : 1)
+            ? (EngineBench.Run() & KitBench.Run() ? 0 : 1)
             : SceneBench.Run(Scenes(line), line.GetValue(Seed));
 
     static Command Verb(string name, string description, Option[] options, Func<ParseResult, int> run)

@@ -37,14 +37,14 @@ static class EngineBench
         return kept.All(isKept => isKept);
     }
 
-    static bool Report(string name, double measured, double budget, string unit = "ms")
+    internal static bool Report(string name, double measured, double budget, string unit = "ms")
     {
         var isKept = measured <= budget;
         Console.WriteLine($"{(isKept ? "ok  " : "MISS")} {name, -42} {measured, 8:0.####} of {budget:0.###} {unit}");
         return isKept;
     }
 
-    static double Time(Action tick) => TimeInTurns(tick)[0];
+    internal static double Time(Action tick) => TimeInTurns(tick)[0];
 
     /// <summary>Milliseconds for a tick of each: the mean of its best round, as other work on the machine only adds.</summary>
     static double[] TimeInTurns(params Action[] ticks)
@@ -73,7 +73,7 @@ static class EngineBench
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)TicksInARound;
     }
 
-    static World Scene(Action<Node> build)
+    internal static World Scene(Action<Node> build)
     {
         var world = new World(new HeadlessHost(), _ => scene => build(scene.NewNode("bench")), seed: 1);
         world.Open("bench");

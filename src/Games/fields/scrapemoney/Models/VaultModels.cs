@@ -26,15 +26,6 @@ static class VaultModels
             })
         ).WithAxle(Wheels.Road(0.28f, 0.26f), 0.62f, 0.45f).WithAxle(Wheels.Road(0.3f, 0.3f), 0.64f, -0.75f);
 
-    public static Mesh Note =>
-        Model.Of(m =>
-        {
-            m.Block(Palette.Leaf, 0.8f, 0.03f, 0.45f);
-            m.Sheet(Palette.Mint.Mixed(Palette.Lime, 0.5f), 0.7f, 0.35f).At(0, 0.02f, 0);
-            m.Disc(Palette.Leaf, 0.13f, 7).At(0, 0.025f, 0);
-            m.Disc(Palette.White, 0.05f, 4).At(0.25f, 0.025f, 0).MirroredX();
-        });
-
     public static Mesh GoldBars =>
         Model.Of(m =>
         {

@@ -3,7 +3,7 @@ namespace Fairground.Games.Fields.ScrapeMoney;
 /// <summary>Notes stuck to the ground, and the stack on the vehicle that they end up on.</summary>
 static class Banknotes
 {
-    const float LayerHeight = 0.07f;
+    const float LayerHeight = 0.1f;
 
     /// <param name="tray">Where the stack stands on the collector.</param>
     public static void Stick(Stage stage, IReadOnlyList<Vector3> spots, scrapemoneyPlayer collector, Vector3 tray)
@@ -23,17 +23,13 @@ static class Banknotes
             .Trigger(Collider.Box(new(0.55f, 0.08f, 0.3f)))
             .Kinematic()
             .Add(new scrapemoneyGroundmoney { player = player });
-        note.Node.Place(VaultModels.Note, Axis.Up * stage.Random.Float(0, 0.02f)).Shadowless().Add(new Flutter(note));
+        note.Node.Place(Props.Bill(), Axis.Up * stage.Random.Float(0, 0.02f)).Shadowless().Add(new Flutter(note));
     }
 
     /// <summary>Entry 0 is never shown, so the stack begins with entry 1.</summary>
     static Node Stacked(Stage stage, Node stack, int index)
     {
         var at = Stacks.PlaceOf(Math.Max(index - 1, 0), new(0.7f, LayerHeight, 0.4f), columns: 2, rows: 2);
-        return stack
-            .Place(VaultModels.Note, at, yaw: stage.Random.Float(-7, 7))
-            .Scaled(0.85f, 1.6f, 0.85f)
-            .Shadowless()
-            .Hidden();
+        return stack.Place(Props.Bill(), at, yaw: stage.Random.Float(-7, 7)).Scaled(0.85f).Shadowless().Hidden();
     }
 }

@@ -56,6 +56,7 @@ static class VaultScene
             for (var z = floor.Far - VaultModels.LockersWidth / 2; z > Vault.Near; z -= VaultModels.LockersWidth)
                 stage.Place(VaultModels.Lockers, new(side * 6.3f, 0, z), yaw: side * -90).Shadowless();
             stage.Place(VaultModels.Hoard, new(side * 3.9f, 0, floor.Far - 0.7f));
+            stage.Empty("banked", new(side * 2.2f, 0, floor.Far - 0.9f)).Turned(side * 12).Add(new Pile()).Count = 90;
         }
     }
 

@@ -5,20 +5,11 @@ static class RangeModels
 {
     public const float TableTop = 1;
     public const float ShelfTop = 1.5f;
-    public const float BullHeight = 2;
 
-    public static Mesh Target =>
-        Model.Of(m =>
-        {
-            m.Rod(Palette.Wood, new(0.7f, 0, -0.1f), new(0.2f, BullHeight, 0.2f), 0.08f, 4).MirroredX();
-            m.Group(face =>
-                {
-                    face.Cylinder(Palette.Straw, 1.2f, 0.16f, 18);
-                    face.Add(Rings).At(0, 0.09f, 0);
-                })
-                .Turned(-70, 0, 0)
-                .At(0, BullHeight, 0);
-        });
+    /// <summary>How much larger than the kit's the targets are, so that the bull is at <see cref="BullHeight"/>.</summary>
+    public const float TargetSize = 1.5f;
+
+    public static readonly float BullHeight = Guns.Bull.Y * TargetSize;
 
     /// <summary>A round rug with cross-hairs woven into it.</summary>
     public static Mesh Rug =>

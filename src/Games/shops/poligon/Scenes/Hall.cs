@@ -33,11 +33,11 @@ static class Hall
     public static Node Targets(Stage stage, float lane)
     {
         var targets = stage.Empty("targets", new(lane, 0, PoligonScene.TargetLine));
-        targets.Place(RangeModels.Target);
+        targets.Place(Guns.Target, yaw: 180).Scaled(RangeModels.TargetSize);
         foreach (var side in new[] { -1, 1 })
             targets
-                .Place(RangeModels.Target, new(side * 1.4f, 0, side * 0.8f - 3))
-                .Scaled(0.5f)
+                .Place(Guns.Target, new(side * 1.4f, 0, side * 0.8f - 3), yaw: 180)
+                .Scaled(RangeModels.TargetSize * 0.5f)
                 .Add(new Bob(Axis.Right * 0.4f * side, 2.6f));
         targets.Place(RangeModels.Tins, new(1.2f, 0, -5.2f));
         return targets;

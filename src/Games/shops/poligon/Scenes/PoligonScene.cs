@@ -182,7 +182,7 @@ static class PoligonScene
 
         var pad = stage.Pad(
             new(SecondLane, 0, 3.4f),
-            Icons.Of(RangeModels.Target, new(15, 0, 0)),
+            Icons.Of(Guns.Target, new(15, 180, 0)),
             "$",
             size: 2.2f,
             Palette.Purple

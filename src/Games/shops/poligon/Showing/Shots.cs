@@ -11,8 +11,8 @@ sealed class Shots(float period, Vector3 target) : Behaviour
     {
         var muzzle = Node.ToWorld(new(0, 0.17f, 0.8f));
         var hit = target + World.Cosmetic.InUnitSphere() * 0.5f;
-        World.Play(Effects.Sparkle(0.6f), muzzle);
-        World.Play(Effects.Burst(Palette.Cream), hit);
+        World.MuzzleFlash(muzzle, 0.6f);
+        World.Blast(hit, Palette.Straw, 0.5f);
         World.Gain(World.Cosmetic.Int(7, 11).Text(), hit + World.Cosmetic.OnUnitSphere(), Palette.Yellow);
 
         var tracer = World.NewNode("tracer").At(muzzle).Showing(GearModels.Tracer).Shadowless();

@@ -1,13 +1,13 @@
 namespace Fairground.Games.Tests;
 
-/// <summary>The runner's motion and gates, and picking and merging in the world.</summary>
-public class RunnerKitTests
+/// <summary>Runners and their gates, picking and merging in the world, flights, caps and shots.</summary>
+public class PieceTests
 {
     readonly HeadlessHost host = new();
     readonly World world;
     readonly Stage stage;
 
-    public RunnerKitTests()
+    public PieceTests()
     {
         world = new(host, _ => _ => { }, seed: 1);
         world.Open("test");
@@ -118,6 +118,23 @@ public class RunnerKitTests
         Assert.True(once.IsGone);
         Assert.False(looping.IsGone);
         Assert.InRange(looping.Position.Z, 0, 2);
+    }
+
+    [Fact]
+    public void A_shot_hits_the_first_thing_of_its_tags_once_and_otherwise_goes_at_its_range()
+    {
+        stage.Empty("crate", new(0, 0, 3)).Tagged("crate").Trigger(Collider.Box(new(1, 1, 1))).Kinematic();
+        stage.Empty("wall", new(0, 0, 5)).Tagged("wall").Trigger(Collider.Box(new(1, 1, 1))).Kinematic();
+        List<string> hit = [];
+        var shot = stage.Empty("shot").Trigger(Collider.Sphere(0.1f)).Kinematic().Add(new Shot(10, range: 20, "wall"));
+        shot.Hit = other => hit.Add(other.Name);
+        var stray = stage.Empty("stray", new(5, 0, 0)).Add(new Shot(10, range: 2));
+        Run(ticks: 30);
+
+        Assert.Equal(["wall"], hit);
+        Assert.True(shot.Node.IsGone);
+        Assert.True(stray.Node.IsGone);
+        Assert.InRange(stray.Node.Z, 1.99f, 2.21f);
     }
 
     void Point(Vector2 at)

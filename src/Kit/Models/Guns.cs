@@ -1,0 +1,120 @@
+namespace Fairground.Kit;
+
+/// <summary>
+/// Guns that stand or roll, what they fire, and what they fire at. Hand guns are in <see cref="Held"/>. Barrels
+/// point along +z from the origin, so a muzzle lies at <see cref="Muzzle"/> of each.
+/// </summary>
+public static class Guns
+{
+    /// <summary>A pump gun with a wide barrel, held like a rifle.</summary>
+    public static Mesh Shotgun =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Wood, 0.12f, 0.2f, 0.42f).At(0, 0.11f, -0.16f);
+            m.Box(Palette.Charcoal, 0.15f, 0.17f, 0.4f).At(0, 0.15f, 0.22f);
+            m.Block(Palette.Wood, 0.1f, 0.24f, 0.12f).Turned(-14, 0, 0).At(0, -0.02f, 0.24f);
+            m.Rod(Palette.Slate, new(0, 0.19f, 0.4f), new(0, 0.19f, 0.92f), 0.055f, 8);
+            m.Rod(Palette.Wood, new(0, 0.1f, 0.46f), new(0, 0.1f, 0.72f), 0.05f, 6);
+            m.Rod(Palette.Red, new(0, 0.19f, 0.9f), new(0, 0.19f, 0.97f), 0.07f, 8);
+        });
+
+    /// <summary>A turret's round base, to stand the head on at <see cref="TurretPivot"/>.</summary>
+    public static Mesh TurretBase(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Cylinder(Palette.Slate, 0.9f, 0.3f, 14, bevel: 0.08f);
+                m.Cylinder(paint, 0.7f, 0.5f, 12, bevel: 0.08f).At(0, 0.3f, 0);
+                m.Cylinder(Palette.Charcoal, 0.32f, 0.3f, 10).At(0, 0.8f, 0);
+            }
+        );
+
+    /// <summary>Where a turret's head turns on its base.</summary>
+    public static readonly Vector3 TurretPivot = new(0, 1.1f, 0);
+
+    /// <summary>A turret's head with twin barrels, which turns on its base.</summary>
+    public static Mesh TurretHead(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Box(paint, 0.9f, 0.55f, 0.9f, bevel: 0.14f).At(0, 0.2f, -0.05f);
+                m.Box(paint.Lighter(0.2f), 0.6f, 0.12f, 0.5f, bevel: 0.05f).At(0, 0.5f, -0.1f);
+                m.Rod(Palette.Charcoal, new(0.16f, 0.22f, 0.3f), new(0.16f, 0.22f, 1.2f), 0.08f, 8).MirroredX();
+                m.Rod(Palette.Slate, new(0.16f, 0.22f, 1.1f), new(0.16f, 0.22f, 1.25f), 0.11f, 8).MirroredX();
+                m.Sphere(Palette.Red, 0.09f).At(0, 0.58f, -0.42f);
+            }
+        );
+
+    /// <summary>A cannon on a wheeled carriage.</summary>
+    public static Mesh Cannon(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Box(paint, 0.7f, 0.3f, 1.3f, bevel: 0.08f).At(0, 0.45f, -0.1f);
+                m.Cylinder(Palette.Wood, 0.42f, 0.12f, 12, bevel: 0.03f)
+                    .Turned(0, 0, 90)
+                    .At(0.44f, 0.42f, 0)
+                    .MirroredX();
+                m.Cylinder(Palette.Charcoal, 0.12f, 0.16f, 8).Turned(0, 0, 90).At(0.46f, 0.42f, 0).MirroredX();
+                m.Lathe(
+                        Palette.Charcoal,
+                        [
+                            new(0, -0.2f),
+                            new(0.3f, -0.15f),
+                            new(0.34f, 0.2f),
+                            new(0.22f, 1.4f),
+                            new(0.27f, 1.5f),
+                            new(0.2f, 1.55f),
+                        ],
+                        12
+                    )
+                    .Turned(80, 0, 0)
+                    .At(0, 0.8f, 0);
+            }
+        );
+
+    /// <summary>Where the shot leaves a cannon.</summary>
+    public static readonly Vector3 CannonMuzzle = new(0, 1.07f, 1.52f);
+
+    /// <summary>Where the shot leaves a turret's head, between its barrels.</summary>
+    public static readonly Vector3 Muzzle = new(0, 0.22f, 1.25f);
+
+    /// <summary>A small brass bullet along +z, cheap enough for hundreds.</summary>
+    public static Mesh Bullet =>
+        Model.Of(m =>
+        {
+            m.Group(bullet =>
+                {
+                    bullet.Cylinder(Palette.Gold, 0.06f, 0.16f, 6);
+                    bullet.Cone(Palette.Orange, 0.06f, 0.1f, 0, 6).At(0, 0.16f, 0);
+                })
+                .Turned(90, 0, 0)
+                .At(0, 0, -0.13f);
+        });
+
+    /// <summary>A round iron cannon ball.</summary>
+    public static Mesh CannonBall => Model.Of(m => m.Sphere(Palette.Charcoal, 0.22f, 10));
+
+    /// <summary>A round target of red and white rings on a stand, its bull at <see cref="Bull"/>.</summary>
+    public static Mesh Target =>
+        Model.Of(m =>
+        {
+            m.Rod(Palette.Wood, new(0.5f, 0, -0.25f), new(0.15f, 1.3f, -0.05f), 0.06f, 5).MirroredX();
+            m.Rod(Palette.Wood, new(0, 0, -0.6f), new(0, 1.3f, -0.05f), 0.06f, 5);
+            m.Group(face =>
+                {
+                    face.Cylinder(Palette.Wood, 0.82f, 0.1f, 20);
+                    for (var ring = 0; ring < 5; ring++)
+                        face.Disc(ring % 2 == 0 ? Palette.Red : Palette.White, 0.76f - ring * 0.15f, 20)
+                            .At(0, 0.101f + ring * 0.002f, 0);
+                })
+                .Turned(90, 0, 0)
+                .At(0, 1.3f, 0);
+        });
+
+    /// <summary>The middle of a target's face.</summary>
+    public static readonly Vector3 Bull = new(0, 1.3f, 0.12f);
+}
