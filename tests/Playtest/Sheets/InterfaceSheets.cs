@@ -79,9 +79,9 @@ public sealed class SignsSheet : LawnSheet
         stage.Pad(new(-2.8f, 0, 0), Icons.Lock, "$250").Progress.Fill = 0.4f;
         stage.Pad(new(0, 0, 0), Icons.Coin, "SELL", colour: Palette.Orange);
         stage.Pad(new(2.8f, 0, 0), Icons.Trash, colour: Palette.Red);
-        stage.Place(Sample, new(-3, 0, 4), yaw: 160).Bubble(Icons.Of(Sample), new(0, 2.2f, 0), "3");
-        stage.Place(Sample, new(0, 0, 4), yaw: 200).Bubble(Icons.Heart, new(0, 2.2f, 0));
-        var sign = stage.Place(Sample, new(3, 0, 4), yaw: 180).Sign(new(0, 3, 0));
+        stage.Place(Sample, new(-3, 0, 2.6f), yaw: 160).Bubble(Icons.Of(Sample), new(0, 2.2f, 0), "3");
+        stage.Place(Sample, new(0, 0, 2.6f), yaw: 200).Bubble(Icons.Heart, new(0, 2.2f, 0));
+        var sign = stage.Place(Sample, new(2.6f, 0, 2.6f), yaw: 180).Sign(new(0.5f, 2.3f, 0));
         sign.Bar(Icons.Clock, Palette.Lime, width: 240).Fill = 0.6f;
         sign.Counter(Icons.Bill, new(0, 110), width: 240).Text = "4/10";
         stage.WorldLabel("Finish", new(-2, 1, -3));
@@ -92,13 +92,7 @@ public sealed class SignsSheet : LawnSheet
         hud.Prompter(() => new("Launch the rocket", Key.A));
         hud.Group("gift", new(-420, Hud.TopRow)).GiftButton("SPEED x2", () => { });
         hud.PointerHand().Show();
-        hud.KeyLegend(
-            ("a", "Add a cow"),
-            ("s", "Sell"),
-            ("space", "Launch the rocket"),
-            ("p", "Picture"),
-            ("r", "Restart")
-        );
+        hud.KeyLegend(("a", "Add a cow"), ("s", "Sell"), ("space", "Launch the rocket"));
     }
 }
 
