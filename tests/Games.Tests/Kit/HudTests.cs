@@ -34,6 +34,42 @@ public class HudTests
     }
 
     [Fact]
+    public void TheInstructionLineShowsOneClaimAtATimeAndHandsItBack()
+    {
+        Node first = null!,
+            later = null!;
+        var cue = new Cue("");
+        var world = Open(stage =>
+        {
+            stage.Hud.Joystick().DragCue();
+            first = stage.Hud.Hint("Sell the bales", stays: true);
+            later = stage.Hud.Hint("Full! Go back", stays: true).Hidden();
+            stage.Hud.Prompter(() => cue);
+        });
+        Assert.Equal(["Drag to move"], Lines());
+        Point(world, (Vector2.Zero, true), (new(100, 0), true), (new(100, 0), false));
+        Assert.Equal(["Sell the bales"], Lines());
+        later.Show();
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Full! Go back"], Lines());
+        cue = new("Press the pump", Key.A);
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Press the pump", "A"], Lines());
+        (cue, later.Active) = (new(""), false);
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Sell the bales"], Lines());
+        Assert.True(first.IsShown);
+
+        string[] Lines() =>
+            [
+                .. world
+                    .All<Label>()
+                    .Where(label => label.Node.IsOnCanvas && label.Text != "")
+                    .Select(label => label.Text),
+            ];
+    }
+
+    [Fact]
     public void TheDragCueOutlastsATapAndGoesWithADragThatStartsOnIt()
     {
         var world = Open(stage => stage.Hud.Joystick().DragCue());
