@@ -40,7 +40,8 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
     /// <param name="world">What to draw.</param>
     /// <param name="blend">How far the frame lies from the tick before the last to the last, from 0 to 1.</param>
     /// <param name="view">Where to draw it.</param>
-    public void Draw(World world, float blend, Viewport view)
+    /// <param name="over">A canvas of the program's own, drawn over the world's.</param>
+    public void Draw(World world, float blend, Viewport view, Node? over = null)
     {
         var shot = new Shot(world, Math.Clamp(blend, 0, 1), new(view.Width, view.Height));
         Eye? eye = world.Camera is { } camera ? new(camera, shot.PoseOf(TrailOf(camera), camera.Node)) : null;
@@ -48,7 +49,7 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
 
-        graphics.Gather(shot, eye);
+        graphics.Gather(shot, eye, over);
         if (eye != null)
             models.Prepare(shot, eye.Value);
         film.Begin(view.Width, view.Height, world.Lighting);

@@ -42,14 +42,17 @@ internal sealed class DesktopHost(Options options, StoreFile storeFile) : IHost,
 
     public void SaveScreenshot(string fileName) => wantedScreenshots.Add(fileName);
 
-    /// <summary>Saves the picture just drawn under each name that was asked for since the last one.</summary>
+    /// <summary>
+    /// Saves the picture just drawn under each name that was asked for since the last one, and says where it went: a
+    /// name without a folder is in the folder that the program was started from.
+    /// </summary>
     public void TakeScreenshots(Action<string> save)
     {
         foreach (var fileName in wantedScreenshots)
             try
             {
                 save(fileName);
-                LogListener?.Invoke($"saved {fileName}");
+                Console.WriteLine($"Saved the picture as {Path.GetFullPath(fileName)}.");
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {

@@ -4,7 +4,7 @@ using Fairground.Games;
 namespace Fairground.Desktop;
 
 /// <summary>Plays a world in the window until the player, the game or a signal ends it.</summary>
-internal sealed class GameLoop(World world, DesktopHost host, Window window, Painter painter)
+internal sealed class GameLoop(World world, DesktopHost host, Notice notice, Window window, Painter painter)
 {
     readonly Devices devices = new(world.Keys, world.Pointer);
     readonly Pacer pacer = new();
@@ -13,7 +13,8 @@ internal sealed class GameLoop(World world, DesktopHost host, Window window, Pai
     public static int Run(Options options)
     {
         using var signals = new StopSignals();
-        using var storeFile = new StoreFile(options.StorePath, Console.Error.WriteLine);
+        var notice = new Notice();
+        using var storeFile = new StoreFile(options.StorePath, notice.Say);
         using var host = new DesktopHost(options, storeFile);
         host.LogListener?.Invoke($"seed {options.Seed}, store {options.StorePath}, language {host.Language}");
         try
@@ -26,7 +27,7 @@ internal sealed class GameLoop(World world, DesktopHost host, Window window, Pai
             opening.GetAwaiter().GetResult();
             painter.Capture(world);
 
-            var loop = new GameLoop(world, host, window, painter);
+            var loop = new GameLoop(world, host, notice, window, painter);
             var last = Stopwatch.GetTimestamp();
             while (!window.IsClosing && !host.HasQuit && !signals.HasArrived)
             {
@@ -58,7 +59,7 @@ internal sealed class GameLoop(World world, DesktopHost host, Window window, Pai
             painter.Capture(world);
         }
         var view = window.BeginPicture();
-        painter.Draw(world, pacer.Blend, view);
+        painter.Draw(world, pacer.Blend, view, notice.Over(host, seconds));
         host.TakeScreenshots(path => painter.Save(view, path));
         devices.FeedFrom(window, window.ShowPicture);
 

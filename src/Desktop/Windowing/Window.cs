@@ -11,7 +11,9 @@ internal sealed class Window : IDisposable
     const int UsualRefreshRate = 60;
     const int IdleMilliseconds = 50;
     const string NoDisplay = "Fairground needs a display to open its window on, and found none.";
-    const string NoOpenGl = "Fairground needs OpenGL 3.3, which this display's graphics driver does not offer.";
+    const string NoOpenGl =
+        "Fairground needs OpenGL 3.3, which this display's graphics driver does not offer. "
+        + "On Debian and Ubuntu, Mesa's packages libglx-mesa0 and libgl1-mesa-dri bring one that does.";
 
     static readonly Vector2 SmallestSize = Interface.Size / 6;
 
@@ -30,6 +32,11 @@ internal sealed class Window : IDisposable
 
     public unsafe Window()
     {
+        if (Libraries.Missing() is { } missing)
+        {
+            Console.Error.WriteLine(missing);
+            Environment.Exit(ExitCode.Failure);
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&EndOnFatalWarning);
         // Only macOS measures windows in points. Elsewhere they are in real pixels, and so sharp, as they are.

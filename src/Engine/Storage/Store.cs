@@ -4,6 +4,7 @@ namespace Fairground.Engine;
 public sealed class Store
 {
     readonly Dictionary<string, StoredNumber> numbers = [];
+    readonly HashSet<string> changed = [];
 
     /// <summary>Rises with every write that changes something.</summary>
     public long Version { get; private set; }
@@ -19,13 +20,34 @@ public sealed class Store
 
     public void SetInt(string key, int value) => Set(key, new(value, IsFloat: false));
 
-    public void SetFloat(string key, float value) => Set(key, new(value, IsFloat: true));
+    /// <summary>A value that is not a number, or is infinite, is not kept: the key holds what it held.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+            Set(key, new(value, IsFloat: true));
+    }
+
+    /// <summary>The keys written since the last call, with what they hold now.</summary>
+    internal KeyValuePair<string, StoredNumber>[] TakeChanges()
+    {
+        var taken = changed.Select(key => KeyValuePair.Create(key, numbers[key])).ToArray();
+        changed.Clear();
+        return taken;
+    }
+
+    /// <summary>Fills the store as it was saved, which changes nothing that needs saving.</summary>
+    internal void Restore(IEnumerable<KeyValuePair<string, StoredNumber>> saved)
+    {
+        foreach (var (key, number) in saved)
+            numbers[key] = number;
+    }
 
     void Set(string key, StoredNumber number)
     {
         if (numbers.TryGetValue(key, out var old) && old == number)
             return;
         numbers[key] = number;
+        changed.Add(key);
         Version++;
     }
 }

@@ -89,8 +89,8 @@ public static class Armies
     public static Clip Striking(Weapon weapon) =>
         weapon switch
         {
-            Weapon.Sword => Clips.Punch,
-            Weapon.Gun => Clips.Aim,
+            Weapon.Sword => Clips.Swing,
+            Weapon.Gun => Clips.Fire,
             _ => Clips.Punch,
         };
 }

@@ -1,7 +1,7 @@
 namespace Fairground.Kit;
 
-/// <summary>What a person can do. All loop but <see cref="Fall"/>.</summary>
-public static class Clips
+/// <summary>What a person can do. All loop but <see cref="Fall"/>, <see cref="Death"/> and <see cref="Landing"/>.</summary>
+public static partial class Clips
 {
     const int Body = 0;
     const int Head = 1;
@@ -145,8 +145,9 @@ public static class Clips
         (joints, phase) =>
         {
             var (down, flight) = (float.SinPi(phase / 2), float.SinPi(phase));
-            joints[Body] = new(new(0, 0.4f * flight - 0.24f * down, -0.3f * down), new(-86 * down, 0, 0));
-            joints[Head].Angles = new(10 * down, 25 * down, 0);
+            // The head is deeper than the chest, so it lies on its back tilted a little, on head and hips.
+            joints[Body] = new(new(0, 0.4f * flight - 0.24f * down, -0.3f * down), new(-80 * down, 0, 0));
+            joints[Head].Angles = new(0, 25 * down, 0);
             Arms(joints, 60 * flight, 60 * flight, spread: 15 + 65 * down);
             Legs(joints, 50 * flight, 35 * flight, spread: 18 * down);
         },

@@ -25,12 +25,30 @@ public sealed class Pile : Behaviour
     /// <summary>How many bills the heap is drawn for at most; more only raise the count.</summary>
     public int Most { get; init; } = Steps * ToABundle;
 
+    /// <summary>
+    /// The tag of loose bills that the pile takes in when they touch its collider: each is removed and counted, so
+    /// that bills fall as bodies but rest as part of one mesh. Nothing is taken in while it is unset.
+    /// </summary>
+    public string? Takes { get; init; }
+
+    /// <summary>Called with each bill that the pile takes in, before it goes.</summary>
+    public Action<Node>? TookIn { get; set; }
+
     protected override void Shown()
     {
         if (Node.Find<Renderer>() is not { } renderer)
             Node.Add(renderer = new Renderer(Heap(0)) { CastsShadow = true });
         var bundles = (Math.Min(Count, Most) + ToABundle - 1) / ToABundle;
         renderer.Mesh = Heap(Step(bundles));
+    }
+
+    protected override void TouchBegan(Node other)
+    {
+        if (Takes == null || other.Tag != Takes || other.IsGone)
+            return;
+        TookIn?.Invoke(other);
+        other.Remove();
+        Count++;
     }
 
     /// <summary>The nearest step at or above a number of bundles: every one up to 16, then every fourth.</summary>

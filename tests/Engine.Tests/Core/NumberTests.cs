@@ -14,8 +14,7 @@ public class NumberTests
     [InlineData(2.9f, 2)]
     [InlineData(-2.9f, -2)]
     [InlineData(1e20f, int.MaxValue)]
-    [InlineData(float.NegativeInfinity, int.MinValue)]
-    [InlineData(float.NaN, 0)]
+    [InlineData(-1e20f, int.MinValue)]
     public void AStoredFloatReadAsAnIntegerIsTruncatedAndSaturates(float stored, int read)
     {
         var store = new Store();

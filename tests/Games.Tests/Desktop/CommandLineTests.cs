@@ -1,3 +1,5 @@
+using Fairground.Desktop;
+
 namespace Fairground.Games.Tests.Desktop;
 
 public sealed class CommandLineTests : IDisposable
@@ -53,5 +55,22 @@ public sealed class CommandLineTests : IDisposable
         launch.Variables["MESA_GL_VERSION_OVERRIDE"] = "2.1";
         Assert.Equal(1, launch.Start().ExitCode());
         Assert.Contains("OpenGL 3.3", Assert.Single(launch.Errors));
+    }
+
+    // A missing library is named with its package; with all of them the display and the driver are looked at next.
+    [Theory]
+    [InlineData("", false, "libx11-6")]
+    [InlineData("libX11.so.6", false, "package libgl1")]
+    [InlineData("", true, "package libgl1")]
+    [InlineData("libX11.so.6 libGL.so.1", false, null)]
+    [InlineData("libX11.so.6 libGLX.so.0", false, null)]
+    [InlineData("libGL.so", true, null)]
+    public void AMissingLibraryIsNamedWithItsPackage(string present, bool hasWayland, string? package)
+    {
+        var missing = Libraries.Missing(present.Split(' ').Contains, hasWayland);
+        if (package == null)
+            Assert.Null(missing);
+        else
+            Assert.Contains(package, missing);
     }
 }

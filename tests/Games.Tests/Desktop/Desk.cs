@@ -68,7 +68,7 @@ sealed class Desk : IDisposable
         Do("key --delay 0 p");
         Game.WaitUntil("the picture is saved", () => Pictures() > before);
 
-        int Pictures() => Game.Output.Count(line => line == $"saved {Screenshot}");
+        int Pictures() => Game.Output.Count(line => line == $"Saved the picture as {Game.PathOf(Screenshot)}.");
     }
 
     /// <summary>Runs an xdotool command and gives what it printed.</summary>

@@ -1,3 +1,5 @@
+using Raylib_cs;
+
 namespace Fairground.Games.Tests.Desktop;
 
 public sealed class SavingTests : IDisposable
@@ -57,7 +59,17 @@ public sealed class SavingTests : IDisposable
         desk.TakePicture();
         desk.CloseWindow();
         Assert.Equal(0, Game.ExitCode());
-        Assert.Single(Game.Errors, line => line.Contains("store.json"));
+        Assert.Equal(
+            $"Cannot save progress to {Game.StorePath}: is a directory.",
+            Game.Errors.First(line => line.Contains("store.json"))
+        );
         Assert.Single(Game.Errors, line => line.Contains(Desk.Screenshot));
+
+        // The window says it too, in a dark box below the top bar: its left edge, beside the words, is dark.
+        var picture = Raylib.LoadImageFromMemory(".jpg", File.ReadAllBytes(Game.PathOf(Desk.Screenshot)));
+        var (x, y) = (picture.Width * (0.5f - 462f / 1080), picture.Height * (0.5f - 590f / 1920));
+        var shade = Raylib.GetImageColor(picture, (int)x, (int)y);
+        Raylib.UnloadImage(picture);
+        Assert.True(shade is { R: < 50, G: < 50, B: < 70 }, $"The notice is not shown: {shade.R} {shade.G} {shade.B}.");
     }
 }

@@ -30,6 +30,27 @@ public class FigureTests
         Assert.InRange(Vector3.Distance(living.Min, still.Min) + Vector3.Distance(living.Max, still.Max), 0, 0.001f);
     }
 
+    public static TheoryData<string> AllClips =>
+        [.. typeof(Clips).GetFields().Where(member => member.FieldType == typeof(Clip)).Select(member => member.Name)];
+
+    // The swimmer alone is meant to be half under: its water lies at the height of the feet. A stiff foot tipped back
+    // digs its toe in a little where a real one would bend.
+    [Theory, MemberData(nameof(AllClips))]
+    public void No_clip_puts_a_limb_under_the_ground_and_each_blow_ends_as_it_began(string name)
+    {
+        var clip = (Clip)typeof(Clips).GetField(name)!.GetValue(null)!;
+        var phases = Enumerable.Range(0, 21).Select(step => step / 20f).ToList();
+        if (clip != Clips.Swim)
+            Assert.All(phases, phase => Assert.InRange(People.Still(Look.Casual, clip, phase).Bounds.Min.Y, -0.08f, 9));
+
+        Clip[] blows = [Clips.Swing, Clips.Throw, Clips.Kick, Clips.Jump];
+        if (blows.Contains(clip))
+        {
+            var (first, last) = (People.Still(Look.Casual, clip, 0).Bounds, People.Still(Look.Casual, clip, 1).Bounds);
+            Assert.InRange(Vector3.Distance(first.Min, last.Min) + Vector3.Distance(first.Max, last.Max), 0, 0.001f);
+        }
+    }
+
     [Theory, InlineData(1), InlineData(0.05f)]
     public void A_copied_gait_walks_while_its_node_moves(float size)
     {

@@ -22,21 +22,19 @@ static class KitBench
     /// Two armies charge each other and fight hand to hand; each soldier looks for the nearest foe twice a second.
     /// The fallen are made again at the back of their side, so that the fight never ends.
     /// </summary>
-    static Action Battle(int perSide)
+    static Action Battle(int perSide) => Scene(root => Armies(new Stage(root.World), perSide)).Tick;
+
+    /// <summary>Two armies in blocks facing each other across a field, ready to charge.</summary>
+    internal static void Armies(Stage stage, int perSide)
     {
-        var world = Scene(root =>
+        stage.Empty("field").Add(Walkable.Rectangle(60, 60));
+        foreach (var (team, front) in (ReadOnlySpan<(Team, float)>)[(Team.Blue, -6f), (Team.Red, 6f)])
         {
-            root.Add(Walkable.Rectangle(60, 60));
-            var stage = new Stage(root.World);
-            foreach (var (team, front) in (ReadOnlySpan<(Team, float)>)[(Team.Blue, -6f), (Team.Red, 6f)])
-            {
-                var template = Fighter(stage, team).AsTemplate();
-                var places = Armies.Block(perSide, perRank: 20, spacing: 1);
-                for (var i = 0; i < perSide; i++)
-                    template.Copy(places.InFormation(i, new(0, 0, front), heading: front < 0 ? 0 : 180));
-            }
-        });
-        return world.Tick;
+            var template = Fighter(stage, team).AsTemplate();
+            var places = Kit.Armies.Block(perSide, perRank: 20, spacing: 1);
+            for (var i = 0; i < perSide; i++)
+                template.Copy(places.InFormation(i, new(0, 0, front), heading: front < 0 ? 0 : 180));
+        }
     }
 
     static Node Fighter(Stage stage, Team team) =>
@@ -62,11 +60,19 @@ static class KitBench
                 Node.Get<Agent>().Destination = foe.Position;
         }
 
+        protected override void TouchBegan(Node other)
+        {
+            if (other.Tag == Foes)
+                Node.Playing(Clips.Punch);
+        }
+
         protected override void TouchStays(Node other)
         {
             if (other.Tag == Foes)
                 Health -= FrameTime;
         }
+
+        protected override void TouchEnded(Node other) => Node.Playing(Clips.Run);
 
         protected override void Frame()
         {
@@ -106,23 +112,33 @@ static class KitBench
         };
     }
 
-    /// <summary>Bills drop from a printer onto a pile on a table, fifty a second, and the oldest go as new ones come.</summary>
-    static Action Bills(int count)
+    /// <summary>
+    /// Bills rain onto a table, ten a tick, so that about as many are falling at once as are asked for; a pile in the
+    /// middle takes in those that land on it, and the table's edge those that miss.
+    /// </summary>
+    static Action Bills(int falling)
     {
         Template bill = null!;
+        Pile pile = null!;
         var world = Scene(root =>
         {
             root.Empty("table", new(0, -0.5f, 0)).Solid(Collider.Box(new(12, 1, 12)));
+            pile = root.Empty("pile").Trigger(Collider.Box(new(12, 0.6f, 12))).Add(new Pile { Takes = "bill" });
             bill = root.Empty("bill")
-                .Solid(Collider.Box(new(0.6f, 0.04f, 0.3f)))
+                .Tagged("bill")
+                .Showing(Props.Bill())
+                .Solid(Collider.Box(new(0.8f, 0.1f, 0.45f)))
                 .Dynamic()
-                .With(new Capped(count))
                 .AsTemplate();
         });
-        var dice = new Dice(3);
+        var (dice, perTick) = (new Dice(3), 10);
+        var height = 0.5f * 9.81f * MathF.Pow(falling / perTick * World.TickLength, 2);
         return () =>
         {
-            bill.Copy(new(dice.Float(-1.5f, 1.5f), 4, dice.Float(-1.5f, 1.5f)), Turn.Yaw(dice.Float(0, 360)));
+            for (var i = 0; i < perTick; i++)
+                bill.Copy(new(dice.Float(-5, 5), height, dice.Float(-5, 5)), Turn.Yaw(dice.Float(0, 360)));
+            if (pile.Count > 5000)
+                pile.Count = 0;
             world.Tick();
         };
     }
@@ -135,7 +151,7 @@ static class KitBench
         {
             var stage = new Stage(root.World);
             stage.Camera.Watch(Vector3.Zero, new(0, 12, -8));
-            foreach (var (i, place) in Armies.Block(pieces, perRank: 8, spacing: 1.2f).Index())
+            foreach (var (i, place) in Kit.Armies.Block(pieces, perRank: 8, spacing: 1.2f).Index())
             {
                 var piece = stage.Place(Cubes.Cube(Palette.Gold, 0.9f), place + Axis.Forward * 2.4f);
                 piece

@@ -8,12 +8,18 @@ public sealed class TroopsSheet : KitSheet
     protected override void Build(Stage stage) =>
         Lay(
             stage,
-            cell: 1.6f,
+            cell: 2.1f,
             [
                 .. Members<Clip>(typeof(Clips))
                     .Select(clip => (clip.Name, stage.Trooper(Team.Blue).Playing(clip.Value).Turned(Yaw - 20))),
-                ("sword", stage.Trooper(Team.Red).Holding(Held.Sword).Playing(Clips.Punch).Turned(Yaw - 20)),
-                ("rifle", stage.Trooper(Team.Red).Holding(Held.Rifle).Playing(Clips.Aim).Turned(Yaw - 20)),
+                (
+                    "sword",
+                    stage.Trooper(Team.Red).Holding(Held.Sword).Playing(Armies.Striking(Weapon.Sword)).Turned(Yaw - 20)
+                ),
+                (
+                    "rifle",
+                    stage.Trooper(Team.Red).Holding(Held.Rifle).Playing(Armies.Striking(Weapon.Gun)).Turned(Yaw - 20)
+                ),
                 (
                     $"posed ({Troops.Posed(Team.Red.Colour).TriangleCount})",
                     stage.Place(Troops.Posed(Team.Red.Colour)).Turned(Yaw)
@@ -52,5 +58,19 @@ public sealed class ArmySheet : KitSheet
             : 1
         );
         return soldier;
+    }
+}
+
+/// <summary>Two armies of a hundred each, three seconds into their fight.</summary>
+public sealed class BattleSheet : KitSheet
+{
+    protected override float Seconds => 3;
+
+    protected override void Build(Stage stage)
+    {
+        stage.Theme = Theme.Meadow;
+        stage.Ground(new Area(60, 60));
+        stage.Camera.Watch(Vector3.Zero, new(0, 22, -20));
+        KitBench.Armies(stage, 100);
     }
 }

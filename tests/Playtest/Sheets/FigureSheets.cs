@@ -41,6 +41,7 @@ public sealed class OutfitsSheet : KitSheet
 {
     static readonly Dictionary<Mesh, Clip> Uses = new()
     {
+        [Held.Sword] = Clips.Swing,
         [Held.Pistol] = Clips.Aim,
         [Held.Rifle] = Clips.Aim,
         [Held.Axe] = Clips.Work,
@@ -149,5 +150,42 @@ public sealed class ConfettiSheet : KitSheet
                 .Playing(index % 2 == 0 ? Clips.Cheer : Clips.Dance);
         stage.Person(Look.Farmer).Turned(180).Playing(Clips.Wave);
         stage.WinConfetti().Show();
+    }
+}
+
+/// <summary>The clips that act, each at six moments from its start to its end, holding what it is for.</summary>
+public sealed class MovesSheet : KitSheet
+{
+    static readonly (Clip Clip, Mesh? Thing)[] Moves =
+    [
+        (Clips.Swing, Held.Sword),
+        (Clips.Fire, Held.Pistol),
+        (Clips.Throw, null),
+        (Clips.Kick, null),
+        (Clips.Jump, null),
+        (Clips.Crawl, null),
+        (Clips.Death, null),
+        (Clips.Landing, null),
+    ];
+
+    static readonly float[] Phases = [0, 0.2f, 0.4f, 0.6f, 0.8f, 1];
+
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            cell: 2.2f,
+            from move in Moves
+            from phase in Phases
+            select ($"{move.Clip.Name} {phase:0.0}", Still(stage, move.Clip, move.Thing, phase))
+        );
+
+    static Node Still(Stage stage, Clip clip, Mesh? thing, float phase)
+    {
+        var person = stage
+            .Person(Look.Casual)
+            .Playing(new(clip.Name, 1, (joints, _) => clip.Pose(joints, phase), Loops: false));
+        if (thing != null)
+            person.Holding(thing);
+        return person.Turned(Yaw + 60);
     }
 }

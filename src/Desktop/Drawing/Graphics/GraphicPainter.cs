@@ -25,7 +25,7 @@ sealed unsafe class GraphicPainter : IDisposable
     public GraphicPainter(bool waitsForSprites) => (images, labels) = (new(shaders, waitsForSprites), new(shaders));
 
     /// <summary>Lays out this frame's quads.</summary>
-    public void Gather(in Shot shot, in Eye? eye)
+    public void Gather(in Shot shot, in Eye? eye, Node? over = null)
     {
         lying.Clear();
         standing.Clear();
@@ -34,6 +34,8 @@ sealed unsafe class GraphicPainter : IDisposable
             foreach (var sign in signs.FarthestFirst(shot.World, eye.Value))
                 AddTree(sign.Node, shot, eye);
         AddTree(shot.World.Canvas, shot, null);
+        if (over != null)
+            AddTree(over, shot, null);
     }
 
     public void DrawLying() => DrawAmongModels(lying);
