@@ -61,7 +61,11 @@ public static class LookCheck
         /// <summary>Lettering of one sign or one widget may share its room; lettering of two may not.</summary>
         public bool Overlaps(Seen other) =>
             Box.SharedArea(other.Box) > OverlapShare * MathF.Min(Box.Area, other.Box.Area)
-            && !ShareAWidget(Node, other.Node);
+            && !ShareAWidget(Node, other.Node)
+            && !(IsPassingBy(this) && !other.IsOnCanvas || IsPassingBy(other) && !IsOnCanvas);
+
+        /// <summary>A sign in the world that travels, such as a bubble over a car, may pass in front of another.</summary>
+        static bool IsPassingBy(Seen seen) => seen.Node.FindAbove<ReadableInPlay>() is { HasMoved: true };
 
         public override string ToString() =>
             $"{(IsButton ? "button" : "label")} {Describe(Node)}{(Text == null ? "" : $" \"{Text.ReplaceLineEndings(" ")}\"")} "
