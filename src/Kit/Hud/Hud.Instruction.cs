@@ -21,10 +21,12 @@ public sealed partial class Hud
     }
 
     /// <summary>
-    /// Keeps the bottom of the screen for cards that stay there, up to <paramref name="top"/>: the instruction line
-    /// goes above them, and the play ends above that. Put a row of cards at <see cref="SafeArea.CardRow"/>.
+    /// Keeps the bottom of the screen for cards that stay there, up to <paramref name="top"/>, while
+    /// <paramref name="cards"/> is shown: the instruction line goes above them, and the play ends above that. Put a
+    /// row of cards at <see cref="SafeArea.CardRow"/>.
     /// </summary>
-    public void CardBand(float top = SafeArea.CardTop) => Node.Spot("card band").Add(new CardBand { Top = top });
+    public void CardBand(Node? cards = null, float top = SafeArea.CardTop) =>
+        (cards ?? Node).Spot("card band").Add(new CardBand { Top = top });
 
     /// <summary>A claim on the instruction line that stays and asks each frame what comes next, and by which key.</summary>
     public Node Prompter(Func<Cue> next) => ClaimOn(Node, "prompter", next, Rank.Prompter);

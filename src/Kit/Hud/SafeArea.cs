@@ -56,18 +56,13 @@ public static class SafeArea
     public static float KeyRow => KeyRoom / 2 - Interface.Size.Y / 2 - 10;
 }
 
-/// <summary>Marks a scene whose cards stay along the bottom, up to <see cref="Top"/>; the play ends above them.</summary>
+/// <summary>Marks a scene whose cards stay along the bottom, up to <see cref="Top"/>, while its node is shown; the play ends above them.</summary>
 public sealed class CardBand : Behaviour
 {
     public float Top { get; init; }
 
-    internal static CardBand? Of(World world)
-    {
-        foreach (var child in world.Canvas.Children)
-            if (child.Find<CardBand>() is { } band)
-                return band;
-        return null;
-    }
+    /// <summary>The band of the scene's cards while they are shown.</summary>
+    internal static CardBand? Of(World world) => world.Each<CardBand>() is [var band, ..] ? band : null;
 }
 
 /// <summary>

@@ -124,8 +124,9 @@ static class ResortHud
 
     static void Hints(Hud hud, cablecrazePlayer player)
     {
-        hud.Hint("Buy houses, then drag twins together");
+        // The opening hint is claimed last, so that it is read first; the others wait under it.
         player.speedUpText = hud.Hint("Tap for speed", stays: true);
+        hud.Hint("Buy houses, then drag twins together");
         player.camText = hud.Hint("Drag sideways to find more lines", stays: true).Hidden();
         var boost = player.rewardedTapButton = hud.Group("tap offer", new(-380, 735)).Scaled(0.9f).Hidden();
         boost.Offer("Auto tap", Icons.Gift, "60 s", player.getRewardedTap, Palette.Magenta);
