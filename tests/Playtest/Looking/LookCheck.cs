@@ -7,9 +7,6 @@ namespace Fairground.Playtest;
 /// </summary>
 public static class LookCheck
 {
-    /// <summary>Canvas units that a box may stray before it counts, for outlines and rounding.</summary>
-    const float Slack = 3;
-
     /// <summary>How much of the smaller of two boxes must be shared before they count as overlapping.</summary>
     const float OverlapShare = 0.12f;
 
@@ -224,8 +221,11 @@ public static class LookCheck
         return widget;
     }
 
-    static string Where(World world, Node node) =>
-        world.Interface.ScreenPointOf(node) is var point ? $"({point.X:0}, {point.Y:0})" : "";
+    static string Where(World world, Node node)
+    {
+        var point = world.Interface.ScreenPointOf(node);
+        return $"({point.X:0}, {point.Y:0})";
+    }
 
     /// <summary>A node by the names of its last few ancestors.</summary>
     static string Describe(Node node)
@@ -259,6 +259,7 @@ readonly record struct Box(Vector2 Low, Vector2 High)
     }
 
     /// <summary>The edge of the frame that this box crosses, or, if <paramref name="wholly"/>, lies beyond.</summary>
+    /// <param name="slack">Canvas units that a box may stray before it counts, for outlines and rounding.</param>
     public string? Outside(Box frame, bool wholly = false, float slack = 3)
     {
         var (low, high) = wholly ? (High, Low) : (Low, High);
