@@ -66,8 +66,8 @@ public sealed class CardBand : Behaviour
 }
 
 /// <summary>
-/// Fades a sign in the world out as it nears an edge of the play, so that it is read whole or not at all: never cut
-/// by the screen's edge, never under the interface's bands. A place seen by a camera that stands still is framed
+/// Fades a sign in the world out as its lettering or its buttons near an edge of the play, so that they are read
+/// whole or not at all: never cut by the screen's edge, never under the interface's bands. A place seen by a camera that stands still is framed
 /// to show its signs whole, without fading.
 /// </summary>
 public sealed class ReadableInPlay : Behaviour
@@ -89,7 +89,9 @@ public sealed class ReadableInPlay : Behaviour
 
     protected override void Start()
     {
-        (graphics, startedAt) = ([.. Node.AllBelow<Graphic>()], Node.Position);
+        // Lettering and buttons are what must be whole; the panels and pictures around them may be cut.
+        Graphic[] buttons = [.. Node.AllBelow<Button>().Select(button => button.Node.Find<Image>()).OfType<Image>()];
+        (graphics, startedAt) = ([.. Node.AllBelow<Label>(), .. buttons], Node.Position);
         group = Node.Find<Group>() ?? Node.Add<Group>();
         LateFrame();
     }
