@@ -32,26 +32,35 @@ public sealed partial class Hud
     public Node Prompter(Func<Cue> next) => ClaimOn(Node, "prompter", next, Rank.Prompter);
 
     /// <summary>
+    /// Marks a panel of the scene's own that says what to do, such as a tutorial card or a start prompt: while it is
+    /// shown, the instruction line gives way to it.
+    /// </summary>
+    public Node Instruction(Node panel) => panel.With(new InstructionClaim(() => new(" "), Rank.Panel, LineOn(Node)));
+
+    /// <summary>
     /// A node that claims the canvas's instruction line while it is shown. It starts under the line, but a scene may
     /// move it, to show and hide it with other widgets.
     /// </summary>
     internal static Node ClaimOn(Node canvas, string name, Func<Cue> cue, Rank rank)
     {
-        var line =
-            canvas.Children.FirstOrDefault(child => child.Find<InstructionLine>() != null)
-            ?? canvas.Spot("instruction", new(0, SafeArea.InstructionRow)).With(new InstructionLine());
-        return line.Spot(name).With(new InstructionClaim(cue, rank, line.Get<InstructionLine>()));
+        var line = LineOn(canvas);
+        return line.Node.Spot(name).With(new InstructionClaim(cue, rank, line));
     }
 
+    static InstructionLine LineOn(Node canvas) =>
+        canvas.Children.Select(child => child.Find<InstructionLine>()).FirstOrDefault(line => line != null)
+        ?? canvas.Spot("instruction", new(0, SafeArea.InstructionRow)).Add(new InstructionLine());
+
     /// <summary>
-    /// Which claim goes first: a prompter, which walks the player through the scene; then how to move, until the
-    /// first push; then the hint that was shown last.
+    /// Which claim goes first: a panel that says it all by itself; a prompter, which walks the player through the
+    /// scene; then how to move, until the first push; then the hint that was shown last.
     /// </summary>
     internal enum Rank
     {
         Hint,
         DragCue,
         Prompter,
+        Panel,
     }
 }
 
@@ -118,10 +127,10 @@ sealed class InstructionLine : Behaviour
         var claim = Claims
             .Where(claim => claim.IsLive && claim.Cue.Line != "")
             .MaxBy(claim => (claim.Rank, claim.ShownAt));
-        plate.Node.Active = claim != null;
-        if (claim == null)
+        plate.Node.Active = claim is { Rank: < Hud.Rank.Panel };
+        if (!plate.Node.Active)
             return;
-        var cue = claim.Cue;
+        var cue = claim!.Cue;
         group.Alpha = claim.Node.Find<Group>()?.Alpha ?? 1;
         (line.Text, letter.Text, cap.Active, stick.Active) = (cue.Line, $"{cue.Key}", cue.Key != null, cue.ShowsStick);
         var room = cap.Active || stick.Active ? CapRoom : 0;

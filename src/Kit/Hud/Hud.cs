@@ -51,6 +51,7 @@ public sealed partial class Hud
     {
         var start = TapArea(null, name: "Start");
         start.Press = start.Node.Hide + begin;
+        Instruction(start.Node);
         var prompt = start.Node.Spot("prompt", new(0, y)).With(new Beckoning());
         prompt.Text(line, 84, size: new(900, 110));
         prompt.Icon(Icons.Hand, 140, new(20, -130)).Node.Turned(0, 0, 20);
