@@ -89,6 +89,7 @@ sealed class InstructionClaim : Behaviour
 sealed class InstructionLine : Behaviour
 {
     const float CapRoom = 100;
+    const float Widest = 920;
 
     long stamps;
 
@@ -107,7 +108,7 @@ sealed class InstructionLine : Behaviour
         group = Node.Add(new Group { BlocksHits = false });
         var shown = Node.Spot("shown");
         plate = shown.Plate(Vector2.Zero, Widgets.Shade, corner: 42);
-        line = plate.Node.Text("", 44, size: new(920, SafeArea.InstructionRoom - 30));
+        line = plate.Node.Text("", 44, size: new(Widest, 0));
         cap = plate.Node.Spot("key");
         var face = cap.Panel(new(80), Palette.Yellow).Node.With(new Beckoning());
         letter = face.Text("", 52, new(0, 4), Palette.Ink);
@@ -134,7 +135,8 @@ sealed class InstructionLine : Behaviour
         group.Alpha = claim.Node.Find<Group>()?.Alpha ?? 1;
         (line.Text, letter.Text, cap.Active, stick.Active) = (cue.Line, $"{cue.Key}", cue.Key != null, cue.ShowsStick);
         var room = cap.Active || stick.Active ? CapRoom : 0;
-        line.Size = new(920 - room, SafeArea.InstructionRoom - 30);
+        // A long line wraps onto a second rather than shrink.
+        line.Size = new(Widest - room, 0);
         plate.Size = line.Layout.Extent + new Vector2(room + 76, 40);
         line.Node.At(room / 2, 0, 0);
         cap.At(66 - plate.Size.X / 2, 0, 0);
