@@ -14,13 +14,14 @@ public record struct Particle(
 {
     public float Size { get; internal set; }
     internal float FullSize { get; init; }
+    internal float FullAlpha { get; init; }
     internal float Life { get; init; }
     internal float Age { get; set; }
 }
 
 /// <summary>
 /// Throws particles along its node's up axis: a burst each time it is shown, then a steady rate for its duration.
-/// Particles swell, then shrink away. They move on while time is frozen.
+/// Particles swell, then shrink away, or for a <see cref="Emitter.Puffs"/> emitter grow and fade. They move on while time is frozen.
 /// </summary>
 public sealed class Emitter(Mesh mesh) : Component
 {
@@ -68,6 +69,15 @@ public sealed class Emitter(Mesh mesh) : Component
 
     public bool Glows { get; set; }
 
+    /// <summary>
+    /// Each particle starts at this share of its size, grows to the whole of it and fades away as it goes, as smoke,
+    /// dust and spray do. Zero keeps the pop that swells and shrinks, for solid bits.
+    /// </summary>
+    public float Puffs { get; set; }
+
+    /// <summary>How opaque a puff is when it starts; it fades from there to nothing.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>Removes the node once nothing is left to throw and the last particle has gone.</summary>
     public bool RemovesNodeWhenDone { get; set; }
 
@@ -93,6 +103,7 @@ public sealed class Emitter(Mesh mesh) : Component
                 {
                     Life = Varied(Life),
                     FullSize = Varied(Size),
+                    FullAlpha = Opacity,
                 }
             );
         }
@@ -132,7 +143,17 @@ public sealed class Emitter(Mesh mesh) : Component
         particle.Position += particle.Velocity * seconds;
         particle.Rotation = Turn.About(particle.SpinAxis, Spin * seconds) * particle.Rotation;
         var share = particle.Age / particle.Life;
-        particle.Size = particle.FullSize * Math.Clamp(MathF.Min(0.4f + share * 5, (1 - share) * 2.5f), 0, 1);
+        if (Puffs > 0)
+        {
+            // Eased, so that a puff spreads quickly at first and then lingers while it thins out.
+            var spread = 1 - (1 - MathF.Min(share, 1)) * (1 - MathF.Min(share, 1));
+            particle.Size = particle.FullSize * float.Lerp(Puffs, 1, spread);
+            particle.Colour = particle.Colour.WithAlpha(
+                particle.FullAlpha * Math.Clamp(MathF.Min(share * 8, (1 - share) * 1.6f), 0, 1)
+            );
+        }
+        else
+            particle.Size = particle.FullSize * Math.Clamp(MathF.Min(0.4f + share * 5, (1 - share) * 2.5f), 0, 1);
 
         var way = particle.Position - particle.Previous;
         var hit = ReportsHits

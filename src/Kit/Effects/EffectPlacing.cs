@@ -32,18 +32,12 @@ public static class EffectPlacing
         return panel;
     }
 
-    /// <summary>Words that rise from a point and fade, as large on screen in any world: <c>World.Gain("+5", Node.Position)</c>.</summary>
-    public static Node Gain(this World world, string text, Vector3 at, Colour? colour = null)
-    {
-        var label = new Label
-        {
-            Text = text,
-            Colour = colour ?? Palette.Yellow,
-            FacesCamera = true,
-            IsOnTop = true,
-        };
-        return world.NewNode("gain").At(at).Scaled(0).With(label).With(new FloatingGain());
-    }
+    /// <summary>
+    /// Words that rise from a point and fade, as large on screen in any world: <c>World.Gain("+5", Node.Position)</c>.
+    /// A like sum that follows close on one at the same spot is added into it; others stack up above it.
+    /// </summary>
+    public static Node Gain(this World world, string text, Vector3 at, Colour? colour = null) =>
+        FloatingGain.Float(world, text, at, colour ?? Palette.Yellow);
 
     static Emitter Ending(Emitter emitter)
     {

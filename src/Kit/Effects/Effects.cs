@@ -17,9 +17,21 @@ public static class Effects
         Palette.Pink,
     ];
 
-    static Mesh Puff => Model.Of(m => m.Sphere(Palette.White, 0.5f, sides: 7));
-    static Mesh Drop => Model.Of(m => m.Sphere(Palette.White, 0.5f, sides: 5));
-    static Mesh Chip => Model.Of(m => m.Block(Palette.White, 1, 0.45f, 0.75f));
+    /// <summary>A soft cloud of three smooth lobes, paler on top, that reads as round from any side.</summary>
+    static Mesh Puff =>
+        Model.Of(m =>
+        {
+            m.Sphere(Palette.White, 0.42f, sides: 10).At(0, 0.02f, 0);
+            m.Sphere(Palette.White, 0.3f, sides: 9).At(0.26f, -0.06f, 0.08f);
+            m.Sphere(Palette.White, 0.28f, sides: 9).At(-0.22f, -0.04f, -0.12f);
+            m.Sphere(Palette.White, 0.26f, sides: 9).At(0.04f, 0.2f, 0.2f);
+        });
+
+    /// <summary>A round drop that is drawn out a little along its flight.</summary>
+    static Mesh Drop => Model.Of(m => m.Sphere(Palette.White, 0.5f, sides: 9).Scaled(0.85f, 1.15f, 0.85f));
+
+    /// <summary>A soft, flattened flake: a crumb, a leaf or a shaving in flight.</summary>
+    static Mesh Chip => Model.Of(m => m.Sphere(Palette.White, 0.5f, sides: 8).Scaled(1, 0.42f, 0.78f));
     static Mesh Paper => Model.Of(m => m.Sheet(Palette.White, 1, 0.6f).Ringed(2, Axis.Right));
 
     static Mesh Star => Model.Of(m => m.Patch(Palette.White, Outline.Star(4, 0.5f, 0.17f)).Ringed(4, Axis.Right));
@@ -54,6 +66,8 @@ public static class Effects
             Size = 0.95f * size,
             Gravity = -3 * size,
             Drag = 4.5f,
+            Puffs = 0.35f,
+            Opacity = 0.85f,
         };
 
     /// <summary>Steady smoke from a pipe or a chimney.</summary>
@@ -68,11 +82,13 @@ public static class Effects
             Size = 0.5f * size,
             Gravity = -0.6f * size,
             Drag = 0.8f,
+            Puffs = 0.3f,
+            Opacity = 0.7f,
         };
 
     /// <summary>A steady low trail, for wheels and feet.</summary>
     public static Emitter Dust(float size = 1) =>
-        new(Drop)
+        new(Puff)
         {
             Colours = [Palette.Sand, Palette.Cream],
             Rate = 16,
@@ -82,6 +98,8 @@ public static class Effects
             Life = 0.6f,
             Size = 0.5f * size,
             Drag = 2,
+            Puffs = 0.3f,
+            Opacity = 0.65f,
         };
 
     /// <summary>A flash of stars, for a pickup or an upgrade.</summary>
@@ -120,6 +138,8 @@ public static class Effects
             Life = 0.85f,
             Size = 0.4f * size,
             Gravity = 17 * size,
+            Puffs = 0.5f,
+            Opacity = 0.8f,
         };
 
     /// <summary>Flying bits in shades of one colour: chips, leaves, crumbs.</summary>
@@ -135,10 +155,12 @@ public static class Effects
             Size = 0.36f * size,
             Gravity = 16 * size,
             Spin = 480,
+            Puffs = 0.6f,
+            Opacity = 0.95f,
         };
 
     public static Emitter Fire(float size = 1) =>
-        new(Drop)
+        new(Puff)
         {
             Colours = [Palette.Yellow, Palette.Gold, Palette.Orange, Palette.Orange, Palette.Red],
             Rate = 36,
@@ -150,6 +172,8 @@ public static class Effects
             Gravity = -4 * size,
             Spin = 120,
             Glows = true,
+            Puffs = 0.45f,
+            Opacity = 0.9f,
         };
 
     /// <summary>A few coins, or other pieces, that leap up where something is paid.</summary>

@@ -82,16 +82,28 @@ public static partial class Clips
         }
     );
 
-    /// <summary>A crawl, with the water's surface at the height of the feet.</summary>
+    /// <summary>
+    /// A crawl, with the water's surface at the height of the feet: the body flat, the face forward and turning to
+    /// breathe, each arm reaching far ahead and sweeping out wide through its pull so that it shows from above.
+    /// </summary>
     public static readonly Clip Swim = new(
         "swim",
         1.1f,
         (joints, phase) =>
         {
-            joints[Body] = new(new(0, -0.5f, -0.4f), new(78, 5 * Sine(phase), 0));
-            joints[Head].Angles = new(-48, 14 * Sine(phase), 0);
-            Arms(joints, 180 - 360 * phase, 180 - 360 * ((phase + 0.5f) % 1), spread: 28);
-            Legs(joints, 22 * Sine(phase * 3) - 12, -22 * Sine(phase * 3) - 12, spread: 4);
+            joints[Body] = new(new(0, -0.55f, -0.45f), new(84, 6 * Sine(phase), 0));
+            joints[Head].Angles = new(-74, 22 * Sine(phase), 0);
+            Stroke(ref joints[LeftArm], phase, side: -1);
+            Stroke(ref joints[RightArm], (phase + 0.5f) % 1, side: 1);
+            Legs(joints, 20 * Sine(phase * 3) - 8, -20 * Sine(phase * 3) - 8, spread: 6);
+
+            static void Stroke(ref JointPose arm, float phase, float side)
+            {
+                // It lingers at full reach ahead and hurries through the recovery.
+                var swing = 180 - 360 * (phase - 0.12f * MathF.Sin(MathF.Tau * phase));
+                var pull = MathF.Max(MathF.Sin(float.DegreesToRadians(swing)), 0);
+                arm.Angles = new(-swing, 0, side * (22 + 48 * pull));
+            }
         }
     );
 

@@ -45,10 +45,15 @@ internal sealed partial record PersonModel
 
     void Skull(Model m)
     {
-        OnFace(m.Disc(Palette.Ink, 0.11f, 8), 24, 6).MirroredX();
-        OnFace(m.Disc(Palette.Ink, 0.045f, 3).Turned(0, 90, 0), 0, -14);
-        m.Block(Look.Skin, 0.34f, 0.16f, 0.3f).At(0, -0.28f, 0.2f).InSlot(SkinSlot);
-        m.Sheet(Palette.Ink, 0.02f, 0.11f).Turned(90, 0, 0).At(-0.08f, -0.29f, 0.353f).Repeated(3, new(0.08f, 0, 0));
+        // Deep sockets under a brow, a nose hole, cheekbones and a narrower jaw with a row of teeth.
+        OnFace(m.Disc(Palette.Ink, 0.115f, IsCheap ? 6 : 9).Scaled(1, 1, 0.9f), 25, 7).MirroredX();
+        OnFace(m.Disc(Palette.Ink, 0.05f, 3).Turned(0, 90, 0), 0, -12);
+        m.Box(Look.Skin, 0.36f, 0.17f, 0.3f, bevel: 0.05f).At(0, -0.29f, 0.17f).InSlot(SkinSlot);
+        if (IsCheap)
+            return;
+        m.Sphere(Look.Skin, 0.09f, 6).Scaled(1, 0.7f, 1).At(0.21f, -0.14f, 0.26f).MirroredX().InSlot(SkinSlot);
+        m.Sheet(Palette.Ink, 0.3f, 0.012f).Turned(90, 0, 0).At(0, -0.29f, 0.321f);
+        m.Sheet(Palette.Ink, 0.014f, 0.1f).Turned(90, 0, 0).At(-0.1f, -0.29f, 0.322f).Repeated(5, new(0.05f, 0, 0));
     }
 
     void Hair(Model m)

@@ -64,7 +64,18 @@ internal sealed partial record PersonModel(Look Look, bool IsCheap)
                     .At(0, 0, 0.015f);
                 break;
             case Outfit.Bones:
-                Band(Look.Skin, [new(0.345f, 0.12f), new(0.34f, 0.19f)]).Repeated(3, new(0, 0.12f, 0)).InSlot(SkinSlot);
+                // Ribs that narrow toward the neck round a dark hollow, a breastbone, collarbones and a pelvis.
+                for (var rib = 0; rib < 4; rib++)
+                {
+                    var (y, reach) = (0.15f + rib * 0.085f, 0.35f - rib * rib * 0.012f);
+                    Band(Look.Skin, [new(reach - 0.01f, y), new(reach, y + 0.05f)]).InSlot(SkinSlot);
+                }
+                Front(Look.Skin, [new(-0.035f, 0.13f), new(0.035f, 0.13f), new(0.045f, 0.5f), new(-0.045f, 0.5f)])
+                    .InSlot(SkinSlot);
+                m.Block(Look.Skin, 0.5f, 0.055f, 0.08f).At(0, 0.52f, 0.12f).InSlot(SkinSlot);
+                Band(Look.Skin, [new(0.31f, -0.1f), new(0.345f, 0.04f)]).InSlot(SkinSlot);
+                if (!IsCheap)
+                    m.Cylinder(Look.Skin, 0.045f, 0.5f, 5).At(0, 0.3f, -0.2f).InSlot(SkinSlot);
                 break;
         }
 
@@ -81,6 +92,8 @@ internal sealed partial record PersonModel(Look Look, bool IsCheap)
         m.Lathe(sleeve, [new(radius * 0.85f, -0.36f), new(radius, 0), new(0, 0.09f)], LimbSides, isSmooth: true)
             .InSlot(slot);
         m.Sphere(Look.Skin, 0.125f, IsCheap ? 4 : 7).At(Hand).InSlot(SkinSlot);
+        if (Look.Outfit == Outfit.Bones)
+            m.Sphere(Look.Skin, 0.085f, IsCheap ? 4 : 6).At(0, -0.17f, 0).InSlot(SkinSlot);
     }
 
     void Leg(Model m)
@@ -90,5 +103,7 @@ internal sealed partial record PersonModel(Look Look, bool IsCheap)
         var radius = Look.Outfit == Outfit.Bones ? 0.07f : 0.14f;
         m.Lathe(cloth, [new(radius * 0.8f, -0.44f), new(radius, 0.04f)], LimbSides).InSlot(slot);
         m.Dome(IsBare ? Look.Skin : Look.Shoes, 0.16f, IsCheap ? 4 : 7).Scaled(1, 1.15f, 1.45f).At(0, -0.5f, 0.05f);
+        if (Look.Outfit == Outfit.Bones)
+            m.Sphere(Look.Skin, 0.1f, IsCheap ? 4 : 6).At(0, -0.2f, 0.01f).InSlot(SkinSlot);
     }
 }

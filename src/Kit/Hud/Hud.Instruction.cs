@@ -91,6 +91,12 @@ sealed class InstructionLine : Behaviour
     const float CapRoom = 100;
     const float Widest = 920;
 
+    /// <summary>How far the line keeps from the player, in canvas units, and how faint it grows over it.</summary>
+    const float Margin = 30;
+
+    const float OverPlayer = 0.2f;
+    const float FadeSpeed = 4;
+
     long stamps;
 
     public List<InstructionClaim> Claims { get; } = [];
@@ -100,8 +106,20 @@ sealed class InstructionLine : Behaviour
     Node stick = null!;
     Label letter = null!;
     Group group = null!;
+    float clearance = 1;
 
     public long NextStamp() => ++stamps;
+
+    bool IsOverPlayer()
+    {
+        if (PlayerView.OnScreen(World) is not { } player)
+            return false;
+        var (centre, half) = (Node.Position.AsVector2(), plate.Size / 2 + new Vector2(Margin));
+        return player.Min.X < centre.X + half.X
+            && player.Max.X > centre.X - half.X
+            && player.Min.Y < centre.Y + half.Y
+            && player.Max.Y > centre.Y - half.Y;
+    }
 
     protected override void Wake()
     {
@@ -132,7 +150,6 @@ sealed class InstructionLine : Behaviour
         if (!plate.Node.Active)
             return;
         var cue = claim!.Cue;
-        group.Alpha = claim.Node.Find<Group>()?.Alpha ?? 1;
         (line.Text, letter.Text, cap.Active, stick.Active) = (cue.Line, $"{cue.Key}", cue.Key != null, cue.ShowsStick);
         var room = cap.Active || stick.Active ? CapRoom : 0;
         // A long line wraps onto a second rather than shrink.
@@ -141,5 +158,9 @@ sealed class InstructionLine : Behaviour
         line.Node.At(room / 2, 0, 0);
         cap.At(66 - plate.Size.X / 2, 0, 0);
         stick.At(66 - plate.Size.X / 2, 0, 0);
+        // It grows faint rather than hide the player beneath it.
+        var wanted = IsOverPlayer() ? OverPlayer : 1;
+        clearance += Math.Clamp(wanted - clearance, -FadeSpeed * World.EffectTime, FadeSpeed * World.EffectTime);
+        group.Alpha = (claim.Node.Find<Group>()?.Alpha ?? 1) * clearance;
     }
 }

@@ -62,8 +62,14 @@ public static class Cableway
             (object)string.Concat(route),
             m =>
             {
+                // A steel rope: dark, round, with a glint along its top that shows its line against any ground.
                 foreach (var (i, point) in route.Index())
-                    m.Rod(Palette.Charcoal, point, route[(i + 1) % route.Count], 0.055f, 4).At(0, Hang, 0);
+                {
+                    var next = route[(i + 1) % route.Count];
+                    m.Rod(Palette.Charcoal, point, next, 0.06f, 6).At(0, Hang, 0);
+                    m.Rod(Palette.Silver, point, next, 0.022f, 3).At(0, Hang + 0.045f, 0);
+                    m.Sphere(Palette.Charcoal, 0.066f, 6).At(point + Axis.Up * Hang);
+                }
             }
         );
 

@@ -55,12 +55,26 @@ public static partial class Nature
             m.Group(TreeRings).Scaled(0.31f).At(0, 0.505f, 0);
         });
 
-    /// <summary>A low stump, cheap enough to stand under every tree of a wood (16 triangles).</summary>
+    /// <summary>
+    /// A low stump, sawn flat, cheap enough to stand under every tree of a wood (36 triangles): bark that flares into
+    /// roots, and a pale cut face with its rings.
+    /// </summary>
     public static Mesh SawnStump() =>
         Model.Of(m =>
         {
-            m.Lathe(Palette.Wood, [new(0.36f, 0), new(0.26f, 0.24f)], 6, isSmooth: true);
-            m.Disc(Palette.Sand, 0.26f, 6).At(0, 0.24f, 0);
+            Vector2[] bark = [new(0.4f, 0), new(0.31f, 0.07f), new(0.27f, 0.26f), new(0, 0.26f)];
+            m.Lathe(Palette.Wood.Darker(0.15f), bark, 7)
+                .Warped(point =>
+                    point
+                    * new Vector3(
+                        1 + 0.16f * MathF.Max(0, 1 - point.Y * 8) * MathF.Cos(MathF.Atan2(point.Z, point.X) * 3),
+                        1,
+                        1
+                    )
+                )
+                .Faceted(point => Palette.Wood.Darker(0.22f - point.Y * 0.4f));
+            m.Disc(Palette.Sand, 0.245f, 7).At(0, 0.262f, 0);
+            m.Disc(Palette.Tan, 0.13f, 6).Turned(0, 20, 0).At(0, 0.264f, 0);
         });
 
     /// <summary>Lies along z, 1.6 long and 0.5 thick.</summary>
@@ -185,10 +199,24 @@ public static partial class Nature
         m.Disc(Palette.Tan, 0.55f, 8).At(0, 0.02f, 0);
     }
 
+    /// <summary>A split chip of wood lying flat, 0.3 by 0.16 by 0.44: pale grain, a strip of bark, pointed ends.</summary>
     public static Mesh WoodChip() =>
         Model.Of(m =>
         {
-            m.Block(Palette.Sand, 0.3f, 0.16f, 0.42f);
-            m.Block(Palette.Wood, 0.32f, 0.07f, 0.44f).At(0, 0.1f, 0);
+            Vector2[] splinter =
+            [
+                new(0, 0.22f),
+                new(0.13f, 0.08f),
+                new(0.15f, -0.12f),
+                new(0.03f, -0.22f),
+                new(-0.12f, -0.1f),
+                new(-0.14f, 0.1f),
+            ];
+            m.Extrusion(Palette.Sand, splinter, 0.1f)
+                .Turned(90, 0, 0)
+                .Faceted(point => Palette.Sand.Lighter(point.Y > 0.04f ? 0.2f : 0))
+                .At(0, 0.06f, 0);
+            m.Block(Palette.Wood.Darker(0.1f), 0.06f, 0.05f, 0.3f).Turned(0, -8, 0).At(0.1f, 0.1f, -0.01f);
+            m.Sheet(Palette.Tan, 0.018f, 0.3f).Turned(0, -6, 0).At(-0.06f, 0.1105f, 0).Repeated(2, Axis.Right * 0.07f);
         });
 }

@@ -40,24 +40,46 @@ public static partial class Props
             _ => Model.Of(_ => { }),
         };
 
-    /// <summary>2 by 1 by 0.75.</summary>
+    /// <summary>A clipped hedge, 2 by 1 by 0.75: a dark, dense foot under leafy clumps in several greens.</summary>
     public static Mesh Hedge(Colour? leaves = null) =>
         Model.Of(
             leaves ?? Palette.Leaf,
             (m, colour) =>
             {
-                m.Box(colour, 2.1f, 0.95f, 0.7f, bevel: 0.18f).At(0, 0.4f, 0);
-                m.Lump(colour.Lighter(0.06f), 0.42f, 6).Scaled(1.3f, 0.8f, 1).At(0.5f, 0.72f, 0).Ringed(2);
+                m.Box(colour.Darker(0.16f), 2.04f, 0.7f, 0.66f, bevel: 0.14f).At(0, 0.35f, 0);
+                // Low clumps bulge from both faces, so that a run reads as leafy from either side.
+                foreach (var (x, y, z, size, shade) in HedgeClumps)
+                {
+                    var clump = m.Lump(shade > 0 ? colour.Lighter(shade) : colour.Darker(-shade), size, 5)
+                        .Scaled(1.25f, 0.85f, 1)
+                        .At(x, y, z);
+                    if (z > 0.1f)
+                        clump.MirroredZ();
+                }
             }
         );
 
+    /// <summary>Where the hedge's clumps sit, how big they are and how much lighter.</summary>
+    static readonly (float X, float Y, float Z, float Size, float Shade)[] HedgeClumps =
+    [
+        (-0.68f, 0.7f, 0.02f, 0.36f, 0.04f),
+        (0, 0.76f, -0.04f, 0.4f, 0.12f),
+        (0.68f, 0.7f, 0.03f, 0.36f, 0),
+        (-0.34f, 0.46f, 0.2f, 0.3f, -0.04f),
+        (0.36f, 0.48f, 0.19f, 0.3f, 0.08f),
+    ];
+
     static void Rails(Model m)
     {
-        m.Lathe(Palette.Wood, [new(0.16f, -0.05f), new(0.16f, 0.95f), new(0, 1.06f)], 4)
-            .Faceted()
+        // Posts with weathered caps, two split rails let into them, and a brace.
+        m.Lathe(Palette.Wood.Darker(0.1f), [new(0.12f, -0.05f), new(0.12f, 0.98f), new(0.06f, 1.06f), new(0, 1.06f)], 5)
+            .Faceted(point => Palette.Wood.Darker(0.1f).Lighter(point.Y > 1 ? 0.25f : 0))
             .At(1, 0, 0)
             .MirroredX();
-        m.Block(Palette.Tan, FenceLength, 0.17f, 0.11f).At(0, 0.36f, 0).Repeated(2, Axis.Up * 0.38f);
+        var rail = Palette.Tan;
+        m.Block(rail, FenceLength + 0.1f, 0.15f, 0.09f).Turned(0, 0, 1.2f).At(0, 0.34f, 0.1f);
+        m.Block(rail.Lighter(0.1f), FenceLength + 0.1f, 0.15f, 0.09f).Turned(0, 0, -0.8f).At(0, 0.74f, 0.1f);
+        m.Rod(rail.Darker(0.12f), new(-0.88f, 0.36f, 0.03f), new(0.88f, 0.72f, 0.03f), 0.045f, 4);
     }
 
     static void Pickets(Model m)

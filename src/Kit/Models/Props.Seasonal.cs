@@ -53,12 +53,42 @@ public static partial class Props
             }
         );
 
-    /// <summary>1 by 0.8.</summary>
+    /// <summary>A sugared sweet, 1 by 0.8: a glossy dome on a flat foot, frosted with crystals of sugar.</summary>
     public static Mesh Gumdrop(Colour? sweet = null) =>
         Model.Of(
             sweet ?? Palette.Mint,
             (m, colour) =>
-                m.Lathe(colour, [new(0.5f, 0), new(0.46f, 0.35f), new(0.3f, 0.7f), new(0, 0.8f)], 9, isSmooth: true)
-                    .Painted(point => colour.Lighter(point.Y * 0.4f))
+            {
+                Vector2[] dome =
+                [
+                    new(0, 0),
+                    new(0.46f, 0),
+                    new(0.5f, 0.06f),
+                    new(0.47f, 0.3f),
+                    new(0.36f, 0.58f),
+                    new(0.18f, 0.76f),
+                    new(0, 0.8f),
+                ];
+                m.Lathe(colour, dome, 9)
+                    .Warped(point =>
+                        point * (1 + 0.035f * MathF.Sin(point.X * 23 + point.Z * 17) * MathF.Min(point.Y * 4, 1))
+                    )
+                    .Faceted(point =>
+                        colour.Lighter(0.1f + 0.35f * point.Y + 0.12f * MathF.Sin(point.X * 41 + point.Z * 29))
+                    );
+                foreach (var (x, y, z) in Sugar)
+                    m.Disc(Palette.White, 0.045f, 3).Turned(0, x * 300, 0).At(x, y + 0.02f, z);
+            }
         );
+
+    /// <summary>Grains of sugar on the gumdrop's dome.</summary>
+    static readonly (float X, float Y, float Z)[] Sugar =
+    [
+        (0.1f, 0.78f, 0.05f),
+        (-0.22f, 0.68f, 0.14f),
+        (0.3f, 0.55f, -0.2f),
+        (-0.12f, 0.62f, -0.3f),
+        (0.2f, 0.45f, 0.36f),
+        (-0.4f, 0.35f, -0.05f),
+    ];
 }

@@ -98,6 +98,44 @@ public class FigureTests
     }
 
     [Fact]
+    public void Like_gains_in_quick_succession_add_up_and_others_stack_apart()
+    {
+        var first = world.Gain("+5", Vector3.Zero);
+        Run(ticks: 5);
+        Assert.Same(first, world.Gain("+10", Vector3.Zero));
+        Assert.Equal("+15", first.Get<Label>().Text);
+        Assert.NotSame(first, world.Gain("-1", Vector3.Zero, Palette.Coral));
+        Assert.NotSame(first, world.Gain("+2 KG", Vector3.Zero));
+        var far = world.Gain("+5", new(30, 0, 30));
+        Assert.NotSame(first, far);
+
+        Run(ticks: 10);
+        var spots = world.All<Label>().Where(label => label.Node.Name == "gain" && label.Node != far).ToList();
+        Assert.Equal(3, spots.Count);
+        var heights = spots.Select(label => world.Camera!.ToScreen(label.Node.Position).Y).Order().ToList();
+        Assert.All(heights.Zip(heights.Skip(1)), pair => Assert.True(pair.Second - pair.First > 60, $"{pair}"));
+    }
+
+    [Theory, InlineData("smoke"), InlineData("dust"), InlineData("splash"), InlineData("burst")]
+    public void Puffs_grow_and_fade_as_they_go(string kind)
+    {
+        var emitter = kind switch
+        {
+            "smoke" => Effects.Smoke(),
+            "dust" => Effects.Dust(),
+            "splash" => Effects.Splash(),
+            _ => Effects.Burst(Palette.Red),
+        };
+        emitter.Variety = 0;
+        world.NewNode("puff").With(emitter);
+        Run(ticks: 5);
+        var (young, youngAlpha) = (emitter.Particles[0].Size, emitter.Particles[0].Colour.A);
+        Run(ticks: 20);
+        Assert.True(emitter.Particles[0].Size > young, $"{emitter.Particles[0].Size} after {young}");
+        Assert.True(emitter.Particles[0].Colour.A < youngAlpha, $"{emitter.Particles[0].Colour.A} after {youngAlpha}");
+    }
+
+    [Fact]
     public void Win_confetti_reaches_every_quarter_of_the_picture_each_time_it_is_shown()
     {
         var confetti = stage.WinConfetti();

@@ -113,6 +113,26 @@ public class HudTests
         int StrongestChannel(int row) => Enumerable.Range(0, 3).MaxBy(i => bytes[(row * Side + Side / 2) * 4 + i]);
     }
 
+    [Fact]
+    public void TheInstructionLineGrowsFaintOverThePlayer()
+    {
+        Node player = null!;
+        var world = Open(stage =>
+        {
+            stage.Camera.Watch(Vector3.Zero, new(0, 14, -9));
+            player = stage.Place(Props.Crate()).Tagged("Player");
+            stage.Hud.Joystick().DragCue();
+        });
+        var line = world.Named("instruction").Get<Group>();
+        Wait(world, seconds: 0.5f);
+        Assert.Equal(1, line.Alpha);
+
+        var camera = world.Camera!;
+        player.Position = camera.ToWorld(new(0, SafeArea.InstructionRow), camera.DepthOf(Vector3.Zero)) with { Y = 0 };
+        Wait(world, seconds: 0.5f);
+        Assert.True(line.Alpha < 0.3f, $"{line.Alpha}");
+    }
+
     static World Open(Action<Stage> build)
     {
         var world = new World(new HeadlessHost(), _ => built => build(new(built)), seed: 1);

@@ -130,8 +130,25 @@ public sealed class EffectsSheet : KitSheet
             [
                 .. Members<Emitter>(typeof(Effects)).Select(effect => (effect.Name, stage.Effect(effect.Value))),
                 ("Gain", stage.World.Gain("+5", default)),
+                ("Gains in a row", stage.Empty("gains").With(new GainsInARow())),
             ]
         );
+    }
+
+    /// <summary>Sums that come thick and fast at one spot: like ones add up, others stack.</summary>
+    sealed class GainsInARow : Behaviour
+    {
+        readonly string[] texts = ["+5", "+5", "+10", "-1", "+5", "FLAT!"];
+        int next;
+
+        protected override void Start() => Every(0, 0.05f, Float);
+
+        void Float()
+        {
+            if (next < texts.Length)
+                World.Gain(texts[next], Node.Position, texts[next] == "-1" ? Palette.Coral : null);
+            next++;
+        }
     }
 }
 

@@ -72,6 +72,19 @@ public sealed class WidgetsSheet : LawnSheet
     }
 }
 
+/// <summary>The instruction line saying how to move, grown faint where it would cover the player.</summary>
+public sealed class DragCueSheet : LawnSheet
+{
+    protected override float Seconds => 0.8f;
+
+    protected override void Dress(Stage stage, Hud hud)
+    {
+        stage.Vehicle(Vehicles.Tractor(Palette.Red), new(0, 0, -8.4f)).Rolling().Root.Tagged("Player");
+        hud.Joystick().DragCue();
+        hud.Hint("The line grows faint over the tractor");
+    }
+}
+
 public sealed class SignsSheet : LawnSheet
 {
     protected override void Dress(Stage stage, Hud hud)

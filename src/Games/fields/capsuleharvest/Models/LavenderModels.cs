@@ -32,12 +32,24 @@ static class LavenderModels
             m.Add(SunflowerHead).Turned(-40, 0, 0).At(0, -0.4f, 0);
         });
 
-    /// <summary>Centred on its origin.</summary>
+    /// <summary>
+    /// A bale of cut lavender, centred on its origin: a block of dried stems bound with twine, the flower heads
+    /// bunched out of one end and a few loose sprigs on top.
+    /// </summary>
     public static Mesh Bale =>
         Model.Of(m =>
         {
-            m.Box(Palette.Purple.Lighter(0.15f), 1, 0.65f, 0.7f, 0.14f);
-            m.Block(Palette.Cream, 0.08f, 0.67f, 0.72f).At(0.24f, 0, 0).MirroredX();
+            var stems = Palette.Straw.Mixed(Palette.Leaf, 0.3f);
+            m.Box(stems, 0.86f, 0.62f, 0.68f, 0.12f).At(-0.07f, 0, 0);
+            m.Disc(stems.Darker(0.2f), 0.05f, 4)
+                .Turned(0, 0, 90)
+                .At(-0.505f, 0.16f, 0.18f)
+                .Repeated(3, new(0, -0.16f, -0.18f));
+            m.Lump(Palette.Purple.Lighter(0.1f), 0.36f, 6).Scaled(0.55f, 0.95f, 1.02f).At(0.36f, 0, 0);
+            m.Lump(Palette.Lilac, 0.2f, 5).Scaled(0.6f, 0.8f, 1).At(0.44f, 0.14f, 0.16f);
+            m.Block(Palette.Cream, 0.06f, 0.64f, 0.7f).At(-0.3f, 0, 0).Repeated(2, Axis.Right * 0.34f);
+            m.Add(Spike).Scaled(0.45f).Turned(0, 0, -80).At(-0.28f, 0.32f, 0.08f);
+            m.Add(Spike).Scaled(0.4f).Turned(0, 24, -84).At(-0.1f, 0.32f, -0.14f);
         });
 
     /// <summary>The funnel before the suction tractor, and the hose over its roof.</summary>

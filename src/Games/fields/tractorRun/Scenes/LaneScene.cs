@@ -126,7 +126,7 @@ static class LaneScene
         hud.Hint("Gather hay: the animals ahead are hungry");
         hud.Counter(Icons.Of(Props.HayBale(Palette.Yellow)), new(370, Hud.TopRow)).Reads(() => player.hayCount.Text());
         hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / finish);
-        player.beginButton = hud.StartPrompt(player.begin, "DRAG TO DRIVE", y: 20).Node;
+        player.beginButton = hud.StartPrompt(player.begin, "DRAG TO DRIVE", y: 140).Node;
         player.winButton = hud.WinPanel(player.next);
         player.finalScoreText = player.winButton.Child("line").Get<Label>();
         player.failButton = hud.FailPanel(player.restart, line: "Not enough hay to go round");

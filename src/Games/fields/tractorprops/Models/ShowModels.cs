@@ -3,16 +3,54 @@ namespace Fairground.Games.Fields.TractorProps;
 /// <summary>The showground's odds and ends.</summary>
 static class ShowModels
 {
-    /// <summary>A padded bumper, centred on its origin.</summary>
-    public static Mesh Ram => Model.Of(m => m.Capsule(Palette.Red, 0.25f, 1.3f).Turned(0, 0, 90));
+    /// <summary>A padded roller bumper along x, centred on its origin: striped pads between steel end caps.</summary>
+    public static Mesh Ram =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Red, 0.25f, 1.1f, 10, 0.06f).Turned(0, 0, 90);
+            m.Cylinder(Palette.White, 0.257f, 0.14f, 10)
+                .Turned(0, 0, 90)
+                .At(-0.3f, 0, 0)
+                .Repeated(3, Axis.Right * 0.3f);
+            m.Cylinder(Palette.Silver, 0.18f, 0.12f, 8, 0.03f).Turned(0, 0, 90).At(0.6f, 0, 0).MirroredX();
+            m.Cylinder(Palette.Charcoal, 0.06f, 1.4f, 6).Turned(0, 0, 90);
+        });
 
+    /// <summary>A wobbly garden pest with a shine on its head, big eyes and a grin.</summary>
     public static Mesh Slime =>
         Model.Of(m =>
         {
-            m.Dome(Palette.Purple, 0.42f).Scaled(1, 1.6f, 1);
+            m.Dome(Palette.Purple, 0.42f, 12)
+                .Scaled(1, 1.6f, 1)
+                .Painted(point => Palette.Purple.Lighter(MathF.Max(point.Y - 0.2f, 0) * 0.45f));
+            m.Lathe(Palette.Purple.Darker(0.15f), [new(0.5f, 0), new(0.42f, 0.1f)], 12);
+            m.Sphere(Palette.White, 0.12f, 6).Scaled(1, 0.6f, 1).At(-0.12f, 0.58f, -0.12f);
             m.Sphere(Palette.White, 0.14f, 6).At(0.15f, 0.5f, 0.24f).MirroredX();
             m.Sphere(Palette.Ink, 0.07f, 5).At(0.15f, 0.56f, 0.34f).MirroredX();
+            m.Patch(Palette.Ink, Outline.Arc(0.12f, default, 180, 360, 5)).Turned(75, 0, 0).At(0, 0.32f, 0.37f);
         });
+
+    /// <summary>A string of pennants along x, hung between two poles that stand at 0 and at the length.</summary>
+    public static Mesh Bunting(float length) =>
+        Model.Of(
+            length,
+            (m, span) =>
+            {
+                Colour[] cloth = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Lime, Palette.Pink];
+                m.Cylinder(Palette.White, 0.06f, 2.4f, 5).At(0, 1.2f, 0).Repeated(2, Axis.Right * span);
+                m.Rod(Palette.Cream, new(0, 2.3f, 0), new(span, 2.3f, 0), 0.02f, 3);
+                var count = (int)(span / 0.5f);
+                for (var i = 1; i < count; i++)
+                {
+                    var x = span * i / count;
+                    var sag = 0.35f * MathF.Sin(MathF.PI * i / count);
+                    m.Extrusion(cloth[i % cloth.Length], [new(-0.17f, 0), new(0.17f, 0), new(0, -0.36f)], 0.02f)
+                        .At(x, 2.3f - sag, 0);
+                }
+                m.Rod(Palette.Cream, new(0, 2.3f, 0.01f), new(span / 2, 1.95f, 0.01f), 0.015f, 3);
+                m.Rod(Palette.Cream, new(span / 2, 1.95f, 0.01f), new(span, 2.3f, 0.01f), 0.015f, 3);
+            }
+        );
 
     public static Mesh Slab =>
         Model.Of(m =>

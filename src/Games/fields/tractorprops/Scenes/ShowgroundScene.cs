@@ -24,6 +24,7 @@ static class ShowgroundScene
         Sunflowers.Plant(stage, Plot(stage, "CUT", new(2.65f, 0, 9.8f), Palette.Pine).Grid(3, 3), hopper);
         Paving(stage);
         Ornaments(stage);
+        Crowd(stage);
         Interface(stage, tractor);
     }
 
@@ -143,6 +144,20 @@ static class ShowgroundScene
         );
         foreach (var at in new Area(1, 2.2f, Axis.Up * 0.95f).Grid(1, 3))
             trailer.Place(Props.HayBale(), at).Scaled(1.2f).Add<tractorBale>();
+    }
+
+    /// <summary>Onlookers at the far fence under a string of bunting, cheering the tractor on.</summary>
+    static void Crowd(Stage stage)
+    {
+        foreach (var (index, x) in new[] { -3.3f, -0.8f, 0.7f, 2.3f, 3.7f }.Index())
+            stage
+                .Place(
+                    People.Cheap(Look.Any(stage.Random), index % 2 == 0 ? Clips.Cheer : Clips.Wave, index * 0.23f),
+                    new(x, 0, Grounds.Far + 0.95f),
+                    yaw: 180 + (index - 2) * 12
+                )
+                .Scaled(0.8f);
+        stage.Place(ShowModels.Bunting(Grounds.Width), new(Grounds.Left, 0, Grounds.Far + 0.4f)).Shadowless();
     }
 
     static void Interface(Stage stage, ShowTractor tractor)

@@ -30,24 +30,57 @@ static class PillModels
             m.Lathe(Palette.Red, [new(0.26f, 0), .. Outline.Arc(0.26f, new(0, 0.3f), 0, 90, 4)], 16, isSmooth: true);
         });
 
-    /// <summary>A long capsule whose white half reaches so far below its origin.</summary>
+    /// <summary>
+    /// A capsule pod on a leafy stem that reaches so far below its origin: as the stalk grows, the stem rises out of
+    /// the ground under the glossy pod, a pair of leaves at a time.
+    /// </summary>
     public static Mesh Column(Colour colour, float depth) =>
         Model.Of(
             (colour, depth),
             m =>
             {
                 const float Seam = -0.1f;
+                const float Foot = Seam - 0.36f;
                 m.Lathe(
-                    colour,
-                    [new(Radius, Seam), new(Radius * 0.88f, Sprout - 0.12f), new(0, Sprout)],
-                    7,
-                    isSmooth: true
-                );
-                m.Lathe(Palette.White, [new(Radius, -depth), new(Radius, Seam)], 7, isSmooth: true);
+                        colour,
+                        [new(Radius, Seam), new(Radius * 0.88f, Sprout - 0.12f), new(0, Sprout)],
+                        7,
+                        isSmooth: true
+                    )
+                    .Painted(point => Shine(colour, point));
+                m.Lathe(
+                        Palette.White,
+                        [new(0, Foot), new(Radius * 0.85f, Foot + 0.1f), new(Radius, Seam)],
+                        7,
+                        isSmooth: true
+                    )
+                    .Painted(point => Shine(Palette.Cloud, point));
+                m.Lathe(colour.Darker(0.25f), [new(Radius * 1.04f, Seam - 0.04f), new(Radius * 1.04f, Seam)], 7);
+                m.Cylinder(Palette.Leaf, 0.07f, depth + Foot, 5).At(0, (Foot - depth) / 2, 0);
+                Vector2[] leaf = [new(0.04f, 0), new(0.2f, -0.08f), new(0.36f, 0), new(0.2f, 0.07f)];
+                for (var y = Foot - 0.12f; y > Foot - 0.8f && y > -depth; y -= 0.34f)
+                    m.Patch(Palette.Green, leaf).Turned(0, 0, 25).Turned(0, y * 150, 0).At(0, y, 0).Ringed(2);
             }
         );
 
-    public static Mesh Socket(Colour colour) => Model.Of(colour, m => m.Disc(colour, 0.28f, 7));
+    /// <summary>Lighter toward the upper left, where the light falls in the usual framing.</summary>
+    static Colour Shine(Colour colour, Vector3 point) =>
+        colour.Lighter(Math.Clamp((point.Z - point.X) / Radius, -1, 1) * 0.22f + 0.12f);
+
+    /// <summary>The leafy rosette that a stalk grows from, tinted a little toward the bed.</summary>
+    public static Mesh Socket(Colour colour) =>
+        Model.Of(
+            colour,
+            m =>
+            {
+                m.Disc(colour, 0.27f, 6);
+                Vector2[] leaf = [new(0.1f, 0), new(0.3f, -0.09f), new(0.5f, 0), new(0.3f, 0.1f)];
+                for (var i = 0; i < 4; i++)
+                    m.Patch(i % 2 == 0 ? Palette.Leaf : Palette.Green, leaf)
+                        .Turned(0, i * 90 + 40, 0)
+                        .At(0, 0.01f + i * 0.002f, 0);
+            }
+        );
 
     /// <summary>A medicine jar with a cross on its label, 3 high.</summary>
     public static Mesh Jar(Colour colour) =>

@@ -19,6 +19,8 @@ static class CapsuleScene
         stage.Yard(yard);
         stage.Scatter(yard, band: 8, spacing: 3.4f);
         stage.Clearing(bed.Grown(0.3f), garden.Bed);
+        foreach (var path in garden.Paths(bed))
+            stage.Tiles(path, garden.Bed.Lighter(0.55f), garden.Bed.Lighter(0.45f));
         stage.Tiles(
             Area.Between(yard.Left + 0.4f, yard.Right - 0.4f, yard.Near + 0.3f, bed.Near - 0.7f),
             garden.Bed.Lighter(0.7f),
@@ -36,7 +38,7 @@ static class CapsuleScene
             .. bed.Plot(garden.Plan).Select(cell => Stalk(stage, player, garden, cell.Letter, cell.At)),
         ];
         stage.Empty("gardener").Add(new Gardener(player, stalks, CapsuleHud.ReplantButton(stage)));
-        Stations(stage, player);
+        Stations(stage, player, garden.Court);
     }
 
     static capsuleGrower Stalk(Stage stage, capsulePlayer player, Garden garden, char letter, Vector3 at)
@@ -65,13 +67,12 @@ static class CapsuleScene
         );
     }
 
-    static void Stations(Stage stage, capsulePlayer player)
+    static void Stations(Stage stage, capsulePlayer player, Court court)
     {
-        var sell = stage.Pad(new(-3, 0, -1.2f), Icons.Bill, "SELL", colour: Palette.Green).Node.Tagged("sell");
-        stage.Pad(new(3, 0, -1.2f), Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("upgrade");
-        stage.Place(Buildings.Stall(Palette.Green), new(-6.2f, 0, -1), yaw: 90).Solid();
-        stage.Place(PillModels.Flask(Palette.Purple), new(6, 0, -0.2f)).Solid();
-        stage.Place(PillModels.Jar(Palette.Coral), new(7.4f, 0, -1.8f), yaw: 180).Scaled(0.7f).Solid();
+        var sell = stage.Pad(court.Sell, Icons.Bill, "SELL", colour: Palette.Green).Node.Tagged("sell");
+        stage.Pad(court.Upgrade, Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("upgrade");
+        foreach (var piece in court.Dressing)
+            stage.Place(piece.Mesh, piece.At, yaw: piece.Yaw).Scaled(piece.Size).Solid();
         player.Node.GuideArrow(
             ArrowStyle.Driving,
             () => !player.done && player.totalFilled + player.totalCollected >= player.needed ? sell : null

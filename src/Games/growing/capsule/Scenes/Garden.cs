@@ -1,7 +1,10 @@
 namespace Fairground.Games.Growing.Capsule;
 
-/// <summary>One level's place. In its plan 1 to 3 are stalks of the three colours, and A to D ever taller old ones.</summary>
-sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, string Plan)
+/// <summary>
+/// One level's place. In its plan 1 to 3 are stalks of the three colours, and A to D ever taller old ones; a row or
+/// column of the plan that is wholly empty is a footpath. The court is how its forecourt is set out.
+/// </summary>
+sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, string Plan, Court Court)
 {
     public static readonly Garden[] All =
     [
@@ -36,7 +39,16 @@ sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, str
             222222223333333222222
             333333331111111333333
             333333331111111333333
-            """
+            """,
+            new(
+                Sell: new(-3, 0, -1.2f),
+                Upgrade: new(3, 0, -1.2f),
+                [
+                    new(Buildings.Stall(Palette.Green), new(-6.2f, 0, -1), Yaw: 90),
+                    new(PillModels.Flask(Palette.Purple), new(6, 0, -0.2f)),
+                    new(PillModels.Jar(Palette.Coral), new(7.4f, 0, -1.8f), Yaw: 180, Size: 0.7f),
+                ]
+            )
         ),
         new(
             "capsul cut2",
@@ -71,7 +83,18 @@ sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, str
             ......112232211......
             ......112232211......
             .......1122211.......
-            """
+            """,
+            new(
+                Sell: new(-3.4f, 0, 1.5f),
+                Upgrade: new(3.3f, 0, -1.6f),
+                [
+                    new(Buildings.Shop(Palette.Pink, Palette.Magenta), new(7.8f, 0, -1.2f), Yaw: -90, Size: 0.8f),
+                    new(Props.Lollipop(Palette.Magenta), new(2.8f, 0, 1.8f), Size: 0.9f),
+                    new(Props.Lollipop(Palette.Teal), new(9.4f, 0, 1.8f), Size: 0.8f),
+                    new(Props.Gumdrop(Palette.Orange), new(-1.6f, 0, -2.3f), Size: 0.7f),
+                    new(Props.Gumdrop(Palette.Teal), new(-8.6f, 0, -2.2f), Size: 1.1f),
+                ]
+            )
         ),
         new(
             "capsul cut3",
@@ -106,9 +129,34 @@ sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, str
             111133311111113331111
             ..1111111...1111111..
             A...111...B...111...A
-            """
+            """,
+            new(
+                Sell: new(3.4f, 0, 1.5f),
+                Upgrade: new(3.2f, 0, -1.6f),
+                [
+                    new(PillModels.Jar(Palette.Water), new(-6.8f, 0, -1.4f), Size: 0.9f),
+                    new(PillModels.Jar(Palette.Pink), new(-4.6f, 0, 0.9f), Yaw: 40, Size: 0.6f),
+                    new(PillModels.Flask(Palette.Lime), new(9.2f, 0, -2.2f), Size: 0.9f),
+                    new(PillModels.BlisterPack(Palette.Lime), new(-3.6f, 0, -2.4f), Yaw: 20),
+                    new(PillModels.Tablet(Palette.Pink), new(-1.8f, 0, -2.3f), Size: 1.1f),
+                ]
+            )
         ),
     ];
+
+    /// <summary>The empty rows and columns of the plan, as the areas of the bed that they cover.</summary>
+    public IEnumerable<Area> Paths(Area bed)
+    {
+        var rows = Plan.ReplaceLineEndings("\n").Split('\n');
+        var columns = rows.Max(row => row.Length);
+        var (cellX, cellZ) = (bed.Width / columns, bed.Depth / rows.Length);
+        for (var row = 1; row < rows.Length - 1; row++)
+            if (rows[row].All(cell => cell is '.' or ' '))
+                yield return new(bed.Width, cellZ * 0.9f, new(0, 0, bed.Far - (row + 0.5f) * cellZ));
+        for (var column = 1; column < columns - 1; column++)
+            if (rows.All(row => column >= row.Length || row[column] is '.' or ' '))
+                yield return new(cellX * 0.9f, bed.Depth, new(bed.Left + (column + 0.5f) * cellX, 0, bed.Centre.Z));
+    }
 
     static Theme Pharmacy(Theme theme) =>
         theme with
@@ -130,4 +178,10 @@ sealed record Garden(string Name, Theme Theme, Colour Bed, Colour[] Colours, str
                     PillModels.BlisterPack(Palette.Purple),
                 ],
         };
+}
+
+/// <summary>Where a garden's pads stand, and what stands round them.</summary>
+sealed record Court(Vector3 Sell, Vector3 Upgrade, Court.Piece[] Dressing)
+{
+    public sealed record Piece(Mesh Mesh, Vector3 At, float Yaw = 0, float Size = 1);
 }

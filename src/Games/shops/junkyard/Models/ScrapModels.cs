@@ -18,6 +18,7 @@ static class ScrapModels
     /// <summary>2.8 long, with a sagging roof, a sprung bonnet and one wheel gone.</summary>
     public static Mesh UprightWreck => Model.Of(m => Hulk(m, FadedPaints[0]));
 
+    /// <summary>A wreck crushed into a cube: bands of squashed paint, a flattened wheel, a headlight and glass.</summary>
     public static Mesh Bale =>
         Model.Of(m =>
         {
@@ -27,14 +28,32 @@ static class ScrapModels
                     .Turned(0, 0, index * 9 - 9)
                     .At(0, index * 0.3f - 0.3f, 0.39f);
             m.Block(Palette.Charcoal, 0.08f, 1.04f, 0.78f).At(0.25f, 0, 0.39f).MirroredX();
+            m.Cylinder(Palette.Charcoal, 0.26f, 0.08f, 8).At(-0.12f, -0.52f, 0.3f);
+            m.Disc(Palette.Silver, 0.14f, 6).Turned(180, 0, 0).At(-0.12f, -0.565f, 0.3f);
+            m.Block(Palette.Glass, 0.5f, 0.04f, 0.14f).Turned(0, 0, 6).At(0.12f, 0.505f, 0.5f);
+            m.Block(Palette.Cream, 0.16f, 0.04f, 0.1f).At(0.3f, 0.505f, 0.2f);
         });
 
+    /// <summary>A canopy of orange and white gores with a scalloped hem, on four lines.</summary>
     public static Mesh Parachute =>
         Model.Of(m =>
         {
-            m.Lathe(Palette.Orange, [new(1.15f, 3.4f), new(1, 3.8f)], 8);
-            m.Lathe(Palette.White, [new(1, 3.8f), new(0.6f, 4.15f)], 8);
-            m.Lathe(Palette.Orange, [new(0.6f, 4.15f), new(0, 4.3f)], 8);
+            const int Gores = 10;
+            Vector2[] canopy = [new(1.2f, 3.35f), new(1.15f, 3.7f), new(0.9f, 4.05f), new(0.5f, 4.27f), new(0, 4.34f)];
+            m.Lathe(Palette.Orange, canopy, Gores, isSmooth: true)
+                .Warped(point =>
+                    point with
+                    {
+                        Y = point.Y + (point.Y < 3.4f ? 0.08f * MathF.Cos(MathF.Atan2(point.Z, point.X) * Gores) : 0),
+                    }
+                )
+                .Faceted(point =>
+                {
+                    var gore = (int)MathF.Floor((MathF.Atan2(point.Z, point.X) / MathF.Tau + 1) * Gores) % 2;
+                    var colour = gore == 0 ? Palette.Orange : Palette.White;
+                    return colour.Lighter(MathF.Max(point.Y - 3.6f, 0) * 0.25f);
+                });
+            m.Lathe(Palette.Orange.Darker(0.25f), [new(0, 3.5f), new(1.1f, 3.38f)], Gores);
             m.Rod(Palette.Cream, new(0, 0.9f, 0), new(1.1f, 3.4f, 0), 0.03f, 3).Ringed(4);
         });
 
@@ -58,17 +77,29 @@ static class ScrapModels
             }
         );
 
+    /// <summary>
+    /// A heap of scrap about 4 across: a rusty mound stuck with parts that read at a glance, tyres, a door with its
+    /// window, a bonnet, an engine block, a bent exhaust and a drum.
+    /// </summary>
     public static Mesh Heap =>
         Model.Of(m =>
         {
-            m.Lump(Rust.Darker(), 1.9f).Scaled(1, 0.9f, 1).At(0, 0.2f, 0);
-            foreach (var (index, paint) in FadedPaints.Index())
-                m.Block(paint, 0.9f, 0.35f, 0.7f)
-                    .Turned(index * 20, 0, -35)
-                    .At(1.3f, 1.2f - index % 2 * 0.4f, 0)
-                    .Turned(0, index * 72, 0);
-            m.Torus(Palette.Charcoal, 0.4f, 0.18f, 8, 4).Turned(30, 0, 10).At(0, 1.9f, 0);
-            m.Rod(Palette.Silver, new(0, 1, 0), new(1, 2.6f, 0.4f), 0.09f, 4).Ringed(2);
+            m.Lump(Rust.Darker(0.18f), 1.9f).Scaled(1.05f, 0.62f, 1).At(0, 0.1f, 0);
+            m.Lump(Rust, 1.1f).Scaled(1, 0.7f, 1).At(-0.5f, 0.75f, 0.3f);
+            m.Torus(Palette.Charcoal, 0.42f, 0.17f, 8, 4).At(0.9f, 0.95f, -0.7f).Turned(0, 0, 14);
+            m.Torus(Palette.Charcoal, 0.42f, 0.17f, 8, 4).Turned(90, 0, 0).At(-1.45f, 0.62f, -0.9f);
+            m.Disc(Palette.Silver, 0.26f, 8).Turned(-90, 0, 0).At(-1.45f, 0.62f, -0.91f);
+
+            // A door, stood on edge in the heap.
+            m.Block(FadedPaints[2], 1.1f, 0.75f, 0.09f).Turned(0, 20, -12).At(-0.2f, 1.3f, -0.95f);
+            m.Block(Palette.Glass, 0.55f, 0.3f, 0.1f).Turned(0, 20, -12).At(-0.28f, 1.5f, -0.97f);
+            m.Block(FadedPaints[0], 1.2f, 0.06f, 0.9f).Turned(-28, 40, 8).At(0.6f, 1.35f, 0.6f);
+            m.Block(Palette.Slate, 0.7f, 0.45f, 0.5f).Turned(0, 25, 0).At(-0.95f, 0.95f, 0.75f);
+            m.Cylinder(Palette.Silver, 0.08f, 0.3f, 5).At(-1.05f, 1.25f, 0.7f).Repeated(3, new(0.15f, 0, 0.07f));
+            m.Rod(Palette.Silver, new(0.2f, 1.4f, 0), new(0.8f, 2.1f, 0.2f), 0.08f, 5);
+            m.Rod(Palette.Silver, new(0.8f, 2.1f, 0.2f), new(1.3f, 2.15f, 0.7f), 0.08f, 5);
+            m.Cylinder(FadedPaints[1], 0.32f, 0.8f, 8).Turned(80, 30, 0).At(1.5f, 0.45f, 0.6f);
+            m.Block(FadedPaints[4], 0.5f, 0.3f, 0.35f).Turned(12, 50, -20).At(0.1f, 0.5f, -1.6f);
         });
 
     /// <summary>An oil stain with a few dropped parts.</summary>

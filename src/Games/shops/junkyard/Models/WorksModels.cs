@@ -13,15 +13,41 @@ static class WorksModels
     /// <summary>The underside of the magnet, from the jib's pivot.</summary>
     public static Vector3 Magnet => new(0, -1.5f, 4.2f);
 
+    /// <summary>
+    /// A hydraulic baler: a striped steel bed between two ram housings, each with its cylinder, gauge and beacon, and
+    /// a gantry at the back that carries the name board. The plates move in the open middle.
+    /// </summary>
     public static Mesh Press =>
         Model.Of(m =>
         {
+            var steel = Palette.Slate.Lighter(0.25f);
             m.Box(Palette.Charcoal, 6, 0.4f, 2.3f).At(0, 0.2f, 0);
-            m.Block(Palette.Gold, 0.35f, 0.36f, 0.3f).At(-2.6f, 0.24f, -1.04f).Repeated(9, new(0.65f, 0, 0));
-            m.Box(Palette.Teal.Darker(), 1.1f, 1.7f, 2).At(2.45f, 1.2f, 0).MirroredX();
-            m.Cylinder(Palette.Gold, 0.38f, 0.9f, 8).Turned(0, 0, 90).At(2.45f, 2.15f, 0).MirroredX();
-            m.Block(ScrapModels.Rust, 4, 1.5f, 0.16f).At(0, 1.1f, 1);
-            m.Sphere(Palette.Red, 0.16f, 6).At(2.45f, 1.55f, -1).MirroredX();
+            m.Sheet(Palette.Gold, 0.32f, 0.22f).At(-2.6f, 0.405f, -1.02f).Repeated(9, new(0.65f, 0, 0)).MirroredZ();
+            m.Sheet(Palette.Slate, 3.6f, 1.7f).At(0, 0.402f, 0);
+
+            // The ram housings, banded in hazard stripes.
+            m.Box(steel, 1.15f, 1.9f, 2.1f, 0.1f).At(2.45f, 1.3f, 0).MirroredX();
+            m.Block(Palette.Gold, 1.18f, 0.22f, 2.13f).At(2.45f, 2.05f, 0).MirroredX();
+            m.Block(Palette.Charcoal, 0.16f, 0.23f, 2.14f)
+                .At(2.1f, 2.05f, 0)
+                .Repeated(3, Axis.Right * 0.35f)
+                .MirroredX();
+            m.Cylinder(Palette.Silver, 0.36f, 1.1f, 8).Turned(0, 0, 90).At(2.45f, 2.55f, 0.2f).MirroredX();
+            m.Cylinder(Palette.Gold, 0.4f, 0.14f, 8).Turned(0, 0, 90).At(2.0f, 2.55f, 0.2f).MirroredX();
+            m.Disc(Palette.White, 0.2f, 8).Turned(-90, 0, 0).At(2.45f, 1.25f, -1.06f).MirroredX();
+            m.Block(Palette.Red, 0.03f, 0.16f, 0.02f).Turned(0, 0, 35).At(2.49f, 1.28f, -1.075f).MirroredX();
+            m.Dome(Palette.Orange, 0.2f, 7).At(2.45f, 2.25f, -0.75f).MirroredX();
+
+            // The gantry and the steel back plate, riveted.
+            m.Block(steel.Darker(0.1f), 3.8f, 1.5f, 0.16f).At(0, 1.15f, 1);
+            m.Block(steel.Darker(0.25f), 3.8f, 0.1f, 0.2f).At(0, 0.7f, 1).Repeated(3, Axis.Up * 0.45f);
+            m.Block(Palette.Charcoal, 0.22f, 2.9f, 0.22f).At(1.85f, 1.45f, 1.05f).MirroredX();
+            m.Box(Palette.Gold, 4.1f, 0.34f, 0.3f, 0.06f).At(0, 2.95f, 1.05f);
+
+            // A control desk at the front corner.
+            m.Box(Palette.Cloud, 0.5f, 0.9f, 0.4f, 0.06f).At(1.55f, 0.85f, -1.05f);
+            m.Disc(Palette.Red, 0.07f, 6).At(1.47f, 1.305f, -1.1f);
+            m.Disc(Palette.Lime, 0.07f, 6).At(1.63f, 1.305f, -1.1f);
         });
 
     /// <summary>It faces -x, with its rams behind it.</summary>
@@ -75,12 +101,17 @@ static class WorksModels
             m.Disc(Palette.Navy, 1.22f).At(0, 0.045f, 0);
         });
 
-    /// <summary>The painted target on which the wrecks come down.</summary>
+    /// <summary>The landing pad on which the wrecks come down: a ring of hazard stripes round a painted target.</summary>
     public static Mesh DropMark =>
         Model.Of(m =>
         {
-            m.Sheet(Palette.White, 0.35f, 1.2f).At(3.4f, 0.02f, 0).Ringed(12);
-            m.Sheet(Palette.Coral, 3, 0.6f).Turned(0, 45, 0).At(0, 0.02f, 0).MirroredX();
+            m.Disc(Palette.Asphalt, 3.7f, 24).At(0, 0.012f, 0);
+            m.Sheet(Palette.Gold, 0.55f, 0.62f).At(0, 0.016f, 3.3f).Ringed(16);
+            m.Sheet(Palette.Charcoal, 0.55f, 0.62f).At(0, 0.015f, 3.3f).Turned(0, 11.25f, 0).Ringed(16);
+            m.Band(Palette.White, Outline.Circle(2.2f, 20), Outline.Circle(1.9f, 20)).At(0, 0.017f, 0);
+            m.Sheet(Palette.White, 0.3f, 3.2f).At(0, 0.018f, 0);
+            m.Sheet(Palette.White, 3.2f, 0.3f).At(0, 0.0185f, 0);
+            m.Disc(Palette.Coral, 0.55f, 12).At(0, 0.02f, 0);
         });
 
     /// <summary>A warning stripe along the near edge of the works, and the joints of its floor behind that.</summary>
