@@ -79,7 +79,7 @@ public sealed class DragCueSheet : LawnSheet
 
     protected override void Dress(Stage stage, Hud hud)
     {
-        stage.Vehicle(Vehicles.Tractor(Palette.Red), new(0, 0, -8.4f)).Rolling().Root.Tagged("Player");
+        stage.Vehicle(Vehicles.Tractor(Palette.Red), new(0, 0, -5.2f)).Rolling().Root.Tagged("Player");
         hud.Joystick().DragCue();
         hud.Hint("The line grows faint over the tractor");
     }
