@@ -90,7 +90,7 @@ public sealed partial class Hud
     /// </summary>
     public Node KeyLegend(params (string Key, string Does)[] keys)
     {
-        const float Gap = 12;
+        const float Gap = 10;
         var legend = Group("keys", new(0, SafeArea.KeyRow));
         var chips = keys.Select(entry => KeyChip(legend, entry.Key, entry.Does)).ToList();
         var width = chips.Sum(chip => chip.Size.X + Gap) - Gap;
@@ -105,11 +105,11 @@ public sealed partial class Hud
 
     static Image KeyChip(Node legend, string key, string does)
     {
-        const float FontSize = 32;
-        var capWidth = MathF.Max(58, WidthOf(key.ToUpperInvariant()) + 32);
-        var width = capWidth + WidthOf(does) + 40;
-        var chip = legend.Plate(new(width, 70), Widgets.Shade, corner: 22);
-        var cap = chip.Node.Panel(new(capWidth, 58), Palette.White, new((capWidth - width) / 2 + 6, 0));
+        const float FontSize = 30;
+        var capWidth = MathF.Max(48, WidthOf(key.ToUpperInvariant()) + 22);
+        var width = capWidth + WidthOf(does) + 30;
+        var chip = legend.Plate(new(width, 62), Widgets.Shade, corner: 20);
+        var cap = chip.Node.Panel(new(capWidth, 50), Palette.White, new((capWidth - width) / 2 + 6, 0));
         cap.Node.Text(key.ToUpperInvariant(), FontSize, new(0, 3), Palette.Ink);
         chip.Node.Text(does, FontSize, new(capWidth / 2 - 2, 0));
         return chip;
