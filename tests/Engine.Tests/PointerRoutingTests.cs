@@ -94,6 +94,18 @@ public class PointerRoutingTests : InterfaceFixture
     }
 
     [Fact]
+    public void AWatcherIsToldJustBeforeAndAfterEachCallOfAControl()
+    {
+        var button = Square("buy").Add<Button>();
+        var count = 0;
+        (button.Press, button.Click) = (() => count += 1, () => count += 10);
+        World.Interface.Acting = (call, isBefore) =>
+            Heard.Add($"{(call == button.Click ? "click" : "press")} {(isBefore ? "before" : "after")} {count}");
+        Click(0, 0);
+        Expect("press before 0", "press after 1", "click before 1", "click after 11");
+    }
+
+    [Fact]
     public void TogglesFlipAndSlidersFollowWhileInteractable()
     {
         Square("sound", y: 300).Add(new Toggle { Changed = isOn => Heard.Add($"{isOn}") });

@@ -40,8 +40,12 @@ public abstract class Control : Component
 
     private protected void Run(Action? action)
     {
-        if (action != null)
-            World.Call(action);
+        if (action == null)
+            return;
+        var watcher = World.Interface.Acting;
+        watcher?.Invoke(action, true);
+        World.Call(action);
+        watcher?.Invoke(action, false);
     }
 }
 

@@ -10,6 +10,12 @@ public sealed class Interface(World world)
     public static Vector2 Size => new(1080, 1920);
 
     /// <summary>
+    /// Told just before and just after a control runs the method that a press, a release or a click calls (true
+    /// before, false after), so that a watcher can see what that call alone changed.
+    /// </summary>
+    public Action<Action, bool>? Acting { get; set; }
+
+    /// <summary>
     /// The topmost hittable graphic at a canvas point, on the canvas or else in the world.
     /// A joystick's area gives way to graphics in the world, which could otherwise never be reached.
     /// </summary>

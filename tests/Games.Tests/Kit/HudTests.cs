@@ -33,6 +33,28 @@ public class HudTests
         Assert.Null(world.FindNamed("hint"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMilestoneIsToldOnceWhenReachedAndNotIfItWasAlready(bool atOpening)
+    {
+        var reached = atOpening;
+        Node panel = null!;
+        var world = Open(stage => panel = stage.Hud.Milestone("BUILT!", "All of it", () => reached));
+        Wait(world, seconds: 1);
+        Assert.False(panel.IsShown);
+
+        reached = true;
+        Wait(world, seconds: 1);
+        Assert.Equal(!atOpening, panel.IsShown);
+        if (atOpening)
+            return;
+        var button = world.Interface.ScreenPointOf(panel.Child("Carry on"));
+        Point(world, (button, true), (button, false));
+        Wait(world, seconds: 1);
+        Assert.False(panel.IsShown);
+    }
+
     [Fact]
     public void TheInstructionLineShowsOneClaimAtATimeAndHandsItBack()
     {

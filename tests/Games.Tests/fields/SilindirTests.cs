@@ -27,4 +27,28 @@ public class SilindirTests
         play.Wait(3);
         Assert.Equal((0.05f, 1), (thing.Y, roller.doneCount));
     }
+
+    [Fact]
+    public void TheStreetIsWonOnlyOnceTheLastThingIsDownAndThenOpensAgain()
+    {
+        var play = new Play("silindir").Wait(0.1f);
+        var roller = play.The<silindirPlayer>();
+        var press = play.World.Tagged("bluff");
+        foreach (var (index, thing) in roller.allObj.Index())
+        {
+            var counted = roller.doneCount;
+            thing.Position = press.Position with { Y = thing.Y };
+            play.Wait(until: () => roller.doneCount > counted, within: 5);
+            thing.X += 40;
+            if (index < roller.allObj.Length - 1)
+                Assert.False(
+                    roller.done || roller.winMenu.IsShown,
+                    $"won with {roller.allObj.Length - index - 1} left"
+                );
+        }
+
+        play.Tick();
+        Assert.True(roller.winMenu.IsShown && roller.done);
+        play.WaitForLoad("silindir", within: 2);
+    }
 }

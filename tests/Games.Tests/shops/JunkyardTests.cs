@@ -9,6 +9,50 @@ public class JunkyardTests
     junkyardPlayer Worker => play.The<junkyardPlayer>();
 
     [Fact]
+    public void TheOrderPanelOpensAtNoWrecksAndAnOrderDropsOneAQuarterSecondApart()
+    {
+        play.Tick();
+        Assert.True(play.Shows("Order 0 Wrecks for $0"));
+
+        for (var i = 0; i < 4; i++)
+            play.Press("+");
+        play.Expect(play.Shows("Order 4 Wrecks for $60")).Press("Order");
+        Assert.False(Worker.orderPanel.IsShown);
+        Assert.Single(play.World.AllTagged("coin"));
+        play.Wait(0.7f);
+        Assert.Equal(3, play.World.AllTagged("coin").Count);
+        play.Wait(2);
+        Assert.Equal((4, 0), (play.World.AllTagged("coin").Count, Worker.orderCount));
+    }
+
+    [Fact]
+    public void TheKeysToggleThePanelAndDropFiftyWrecks()
+    {
+        play.Type(Key.H);
+        Assert.False(Worker.orderPanel.IsShown);
+        play.Type(Key.H);
+        Assert.True(Worker.orderPanel.IsShown);
+
+        Worker.Node.Position = Worker.wreckSpawnPos.Position + new Vector3(20, 0, 0);
+        play.Type(Key.G).Wait(15);
+        Assert.Equal((50, 0), (play.World.AllTagged("coin").Count, Worker.wreckSpawnCount));
+    }
+
+    [Fact]
+    public void TheKeyZSendsARentalCarOffUnreservedSoACustomerMayStillChooseIt()
+    {
+        Bring(Worker.factory.carPrefab, 1);
+        play.Type(Key.D).Wait(until: () => play.All<junkyardNavmeshcar>().Count == 1, within: 3);
+        var car = play.The<junkyardNavmeshcar>();
+        var away = play.Wait(0.5f).The<junkyardNavmeshcar>().Node.DistanceTo(car.pos);
+
+        play.Type(Key.Z).Wait(2);
+        Assert.True(car.Node.DistanceTo(car.pos) < away - 1 && !car.isReserved);
+        play.Type(Key.F).Wait(0.5f);
+        Assert.True(car.isReserved);
+    }
+
+    [Fact]
     public void PickUpsAndHandOversPastTheLastFigureChangeNothing()
     {
         play.Type(Key.A).Type(Key.S).Type(Key.D);

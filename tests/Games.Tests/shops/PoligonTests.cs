@@ -25,6 +25,26 @@ public class PoligonTests
     }
 
     [Fact]
+    public void TheKeeperPaysOutEveryBillBeforeTheSecondPlatformOpensAndSwapsHisPistol()
+    {
+        var play = new Play("poligon");
+        var keeper = play.The<poligonPlayer>();
+        var bills = keeper.dollarToSpawn;
+
+        play.Type(Key.A);
+        Assert.False(keeper.platform2.Active);
+        play.Wait(until: () => keeper.dollarToSpawn == 0);
+        Assert.False(keeper.platform2.Active);
+        play.Wait(until: () => keeper.platform2.Active, within: 1);
+        Assert.False(keeper.platform2stuff.Active);
+        Assert.True(bills > 0);
+
+        var carried = keeper.selfPistol.Active;
+        play.Type(Key.S);
+        Assert.Equal((!carried, carried), (keeper.selfPistol.Active, keeper.pistol2.Active));
+    }
+
+    [Fact]
     public void ACustomerWhoseGunIsNotOnTheBenchStillShootsAndLeaves()
     {
         var play = new Play("poligon").Type(Key.D).Wait(3).Type(Key.Q).Wait(3).Type(Key.Y);

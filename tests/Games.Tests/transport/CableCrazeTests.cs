@@ -41,12 +41,12 @@ public class CableCrazeTests
     }
 
     [Theory]
-    [InlineData(1, 1, 0, 2, 5)]
-    [InlineData(4, 4, 0, 5, 23)]
-    [InlineData(2, 0, 0, 2, 5)]
-    [InlineData(1, 3, 1, 3, 9)]
-    [InlineData(3, 1, 3, 1, 9)]
-    [InlineData(5, 5, 5, 5, 32)]
+    [InlineData(1, 1, 0, 2, 3)]
+    [InlineData(4, 4, 0, 5, 21)]
+    [InlineData(2, 0, 0, 2, 3)]
+    [InlineData(1, 3, 1, 3, 7)]
+    [InlineData(3, 1, 3, 1, 7)]
+    [InlineData(5, 5, 5, 5, 30)]
     public void AHouseDroppedOnAPlotMergesSitsOrGoesBack(int dragged, int resident, int left, int stays, int customers)
     {
         // Anywhere on the plot will do, also where the house brushes the next one.
@@ -62,6 +62,70 @@ public class CableCrazeTests
                 play.World.AllTagged("house").Select(house => house.Position)
             );
         }
+    }
+
+    [Fact]
+    public void CustomersComeFromHousesAndPurchasesOnly()
+    {
+        var (play, player) = Open(("p", 0), ("money", 1000));
+        play.Wait(10);
+        Assert.Equal((0, 0), (player.customerCount.Sum(), play.All<cablecrazeCustomer>().Count));
+
+        play.Press("Add rider").Wait(until: () => play.All<cablecrazeCustomer>().Count == 1);
+        play.Wait(5);
+        Assert.Equal((1, 1), (player.customerCount[0], play.All<cablecrazeCustomer>().Count));
+    }
+
+    [Theory]
+    [InlineData("House")]
+    [InlineData("Speed")]
+    [InlineData("Income")]
+    [InlineData("VIP")]
+    [InlineData("Add rider")]
+    [InlineData("Merge 3")]
+    public void EachPurchaseTakesTheShownPriceAndGivesItsDue(string card)
+    {
+        var (play, player) = Open(("money", 5000), ("p", 3));
+        List<float> prices = [Price()];
+        var owned = Owned();
+        for (var bought = 0; bought < 2; bought++)
+        {
+            play.Buy(card, () => player.money).Wait(0.3f);
+            prices.Add(Price());
+        }
+
+        Assert.True(prices[0] < prices[1] && prices[1] < prices[2], string.Join(", ", prices));
+        Assert.NotEqual(owned, Owned());
+
+        float Price() => play.PriceOn(null, play.World.Canvas.Child(card), card);
+
+        (int, int, int, float, float, float) Owned() =>
+            (
+                player.customerCount[0],
+                player.customerCount[1],
+                play.World.AllTagged("house").Count,
+                player.speed,
+                player.customerIncome[0],
+                player.vipLevel
+            );
+    }
+
+    [Fact]
+    public void CartsLinesAndEarnersTakeTheirPrices()
+    {
+        var (play, player) = Open(("money", 20000));
+        var before = player.money;
+        var cart = player.platformPrice[0];
+        player.addSeatPlatform(0);
+        Assert.Equal((before - cart, 2), (player.money, player.platformLevel[0]));
+
+        (before, var line) = (player.money, play.PriceOn(null, player.platformUnlockButton[0].Node, "the line"));
+        player.unlockPlatform(0);
+        Assert.Equal((before - line, 1), (player.money, player.platformUnlocked[0]));
+
+        (before, var earner) = (player.money, play.PriceOn(null, player.passiveButton[0].Node, "the earner"));
+        player.buyPassive(0);
+        Assert.Equal((before - earner, 1), (player.money, player.passiveUnlocked[0]));
     }
 
     [Fact]
@@ -112,7 +176,7 @@ public class CableCrazeTests
     [Fact]
     public void TwoCartsNeverClaimOneCustomerAndAClaimEndsWithItsCustomer()
     {
-        var (play, player) = Open(("platformLevel", 2));
+        var (play, player) = Open(("platformLevel", 2), ("p", 2));
         play.Wait(until: () => CabinOf(0).customerShallFly);
         var first = CabinOf(0).cToFly!;
 

@@ -48,6 +48,17 @@ public class CarRentalTests
     }
 
     [Fact]
+    public void ABillLiesWhereItFlewForAsLongAsNobodyComes()
+    {
+        var far = Owner.Node.Position + new Vector3(6, 0, 4);
+        var bill = Locked.moneyPrefab.Copy(far + Axis.Up).Get<carrentalMoney>();
+        bill.flyPoint = play.World.NewNode("pay area").At(far);
+
+        play.Wait(200);
+        Assert.True(bill.IsLive && bill.Node.DistanceTo(bill.flyPoint) < 0.1f);
+    }
+
+    [Fact]
     public void ABillThatAlreadyTouchesThePlayerIsTaken()
     {
         var spot = Owner.Node.Position + Axis.Up;

@@ -19,6 +19,38 @@ public class CarouselTests
     }
 
     [Theory]
+    [InlineData("Horse", 1, 0, 0)]
+    [InlineData("Speed", 0, 5, 0)]
+    [InlineData("Income", 0, 0, 1)]
+    public void EachUpgradeTakesTheShownPriceAndNothingAtTheTop(string card, int horses, float speed, int income)
+    {
+        var play = new Play("carousel", host => host.Store.SetFloat("money", 5000)).Wait(0.1f);
+        var ride = play.The<carouselPlayer>();
+        var before = (ride.capacity, ride.speed, ride.income);
+        play.Buy(card, () => ride.money).Buy(card, () => ride.money);
+        Assert.Equal(
+            (before.capacity + 2 * horses, before.speed + 2 * speed, before.income + 2 * income),
+            (ride.capacity, ride.speed, ride.income)
+        );
+
+        play.Repeat(() => play.Buy(card, () => ride.money), until: () => play.Shows("MAX"), within: 5);
+        var (money, top) = (ride.money, (ride.capacity, ride.speed, ride.income));
+        var button = play.World.Canvas.Child(card).Get<Button>();
+        button.Click!();
+        Assert.Equal((false, money, top), (button.Interactable, ride.money, (ride.capacity, ride.speed, ride.income)));
+    }
+
+    [Fact]
+    public void TheRecordingKeysMultiplyTheLeaversAndLooseTheShark()
+    {
+        var play = new Play("carousel");
+        var duck = play.The<carouselPlayer>().shark.closest;
+        play.Type(Key.M).Type(Key.Space).Wait(until: () => play.All<carouselDroppedCustomer>().Count == 9);
+        play.Type(Key.F).Wait(until: () => !duck.Active);
+        play.Wait(until: () => play.All<carouselDroppedCustomer>().Count == 0);
+    }
+
+    [Theory]
     [InlineData(1, 80)]
     [InlineData(5, 40)]
     [InlineData(8, 80)]

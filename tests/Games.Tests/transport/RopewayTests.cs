@@ -29,11 +29,33 @@ public class RopewayTests
     }
 
     [Fact]
+    public void TheFactoryKeysAddCartsAndLoadsForFree()
+    {
+        var play = Open("ropeway factory");
+        var (player, stack) = (play.The<ropewayPlayer>(), play.The<ropewayBoxstackController>().boxes);
+        var (cart, stocked, money) = (play.The<ropewayCartFactory>(), stack.Count, player.money);
+
+        play.Type(Key.A).Type(Key.C);
+        Assert.Equal(
+            (2, 2, money),
+            (play.All<ropewayCartFactory>().Count(other => other.active), player.factoryCap, player.money)
+        );
+        play.Wait(until: () => cart.box[1].Active);
+
+        play.Type(Key.A).Type(Key.A).Type(Key.A).Type(Key.A).Type(Key.C);
+        Assert.Equal(6, play.All<ropewayCartFactory>().Count(other => other.active));
+        play.Wait(until: () => stack.Count == 0).Wait(until: () => stack.Count == stocked);
+        play.Wait(until: () => play.All<ropewayDroppedBox>().Count == 3);
+    }
+
+    [Fact]
     public void NothingIsSoldOnceTheNextMapIsBought()
     {
         var play = Open("ropeway", ("capacity", 6), ("income", 6), ("speed", 3.25f), ("money", 2000));
 
-        play.Press("Next map").Press("VIP").The<ropewayPlayer>().buyNext();
+        var money = play.Press("Next map").Press("VIP").The<ropewayPlayer>().moneyText.Node;
+        play.The<ropewayPlayer>().buyNext();
+        Assert.Equal((false, true), (money.IsShown, money.Parent!.IsShown));
         play.WaitForLoad("ropeway winter");
 
         Assert.Equal((2, 0, 15f), (play.Store.Int("level"), play.Store.Int("vip"), play.Store.Float("money")));

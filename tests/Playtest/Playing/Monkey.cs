@@ -7,6 +7,9 @@ public sealed class Monkey(Play play, int seed)
     readonly World world = play.World;
     readonly HashSet<string> exits = [];
 
+    /// <summary>How long a game may stand frozen before it must offer a button that goes on.</summary>
+    const float Patience = 3;
+
     /// <summary>
     /// For long runs: it keeps off buttons that it has seen load a scene, and off the letter keys, some of which
     /// add things without limit.
@@ -27,12 +30,16 @@ public sealed class Monkey(Play play, int seed)
             (1, () => play.LetGo().Wait(dice.Float(0.1f, 2))),
         ];
         Action[] acts = [.. whims.SelectMany(whim => Enumerable.Repeat(whim.Act, whim.Weight))];
+        var frozenSince = (long?)null;
         for (var end = world.Ticks + seconds / World.TickLength; world.Ticks < end; )
         {
             dice.Pick(acts)();
             play.Tick();
             foreach (var root in world.Roots)
                 CheckPoses(root);
+            frozenSince = world.TimeScale == 0 ? frozenSince ?? world.Ticks : null;
+            if (world.Ticks - frozenSince > Patience / World.TickLength && !play.OffersAWayOn())
+                throw play.Failure($"the game stands frozen for {Patience.Text()} s with no button to go on");
         }
     }
 

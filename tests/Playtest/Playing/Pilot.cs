@@ -31,5 +31,6 @@ public sealed record Flight(string Scene, string Goal, Action<Play> Fly, Action<
         play.Wait(FirstLook).Picture("opening");
         Fly(play);
         play.Picture("ending");
+        play.Expect(play.World.TimeScale > 0 || play.OffersAWayOn(), "a frozen game to offer a button that goes on");
     }
 }

@@ -29,6 +29,9 @@ public sealed partial class Play
         && IsOnScreen(point)
         && World.Interface.GraphicAt(point)?.Node.FindAbove<Button>() == button;
 
+    /// <summary>True while some button can be pressed, which is how a stopped game lets the player go on.</summary>
+    public bool OffersAWayOn() => All<Button>().Any(CanPress);
+
     public Play Tap(Node node) => Tap(ScreenPointOf(node));
 
     public Play Tap(Vector2 point) => PointerDown(point).LetGo();

@@ -114,6 +114,10 @@ public sealed partial class Play
     /// <summary>The one of the nodes that is nearest to the mover, or null if there is none.</summary>
     public Node? Nearest(IEnumerable<Node> nodes) => nodes.Nearest(Mover.Position);
 
+    /// <summary>The nearest of the nodes, which must be there: without one the play fails, saying what it expected.</summary>
+    public Node NearestOf(IEnumerable<Node> nodes, string what) =>
+        Nearest(nodes) ?? throw Failure($"expected {what}, but there is none left");
+
     /// <summary>The one that is nearest to a point so far before the mover, where a machine has its tool.</summary>
     public Node? NearestAhead(IEnumerable<Node> nodes, float lead) =>
         nodes.Nearest(Mover.Position + Mover.Forward * lead);

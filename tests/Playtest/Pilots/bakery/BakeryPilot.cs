@@ -59,14 +59,20 @@ public sealed class BakeryPilot : Pilot
         }
 
         hand.Visit("buyCow");
-        play.Picture("ending").Press("Cow").Expect(play.Store.Int("cowCount") == 7);
+        play.Picture("ending").Buy("Cow", () => play.The<playerBakery>().money).Expect(play.Store.Int("cowCount") == 7);
     }
 
     static void FirstLevel(Play play)
     {
         var (hand, farmer) = (new Farmhand(play), play.The<playerBakery>());
         play.Expect(play.Shows("Unlock the cowshed")).Wait(until: () => farmer.money == 400, within: 5);
-        play.WalkTo(play.World.Tagged("unlocker")).WaitToSee("Cut grass and feed the cow");
+        var cowshed = play.World.Tagged("unlocker");
+        play.BuyAt(
+            cowshed.Get<bakeryUnlock>().priceText,
+            () => farmer.money,
+            () => play.WalkTo(cowshed),
+            bought: () => play.Shows("Cut grass and feed the cow")
+        );
         play.Wait(0.3f).Picture("unlocked");
         play.Expect(farmer.money == 100);
 
@@ -98,7 +104,8 @@ public sealed class BakeryPilot : Pilot
     static void CakeOrder(Play play)
     {
         var hand = new Farmhand(play).Visit("upgrade");
-        play.Press("Capacity").Press("Capacity").Press("Blade").Picture("upgrades").Press("Close");
+        var money = () => play.The<playerBakery>().money;
+        play.Buy("Capacity", money).Buy("Capacity", money).Buy("Blade", money).Picture("upgrades").Press("Close");
         play.Expect(play.Store.Int("capacity") == 6 && play.Store.Int("blade") == 2);
 
         hand.Fetch(Good.Hay).Visit("merge zone");

@@ -15,7 +15,9 @@ public sealed class CapsuleHarvestPilot : Pilot
         play.Expect(bales == play.All<ernteObj>().Count / 20 && !player.done).Press("Swap");
         Clear(play, "coin");
         play.Picture("loaded").Expect(play.All<Kit.Heap.Member>().Count == bales);
-        play.Wait(until: () => player.winPar.IsShown, within: 2.6f).Wait(0.8f).Picture("ending");
+        play.Wait(until: () => player.winPar.IsShown, within: 2.6f)
+            .Expect(play.World.FindTagged("sponge") == null && play.World.FindTagged("coin") == null);
+        play.Wait(0.8f).Picture("ending");
         play.WaitForLoad("ernte", within: 2.3f);
     }
 

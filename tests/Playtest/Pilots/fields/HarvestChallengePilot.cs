@@ -35,6 +35,7 @@ public sealed class HarvestChallengePilot : Pilot
     {
         var flowers = Flowers(play).Count;
         Cut(play, leaving: flowers * 3 / 4).Picture("mid");
+        Cut(play, leaving: 1).Expect(!play.Shows("YOU WIN!"));
         Cut(play, leaving: 0).WaitToSee("YOU WIN!", within: 1.5f).Wait(0.6f).Picture("ending");
         var loads = play.World.SceneLoads;
         play.Expect(play.Store.Int("level") == level + 1).Press("Next").Expect(play.World.SceneLoads > loads);
@@ -43,7 +44,15 @@ public sealed class HarvestChallengePilot : Pilot
 
     static void Loses(Play play)
     {
-        play.Drive(() => play.Nearest(Thorns(play))!.Position, until: () => play.Shows("OH NO!"));
+        play.Drive(
+            () => play.NearestOf(Thorns(play), "a black plant to cut while the game is not yet lost").Position,
+            until: () => play.Shows("OH NO!")
+        );
+        var cut = play.The<playerHarvestingChallenge>().badCount;
+        play.Expect(
+            cut >= playerHarvestingChallenge.BadLimit,
+            $"to lose at {playerHarvestingChallenge.BadLimit} black plants, not {cut}"
+        );
         play.Picture("mid")
             .Wait(0.6f)
             .Picture("ending")

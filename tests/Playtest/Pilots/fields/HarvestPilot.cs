@@ -47,7 +47,7 @@ public sealed class HarvestPilot : Pilot
         play.Expect(combine.collected > 0 && play.Store.Int("money") == combine.collected / 5 * 10)
             .WaitForLoad("harvest");
 
-        play.Press("Fuel").Expect(play.Store.Float("fuel") == 12).Press("Start");
+        play.Buy("Fuel", () => play.The<harvestPlayer>().money).Expect(play.Store.Float("fuel") == 12).Press("Start");
         Clear(play).WaitForLoad("harvestB").Expect(play.Store.Int("level") == 2);
     }
 

@@ -29,7 +29,8 @@ public sealed class RingReapPilot : Pilot
 
         var money = play.The<ringreapPlayer>().money;
         play.Expect(money == harvester.money + aboard * 2.5f);
-        play.Press("Fuel").Expect(play.Store.Int("fuelLevel") == 2 && play.Store.Float("money") == money - 10);
+        play.Buy("Fuel", () => play.The<ringreapPlayer>().money)
+            .Expect(play.Store.Int("fuelLevel") == 2 && play.Store.Float("money") == money - 10);
     }
 
     static void FillsUp(Play play)

@@ -12,6 +12,7 @@ public sealed class SilindirPilot : Pilot
     {
         var roller = play.The<silindirPlayer>();
         RollOver(play, leaving: roller.allObj.Length - 13).Picture("mid");
+        RollOver(play, leaving: 1).Wait(2.5f).Expect(!roller.done && !play.Shows("YOU WIN!"));
         RollOver(play, leaving: 0).WaitToSee("YOU WIN!", within: 1.5f);
         play.Wait(0.7f).Picture("ending").WaitForLoad("silindir", within: 0.9f);
     }
@@ -27,7 +28,7 @@ public sealed class SilindirPilot : Pilot
 
     static Play RollOver(Play play, int leaving) =>
         play.Drive(
-            () => play.Nearest(Standing(play))!.Position,
+            () => play.NearestOf(Standing(play), $"more than {leaving} things standing").Position,
             until: () => Standing(play).Count() <= leaving,
             within: 120
         );

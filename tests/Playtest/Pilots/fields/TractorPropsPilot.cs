@@ -34,7 +34,7 @@ public sealed class TractorPropsPilot : Pilot
         play.Repeat(
             () =>
             {
-                var goal = play.Nearest(left())!;
+                var goal = play.NearestOf(left(), "a prop left to visit");
                 play.Drive(goal, until: () => !left().Contains(goal) || play.DistanceTo(goal.Position) < 0.2f);
                 if (left().Contains(goal))
                     play.DriveTo(goal.Position + Axis.Back * 2);

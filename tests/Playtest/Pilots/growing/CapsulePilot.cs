@@ -24,7 +24,12 @@ public sealed class CapsulePilot : Pilot
 
     static void Upgrades(Play play)
     {
-        play.DriveTo(play.World.Tagged("upgrade")).Press("Speed").Wait(0.3f).Picture("menu").Press("Close");
+        var mower = play.The<capsulePlayer>();
+        play.DriveTo(play.World.Tagged("upgrade"))
+            .Buy("Speed", () => mower.money)
+            .Wait(0.3f)
+            .Picture("menu")
+            .Press("Close");
         play.Expect(play.Store.Float("movespeed") == 3 && play.Store.Int("money") == 0);
         Wins(play, 1000, "capsul cut3");
     }
@@ -39,6 +44,8 @@ public sealed class CapsulePilot : Pilot
         play.Drive(play.World.Tagged("sell"), until: () => mower.done).Wait(2).Picture("ending");
         play.Expect(mower.money > money && play.Store.Int("level") == mower.level + 1).WaitForLoad(next);
 
-        Vector3 NextStalk() => play.NearestAhead(play.NodesOf<capsuleGrower>(stalk => !stalk.done), lead: 1)!.Position;
+        Vector3 NextStalk() =>
+            play.NearestAhead(play.NodesOf<capsuleGrower>(stalk => !stalk.done), lead: 1)?.Position
+            ?? throw play.Failure($"expected a stalk left standing before {target} were collected");
     }
 }

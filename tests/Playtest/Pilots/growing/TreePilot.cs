@@ -11,7 +11,7 @@ public sealed class TreePilot : Pilot
         var feller = play.The<playerTree>();
         Saw(play, until: () => play.Shows("Full!"));
         play.Drive(play.World.Tagged("sell"), until: () => play.Shows("+ $875"), within: 120);
-        play.DriveTo(play.World.Tagged("case")).Press("Length").Wait(0.3f).Picture("menu");
+        play.DriveTo(play.World.Tagged("case")).Buy("Length", () => feller.money).Wait(0.3f).Picture("menu");
         play.Expect(feller.blade[1].Active && play.Store.Float("money") == 75);
 
         play.Wait(until: () => !feller.IsDraining).DriveTo(new Vector3(1, 0, 0));

@@ -38,7 +38,8 @@ public sealed class BarberPilot : Pilot
         var first = BeginDyeing(play, player);
         play.Wait(until: () => first.done).Wait(until: () => player.money == 100);
 
-        play.WalkTo(pad.Node).Wait(until: () => pad.done).WalkTo(Middle);
+        play.BuyAt(pad.costText, () => player.money, () => play.WalkTo(pad.Node), bought: () => pad.done)
+            .WalkTo(Middle);
         play.Expect(play.Store.Int("chairCost", 100) == 0 && player.money == 0 && player.chairCount == 2);
 
         play.Wait(until: () => play.All<barberChair>().Count(chair => chair.full) == 2);

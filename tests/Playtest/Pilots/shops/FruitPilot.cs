@@ -16,18 +16,23 @@ public sealed class FruitPilot : Pilot
 
         play.Repeat(Trip, until: () => picker.money >= 125, within: 200);
         var plot = picker.ground[0];
-        play.WalkTo(plot.Position + Axis.Back).Wait(until: () => play.Store.Int("tree") == 2);
+        Plant(plot, () => play.Store.Int("tree") == 2);
         play.Wait(until: () => Apples().Any(apple => apple.Y > 2 && apple.DistanceTo(plot) < 3.5f));
 
         play.Repeat(Trip, until: () => picker.money >= 200, within: 200);
-        play.WalkTo(hiring.Node).Wait(until: () => play.Store.Int("employee") == 1);
+        play.BuyAt(
+            hiring.moneyText,
+            () => picker.money,
+            () => play.WalkTo(hiring.Node),
+            bought: () => play.Store.Int("employee") == 1
+        );
         var left = picker.money;
         play.Wait(until: () => picker.money > left).Expect(picker.money == left + 9);
 
         foreach (var next in picker.ground[1..3])
         {
             play.Repeat(Trip, until: () => picker.money >= 125, within: 200);
-            play.WalkTo(next.Position + Axis.Back).Wait(until: () => next.Get<fruitGround>().done);
+            Plant(next, () => next.Get<fruitGround>().done);
         }
         play.Wait(15);
         Gather();
@@ -38,6 +43,14 @@ public sealed class FruitPilot : Pilot
         play.WalkTo(stall);
 
         IEnumerable<Node> Apples() => play.World.AllTagged("good");
+
+        void Plant(Node plot, Func<bool> planted) =>
+            play.BuyAt(
+                plot.Get<fruitGround>().moneyText,
+                () => picker.money,
+                () => play.WalkTo(plot.Position + Axis.Back),
+                planted
+            );
 
         void Trip()
         {

@@ -8,19 +8,53 @@ public sealed class GasPilot : Pilot
     const float GangwayX = 2;
     static readonly Vector3 Kerb = new(GangwayX, 0, -2.6f);
 
-    public override IEnumerable<Flight> Flights => [new("gas", "earns a tank level and a pump", FromNothing)];
+    public override IEnumerable<Flight> Flights =>
+        [
+            new("gas", "earns a tank level and a pump", FromNothing),
+            new("gas", "builds the whole station", Completes, AlmostBuilt),
+        ];
+
+    static void AlmostBuilt(Store store)
+    {
+        store.SetInt("pumpCount", 1);
+        store.SetInt("productionUpgrade", gasProduction.TopLevel - 1);
+        store.SetInt("productionNeed", 400);
+        store.SetFloat("money", 760);
+    }
+
+    static void Completes(Play play)
+    {
+        var player = play.The<playerGas>();
+        play.DriveTo(Kerb with { Z = -7.4f });
+        BuyLevel(play, player, level: gasProduction.TopLevel).Expect(!play.Shows("STATION BUILT!"));
+        play.DriveTo(Kerb with { Z = -7.4f }).Picture("mid");
+        play.DriveAlong(Kerb with { X = -2.4f }, new(-4.3f, 0, 0), new(-4.3f, 0, 6));
+        BuyPump(play, player, player.pumpBuy2, player.pump2).WaitToSee("STATION BUILT!").Wait(0.6f);
+        play.Picture("ending").Press("Carry on").Expect(player.money == 35 && play.Store.Int("pumpCount") == 2);
+    }
+
+    static Play BuyLevel(Play play, playerGas player, int level) =>
+        play.BuyAt(
+            player.gasTank.priceText,
+            () => player.money,
+            () => play.DriveTo(play.World.Tagged("upgrade")),
+            bought: () => player.gasTank.productionUpgrade == level
+        );
+
+    static Play BuyPump(Play play, playerGas player, Node pad, Node pump) =>
+        play.BuyAt(pad.Get<gasBuyPump>().text, () => player.money, () => play.DriveTo(pad), bought: () => pump.IsShown);
 
     static void FromNothing(Play play)
     {
         var player = play.The<playerGas>();
         Earn(play, 100);
-        play.DriveTo(Kerb with { Z = -7.4f })
-            .Drive(play.World.Tagged("upgrade"), until: () => play.Store.Int("productionUpgrade") == 1);
+        play.DriveTo(Kerb with { Z = -7.4f });
+        BuyLevel(play, player, level: 1);
         play.Tick();
         play.Expect(play.Shows("LVL 2") && play.Shows("$250")).DriveTo(Kerb with { Z = -7.4f });
         Earn(play, 100);
-        play.DriveAlong(Kerb with { X = -2.4f }, new(-4.3f, 0, 0), new(-4.3f, 0, 4))
-            .Drive(player.pumpBuy, until: () => player.pump.IsShown);
+        play.DriveAlong(Kerb with { X = -2.4f }, new(-4.3f, 0, 0), new(-4.3f, 0, 4));
+        BuyPump(play, player, player.pumpBuy, player.pump);
         play.Expect(play.Store.Int("pumpCount") == 1 && player.pumpBuy2.IsShown).Picture("ending");
         play.Wait(0.5f).WalkTo(Kerb);
         play.Wait(until: () => play.All<gasVehicle>().Count(vehicle => !vehicle.canMove) == 2);

@@ -10,7 +10,7 @@ public sealed class JunkyardPilot : Pilot
     static void WreckToRental(Play play)
     {
         var worker = play.The<junkyardPlayer>();
-        Order(more: 6, "Order 9 Wrecks for $135").Wait(5);
+        Order(more: 9, "Order 9 Wrecks for $135").Wait(5);
         Gather("coin", () => worker.wreckCount == 9);
 
         play.WalkTo(worker.presser.Node.Position + Axis.Back * 2.5f);

@@ -12,8 +12,16 @@ public sealed class SwimPilot : Pilot
         var opening = pool.money;
         play.Repeat(Hurry, until: () => pool.money > opening).Expect(pool.speed > 1.5f && pool.money == opening + 5);
 
-        play.Repeat(() => play.Press("Swimmers"), until: () => pool.swimmerPriceText.Text == "MAX", within: 5);
-        play.Repeat(() => play.Press("Tap rate"), until: () => pool.tapPriceText.Text == "MAX", within: 5);
+        play.Repeat(
+            () => play.Buy("Swimmers", () => pool.money),
+            until: () => pool.swimmerPriceText.Text == "MAX",
+            within: 5
+        );
+        play.Repeat(
+            () => play.Buy("Tap rate", () => pool.money),
+            until: () => pool.tapPriceText.Text == "MAX",
+            within: 5
+        );
         play.Expect(play.All<swimSwimmer>().Count == 8 && play.Store.Float("tapgap") == 0.15f);
 
         var left = pool.money;

@@ -17,7 +17,14 @@ public sealed class ToiletPilot : Pilot
     {
         var player = play.The<toiletPlayer>();
         WorkUntil(play, money: 75).Expect(player.money % 30 == 0);
-        Enter(play, player.unlock[0], until: () => player.totalToilet == 2).Expect(play.Store.Int("toilet2") == 1);
+        var stall = player.unlock[0];
+        play.BuyAt(
+                stall.Get<toiletUnlock>().priceText,
+                () => player.money,
+                () => Enter(play, stall, until: () => player.totalToilet == 2),
+                bought: () => player.totalToilet == 2
+            )
+            .Expect(play.Store.Int("toilet2") == 1);
         Leave(play);
         WorkUntil(play, money: 500);
         LeaveItToStaff(play);
@@ -34,8 +41,8 @@ public sealed class ToiletPilot : Pilot
     {
         var player = play.The<toiletPlayer>();
         play.DriveTo(play.World.Tagged("upgrade"))
-            .Press("Cashier")
-            .Press("Worker")
+            .Buy("Cashier", () => player.money)
+            .Buy("Worker", () => player.money)
             .Expect(play.Shows("Hired"))
             .Picture("ending");
         Fetch(play).DriveTo(BesideDesk);

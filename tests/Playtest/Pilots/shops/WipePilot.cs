@@ -18,7 +18,10 @@ public sealed class WipePilot : Pilot
         Wipe(play, until: () => !player.HasRoom).Expect(play.Shows("too Dirty") && !player.done);
         play.Drive(play.World.Tagged("wash"), until: () => player.HasRoom).Expect(play.Shows("washed"));
 
-        play.DriveTo(play.World.Tagged("upgrade")).Press("Sponge").Press("Capacity").Press("Close");
+        play.DriveTo(play.World.Tagged("upgrade"))
+            .Buy("Sponge", () => player.money)
+            .Buy("Capacity", () => player.money)
+            .Press("Close");
         play.Expect(player.spongeLevel == 2 && play.Store.Int("dirt") == 4000);
 
         Wipe(play, until: () => player.done).Wait(0.8f).Picture("ending");

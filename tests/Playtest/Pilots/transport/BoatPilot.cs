@@ -45,7 +45,7 @@ public sealed class BoatPilot : Pilot
             Sail(play, "sell", until: () => boat.currentPas == 0).Expect(boat.money == owed);
             if (boat is { capacity: 1, money: >= 20 })
                 Sail(play, "upgrade", until: () => boat.upgradeMenu.Active)
-                    .Press("Seats")
+                    .Buy("Seats", () => boat.money)
                     .Wait(0.3f)
                     .Picture("boatyard");
         }

@@ -20,9 +20,12 @@ public sealed class CableCrazePilot : Pilot
         var player = play.The<cablecrazePlayer>();
         play.Wait(until: () => player.money > 100, within: 10);
 
-        play.Press("House").Wait(0.7f).Drag(player.housePlaces[1].Node, player.housePlaces[0].Node).Wait(0.2f);
+        play.Buy("House", () => player.money)
+            .Wait(0.7f)
+            .Drag(player.housePlaces[1].Node, player.housePlaces[0].Node)
+            .Wait(0.2f);
         play.Expect(play.Store.Int("p") == 2 && play.Store.Int("p2") == 0);
-        play.Press("Add cart").Expect(play.Store.Int("platformLevel") == 2);
+        play.Buy("Add cart", () => player.money).Expect(play.Store.Int("platformLevel") == 2);
 
         play.WaitToSee("Auto tap").Press("Auto tap");
         play.Wait(3).Expect(player.totalSpeed > player.speed * 1.5f);
@@ -59,9 +62,11 @@ public sealed class CableCrazePilot : Pilot
         EarnFare(play, player, platform: 2).Picture("third line");
         if (Maps.After(player.level) is not { } move)
             return;
-        play.Press("Next map").Wait(1).Picture("ending").WaitForLoad(move.Scene, within: 4);
+        play.Buy("Next map", () => player.money).Wait(1).Picture("ending").WaitForLoad(move.Scene, within: 4);
+        var level = player.level;
         player = play.The<cablecrazePlayer>();
         play.Expect(player.money == move.StartMoney && player.platformLevel[0] == 1);
+        play.Expect(play.Store.Int("level") == level + 1 && player.level == level + 1);
         play.Wait(until: () => player.money > move.StartMoney, within: 10);
     }
 
@@ -96,7 +101,7 @@ public sealed class CableCrazePilot : Pilot
             pull: -60 * side,
             until: () => MathF.Abs(play.ScreenPointOf(button.Node).X) < 440 && play.CanPress(button)
         );
-        play.Press(button);
+        play.Buy(button, () => play.The<cablecrazePlayer>().money);
     }
 
     /// <summary>Strokes the top of the picture, where no house can be.</summary>

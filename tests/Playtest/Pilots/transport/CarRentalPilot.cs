@@ -36,8 +36,15 @@ public sealed class CarRentalPilot : Pilot
         {
             X = car.Node.X * 0.5f,
         };
-        play.WalkTo(spot, until: () => car.isUnlocked);
-        play.Drive(() => spot, until: () => car.isUnlocked, within: 15).Wait(0.1f);
+        play.BuyAt(
+            car.needText,
+            () => owner.moneys.Count,
+            () =>
+                play.WalkTo(spot, until: () => car.isUnlocked)
+                    .Drive(() => spot, until: () => car.isUnlocked, within: 15),
+            bought: () => car.isUnlocked
+        );
+        play.Wait(0.1f);
         return car;
     }
 

@@ -4,11 +4,7 @@ namespace Fairground.Playtest.Pilots;
 
 public sealed class CarouselPilot : Pilot
 {
-    public override IEnumerable<Flight> Flights =>
-        [
-            new("carousel", "gives everyone a ride and hands over", RunsOut),
-            new("carousel", "multiplies the leavers and looses the shark", Records),
-        ];
+    public override IEnumerable<Flight> Flights => [new("carousel", "gives everyone a ride and hands over", RunsOut)];
 
     static void RunsOut(Play play)
     {
@@ -23,18 +19,10 @@ public sealed class CarouselPilot : Pilot
         Buy("Speed", () => ride.speedPrice);
         play.Wait(10).WaitToSee("+5").Wait(0.55f).Picture("mid");
 
-        play.Wait(until: () => ride.winPar.Active, within: 300).Wait(1).Picture("ending");
+        play.Wait(until: () => ride.winPar.Active, within: 300).Expect(ride.toTransport <= 0).Wait(1).Picture("ending");
         play.WaitForLoad("ropeway winter").Expect(play.Store.Int("level") == 2 && play.Store.Float("speed") == 1.5f);
 
         void Buy(string card, Func<float> price) =>
-            play.Wait(until: () => ride.money >= price(), within: 120).Press(card);
-    }
-
-    static void Records(Play play)
-    {
-        var duck = play.The<carouselPlayer>().shark.closest;
-        play.Type(Key.M).Type(Key.Space).Wait(until: () => play.All<carouselDroppedCustomer>().Count == 9);
-        play.Type(Key.F).Wait(0.5f).Picture("mid").Wait(until: () => !duck.Active);
-        play.Wait(until: () => play.All<carouselDroppedCustomer>().Count == 0);
+            play.Wait(until: () => ride.money >= price(), within: 120).Buy(card, () => ride.money);
     }
 }

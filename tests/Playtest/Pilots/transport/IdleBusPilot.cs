@@ -1,5 +1,4 @@
 using Fairground.Games.Transport.IdleBus;
-using Fairground.Games.Transport.Ropeway;
 
 namespace Fairground.Playtest.Pilots;
 
@@ -8,7 +7,7 @@ public sealed class IdleBusPilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new("idlebus", "merges a taxi and opens the bus line", Grows),
-            new("idlebus", "drags a vehicle off and works the recording keys", Records),
+            new("idlebus", "buys a motorbike and drags it off the route", DragsOff),
         ];
 
     static void Grows(Play play)
@@ -25,11 +24,11 @@ public sealed class IdleBusPilot : Pilot
         var bus = player.bus.Get<idlebusVehicle>();
         Earns(play, bus);
         play.Wait(until: () => bus.customerCount == 8, within: 60).Wait(1.2f).Picture("mid");
-        Makes(play, Key.G, seats: 8);
     }
 
     static Play Buy(Play play, string offer, int price) =>
-        play.Wait(until: () => play.The<idlebusPlayer>().money >= price, within: 400).Press(offer);
+        play.Wait(until: () => play.The<idlebusPlayer>().money >= price, within: 400)
+            .Buy(offer, () => play.The<idlebusPlayer>().money);
 
     static void Earns(Play play, idlebusVehicle vehicle)
     {
@@ -39,37 +38,16 @@ public sealed class IdleBusPilot : Pilot
         play.Wait(until: () => vehicle.customerCount == 0).Expect(player.money >= owed);
     }
 
-    static void Records(Play play)
+    static void DragsOff(Play play)
     {
-        var (player, truck) = (play.The<idlebusPlayer>(), play.The<idlebusTruck>());
-        var bike = Makes(play, Key.A, seats: 1);
-        play.Drag(play.ScreenPointOf(bike.Node), Vector2.Zero);
+        var player = play.The<idlebusPlayer>();
+        var before = play.All<idlebusVehicle>().Count;
+        Buy(play, "Motorbike", 50).Wait(until: () => play.All<idlebusVehicle>().Count == before + 1);
+        var bike = play.All<idlebusVehicle>()[^1];
+        play.Wait(until: () => bike.onPath && bike.shallMove).Wait(1.5f);
+        play.Drag(play.ScreenPointOf(bike.Node), Vector2.Zero).Picture("mid");
         var left = bike.Node.Position;
         play.Wait(1).Expect(!bike.onPath && bike.Node.Position == left && left.Flat().Length() < 3);
-        play.Type(Key.F).Expect(bike.onPath && bike.Node.DistanceTo(player.vehicleSpawnPos) < 0.5f);
-
-        play.Type(Key.G).Wait(until: () => truck.boxcount == 1);
-        foreach (
-            var (key, seats) in new[] { (Key.S, 1), (Key.Z, 2), (Key.D, 3), (Key.C, 3), (Key.Space, 1), (Key.X, 1) }
-        )
-            Makes(play, key, seats);
-        play.Expect(truck.Node.X == idlebusTruck.ParkedX).Type(Key.Q).Expect(player.curse.Active);
-        play.Type(Key.M).Wait(1.5f).Picture("mid").Wait(until: () => play.All<idlebusMoney>().Count == 0);
-        play.Expect(player.money >= 40).Type(Key.T).Expect(play.All<idlebusVehicle>().Count == 2);
-
-        play.Type(Key.P).Expect(play.Host.Screenshots is ["screen.jpg"]);
-
-        ropewayCustomer[] queue = [.. player.spawner.customers];
-        play.Type(Key.W).Wait(until: () => queue.All(customer => customer.IsGone), within: 6);
         Earns(play, player.taxiPrefab.Get<idlebusVehicle>());
-    }
-
-    static idlebusVehicle Makes(Play play, Key key, int seats)
-    {
-        var before = play.All<idlebusVehicle>().Count;
-        play.Wait(0.5f).Type(key).Expect(play.All<idlebusVehicle>().Count == before + 1);
-        var made = play.All<idlebusVehicle>()[^1];
-        play.Expect(made.capacity == seats);
-        return made;
     }
 }

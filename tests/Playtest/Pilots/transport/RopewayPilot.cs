@@ -11,7 +11,7 @@ public sealed class RopewayPilot : Pilot
             Map(3, "ropeway airport", "ropeway city"),
             Map(4, "ropeway city", "ropeway cliff"),
             Map(5, "ropeway cliff", "ropeway winter"),
-            new("ropeway factory", "moves boxes, with more carts and loads", MovesBoxes),
+            new("ropeway factory", "moves boxes from the stack to the belt", MovesBoxes),
         ];
 
     /// <summary>With most of the 3,665 that a later map costs already saved.</summary>
@@ -40,7 +40,7 @@ public sealed class RopewayPilot : Pilot
         play.Wait(8).Repeat(Tap, until: () => lead.Z < 0).Repeat(Tap, until: () => lead.Z > 7.5f).Picture("mid");
 
         play.Wait(until: () => player.nextlevelButton.Interactable, within: 120)
-            .Press("Next map")
+            .Buy("Next map", () => player.money)
             .Wait(1)
             .Picture("ending");
         play.WaitForLoad(next).Tick();
@@ -52,7 +52,7 @@ public sealed class RopewayPilot : Pilot
         void BuyOrTap()
         {
             if (wanted.FirstOrDefault(card => card.Button.Interactable && card.Price.Text != "MAX") is { } offer)
-                play.Press(offer.Button);
+                play.Buy(offer.Button, () => player.money);
             else
                 play.Tap(Vector2.Zero).Wait(0.4f);
         }
@@ -60,18 +60,15 @@ public sealed class RopewayPilot : Pilot
         void Tap() => play.Tap(Vector2.Zero);
     }
 
+    /// <summary>The factory is staged with keys and sells nothing, so a visitor watches its first cart at work.</summary>
     static void MovesBoxes(Play play)
     {
         var cart = play.The<ropewayCartFactory>();
         var stack = play.The<ropewayBoxstackController>().boxes;
         var stocked = stack.Count;
         play.Wait(until: () => cart.box[0].Active && stack.Count == stocked - 1);
-        play.Wait(until: () => play.All<ropewayDroppedBox>().Count == 1 && !cart.box[0].Active);
-
-        play.Type(Key.A).Type(Key.C).Expect(play.All<ropewayCartFactory>().Count(other => other.active) == 2);
-        play.Wait(until: () => cart.box[1].Active);
-        play.Type(Key.A).Type(Key.A).Type(Key.A).Type(Key.A).Type(Key.C);
-        play.Wait(until: () => stack.Count == 0).Wait(until: () => stack.Count == stocked);
-        play.Wait(until: () => play.All<ropewayDroppedBox>().Count == 3).Wait(2.3f).Picture("mid");
+        play.Wait(until: () => play.All<ropewayDroppedBox>().Count == 1 && !cart.box[0].Active).Picture("mid");
+        play.Wait(until: () => stack.Count == stocked - 2, within: 60);
+        play.Expect(play.All<ropewayCartFactory>().Count(other => other.active) == 1);
     }
 }

@@ -41,6 +41,9 @@ public sealed class careResident : Behaviour
 
     public bool IsAsking => !done;
 
+    /// <summary>Requests met since the scene opened.</summary>
+    public int TimesServed { get; private set; }
+
     protected override void Start()
     {
         level = Store.Int("level", 1);
@@ -58,6 +61,7 @@ public sealed class careResident : Behaviour
         Cancel(countdown);
         if (isServed)
         {
+            TimesServed++;
             spawnMoney();
             finishPar.Copy(Node.Position + Axis.Up * 0.5f);
         }

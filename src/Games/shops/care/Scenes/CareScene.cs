@@ -40,6 +40,11 @@ static class CareScene
             .Hud.Counter(Icons.Capacity, new(-360, Hud.TopRow))
             .Reads(() => $"{player.breadCount + player.milkCount}/{player.capacity}");
         stage.Hud.Hint("Bring bread and milk to open doors");
+        stage.Hud.Milestone(
+            "EVERYONE FED!",
+            "Every resident has had what they asked for",
+            () => residents.All(resident => resident.TimesServed > 0)
+        );
     }
 
     static carePlayer Carrier(Stage stage)

@@ -25,7 +25,11 @@ static class GasScene
         player.joystick.DragCue();
         player.moneyText = stage.Hud.MoneyCounter();
         stage.Hud.Hint("Bring each vehicle the cans of its colour");
+        stage.Hud.Milestone("STATION BUILT!", "Both pumps are open and the tank is at its best", () => IsBuilt(player));
     }
+
+    static bool IsBuilt(playerGas player) =>
+        player.pump.IsShown && player.pump2.IsShown && player.gasTank.productionUpgrade >= gasProduction.TopLevel;
 
     static Node? NextErrand(playerGas player, Node trash)
     {

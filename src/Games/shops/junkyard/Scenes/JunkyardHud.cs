@@ -19,7 +19,6 @@ static class JunkyardHud
         var board = hud.Node.Panel(new(860, 300), Palette.Cream, new(0, -475));
         board.IsHittable = true;
         var panel = player.orderPanel = board.Node;
-        player.orderCount = junkyardFactory.WrecksPerCar;
         player.orderText = panel.Text("", 56, new(0, 85), Palette.Ink, new(780, 70));
         panel.Button("-", player.decreaseOrder, new(-310, -45), new(150, 130), Palette.Brick).Caption().FontSize = 100;
         panel.Button("+", player.increaseOrder, new(310, -45), new(150, 130), Palette.Blue).Caption().FontSize = 100;

@@ -53,7 +53,6 @@ static class ResortScene
                     canSelect = true,
                     canBuyHouse = true,
                     speed = resort.Speed,
-                    customerCount = [2, 0, 0],
                     customerIncome = [12 * dearness, 30 * dearness, 80 * dearness],
                     platformPrice = [30 * dearness, 80 * dearness, 120 * dearness],
                     housePrice = 20 * dearness,

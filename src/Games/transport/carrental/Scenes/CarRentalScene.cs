@@ -3,9 +3,6 @@ namespace Fairground.Games.Transport.CarRental;
 /// <summary>The people and the money of the yard. <see cref="Lot"/> is the place, <see cref="Fleet"/> the cars.</summary>
 static class CarRentalScene
 {
-    /// <summary>Bills that nobody picks up blow away, so that a yard left alone does not fill up.</summary>
-    const float BillSeconds = 90;
-
     static readonly Colour[] Shirts = [Palette.Coral, Palette.Purple, Palette.Blue, Palette.Magenta, Palette.Green];
     static readonly Vector3 BillSize = new(0.7f, 0.06f, 0.4f);
 
@@ -94,7 +91,6 @@ static class CarRentalScene
             )
             .With(new carrentalMoney { canFlyFirst = true })
             .With(new Fluttering())
-            .With(new Lifetime(BillSeconds))
             .AsTemplate();
 
     static Node Finale(Stage stage)

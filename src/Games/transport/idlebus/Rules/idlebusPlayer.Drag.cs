@@ -33,9 +33,11 @@ public sealed partial class idlebusPlayer
             return true;
         if (hit.Tag != "worker" && hit.Find<Renderer>() is not { Enabled: false })
             return hit.Find<Renderer>() == null;
-        var vehicle = hit.FindAbove<idlebusVehicle>();
-        vehicle?.onPath = false;
-        selectedObj = vehicle?.Node ?? hit;
+        // A hidden thing that is no vehicle, such as an empty box slot on the truck, stays where it is.
+        if (hit.FindAbove<idlebusVehicle>() is not { } vehicle)
+            return true;
+        vehicle.onPath = false;
+        selectedObj = vehicle.Node;
         return true;
     }
 

@@ -82,7 +82,7 @@ public sealed partial class ropewayPlayer : Behaviour
         Store.SetFloat("money", PocketMoney);
         Store.SetInt("income", 1);
         finishPar.Show();
-        moneyText.Node.Parent!.Hide();
+        moneyText.Node.Hide();
         After(3, goNext);
     }
 
