@@ -3,8 +3,8 @@ namespace Fairground.Kit;
 /// <summary>What to do now, and the key that does it if there is one, or a sign that the stick does it.</summary>
 public readonly record struct Cue(string Line, Key? Key = null, bool ShowsStick = false);
 
-// The one line that says what to do now. Hints and prompters only claim it: the one shown last is read, and when it
-// goes, the one before it comes back.
+// The one line that says what to do now. Hints, prompters, the drag cue and panels of a scene's own only claim it:
+// the first by rank, and of those the one shown last, is read; when it goes, the one before it comes back.
 public sealed partial class Hud
 {
     /// <summary>
@@ -35,7 +35,9 @@ public sealed partial class Hud
     /// Marks a panel of the scene's own that says what to do, such as a tutorial card or a start prompt: while it is
     /// shown, the instruction line gives way to it.
     /// </summary>
-    public Node Instruction(Node panel) => panel.With(new InstructionClaim(() => new(" "), Rank.Panel, LineOn(Node)));
+    public Node Instruction(Node panel) =>
+        // A line of a space keeps the claim in the running; a panel's claim draws nothing on the line.
+        panel.With(new InstructionClaim(() => new(" "), Rank.Panel, LineOn(Node)));
 
     /// <summary>
     /// A node that claims the canvas's instruction line while it is shown. It starts under the line, but a scene may
