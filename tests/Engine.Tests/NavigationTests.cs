@@ -60,6 +60,32 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void An_agent_switched_on_after_a_push_ends_the_push_and_walks_its_way()
+    {
+        Put(Collider.Box(new(30, 1, 30)), 0, 0).Node.Y = -0.5f;
+        var agent = Put(new Agent { Lift = 0.5f, Enabled = false }, 0, 0);
+        agent.Node.Add(Collider.Box(Vector3.One)).Node.Y = 0.5f;
+        var body = agent.Node.Add(new Body { Frozen = Frozen.Turning });
+        test.Run(0.2f);
+        body.AddImpulse(new(0, 3, 8));
+        test.Run(0.2f);
+        Assert.InRange(agent.Node.Z, 1, 2);
+
+        agent.Enabled = true;
+        Send(agent, 0, -4);
+        var path = new List<Vector3>();
+        for (var tick = 0; tick < 150; tick++)
+        {
+            test.Tick();
+            path.Add(agent.Node.Position);
+        }
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.All(path, point => Assert.InRange(point.X, -0.01f, 0.01f));
+        Assert.True(path.Zip(path.Skip(1)).All(pair => pair.Second.Z <= pair.First.Z + 1e-4f), "It went back.");
+        AssertNear(new(0, 0.5f, -4), agent.Node.Position);
+    }
+
+    [Fact]
     public void An_agent_accepts_position_writes_a_moving_parent_and_a_far_teleport()
     {
         var agent = Put(new Agent(), 1, 0);

@@ -25,6 +25,15 @@ public sealed class Pointer
     /// <summary><see cref="Delta"/> as steering axes.</summary>
     public Vector2 Axes => Delta * AxisPerUnit;
 
+    /// <summary>
+    /// The axis "Mouse X": how far the pointer went right in this tick, button down or not, at a tenth of a unit for
+    /// each canvas unit. The jump to where a press lands is no part of it.
+    /// </summary>
+    public float MouseX => Axes.X;
+
+    /// <summary>The axis "Mouse Y": as <see cref="MouseX"/>, upward.</summary>
+    public float MouseY => Axes.Y;
+
     public bool IsDown { get; private set; }
     public bool WentDown { get; private set; }
     public bool WentUp { get; private set; }

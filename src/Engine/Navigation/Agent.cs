@@ -80,6 +80,13 @@ public sealed partial class Agent : Component
     {
         (HasDestination, IsStopped, hasLanded, isWaiting) = (false, false, false, false);
         (Velocity, frustration, squeezeLeft) = (Vector3.Zero, 0, 0);
+        // From now on the agent moves the node, and a push that was under way would carry it off its way.
+        for (var node = Node; node != null; node = node.Parent)
+            if (node.Find<Body>() is { IsLive: true } body)
+            {
+                body.Still();
+                break;
+            }
     }
 
     internal override void Left() => HasDestination = false;

@@ -102,6 +102,14 @@ public sealed class Body : Component
 
     internal void Halt() => velocity = angularVelocity = force = default;
 
+    /// <summary>Ends whatever motion it has, in the solver too.</summary>
+    internal void Still()
+    {
+        Halt();
+        HasNews = true;
+        World.Physics.Dynamics.Note(this);
+    }
+
     internal void SpendForce() => (velocity, force) = (velocity + force * World.TickLength / Mass, default);
 
     internal void TakeMotion(Vector3 linear, Vector3 angular) => (velocity, angularVelocity) = (linear, angular);

@@ -27,6 +27,16 @@ public sealed class Collider : Component
         set => Change(ref field, Layers.Checked(value));
     }
 
+    /// <summary>The name of its layer, or null while that has none. <see cref="Physics.NameLayer"/> gives the names.</summary>
+    public string? LayerName
+    {
+        get => World.Physics.LayerName(Layer);
+        set => Layer = World.Physics.Layer(value ?? throw new ArgumentNullException(nameof(value)));
+    }
+
+    /// <summary>The shape it was made as.</summary>
+    public ColliderKind Kind => form.Kind;
+
     /// <summary>0 slides on anything, 1 grips.</summary>
     public float Friction
     {
@@ -51,19 +61,19 @@ public sealed class Collider : Component
 
     internal override bool WatchesPose => true;
 
-    public static Collider Box(Vector3 size, Vector3 centre = default) => new(new(FormKind.Box, size / 2, centre));
+    public static Collider Box(Vector3 size, Vector3 centre = default) => new(new(ColliderKind.Box, size / 2, centre));
 
     /// <summary>It stays round under an uneven scale, following the largest.</summary>
     public static Collider Sphere(float radius, Vector3 centre = default) =>
-        new(new(FormKind.Sphere, new(radius), centre));
+        new(new(ColliderKind.Sphere, new(radius), centre));
 
     /// <summary>Upright; the height is from end to end.</summary>
     public static Collider Capsule(float radius, float height, Vector3 centre = default) =>
-        new(new(FormKind.Capsule, new(radius, height / 2, radius), centre));
+        new(new(ColliderKind.Capsule, new(radius, height / 2, radius), centre));
 
     /// <summary>Upright.</summary>
     public static Collider Cylinder(float radius, float height, Vector3 centre = default) =>
-        new(new(FormKind.Cylinder, new(radius, height / 2, radius), centre));
+        new(new(ColliderKind.Cylinder, new(radius, height / 2, radius), centre));
 
     /// <summary>The points wrapped tight, with no hollows.</summary>
     public static Collider Convex(params Vector3[] points) => new(Form.Around(points));

@@ -10,7 +10,7 @@ namespace Fairground.Engine;
 internal sealed class Dynamics(World world, Space space, Layers layers)
 {
     readonly Pushing pushing = new(space, layers);
-    readonly Crowding crowding = new(layers);
+    readonly Crowding crowding = new(space, layers);
     readonly List<Body> noted = [];
     readonly List<Rigid> awake = [];
     readonly List<Rigid> movedBodies = [];
@@ -44,6 +44,11 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
             CatchUp();
             ForgetMoves();
         }
+        if (crowding.Ease(pushing))
+        {
+            CatchUp();
+            ForgetMoves();
+        }
 
         awake.Clear();
         CollectAwake();
@@ -51,7 +56,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
             rigid.Accelerate();
         solver.Step(World.TickLength, multiThread: false);
         foreach (var rigid in awake)
-            if (!rigid.Inner.IsActive)
+            if (!rigid.Inner.IsActive && !rigid.IsHeld)
                 rigid.Body.TakeMotion(rigid.Inner.Data.Velocity = default, rigid.Inner.Data.AngularVelocity = default);
 
         awake.Clear();
@@ -62,7 +67,6 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
             pushing.StopIfFast(rigid);
         foreach (var rigid in awake)
             rigid.Stride = default;
-        crowding.Ease(pushing);
     }
 
     public void Clear()
@@ -136,6 +140,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         return new()
         {
             SolveMode = SolveMode.Deterministic,
+            Gravity = Axis.Down * Physics.Gravity,
             BroadPhaseFilter = crowding,
             NarrowPhaseFilter = null,
         };

@@ -14,8 +14,10 @@ internal readonly partial record struct Form
     public bool Overlaps(in Form other) =>
         (Kind, other.Kind) switch
         {
-            (FormKind.Sphere, FormKind.Sphere or FormKind.Box or FormKind.Capsule) => other.GapTo(Centre) < Half.X,
-            (FormKind.Box or FormKind.Capsule, FormKind.Sphere) => other.Overlaps(this),
+            (ColliderKind.Sphere, ColliderKind.Sphere or ColliderKind.Box or ColliderKind.Capsule) => other.GapTo(
+                Centre
+            ) < Half.X,
+            (ColliderKind.Box or ColliderKind.Capsule, ColliderKind.Sphere) => other.Overlaps(this),
             _ => NarrowPhase.Overlap(AtOrigin, other.AtOrigin, JQuaternion.Identity, other.Centre - Centre),
         };
 
@@ -52,7 +54,7 @@ internal readonly partial record struct Form
     /// <summary>Where a ray from outside enters.</summary>
     public (float Distance, Vector3 Normal)? Entry(Ray ray)
     {
-        if (Kind == FormKind.Box)
+        if (Kind == ColliderKind.Box)
         {
             var back = Quaternion.Conjugate(Rotation);
             var own = new Ray(back.Apply(ray.Origin - Centre), back.Apply(ray.Direction));
@@ -68,17 +70,17 @@ internal readonly partial record struct Form
     /// <summary>The distance from a box, a sphere or a capsule to a point; not above zero inside.</summary>
     float GapTo(Vector3 point)
     {
-        if (Kind == FormKind.Sphere)
+        if (Kind == ColliderKind.Sphere)
             return Vector3.Distance(point, Centre) - Half.X;
         var own = Quaternion.Conjugate(Rotation).Apply(point - Centre);
-        var (core, radius) = Kind == FormKind.Box ? (Half, 0) : (Vector3.UnitY * (Half.Y - Half.X), Half.X);
+        var (core, radius) = Kind == ColliderKind.Box ? (Half, 0) : (Vector3.UnitY * (Half.Y - Half.X), Half.X);
         return Vector3.Distance(own, Vector3.Clamp(own, -core, core)) - radius;
     }
 
     // Without this, what is pressed against a wall for long would creep along it.
     Vector3 Squared(Vector3 normal)
     {
-        if (Kind != FormKind.Box)
+        if (Kind != ColliderKind.Box)
             return normal;
         var own = Quaternion.Conjugate(Rotation).Apply(normal);
         var face = Vector3.Round(own);

@@ -3,7 +3,8 @@ using Jitter2.LinearMath;
 
 namespace Fairground.Engine;
 
-internal enum FormKind
+/// <summary>The shapes that a collider can take.</summary>
+public enum ColliderKind
 {
     Box,
     Sphere,
@@ -15,7 +16,7 @@ internal enum FormKind
 /// <summary>A convex shape with a size and a pose.</summary>
 /// <param name="Half">Half the size along its own axes; below zero where it is mirrored.</param>
 /// <param name="Points">The corners of a convex form, as shares of <paramref name="Half"/>.</param>
-internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector3 Centre, Vector3[]? Points = null)
+internal readonly partial record struct Form(ColliderKind Kind, Vector3 Half, Vector3 Centre, Vector3[]? Points = null)
     : ISupportMappable
 {
     /// <summary>Whatever is larger or farther out than this takes no part in physics.</summary>
@@ -37,7 +38,7 @@ internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector
         get
         {
             var half = Vector3.Abs(Half);
-            return MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * (Kind == FormKind.Convex ? 0.5f : 1);
+            return MathF.Min(half.X, MathF.Min(half.Y, half.Z)) * (Kind == ColliderKind.Convex ? 0.5f : 1);
         }
     }
 
@@ -45,10 +46,10 @@ internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector
     {
         get
         {
-            if (Kind == FormKind.Sphere)
+            if (Kind == ColliderKind.Sphere)
                 return new(Centre - Half, Centre + Half);
             var axes = Matrix4x4.CreateFromQuaternion(Rotation);
-            if (Kind == FormKind.Convex)
+            if (Kind == ColliderKind.Convex)
                 return new(
                     new(Corner(-Vector3.UnitX).X, Corner(-Vector3.UnitY).Y, Corner(-Vector3.UnitZ).Z),
                     new(Corner(Vector3.UnitX).X, Corner(Vector3.UnitY).Y, Corner(Vector3.UnitZ).Z)
@@ -73,7 +74,7 @@ internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector
         Vector3[] shares = [.. corners.Select(corner => (corner - centre) / half)];
         if (shares.Length > MostCorners)
             shares = [.. Directions().Select(direction => Outermost(shares, direction)).Distinct()];
-        return new(FormKind.Convex, half, centre, shares);
+        return new(ColliderKind.Convex, half, centre, shares);
 
         static IEnumerable<Vector3> Directions() =>
             Enumerable.Range(0, 125).Select(i => new Vector3(i % 5 - 2, i / 5 % 5 - 2, i / 25 - 2));
@@ -87,9 +88,9 @@ internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector
         var radius = MathF.Max(half.X, half.Z);
         half = Kind switch
         {
-            FormKind.Sphere => new(MathF.Max(radius, half.Y)),
-            FormKind.Capsule => new(radius, MathF.Max(radius, half.Y), radius),
-            FormKind.Convex => Vector3.CopySign(half, scaled),
+            ColliderKind.Sphere => new(MathF.Max(radius, half.Y)),
+            ColliderKind.Capsule => new(radius, MathF.Max(radius, half.Y), radius),
+            ColliderKind.Convex => Vector3.CopySign(half, scaled),
             _ => half,
         };
         return new(Kind, half, node.ToWorld(Centre), Points) { Rotation = Quaternion.Normalize(node.Rotation) };
@@ -129,18 +130,18 @@ internal readonly partial record struct Form(FormKind Kind, Vector3 Half, Vector
 
     /// <summary>The point of the form that lies farthest in a direction.</summary>
     Vector3 Corner(Vector3 direction) =>
-        Kind == FormKind.Sphere || Rotation.IsIdentity
+        Kind == ColliderKind.Sphere || Rotation.IsIdentity
             ? Centre + OwnCorner(direction)
             : Centre + Rotation.Apply(OwnCorner(Quaternion.Conjugate(Rotation).Apply(direction)));
 
     Vector3 OwnCorner(Vector3 direction) =>
         Kind switch
         {
-            FormKind.Box => Vector3.CopySign(Half, direction),
-            FormKind.Sphere => Normalised(direction) * Half,
-            FormKind.Capsule => Normalised(direction) * Half.X
+            ColliderKind.Box => Vector3.CopySign(Half, direction),
+            ColliderKind.Sphere => Normalised(direction) * Half,
+            ColliderKind.Capsule => Normalised(direction) * Half.X
                 + Vector3.UnitY * MathF.CopySign(Half.Y - Half.X, direction.Y),
-            FormKind.Cylinder => Half * Normalised((direction * Half).Flat())
+            ColliderKind.Cylinder => Half * Normalised((direction * Half).Flat())
                 + Vector3.UnitY * MathF.CopySign(Half.Y, direction.Y),
             _ => Half * Outermost(Points!, direction * Half),
         };

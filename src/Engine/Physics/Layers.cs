@@ -1,11 +1,17 @@
 namespace Fairground.Engine;
 
-/// <summary>Which layers of colliders meet.</summary>
+/// <summary>Which layers of colliders meet, and what the layers are called.</summary>
 internal sealed class Layers
 {
+    /// <summary>The name of layer 0, where every collider starts.</summary>
+    public const string DefaultName = "Default";
+
     const int Count = 32;
 
     readonly bool[,] apart = new bool[Count, Count];
+    readonly string?[] names = new string?[Count];
+
+    public Layers() => Reset();
 
     public static int Checked(int layer) =>
         layer is >= 0 and < Count ? layer : throw new ArgumentException($"There is no layer {layer}.");
@@ -14,5 +20,25 @@ internal sealed class Layers
 
     public void Set(int a, int b, bool meet) => apart[Checked(a), Checked(b)] = apart[b, a] = !meet;
 
-    public void Reset() => Array.Clear(apart);
+    public string? NameOf(int layer) => names[Checked(layer)];
+
+    public int Named(string name) =>
+        Array.IndexOf(names, name) is var layer and >= 0
+            ? layer
+            : throw new ArgumentException($"No layer is named \"{name}\".");
+
+    public void Name(int layer, string name)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(name);
+        if (Array.IndexOf(names, name) is var other and >= 0 && other != Checked(layer))
+            throw new ArgumentException($"Layer {other} is already named \"{name}\".");
+        names[layer] = name;
+    }
+
+    public void Reset()
+    {
+        Array.Clear(apart);
+        Array.Clear(names);
+        names[0] = DefaultName;
+    }
 }

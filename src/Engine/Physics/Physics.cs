@@ -42,7 +42,7 @@ public sealed class Physics
     /// <summary>Every collider that reaches into the sphere, triggers included, in creation order.</summary>
     public IReadOnlyList<Collider> Overlapping(Vector3 centre, float radius)
     {
-        var sphere = new Form(FormKind.Sphere, new(MathF.Min(MathF.Abs(radius), Form.Farthest)), centre);
+        var sphere = new Form(ColliderKind.Sphere, new(MathF.Min(MathF.Abs(radius), Form.Farthest)), centre);
         if (!sphere.IsSound)
             return [];
         List<Collider> found = [];
@@ -53,6 +53,21 @@ public sealed class Physics
     }
 
     /// <summary>Colliders on layers that do not meet neither touch nor collide. It holds until the next scene load.</summary>
+    public void SetLayersMeet(string a, string b, bool meet) => SetLayersMeet(Layer(a), Layer(b), meet);
+
+    /// <summary>
+    /// Gives a layer a name, by which colliders can be put on it. Layer 0 is named "Default". Names hold until the next
+    /// scene load, and one name belongs to one layer.
+    /// </summary>
+    public void NameLayer(int layer, string name) => layers.Name(layer, name);
+
+    /// <summary>The layer of that name. There must be one.</summary>
+    public int Layer(string name) => layers.Named(name);
+
+    /// <summary>The layer's name, or null while it has none.</summary>
+    public string? LayerName(int layer) => layers.NameOf(layer);
+
+    /// <inheritdoc cref="SetLayersMeet(string, string, bool)"/>
     public void SetLayersMeet(int a, int b, bool meet)
     {
         layers.Set(a, b, meet);

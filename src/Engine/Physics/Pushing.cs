@@ -35,7 +35,7 @@ internal sealed class Pushing(Space space, Layers layers)
             Free(rigid);
         }
         foreach (var rigid in bodies)
-            if (!rigid.Stride.IsZero() && !Crowding.IsBeingEased(rigid))
+            if (!rigid.Stride.IsZero() && !rigid.IsHeld)
                 foreach (var solid in rigid.Solids)
                     Shove(rigid, solid.Presence);
     }
@@ -71,7 +71,11 @@ internal sealed class Pushing(Space space, Layers layers)
             foreach (var solid in rigid.Solids)
             foreach (var other in space.Near(solid.Presence.Bounds, without: Yielding))
             {
-                if (!layers.Meet(solid.Presence.Collider, other.Collider) || other.Node.IsWithin(rigid.Body.Node))
+                if (
+                    !IsDeeperThanSlop(solid.Presence.Bounds, other.Bounds)
+                    || !layers.Meet(solid.Presence.Collider, other.Collider)
+                    || other.Node.IsWithin(rigid.Body.Node)
+                )
                     continue;
                 var (way, depth) = solid.Presence.Form.WayOutOf(other.Form);
                 var push = way * rigid.FreeAxes * MathF.Max(0, depth - Slop);
@@ -82,6 +86,13 @@ internal sealed class Pushing(Space space, Layers layers)
             Shift(rigid, deepest);
         }
     }
+
+    /// <summary>
+    /// False when the boxes round two forms overlap by no more than the slop along some axis. A step that far along it
+    /// would part them, so the forms themselves are no deeper in each other.
+    /// </summary>
+    static bool IsDeeperThanSlop(in Bounds a, in Bounds b) =>
+        Vector3.LessThanAll(a.Min, b.Max - new Vector3(Slop)) && Vector3.LessThanAll(b.Min, a.Max - new Vector3(Slop));
 
     void SlideAlongFirstSolid(Rigid rigid)
     {

@@ -62,7 +62,34 @@ internal sealed class Rigid
     /// <summary>For how many more steps it may be eased out of the bodies that it was made inside.</summary>
     public int CrowdedSteps { get; set; }
 
+    /// <summary>True while it is kept out of the solver, being eased out of the bodies that it was made inside.</summary>
+    public bool IsHeld { get; set; }
+
+    /// <summary>The way out of the bodies that lie in it, and how many those are.</summary>
     public Vector3 Nudge { get; set; }
+
+    public int Crowd { get; set; }
+
+    /// <summary>Where a held body is on its way to, out of the crowd that it was made in.</summary>
+    public Vector3? Spot { get; set; }
+
+    /// <summary>
+    /// While a crowd is sorted out, another of those it was made among, on the way to the one that stands for them all
+    /// and names itself.
+    /// </summary>
+    public Rigid? Group { get; set; }
+
+    /// <summary>Half the size of the box round its solids as they stand.</summary>
+    public Vector3 Extent
+    {
+        get
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var solid in Solids)
+                (min, max) = (Vector3.Min(min, solid.Presence.Bounds.Min), Vector3.Max(max, solid.Presence.Bounds.Max));
+            return Solids.Count == 0 ? default : (max - min) / 2;
+        }
+    }
 
     Node Node => Body.Node;
 
@@ -82,7 +109,12 @@ internal sealed class Rigid
         if (!Form.IsInRange(position) || !Form.IsTurn(rotation))
         {
             Body.Halt();
-            (Inner.Velocity, Inner.AngularVelocity, isPlaced) = (default, default, false);
+            (Inner.Velocity, Inner.AngularVelocity, Inner.AffectedByGravity, isPlaced) = (
+                default,
+                default,
+                false,
+                false
+            );
             return false;
         }
         var (wasPlaced, stride) = (isPlaced, position + rotation.Apply(centre) - (Vector3)Inner.Position);
@@ -94,30 +126,57 @@ internal sealed class Rigid
             Inner.Position = position + rotation.Apply(centre);
         if (isTurned)
             Inner.Orientation = rotation;
-        if (IsMisshapen)
+        if (IsMisshapen && !IsHeld)
             foreach (var solid in Solids)
                 Inner.AddShape(solid, MassInertiaUpdateMode.Preserve);
         if (IsMisshapen || mass != Body.Mass)
             Weigh();
         if (Body.HasNews)
             TakeNews();
+        if (Inner.AffectedByGravity != (Body.HasGravity && !IsHeld))
+            Inner.AffectedByGravity = Body.HasGravity && !IsHeld;
         (isPlaced, IsMisshapen, lastPosition, lastRotation) = (true, false, Inner.Position, Inner.Orientation);
         Stride = wasPlaced && isMoved ? stride : default;
         return wasPlaced && isMoved;
     }
 
-    /// <summary>Gravity and drag are ours, since the solver would apply a change to them a step late.</summary>
+    /// <summary>Lets the solver have the body from the next catching up on.</summary>
+    public void Release()
+    {
+        (IsHeld, CrowdedSteps, IsMisshapen, Spot, Body.HasNews) = (false, 0, true, null, true);
+        Body.World.Physics.Dynamics.Note(Body);
+        Inner.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Drag is ours, since the solver would apply a change to it a step late. Gravity is the solver's, which it works
+    /// into the step far quicker than a velocity given beforehand.
+    /// </summary>
     public void Accelerate()
     {
         ref var data = ref Inner.Data;
-        var fall = Body.HasGravity && isPlaced ? Axis.Down * (Physics.Gravity * World.TickLength) : default;
-        data.Velocity = Slowed((Vector3)data.Velocity + fall * FreeAxes, Body.Drag, TopSpeed);
+        if (IsHeld)
+        {
+            // It is moved by hand until it is let go, and keeps its own velocity meanwhile.
+            (data.Velocity, data.AngularVelocity) = (default, default);
+            return;
+        }
+        data.Velocity = Slowed(data.Velocity, Body.Drag, TopSpeed);
         data.AngularVelocity = Slowed(data.AngularVelocity, Body.AngularDrag, TopSpin);
+    }
+
+    /// <summary>The velocity of a held body after a step of gravity and drag.</summary>
+    public Vector3 HeldVelocity()
+    {
+        var fall = Body.HasGravity ? Axis.Down * (Physics.Gravity * World.TickLength) : default;
+        return Slowed(Body.Velocity + fall * FreeAxes, Body.Drag, TopSpeed);
     }
 
     /// <summary>Moves the node by as much as the solver moved the body, on top of what a parent did meanwhile.</summary>
     public void MoveNode()
     {
+        if (IsHeld)
+            return;
         var (position, rotation) = ((Vector3)Inner.Position, (Quaternion)Inner.Orientation);
         Stride = default;
         if (!isPlaced || !position.IsFinite())
@@ -173,7 +232,7 @@ internal sealed class Rigid
         foreach (var solid in Solids)
             half = Vector3.Max(half, Vector3.Max(solid.Form.Bounds.Max, -solid.Form.Bounds.Min));
         var squares = half * half;
-        var share = Solids is [{ Form.Kind: FormKind.Sphere }] ? 1 / 5f : 1 / 3f;
+        var share = Solids is [{ Form.Kind: ColliderKind.Sphere }] ? 1 / 5f : 1 / 3f;
         var inverse = Vector3.One / ((new Vector3(Vector3.Sum(squares)) - squares) * share * mass);
         var inertia = new JSymmetricMatrix
         {

@@ -16,7 +16,7 @@ internal sealed class Solid(Presence presence, Rigid? rigid) : RigidBodyShape
     public Form Form
     {
         get => form;
-        set => (form, isSquareBox) = (value, value is { Kind: FormKind.Box, Rotation.IsIdentity: true });
+        set => (form, isSquareBox) = (value, value is { Kind: ColliderKind.Box, Rotation.IsIdentity: true });
     }
 
     /// <summary>True once a setting of the collider has changed, which calls for a new solid.</summary>

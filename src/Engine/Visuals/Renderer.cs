@@ -21,8 +21,9 @@ public sealed class Renderer(Mesh mesh) : Component
     {
         get
         {
-            var radius = (Mesh.Bounds.Size * Node.WorldScale).Length() / 2;
-            return IsLive && (World.Camera?.Sees(Node.ToWorld(Mesh.Bounds.Centre), radius) ?? false);
+            var bounds = Bounds;
+            var radius = (bounds.Size * Node.WorldScale).Length() / 2;
+            return IsLive && (World.Camera?.Sees(Node.ToWorld(bounds.Centre), radius) ?? false);
         }
     }
 
@@ -36,14 +37,31 @@ public sealed class Renderer(Mesh mesh) : Component
 
     public void SetMaterial(Colour? colour, int slot = 0) => (materials ??= new Colour?[Mesh.SlotCount])[slot] = colour;
 
-    /// <summary>How far the mesh has become one of its blend shapes, from 0 to 1.</summary>
+    /// <summary>
+    /// How far the mesh has become one of its blend shapes: 0 is the plain mesh, 100 that shape. A weight is kept as it
+    /// is written, and one below 0 or above 100 carries the change on beyond the shape.
+    /// </summary>
     public float BlendWeight(int shape) => shape < blendWeights?.Length ? blendWeights[shape] : 0;
 
     public void SetBlendWeight(int shape, float weight)
     {
-        Array.Resize(ref blendWeights, Mesh.BlendShapes.Count);
-        blendWeights[shape] = Math.Clamp(weight, 0, 1);
+        if (shape < 0 || shape >= Mesh.BlendShapes.Count)
+            throw new ArgumentOutOfRangeException(
+                nameof(shape),
+                $"The mesh has {Mesh.BlendShapes.Count} blend shapes."
+            );
+        if (!float.IsFinite(weight))
+            return;
+        if (blendWeights == null || blendWeights.Length < Mesh.BlendShapes.Count)
+            Array.Resize(ref blendWeights, Mesh.BlendShapes.Count);
+        blendWeights[shape] = weight;
     }
+
+    /// <summary>The weight of each blend shape, in order; shapes past the end weigh 0.</summary>
+    public ReadOnlySpan<float> BlendWeights => blendWeights;
+
+    /// <summary>The box round the mesh as its blend weights shape it, in the node's own space.</summary>
+    public Bounds Bounds => blendWeights == null ? Mesh.Bounds : Mesh.ShapedBounds(blendWeights);
 
     internal override void Copied() => DrawingNotes = null;
 }

@@ -45,6 +45,33 @@ public class DeviceTests
         );
     }
 
+    [Fact]
+    public void MouseAxesGiveATenthForEachCanvasUnitMovedInATick()
+    {
+        var pointer = test.World.Pointer;
+        pointer.Feed(new(100, 100), isDown: false);
+        test.Tick();
+        pointer.Feed(new(110, 80), isDown: false);
+        pointer.Feed(new(130, 70), isDown: false);
+        test.Tick();
+        Assert.Equal((3, -3), (pointer.MouseX, pointer.MouseY), new Within(1e-4f));
+        pointer.Feed(new(-400, 300), isDown: true);
+        pointer.Feed(new(-395, 310), isDown: true);
+        Assert.Equal(
+            [(0f, 0f), (0.5f, 1f), (0f, 0f)],
+            OverTicks(3, () => (pointer.MouseX, pointer.MouseY)),
+            new Within(1e-4f)
+        );
+    }
+
+    sealed class Within(float tolerance) : IEqualityComparer<(float, float)>
+    {
+        public bool Equals((float, float) a, (float, float) b) =>
+            MathF.Abs(a.Item1 - b.Item1) <= tolerance && MathF.Abs(a.Item2 - b.Item2) <= tolerance;
+
+        public int GetHashCode((float, float) pair) => 0;
+    }
+
     List<T> OverTicks<T>(int ticks, Func<T> read)
     {
         var readings = new List<T>();

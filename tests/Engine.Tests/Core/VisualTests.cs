@@ -94,12 +94,42 @@ public class VisualTests
     {
         var source = test.World.NewNode("face").Add(new Renderer(Speck.WithBlendShapes(Speck, Speck)));
         source.SetMaterial(Colour.White, slot: 1);
-        source.SetBlendWeight(1, 7);
+        source.SetBlendWeight(1, 70);
         var copy = source.Node.Copy().Get<Renderer>();
         source.SetMaterial(null, slot: 1);
-        source.SetBlendWeight(1, 0.5f);
+        source.SetBlendWeight(1, 50);
         Assert.Equal((null, Colour.White), (copy.Material(), copy.Material(1)));
-        Assert.Equal((0, 1, 0.5f), (copy.BlendWeight(0), copy.BlendWeight(1), source.BlendWeight(1)));
+        Assert.Equal((0, 70, 50), (copy.BlendWeight(0), copy.BlendWeight(1), source.BlendWeight(1)));
+    }
+
+    // A point at x = 1 that one shape takes to x = 3 and makes white, and another lifts by 1.
+    [Theory]
+    [InlineData(0, 0, 1, 0, 0.5f)]
+    [InlineData(100, 0, 3, 0, 1)]
+    [InlineData(50, 100, 2, 1, 0.75f)]
+    [InlineData(-200, 0, -3, 0, 0)]
+    [InlineData(700, -50, 15, -0.5f, 1)]
+    public void BlendWeightsRunFromZeroToAHundredAndCarryOnBeyond(
+        float stretch,
+        float lift,
+        float x,
+        float y,
+        float grey
+    )
+    {
+        static Mesh Point(Vector3 at, float shade) => new([new(at, Axis.Up, new(shade, shade, shade))], []);
+        var mesh = Point(Axis.Right, 0.5f).WithBlendShapes(Point(3 * Axis.Right, 1), Point(Axis.Right + Axis.Up, 0.5f));
+        var renderer = test.World.NewNode("runner").Add(new Renderer(mesh));
+        renderer.SetBlendWeight(0, stretch);
+        renderer.SetBlendWeight(1, lift);
+        renderer.SetBlendWeight(1, float.NaN);
+
+        Assert.Equal((stretch, lift), (renderer.BlendWeight(0), renderer.BlendWeight(1)));
+        var shaped = mesh.Shaped(0, renderer.BlendWeights);
+        Assert.Equal((x, y, 0), (shaped.Position.X, shaped.Position.Y, shaped.Position.Z));
+        Assert.Equal(grey, shaped.Colour.R, 1e-5f);
+        Assert.Equal(new Bounds(shaped.Position, shaped.Position), renderer.Bounds);
+        Assert.Throws<ArgumentOutOfRangeException>(() => renderer.SetBlendWeight(2, 1));
     }
 
     [Theory]

@@ -192,17 +192,25 @@ public sealed class BodyTests
     }
 
     [Theory]
-    [InlineData("sphere")]
-    [InlineData("box")]
-    public void Hundreds_made_at_one_point_part_gently(string shape)
+    [InlineData("sphere", 0)]
+    [InlineData("box", 0)]
+    [InlineData("box", 4)]
+    public void Hundreds_made_at_one_point_part_gently(string shape, float throwSpeed)
     {
         var template = World.Thing("bit", new(0, 1, 0), Shaped(shape), new Body { Drag = 0.5f }).AsTemplate();
         template.Node.Scale = new(0.3f);
+        var throwing = new Vector3(throwSpeed, 0, 0);
+        var lone = template.Copy(new(0, 1, 40));
         var bits = Enumerable.Range(0, 200).Select(_ => template.Copy()).ToList();
+        foreach (var thrown in bits.Append(lone))
+            thrown.Get<Body>().Velocity = throwing;
         for (var i = 0; i < 250; i++)
         {
             test.Tick();
-            Assert.All(bits, bit => Assert.InRange(bit.Get<Body>().Velocity.Length(), 0, 6));
+            Assert.All(bits, bit => Assert.InRange(bit.Get<Body>().Velocity.Length(), 0, 6 + throwSpeed));
+            // A crowd thrown as one spreads as it flies, and keeps on where a lone one goes.
+            if (i == 15)
+                Assert.Equal(lone.X, bits.Average(bit => bit.X), 0.3f);
         }
         Assert.All(bits, bit => Assert.InRange(bit.Y, 0.1f, 2));
         Assert.All(bits, bit => Assert.InRange(bits.Where(other => other != bit).Min(bit.DistanceTo), 0.25f, 5));

@@ -34,8 +34,10 @@ public sealed class TouchTests
     [InlineData("convex", "capsule", 0.84f, 0.87f)]
     public void Shapes_touch_exactly_and_not_by_their_bounds(string first, string second, float near, float far)
     {
-        World.Thing("a", default, Shaped(first).AsTrigger(), new Ear(diary));
+        var a = World.Thing("a", default, Shaped(first).AsTrigger(), new Ear(diary));
         var b = World.Thing("b", new(far, 0, far), Shaped(second), Kinematic());
+        Assert.Equal(first, a.Get<Collider>().Kind.ToString().ToLowerInvariant());
+        Assert.Equal(second, b.Get<Collider>().Kind.ToString().ToLowerInvariant());
         Assert.Equal("", Tick());
         b.Position = new(near, 0, near);
         Assert.Equal("a began b", Tick());
@@ -147,6 +149,28 @@ public sealed class TouchTests
         World.Open("next");
         Mover();
         Assert.Equal("mover began pad", Tick());
+    }
+
+    [Fact]
+    public void Layers_go_by_name_until_the_next_scene()
+    {
+        World.Physics.NameLayer(5, "pass through");
+        World.Physics.SetLayersMeet("pass through", "Default", false);
+        var pad = World.Thing("pad", default, Cube().AsTrigger());
+        var collider = pad.Get<Collider>();
+        Assert.Equal("Default", collider.LayerName);
+        collider.LayerName = "pass through";
+        Assert.Equal((5, "pass through"), (collider.Layer, collider.LayerName));
+        Mover();
+        Assert.Equal("", Tick());
+        Assert.Throws<ArgumentException>(() => World.Physics.NameLayer(6, "pass through"));
+        Assert.Throws<ArgumentException>(() => collider.LayerName = "orange");
+
+        pad.OutlivesScene = true;
+        World.Open("next");
+        Assert.Null(collider.LayerName);
+        Assert.Throws<ArgumentException>(() => World.Physics.Layer("pass through"));
+        Assert.Equal(0, World.Physics.Layer("Default"));
     }
 
     [Fact]

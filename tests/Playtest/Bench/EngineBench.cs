@@ -21,6 +21,7 @@ static class EngineBench
         var restingTimes = TimeInTurns(resting.Tick, RestingTriggers(20_000).Tick);
         var (ours, bare) = (AwakeBoxes(), BareBoxes());
         var boxTimes = TimeInTurns(ours, bare);
+        var (worstBurstTick, burstSettling) = Burst(300);
         bool[] kept =
         [
             Report("5,000 resting triggers and a mover", restingTimes[0], 0.5),
@@ -28,6 +29,8 @@ static class EngineBench
             Report("20,000 resting triggers and a mover", restingTimes[1], 5 * restingTimes[0]),
             Report("1,000 triggers under a turning parent", Time(TurningTriggers(1_000).Tick), 1),
             Report($"1,000 awake boxes (bare: {boxTimes[1]:0.00} ms)", boxTimes[0], 1.5 * boxTimes[1]),
+            Report("300 bodies made at one point: worst tick", worstBurstTick, 4),
+            Report("  and all of them at rest after", burstSettling, 2, "s"),
             Report("200 agents retargeting", Time(Agents(200)), 1),
             Report("2,000 agents retargeting", Time(Agents(2_000)), 8),
             Report("200 copies and removals of 10 nodes", Time(Copies()), 2),
@@ -147,6 +150,46 @@ static class EngineBench
         }
     }
 
+    /// <summary>
+    /// Boxes made inside one another in one tick, as a prize drop makes them: the slowest tick from then until all rest,
+    /// in the best of a few runs, and the seconds that they took to come to rest.
+    /// </summary>
+    static (double WorstTick, double Settling) Burst(int count)
+    {
+        const int Runs = 3;
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < 3 * WarmUp; )
+            Once();
+        var (worst, settling) = (double.MaxValue, 0.0);
+        for (var run = 0; run < Runs; run++)
+        {
+            var (slowest, seconds) = Once();
+            (worst, settling) = (Math.Min(worst, slowest), seconds);
+        }
+        return (worst, settling);
+
+        (double Slowest, double Seconds) Once()
+        {
+            const int LongestTicks = 250;
+            var world = Scene(root => root.Empty("ground", new(0, -0.5f, 0)).Solid(Collider.Box(new(200, 1, 200))));
+            world.Tick();
+            var maker = world.NewNode("maker").Add(new Maker { Count = count });
+            var (slowest, ticks, places) = (0.0, 0, new List<Vector3>());
+            do
+            {
+                places = maker.Made.ConvertAll(body => body.Node.Position);
+                var start = Stopwatch.GetTimestamp();
+                world.Tick();
+                slowest = Math.Max(slowest, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            } while (++ticks < LongestTicks && !IsAtRest(maker.Made, places));
+            return (slowest, ticks * World.TickLength);
+        }
+
+        static bool IsAtRest(List<Body> bodies, List<Vector3> places) =>
+            bodies.Count == places.Count
+            && bodies.Count > 0
+            && bodies.Select((body, i) => body.Node.Position == places[i] && body.Velocity == Vector3.Zero).All(x => x);
+    }
+
     /// <summary>Each agent is sent somewhere new four times a second, across a floor with obstacles.</summary>
     static Action Agents(int count)
     {
@@ -226,6 +269,25 @@ static class EngineBench
         protected override void Frame() => Age += FrameTime;
 
         protected override void TouchBegan(Node other) => Age = 0;
+    }
+
+    /// <summary>Makes its boxes at one point, in its first frame, which comes in the tick after it was added.</summary>
+    sealed class Maker : Behaviour
+    {
+        public int Count { get; init; }
+        public List<Body> Made { get; } = [];
+
+        protected override void Frame()
+        {
+            if (Made.Count > 0)
+                return;
+            for (var i = 0; i < Count; i++)
+            {
+                var box = World.NewNode("box");
+                box.Position = new(0, 0.5f, 0);
+                Made.Add(box.Solid(Collider.Box(Vector3.One)).Dynamic().Get<Body>());
+            }
+        }
     }
 
     sealed class Turner : Behaviour

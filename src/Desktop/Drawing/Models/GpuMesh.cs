@@ -64,16 +64,10 @@ sealed unsafe class GpuMesh : IDisposable
     public void Shape(Renderer? weights)
     {
         var plain = mesh.Vertices;
+        var weighting = weights == null ? default : weights.BlendWeights;
         for (var i = 0; i < plain.Length; i++)
         {
-            var (position, normal, colour, slot) = plain[i];
-            for (var shape = 0; weights != null && shape < mesh.BlendShapes.Count; shape++)
-            {
-                var (form, weight) = (mesh.BlendShapes[shape][i], weights.BlendWeight(shape));
-                position += (form.Position - plain[i].Position) * weight;
-                normal += (form.Normal - plain[i].Normal) * weight;
-                colour = colour.Mixed(form.Colour, weight);
-            }
+            var (position, normal, colour, slot) = weighting.IsEmpty ? plain[i] : mesh.Shaped(i, weighting);
             packed[i] = new(position, normal, slot, colour.Packed());
         }
         vertices.Fill<PackedVertex>(packed);

@@ -90,10 +90,12 @@ sealed unsafe class ModelPainter : IDisposable
     void Add(Renderer renderer, in Shot shot)
     {
         var pose = shot.PoseOf(renderer.DrawingNotes, renderer.Node);
-        var piece = new Piece(meshes[renderer.Mesh], pose, renderer.Tint, renderer.Glows);
+        var mesh = meshes[renderer.Mesh];
+        var shaped = mesh.HasBlendShapes ? renderer.Bounds : (Bounds?)null;
+        var piece = new Piece(mesh, pose, renderer.Tint, renderer.Glows, shaped);
         if (renderer.HasMaterials)
             piece.IsFaded |= piece.Instance.TakeMaterials(renderer) < 1;
-        piece.Weights = piece.Mesh.HasBlendShapes ? renderer : null;
+        piece.Weights = mesh.HasBlendShapes ? renderer : null;
         piece.CastsShadow = renderer.CastsShadow && renderer.Tint.A >= FaintestCaster;
         if (renderer.Tint.A > 0)
             Keep(piece);

@@ -17,11 +17,13 @@ struct Piece
     public bool IsFaded;
     public bool CastsShadow;
 
-    public Piece(GpuMesh mesh, in Matrix4x4 pose, Colour tint, bool glows)
+    /// <param name="shaped">The box round the mesh as blend weights shape it, if they do.</param>
+    public Piece(GpuMesh mesh, in Matrix4x4 pose, Colour tint, bool glows, Bounds? shaped = null)
     {
         (Mesh, Instance, IsFaded) = (mesh, new(pose, tint, glows), tint.A < 1);
-        var (x, y, z) = (pose.X * mesh.HalfSize.X, pose.Y * mesh.HalfSize.Y, pose.Z * mesh.HalfSize.Z);
-        Centre = Vector3.Transform(mesh.Centre, pose);
+        var (centre, half) = shaped is { } box ? (box.Centre, box.Size / 2) : (mesh.Centre, mesh.HalfSize);
+        var (x, y, z) = (pose.X * half.X, pose.Y * half.Y, pose.Z * half.Z);
+        Centre = Vector3.Transform(centre, pose);
         HalfSize = (Vector4.Abs(x) + Vector4.Abs(y) + Vector4.Abs(z)).AsVector3();
         Radius = MathF.Sqrt(x.LengthSquared() + y.LengthSquared() + z.LengthSquared());
     }
