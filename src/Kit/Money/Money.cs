@@ -91,6 +91,28 @@ public sealed class Pile : Behaviour
         );
 }
 
+/// <summary>Loose bills, that fall, tumble and pile as bodies.</summary>
+public static class Bills
+{
+    /// <summary>How much the air holds a falling bill back, so that it flutters down rather than drops.</summary>
+    public const float Flutter = 2.5f;
+
+    /// <summary>
+    /// A template of a loose bill: a dynamic body that flutters as it falls, of that tag, of which no more than so
+    /// many lie about at once (the oldest go first). Hand it to a <see cref="Dropper"/>, or copy it where bills burst
+    /// out; a <see cref="Pile"/> that takes in the tag turns those that land on it into its count.
+    /// </summary>
+    public static Template LooseBill(this Stage stage, string tag = "bill", int most = 600) =>
+        stage
+            .Place(Props.Bill())
+            .Named("bill")
+            .Tagged(tag)
+            .Solid(Collider.Box(new(0.8f, 0.1f, 0.45f), Axis.Up * 0.05f))
+            .With(new Body { Drag = Flutter, AngularDrag = 1 })
+            .With(new Capped(most))
+            .AsTemplate();
+}
+
 /// <summary>
 /// Throws its node in an arc to a point or a node over a time, tumbling, and then calls its landing and removes
 /// itself unless told to stay. Bills that fly to a pile or a counter are thrown this way; no body is needed.

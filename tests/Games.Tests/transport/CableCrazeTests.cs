@@ -214,6 +214,20 @@ public class CableCrazeTests
     }
 
     [Fact]
+    public void QueuersNeverStandInsideEachOther()
+    {
+        var play = new Play(Maps.Valley, Stored(("p", 5), ("p5", 5), ("p9", 5))).Wait(20);
+        var standing = play.All<cablecrazeCustomer>()
+            .Where(customer => customer.pointCollided || customer.halfPointCollided)
+            .ToArray();
+
+        Assert.True(standing.Length > 10);
+        foreach (var (i, one) in standing.Index())
+        foreach (var other in standing[(i + 1)..])
+            Assert.True(one.Node.DistanceTo(other.Node) > 0.5f, $"{one.Node.Position} and {other.Node.Position}");
+    }
+
+    [Fact]
     public void TheBoostIsCappedAndGoneTwoSecondsLater()
     {
         var (play, player) = Open();

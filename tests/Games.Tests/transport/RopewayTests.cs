@@ -133,6 +133,34 @@ public class RopewayTests
     }
 
     [Fact]
+    public void AQueuerWalksOnOnlyWhenNobodyStandsBeforeIt()
+    {
+        var play = Open("ropeway").Wait(6);
+        var queue = play.The<ropewayCustomerSpawn>().customers;
+        var (front, behind, stranger) = (queue[3], queue[4], queue[^1]);
+        var place = behind.Node.Position;
+        Assert.False(behind.Node.Get<Agent>().Enabled);
+
+        // A second one comes to stand in its way, and then the one that it queued behind goes.
+        Aside(stranger, place + behind.Node.Forward * 0.75f);
+        play.Wait(0.1f);
+        Aside(front, front.Node.Position + Axis.Right * 30);
+        play.Wait(0.3f);
+        Assert.Equal(place, behind.Node.Position);
+
+        Aside(stranger, stranger.Node.Position + Axis.Left * 30);
+        play.Wait(0.3f);
+        Assert.True(Vector3.Distance(place, behind.Node.Position) > 0.3f);
+
+        static void Aside(ropewayCustomer customer, Vector3 to)
+        {
+            customer.lastOrder = true;
+            customer.Node.Get<Agent>().Enabled = false;
+            customer.Node.Position = to;
+        }
+    }
+
+    [Fact]
     public void TapsBoostUpToALimitAndWearOffButTheGiftHolds()
     {
         var play = Open("ropeway");

@@ -122,17 +122,14 @@ static class KitBench
         Pile pile = null!;
         var world = Scene(root =>
         {
+            var stage = new Stage(root.World);
             root.Empty("table", new(0, -0.5f, 0)).Solid(Collider.Box(new(12, 1, 12)));
             pile = root.Empty("pile").Trigger(Collider.Box(new(12, 0.6f, 12))).Add(new Pile { Takes = "bill" });
-            bill = root.Empty("bill")
-                .Tagged("bill")
-                .Showing(Props.Bill())
-                .Solid(Collider.Box(new(0.8f, 0.1f, 0.45f)))
-                .Dynamic()
-                .AsTemplate();
+            bill = stage.LooseBill();
         });
         var (dice, perTick) = (new Dice(3), 10);
-        var height = 0.5f * 9.81f * MathF.Pow(falling / perTick * World.TickLength, 2);
+        // Fluttering down at about the speed at which the air holds a bill, for as long as it takes to make them all.
+        var height = 9.81f / Kit.Bills.Flutter * falling / perTick * World.TickLength;
         return () =>
         {
             for (var i = 0; i < perTick; i++)

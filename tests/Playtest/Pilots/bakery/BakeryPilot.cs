@@ -13,6 +13,7 @@ public sealed class BakeryPilot : Pilot
             new("bakery", "fetches a log and sells it", ForestTrip, LevelFour),
             new("bakery forest", "saws a full load", FullLoad),
             new("bakery2", "merges cakes and buys upgrades", CakeOrder, LastOrder),
+            new("bakery2", "runs the buildings that stand elsewhere at the fair", MovedBuildings, GrownFarm),
         ];
 
     /// <summary>Level 7, with every building paid for and standing empty.</summary>
@@ -40,6 +41,21 @@ public sealed class BakeryPilot : Pilot
     {
         store.SetInt("finishedGoal", 7);
         store.SetFloat("money", 1500);
+    }
+
+    /// <summary>The sty and the coop have changed pens here, and the dairy and the burger house their places.</summary>
+    static void MovedBuildings(Play play)
+    {
+        var hand = new Farmhand(play);
+        hand.Feed(Good.Meat, Good.Hay).Feed(Good.Egg, Good.Hay).Feed(Good.Milk, Good.Hay);
+        play.Wait(until: () => play.All<bakeryMeat>().Count >= 2).Picture("mid");
+        foreach (var good in (Good[])[Good.Meat, Good.Egg, Good.Cheese, Good.Burger])
+        {
+            hand.Fetch(good);
+            play.Picture(good.Name());
+            hand.Sell(good);
+        }
+        play.Picture("ending");
     }
 
     static void RunsEveryBuilding(Play play)

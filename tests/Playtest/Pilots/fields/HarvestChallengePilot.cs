@@ -82,13 +82,13 @@ public sealed class HarvestChallengePilot : Pilot
     static Stack<Vector3> RouteToAFlower(Play play)
     {
         var (goals, risky) = (Around(Flowers(play), Reach), Around(Thorns(play), Berth));
-        var start = CellOf(play.Mover.Position);
+        var (start, ground) = (CellOf(play.Mover.Position), Ground(play));
         Dictionary<(int, int), (int, int)> cameFrom = new() { [start] = start };
         PriorityQueue<(int X, int Z), int> open = new([(start, 0)]);
         (int X, int Z) cell;
         while (open.TryDequeue(out cell, out var cost) && !goals.Contains(cell))
             foreach (var next in Ways.Select(way => (cell.X + way.X, cell.Z + way.Z)))
-                if (IsInYard(PointOf(next)) && cameFrom.TryAdd(next, cell))
+                if (ground.Contains(PointOf(next)) && cameFrom.TryAdd(next, cell))
                     open.Enqueue(next, cost + (risky.Contains(next) ? ThornCost : 1));
 
         Stack<Vector3> route = new([PointOf(cell)]);
@@ -97,7 +97,20 @@ public sealed class HarvestChallengePilot : Pilot
         return route;
     }
 
-    static bool IsInYard(Vector3 point) => MathF.Abs(point.X) < 5.7f && point.Z is > -0.6f and < 14.4f;
+    /// <summary>Where the cutter may go: round the bed, and back to the harvester wherever it stands.</summary>
+    static Area Ground(Play play)
+    {
+        var soil = play.The<harvestChallengeCheck>().Node;
+        var bounds = soil.Get<Renderer>().Mesh.Bounds;
+        var bed = new Area(bounds.Size.X, bounds.Size.Z, soil.Position).Grown(0.05f);
+        var (here, reach) = (play.Mover.Position, 0.3f);
+        return Area.Between(
+            MathF.Min(bed.Left, here.X - reach),
+            MathF.Max(bed.Right, here.X + reach),
+            MathF.Min(bed.Near, here.Z - reach),
+            MathF.Max(bed.Far, here.Z + reach)
+        );
+    }
 
     static HashSet<(int, int)> Around(IEnumerable<Node> plants, float radius)
     {

@@ -21,7 +21,7 @@ static class FarmScene
         Homestead.Build(stage);
         season.Dress(stage);
         GrassField.Build(stage, player, season.Grass);
-        var plots = Plots.Build(stage, player);
+        var plots = Plots.Build(stage, player, season);
         var market = Square.Market(stage, player);
         Square.Toolshed(stage);
         Square.BoardStand(stage, board);

@@ -15,6 +15,7 @@ sealed class Plot
     readonly Colour colour;
     readonly Vector3 origin;
     readonly Vector3 tableSize;
+    Node site;
 
     public Plot(Stage stage, Recipe recipe, Behaviour unit, Colour colour)
     {
@@ -106,8 +107,8 @@ sealed class Plot
     public void Site(Area ground, float padX, float padZ)
     {
         var (index, offer) = bakeryUnlock.Rows.Index().Single(row => row.Item.Recipe == recipe);
-        var site = stage.Empty("building site");
-        stage.Clearing(ground, Palette.Tan.Mixed(Palette.Sand, 0.6f)).Under(site);
+        var site = this.site = stage.Empty("building site");
+        var bare = stage.Clearing(ground, Palette.Tan.Mixed(Palette.Sand, 0.6f)).Under(site);
         var middle = Vector3.Lerp(ground.Centre, At(padX, padZ), 0.4f);
         site.Place(SceneryModels.Unbuilt, middle + Axis.Forward * 2.6f, 12).Scaled(1.15f);
         var notice = site.Sign(middle + Axis.Up * 1.2f + Axis.Forward * 0.2f, 1.1f);
@@ -126,7 +127,14 @@ sealed class Plot
                     priceText = pad.Price,
                 }
             );
-        Unlocker = pad.Node.With(new PaidShare(unlock, offer.Price, pad.Progress, ground.Centre));
+        Unlocker = pad.Node.With(new PaidShare(unlock, offer.Price, pad.Progress, bare));
         Root.Add(new Replaces(site));
+    }
+
+    /// <summary>Moves all of it, building, site and pad, so far from its place in the first yard.</summary>
+    public void Move(Vector3 by)
+    {
+        foreach (var node in new[] { Root, site, Unlocker })
+            node.Position += by;
     }
 }

@@ -5,20 +5,23 @@ namespace Fairground.Games.Bakery.Farm;
 /// <summary>The seven buildings, each laid out round the table that its recipe's slots lie on.</summary>
 static class Plots
 {
-    /// <summary>Where the animals of a pen stand, and which way they look.</summary>
+    /// <summary>
+    /// Where the animals of a pen stand, and which way they look: four in front and three behind, clear of the shed
+    /// in the back left corner, and each facing the camera so that even a cow keeps out of its neighbours' way.
+    /// </summary>
     static readonly (float X, float Z, float Yaw)[] Stalls =
     [
-        (2.5f, 3, 130),
-        (0.4f, 2.9f, 200),
-        (2.4f, 5.2f, 235),
-        (-1.4f, 2.8f, 160),
-        (0.7f, 5.2f, 170),
-        (-3, 2.8f, 205),
-        (-0.7f, 5.3f, 190),
+        (0.9f, 2.7f, 200),
+        (-1.1f, 2.7f, 165),
+        (1.4f, 5.3f, 190),
+        (2.9f, 2.7f, 210),
+        (-0.4f, 5.3f, 170),
+        (-3.1f, 2.7f, 155),
+        (3.1f, 5.3f, 195),
     ];
 
-    /// <summary>Gives the unlock pad of each good's building.</summary>
-    public static Dictionary<Good, Node> Build(Stage stage, playerBakery player)
+    /// <summary>Gives the unlock pad of each good's building, with the buildings moved as the season says.</summary>
+    public static Dictionary<Good, Node> Build(Stage stage, playerBakery player, Season season)
     {
         Plot[] plots =
         [
@@ -30,6 +33,8 @@ static class Plots
             BurgerHouse(stage, player),
             CakeHouse(stage, player),
         ];
+        foreach (var plot in plots)
+            plot.Move(season.Moved.GetValueOrDefault(plot.Makes));
         var pads = plots.ToDictionary(plot => plot.Makes, plot => plot.Unlocker);
         (player.pigsUnlocker, player.chickensUnlocker) = (pads[Good.Meat], pads[Good.Egg]);
         (player.dairyUnlocker, player.millUnlocker) = (pads[Good.Cheese], pads[Good.Flour]);

@@ -1,7 +1,7 @@
 namespace Fairground.Games.Bakery.Farm;
 
 /// <summary>Floods an unlock pad as it is paid off, and celebrates the last coin.</summary>
-sealed class PaidShare(bakeryUnlock pad, float price, Image flood, Vector3 site) : Behaviour
+sealed class PaidShare(bakeryUnlock pad, float price, Image flood, Node site) : Behaviour
 {
     bool wasOpen;
 
@@ -11,7 +11,7 @@ sealed class PaidShare(bakeryUnlock pad, float price, Image flood, Vector3 site)
     {
         if (!wasOpen)
             return;
-        World.Play(Effects.Smoke(3), site);
-        World.Play(Effects.Confetti(2), site);
+        World.Play(Effects.Smoke(3), site.Position);
+        World.Play(Effects.Confetti(2), site.Position);
     }
 }

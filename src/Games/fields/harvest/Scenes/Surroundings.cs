@@ -36,8 +36,9 @@ static class Surroundings
     public static void MillPond(Stage stage, Area field)
     {
         stage.Tiles(field.Grown(0.3f), Palette.Green, Palette.Green.Darker(0.07f), size: 1.25f);
-        stage.Pond(new(7, 4.5f, new(2.8f, 0, field.Far + 4.6f)));
-        Beyond(stage, field, (Buildings.Windmill(), -3.5f), (Animals.Duck.Mesh, 1.5f), (Animals.Duck.Mesh, 3.5f));
+        stage.Clearing(new(6.5f, 2.9f, field.Centre + Axis.Up * 0.02f), Palette.Lime.Lighter(0.2f));
+        stage.Pond(new(7, 4.5f, new(field.Centre.X - 2.8f, 0, field.Far + 4.6f)));
+        Beyond(stage, field, (Buildings.Windmill(), 3.5f), (Animals.Duck.Mesh, -1.5f), (Animals.Duck.Mesh, -3.5f));
     }
 
     public static void Desk(Stage stage, Area field)
@@ -56,13 +57,13 @@ static class Surroundings
     {
         stage.Tiles(field.Grown(0.3f), Palette.Cream, Palette.Sand.Lighter(0.3f), size: 1.6f);
         stage.Place(Landmarks.Rails(field.Depth + 4), field.Centre + Axis.Forward * 2).Shadowless();
-        stage.Place(Landmarks.OreCart, new(0, 0, field.Far + 2.3f));
+        stage.Place(Landmarks.OreCart, new(field.Centre.X, 0, field.Far + 2.3f));
         Beyond(stage, field, (Landmarks.Mine(Palette.Brick), 0));
     }
 
     public static void FrozenLake(Stage stage, Area field)
     {
-        stage.Pond(field.Grown(-2.2f));
+        stage.Pond(field.Grown(-2.6f));
         Beyond(
             stage,
             field,
@@ -75,9 +76,9 @@ static class Surroundings
     public static void Shore(Stage stage, Area field)
     {
         stage.Tiles(field.Grown(0.3f), Palette.Teal.Lighter(0.2f), Palette.Teal.Lighter(0.3f), size: 1.25f);
-        stage.Pond(new(40, 9, new(0, 0, field.Far + 6.8f)));
-        stage.Planks(new(2.4f, 5, new(2, 0.02f, field.Far + 4.4f)));
-        Beyond(stage, field, (Props.Parasol(), 2));
+        stage.Pond(new(48, 9, new(field.Centre.X, 0, field.Far + 6.8f)));
+        stage.Planks(new(2.4f, 5, new(field.Centre.X - 4, 0.02f, field.Far + 4.4f)));
+        Beyond(stage, field, (Props.Parasol(), -4), (Props.Parasol(), 5));
     }
 
     public static void MoonBase(Stage stage, Area field)
@@ -95,6 +96,6 @@ static class Surroundings
     static void Beyond(Stage stage, Area field, params (Mesh Thing, float X)[] landmarks)
     {
         foreach (var (thing, x) in landmarks)
-            stage.Place(thing, new(x, 0, field.Far + 4.8f), yaw: 180);
+            stage.Place(thing, new(field.Centre.X + x, 0, field.Far + 4.8f), yaw: 180);
     }
 }

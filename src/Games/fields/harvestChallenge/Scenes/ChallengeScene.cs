@@ -3,9 +3,15 @@ namespace Fairground.Games.Fields.HarvestChallenge;
 /// <summary>A planted picture, seen whole, with the harvester before it.</summary>
 static class ChallengeScene
 {
-    const float Cell = 0.7f;
     const float HarvesterSize = 0.38f;
     const float CutterRadius = 0.55f;
+
+    /// <summary>The width of a terrace beside the bed, and the depth of one before it.</summary>
+    const float SideTerrace = 3.2f;
+    const float NearTerrace = 2.2f;
+
+    /// <summary>The size of the first garden, which the camera's offset was chosen for.</summary>
+    static readonly Vector2 FirstYard = new(12.3f, 17.2f);
 
     static readonly Colour[] Colours =
     [
@@ -18,21 +24,33 @@ static class ChallengeScene
     public static void Build(Stage stage, Planting planting)
     {
         stage.Theme = planting.Theme;
-        var bed = Plans.AreaOf(planting.Plan, Cell, near: 1.3f);
-        var yard = Area.Between(bed.Left - 0.9f, bed.Right + 0.9f, -2.3f, bed.Far + 1);
+        var side = planting.Terrace;
+        var bed = Plans.AreaOf(planting.Plan, planting.Cell, near: side == 0 ? 1.3f : 0.4f);
+        bed = bed with { Centre = bed.Centre + Axis.Right * side * SideTerrace / 2 };
+        var yard = Area.Between(
+            bed.Left - 0.9f - (side < 0 ? SideTerrace : 0),
+            bed.Right + 0.9f + (side > 0 ? SideTerrace : 0),
+            bed.Near - (side == 0 ? 3.6f : 0.9f),
+            bed.Far + 1
+        );
         stage.Ground(yard);
         stage.Yard(yard);
         stage.Scatter(yard, band: 6, spacing: 2.4f);
         stage.Soil(bed.Grown(0.4f), planting.Soil).Add<harvestChallengeCheck>();
-        Terrace(stage, Area.Between(yard.Left + 0.3f, yard.Right - 0.3f, yard.Near + 0.2f, bed.Near - 0.9f));
-        stage.Camera.WatchFromAfar(yard.Centre + Axis.Forward * 0.3f, offset: new(0, 23.6f, -9.6f));
+        var start =
+            side == 0
+                ? Terrace(stage, Area.Between(yard.Left + 0.3f, yard.Right - 0.3f, yard.Near + 0.2f, bed.Near - 0.9f))
+                : SideWalk(stage, yard, bed, side);
+        var scale = MathF.Max(yard.Width / FirstYard.X, yard.Depth / FirstYard.Y);
+        stage.Camera.WatchFromAfar(yard.Centre + Axis.Forward * 0.3f, offset: planting.Camera * scale);
 
-        var player = Harvester(stage);
+        var player = Harvester(stage, start);
         Interface(stage, player);
         Plant(stage, bed, planting.Plan);
     }
 
-    static void Terrace(Stage stage, Area terrace)
+    /// <summary>A tiled strip before the bed. Returns where the harvester starts.</summary>
+    static Vector3 Terrace(Stage stage, Area terrace)
     {
         stage.Tiles(terrace, Palette.Cream, stage.Theme.Accent.Lighter(0.65f), size: 0.85f);
         foreach (var side in new[] { -1, 1 })
@@ -40,12 +58,35 @@ static class ChallengeScene
         stage.Place(Props.Bench(stage.Theme.Accent), new(-4.6f, 0, -1.6f)).Solid();
         stage.Place(Props.Sack(), new(3.9f, 0, -1.6f)).Solid();
         stage.Person(Look.Farmer, new(4.9f, 0, -1.4f)).Turned(200).Solid(Collider.Cylinder(0.8f, 3));
+        return Axis.Forward * 0.1f;
+    }
+
+    /// <summary>
+    /// A plank walk along one side of the bed, its props kept to the outer edge so that the way in stays open.
+    /// Returns where the harvester starts: at the walk's near end, facing the bed.
+    /// </summary>
+    static Vector3 SideWalk(Stage stage, Area yard, Area bed, int side)
+    {
+        var inner = bed.Centre.X + side * (bed.Width / 2 + 0.9f);
+        var outer = side > 0 ? yard.Right : yard.Left;
+        var walk = Area.Between(MathF.Min(inner, outer), MathF.Max(inner, outer), yard.Near, yard.Far).Grown(-0.3f);
+        stage.Planks(walk, stage.Theme.Accent.Lighter(0.55f));
+        var edge = outer - side * 0.75f;
+        stage.Place(BedModels.Planter(stage.Theme.Accent), new(edge, 0, bed.Far - 1.5f)).Solid();
+        stage.Place(Props.Bench(stage.Theme.Accent), new(edge, 0, bed.Centre.Z + 1.5f), yaw: -90 * side).Solid();
+        stage.Place(BedModels.Planter(stage.Theme.Accent), new(edge, 0, bed.Centre.Z - 1.5f)).Solid();
+        stage.Place(Props.Sack(), new(edge, 0, bed.Near + 0.6f)).Solid();
+        stage
+            .Person(Look.Farmer, new(edge, 0, bed.Far - 3.5f))
+            .Turned(90 - 90 * side)
+            .Solid(Collider.Cylinder(0.5f, 3));
+        return new(walk.Centre.X - side * 0.4f, 0, bed.Near + 0.8f);
     }
 
     /// <summary>It turns about its cutter, so that the cut goes exactly where the stick steers.</summary>
-    static playerHarvestingChallenge Harvester(Stage stage)
+    static playerHarvestingChallenge Harvester(Stage stage, Vector3 start)
     {
-        var root = stage.Empty("harvester", Axis.Forward * 0.1f).AsPlayer(radius: 0.3f);
+        var root = stage.Empty("harvester", start).AsPlayer(radius: 0.3f);
         var chassis = root.Empty("chassis", -Vehicles.HeaderPlace * HarvesterSize);
         var body = Vehicles.Combine(Palette.Red).BuildOn(chassis, size: HarvesterSize).Rolling().Body;
         body.Place(Vehicles.CombineHeader(Palette.Red), Vehicles.HeaderPlace)

@@ -3,6 +3,15 @@ namespace Fairground.Games.Fields.HarvestChallenge;
 /// <summary>One level's picture. In its plan # is a flower in the level's colour, o a white one and x a black thorn.</summary>
 sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
 {
+    /// <summary>Where the harvester waits: 0 on a terrace before the bed, -1 or 1 on a walk to its left or right.</summary>
+    public int Terrace { get; init; }
+
+    /// <summary>The spacing of the plants.</summary>
+    public float Cell { get; init; } = 0.7f;
+
+    /// <summary>Where the camera looks from, for a garden of the first one's size.</summary>
+    public Vector3 Camera { get; init; } = new(0, 23.6f, -9.6f);
+
     public static readonly Planting[] All =
     [
         // A clover.
@@ -59,7 +68,12 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
             .###.#####.###.
             ###.........###
             """
-        ),
+        )
+        {
+            Terrace = -1,
+            Cell = 0.62f,
+            Camera = new(0, 24.5f, -8.4f),
+        },
         // A fish.
         new(
             "harvestChallenge3",
@@ -85,7 +99,11 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
             ..x..x...x..x..
             .xx.xxx.xxx.xx.
             """
-        ),
+        )
+        {
+            Terrace = 1,
+            Cell = 0.62f,
+        },
         // A butterfly.
         new(
             "harvestChallenge4",
@@ -111,7 +129,11 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
             ..#.........#..
             ...............
             """
-        ),
+        )
+        {
+            Cell = 0.76f,
+            Camera = new(0, 21.5f, -12),
+        },
         // A smiling sun.
         new(
             "harvestChallenge5",
@@ -137,7 +159,12 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
             .o....ooo....o.
             .......o.......
             """
-        ),
+        )
+        {
+            Terrace = -1,
+            Cell = 0.6f,
+            Camera = new(0, 22.5f, -11),
+        },
         // A bee.
         new(
             "harvestChallenge6",
@@ -167,7 +194,12 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
             ......###......
             .......x.......
             """
-        ),
+        )
+        {
+            Terrace = 1,
+            Cell = 0.64f,
+            Camera = new(0, 24.5f, -8.4f),
+        },
         // A pierced heart.
         new(
             "harvestChallenge7",
@@ -193,7 +225,11 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
             .xx....#.......
             x.x............
             """
-        ),
+        )
+        {
+            Cell = 0.66f,
+            Camera = new(0, 25, -7.5f),
+        },
         // A cat.
         new(
             "harvestChallenge8",
@@ -219,7 +255,11 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
             ...xxxxxxxxx...
             ...xx.....xx...
             """
-        ),
+        )
+        {
+            Terrace = -1,
+            Cell = 0.64f,
+        },
         // A rocket among the stars.
         new(
             "harvestChallenge9",
@@ -245,6 +285,11 @@ sealed record Planting(string Name, Theme Theme, Colour Soil, string Plan)
             .x....ooo....x.
             xxx....o....xxx
             """
-        ),
+        )
+        {
+            Terrace = 1,
+            Cell = 0.6f,
+            Camera = new(0, 22.5f, -11),
+        },
     ];
 }

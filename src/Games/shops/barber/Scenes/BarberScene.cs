@@ -102,7 +102,8 @@ static class BarberScene
         stage.Place(SalonModels.Vanity(paint), at + Axis.Forward * 1.9f, yaw: 180).Blocking();
         var chair = stage.Empty("chair", at).Tagged("chair").Trigger(Collider.Sphere(0.05f, Axis.Up * 0.1f));
         chair.Place(SalonModels.Mat(paint)).Shadowless();
-        chair.Place(SalonModels.Chair(paint), yaw: 90).Solid(Collider.Cylinder(0.5f, 2, Axis.Up));
+        // Wide enough to hold the stylist off whoever sits in it, but not out of the sitter's reach.
+        chair.Place(SalonModels.Chair(paint), yaw: 90).Solid(Collider.Cylinder(0.8f, 2, Axis.Up));
         return chair.Add<barberChair>();
     }
 

@@ -63,7 +63,8 @@ static class Residents
             .Tagged("resident")
             .Trigger(Collider.Box(new(1.8f, 2, 1.6f), Axis.Up))
             .Add(resident);
-        resident.bodyParent.Solid(Collider.Cylinder(0.4f, 2, Axis.Up));
+        // As wide as the figure, so that the carer stands before the resident and never in them.
+        resident.bodyParent.Solid(Collider.Cylinder(0.6f, 2, Axis.Up));
         resident.bodyParent.Add(
             new Readout(() => resident.bodyParent.Playing(resident.IsAsking ? Clips.Wave : Clips.Cheer))
         );

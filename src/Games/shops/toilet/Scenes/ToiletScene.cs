@@ -7,6 +7,9 @@ static class ToiletScene
     const float PersonSize = 0.9f;
     const float PersonRadius = 0.27f;
 
+    /// <summary>The room that a sitter takes up, which walkers keep their radius away from.</summary>
+    const float SeatRoom = 0.3f;
+
     /// <summary>Along the desk, from right to left.</summary>
     static readonly float[] PayPointsX = [0.25f, -0.65f, -1.55f, -2.45f];
     static readonly Vector3 BehindDesk = new(-1.1f, 0, -1.05f);
@@ -78,14 +81,26 @@ static class ToiletScene
         looks[^1].Effect(stink, Axis.Up * 0.8f);
         looks[^1].Bubble(WashroomModels.BottleIcon, new(0, 1.4f, -0.3f), scale: 0.8f);
         var gleam = bowl.Effect(Effects.Glitter(), Axis.Up).Hidden();
-        return node.With(
-            new toiletClo
-            {
-                row = row,
-                dirtSp = looks,
-                gleamPar = gleam,
-            }
-        );
+        var toilet = new toiletClo
+        {
+            row = row,
+            dirtSp = looks,
+            gleamPar = gleam,
+        };
+        var seat = new Vector3(side * toiletCustomer.Seat.X, 0, z);
+        node.Empty("seat", seat - node.Position).Add(new SeatTaken(toilet, Obstacle.Disc(SeatRoom)));
+        return node.With(toilet);
+    }
+
+    /// <summary>
+    /// Keeps walkers off whoever sits on a toilet. It switches before the agents move, so that one who gets up sets
+    /// out from the seat itself.
+    /// </summary>
+    sealed class SeatTaken(toiletClo toilet, Obstacle room) : Behaviour
+    {
+        protected override void Wake() => Node.Add(room).Enabled = false;
+
+        protected override void Step() => room.Enabled = toilet.full;
     }
 
     static Node UnlockPad(Stage stage, toiletPlayer player, Node toilet)

@@ -9,6 +9,9 @@ public sealed class cablecrazeCustomer : Behaviour
     public const string RewardedWaitPoint = "rewarded wait point";
     public const int RewardedType = 4;
 
+    /// <summary>How near it comes to stand behind another.</summary>
+    const float Spacing = 0.6f;
+
     /// <summary>Standing at the wait point.</summary>
     public bool pointCollided;
 
@@ -31,6 +34,9 @@ public sealed class cablecrazeCustomer : Behaviour
 
     Node point;
 
+    /// <summary>The standing customers it has walked up to. It walks on only once none of them is in its way.</summary>
+    readonly List<Node> holding = [];
+
     public bool IsClaimed { get; private set; }
     public bool IsRewarded => type == RewardedType;
     public bool WantsRide => !IsClaimed && (hasPaid || !IsRewarded);
@@ -43,6 +49,13 @@ public sealed class cablecrazeCustomer : Behaviour
         go();
     }
 
+    protected override void Frame()
+    {
+        // A touch with someone who is taken away or removed never ends.
+        if (holding.RemoveAll(other => !other.IsShown) > 0)
+            MoveUp();
+    }
+
     protected override void TouchBegan(Node other)
     {
         if (other == point)
@@ -50,8 +63,24 @@ public sealed class cablecrazeCustomer : Behaviour
             pointCollided = true;
             Stand();
         }
-        else if (Queues(other) && agent.Enabled && IsHeldUpBy(other.Get<cablecrazeCustomer>()))
+        else
+            TouchStays(other);
+    }
+
+    /// <summary>
+    /// One that it walked beside may come to a stand in its way: then it stands too. One that has been squeezed into
+    /// another, or walked in step with one, walks on until it is clear of them, so that nobody stands inside anybody.
+    /// </summary>
+    protected override void TouchStays(Node other)
+    {
+        if (
+            Queues(other)
+            && agent is { Enabled: true, IsStopped: false }
+            && IsHeldUpBy(other.Get<cablecrazeCustomer>())
+            && !spawner.customers.Exists(IsTooNear)
+        )
         {
+            holding.Add(other);
             halfPointCollided = true;
             Stand();
         }
@@ -59,14 +88,13 @@ public sealed class cablecrazeCustomer : Behaviour
 
     protected override void TouchEnded(Node other)
     {
-        if (!Queues(other))
-            return;
-        halfPointCollided = false;
-        WalkOn();
+        if (Queues(other) && holding.Remove(other))
+            MoveUp();
     }
 
     public void pay()
     {
+        holding.Clear();
         (hasPaid, pointCollided, canCollideCustomers) = (true, false, true);
         point = World.Named(WaitPoint);
         WalkOn();
@@ -81,18 +109,30 @@ public sealed class cablecrazeCustomer : Behaviour
 
     bool Queues(Node other) => other.Tag == Tag && canCollideCustomers && !pointCollided;
 
+    bool IsTooNear(cablecrazeCustomer other) =>
+        other != this && other.canCollideCustomers && Node.DistanceTo(other.Node) < Spacing;
+
     bool IsHeldUpBy(cablecrazeCustomer other) =>
         other.pointRow == pointRow && (other.pointCollided || other.halfPointCollided);
 
+    /// <summary>Its agent stays on, only stopped, so that those who walk up keep out of it.</summary>
     void Stand()
     {
-        agent.Enabled = false;
+        agent.IsStopped = true;
         Node.Playing(animIdle);
+    }
+
+    void MoveUp()
+    {
+        if (holding.Count > 0 || !halfPointCollided)
+            return;
+        halfPointCollided = false;
+        WalkOn();
     }
 
     void WalkOn()
     {
-        agent.Enabled = true;
+        (agent.Enabled, agent.IsStopped) = (true, false);
         go();
         Node.Playing(animWalk);
     }

@@ -70,11 +70,11 @@ static class Landscapes
         Paths(stage, resort);
         foreach (var line in resort.Lines)
             Hill(stage, line, rock, Palette.Sand);
-        foreach (var (x, z, height) in new[] { (-8, 13, 3), (4, 14, 4), (23, 8, 3), (-17, 12, 4) })
+        foreach (var (x, z, height) in new[] { (-8, 13, 3), (4, 15, 4), (25, 7, 3), (-14, 3, 4) })
             stage.Place(Rides.Mesa(height, rock, Palette.Sand), new(x, 0, z), yaw: x * 20).Scaled(0.45f, 1, 0.45f);
-        stage.Pond(new(3.6f, 3, new(-3.6f, 0, -8.4f)));
-        stage.Place(Nature.Palm(), new(-5.6f, 0, -7)).Scaled(0.8f);
-        Dress(stage, resort, Seen, new Area(5, 4, new(-3.6f, 0, -8.4f)));
+        stage.Pond(new(3.6f, 3, new(10.5f, 0, 3)));
+        stage.Place(Nature.Palm(), new(12.5f, 0, 4.4f)).Scaled(0.8f);
+        Dress(stage, resort, Seen, new Area(5, 4, new(10.5f, 0, 3)));
     }
 
     /// <summary>The height at a line's far end, with the lodge that its passengers walk into.</summary>
@@ -91,7 +91,7 @@ static class Landscapes
     static void Paths(Stage stage, Resort resort)
     {
         foreach (var line in resort.Lines)
-            stage.Path(1.8f, Village.Ground.Centre, line.ToWorld(Axis.Back * 3.5f));
+            stage.Path(1.8f, resort.Village, line.ToWorld(Axis.Back * 3.5f));
     }
 
     /// <summary>Strews the theme's scenery over the land, away from all that is built or walked on.</summary>
@@ -101,7 +101,7 @@ static class Landscapes
         Area[] taken =
         [
             .. keepClear,
-            Village.Ground.Grown(1),
+            Village.Ground(resort).Grown(1),
             Area.Between(-8, 24, -9, 1.5f),
             .. resort.Stalls.Select(spot => new Area(4.4f, 4.4f, spot)),
             .. resort.Lines.Select(line => new Area(9, 9, line.Destination)),

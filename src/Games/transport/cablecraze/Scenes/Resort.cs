@@ -12,6 +12,9 @@ sealed record Resort(
     Action<Stage, Resort> Landscape
 )
 {
+    /// <summary>The middle of the village's nine plots.</summary>
+    public Vector3 Village { get; init; } = new(3.4f, 0, -4.1f);
+
     public static readonly Resort Valley = new(
         Maps.Valley,
         Theme.Meadow,
@@ -29,39 +32,44 @@ sealed record Resort(
         Landscapes.Valley
     );
 
+    /// <summary>The village stands in the middle of the sand, between the first line and the rest, with the stalls far along.</summary>
     public static readonly Resort Lagoon = new(
         Maps.Lagoon,
         Theme.Beach,
         Speed: 3,
         Dearness: 1.5f,
         [
-            new Roundabout(new(-5.8f, 0, 0.4f), Yaw: 22, Palette.Coral) { Sign = new(8.6f, -1.8f) },
-            new Roundabout(new(11.2f, 0, 1), Yaw: 5, Palette.Purple) { Sign = new(5.4f, -0.6f) },
-            new Roundabout(new(22, 0, 0.8f), Yaw: 0, Palette.Gold) { Sign = new(3.4f, -2) },
+            new Roundabout(new(-4.6f, 0, 0.4f), Yaw: 30, Palette.Coral) { Sign = new(8.6f, -1.8f) },
+            new Roundabout(new(11.4f, 0, 1.2f), Yaw: -12, Palette.Purple) { Sign = new(5.4f, -0.6f) },
+            new Roundabout(new(20.2f, 0, 0.8f), Yaw: 6, Palette.Gold) { Sign = new(3.4f, -2) },
         ],
-        [new(11.4f, 0, -6.8f), new(16.6f, 0, -6.4f), new(22, 0, -6.4f)],
+        [new(14.2f, 0, -6.8f), new(19.6f, 0, -6.6f), new(25, 0, -6.4f)],
         Landscapes.Lagoon
-    );
+    )
+    {
+        Village = new(4.6f, 0, -5),
+    };
 
+    /// <summary>The village sits up the valley, with the stalls below it, and the first line climbs past it to a mesa.</summary>
     public static readonly Resort Canyon = new(
         Maps.Canyon,
         Theme.Desert,
         Speed: 3.7f,
         Dearness: 2,
         [
-            new Ropeway(new(0.4f, 0, 5.4f), Yaw: -118, Palette.Teal, Length: 5.2f, Rise: 1.1f)
+            new Ropeway(new(5.3f, 0, -1.1f), Yaw: -15, Palette.Teal, Length: 5.2f, Rise: 1.1f)
             {
-                Sign = new(-9, -2.2f),
+                Sign = new(1.6f, -0.2f),
             },
-            new Ropeway(new(14, 0, 0.6f), Yaw: -5, Palette.Magenta, Length: 5.6f, Rise: 1.6f) { Sign = new(6, 0.4f) },
-            new Ropeway(new(23.4f, 0, -6.6f), Yaw: 38, Palette.Blue, Length: 5.2f, Rise: 1.6f)
-            {
-                Sign = new(7.6f, -2.4f),
-            },
+            new Ropeway(new(16, 0, -1.4f), Yaw: 8, Palette.Magenta, Length: 5.6f, Rise: 1.6f) { Sign = new(6, 0.4f) },
+            new Ropeway(new(25, 0, -7.6f), Yaw: 45, Palette.Blue, Length: 5.2f, Rise: 1.6f) { Sign = new(7.6f, -2.4f) },
         ],
-        [new(11.4f, 0, -6.8f), new(16.4f, 0, -5.6f), new(22, 0, 1.4f)],
+        [new(0.8f, 0, -6.9f), new(5, 0, -7.8f), new(13, 0, -8.6f)],
         Landscapes.Canyon
-    );
+    )
+    {
+        Village = new(-2.8f, 0, -0.7f),
+    };
 
     public static IReadOnlyList<Resort> All { get; } = [Valley, Lagoon, Canyon];
 

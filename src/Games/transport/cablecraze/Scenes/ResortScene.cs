@@ -28,7 +28,7 @@ static class ResortScene
         ResortHud.Build(stage, player, resort);
 
         // A dropped house hears of older nodes first, so the plots come before the land that would send it back.
-        Village.Build(stage, player);
+        Village.Build(stage, player, resort);
         resort.Landscape(stage, resort);
         stage.WalkableFloor(Area.Between(-12, 30, -14, 10));
 

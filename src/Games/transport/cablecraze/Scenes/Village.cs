@@ -3,7 +3,8 @@ namespace Fairground.Games.Transport.CableCraze;
 /// <summary>Nine plots between lanes, and the five houses that can stand on them.</summary>
 static class Village
 {
-    public static readonly Area Ground = new(9, 9, new(3.4f, 0, -4.1f));
+    /// <summary>The village's ground on a map, round the middle of its plots.</summary>
+    public static Area Ground(Resort resort) => new(9, 9, resort.Village);
 
     /// <summary>Wide, so that it is easily picked, and low, so that a lifted house clears its neighbours.</summary>
     static readonly Vector3 HouseSize = new(2.2f, 0.9f, 2.2f);
@@ -11,11 +12,12 @@ static class Village
     /// <summary>Just so small that a house cannot touch two plots.</summary>
     static readonly Vector3 SnapSize = new(0.78f, 0.2f, 0.78f);
 
-    public static void Build(Stage stage, cablecrazePlayer player)
+    public static void Build(Stage stage, cablecrazePlayer player, Resort resort)
     {
-        var spots = Ground.Grid(3, 3).OrderByDescending(spot => spot.Z);
+        var ground = Ground(resort);
+        var spots = ground.Grid(3, 3).OrderByDescending(spot => spot.Z);
         player.housePlaces = [.. spots.Select((spot, i) => Plot(stage, player, spot, row: i + 1))];
-        stage.Clearing(Ground.Grown(0.1f), Palette.Cream);
+        stage.Clearing(ground.Grown(0.1f), Palette.Cream);
 
         player.h = new Template[Houses.Levels];
         for (var level = 1; level <= Houses.Levels; level++)

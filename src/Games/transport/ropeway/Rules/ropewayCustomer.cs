@@ -16,7 +16,9 @@ public sealed class ropewayCustomer : Behaviour
     Agent agent;
     Node point;
     Node point2;
-    Node? ahead;
+
+    /// <summary>The customers whom its nose touches. It walks on only once it touches none, so it never walks into one.</summary>
+    readonly List<Node> ahead = [];
 
     public bool IsVip => type == VipType;
 
@@ -32,25 +34,25 @@ public sealed class ropewayCustomer : Behaviour
 
     protected override void Frame()
     {
-        // A touch with someone who is removed never ends.
-        if (ahead is { IsGone: true })
+        // A touch with someone who is removed or hidden never ends.
+        if (ahead.RemoveAll(other => !other.IsShown) > 0)
             MoveUp();
     }
 
     protected override void TouchBegan(Node other)
     {
+        if (other.Tag == "wc" && !ahead.Contains(other))
+            ahead.Add(other);
         if (!IsQueueing || other.Tag is not ("wc" or "point"))
             return;
-        if (other.Tag == "wc")
-            ahead = other;
-        else
+        if (other.Tag == "point")
             pointCollided = true;
         Stand();
     }
 
     protected override void TouchEnded(Node other)
     {
-        if (other.Tag == "wc")
+        if (other.Tag == "wc" && ahead.Remove(other))
             MoveUp();
     }
 
@@ -83,8 +85,7 @@ public sealed class ropewayCustomer : Behaviour
 
     void MoveUp()
     {
-        ahead = null;
-        if (IsQueueing && !pointCollided)
+        if (IsQueueing && !pointCollided && ahead.Count == 0)
             WalkTo(point);
     }
 

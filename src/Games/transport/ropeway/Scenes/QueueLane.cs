@@ -40,7 +40,9 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
     {
         var (body, nose) = (Collider.Capsule(0.3f, 1.6f, Axis.Up * 0.7f), Collider.Sphere(0.25f));
         (body.Layer, nose.Layer) = (BodyLayer, NoseLayer);
-        var customer = Passenger(stage, isVip).Tagged("wc").Trigger(body).Kinematic().With(new Agent { Speed = 4 });
+        // It turns fast, so that its nose leads it round the corners and meets whoever stands there.
+        var agent = new Agent { Speed = 4, TurnSpeed = 1440 };
+        var customer = Passenger(stage, isVip).Tagged("wc").Trigger(body).Kinematic().With(agent);
         customer.Rotation = Turn.Facing(points[0] - points[1]);
         customer.Empty("nose", new(0, 0.7f, 0.45f)).Trigger(nose);
         return customer.With(new ropewayCustomer { type = isVip ? ropewayCustomer.VipType : 0 });

@@ -11,7 +11,8 @@ static class Towns
         const float Runway = 9.6f;
         Below(stage, Palette.Cloud);
         stage.Place(TownModels.Runway, new(0, Street, Runway)).Shadowless();
-        line.Pylon(0.39f, Street);
+        // Short of the runway, so that the taxiing airliner passes it by.
+        line.Pylon(0.3f, Street);
         stage.Place(TownModels.Hall(18, 8, 1.2f - Street, Palette.White), new(-9, 1.2f, 16.8f));
         stage.Place(TownModels.Tower, new(-6, 1.2f, 19.6f)).Scaled(0.8f);
         stage.WorldLabel("DEPARTURES", new(-5, 0.1f, 12.2f), 0.62f, Palette.Yellow);
@@ -36,7 +37,8 @@ static class Towns
         stage.Road(3, new(-OffScreen, Street, Road), new(OffScreen, Street, Road));
         stage.Stripes(new(2.4f, 1.6f, new(4.6f, Street + 0.01f, Road)), 4, 0.35f).Turned(90);
         stage.Place(TownModels.Rails, new(0, Street, Rails)).Shadowless();
-        line.Pylon(0.33f, Street);
+        // Short of the road, so that the cars pass it by.
+        line.Pylon(0.28f, Street);
         stage.Place(TownModels.Hall(18, 7, 2 - Street, Palette.Straw), new(5.4f, 2, 16.4f));
         foreach (var x in new[] { 4.4f, 7.4f })
             stage.Place(Props.Parasol(Palette.Magenta), new(x, 2, 18.6f)).Place(Props.Table());

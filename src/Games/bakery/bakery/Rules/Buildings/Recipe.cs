@@ -2,7 +2,7 @@ namespace Fairground.Games.Bakery.Farm;
 
 /// <summary>All in which one building differs from the next: what it takes and makes, its stored keys and its slots.</summary>
 /// <param name="FirstKey">Holds 0 while the building is to start over.</param>
-/// <param name="Slots">Where in the yard the finished units wait.</param>
+/// <param name="Slots">Where in the first yard the finished units wait; a building that stands elsewhere moves them with it.</param>
 public sealed record Recipe(
     Good Makes,
     (Good Good, string Key)[] Inputs,
@@ -40,16 +40,17 @@ public sealed record Recipe(
             store.SetFloat(input.Key, 0);
     }
 
-    public void PutOut(Template unit, int slot)
+    /// <param name="moved">How far the building stands from its place in the first yard.</param>
+    public void PutOut(Template unit, int slot, Vector3 moved)
     {
         if (slot >= 1 && slot <= Slots.Length)
-            unit.Copy(Slots[slot - 1], UnitTurn);
+            unit.Copy(Slots[slot - 1] + moved, UnitTurn);
     }
 
     /// <summary>Fills the first so many slots. A count that does not fit fills none.</summary>
-    public void PutOutAll(Template unit, int count)
+    public void PutOutAll(Template unit, int count, Vector3 moved)
     {
         for (var slot = 1; slot <= count && count <= Slots.Length; slot++)
-            PutOut(unit, slot);
+            PutOut(unit, slot, moved);
     }
 }

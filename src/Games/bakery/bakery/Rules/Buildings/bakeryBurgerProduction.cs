@@ -61,9 +61,9 @@ public sealed class bakeryBurgerProduction : Behaviour
 
     void checkFlour() => flourNeed = flour.ShowOn(f);
 
-    void checkBurgerStart() => Recipe.PutOutAll(burger, burgerCount);
+    void checkBurgerStart() => Recipe.PutOutAll(burger, burgerCount, Node.Position);
 
-    void checkburger() => Recipe.PutOut(burger, burgerCount);
+    void checkburger() => Recipe.PutOut(burger, burgerCount, Node.Position);
 
     void produceBurger()
     {

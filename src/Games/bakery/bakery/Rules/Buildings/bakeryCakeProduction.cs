@@ -75,9 +75,9 @@ public sealed class bakeryCakeProduction : Behaviour
 
     void checkEgg() => eggNeed = egg.ShowOn(e);
 
-    void checkCakeStart() => Recipe.PutOutAll(cake, cakeCount);
+    void checkCakeStart() => Recipe.PutOutAll(cake, cakeCount, Node.Position);
 
-    void checkCake() => Recipe.PutOut(cake, cakeCount);
+    void checkCake() => Recipe.PutOut(cake, cakeCount, Node.Position);
 
     void produceCake()
     {

@@ -60,9 +60,9 @@ public sealed class bakeryChickenProduction : Behaviour
 
     public void checkHay() => hayNeed = hay.ShowOn(h);
 
-    public void checkEggStart() => Recipe.PutOutAll(eggObj, eggCount);
+    public void checkEggStart() => Recipe.PutOutAll(eggObj, eggCount, Node.Position);
 
-    public void checkEgg() => Recipe.PutOut(eggObj, eggCount);
+    public void checkEgg() => Recipe.PutOut(eggObj, eggCount, Node.Position);
 
     void produceEgg()
     {

@@ -72,11 +72,11 @@ public sealed class bakeryCowProduction : Behaviour
 
     public void checkHay() => hayNeed = hay.ShowOn(h);
 
-    public void checkMilkStart() => Recipe.PutOutAll(milkObj, milkCount);
+    public void checkMilkStart() => Recipe.PutOutAll(milkObj, milkCount, Node.Position);
 
     public void checkMilk()
     {
-        Recipe.PutOut(milkObj, milkCount);
+        Recipe.PutOut(milkObj, milkCount, Node.Position);
         if (Teach(SellingStep, "Collect and sell the milk"))
             player.arrow.Show();
     }

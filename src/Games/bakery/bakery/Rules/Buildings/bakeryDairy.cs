@@ -56,9 +56,9 @@ public sealed class bakeryDairy : Behaviour
 
     void checkMilk() => milkNeed = milk.ShowOn(m);
 
-    void checkCheeseStart() => Recipe.PutOutAll(cheese, cheeseCount);
+    void checkCheeseStart() => Recipe.PutOutAll(cheese, cheeseCount, Node.Position);
 
-    void checkCheese() => Recipe.PutOut(cheese, cheeseCount);
+    void checkCheese() => Recipe.PutOut(cheese, cheeseCount, Node.Position);
 
     void produceCheese()
     {

@@ -55,9 +55,9 @@ public sealed class bakeryMillProduction : Behaviour
 
     void checkHay() => hayNeed = hay.ShowOn(h);
 
-    void checkFlourStart() => Recipe.PutOutAll(flourObj, flourCount);
+    void checkFlourStart() => Recipe.PutOutAll(flourObj, flourCount, Node.Position);
 
-    void checkFlour() => Recipe.PutOut(flourObj, flourCount);
+    void checkFlour() => Recipe.PutOut(flourObj, flourCount, Node.Position);
 
     void produceFlour()
     {

@@ -60,9 +60,9 @@ public sealed class bakeryPigProduction : Behaviour
 
     public void checkHay() => hayNeed = hay.ShowOn(h);
 
-    public void checkMeatStart() => Recipe.PutOutAll(meatObj, meatCount);
+    public void checkMeatStart() => Recipe.PutOutAll(meatObj, meatCount, Node.Position);
 
-    public void checkMeat() => Recipe.PutOut(meatObj, meatCount);
+    public void checkMeat() => Recipe.PutOut(meatObj, meatCount, Node.Position);
 
     void produceMeat()
     {
