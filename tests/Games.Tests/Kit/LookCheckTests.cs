@@ -50,6 +50,24 @@ public class LookCheckTests
                 "sign sign/sign at (0, 871) in the world fades at the edge of the play"
             },
             {
+                "a panel's lettering over lettering in the world, which the panel hides",
+                stage =>
+                {
+                    stage.WorldLabel("x2", new(0.4f, 0, 0), height: 0.8f);
+                    stage.Hud.Node.Panel(new(700, 200), Palette.Cream).Node.Text("WELL DONE", 60, colour: Palette.Ink);
+                },
+                null
+            },
+            {
+                "lettering on a see-through plate over lettering in the world",
+                stage =>
+                {
+                    stage.WorldLabel("x2", new(0.4f, 0, 0), height: 0.8f);
+                    stage.Hud.Node.Plate(new(700, 200), Palette.Ink.WithAlpha(0.5f)).Node.Text("WELL DONE", 60);
+                },
+                "overlaps label label \"x2\""
+            },
+            {
                 "a pad's price past the left edge",
                 stage => stage.Pad(new(-4.5f, 0, 0), Icons.Coin, "$25"),
                 "sign pad/face at (-5"

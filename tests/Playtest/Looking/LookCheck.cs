@@ -45,9 +45,19 @@ public static class LookCheck
         List<Seen> labels = [.. canvas.Concat(inWorld).Where(seen => !seen.IsButton)];
         for (var i = 0; i < labels.Count; i++)
         for (var j = i + 1; j < labels.Count; j++)
-            if (labels[i].Overlaps(labels[j]))
+            if (
+                labels[i].Overlaps(labels[j])
+                && !IsOverWorld(labels[i], labels[j])
+                && !IsOverWorld(labels[j], labels[i])
+            )
                 faults.Add($"{labels[i]} overlaps {labels[j]}");
         return faults;
+
+        // Lettering on an opaque panel hides the world beneath the panel, so it cannot be read over world lettering.
+        bool IsOverWorld(Seen onCanvas, Seen inWorld) =>
+            onCanvas.IsOnCanvas
+            && !inWorld.IsOnCanvas
+            && covers.Any(cover => cover.Depth < onCanvas.Depth && cover.Box.Holds(onCanvas.Box));
     }
 
     /// <summary>A label or a button as it is seen, in canvas units.</summary>
