@@ -33,7 +33,7 @@ public sealed partial class Hud
         var stick = sticks.Spot("joystick", at).With(Widgets.HitArea(size ?? Interface.Size)).Add<Joystick>();
         var ring = stick.Node.Plate(new(stick.Reach * 2 + 40), Palette.Ink.WithAlpha(0.22f));
         (ring.Border, ring.BorderColour) = (8, Palette.White.WithAlpha(0.75f));
-        var knob = ring.Node.Plate(new(130), Palette.White);
+        var knob = ring.Node.Plate(new(130), Palette.White.WithAlpha(0.8f));
         knob.Lip = 12;
         (stick.Ring, stick.Knob) = (ring.Node.Hidden(), knob.Node);
         return stick;

@@ -65,7 +65,15 @@ public sealed class WidgetsSheet : LawnSheet
         foreach (var (index, icon) in new[] { Icons.Blade, Icons.Fuel, Icons.Capacity, Icons.Speed }.Index())
         {
             var card = cards.Add(icon.Name, icon, null);
-            (card.Price.Text, card.Button.Interactable) = (index == 3 ? "MAX" : "$12.5", index < 2);
+            (card.Price.Text, card.Button.Interactable) = (
+                index switch
+                {
+                    3 => "MAX",
+                    2 => "$1234567",
+                    _ => "$12.5",
+                },
+                index < 2
+            );
         }
         stage.World.Pointer.Feed(new(0, -160), isDown: true);
         stage.World.Pointer.Feed(new(70, -120), isDown: true);
