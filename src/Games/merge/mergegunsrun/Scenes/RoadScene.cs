@@ -271,11 +271,11 @@ static class RoadScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -790);
+        player.joystick.DragCue();
         hud.Counter(Icons.Of(Held.Pistol, new(0, 90, 0)), new(-350, Hud.TopRow))
             .Reads(() => player.Node.Children.Count(child => child.Tag == "knife" && !child.IsGone).Text());
         hud.Counter(Icons.Clock, new(350, Hud.TopRow)).Reads(() => $"{player.bulletFireInterval.Text()}s");
-        hud.Prompter(() => new(NextStep(player)), y: 730);
+        hud.Prompter(() => new(NextStep(player)));
         hud.KeyLegend(("a s", "Guns"), ("f g", "Merge"), ("q", "Charge"), ("z x", "Gates"), ("d", "Stop"));
         player.failedText = hud.FailPanel(stage.World.Reload, line: "The squad has fallen");
     }
