@@ -11,7 +11,10 @@ internal sealed class CommandLine
     {
         Description = "The scene to begin with; --list names them all.",
     };
-    readonly Option<bool> list = new("--list") { Description = "Print each game with its scenes and controls." };
+    readonly Option<bool> list = new("--list")
+    {
+        Description = "Print each game with its scenes, controls and recording keys.",
+    };
     readonly Option<bool> verbose = new("--verbose") { Description = "Print the debug log." };
 
     readonly Option<string> seed = new("--seed")
@@ -55,6 +58,8 @@ internal sealed class CommandLine
             Console.WriteLine($"{game.Title} ({game.Family}/{game.Key}): {game.Summary}");
             Console.WriteLine($"  scenes:   {Quoted(game.Scenes.Select(scene => scene.Name))}");
             Console.WriteLine($"  controls: {game.Controls}");
+            if (game.RecordingKeys.Count > 0)
+                Console.WriteLine($"  recording: {game.RecordingLine}");
         }
         return ExitCode.Success;
     }

@@ -7,7 +7,7 @@ namespace Fairground.Kit;
 public sealed partial class Hud
 {
     /// <summary>The height of the row that holds the level and the money.</summary>
-    public const float TopRow = 860;
+    public static float TopRow => SafeArea.TopRow;
 
     readonly Stage stage;
     readonly Node sticks;
@@ -33,7 +33,7 @@ public sealed partial class Hud
         var stick = sticks.Spot("joystick", at).With(Widgets.HitArea(size ?? Interface.Size)).Add<Joystick>();
         var ring = stick.Node.Plate(new(stick.Reach * 2 + 40), Palette.Ink.WithAlpha(0.22f));
         (ring.Border, ring.BorderColour) = (8, Palette.White.WithAlpha(0.75f));
-        var knob = ring.Node.Plate(new(130), Palette.White);
+        var knob = ring.Node.Plate(new(130), Palette.White.WithAlpha(0.8f));
         knob.Lip = 12;
         (stick.Ring, stick.Knob) = (ring.Node.Hidden(), knob.Node);
         return stick;
@@ -51,6 +51,7 @@ public sealed partial class Hud
     {
         var start = TapArea(null, name: "Start");
         start.Press = start.Node.Hide + begin;
+        Instruction(start.Node);
         var prompt = start.Node.Spot("prompt", new(0, y)).With(new Beckoning());
         prompt.Text(line, 84, size: new(900, 110));
         prompt.Icon(Icons.Hand, 140, new(20, -130)).Node.Turned(0, 0, 20);
@@ -69,15 +70,6 @@ public sealed partial class Hud
             .Node.Named("level")
             .Text(text, 52, new(0, 4), size: new(266, 60));
 
-    /// <summary>The opening line that says what to do. It fades after a few seconds of play, unless it stays.</summary>
-    public Node Hint(string line, bool stays = false, float y = 715)
-    {
-        var plate = Node.Plate(Vector2.Zero, Widgets.Shade, new(0, y), corner: 42);
-        var hint = plate.Node.Named("hint");
-        plate.Size = hint.Text(line, 44, size: new(920, 104)).Layout.Extent + new Vector2(76, 40);
-        return stays ? hint : hint.With(new HintFade(hint.Add<Group>()));
-    }
-
     /// <summary>A hidden picture of a hand, with its fingertip on the pointer.</summary>
     public Node PointerHand()
     {
@@ -92,43 +84,32 @@ public sealed partial class Hud
         Node.Add(new Readout(() => button.Active = when()));
     }
 
-    /// <summary>The keys of a scene and what they do, in rows along the bottom edge.</summary>
+    /// <summary>
+    /// The keys that play a scene and what they do, in one row along the bottom edge, made smaller if they would
+    /// not fit across. Keys that only stage recordings belong to <see cref="Game.RecordingKeys"/>, not here.
+    /// </summary>
     public Node KeyLegend(params (string Key, string Does)[] keys)
     {
-        const float Gap = 12;
-        const float RowHeight = 80;
-        var legend = Group("keys", new(0, -895));
-        List<List<Image>> rows =
-        [
-            [],
-        ];
-        foreach (var chip in keys.Select(entry => KeyChip(legend, entry.Key, entry.Does)))
+        const float Gap = 10;
+        var legend = Group("keys", new(0, SafeArea.KeyRow));
+        var chips = keys.Select(entry => KeyChip(legend, entry.Key, entry.Does)).ToList();
+        var width = chips.Sum(chip => chip.Size.X + Gap) - Gap;
+        var left = -width / 2;
+        foreach (var chip in chips)
         {
-            if (WidthOf([.. rows[^1], chip]) > Interface.Size.X - 4 * Gap)
-                rows.Add([]);
-            rows[^1].Add(chip);
+            chip.Node.At(left + chip.Size.X / 2, 0, 0);
+            left += chip.Size.X + Gap;
         }
-        foreach (var (index, row) in rows.Index())
-        {
-            var left = -WidthOf(row) / 2;
-            foreach (var chip in row)
-            {
-                chip.Node.At(left + chip.Size.X / 2, (rows.Count - 1 - index) * RowHeight, 0);
-                left += chip.Size.X + Gap;
-            }
-        }
-        return legend;
-
-        static float WidthOf(List<Image> row) => row.Sum(chip => chip.Size.X + Gap) - Gap;
+        return legend.Scaled(MathF.Min(1, (Interface.Size.X - 4 * Gap) / width));
     }
 
     static Image KeyChip(Node legend, string key, string does)
     {
-        const float FontSize = 32;
-        var capWidth = MathF.Max(58, WidthOf(key.ToUpperInvariant()) + 32);
-        var width = capWidth + WidthOf(does) + 40;
-        var chip = legend.Plate(new(width, 70), Widgets.Shade, corner: 22);
-        var cap = chip.Node.Panel(new(capWidth, 58), Palette.White, new((capWidth - width) / 2 + 6, 0));
+        const float FontSize = 30;
+        var capWidth = MathF.Max(48, WidthOf(key.ToUpperInvariant()) + 22);
+        var width = capWidth + WidthOf(does) + 30;
+        var chip = legend.Plate(new(width, 62), Widgets.Shade, corner: 20);
+        var cap = chip.Node.Panel(new(capWidth, 50), Palette.White, new((capWidth - width) / 2 + 6, 0));
         cap.Node.Text(key.ToUpperInvariant(), FontSize, new(0, 3), Palette.Ink);
         chip.Node.Text(does, FontSize, new(capWidth / 2 - 2, 0));
         return chip;

@@ -45,6 +45,7 @@ public static class Pads
             .Trigger(Collider.Box(new(size, TriggerHeight, size), new(0, TriggerHeight / 2, 0)));
         node.Place(Slab(colour ?? Palette.Blue)).Scaled(size, 1, size).Shadowless();
         var face = node.Empty("face", new(0, Thickness + 0.03f, 0)).Turned(90, 0, 0).Scaled(size / Face);
+        face.Add<ReadableInPlay>();
         var progress = face.Plate(new(Face * 0.86f), Palette.Lime, corner: Face * 0.12f);
         (progress.Fill, progress.FillWay) = (0, FillWay.Upward);
         return node.Add(

@@ -9,7 +9,7 @@ public static class Signs
     /// <summary>A child that always faces the camera, on which <see cref="Widgets"/> work as they do on the canvas.</summary>
     /// <param name="isOnTop">True if models are never to cover it.</param>
     public static Node Sign(this Node node, Vector3 at = default, float scale = 1, bool isOnTop = false) =>
-        node.Empty("sign", at).Scaled(Unit * scale).With(new CameraFacing(isOnTop));
+        node.Empty("sign", at).Scaled(Unit * scale).With(new CameraFacing(isOnTop)).With(new ReadableInPlay());
 
     /// <inheritdoc cref="Sign(Node, Vector3, float, bool)"/>
     public static Node Sign(this Stage stage, Vector3 at, float scale = 1, bool isOnTop = false) =>
@@ -22,7 +22,7 @@ public static class Signs
         Vector3 at = default,
         float height = 0.6f,
         Colour? colour = null
-    ) => node.Empty("label", at).Add(Facing(text, height, colour));
+    ) => node.Empty("label", at).With(new ReadableInPlay()).Add(Facing(text, height, colour));
 
     /// <inheritdoc cref="WorldLabel(Node, string, Vector3, float, Colour?)"/>
     public static Label WorldLabel(
@@ -31,7 +31,7 @@ public static class Signs
         Vector3 at,
         float height = 0.6f,
         Colour? colour = null
-    ) => stage.Empty("label", at).Add(Facing(text, height, colour));
+    ) => stage.Empty("label", at).With(new ReadableInPlay()).Add(Facing(text, height, colour));
 
     /// <summary>Lettering that no model covers, with its label on the root: add the behaviour that floats it upward.</summary>
     public static Template TextTemplate(this Stage stage, string text, Colour? colour = null, float height = 0.7f)

@@ -72,7 +72,9 @@ public static partial class Widgets
         look.Icon = card.Icon(icon, 112, new(0, 32));
         var level = card.Text("LEVEL 1", 29, new(0, -43), Palette.Navy, new(188, 34));
         look.PriceTag = card.Panel(new(204, 72), Palette.Green, new(0, -109));
-        var price = look.PriceTag.Node.Text("", 42, new(0, 3), size: new(176, 48));
+        // The tag grows to a long price rather than the price shrinking into the tag.
+        var price = look.PriceTag.Node.Text("", 42, new(0, 3));
+        look.PriceTag.Node.Add(new FittedTag(look.PriceTag, price));
         return look.Node.Add(
             new UpgradeCard
             {
@@ -154,4 +156,15 @@ public sealed class UpgradeCard : Behaviour
 
     float? Asked =>
         float.TryParse(Price.Text.TrimStart('$'), CultureInfo.InvariantCulture, out var price) ? price : null;
+}
+
+/// <summary>Keeps a tag at least as wide as it was made, and wider where its lettering needs the room.</summary>
+sealed class FittedTag(Image tag, Label lettering) : Behaviour
+{
+    const float Margin = 28;
+
+    readonly float narrowest = tag.Size.X;
+
+    protected override void LateFrame() =>
+        tag.Size = tag.Size with { X = MathF.Max(narrowest, lettering.Layout.Extent.X + Margin) };
 }

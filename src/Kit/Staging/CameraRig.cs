@@ -1,22 +1,56 @@
 namespace Fairground.Kit;
 
-/// <summary>Puts a camera on a node and aims it.</summary>
-public sealed class CameraRig(Node node)
+/// <summary>
+/// Puts a camera on a node and aims it. What it looks at is seen in the middle of the play, between the bands of the
+/// <see cref="SafeArea"/>, rather than in the middle of the screen.
+/// </summary>
+public sealed class CameraRig
 {
+    readonly Node node;
+
+    public CameraRig(Node node)
+    {
+        this.node = node;
+        Lens = node.Add<Camera>();
+        node.Add(new Framing(this));
+    }
+
     const float LongFieldOfView = 36;
 
     /// <summary>How much further off the long lens stands than the usual one, to see as much.</summary>
     const float Setback = 1.43f;
 
     public Node Node => node;
-    public Camera Lens { get; } = node.Add<Camera>();
+    public Camera Lens { get; }
+
+    /// <summary>The point that it was last aimed at.</summary>
+    public Vector3? LookPoint { get; private set; }
 
     /// <summary>Stands still at an offset from the point that it looks at.</summary>
     public CameraRig Watch(Vector3 point, Vector3 offset)
     {
         node.Position = point + offset;
-        node.LookAt(point);
+        LookPoint = point;
+        Frame();
         return this;
+    }
+
+    /// <summary>Turns the camera so that the look point is seen at the middle of the play.</summary>
+    internal void Frame()
+    {
+        if (LookPoint is not { } point)
+            return;
+        var middle = (SafeArea.Top + SafeArea.BottomOf(node.World)) / 2;
+        var focus = Interface.Size.Y / 2 / MathF.Tan(float.DegreesToRadians(Lens.FieldOfView) / 2);
+        var (aim, distance) = (point, Vector3.Distance(node.Position, point));
+        // Aiming below the point lifts it on the screen; twice is near enough exact for a small turn.
+        for (var pass = 0; pass < 3; pass++)
+        {
+            node.LookAt(aim);
+            var seen = Lens.ToScreen(point).Y;
+            aim -= node.Up * ((middle - seen) / focus * distance);
+        }
+        node.LookAt(aim);
     }
 
     /// <summary>Keeps its offset from a moving node, easing after it. It looks at the node plus <paramref name="ahead"/>.</summary>
@@ -59,6 +93,16 @@ public sealed class CameraRig(Node node)
         node.Get<Follower>().Limit = limit;
         return this;
     }
+}
+
+/// <summary>Frames the rig's look point again once the scene is built, when the bands of its interface are known.</summary>
+public sealed class Framing(CameraRig rig) : Behaviour
+{
+    /// <summary>True while nothing carries or moves the camera: it stands where the scene put it.</summary>
+    public bool IsStill =>
+        Node.Parent == null && Node.AllBelow<Behaviour>().All(behaviour => behaviour == this || !behaviour.Enabled);
+
+    protected override void Start() => rig.Frame();
 }
 
 /// <summary>Eases its node after another without turning it.</summary>

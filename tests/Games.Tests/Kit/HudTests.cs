@@ -56,9 +56,45 @@ public class HudTests
     }
 
     [Fact]
+    public void TheInstructionLineShowsOneClaimAtATimeAndHandsItBack()
+    {
+        Node first = null!,
+            later = null!;
+        var cue = new Cue("");
+        var world = Open(stage =>
+        {
+            stage.Hud.Joystick().DragCue();
+            first = stage.Hud.Hint("Sell the bales", stays: true);
+            later = stage.Hud.Hint("Full! Go back", stays: true).Hidden();
+            stage.Hud.Prompter(() => cue);
+        });
+        Assert.Equal(["Drag to move"], Lines());
+        Point(world, (Vector2.Zero, true), (new(100, 0), true), (new(100, 0), false));
+        Assert.Equal(["Sell the bales"], Lines());
+        later.Show();
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Full! Go back"], Lines());
+        cue = new("Press the pump", Key.A);
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Press the pump", "A"], Lines());
+        (cue, later.Active) = (new(""), false);
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Sell the bales"], Lines());
+        Assert.True(first.IsShown);
+
+        string[] Lines() =>
+            [
+                .. world
+                    .All<Label>()
+                    .Where(label => label.Node.IsOnCanvas && label.Text != "")
+                    .Select(label => label.Text),
+            ];
+    }
+
+    [Fact]
     public void TheDragCueOutlastsATapAndGoesWithADragThatStartsOnIt()
     {
-        var world = Open(stage => stage.Hud.Joystick().DragCue(y: 0));
+        var world = Open(stage => stage.Hud.Joystick().DragCue());
         Point(world, (Vector2.Zero, true), (Vector2.Zero, false));
         Assert.NotNull(world.FindNamed("drag cue"));
         Point(world, (Vector2.Zero, true), (new(100, 0), true), (new(100, 0), false));
@@ -100,24 +136,23 @@ public class HudTests
     }
 
     [Fact]
-    public void TheDragCueSlipsOffThePlayerItWouldCover()
+    public void TheInstructionLineGrowsFaintOverThePlayer()
     {
         Node player = null!;
         var world = Open(stage =>
         {
             stage.Camera.Watch(Vector3.Zero, new(0, 14, -9));
             player = stage.Place(Props.Crate()).Tagged("Player");
-            stage.Hud.Joystick().DragCue(y: -100);
+            stage.Hud.Joystick().DragCue();
         });
-        var cue = world.Named("drag cue");
+        var line = world.Named("instruction").Get<Group>();
         Wait(world, seconds: 0.5f);
-        Assert.Equal(-100, cue.Y, 1);
-        Assert.True(MathF.Abs(cue.X) > 300, $"{cue.Position}");
-        Assert.True(cue.Get<Group>().Alpha > 0.5f);
+        Assert.Equal(1, line.Alpha);
 
-        player.Position = new(40, 0, 0);
+        var camera = world.Camera!;
+        player.Position = camera.ToWorld(new(0, SafeArea.InstructionRow), camera.DepthOf(Vector3.Zero)) with { Y = 0 };
         Wait(world, seconds: 0.5f);
-        Assert.Equal(Vector2.Zero with { Y = -100 }, cue.Position.AsVector2());
+        Assert.True(line.Alpha < 0.3f, $"{line.Alpha}");
     }
 
     static World Open(Action<Stage> build)

@@ -96,7 +96,7 @@ static class EngineBench
         Scene(root =>
         {
             foreach (var place in Grid(count, 1))
-                root.Empty("crop", place).Trigger(Collider.Box(new(0.5f))).Add<Crop>();
+                root.Empty("crop", place).Trigger(Collider.Box(new(0.5f))).Add<RestingCrop>();
             root.Empty("arm").With(new Turner()).Empty("mover", new(20, 0, 0)).Solid(Collider.Box(new(2))).Kinematic();
         });
 
@@ -269,6 +269,20 @@ static class EngineBench
         protected override void Frame() => Age += FrameTime;
 
         protected override void TouchBegan(Node other) => Age = 0;
+    }
+
+    /// <summary>
+    /// A crop that knows when it was last cut without a callback every frame, so that the resting-trigger rows time
+    /// the triggers alone: tens of thousands of frame callbacks cost more than five times as much as a quarter of
+    /// them once they no longer fit in the cache, which is no cost of resting.
+    /// </summary>
+    sealed class RestingCrop : Behaviour
+    {
+        double cutAt;
+
+        public double Age => World.Time - cutAt;
+
+        protected override void TouchBegan(Node other) => cutAt = World.Time;
     }
 
     /// <summary>Makes its boxes at one point, in its first frame, which comes in the tick after it was added.</summary>

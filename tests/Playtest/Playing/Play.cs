@@ -103,12 +103,20 @@ public sealed partial class Play
     public Play Expect(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "") =>
         holds ? this : throw Failure($"expected {what}");
 
-    /// <summary>Marks a moment worth a picture. Every flight marks "mid"; "ending" is its last tick unless marked.</summary>
+    /// <summary>
+    /// Marks a moment worth a picture. Every flight marks "mid"; "ending" is its last tick unless marked. The picture
+    /// must pass the <see cref="LookCheck"/>, unless it is the one of a failure.
+    /// </summary>
     public Play Picture(string moment)
     {
         Photographer?.Invoke(moment);
+        if (moment != Failed && LookCheck.Faults(World) is [_, ..] faults)
+            throw Failure($"the {moment} picture: {string.Join("; ", faults)}");
         return this;
     }
+
+    /// <summary>The moment of the picture that is taken when a flight fails.</summary>
+    public const string Failed = "failed";
 
     public PlayFailed Failure(string why, Exception? cause = null) =>
         new($"{why} (in \"{World.SceneName}\" after {(World.Ticks * World.TickLength).Text()} s)", cause);

@@ -65,25 +65,31 @@ public sealed class WidgetsSheet : LawnSheet
         foreach (var (index, icon) in new[] { Icons.Blade, Icons.Fuel, Icons.Capacity, Icons.Speed }.Index())
         {
             var card = cards.Add(icon.Name, icon, null);
-            (card.Price.Text, card.Button.Interactable) = (index == 3 ? "MAX" : "$12.5", index < 2);
+            (card.Price.Text, card.Button.Interactable) = (
+                index switch
+                {
+                    3 => "MAX",
+                    2 => "$1234567",
+                    _ => "$12.5",
+                },
+                index < 2
+            );
         }
         stage.World.Pointer.Feed(new(0, -160), isDown: true);
         stage.World.Pointer.Feed(new(70, -120), isDown: true);
     }
 }
 
-/// <summary>Two drag cues: one clear of the player, and one that has slipped aside from where it would cover it.</summary>
+/// <summary>The instruction line saying how to move, grown faint where it would cover the player.</summary>
 public sealed class DragCueSheet : LawnSheet
 {
     protected override float Seconds => 0.8f;
 
     protected override void Dress(Stage stage, Hud hud)
     {
-        stage.Vehicle(Vehicles.Tractor(Palette.Red), new(0, 0, -2.6f)).Rolling().Root.Tagged("Player");
-        var stick = hud.Joystick();
-        stick.DragCue(y: -380);
-        stick.DragCue(y: 300);
-        hud.Hint("The lower cue has slipped aside from the tractor");
+        stage.Vehicle(Vehicles.Tractor(Palette.Red), new(0, 0, -5.2f)).Rolling().Root.Tagged("Player");
+        hud.Joystick().DragCue();
+        hud.Hint("The line grows faint over the tractor");
     }
 }
 
@@ -94,9 +100,9 @@ public sealed class SignsSheet : LawnSheet
         stage.Pad(new(-2.8f, 0, 0), Icons.Lock, "$250").Progress.Fill = 0.4f;
         stage.Pad(new(0, 0, 0), Icons.Coin, "SELL", colour: Palette.Orange);
         stage.Pad(new(2.8f, 0, 0), Icons.Trash, colour: Palette.Red);
-        stage.Place(Sample, new(-3, 0, 4), yaw: 160).Bubble(Icons.Of(Sample), new(0, 2.2f, 0), "3");
-        stage.Place(Sample, new(0, 0, 4), yaw: 200).Bubble(Icons.Heart, new(0, 2.2f, 0));
-        var sign = stage.Place(Sample, new(3, 0, 4), yaw: 180).Sign(new(0, 3, 0));
+        stage.Place(Sample, new(-3, 0, 2.6f), yaw: 160).Bubble(Icons.Of(Sample), new(0, 2.2f, 0), "3");
+        stage.Place(Sample, new(0, 0, 2.6f), yaw: 200).Bubble(Icons.Heart, new(0, 2.2f, 0));
+        var sign = stage.Place(Sample, new(2.6f, 0, 2.6f), yaw: 180).Sign(new(0.5f, 2.3f, 0));
         sign.Bar(Icons.Clock, Palette.Lime, width: 240).Fill = 0.6f;
         sign.Counter(Icons.Bill, new(0, 110), width: 240).Text = "4/10";
         stage.WorldLabel("Finish", new(-2, 1, -3));
@@ -104,16 +110,10 @@ public sealed class SignsSheet : LawnSheet
         var held = hud.Node.Button("Held", null, new(0, Hud.TopRow));
         stage.World.Pointer.Feed(held.Node.Position.AsVector2(), isDown: true);
         hud.StartPrompt(() => { }, y: -440);
-        hud.Prompter(() => new("Launch the rocket", Key.A), y: -725);
+        hud.Prompter(() => new("Launch the rocket", Key.A));
         hud.Group("gift", new(-420, Hud.TopRow)).GiftButton("SPEED x2", () => { });
         hud.PointerHand().Show();
-        hud.KeyLegend(
-            ("a", "Add a cow"),
-            ("s", "Sell"),
-            ("space", "Launch the rocket"),
-            ("p", "Picture"),
-            ("r", "Restart")
-        );
+        hud.KeyLegend(("a", "Add a cow"), ("s", "Sell"), ("space", "Launch the rocket"));
     }
 }
 

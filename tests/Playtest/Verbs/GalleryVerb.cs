@@ -46,8 +46,9 @@ static class GalleryVerb
                         ? ""
                         : $"<br><br>Also: {string.Join(", ", scenes.Skip(1).Select(scene => $"`{scene}`"))}";
                 page.Append($"| <img src=\"{PictureOf(game)}\" width=\"180\" alt=\"{game.Title}\"> ");
+                var recording = game.RecordingKeys.Count == 0 ? "" : $"<br><br>Recording keys: {game.RecordingLine}.";
                 page.Append(
-                    $"| **{game.Title}**<br>{game.Summary}<br><br>{game.Controls}<br><br>`./play {scenes[0]}`{others} |\n"
+                    $"| **{game.Title}**<br>{game.Summary}<br><br>{game.Controls}{recording}<br><br>`./play {scenes[0]}`{others} |\n"
                 );
             }
         }

@@ -44,7 +44,7 @@ static class PilotVerb
                 }
                 catch
                 {
-                    play.Picture("failed");
+                    play.Picture(Play.Failed);
                     throw;
                 }
                 return $"{play.World.Ticks * World.TickLength:0} s of play";

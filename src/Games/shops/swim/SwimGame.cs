@@ -6,7 +6,15 @@ public sealed class SwimGame : Game
     public override string Title => "Lido Laps";
     public override string Summary =>
         "Tap to hurry the swimmers along, and spend what their laps earn on more of them.";
-    public override string Controls =>
-        "Tap anywhere. A, S and D show more swimmers; R and T show and hide the prompt; P takes a screenshot.";
+    public override string Controls => "Tap anywhere.";
+    public override IReadOnlyList<(string Key, string Does)> RecordingKeys =>
+        [
+            ("a", "shows the first pair of swimmers"),
+            ("s", "shows the second pair"),
+            ("d", "shows the third pair"),
+            ("r", "shows the prompt"),
+            ("t", "hides the prompt"),
+            ("p", "takes a screenshot"),
+        ];
     public override IEnumerable<Scene> Scenes => [new("swim", SwimScene.Build)];
 }

@@ -6,6 +6,7 @@ public sealed class ToiletGame : Game
     public override string Title => "Royal Flush";
     public override string Summary =>
         "Keep a park's washroom sparkling, take the fees, open more stalls and hire staff.";
-    public override string Controls => "Drag or arrow keys to walk. Space dirties every toilet.";
+    public override string Controls => "Drag or arrow keys to walk.";
+    public override IReadOnlyList<(string Key, string Does)> RecordingKeys => [("space", "dirties every toilet")];
     public override IEnumerable<Scene> Scenes => [new("toilet", ToiletScene.Build)];
 }

@@ -6,8 +6,8 @@ public sealed class CableCrazeGame : Game
     public override string Title => "Cable Craze";
     public override string Summary =>
         "Merge houses into a resort and carry its people on three cable ways. It wants an internet connection.";
-    public override string Controls =>
-        "Tap to speed up, drag a house to merge it, drag the land to look around. P takes a screenshot.";
+    public override string Controls => "Tap to speed up, drag a house to merge it, drag the land to look around.";
+    public override IReadOnlyList<(string Key, string Does)> RecordingKeys => [("p", "takes a screenshot")];
     public override string Showpiece => Maps.Valley;
     public override IEnumerable<Scene> Scenes =>
         [

@@ -13,7 +13,7 @@ static class FarmHud
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter(Icons.Bill);
-        player.levelInst = [hud.Hint("Drag to walk. Sell the goods shown at the top", y: -850)];
+        player.levelInst = [hud.Hint("Drag to walk. Sell the goods shown at the top")];
 
         player.cImage = Gauges;
         player.capacityImage = hud.Node.Icon(Gauges[0], 160, new(-430, Hud.TopRow - 10));
@@ -28,14 +28,8 @@ static class FarmHud
         (player.sprCheese, player.sprBurger) = (Good.Cheese.Icon(), Good.Burger.Icon());
         (player.sprCake, player.sprLog) = (Good.Cake.Icon(), Good.Log.Icon());
 
-        var banner = hud.Node.Panel(default, Palette.Cream, new(0, 575));
-        var line = player.tutorialText = banner.Node.Text("", 54, new(0, 4), Palette.Ink, new(900, 130));
-        (banner.Corner, banner.Lip) = (40, 16);
-        banner.Node.Add(
-            new Readout(() =>
-                (banner.Enabled, banner.Size) = (line.Text != "", line.Layout.Extent + new Vector2(90, 64))
-            )
-        );
+        // The tutorial's steps take the instruction line from the opening hint while they have something to say.
+        player.tutorialText = hud.Hint("", stays: true).Child("text").Get<Label>();
     }
 
     /// <summary>All that lies over the order board.</summary>

@@ -70,12 +70,12 @@ static class ForestScene
     static void Hud(Hud hud, bakeryForestPlayer player, Node exit)
     {
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -830);
+        player.joystick.DragCue();
         hud.Hint("Stand beside a marked tree to saw logs");
         var logs = hud.Counter(Good.Log.Icon(), new(370, Kit.Hud.TopRow));
         hud.Node.Bar(Icons.Blade, Palette.Gold, new(-230, Kit.Hud.TopRow), 500)
             .Reads(() => (float)player.collected / bakeryForestPlayer.PointsPerLog);
-        var full = hud.Hint("Full! Take the logs back to the farm", stays: true, y: -700).Hidden();
+        var full = hud.Hint("Full! Take the logs back to the farm", stays: true).Hidden();
         var guide = Farmer.Guide(player.Node);
         logs.Node.Add(
             new Readout(() =>

@@ -75,12 +75,12 @@ static class LavenderScene
     {
         var (hud, world) = (stage.Hud, stage.World);
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -560);
+        player.joystick.DragCue();
         hud.Hint("Mow it all, then swap to fetch the bales");
         var crops = hud.Counter(Icons.Of(LavenderModels.Lavender), new(-350, Hud.TopRow));
         var bales = hud.Counter(Icons.Of(LavenderModels.Bale), new(370, Hud.TopRow));
         hud.Node.Button("Swap", player.changeVehicle, new(0, -830), colour: Palette.Teal, icon: Icons.Swap);
-        var reminder = hud.Hint("Swap tractors to finish the field", stays: true, y: -690).Hidden();
+        var reminder = hud.Hint("Swap tractors to finish the field", stays: true).Hidden();
         hud.Node.Add(
             new Readout(() =>
             {

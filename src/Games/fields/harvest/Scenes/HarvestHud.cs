@@ -11,10 +11,10 @@ static class HarvestHud
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
         player.levelText = hud.LevelLabel();
-        hud.Hint("Clear the field before the fuel runs out", y: 745);
+        hud.Hint("Clear the field before the fuel runs out");
         player.fullText = hud.Node.Text("", 84, new(0, -740), Palette.Coral, new(900, 110));
         Gauges(hud, player);
-        player.joystick.DragCue(y: -730).SetParent(player.fuelImage);
+        player.joystick.DragCue().SetParent(player.fuelImage);
         UpgradeMenu(hud, player);
         player.beginButton = hud.Node.Button("Start", player.close, new(0, -870), new(520, 130), icon: Icons.Play).Node;
 

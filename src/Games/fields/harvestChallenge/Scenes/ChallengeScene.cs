@@ -138,9 +138,9 @@ static class ChallengeScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -760);
+        player.joystick.DragCue();
         player.levelText = hud.LevelLabel();
-        hud.Hint("Cut all the flowers, spare the black thorns", y: 750);
+        hud.Hint("Cut all the flowers, spare the black thorns");
         hud.Counter(Icons.Of(BedModels.Daisy, new(70, 0, 0)), new(-350, Hud.TopRow))
             .Reads(() => stage.World.AllTagged("good").Count.Text());
         hud.Node.Bar(Icons.Warning, Palette.Red, new(0, -875), width: 760)

@@ -7,18 +7,17 @@ static class RingReapHud
     {
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
-        hud.Hint("Drag to reap, then stop at the barn to sell");
         UpgradeMenu(hud, player);
 
         player.fuelBar = hud.Node.Bar(Icons.Fuel, Palette.Coral, at: new(-270, Hud.TopRow));
         player.fuelObj = player.fuelBar.Node.Parent!.Hidden();
+        // The hint waits for the run, which the fuel gauge comes with, rather than lie under the menu.
+        hud.Hint("Drag to reap, then stop at the barn to sell").Under(player.fuelObj);
         player.capacityBar = hud.Node.Bar(Icons.Of(HarvesterModels.Bale), Palette.Gold, at: new(0, -800), width: 620);
         player.capacityObj = player.capacityBar.Node.Parent!.Hidden();
 
-        var advice = hud.Group("advice", at: new(0, -660));
-        var full = player.fullCapacityObj = advice.Spot("full").Hidden();
-        full.Panel(new(680, 110), Palette.Red);
-        full.Text("FULL! Stop at the barn", 54);
+        var advice = hud.Group("advice");
+        player.fullCapacityObj = hud.Hint("FULL! Stop at the barn", stays: true).Under(advice).Hidden();
 
         player.noFuelMenu = hud.Notice("Out of fuel!", "The bales aboard are sold for you", Icons.Fuel, Palette.Coral);
         player.noFuelMenu.Add(new Readout(advice.Hide));

@@ -89,7 +89,7 @@ static class VaultScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -840);
+        player.joystick.DragCue();
         hud.Hint("Push into the notes to scrape them loose");
         hud.MoneyCounter(Icons.Bill).Reads(() => player.money.Text());
         hud.ReplayButton("Refill", when: () => player.money >= notes, y: -760);

@@ -115,7 +115,7 @@ static class StreetScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -760);
+        player.joystick.DragCue();
         hud.Hint("Roll over everything in the street");
         hud.Node.Bar(Icons.Of(Props.RubberDuck()), Palette.Orange, new(0, Hud.TopRow), width: 640)
             .Reads(() => (float)player.doneCount / player.allObj.Length);

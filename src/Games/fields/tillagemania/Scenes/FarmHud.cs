@@ -113,7 +113,7 @@ static class FarmHud
 
     static void Coaching(Stage stage, playerTractor farm, Advisor advisor)
     {
-        var line = stage.Hud.Hint("", stays: true, y: 690).Child("text").Get<Label>();
+        var line = stage.Hud.Hint("", stays: true).Child("text").Get<Label>();
         var coach = stage.Empty("coach");
         var guide = farm.harvester.Node.GuideArrow(
             new(Palette.Water, Reach: 5.2f, Height: 1.7f, Size: 1.2f, HidesWithin: 4.9f)

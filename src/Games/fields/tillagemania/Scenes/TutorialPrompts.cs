@@ -79,7 +79,7 @@ static class TutorialPrompts
 
     static Node Card(Hud hud, Sprite icon, string text, Vector2? button)
     {
-        var prompt = hud.Group("prompt").Hidden();
+        var prompt = hud.Instruction(hud.Group("prompt")).Hidden();
         var lines = text.Split('\n');
         var card = prompt.Panel(new(1000, 250), Palette.Cream, new(0, button?.Y > 0 ? CardY - 180 : CardY)).Node;
         card.Plate(new(200), Palette.Sky.Lighter(0.4f), new(-370, 6)).Node.Icon(icon, 175);

@@ -15,16 +15,15 @@ sealed class Coach(playerTractor farm, Advisor advisor, Label line, Guide guide,
         line.Node.Parent!.Active =
             (mayDrive || farm.tractor.trailer.isUnloading) && line.Text != "" && !IsPrompting && !farm.absoluteDone;
         guide.Mover = advisor.Vehicle;
-        guide.Node.Active = mayDrive && line.IsLive;
+        guide.Node.Active = mayDrive && line.Node.IsShown;
     }
 
     void Advise()
     {
         var advice = advisor.Next();
         line.Text = World.Say(advice.English, advice.Portuguese);
-        line.Node.Parent!.Get<Image>().Size = line.Layout.Extent + new Vector2(76, 40);
         guide.Target = advice.Place;
-        pointer.Active = advice.Button is { IsShown: true } && line.IsLive;
+        pointer.Active = advice.Button is { IsShown: true } && line.Node.IsShown;
         if (pointer.Active)
             pointer.Position = advice.Button!.Position;
     }

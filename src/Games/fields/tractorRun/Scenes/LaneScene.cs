@@ -123,7 +123,7 @@ static class LaneScene
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         player.levelText = hud.LevelLabel();
-        hud.Hint("Gather hay: the animals ahead are hungry", y: 650);
+        hud.Hint("Gather hay: the animals ahead are hungry");
         hud.Counter(Icons.Of(Props.HayBale(Palette.Yellow)), new(370, Hud.TopRow)).Reads(() => player.hayCount.Text());
         hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / finish);
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO DRIVE", y: 140).Node;

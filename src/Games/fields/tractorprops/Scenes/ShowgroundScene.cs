@@ -164,8 +164,8 @@ static class ShowgroundScene
     {
         var hud = stage.Hud;
         tractor.joystick = hud.Joystick();
-        tractor.joystick.DragCue(y: -540, x: -310);
-        hud.Hint("Drive over each plot to see what it does", y: -700);
+        tractor.joystick.DragCue();
+        hud.Hint("Drive over each plot to see what it does");
         hud.Node.Panel(new(1020, 170), Palette.Navy, new(0, -860));
         hud.Node.Text("Slow motion", 42, new(-100, -825));
         hud.Node.Toggle("Slow motion", hud.Node.Add<SlowmoToggler>().Slowmo, new(150, -825));

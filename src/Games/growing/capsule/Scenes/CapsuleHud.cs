@@ -7,9 +7,9 @@ static class CapsuleHud
     {
         var (hud, pill) = (stage.Hud, Icons.Of(PillModels.Emblem, new(10, 0, 40)));
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -780);
+        player.joystick.DragCue();
         player.moneyText = hud.MoneyCounter(Icons.Bill);
-        hud.Hint("Mow the capsules, then sell them", y: 640);
+        hud.Hint("Mow the capsules, then sell them");
         Progress(hud, player, pill);
 
         player.fullText = hud.Node.Text("FULL!", 80, new(0, 400), Palette.Red).Node.Hidden();

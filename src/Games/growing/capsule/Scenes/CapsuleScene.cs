@@ -29,7 +29,7 @@ static class CapsuleScene
 
         var player = Mower.Build(stage, garden.Colours);
         CapsuleHud.Build(stage, player);
-        var followed = Area.Between(yard.Left + 3, yard.Right - 3, yard.Near + 7.5f, yard.Far - 7);
+        var followed = Area.Between(yard.Left + 3, yard.Right - 3, yard.Near + 6.3f, yard.Far - 7);
         stage
             .Camera.Follow(player.Node, offset: new(0, 17.5f, -12), ahead: new(0, 0, 0.5f))
             .Within(followed, unless: player.upgradeMenu);

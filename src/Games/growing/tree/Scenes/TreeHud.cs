@@ -6,7 +6,7 @@ static class TreeHud
     public static void Build(Hud hud, playerTree player)
     {
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -770);
+        player.joystick.DragCue();
         player.moneyText = hud.MoneyCounter(Icons.Bill);
         hud.Hint("Saw down every tree and sell the wood");
         player.soldText = hud.Node.Text("", 100, new(0, 330), Palette.Yellow, new(900, 120));

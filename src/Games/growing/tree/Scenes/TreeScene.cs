@@ -33,7 +33,7 @@ static class TreeScene
 
         var player = Feller.Build(stage);
         TreeHud.Build(stage.Hud, player);
-        var followed = Area.Between(Yard.Left + 3, Yard.Right - 3, Yard.Near + 7.6f, Yard.Far);
+        var followed = Area.Between(Yard.Left + 3, Yard.Right - 3, Yard.Near + 6.4f, Yard.Far);
         stage
             .Camera.Follow(player.Node, offset: new(0, 18.5f, -12.5f), ahead: new(0, 0, 0.8f))
             .Within(followed, unless: player.buyMenu);

@@ -3,17 +3,16 @@ namespace Fairground.Games.Merge.HouseClick;
 /// <summary>The money and the street at the top; the tap button and the three cards at the bottom; one line between.</summary>
 static class HouseClickHud
 {
-    const float CardsY = -770;
-
     public static void Build(Stage stage, houseclickPlayer player)
     {
         var hud = stage.Hud;
         player.moneyText = hud.MoneyCounter();
         var street = hud.LevelLabel();
         street.Node.Add(new Readout(() => street.Text = "STREET " + player.level.Text()));
-        hud.Prompter(() => new(NextStep(player)), y: 690);
+        hud.Prompter(() => new(NextStep(player)));
 
-        var cards = hud.Node.CardRow(4, at: new(0, CardsY));
+        var cards = hud.Node.CardRow(4, at: new(0, SafeArea.CardRow));
+        hud.CardBand();
         var tap = cards.Add("Tap", Icons.Hand, player.tap, Palette.Orange);
         (tap.Level.Text, tap.Price.Text) = ("SEND", "GO!");
         tap.Node.Add(new Readout(() => tap.Button.Interactable = player.canClick && !player.done));

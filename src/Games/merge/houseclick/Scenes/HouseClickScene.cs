@@ -40,7 +40,7 @@ static class HouseClickScene
         for (var level = HouseModels.Levels; level >= 1; level--)
             player.h[level - 1] = House(stage, player, level, soldier);
 
-        stage.Camera.Watch(new(0, 0, 1.35f), new(0, 18.5f, -15.5f));
+        stage.Camera.Watch(new(0, 0, 3.2f), new(0, 24.5f, -18.5f));
         HouseClickHud.Build(stage, player);
     }
 

@@ -46,9 +46,9 @@ static class BarberScene
 
         stage.GuideMarker(() => NextStop(player, stations, pads));
         player.joystick = stage.Hud.Joystick();
-        player.joystick.DragCue(y: -755);
+        player.joystick.DragCue();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
-        stage.Hud.Hint("Fetch the dye each customer wants", y: -870);
+        stage.Hud.Hint("Fetch the dye each customer wants");
     }
 
     static barberPlayer Hairdresser(Stage stage)

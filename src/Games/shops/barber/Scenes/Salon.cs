@@ -11,7 +11,7 @@ static class Salon
     public static void Dress(Stage stage)
     {
         stage.Theme = Theme.Candy with { Ground = Palette.Lilac };
-        stage.Camera.Watch(new(0, 0, 1.4f), new(0, 24, -20.5f)).Lens.FieldOfView = 35;
+        stage.Camera.Watch(new(0, 0, 2.4f), new(0, 28.5f, -24.3f)).Lens.FieldOfView = 35;
         stage.Ground(new Area(30, 44));
         stage.Tiles(Floor.Grown(0.2f), Palette.White, Palette.Pink.Lighter(0.5f), size: 1.2f);
         stage.Yard(Floor, FenceStyle.None);

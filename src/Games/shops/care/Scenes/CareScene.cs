@@ -34,12 +34,12 @@ static class CareScene
 
         stage.GuideMarker(() => Lacking(player, residents, bread, milk)?.Position + Axis.Up * 1.3f);
         player.joystick = stage.Hud.Joystick();
-        player.joystick.DragCue(y: -755);
+        player.joystick.DragCue();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
         stage
             .Hud.Counter(Icons.Capacity, new(-360, Hud.TopRow))
             .Reads(() => $"{player.breadCount + player.milkCount}/{player.capacity}");
-        stage.Hud.Hint("Bring bread and milk to open doors", y: -870);
+        stage.Hud.Hint("Bring bread and milk to open doors");
         stage.Hud.Milestone(
             "EVERYONE FED!",
             "Every resident has had what they asked for",

@@ -22,17 +22,17 @@ static class FruitScene
     {
         Orchard.Build(stage);
         var player = Picker(stage);
-        stage.Camera.WatchFromAfar(new(0, 0, 2.6f), offset: new(0, 17.8f, -15.6f));
+        stage.Camera.WatchFromAfar(new(0, 0, 2.6f), offset: new(0, 20.3f, -17.8f));
 
         Trees(stage, player);
         Market(stage, player);
         Hiring(stage);
 
         player.joystick = stage.Hud.Joystick();
-        player.joystick.DragCue(y: -770);
+        player.joystick.DragCue();
         player.moneyText = stage.Hud.MoneyCounter();
         player.appleText = stage.Hud.Counter(Icons.Of(AppleModels.Apple), new(-370, Hud.TopRow));
-        stage.Hud.Hint("Gather apples and sell them at the stall", y: -880);
+        stage.Hud.Hint("Gather apples and sell them at the stall");
     }
 
     static playerFruit Picker(Stage stage)

@@ -14,7 +14,7 @@ static class GasScene
     {
         Forecourt.Build(stage);
         var player = Attendant(stage);
-        stage.Camera.WatchFromAfar(new(0, 0, 1.3f), offset: new(0, 18, -14.6f));
+        stage.Camera.WatchFromAfar(new(0, 0, 2.1f), offset: new(0, 25.8f, -20.9f));
         player.gasTank = Tank(stage);
         Pumps(stage, player);
         Lanes(stage);
@@ -22,9 +22,9 @@ static class GasScene
         player.Node.GuideArrow(ArrowStyle.OnFoot, () => NextErrand(player, trash));
 
         player.joystick = stage.Hud.Joystick();
-        player.joystick.DragCue(y: -310, x: -130);
+        player.joystick.DragCue();
         player.moneyText = stage.Hud.MoneyCounter();
-        stage.Hud.Hint("Bring each vehicle the cans of its colour", y: -890);
+        stage.Hud.Hint("Bring each vehicle the cans of its colour");
         stage.Hud.Milestone("STATION BUILT!", "Both pumps are open and the tank is at its best", () => IsBuilt(player));
     }
 

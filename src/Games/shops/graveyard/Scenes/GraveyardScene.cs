@@ -165,14 +165,14 @@ static class GraveyardScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -630);
+        player.joystick.DragCue();
         grave.coffinText = hud.Counter(GraveModels.CoffinIcon, new(-350, Hud.TopRow));
         grave.spawnedText = hud.Counter(GraveModels.SkullIcon, new(0, Hud.TopRow));
         hud.Counter(Icons.Of(Held.Sword, new(0, 180, 40)), new(350, Hud.TopRow)).Reads(() => player.swordCount.Text());
         grave.bar = grave.Node.Sign(new(0, 2.45f, 1.2f)).Bar(GraveModels.SkullIcon, Palette.Lime, width: 300);
         grave.bar.Fill = 0;
         grave.Node.Add(new Readout(() => grave.bar.Node.Parent!.Active = grave.isActive));
-        var prompter = hud.Prompter(() => NextCue(player), y: -770);
+        var prompter = hud.Prompter(() => NextCue(player));
         hud.KeyLegend(("s", "Muster"), ("d", "Arm those near"), ("a", "Change hold"));
         var ending = hud.Notice(
             "ARMY RAISED!",

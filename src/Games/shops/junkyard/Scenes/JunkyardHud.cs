@@ -7,17 +7,9 @@ static class JunkyardHud
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -175);
-        hud.KeyLegend(
-            ("a", "Press"),
-            ("s", "Factory"),
-            ("d", "Showroom"),
-            ("f", "Customer"),
-            ("h", "Order"),
-            ("g", "50 wrecks"),
-            ("z", "Send cars off")
-        );
-        hud.Prompter(() => Next(player).Cue, y: -705);
+        player.joystick.DragCue();
+        hud.KeyLegend(("a", "Press"), ("s", "Factory"), ("d", "Showroom"), ("f", "Customer"), ("h", "Order"));
+        hud.Prompter(() => Next(player).Cue);
         player.Node.GuideArrow(ArrowStyle.OnFoot, () => Next(player).Goal);
         OrderPanel(hud, player);
     }

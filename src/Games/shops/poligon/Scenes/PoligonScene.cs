@@ -28,7 +28,7 @@ static class PoligonScene
     public static void Build(Stage stage)
     {
         Hall.Build(stage);
-        stage.Camera.Watch(new(5, 0, 2.9f), offset: new(0, 18.5f, -17.5f));
+        stage.Camera.Watch(new(5, 0, 5.1f), offset: new(0, 23, -21.8f));
         var player = Keeper(stage);
         player.dollarPrefab = Bill(stage);
         player.customerPrefab = Customer(stage, player.dollarPrefab);
@@ -46,9 +46,9 @@ static class PoligonScene
     static void Controls(Hud hud, poligonPlayer player, Script script)
     {
         player.joystick = hud.Joystick();
-        player.joystick.DragCue(y: -580, x: -120);
+        player.joystick.DragCue();
         hud.ReplayButton("New day", when: () => script.IsOver, y: -550, size: new(400, 130));
-        hud.Prompter(() => script.Cue, y: -705);
+        hud.Prompter(() => script.Cue);
         hud.KeyLegend(
             ("q", "Customer"),
             ("w f", "Charge"),

@@ -7,7 +7,7 @@ static class SuckHud
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        hud.Hint(chart.Hint, y: 630);
+        hud.Hint(chart.Hint);
         Prompts(hud, chart, player);
         UpgradeLabels(hud, player);
 
@@ -63,15 +63,13 @@ static class SuckHud
 
     static void Prompts(Hud hud, Chart chart, suckPlayer player)
     {
-        var steering = player.joystick.DragCue(y: -750);
+        var steering = player.joystick.DragCue();
         // The first level times its own prompt; on the others it stays until the first step.
         if (chart == Charts.All[0])
             steering.Tagged("tutorial");
 
         var bridge = hud.Group("bridge prompt").Tagged("tutorial2");
-        bridge.Add(
-            new BridgePrompt(player, hud.Hint("Bring green cubes here to build the bridge", y: 520).Under(bridge))
-        );
+        bridge.Add(new BridgePrompt(player, hud.Hint("Bring green cubes here to build the bridge").Under(bridge)));
     }
 
     /// <summary>The pads show their own levels and are paid in cubes, so these stay out of sight.</summary>

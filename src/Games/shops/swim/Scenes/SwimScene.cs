@@ -82,17 +82,18 @@ static class SwimScene
     {
         hud.TapArea(manager.tap);
         manager.moneyText = hud.MoneyCounter();
-        hud.Hint("Tap to swim faster: every lap pays", y: 745);
+        hud.Hint("Tap to swim faster: every lap pays");
 
         var prompt = manager.tapText = hud.Group("tap prompt", new(0, -200)).Hidden();
         prompt.Text("TAP!", 110);
         prompt.Icon(Icons.Hand, 150, new(20, -140)).Node.Add(new Bob(Axis.Up * 16, 0.5f));
 
+        hud.CardBand();
         var pairs = hud
-            .Node.UpgradeCard("Swimmers", Icons.Person, manager.upgradeSwimmer, new(-140, -765))
+            .Node.UpgradeCard("Swimmers", Icons.Person, manager.upgradeSwimmer, new(-140, SafeArea.CardRow))
             .PaidFrom(() => manager.money);
         var taps = hud
-            .Node.UpgradeCard("Tap rate", Icons.Hand, manager.upgradeTap, new(140, -765), Palette.Orange)
+            .Node.UpgradeCard("Tap rate", Icons.Hand, manager.upgradeTap, new(140, SafeArea.CardRow), Palette.Orange)
             .PaidFrom(() => manager.money);
         (manager.swimmerPriceText, manager.tapPriceText) = (pairs.Price, taps.Price);
         pairs.Level.Reads(() => $"{2 + 2 * manager.swimmerCount} OF {Lanes}");

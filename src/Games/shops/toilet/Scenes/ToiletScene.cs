@@ -40,7 +40,7 @@ static class ToiletScene
             new Readout(() => (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: player.detCount > 0))
         );
         (player.animIdle, player.animWalk) = Clips.OnFoot(isCarrying: false);
-        stage.Camera.WatchFromAfar(new(0, 0, 2.9f), offset: new(0, 14.4f, -10.6f));
+        stage.Camera.WatchFromAfar(new(0, 0, 3.9f), offset: new(0, 20.3f, -15));
 
         Node[] toilets = [.. Enumerable.Range(1, toiletClo.Count).Select(row => Toilet(stage, row))];
         player.clo = [.. toilets[1..].Select(toilet => toilet.Hidden())];
@@ -248,8 +248,8 @@ static class ToiletScene
     {
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
-        hud.Hint("Fetch detergent, clean toilets, take the fees", y: -885);
-        player.tutorial = player.joystick.DragCue(y: -700, x: -290).Hidden();
+        hud.Hint("Fetch detergent, clean toilets, take the fees");
+        player.tutorial = player.joystick.DragCue().Hidden();
         var menu = player.upgradeMenu = hud.Sheet("Staff", player.close).Hidden();
         var cards = menu.CardRow(4, () => player.money);
         player.cashierPriceText = Card("Cashier", Icons.Of(People.Still(Look.Cashier)), player.buyCashier).Price;

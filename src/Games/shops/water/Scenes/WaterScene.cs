@@ -22,7 +22,7 @@ static class WaterScene
         };
         var player = stage.PlayerOnFoot(look, new(0, 0.5f, -3.2f)).Add<waterPlayer>();
         player.joystick = stage.Hud.Joystick();
-        player.joystick.DragCue(y: -480);
+        player.joystick.DragCue();
         player.controller = stage.Empty("controller").Add(new waterController { player = player });
         player.controller.camPlayer = stage.Camera.FollowFromAfar(player.Node, CameraOffset, ahead: new(0, 0, 3)).Node;
         player.well = Well(stage);

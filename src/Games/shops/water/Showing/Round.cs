@@ -16,12 +16,11 @@ sealed class Round : Behaviour
     public Round(waterPlayer player, Node tailgate, Hud hud)
     {
         (this.player, this.tailgate) = (player, tailgate);
-        hud.Prompter(() => new(advice), y: -790);
+        hud.Prompter(() => new(advice));
         served = hud.MoneyCounter(Icons.Person);
         caption = hud
-            .Node.Button("Drive", player.controller.switch_, new(0, -645), new(360, 130), icon: Icons.Swap)
+            .Node.Button("Drive", player.controller.switch_, new(0, -540), new(360, 130), icon: Icons.Swap)
             .Caption();
-        hud.KeyLegend(("G", "In / out"), ("A R", "Add / remove can"), ("T Y Space", "Props"));
         finished = hud.WinPanel(hud.Node.World.Reload, "REFRESHED!", "Everyone has water", "Again");
     }
 

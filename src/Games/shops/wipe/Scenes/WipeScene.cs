@@ -115,7 +115,7 @@ static class WipeScene
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         player.moneyText = hud.MoneyCounter();
-        hud.Hint("Drag to wipe up every stain", y: 640);
+        hud.Hint("Drag to wipe up every stain");
         player.spongeInfoText = hud.Node.Text("", 66, new(0, -700), Palette.Yellow, new(1000, 90));
         var clean = hud.Node.Bar(Icons.Star, Palette.Lime, new(0, 750), width: 620);
         var load = hud.Node.Bar(SpongeModels.Icon, Palette.Tan, new(0, -850), width: 620);

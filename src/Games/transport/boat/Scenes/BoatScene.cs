@@ -98,7 +98,7 @@ static class BoatScene
         player.moneyText = hud.MoneyCounter();
         hud.LevelLabel($"LEVEL {Array.IndexOf(Crossings.All, crossing) + 1}");
         hud.Counter(Icons.Person, new(-370, Hud.TopRow)).Reads(() => player.pasController.pasCount.Text());
-        hud.Hint("Drag to sail. Ferry everyone across!", y: 745);
+        hud.Hint("Drag to sail. Ferry everyone across!");
 
         var menu = player.upgradeMenu = hud.Sheet("Boatyard", player.close).Hidden();
         var cards = menu.CardRow(2, () => player.money);

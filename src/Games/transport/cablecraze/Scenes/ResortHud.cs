@@ -62,6 +62,7 @@ static class ResortHud
     /// <summary>The six purchases, in two rows of three.</summary>
     static void Cards(Hud hud, cablecrazePlayer player)
     {
+        hud.CardBand();
         var tray = hud.Group("upgrades", new(0, -775));
         tray.Plate(new(1120, 420), Palette.Cream, new(0, -18), corner: 0).IsHittable = true;
         (player.houseButton, player.houseLevelText, player.housePriceText) = Card(
@@ -123,9 +124,10 @@ static class ResortHud
 
     static void Hints(Hud hud, cablecrazePlayer player)
     {
-        hud.Hint("Buy houses, then drag twins together", y: 705);
-        player.speedUpText = hud.Hint("Tap for speed", stays: true).At(-352, HintRow + 10, 0);
-        player.camText = hud.Hint("Drag sideways to find more lines", stays: true, y: HintRow + 110).Hidden();
+        // The opening hint is claimed last, so that it is read first; the others wait under it.
+        player.speedUpText = hud.Hint("Tap for speed", stays: true);
+        hud.Hint("Buy houses, then drag twins together");
+        player.camText = hud.Hint("Drag sideways to find more lines", stays: true).Hidden();
         var boost = player.rewardedTapButton = hud.Group("tap offer", new(-380, 735)).Scaled(0.9f).Hidden();
         boost.Offer("Auto tap", Icons.Gift, "60 s", player.getRewardedTap, Palette.Magenta);
     }

@@ -112,9 +112,10 @@ static class CarouselScene
         player.moneyText = hud.MoneyCounter();
         player.toTransportText = hud.Counter(Icons.Person, new(-370, Hud.TopRow));
         hud.Node.Chip("still to ride", new(-370, Hud.TopRow - 82));
-        hud.Hint("Buy horses and give everyone a ride", y: 535);
+        hud.Hint("Buy horses and give everyone a ride");
 
-        var cards = hud.Node.CardRow(3, () => player.money, at: new(0, -770));
+        hud.CardBand();
+        var cards = hud.Node.CardRow(3, () => player.money, at: new(0, SafeArea.CardRow));
         var horse = Icons.Of(CarouselModels.Horse(Palette.Red), new(10, 250, 0));
         player.carouselPriceText = Card(
             "Horse",

@@ -22,7 +22,7 @@ static class CarRentalScene
         var (cars, covers) = Fleet.Build(stage, player, YardBill(stage));
         stage.Hud.Hint("Pick up the rent, then pay for the next car");
         player.joystick = stage.Hud.Joystick();
-        player.joystick.DragCue(y: -780);
+        player.joystick.DragCue();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Bill);
         player.Node.Add(
             new Foreman

@@ -9,12 +9,10 @@ static class IdleBusHud
         player.moneyText = hud.MoneyCounter();
         hud.Node.RoundButton("Restart", Icons.Restart, world.Reload, new(-450, Hud.TopRow), size: 110);
         var hasBusLine = world.Host.Store.Int("bus") == 1;
-        hud.Hint(
-            hasBusLine ? "Buy motorbikes to help the bus" : "Buy motorbikes, then merge three into a taxi",
-            y: 755
-        );
+        hud.Hint(hasBusLine ? "Buy motorbikes to help the bus" : "Buy motorbikes, then merge three into a taxi");
 
-        var cards = hud.Group("offers", new(0, -770));
+        hud.CardBand();
+        var cards = hud.Group("offers", new(0, SafeArea.CardRow));
         Offer(
             0,
             "Motorbike",

@@ -13,7 +13,7 @@ static class IdleBusScene
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.City with { Ground = Palette.Sand.Lighter(0.2f), Path = Palette.Coral.Lighter(0.4f) };
-        stage.Camera.WatchFromAfar(new(0, 0, 0.4f), offset: new(0, 21, -20));
+        stage.Camera.WatchFromAfar(new(0, 0, 2f), offset: new(0, 27, -25.7f));
         var player = stage.Empty("player").Tagged("Player").Add<idlebusPlayer>();
         player.vipProbability = 10;
         player.smokePar = stage.EffectTemplate(Effects.Smoke(1.6f));

@@ -21,7 +21,7 @@ static class FactoryScene
         player.factoryCap = 1;
         RopewayHud.Shop(stage, player, "FACTORY").Hide();
         stage.Hud.Hint("Add carts and boxes to get the goods moving");
-        stage.Hud.KeyLegend(("A", "Add a cart"), ("C", "Add a box (up to 3)"), ("Space", "Cursor"));
+        stage.Hud.KeyLegend(("A", "Add a cart"), ("C", "Add a box (up to 3)"));
 
         var line = new CableLine(stage, [new(-2, 0, -2), new(-1.4f, Loft, 13)], side: 1, isCircle: false, Palette.Gold);
         line.Pylon(0.5f, ground: 0);

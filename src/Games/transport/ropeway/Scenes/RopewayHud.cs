@@ -3,13 +3,13 @@ namespace Fairground.Games.Transport.Ropeway;
 /// <summary>The money, the four upgrade cards, the next map and the two ways to speed up.</summary>
 static class RopewayHud
 {
-    const float CardsY = -770;
+    const float CardsY = SafeArea.CardRow;
 
     public static void Build(Stage stage, ropewayPlayer player, Map map)
     {
         var hud = stage.Hud;
         Shop(stage, player, map.Title);
-        hud.Hint("Spend the fares on upgrades", y: -545);
+        hud.Hint("Spend the fares on upgrades");
         hud.TapArea(player.speedUp);
     }
 
@@ -21,6 +21,7 @@ static class RopewayHud
         var shop = hud.Group("shop");
         player.moneyText = shop.Counter(Icons.Coin, new(370, Hud.TopRow));
 
+        hud.CardBand(shop);
         var cards = shop.CardRow(4, at: new(0, CardsY));
         (player.capacityButton, player.capacityLevelText, player.capacityPriceText) = cards.Add(
             "Seats",
@@ -43,7 +44,7 @@ static class RopewayHud
             player.upgradeVip
         );
         NextMap(shop, player, ropewayPlayer.LaddersToTop(stage.World.Host.Store.Int("level", 1) == 1));
-        Boosts(shop, player);
+        Boosts(hud, shop, player);
 
         player.curseObj = hud.PointerHand();
         player.finishPar = hud.WinPanel(title: "MOVING ON!", line: "The next map is yours").WithConfetti();
@@ -61,12 +62,9 @@ static class RopewayHud
         player.nextlevelInfoText = shop.Chip($"Needs {laddersToTop} at MAX", spot - new Vector2(0, 104));
     }
 
-    static void Boosts(Node shop, ropewayPlayer player)
+    static void Boosts(Hud hud, Node shop, ropewayPlayer player)
     {
-        var tap = player.speedUpText = shop.Spot("tap hint", new(-355, 650)).With(new Bob(new(0, 8, 0)));
-        tap.Plate(new(340, 84), Palette.Ink.WithAlpha(0.75f));
-        tap.Text("Tap for speed", 38, new(34, 0));
-        tap.Icon(Icons.Hand, 72, new(-124, 0));
+        player.speedUpText = hud.Hint("Tap for speed", stays: true).Under(shop);
 
         var gift = player.rewardedSpeedMenu = shop.Spot("gift", new(425, 725));
         Action accept = player.showRewarded;
