@@ -15,7 +15,8 @@ public sealed partial class Hud
 
     /// <summary>
     /// A hidden panel, named after its title, that pops up in the middle when shown. Its label "line" can be rewritten.
-    /// Given <paramref name="click"/> it has a button, and dims and blocks what lies behind.
+    /// Given <paramref name="click"/> it has a button, and dims and blocks what lies behind. While it is shown, the
+    /// instruction line is empty.
     /// </summary>
     public Node Notice(
         string title,
@@ -37,7 +38,8 @@ public sealed partial class Hud
         panel.Text(line, 46, new(0, top - 425), Palette.Ink, new(NoticeWidth - 90, 110)).Node.Named("line");
         if (click != null)
             panel.Button(caption, click, new(0, 120 - top), new(460, 140));
-        return notice;
+        // While the notice is up it says what there is to do, so the instruction line gives way.
+        return Instruction(notice);
     }
 
     /// <summary>A hidden <see cref="Notice"/> for a won level; given <paramref name="next"/>, with a button.</summary>

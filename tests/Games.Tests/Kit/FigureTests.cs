@@ -1,17 +1,10 @@
 namespace Fairground.Games.Tests;
 
 /// <summary>People, vehicles and effects in motion.</summary>
-public class FigureTests
+public class FigureTests : OnAnEmptyStage
 {
-    readonly HeadlessHost host = new();
-    readonly World world;
-    readonly Stage stage;
-
     public FigureTests()
     {
-        world = new(host, _ => _ => { }, seed: 1);
-        world.Open("test");
-        stage = new(world);
         stage.Camera.Watch(Vector3.Zero, new(0, 14, -9));
     }
 
@@ -147,15 +140,5 @@ public class FigureTests
             Run(ticks: 250);
             Assert.False(confetti.Active);
         }
-    }
-
-    void Run(int ticks, Action? beforeEach = null)
-    {
-        for (var i = 0; i < ticks; i++)
-        {
-            beforeEach?.Invoke();
-            world.Tick();
-        }
-        Assert.Empty(host.Faults);
     }
 }

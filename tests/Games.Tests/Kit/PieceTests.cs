@@ -1,17 +1,10 @@
 namespace Fairground.Games.Tests;
 
 /// <summary>Runners and their gates, picking and merging in the world, flights, caps and shots.</summary>
-public class PieceTests
+public class PieceTests : OnAnEmptyStage
 {
-    readonly HeadlessHost host = new();
-    readonly World world;
-    readonly Stage stage;
-
     public PieceTests()
     {
-        world = new(host, _ => _ => { }, seed: 1);
-        world.Open("test");
-        stage = new(world);
         stage.Camera.Watch(Vector3.Zero, new(0, 10, -10));
     }
 
@@ -141,12 +134,5 @@ public class PieceTests
     {
         world.Pointer.Feed(at, isDown: false);
         Run(ticks: 1);
-    }
-
-    void Run(int ticks)
-    {
-        for (var i = 0; i < ticks; i++)
-            world.Tick();
-        Assert.Empty(host.Faults);
     }
 }

@@ -4,19 +4,8 @@ using Fairground.Games.Merge.MergeGunsRun;
 namespace Fairground.Games.Tests;
 
 /// <summary>The merge-gun bullet and the stat gate, which other games use too.</summary>
-public class MergeGunsSharedTests
+public class MergeGunsSharedTests : OnAnEmptyStage
 {
-    readonly HeadlessHost host = new();
-    readonly World world;
-    readonly Stage stage;
-
-    public MergeGunsSharedTests()
-    {
-        world = new(host, _ => _ => { }, seed: 1);
-        world.Open("test");
-        stage = new(world);
-    }
-
     [Fact]
     public void A_bullet_flies_ahead_for_half_a_second_and_dies_once()
     {
@@ -103,11 +92,4 @@ public class MergeGunsSharedTests
     }
 
     Node Shot(Vector3 at) => stage.Empty("shot", at).Tagged("bluff").Trigger(Collider.Sphere(0.1f)).Kinematic();
-
-    void Run(int ticks)
-    {
-        for (var i = 0; i < ticks; i++)
-            world.Tick();
-        Assert.Empty(host.Faults);
-    }
 }

@@ -132,30 +132,27 @@ public sealed partial class houseclickPlayer : Behaviour
     {
         if (money < cooldownPrice || cooldown == 0.05f)
             return;
-        money -= cooldownPrice;
-        if (CooldownLadder.RungOf(cooldown) is { IsTop: false } rung)
-        {
-            cooldown = rung.Next;
-            if (CooldownLadder.RungOf(cooldown) is { IsTop: false } next)
-                cooldownPrice = next.Price;
-        }
-        Store.SetFloat("cooldown", cooldown);
-        setText();
-        setMoney();
+        Climb(CooldownLadder, "cooldown", ref cooldown, ref cooldownPrice);
     }
 
     public void upgradeIncome()
     {
         if (money < incomePrice || income == 1.5f)
             return;
-        money -= incomePrice;
-        if (IncomeLadder.RungOf(income) is { IsTop: false } rung)
+        Climb(IncomeLadder, "income", ref income, ref incomePrice);
+    }
+
+    /// <summary>Pays the price shown, and climbs a rung if the value is on the ladder: off it, the price buys nothing.</summary>
+    void Climb(Ladder ladder, string key, ref float value, ref float price)
+    {
+        money -= price;
+        if (ladder.RungOf(value) is { IsTop: false } rung)
         {
-            income = rung.Next;
-            if (IncomeLadder.RungOf(income) is { IsTop: false } next)
-                incomePrice = next.Price;
+            value = rung.Next;
+            if (ladder.RungOf(value) is { IsTop: false } next)
+                price = next.Price;
         }
-        Store.SetFloat("income", income);
+        Store.SetFloat(key, value);
         setText();
         setMoney();
     }
