@@ -7,6 +7,6 @@ public sealed class MergePipesGame : Game
     public override string Summary =>
         "Pipes pour gold balls onto the grates of a works deck; buy pipe pieces, fit them and join two into a big pipe.";
     public override string Controls =>
-        "Click the Pipe card to buy a piece and drag pieces about. Q fits the first piece, W takes it off, E joins the two, R fits the big pipe, Space speeds up every pipe.";
+        "Click Pipe to buy a piece, and drag pieces about the deck. Q fits the first piece, W takes it off, E joins the two, R fits the big pipe, Space speeds up every pipe.";
     public override IEnumerable<Scene> Scenes => [new("merge pipes", PipeWorksScene.Build)];
 }
