@@ -13,9 +13,9 @@ static class PipeWorksScene
     /// <summary>The row of the button that buys a piece, just over the keys.</summary>
     const float BuyRow = -720;
 
-    static readonly Vector3 FirstPipe = new(-2.2f, 0, 2.6f);
-    static readonly Vector3 SecondPipe = new(2.2f, 0, 2.6f);
-    static readonly Vector3 BigPipeAt = new(0, 0, 3.6f);
+    static readonly Vector3 FirstPipe = new(-2.2f, 0.12f, 2.6f);
+    static readonly Vector3 SecondPipe = new(2.2f, 0.12f, 2.6f);
+    static readonly Vector3 BigPipeAt = new(0, 0.12f, 3.6f);
     static readonly Vector3[] PieceSpots = [new(-2.2f, 0, -5), new(2.2f, 0, -5), new(0, 0, -5)];
 
     public static void Build(Stage stage)
