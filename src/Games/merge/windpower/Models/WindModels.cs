@@ -57,13 +57,13 @@ static class WindModels
                     .Turned(0, turn, 0)
         );
 
-    /// <summary>A concrete foundation set into the plateau, its top at y = 0.</summary>
+    /// <summary>A concrete foundation set into the plateau, standing a little proud of it at y = 0.</summary>
     public static Mesh Slot =>
         Model.Of(m =>
         {
-            m.Cylinder(Palette.Cloud, 0.95f, 0.2f, 14).At(0, -0.1f, 0);
-            m.Cylinder(Palette.Stone, 0.65f, 0.04f, 14).At(0, 0.02f, 0);
-            m.Block(Palette.Yellow, 0.7f, 0.02f, 0.1f).At(0, 0.03f, 0).Ringed(2);
+            m.Cylinder(Palette.Cloud, 0.95f, 0.2f, 14).At(0, -0.06f, 0);
+            m.Cylinder(Palette.Stone, 0.65f, 0.04f, 14).At(0, 0.05f, 0);
+            m.Block(Palette.Yellow, 0.7f, 0.02f, 0.1f).At(0, 0.07f, 0).Ringed(2);
         });
 
     /// <summary>The flat hilltop the farm stands on, grass over earth, its top at y = 0.</summary>

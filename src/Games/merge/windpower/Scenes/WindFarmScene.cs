@@ -12,7 +12,7 @@ static class WindFarmScene
     const float SlotTop = 2;
 
     static readonly float[] Columns = [-3.5f, 0, 3.5f];
-    static readonly float[] Rows = [-3.6f, 0, 3.6f];
+    static readonly float[] Rows = [-4.2f, 0, 4.2f];
 
     /// <summary>The type of the turbine on each foundation, row by row from the front; 0 for none.</summary>
     static readonly int[] Authored = [1, 0, 1, 2, 1, 0, 3, 0, 1];
@@ -26,11 +26,11 @@ static class WindFarmScene
         var farm = new Area(12.5f, 12.5f, new(0, 0, 0));
         stage.Scatter(farm, band: 10, spacing: 3.4f, keepClear: [new Area(18, 8, new(0, 0, 11))]);
         var line = CableLine.Build(stage);
-        stage.Place(WindModels.Plateau(12, 12, SlotTop), new(0, SlotTop, 0));
+        stage.Place(WindModels.Plateau(12, 13.5f, SlotTop), new(0, SlotTop, 0));
         // Flowers and tufts between the foundations, where no turbine stands.
         foreach (var x in new[] { -1.75f, 1.75f })
-        foreach (var z in new[] { -5f, -1.8f, 1.8f })
-            stage.Place(z < -4 ? Nature.Tuft() : Nature.Flowers(), new(x, SlotTop, z), yaw: 40 * x + 15 * z);
+        foreach (var z in new[] { -5.6f, -2.1f, 2.1f })
+            stage.Place(z < -5 ? Nature.Tuft() : Nature.Flowers(), new(x, SlotTop, z), yaw: 40 * x + 15 * z);
 
         var player = stage
             .Empty("controller")
@@ -59,7 +59,7 @@ static class WindFarmScene
         }
 
         stage.Place(WindModels.Balloon, new(-5.5f, 6, 12)).Add<windpowerGoup>();
-        stage.Camera.Watch(new(0, 3, 0.8f), new(0, 19, -22));
+        stage.Camera.Watch(new(0, 3.4f, 1.2f), new(0, 15.5f, -19));
         Interface(stage, line);
     }
 
@@ -95,8 +95,9 @@ static class WindFarmScene
         for (var reached = 1; reached <= type; reached++)
             foreach (var group in windpowerRotor.AddedBy(reached))
                 blades[group].Show();
-        var badge = node.LevelBadge(type, WindModels.ColourOf(type), above: 4.6f - WindModels.Foot, scale: 0.9f);
-        node.Add(new RotorLook(rotor, tower.Get<Renderer>(), spinner.Get<Renderer>(), look, badge));
+        var badge = node.LevelBadge(type, WindModels.ColourOf(type), scale: 0.9f);
+        var sign = badge.Node.Parent!.Parent!;
+        node.Add(new RotorLook(rotor, tower.Get<Renderer>(), spinner.Get<Renderer>(), look, badge, sign));
     }
 
     /// <summary>Pairs of blades, each group set between the ones before it.</summary>
@@ -130,7 +131,7 @@ static class WindFarmScene
         var wisp = Model.Of(m => m.Sphere(Palette.White, 0.5f, 8).Scaled(2.2f, 0.5f, 0.6f));
         return stage
             .Empty("wind", new(-10, 5, 1))
-            .Turned(0, 0, -90)
+            .Turned(0, 0, 90)
             .With(
                 new Emitter(wisp)
                 {

@@ -1,7 +1,8 @@
 namespace Fairground.Games.Merge.WindPower;
 
-/// <summary>Dresses a rotor for its type: the tower's colour band, its size and the badge with its number.</summary>
-sealed class RotorLook(windpowerRotor rotor, Renderer tower, Renderer spinner, Node look, Label badge) : Behaviour
+/// <summary>Dresses a rotor for its type: the tower's colour band, its size, and the badge with its number over the blades.</summary>
+sealed class RotorLook(windpowerRotor rotor, Renderer tower, Renderer spinner, Node look, Label badge, Node sign)
+    : Behaviour
 {
     int shown;
 
@@ -14,6 +15,7 @@ sealed class RotorLook(windpowerRotor rotor, Renderer tower, Renderer spinner, N
         spinner.Mesh = WindModels.Spinner(shown);
         look.Scale = Vector3.One * SizeOf(shown);
         badge.Text = shown.Text();
+        sign.LocalPosition = Axis.Up * (SizeOf(shown) * (WindModels.Hub.Y + WindModels.BladeLength + 0.5f));
         badge.Node.Parent!.Get<Image>().Colour = WindModels.ColourOf(shown);
     }
 
