@@ -37,7 +37,7 @@ static class PipeWorksScene
                     smoke = stage.EffectTemplate(Effects.Smoke(1.1f)),
                 }
             );
-        var ball = Ball(stage, player);
+        var ball = Ball(stage);
         player.p = Pipe(stage, player, ball, PipeModels.Pipe, FirstPipe, type: 1, isRunning: true);
         player.p2 = Pipe(stage, player, ball, PipeModels.Pipe, SecondPipe, type: 1, isRunning: false);
         player.p2B = Pipe(stage, player, ball, PipeModels.BigPipe, BigPipeAt, type: 2, isRunning: false);
@@ -124,21 +124,14 @@ static class PipeWorksScene
         return node.Hidden();
     }
 
-    static Template Ball(Stage stage, mergepipesPlayer player)
+    static Template Ball(Stage stage)
     {
         var node = stage.Empty("ball").Place(PipeModels.Ball).Shadowless();
         var body = new Body { Mass = BallMass };
         node.With(Collider.Sphere(0.2f)).With(body);
         var label = stage.TextTemplate("", Palette.Yellow, height: 0.8f);
         label.Node.Add<clockText>();
-        node.Add(
-            new mergepipesBall
-            {
-                par = stage.EffectTemplate(Effects.Sparkle(0.6f)),
-                text = label,
-                player = player,
-            }
-        );
+        node.Add(new mergepipesBall { par = stage.EffectTemplate(Effects.Sparkle(0.6f)), text = label });
         return node.AsTemplate();
     }
 

@@ -24,8 +24,8 @@ static class WindModels
                 m.Cylinder(Palette.Stone, 0.55f, 0.25f, 12).At(0, 0.125f, 0);
                 m.Cone(Palette.White, 0.3f, 3.8f, 0.16f, 12).At(0, 2.15f, 0);
                 m.Cone(band, 0.28f, 0.35f, 0.26f, 12).At(0, 1.1f, 0);
-                m.Box(Palette.White, 0.5f, 0.48f, 1.15f, bevel: 0.14f).At(0, Foot + Hub.Y, 0.05f);
-                m.Block(band, 0.52f, 0.1f, 1.0f).At(0, Foot + Hub.Y + 0.1f, 0.1f);
+                m.Box(Palette.White, 0.5f, 0.5f, 0.85f, bevel: 0.16f).At(0, Foot + Hub.Y, -0.1f);
+                m.Block(band, 0.52f, 0.1f, 0.7f).At(0, Foot + Hub.Y + 0.1f, -0.1f);
             }
         );
 

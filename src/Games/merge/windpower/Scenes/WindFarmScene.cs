@@ -128,10 +128,11 @@ static class WindFarmScene
     /// <summary>Wisps blown across the farm from the left.</summary>
     static Node Wind(Stage stage)
     {
-        var wisp = Model.Of(m => m.Sphere(Palette.White, 0.5f, 8).Scaled(2.2f, 0.5f, 0.6f));
+        // Long along its up axis, which is the way the wind throws it.
+        var wisp = Model.Of(m => m.Sphere(Palette.White, 0.5f, 8).Scaled(0.5f, 2.4f, 0.5f));
         return stage
             .Empty("wind", new(-10, 5, 1))
-            .Turned(0, 0, 90)
+            .Turned(0, 0, -90)
             .With(
                 new Emitter(wisp)
                 {
@@ -140,7 +141,7 @@ static class WindFarmScene
                     Spread = 6,
                     Radius = 6,
                     Life = 5,
-                    Size = 0.7f,
+                    Size = 0.9f,
                     Puffs = 0.7f,
                     Opacity = 0.8f,
                 }
