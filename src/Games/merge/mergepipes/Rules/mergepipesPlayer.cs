@@ -85,6 +85,7 @@ public sealed class mergepipesPlayer : Behaviour
         dragP2.Hide();
         dragPB.Show();
         smoke.Copy(dragP2.Position);
+        this.Pop(dragPB, Vector3.One * 0.3f, 0.2f);
     }
 
     /// <summary>One ball that scored.</summary>
