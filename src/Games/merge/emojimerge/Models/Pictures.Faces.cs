@@ -11,7 +11,6 @@ public static partial class Pictures
             s =>
             {
                 s.Part(Palette.Gold, Disc(42));
-                s.Part(Palette.Bark, Disc(40).At(0, 10) & Box(100, 30).At(0, 40));
                 Eyes(s, 12);
                 s.Mark(Palette.Ink, Arc(5, 16, 205, 335).At(0, -6));
                 s.Mark(Palette.Coral.WithAlpha(0.6f), Disc(7).At(-26, -8) + Disc(7).At(26, -8));
