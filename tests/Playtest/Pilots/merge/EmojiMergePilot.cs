@@ -127,12 +127,13 @@ public sealed class EmojiMergePilot : Pilot
         play.Press("Belly");
         var poop = intestine.curPoop!;
         play.Expect(poop.Scale.X == 0.35f);
-        play.Repeat(() => play.Press("Belly"), () => intestine.objToDestroy != null, within: 10);
+        play.Repeat(() => play.Press("Belly"), () => poop.Scale.X >= emojimergeIntestine.FullSize, within: 10);
+        play.Picture("mid").Press("Belly");
         play.Expect(
             intestine.curPoop == null && poop.SiblingIndex == 0 && poop.Scale.X >= emojimergeIntestine.FullSize
         );
         var y = poop.Y;
-        play.Wait(0.3f).Picture("mid").Expect(poop.Y < y, "the poop dropping");
+        play.Wait(0.3f).Expect(poop.Y < y, "the poop dropping");
         play.Wait(() => poop.IsGone, within: 1);
 
         var player = play.The<emojimergePlayer>();

@@ -119,7 +119,7 @@ static class RestaurantScene
         if (customer.isDone)
             return new(
                 customer.food.Sprite == customer.happy
-                    ? "Fed and happy! Press R for the next customer"
+                    ? "Fed and happy! Press R for more"
                     : "Wrong food! Press R to try again",
                 Key.R
             );

@@ -23,7 +23,7 @@ static class ShopScene
             stage,
             () =>
                 clothes.All(cloth => !cloth.canBeDragged)
-                    ? new("The cart is full! Press R to shop again", Key.R)
+                    ? new("The cart is full! Press R again", Key.R)
                     : new("Drag the clothes into the cart")
         );
     }

@@ -72,7 +72,7 @@ static class WaitressScene
     {
         if (waitress.doneDelivery)
             return world.Each<emojimergeEatable>().Length == 0
-                ? new("All four burgers eaten! Press R to serve again", Key.R)
+                ? new("All burgers eaten! Press R again", Key.R)
                 : new("Drag each burger into the stomach");
         if (waitress.doneAsking)
             return new("The waitress is fetching the burgers");
