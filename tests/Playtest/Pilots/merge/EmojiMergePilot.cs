@@ -89,7 +89,7 @@ public sealed class EmojiMergePilot : Pilot
         play.Type(Key.A);
         var panel = play.The<emojimergePlayer>().failWinPanel;
         play.Expect(panel.Active && play.Shows("Failed!\nTry Again") && loner.Node.LocalPosition == loner.startPos);
-        play.Type(Key.D).Expect(play.Shows("You Win!"));
+        play.Type(Key.D).Expect(play.Shows("You Win!")).Wait(0.3f).Picture("panel");
         play.Type(Key.S).Expect(play.The<emojimergePlayer>().winPar.Active).Wait(0.4f);
         play.Type(Key.F).Expect(panel.Active, "nothing to send, and nothing broken");
         Reloads(play, () => play.Press("Play again"), "emoji merge");

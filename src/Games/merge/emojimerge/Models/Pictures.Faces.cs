@@ -74,6 +74,29 @@ public static partial class Pictures
         Face("love", Palette.Magenta, s => Grin(s, 22), eyes: (s, x) => s.Mark(Palette.Red, HeartShape(11).At(x, 12))),
     ];
 
+    /// <summary>The round badges that number the faces of the chain, 1 to 5.</summary>
+    public static IReadOnlyList<Sprite> Badges { get; } =
+    [
+        .. new (Colour Colour, (float, float)[] Stroke)[]
+        {
+            (Palette.Blue, [(-8, 20), (4, 30), (4, -30)]),
+            (Palette.Green, [(-16, 18), (-8, 28), (8, 28), (16, 18), (16, 8), (-16, -30), (18, -30)]),
+            (Palette.Orange, [(-16, 26), (16, 26), (0, 4), (12, -2), (16, -14), (8, -28), (-8, -30), (-18, -22)]),
+            (Palette.Red, [(8, -30), (8, 30), (-18, -10), (20, -10)]),
+            (Palette.Purple, [(16, 28), (-12, 28), (-14, 4), (6, 6), (16, -6), (14, -22), (0, -30), (-16, -24)]),
+        }.Select(
+            (badge, level) =>
+                Sketch.Of(
+                    $"badge {level + 1}",
+                    s =>
+                    {
+                        s.Part(badge.Colour, Disc(42));
+                        s.Mark(Palette.White, Line(12, badge.Stroke));
+                    }
+                )
+        ),
+    ];
+
     static Sprite Face(
         string name,
         Colour colour,

@@ -8,8 +8,6 @@ static class MergeScene
     /// <summary>The faces laid out at the start, by their place in the chain.</summary>
     static readonly int[] Laid = [0, 0, 1, 0, 2, 1, 0, 3, 2, 1, 3, 1];
 
-    static readonly Colour[] Badges = [Palette.Blue, Palette.Green, Palette.Orange, Palette.Red, Palette.Purple];
-
     static IEnumerable<Vector2> Slots =>
         Enumerable.Range(0, 12).Select(i => new Vector2(-375 + i % 4 * 250, 390 - i / 4 * 270));
 
@@ -24,7 +22,7 @@ static class MergeScene
         for (var type = Pictures.Chain.Count - 1; type > 0; type--)
         {
             var face = Face(board, type, default, type + 1 < made.Length ? made[type + 1] : null);
-            made[type] = face.Node.With(new PuffOnStart(Badges[type].Lighter(0.4f))).AsTemplate();
+            made[type] = face.Node.With(new PuffOnStart(Palette.Yellow.Lighter(0.4f))).AsTemplate();
         }
         foreach (var (type, at) in Laid.Zip(Slots))
             Face(board, type, at, made[type + 1]);
@@ -54,9 +52,7 @@ static class MergeScene
         var size = FaceSize * (0.86f + 0.06f * type);
         var picture = board.Sticker(Pictures.Chain[type].Name, Pictures.Chain[type], size, at).Touching(0.6f);
         var group = picture.Holdable();
-        var badge = picture.Node.Panel(new(64), Badges[type], new(size * 0.34f, -size * 0.34f));
-        badge.Corner = 32;
-        badge.Node.Text($"{type + 1}", 40, new(0, 3));
+        picture.Node.Sticker("badge", Pictures.Badges[type], 74, new(size * 0.34f, -size * 0.34f));
         return picture
             .Node.Tagged("good")
             .With(new PopIn())

@@ -20,6 +20,15 @@ static class RestaurantScene
                 .Range(0, 12)
                 .Select(i => board.Spot("food place", new(-375 + i % 4 * 250, -130 - i / 4 * 200))),
         ];
+        foreach (var place in player.sellableFoodPositions)
+        {
+            var plate = tray.Node.Plate(
+                new(200),
+                Palette.White,
+                place.Position.AsVector2() - tray.Node.Position.AsVector2()
+            );
+            (plate.Border, plate.BorderColour) = (10, Palette.Cloud.Darker(0.08f));
+        }
 
         // The customer stops as its touching box, 0.8 of its width, reaches the point: in the middle.
         board.Point("wait point", new(-CustomerSize * 0.4f - 6, CustomerY));

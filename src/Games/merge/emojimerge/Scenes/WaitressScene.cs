@@ -14,12 +14,20 @@ static class WaitressScene
         board.Sticker("diner", Pictures.Customer, 190, new(0, -170));
         var body = board.Plate(new(460, 400), Palette.Sky.WithAlpha(0.5f), new(0, -450), corner: 150);
         (body.Border, body.BorderColour) = (10, Palette.White.WithAlpha(0.85f));
+        // The diner's shirt, until the organs show through.
+        var shirt = board.Panel(new(460, 400), Palette.Green, new(0, -450)).Node.Named("shirt");
+        shirt.Get<Image>().Corner = 150;
+        shirt.Plate(new(120, 70), Palette.White, new(0, 170), corner: 35);
+        shirt.Panel(new(90, 80), Palette.Leaf, new(120, 40));
         player.organs =
         [
             Organ(board, "heart", Pictures.Heart, 140, new(-100, -335)),
             Organ(board, "lungs", Pictures.Lungs, 160, new(100, -340)),
             Organ(board, "stomach", Pictures.Stomach, 220, new(0, -520)),
         ];
+
+        var stomach = player.organs[^1];
+        body.Node.Add(new Readout(() => shirt.Active = !stomach.Active));
 
         player.pointUpFinger = board.Sticker("finger", Icons.Hand, 120, new(-200, 30)).Node.Hidden();
         player.pointUpFinger.Add(new Bob(Axis.Up * 16, seconds: 0.8f));
