@@ -195,8 +195,11 @@ public class EmojiMergeTests
         play.Tick(2);
 
         Assert.False(held.Node.Active || lying.Node.Active);
-        var made = play.All<emojimergeObj>().Where(face => face.type == 1 && face.Node.Position == lying.Node.Position);
-        Assert.Single(made);
+        var made = Assert.Single(
+            play.All<emojimergeObj>(),
+            face => face.type == 1 && face.Node.Position == lying.Node.Position
+        );
+        Assert.Equal((made.Node.LocalPosition, 0), (made.startPos, made.Node.SiblingIndex));
     }
 
     [Fact]
