@@ -10,6 +10,9 @@ static class WaitressScene
         var board = EmojiStage.Open(stage, Palette.Sky.Lighter(0.5f), Room);
         var counter = board.Plate(new(1080, 50), Palette.Silver, new(0, 530), corner: 0);
         var player = EmojiStage.Controller(stage, board, counter);
+        board.Sticker("coffee", Pictures.Foods[3], 110, new(-420, 590));
+        board.Sticker("milk", Pictures.Foods[8], 100, new(-310, 590));
+        board.Sticker("fries", Pictures.Foods[6], 110, new(420, 590));
 
         board.Sticker("diner", Pictures.Customer, 190, new(0, -170));
         var body = board.Plate(new(460, 400), Palette.Sky.WithAlpha(0.5f), new(0, -450), corner: 150);
@@ -57,9 +60,15 @@ static class WaitressScene
     static void Room(Node room)
     {
         room.TiledFloor(960, Palette.White, Palette.Sky.Lighter(0.6f), tile: 90);
-        var hatch = room.Panel(new(760, 110), Palette.Charcoal, new(0, 600)).Node;
-        hatch.Plate(new(720, 76), Palette.Orange.Darker(0.2f), corner: 20);
+        var hatch = room.Panel(new(460, 110), Palette.Charcoal, new(0, 600)).Node;
+        hatch.Plate(new(420, 76), Palette.Orange.Darker(0.2f), corner: 20);
         hatch.Text("KITCHEN", 54, new(0, 2), Palette.Yellow);
+        foreach (var x in (float[])[-330, 330])
+        {
+            room.Plate(new(8, 120), Palette.Slate, new(x, 460), corner: 4);
+            room.Panel(new(120, 60), Palette.Gold, new(x, 390))
+                .Node.Plate(new(60, 22), Palette.Yellow.Lighter(0.5f), new(0, -30));
+        }
         room.Plate(new(1080, 800), Palette.Teal.Lighter(0.55f), new(0, -560), corner: 0);
         room.Plate(new(1080, 24), Palette.Teal, new(0, -160), corner: 0);
     }
