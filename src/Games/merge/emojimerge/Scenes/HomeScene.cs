@@ -48,6 +48,8 @@ static class HomeScene
         var fridge = board.Sticker("Fridge", Pictures.FridgeShut, 440, new(260, 300));
         fridge.IsHittable = true;
         player.fridge = fridge.Node.With(new Button { Click = player.openFridge }).With(new emojimergeFridge());
+        var opened = player.fridgeOpen;
+        board.Spot("fridge puff", new(260, 300)).Add(new PuffWhen(() => opened.Active, Palette.Glass, 230));
 
         board.Sticker("toilet", Pictures.Toilet, 300, new(-260, -480));
         var belly = board.Sticker("Belly", Pictures.Intestine, 280, new(-267, -130));

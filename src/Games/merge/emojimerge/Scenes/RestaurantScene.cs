@@ -38,6 +38,8 @@ static class RestaurantScene
         [
             .. Pictures.Foods.Select((sprite, type) => Food(board, sprite, type, player.sellableFoodPositions[type])),
         ];
+        customer.Node.Add(new PuffWhen(() => customer.food.Sprite == customer.happy, Palette.Pink, 220));
+        customer.Node.Add(new PuffWhen(() => customer.food.Sprite == customer.angry, Palette.Slate, 220));
         EmojiStage.Steps(stage, () => NextStep(customer));
     }
 

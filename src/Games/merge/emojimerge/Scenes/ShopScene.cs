@@ -18,7 +18,10 @@ static class ShopScene
         var cart = board.Sticker("shopping car", Pictures.Cart, 440, new(0, -380));
         cart.Node.Add(new FlatCollider(new(300, 170)) { IsTrigger = true });
         foreach (var cloth in clothes)
+        {
             cloth.shoppingCar = cart.Node;
+            cloth.Node.Add(new PuffWhen(() => !cloth.canBeDragged, Palette.Yellow));
+        }
         EmojiStage.Steps(
             stage,
             () =>

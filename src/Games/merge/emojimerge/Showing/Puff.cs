@@ -46,3 +46,19 @@ public sealed class PuffOnStart(Colour colour) : Behaviour
 {
     protected override void Start() => Puff.At(Node, colour);
 }
+
+/// <summary>Puffs at its node the moment that something comes true, and again each time it comes true anew.</summary>
+public sealed class PuffWhen(Func<bool> holds, Colour colour, float radius = 150) : Behaviour
+{
+    bool held;
+
+    protected override void Start() => held = holds();
+
+    protected override void LateFrame()
+    {
+        var now = holds();
+        if (now && !held)
+            Puff.At(Node, colour, radius);
+        held = now;
+    }
+}
