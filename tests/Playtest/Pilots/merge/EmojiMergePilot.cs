@@ -19,13 +19,13 @@ public sealed class EmojiMergePilot : Pilot
         var customer = play.The<emojimergeFoodcustomer>();
         play.Wait(() => customer.isWaiting, within: 5);
         var asked = play.Wait(0.2f).All<emojimergeSellablefood>().Single(food => food.type == customer.type);
-        play.Expect(customer.bubble.Active && customer.food.Sprite == Pictures.Foods[customer.type]);
+        play.Expect(customer.bubble.Active && customer.food.Sprite == Pictures.Foods[customer.type]).Picture("mid");
         play.Drag(asked.Node, customer.Node).Wait(0.1f);
         play.Expect(customer.curFood == asked && !customer.bubble.Active && asked.isSelected);
         play.Expect(play.All<emojimergeSellablefood>().Count == 1, "every other food put away");
         play.Expect(customer.organs.All(organ => organ.Active) && !customer.Node.Get<Image>().Enabled);
         var stomach = customer.organs.Single(organ => organ.Name == "stomach");
-        play.Picture("mid").Drag(asked.Node, stomach);
+        play.Picture("organs").Drag(asked.Node, stomach);
         play.Wait(() => asked.beingDigested, within: 1);
         play.Wait(() => customer.isDone, within: 5);
         play.Expect(customer.food.Sprite == customer.happy && customer.bubble.Active);

@@ -46,8 +46,8 @@ static class RestaurantScene
     static void Room(Node room)
     {
         room.Stripes(40, Palette.Coral.Lighter(0.55f));
-        room.Window(new(-330, 520), new(300, 240));
-        var menu = room.Panel(new(300, 250), Palette.Charcoal, new(330, 520)).Node;
+        room.Window(new(330, 520), new(300, 240));
+        var menu = room.Panel(new(300, 250), Palette.Charcoal, new(-330, 520)).Node;
         menu.Text("MENU", 50, new(0, 80), Palette.Yellow);
         for (var i = 0; i < 3; i++)
             menu.Plate(new(200 - i * 30, 14), Palette.White.WithAlpha(0.7f), new(-10 + i * 15, 20 - i * 45));
