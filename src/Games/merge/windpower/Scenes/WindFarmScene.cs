@@ -3,7 +3,7 @@ using Fairground.Games.Transport.CableCraze;
 namespace Fairground.Games.Merge.WindPower;
 
 /// <summary>
-/// A wind farm on grassy mounds: nine foundations in three rows, turbines of a few types on six of them, three bare
+/// A wind farm on a flat hilltop: nine foundations in three rows, turbines of a few types on six of them, three bare
 /// masts behind for extra propellers, a balloon, and the wind blowing across.
 /// </summary>
 static class WindFarmScene
