@@ -97,8 +97,6 @@ static class RangeScene
     {
         var node = stage.Place(GunModels.Mat, new(LaneX(lane), 0, 0)).Tagged("ground");
         node.Trigger(Collider.Box(MatTrigger, Axis.Up * MatTrigger.Y / 2));
-        var number = node.WorldLabel((lane + 1).Text(), new(0, 0.08f, 0.95f), height: 0.4f, Palette.Yellow);
-        number.Node.Turned(90, 0, 0);
         return node.Add(new mergegunsGroundpiece());
     }
 
