@@ -117,20 +117,22 @@ public sealed partial class mergeanimalsPlayer : Behaviour
     {
         if (money < cooldownPrice || cooldown == 0.05f)
             return;
-        money -= cooldownPrice;
-        houseclickPlayer.CooldownLadder.Climb(ref cooldown, ref cooldownPrice);
-        Store.SetFloat("cooldown", cooldown);
-        setText();
-        setMoney();
+        Climb(houseclickPlayer.CooldownLadder, "cooldown", ref cooldown, ref cooldownPrice);
     }
 
     public void upgradeIncome()
     {
         if (money < incomePrice || income == 1.5f)
             return;
-        money -= incomePrice;
-        houseclickPlayer.IncomeLadder.Climb(ref income, ref incomePrice);
-        Store.SetFloat("income", income);
+        Climb(houseclickPlayer.IncomeLadder, "income", ref income, ref incomePrice);
+    }
+
+    /// <summary>Pays the price shown, and climbs a rung if the value is on the ladder: off it, the price buys nothing.</summary>
+    void Climb(Ladder ladder, string key, ref float value, ref float price)
+    {
+        money -= price;
+        ladder.Climb(ref value, ref price);
+        Store.SetFloat(key, value);
         setText();
         setMoney();
     }

@@ -55,7 +55,8 @@ static class RangeScene
             .Place(GunModels.Berm(Lanes * LanePitch + 1), new(0, 0, BermZ))
             .Named("berm")
             .Tagged("wc")
-            .Trigger(Collider.Box(new(Lanes * LanePitch + 1, 2.4f, 1), new(0, 1.2f, -0.2f)));
+            .Trigger(Collider.Box(new(Lanes * LanePitch + 1, 2.4f, 1), new(0, 1.2f, -0.2f)))
+            .Add(new mergegunsPlayer1());
 
         var bullet = Bullet(stage);
         var guns = new Template[GunModels.Types];
