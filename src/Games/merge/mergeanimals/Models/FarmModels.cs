@@ -15,10 +15,10 @@ static class FarmModels
     /// <summary>By level: the kind, its size, so that each fills a pad, and how far its badge stands up.</summary>
     public static readonly (Rig Kind, float Size, float Badge)[] Animal =
     [
-        (Animals.Chicken, 2.1f, 1.7f),
-        (Animals.Cow, 0.92f, 2.1f),
-        (Animals.Pig, 1.35f, 2),
-        (Animals.Horse, 0.82f, 2.5f),
+        (Animals.Chicken, 2.6f, 3.1f),
+        (Animals.Cow, 1.08f, 2.4f),
+        (Animals.Pig, 1.6f, 2.2f),
+        (Animals.Horse, 0.95f, 2.8f),
     ];
 
     /// <summary>A square of straw in a low wooden frame; slot 0 is the straw, which shows whether it is taken.</summary>

@@ -142,7 +142,7 @@ static class FarmScene
     static Template Good(Stage stage, Mesh mesh)
     {
         var node = stage.Empty("good").Tagged("bluff");
-        node.Place(mesh).Scaled(1.75f).Shadowless().With(new Bob(new(0, 0.1f, 0), 0.3f));
+        node.Place(mesh).Scaled(2).Shadowless().With(new Bob(new(0, 0.1f, 0), 0.3f));
         node.Trigger(Collider.Box(new(0.45f, 0.9f, 0.45f), Axis.Up * 0.45f)).Kinematic();
         node.Add(
             new Agent
