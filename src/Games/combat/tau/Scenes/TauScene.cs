@@ -24,7 +24,7 @@ static class TauScene
         stage.WalkableFloor(Battlefield.Grown(2));
         foreach (var (x, z, width, depth) in field.Cover)
             Cover(stage, new(x, FieldY, z), width, depth, field.Theme);
-        stage.Scatter(Battlefield, band: 16, spacing: 3.2f);
+        stage.Scatter(Battlefield, band: 9, spacing: 3.8f);
 
         var gunAt = new Vector3(0, FieldY, 0);
         stage.Place(ChargeModels.Stand, gunAt).Named("stand");
