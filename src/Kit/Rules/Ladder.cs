@@ -25,6 +25,19 @@ public sealed class Ladder
     /// <summary>The value of the highest rung that is not above a stored one, or else of the first.</summary>
     public float AtOrBelow(float value) => values.LastOrDefault(rung => rung <= value, values[0]);
 
+    /// <summary>
+    /// Climbs one rung from a value on the ladder, and sets the price to what the rung after that costs; at the top
+    /// the price stays. Off the ladder nothing changes, so whatever was paid bought nothing.
+    /// </summary>
+    public void Climb(ref float value, ref float price)
+    {
+        if (RungOf(value) is not { IsTop: false } rung)
+            return;
+        value = rung.Next;
+        if (RungOf(value) is { IsTop: false } next)
+            price = next.Price;
+    }
+
     /// <summary>Writes "LVL 2" and "$200" for the rung with that value. Off the ladder the labels stay as they are.</summary>
     /// <param name="top">What the price label says on the top rung.</param>
     public void Show(float value, Label level, Label price, string top = "Max", int firstLevel = 1)

@@ -146,12 +146,7 @@ public sealed partial class houseclickPlayer : Behaviour
     void Climb(Ladder ladder, string key, ref float value, ref float price)
     {
         money -= price;
-        if (ladder.RungOf(value) is { IsTop: false } rung)
-        {
-            value = rung.Next;
-            if (ladder.RungOf(value) is { IsTop: false } next)
-                price = next.Price;
-        }
+        ladder.Climb(ref value, ref price);
         Store.SetFloat(key, value);
         setText();
         setMoney();
