@@ -72,6 +72,8 @@ public class MoneyGunPathTests
         play.Wait(0.1f);
         Assert.Equal((100f, 90f), (player.money, player.gunPrice));
         Assert.Equal([1, 1, 1], Board(player));
+        // With money enough but no slot free, the card is greyed.
+        Assert.False(play.All<Button>().Single(button => button.Node.Name == "Pistol").Interactable);
     }
 
     [Theory]

@@ -34,7 +34,7 @@ public sealed class MergeCarsPilot : Pilot
         var hurdle = play.World.AllTagged("trigger").First(node => node.Find<mergecarsPlatform>() == null);
         play.Repeat(() => Push(play, player, hurdle.X, hold: false), () => player.over, within: 30).LetGo();
         var crashed = play.World.Ticks;
-        play.Expect(player.failText.IsShown && !player.winPar.IsShown).WaitToSee("CRASH!", within: 1);
+        play.Expect(player.failText.IsShown && !player.winPar.IsShown).WaitToSee("CRASH!", within: 1).Picture("mid");
         play.WaitForLoad("merge cars", within: mergecarsPlayer.ReloadDelay + 0.5f);
         play.Expect((play.World.Ticks - crashed) * World.TickLength >= mergecarsPlayer.ReloadDelay - 0.05f);
         var again = play.Wait(0.2f).The<mergecarsPlayer>();

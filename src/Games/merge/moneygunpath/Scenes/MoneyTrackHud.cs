@@ -16,7 +16,7 @@ static class MoneyTrackHud
         fire.Node.Add(new Readout(() => fire.Button.Interactable = player.canClick));
         var (gunLevel, gunPrice) = cards
             .Add("Pistol", Icons.Of(Held.Pistol, new(0, 90, 0)), player.buyGun, Palette.Red)
-            .PaidFrom(() => player.money);
+            .PaidFrom(() => player.money, () => FreeSlots(player) > 0);
         var (speedLevel, speedPrice) = cards
             .Add("Speed", Icons.Speed, player.upgradeCooldown)
             .PaidFrom(() => player.money);
