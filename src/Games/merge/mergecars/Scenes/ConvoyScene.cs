@@ -86,6 +86,7 @@ static class ConvoyScene
         node.Place(mesh).Scaled(size);
         node.LevelBadge(level, ConvoyModels.Colours[level - 1], above: 1.35f, scale: 0.6f);
         node.Add(new mergecarsCar { nut = nut, time = 0.3f - 0.035f * (level - 1) });
+        node.Add(new Arrival(ConvoyModels.Colours[level - 1]));
         return node.AsTemplate();
     }
 
@@ -192,10 +193,11 @@ static class ConvoyScene
     {
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
-        player.joystick.DragCue();
+        var dragCue = player.joystick.DragCue();
         hud.Counter(Icons.Of(ConvoyModels.Car(1).Mesh, new(0, 150, 0)), new(350, Hud.TopRow))
             .Reads(() => player.Node.Children.Count(child => child.Tag == "car" && !child.IsGone).Text());
-        hud.Prompter(() => new(NextStep(player)));
+        // How to steer comes first, until the first push; then what lies ahead.
+        hud.Prompter(() => new(dragCue.IsShown ? "" : NextStep(player)));
         player.failText = hud.Notice("CRASH!", "Back to the start in a moment", Icons.BrokenHeart, Palette.Red);
         player.winPar = hud.WinPanel(stage.World.Reload, title: "FINISH!", line: "The convoy made it", caption: "Again")
             .WithConfetti();
