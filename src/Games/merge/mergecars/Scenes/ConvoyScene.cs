@@ -53,7 +53,7 @@ static class ConvoyScene
         var player = Convoy(stage);
         foreach (var (z, lanes) in Rows)
         foreach (var (lane, what) in lanes.Index())
-            Stand(stage, player, what, course.At(lane, z));
+            Stand(stage, what, course.At(lane, z));
         stage.FinishLine(course, tag: "Finish");
         stage.Camera.FollowRunner(player.Node, height: 9, behind: 16);
         Interface(stage, player);
@@ -99,7 +99,7 @@ static class ConvoyScene
         return node.AsTemplate();
     }
 
-    static void Stand(Stage stage, mergecarsPlayer player, string what, Vector3 at)
+    static void Stand(Stage stage, string what, Vector3 at)
     {
         switch (what[0])
         {
