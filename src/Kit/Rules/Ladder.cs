@@ -25,17 +25,20 @@ public sealed class Ladder
     /// <summary>The value of the highest rung that is not above a stored one, or else of the first.</summary>
     public float AtOrBelow(float value) => values.LastOrDefault(rung => rung <= value, values[0]);
 
+    /// <summary>The price of the step up from that value; off the ladder or at its top, the price given.</summary>
+    public float PriceFrom(float value, float otherwise) =>
+        RungOf(value) is { IsTop: false } rung ? rung.Price : otherwise;
+
     /// <summary>
-    /// Climbs one rung from a value on the ladder, and sets the price to what the rung after that costs; at the top
-    /// the price stays. Off the ladder nothing changes, so whatever was paid bought nothing.
+    /// Climbs one rung from the value and moves the price on to the step after it, which at the top stays as it
+    /// was. Off the ladder nothing changes.
     /// </summary>
     public void Climb(ref float value, ref float price)
     {
         if (RungOf(value) is not { IsTop: false } rung)
             return;
         value = rung.Next;
-        if (RungOf(value) is { IsTop: false } next)
-            price = next.Price;
+        price = PriceFrom(value, price);
     }
 
     /// <summary>Writes "LVL 2" and "$200" for the rung with that value. Off the ladder the labels stay as they are.</summary>

@@ -27,6 +27,43 @@ public static class Picking
         node.Position = camera.ToWorld(node.World.Pointer.Position, camera.DepthOf(node.Position)) with { Y = height };
     }
 
+    /// <summary>
+    /// The held-object drag of a merge board, run once a frame. While the pointer is down and carrying is allowed,
+    /// a piece of that tag under it is picked if nothing is held (a pick of anything else ends the frame's handling),
+    /// and the held piece is carried at the hold height; when the pointer goes up it is set down at the drop height
+    /// and let go. Gives the piece held after this frame; a held piece that has been removed counts as none.
+    /// </summary>
+    public static Node? CarryPiece(
+        this World world,
+        Node? held,
+        string tag,
+        float holdHeight,
+        float dropHeight,
+        bool canCarry,
+        Action<Node>? picked = null
+    )
+    {
+        if (!Node.Exists(held))
+            held = null;
+        if (world.Pointer.IsDown && canCarry)
+        {
+            if (held == null && world.Pointed() is { } hit)
+            {
+                if (hit.Node.Tag != tag)
+                    return null;
+                held = hit.Node;
+                picked?.Invoke(held);
+            }
+            held?.HoldUnderPointer(holdHeight);
+        }
+        if (world.Pointer.WentUp && held != null)
+        {
+            held.HoldUnderPointer(dropHeight);
+            held = null;
+        }
+        return held;
+    }
+
     /// <summary>Where the pointer's ray meets level ground at that height; null if it looks away from it.</summary>
     public static Vector3? PointerOnGround(this World world, float height = 0)
     {
