@@ -56,8 +56,7 @@ public sealed class moneygunpathPlayer : Behaviour
         cooldown = Store.Float("cooldown", 0.5f);
         gunPrice = Store.Float("gun price", 40);
         placeGuns();
-        if (CooldownLadder.RungOf(cooldown) is { IsTop: false } rung)
-            cooldownPrice = rung.Price;
+        cooldownPrice = CooldownLadder.PriceFrom(cooldown, cooldownPrice);
         gunPriceText.Text = "$" + gunPrice.Text();
     }
 
@@ -175,26 +174,18 @@ public sealed class moneygunpathPlayer : Behaviour
     static moneygunpathGun? Pickable(Node hit) =>
         hit.Tag == "knife" || hit.Find<Renderer>() is { IsInView: false } ? hit.Find<moneygunpathGun>() : null;
 
-    void Drag()
-    {
-        if (!Node.Exists(selectedObj))
-            selectedObj = null;
-        if (Pointer.IsDown && canSelect)
-        {
-            if (selectedObj == null && castRay() is { } hit)
+    void Drag() =>
+        selectedObj = World.CarryPiece(
+            selectedObj,
+            hit => Pickable(hit) != null,
+            HoldHeight,
+            DropHeight,
+            canSelect,
+            picked =>
             {
-                if (Pickable(hit.Node) is not { } gun)
-                    return;
-                selectedObj = gun.Node;
+                var gun = picked.Get<moneygunpathGun>();
                 (gun.beingDragged, gun.isSitting) = (true, false);
-            }
-            selectedObj?.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj.Get<moneygunpathGun>().beingDragged = false;
-            selectedObj = null;
-        }
-    }
+            },
+            dropped => dropped.Get<moneygunpathGun>().beingDragged = false
+        );
 }
