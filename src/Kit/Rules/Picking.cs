@@ -107,7 +107,7 @@ public static class Picking
     /// </summary>
     public static Node? MergeInto(this Node dropped, Node kept, Template next, Colour? puff = null)
     {
-        if (dropped.IsGone || kept.IsGone || dropped == kept)
+        if (!dropped.CanMergeWith(kept))
             return null;
         var (at, turn) = (kept.Position, kept.Rotation);
         dropped.Remove();
@@ -119,6 +119,27 @@ public static class Picking
         made.Add(new Popping());
         return made;
     }
+
+    /// <summary>
+    /// Merges a pair into the kept one, which takes the next level itself: the other is removed, with a puff, and the
+    /// kept one pops. Like <see cref="MergeInto"/>, a pair of which either is already gone does not merge again. Gives
+    /// whether it merged.
+    /// </summary>
+    public static bool Absorb(this Node kept, Node other, Colour? puff = null)
+    {
+        if (!kept.CanMergeWith(other))
+            return false;
+        other.Remove();
+        var at = kept.Position;
+        kept.World.Play(Effects.Smoke(0.8f), at + Axis.Up * 0.4f);
+        if (puff is { } colour)
+            kept.World.Play(Effects.Burst(colour, 0.8f), at + Axis.Up * 0.6f);
+        kept.Add(new Popping());
+        return true;
+    }
+
+    /// <summary>Two pieces can merge only while both are there, and a piece never with itself.</summary>
+    public static bool CanMergeWith(this Node piece, Node other) => !piece.IsGone && !other.IsGone && piece != other;
 
     /// <summary>A round badge over a piece with its level, which reads from any distance.</summary>
     public static Label LevelBadge(this Node piece, int level, Colour colour, float above = 1.2f, float scale = 1)

@@ -66,6 +66,22 @@ public class PieceTests : OnAnEmptyStage
     }
 
     [Fact]
+    public void A_piece_takes_its_twin_in_once_and_stays_where_it_stood()
+    {
+        var (kept, other) = (stage.Empty("level 1", new(4, 0, 2)), stage.Empty("level 1", new(1, 0, 0)));
+        Run(ticks: 1);
+
+        var merged = kept.Absorb(other);
+        var again = other.Absorb(kept);
+        var withItself = kept.Absorb(kept);
+        Run(ticks: 20);
+
+        Assert.Equal((true, false, false), (merged, again, withItself));
+        Assert.True(other.IsGone && !kept.IsGone);
+        Assert.Equal((new Vector3(4, 0, 2), Vector3.One), (kept.Position, kept.Scale));
+    }
+
+    [Fact]
     public void The_pointer_finds_the_ground_and_what_stands_on_it_but_not_through_a_button()
     {
         var box = stage.Place(Model.Of(m => m.Box(Palette.Red, 2, 2, 2)), new(0, 1, 0)).Solid();
