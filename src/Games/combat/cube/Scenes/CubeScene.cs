@@ -1,0 +1,176 @@
+using Fairground.Games.Combat.Tau;
+
+namespace Fairground.Games.Combat.Cube;
+
+/// <summary>
+/// A fenced yard seen from above and behind the carrier: piles of coloured cubes, a zone for each colour, enemies
+/// coming in through three gates at the far end, and in some yards spike traps and water.
+/// </summary>
+static class CubeScene
+{
+    const float CubeSize = 0.6f;
+    const float CarriedSize = 0.42f;
+    const float ZoneSize = 2.4f;
+    const float EnemySpeed = 1.7f;
+
+    /// <summary>At most this many enemies are about at once; the oldest makes way for a new one.</summary>
+    const int MostEnemies = 10;
+
+    static readonly (string Tag, Colour Colour)[] Colours =
+    [
+        ("green", Palette.Green),
+        ("blue", Palette.Blue),
+        ("orange", Palette.Orange),
+    ];
+
+    static int ColourOf(char letter) => "gbo".IndexOf(letter);
+
+    public static void Build(Stage stage, Depot depot)
+    {
+        stage.Theme = depot.Theme;
+        stage.Ground();
+        stage.Yard(depot.Ground);
+        stage.WalkableFloor(depot.Ground);
+        stage.Scatter(depot.Ground, band: 8, spacing: 3.4f);
+        foreach (var water in depot.Water)
+            Water(stage, water);
+        foreach (var (x, z) in depot.Spikes)
+            Trap(stage, new(x, 0, z));
+
+        var loose = Colours.Select(colour => LooseCube(stage, colour.Tag, colour.Colour, default)).ToArray();
+        foreach (var (letter, x, z) in depot.Cubes)
+        {
+            var (tag, colour) = Colours[ColourOf(letter)];
+            LooseCube(stage, tag, colour, new(x, 0, z));
+        }
+        var zones = depot
+            .Zones.Select((zone, index) => Zone(stage, index, new(zone.X, 0, zone.Z), zone.Need))
+            .ToArray();
+
+        var player = Carrier(stage, depot.Start);
+        (player.meshGreen, player.meshBlue, player.meshOrange) = (
+            loose[0].AsTemplate(),
+            loose[1].AsTemplate(),
+            loose[2].AsTemplate()
+        );
+        (player.zoneGreen, player.zoneBlue, player.zoneOrange) = (zones[0], zones[1], zones[2]);
+        Spawner(stage, depot);
+
+        stage.Camera.Follow(player.Node, offset: new(0, 21, -12.5f), ahead: new(0, 0, 4)).Within(depot.Ground);
+        CubeHud.Build(stage, player);
+    }
+
+    static playerCube Carrier(Stage stage, Vector3 at)
+    {
+        var look = new Look
+        {
+            Shirt = Palette.Yellow,
+            Trousers = Palette.Navy,
+            Hat = Hats.Cap(Palette.Red),
+        };
+        var node = stage.PlayerOnFoot(look, at);
+        node.Empty("reach").Trigger(Collider.Cylinder(0.55f, 1.6f, Axis.Up * 0.8f));
+        var back = node.Mount(Socket.Back);
+        var carried = Colours
+            .Select(colour =>
+                back.HiddenStack(Cubes.Cube(colour.Colour, CarriedSize), 3, new(0, CarriedSize + 0.03f, 0))
+            )
+            .ToArray();
+        var player = node.Add(
+            new playerCube
+            {
+                animator = node.Get<Animator>(),
+                animWalk = Clips.Walk,
+                animIdle = Clips.Idle,
+            }
+        );
+        (player.cuGreen, player.cuGreen2, player.cuGreen3) = (carried[0][0], carried[0][1], carried[0][2]);
+        (player.cuBlue, player.cuBlue2, player.cuBlue3) = (carried[1][0], carried[1][1], carried[1][2]);
+        (player.cuOrange, player.cuOrange2, player.cuOrange3) = (carried[2][0], carried[2][1], carried[2][2]);
+        return player;
+    }
+
+    /// <summary>A cube that falls and rests where it is put, tagged by its colour; once picked up it is gone.</summary>
+    static Node LooseCube(Stage stage, string tag, Colour colour, Vector3 at)
+    {
+        var node = stage.Place(Cubes.Cube(colour, CubeSize), at).Named(tag + " cube").Tagged(tag);
+        node.Solid(Collider.Box(new(CubeSize), Axis.Up * CubeSize / 2)).Dynamic();
+        node.Add<cubeCube>();
+        node.Add<Spent>();
+        return node;
+    }
+
+    /// <summary>A pad of the colour with its count above it, and a burst of confetti once it is full.</summary>
+    static cubeZone Zone(Stage stage, int index, Vector3 at, int need)
+    {
+        var (tag, colour) = Colours[index];
+        var node = stage.Empty(tag + " zone", at).Tagged(tag + "Zone");
+        node.Trigger(Collider.Box(new(ZoneSize, 1.6f, ZoneSize), Axis.Up * 0.8f));
+        var image = node.Empty("marker");
+        image.Place(CubeModels.Zone(colour, ZoneSize)).Shadowless();
+        image.Place(Cubes.Cube(colour, 0.5f), new(0, 0.3f, 0)).With(new Bob(new(0, 0.15f, 0), 1.6f));
+        var par = node.Effect(Effects.Confetti(1.2f), Axis.Up * 0.5f).Hidden();
+        var text = node.WorldLabel("", new(0, 1.7f, 0), height: 0.9f, Palette.White);
+        return node.Add(
+            new cubeZone
+            {
+                disabled = need == 0,
+                need = need,
+                text = text,
+                image = image,
+                par = par,
+            }
+        );
+    }
+
+    static void Spawner(Stage stage, Depot depot)
+    {
+        var spots = depot.Spawns.Select(spot => Gate(stage, new(spot.X, 0, spot.Z))).ToArray();
+        var team = new Team("enemy", Colour.Hex(0xE8463C), "enemy");
+        var node = stage.Trooper(team, spots[0].Position).Named("enemy");
+        node.Trigger(Collider.Box(new(0.7f, 1.7f, 0.7f), Axis.Up * 0.85f)).Kinematic();
+        node.Add(new Agent { Speed = EnemySpeed, Enabled = false });
+        node.Add<Gait>();
+        node.Add(new tauEnemy { par = stage.EffectTemplate(Effects.Burst(team.Colour, 1.1f, count: 16)) });
+        node.Add<Spent>();
+        node.Add(new Capped(MostEnemies));
+        stage
+            .Empty("spawner")
+            .Add(
+                new cubeEnemySpawn
+                {
+                    pos = spots[0],
+                    pos2 = spots[1],
+                    pos3 = spots[2],
+                    enemy = node.AsTemplate(),
+                }
+            );
+    }
+
+    /// <summary>A dark doorway in the far fence, where enemies come in.</summary>
+    static Node Gate(Stage stage, Vector3 at)
+    {
+        stage.Place(CubeModels.Gate, at + Axis.Forward * 0.8f);
+        return stage.Empty("gate", at);
+    }
+
+    static void Trap(Stage stage, Vector3 at)
+    {
+        stage
+            .Place(Runners.Spikes, at)
+            .Tagged("obstacle")
+            .Trigger(Collider.Box(new(1.8f, 0.6f, 0.9f), Axis.Up * 0.3f))
+            .With(Obstacle.Box(1.8f, 0.9f));
+    }
+
+    /// <summary>Water that ends the run for whoever walks into it; enemies walk round it.</summary>
+    static void Water(Stage stage, Area area)
+    {
+        stage.Pond(area);
+        stage
+            .Empty("water", area.Centre)
+            .Tagged("Finish")
+            .Trigger(Collider.Box(new(area.Width - 0.8f, 1, area.Depth - 0.8f), Axis.Up * 0.5f))
+            .With(Obstacle.Box(area.Width, area.Depth));
+    }
+}
