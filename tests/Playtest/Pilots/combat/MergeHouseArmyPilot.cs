@@ -29,7 +29,7 @@ public sealed class MergeHouseArmyPilot : Pilot
 
         // The other pads, each key its own.
         play.Type(Key.T).Type(Key.Y).Type(Key.U).Wait(0.1f);
-        play.Expect(commander.p[2..].All(pad => HouseAt(play, pad) is { level: 1, isSitting: true }));
+        play.Expect(commander.p[2..].All(pad => HouseAt(play, pad) is { level: 1, isSitting: true })).Picture("houses");
         play.Type(Key.Space).Expect(Houses(play).All(house => house.Node.Scale.X > 1));
         play.Wait(0.2f).Expect(Houses(play).All(house => house.Node.Scale.X == 1));
 
@@ -71,7 +71,10 @@ public sealed class MergeHouseArmyPilot : Pilot
     static List<mergehousearmyHouse> Houses(Play play) => [.. play.All<mergehousearmyHouse>().Where(h => !h.IsGone)];
 
     static mergehousearmyHouse? HouseAt(Play play, Vector3 pad) =>
-        Houses(play).FirstOrDefault(house => MathF.Abs(house.Node.X - pad.X) < 0.01f && MathF.Abs(house.Node.Z - pad.Z) < 0.01f);
+        Houses(play)
+            .FirstOrDefault(house =>
+                MathF.Abs(house.Node.X - pad.X) < 0.01f && MathF.Abs(house.Node.Z - pad.Z) < 0.01f
+            );
 
     static Vector2 Top(mergehousearmyHouse house) => house.World.Camera!.ToScreen(house.Node.Position + Axis.Up);
 

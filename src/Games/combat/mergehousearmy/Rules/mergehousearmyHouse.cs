@@ -48,7 +48,11 @@ public sealed class mergehousearmyHouse : Behaviour
     {
         if (!isSitting || player is not { houseShallSpawn: true })
             return;
-        var at = new Vector3(Node.X + Random.Float(-SoldierSpread, SoldierSpread), SoldierHeight, Node.Z + SoldierAhead);
+        var at = new Vector3(
+            Node.X + Random.Float(-SoldierSpread, SoldierSpread),
+            SoldierHeight,
+            Node.Z + SoldierAhead
+        );
         soldierPrefab.Copy(at).Get<mergehousearmySoldier>().type = mergehousearmySoldier.HouseSoldier;
         bump();
     }
@@ -61,14 +65,19 @@ public sealed class mergehousearmyHouse : Behaviour
 
     public void decreaseEffect() => Node.Scale -= new Vector3(val);
 
-    /// <summary>Back to its pad; a house that is sent back while it is held is let go.</summary>
+    /// <summary>
+    /// Back to its pad. A house sent back while it is held is let go, and picking pauses as after a merge, or the
+    /// next frame would carry it off again, or pick up the house that sent it back.
+    /// </summary>
     public void moveStart()
     {
         if (player == null || player.IsGone)
             return;
         Node.Position = startPos;
-        if (player.selectedObj == Node)
-            player.selectedObj = null;
+        if (player.selectedObj != Node)
+            return;
+        player.selectedObj = null;
+        player.pauseSelect();
     }
 
     protected override void TouchBegan(Node other)

@@ -73,11 +73,7 @@ public sealed partial class mergehousearmyPlayer : Behaviour
     {
         if (toSpawnCount <= 0)
             return;
-        var spread = new Vector3(
-            Random.Float(-SpawnSpread, SpawnSpread),
-            0,
-            Random.Float(-SpawnSpread, SpawnSpread)
-        );
+        var spread = new Vector3(Random.Float(-SpawnSpread, SpawnSpread), 0, Random.Float(-SpawnSpread, SpawnSpread));
         var soldier = soldierPrefab.Copy(Node.Position + spread);
         toSpawnCount--;
         soldiers.Add(soldier);
@@ -137,10 +133,7 @@ public sealed partial class mergehousearmyPlayer : Behaviour
 
     /// <summary>The soldiers of the list that still stand; the list keeps the fallen until the next sweep.</summary>
     IEnumerable<mergehousearmySoldier> Standing() =>
-        soldiers
-            .Where(soldier => !soldier.IsGone)
-            .Select(soldier => soldier.Get<mergehousearmySoldier>())
-            .ToList();
+        soldiers.Where(soldier => !soldier.IsGone).Select(soldier => soldier.Get<mergehousearmySoldier>()).ToList();
 
     public void checkClosestSoldier()
     {

@@ -7,13 +7,20 @@ static class MarchHud
     {
         var hud = stage.Hud;
         // The stick takes the upper part of the screen, over the road ahead, and leaves the houses to the pointer.
-        player.joystick = hud.Joystick(new(Interface.Size.X, 1100), new(0, 300));
+        player.joystick = hud.Joystick(new(Interface.Size.X, 1000), new(0, 350));
         player.timeText = hud.Counter(Icons.Clock, new(330, Hud.TopRow));
         hud.Counter(Icons.Person, new(-330, Hud.TopRow)).Reads(() => Standing(player).Text());
         hud.KeyLegend(("e-u", "Houses"), ("a", "Send"), ("q w", "Soldiers"), ("space", "Bump"), ("s", "Stop"));
         hud.Prompter(() => NextStep(player));
         player.failText = hud.FailPanel(stage.World.Reload, title: "DEFEAT", line: "The army has fallen");
-        var timeUp = hud.Notice("TIME'S UP", "The battle is over", Icons.Clock, Palette.Blue, stage.World.Reload, "Again");
+        var timeUp = hud.Notice(
+            "TIME'S UP",
+            "The battle is over",
+            Icons.Clock,
+            Palette.Blue,
+            stage.World.Reload,
+            "Again"
+        );
         hud.Node.Add(new Readout(() => timeUp.Active = player.World.TimeScale == 0 && !player.failText.Active));
     }
 

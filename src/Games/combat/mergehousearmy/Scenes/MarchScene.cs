@@ -15,7 +15,14 @@ static class MarchScene
     const int MostShots = 60;
 
     /// <summary>Where the staged houses go: three in front and two behind them, clear of each other.</summary>
-    static readonly Vector3[] Pads = [new(-2.3f, 0, 1), new(0, 0, 1), new(2.3f, 0, 1), new(-1.15f, 0, -1), new(1.15f, 0, -1)];
+    static readonly Vector3[] Pads =
+    [
+        new(-2.3f, 0, 1),
+        new(0, 0, 1),
+        new(2.3f, 0, 1),
+        new(-1.15f, 0, -1),
+        new(1.15f, 0, -1),
+    ];
 
     /// <summary>Low, so that a house held at its hold height passes over it, and narrower than a house.</summary>
     static readonly Vector3 PadTrigger = new(1, 0.3f, 1);
