@@ -9,9 +9,8 @@ public class MergeHouseArmyTests
 
     public MergeHouseArmyTests()
     {
+        // The march waits for its button, so that nothing here marches away from where a test puts it.
         commander = play.The<mergehousearmyPlayer>();
-        // Halted, so that nothing here marches away from where a test puts it.
-        commander.began = false;
     }
 
     mergehousearmyHouse Stage(int level, int pad)

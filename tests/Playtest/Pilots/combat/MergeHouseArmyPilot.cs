@@ -16,6 +16,7 @@ public sealed class MergeHouseArmyPilot : Pilot
     static void March(Play play)
     {
         var commander = play.The<mergehousearmyPlayer>();
+        var start = commander.Node.Z;
         play.Expect(Houses(play).Count == 0 && commander.soldiers.Count == 12 && commander.timeText.Text == "0:45");
 
         // Two staged houses, the first dragged onto the second: a house of the next level stands in its place.
@@ -41,6 +42,9 @@ public sealed class MergeHouseArmyPilot : Pilot
         play.Type(Key.A).Expect(commander.houseShallSpawn);
         play.Wait(1.05f).Expect(commander.timeText.Text == "0:44");
         play.Expect(play.All<mergehousearmySoldier>().Any(soldier => soldier.type == 1 && !soldier.IsGone));
+
+        // The march waits for the player.
+        play.Expect(!commander.began && commander.Node.Z == start).Press("March!").Expect(commander.began);
 
         // The gate on the left doubles the army.
         var gate = play.World.AllTagged("trigger").Single();

@@ -11,6 +11,9 @@ static class MarchHud
         player.timeText = hud.Counter(Icons.Clock, new(330, Hud.TopRow));
         hud.Counter(Icons.Person, new(-330, Hud.TopRow)).Reads(() => Standing(player).Text());
         hud.KeyLegend(("e-u", "Houses"), ("a", "Send"), ("q w", "Soldiers"), ("space", "Bump"), ("s", "Stop"));
+        // The march waits for the player, so that the houses can be built and merged while they are in view.
+        Button march = null!;
+        march = hud.Node.Button("March!", () => (player.began, march.Node.Active) = (true, false), new(0, 380));
         hud.Prompter(() => NextStep(player));
         player.failText = hud.FailPanel(stage.World.Reload, title: "DEFEAT", line: "The army has fallen");
         var timeUp = hud.Notice(
@@ -35,6 +38,8 @@ static class MarchHud
             return new("Drag a house onto its twin to merge them");
         if (!player.houseShallSpawn)
             return new("Press A to send out the houses' soldiers", Key.A);
+        if (!player.began)
+            return new("Tap March! to lead the army on");
         if (player.isFighting)
             return new("Tear down the towers!");
         if (player.World.AllTagged("trigger").Any(gate => gate.Z > player.Node.Z))

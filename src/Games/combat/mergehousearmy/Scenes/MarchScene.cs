@@ -14,14 +14,14 @@ static class MarchScene
     const int MostHouseSoldiers = 90;
     const int MostShots = 60;
 
-    /// <summary>Where the staged houses go: three in front and two behind them, clear of each other.</summary>
+    /// <summary>Where the staged houses go, behind the army: three in front and two behind them, clear of each other.</summary>
     static readonly Vector3[] Pads =
     [
-        new(-2.3f, 0, 1),
-        new(0, 0, 1),
-        new(2.3f, 0, 1),
-        new(-1.15f, 0, -1),
-        new(1.15f, 0, -1),
+        new(-2.2f, 0, CommanderZ - 3.8f),
+        new(0, 0, CommanderZ - 3.8f),
+        new(2.2f, 0, CommanderZ - 3.8f),
+        new(-1.1f, 0, CommanderZ - 5.6f),
+        new(1.1f, 0, CommanderZ - 5.6f),
     ];
 
     /// <summary>Low, so that a house held at its hold height passes over it, and narrower than a house.</summary>
@@ -36,7 +36,7 @@ static class MarchScene
     static readonly (float Z, float[] Towers, float[] Guns)[] Groups =
     [
         (28, [-2.2f, 0, 2.2f], [-3.1f, 3.1f]),
-        (44, [-1.3f, 1.3f], [-3.1f, 3.1f]),
+        (44, [-1.5f, 1.5f], [-3.1f, 3.1f]),
         (62, [-2.4f, -0.8f, 0.8f, 2.4f], [-3.1f, 3.1f]),
     ];
 
@@ -68,10 +68,9 @@ static class MarchScene
         }
 
         var rig = stage.Empty("camera rig");
-        // Steep, and as far behind as the commander lets it fall in a fight, so that the framing holds all the way:
-        // the pads at the start and a group of towers as the fight with it begins.
-        var lead = mergehousearmyPlayer.CameraLead;
-        stage.Camera.Watch(new(0, 0, CommanderZ - 0.8f), new(0, 14, 0.8f - lead));
+        // Far enough behind to see the pads at the start, and the towers as the first fight begins, when it closes
+        // in to the commander's lead; then it frames each later fight the same way.
+        stage.Camera.Watch(new(0, 0, CommanderZ - 0.5f), new(0, 14, -10.5f));
         rig.Position = stage.Camera.Node.Position;
         stage.Camera.Node.SetParent(rig);
         rig.Add(new cameraFlower { player = player.Node });
@@ -86,7 +85,6 @@ static class MarchScene
         return node.Add(
             new mergehousearmyPlayer
             {
-                began = true,
                 canSelect = true,
                 time = Seconds,
                 speed = Speed,
