@@ -16,7 +16,7 @@ public sealed class PickArmyPilot : Pilot
                     AtLevel(level)
                 )),
             new("pickarmy10", "wins the last battle and goes on to a late one", LastBattle, AtLevel(10)),
-            new("pickarmy3", "picks the worst cards, loses and tries again", Lose, AtLevel(3)),
+            new("pickarmy6", "picks the worst cards until a battle is lost, and tries again", Lose, AtLevel(6)),
             new("pickarmy merge", "buys twice, merges once and goes on", play => Shop(play, 8), AtLevel(8)),
         ];
 
@@ -44,26 +44,59 @@ public sealed class PickArmyPilot : Pilot
         play.Expect(pickarmyHand.LateBattles.Contains(play.World.SceneName) && play.Store.Int("level") == 10);
     }
 
+    /// <summary>
+    /// Plays the battle with the best cards until it is won: the opponent's picks are at random, so a battle can be
+    /// lost all the same, and then the player tries again.
+    /// </summary>
     static void Win(Play play, int level)
     {
-        var hand = play.The<pickarmyHand>();
-        play.Expect(hand.level == level);
-        Toss(play, hand);
-        PickAll(play, hand, Gain);
-        play.WaitToSee("VICTORY!", within: 60).Picture("won");
-        play.Expect(hand.coinText.Text == (level < 6 ? "+50" : "+100") && play.World.TimeScale == 0);
+        for (var attempt = 1; ; attempt++)
+        {
+            var hand = play.The<pickarmyHand>();
+            play.Expect(hand.level == level);
+            if (Fight(play, hand, Best))
+                break;
+            play.Expect(attempt < 4, "a win within four tries").Press("Retry").Wait(0.1f);
+        }
+        var won = play.The<pickarmyHand>();
+        play.Picture("won").Expect(won.coinText.Text == (level < 6 ? "+50" : "+100") && play.World.TimeScale == 0);
         play.Expect(play.World.AllTagged("enemy").Count == 0 && play.Store.Int("level") == (level == 1 ? 0 : level));
     }
 
+    /// <summary>Plays badly from a late battle on, through the shops, until a battle is lost; then tries again.</summary>
     static void Lose(Play play)
     {
-        var hand = play.The<pickarmyHand>();
-        Toss(play, hand);
-        PickAll(play, hand, (hand, card) => -Gain(hand, card));
-        play.WaitToSee("DEFEAT", within: 60).Picture("lost");
-        play.Expect(play.World.AllTagged("soldier").Count == 0 && play.World.TimeScale == 0);
-        play.Press("Retry").Wait(0.1f).Expect(play.World.SceneName == "pickarmy3" && play.World.TimeScale == 1);
+        for (var battle = 1; ; battle++)
+        {
+            var hand = play.The<pickarmyHand>();
+            if (!Fight(play, hand, Worst))
+                break;
+            play.Expect(battle < 5, "a loss within five battles").Press("Next").Wait(0.1f);
+            if (play.World.SceneName == pickarmyHand.Shop)
+                Shop(play, hand.level);
+        }
+        var scene = play.World.SceneName;
+        play.Picture("lost").Expect(play.World.AllTagged("soldier").Count == 0 && play.World.TimeScale == 0);
+        play.Press("Retry").Wait(0.1f).Expect(play.World.SceneName == scene && play.World.TimeScale == 1);
+        play.Expect(!play.The<pickarmyHand>().began);
     }
+
+    /// <summary>Tosses, picks until the table is empty and waits for the result: true for a win.</summary>
+    static bool Fight(Play play, pickarmyHand hand, Func<pickarmyHand, List<pickarmyCard>, pickarmyCard, float> worth)
+    {
+        Toss(play, hand);
+        PickAll(play, hand, worth);
+        play.Wait(until: () => hand.done, within: 60);
+        var won = hand.victoryImage.Active;
+        play.Expect(won != hand.defeatImage.Active && play.World.TimeScale == 0);
+        return won;
+    }
+
+    static float Best(pickarmyHand hand, List<pickarmyCard> table, pickarmyCard card) =>
+        Gain(hand, card) - Opens(hand, table, card);
+
+    static float Worst(pickarmyHand hand, List<pickarmyCard> table, pickarmyCard card) =>
+        Opens(hand, table, card) - Gain(hand, card);
 
     static void Toss(Play play, pickarmyHand hand)
     {
@@ -74,15 +107,14 @@ public sealed class PickArmyPilot : Pilot
     }
 
     /// <summary>Takes a card at each of the player's turns until the table is empty, and sees the fight begin.</summary>
-    static void PickAll(Play play, pickarmyHand hand, Func<pickarmyHand, pickarmyCard, float> worth)
+    static void PickAll(Play play, pickarmyHand hand, Func<pickarmyHand, List<pickarmyCard>, pickarmyCard, float> worth)
     {
         var opponent = hand.enemyHand;
         play.Repeat(
             () =>
             {
-                var choice = play.All<pickarmyCard>()
-                    .Where(card => card.isPickable && card.Node.Tag == "wc")
-                    .MaxBy(card => worth(hand, card));
+                var table = play.All<pickarmyCard>().Where(card => card.Node.Tag == "wc").ToList();
+                var choice = table.Where(card => card.isPickable).MaxBy(card => worth(hand, table, card));
                 if (!hand.playersTurn || hand.IsBusy || opponent.IsBusy || choice == null)
                 {
                     play.Wait(0.1f);
@@ -100,6 +132,10 @@ public sealed class PickArmyPilot : Pilot
         play.Wait(until: () => !hand.cam.Active && hand.cam2.Active, within: 5).Picture("fight");
     }
 
+    /// <summary>Half of what the card behind this one would give the opponent, who may take it next.</summary>
+    static float Opens(pickarmyHand hand, List<pickarmyCard> table, pickarmyCard card) =>
+        table.FirstOrDefault(behind => behind.previousCard == card) is { } next ? Gain(hand, next) / 2 : 0;
+
     /// <summary>How much a card gains the player over the opponent, in soldiers.</summary>
     static float Gain(pickarmyHand hand, pickarmyCard card)
     {
@@ -107,7 +143,7 @@ public sealed class PickArmyPilot : Pilot
         if (card.redCard)
             return Math.Min(CardArmy.ToRemove(card.feature, card.amount, other), other - 1);
         return card.feature is 4 or 5
-            ? CardArmy.ToArm(card.amount, own) * 0.7f
+            ? CardArmy.ToArm(card.amount, own)
             : CardArmy.ToSpawn(card.feature, card.amount, own);
     }
 
