@@ -10,7 +10,9 @@ static class BattleHud
         Count(hud, "soldier", -350, Team.Blue.Colour);
         Count(hud, "enemy", 350, Team.Red.Colour);
 
-        hand.headsImage = hud.Node.Panel(new(760, 330), Palette.Cream, new(0, -520)).Node.Named("call");
+        hand.headsImage = hud.Instruction(
+            hud.Node.Panel(new(760, 330), Palette.Cream, new(0, -520)).Node.Named("call")
+        );
         hand.headsImage.Text("Call the toss!", 60, new(0, 90), Palette.Ink);
         hand.headsButtons = hand.headsImage.Spot("heads and tails");
         hand.headsButtons.Button("Heads", hand.selectHeads, new(-180, -55), new(320, 130));
@@ -39,7 +41,7 @@ static class BattleHud
         if (hand.done)
             return "";
         if (!hand.began)
-            return hand.shallRotateCoin || hand.headsTailsText.Node.Active ? " " : "Heads or tails?";
+            return " ";
         if (hand.World.AllTagged("wc").Count == 0)
             return "Fight!";
         if (hand.IsBusy || hand.enemyHand.IsBusy || !hand.playersTurn)

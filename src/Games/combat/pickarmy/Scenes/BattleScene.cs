@@ -6,8 +6,8 @@ namespace Fairground.Games.Combat.PickArmy;
 /// </summary>
 static class BattleScene
 {
-    const float StackPitch = 0.95f;
-    const float CardPitch = 0.55f;
+    const float StackPitch = 1.05f;
+    const float CardPitch = 0.75f;
     const float CardHeight = CardModels.TableTop + 0.05f;
     const float HandHeight = 1.5f;
     const float CarryHeight = 1.9f;
@@ -25,8 +25,8 @@ static class BattleScene
         stage.Scatter(field, band: 8, spacing: 3.4f, keepClear: [new Area(16, 30, new(0, 0, 7))]);
         stage.Place(CardModels.Table).Scaled(0.86f, 1, 0.86f);
 
-        var hand = Hand(stage, Team.Blue, new(2.2f, HandHeight, -3)).Tagged("Player").Add<pickarmyHand>();
-        var enemyHand = Hand(stage, Team.Red, new(2.2f, HandHeight, 3)).Turned(180).Add<pickarmyHandEnemy>();
+        var hand = Hand(stage, Team.Blue, new(2.6f, HandHeight, -2.2f)).Tagged("Player").Add<pickarmyHand>();
+        var enemyHand = Hand(stage, Team.Red, new(2.6f, HandHeight, 2.2f)).Turned(180).Add<pickarmyHandEnemy>();
         (hand.enemyHand, enemyHand.enemyHand) = (enemyHand, hand);
         (hand.cardY, enemyHand.cardY) = (CardHeight, CardHeight);
         (hand.soldierCount, enemyHand.soldierCount) = (battle.Soldiers, battle.Enemies);
@@ -42,8 +42,8 @@ static class BattleScene
             enemyHand.soldierPrefab.Copy(EnemySpawn + Followers.ClumpSlot(i, 0.75f), Turn.Yaw(180));
         Cards(stage, hand, battle);
 
-        hand.coin = stage.Place(CardModels.Coin, new(-1.6f, 2.6f, -0.3f)).Named("coin");
-        stage.Camera.Watch(new(0, 0, 5), new(0, 17, -13.5f));
+        hand.coin = stage.Place(CardModels.Coin, new(1.3f, 2.6f, 0)).Named("coin");
+        stage.Camera.Watch(new(0, 0, 4), new(0, 17, -13.5f));
         var battleCamera = new CameraRig(stage.Empty("battle camera")).Watch(
             (PlayerSpawn + EnemySpawn) / 2,
             new(0, 15, -11)
@@ -80,7 +80,13 @@ static class BattleScene
     {
         var node = stage.Place(CardModels.Card(plan.IsRed), at).Named("card").Tagged("wc");
         node.Trigger(Collider.Box(new(CardModels.CardWidth, 0.1f, CardModels.CardDepth)));
-        var face = node.WorldLabel(plan.Face, new(0, 0.12f, -0.1f), height: plan.Face.Length > 4 ? 0.22f : 0.4f);
+        var face = node.WorldLabel(
+            plan.Face,
+            new(0, 0.12f, 0.22f),
+            height: plan.Face.Length > 6 ? 0.14f
+                : plan.Face.Length > 3 ? 0.32f
+                : 0.4f
+        );
         (face.Colour, face.Outline) = (plan.IsRed ? Palette.Red : Palette.Green.Darker(0.2f), Palette.White);
         return node.Add(
             new pickarmyCard

@@ -46,7 +46,7 @@ static class ShopScene
             if (Owned[i].IsRed)
                 card.setRed();
         }
-        var tray = stage.Place(Tray, new(2.7f, 0, 2.2f)).Tagged("trigger");
+        var tray = stage.Place(Tray, new(0, 0, 3.6f), yaw: 90).Tagged("trigger");
         tray.Trigger(Collider.Box(new(1.2f, 1.4f, 1.5f), Axis.Up * 0.7f));
 
         stage.Camera.Watch(new(0, 0, 0.4f), new(0, 9.5f, -5.5f));
