@@ -140,13 +140,18 @@ public class PickArmyTests
     [InlineData(6, 3, 0, "VICTORY!")]
     // Both armies gone at one test: defeat.
     [InlineData(5, 0, 0, "DEFEAT")]
-    public void The_result_shows_who_holds_the_field_and_freezes_time(int level, int soldiers, int enemies, string shown)
+    public void The_result_shows_who_holds_the_field_and_freezes_time(
+        int level,
+        int soldiers,
+        int enemies,
+        string shown
+    )
     {
         var play = Open(level: level);
         var hand = play.The<pickarmyHand>();
         foreach (var (tag, keep) in (ReadOnlySpan<(string, int)>)[("soldier", soldiers), ("enemy", enemies)])
-            foreach (var node in play.World.AllTagged(tag).Skip(keep).ToList())
-                node.Remove();
+        foreach (var node in play.World.AllTagged(tag).Skip(keep).ToList())
+            node.Remove();
         hand.checkFightResult();
         play.WaitToSee(shown, within: 1);
         Assert.Equal(0, play.World.TimeScale);

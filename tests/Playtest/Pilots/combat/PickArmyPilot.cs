@@ -129,7 +129,7 @@ public sealed class PickArmyPilot : Pilot
             until: () => play.World.AllTagged("wc").Count == 0,
             within: 120
         );
-        play.Wait(until: () => !hand.cam.Active && hand.cam2.Active, within: 5).Picture("fight");
+        play.Wait(until: () => !hand.cam.Active && hand.cam2.Active, within: 5).Wait(2.5f).Picture("mid");
     }
 
     /// <summary>Half of what the card behind this one would give the opponent, who may take it next.</summary>
