@@ -16,7 +16,7 @@ public sealed class PickArmyPilot : Pilot
                     AtLevel(level)
                 )),
             new("pickarmy10", "wins the last battle and goes on to a late one", LastBattle, AtLevel(10)),
-            new("pickarmy6", "picks the worst cards until a battle is lost, and tries again", Lose, AtLevel(6)),
+            new("pickarmy", "picks the worst cards until a battle is lost, and tries again", Lose),
             new("pickarmy merge", "buys twice, merges once and goes on", play => Shop(play, 8), AtLevel(8)),
         ];
 
@@ -56,14 +56,14 @@ public sealed class PickArmyPilot : Pilot
             play.Expect(hand.level == level);
             if (Fight(play, hand, Best))
                 break;
-            play.Expect(attempt < 4, "a win within four tries").Press("Retry").Wait(0.1f);
+            play.Expect(attempt < 6, "a win within six tries").Press("Retry").Wait(0.1f);
         }
         var won = play.The<pickarmyHand>();
         play.Picture("won").Expect(won.coinText.Text == (level < 6 ? "+50" : "+100") && play.World.TimeScale == 0);
         play.Expect(play.World.AllTagged("enemy").Count == 0 && play.Store.Int("level") == (level == 1 ? 0 : level));
     }
 
-    /// <summary>Plays badly from a late battle on, through the shops, until a battle is lost; then tries again.</summary>
+    /// <summary>Plays badly, through the shops, until a battle is lost; then tries again.</summary>
     static void Lose(Play play)
     {
         for (var battle = 1; ; battle++)
@@ -71,7 +71,7 @@ public sealed class PickArmyPilot : Pilot
             var hand = play.The<pickarmyHand>();
             if (!Fight(play, hand, Worst))
                 break;
-            play.Expect(battle < 5, "a loss within five battles").Press("Next").Wait(0.1f);
+            play.Expect(battle < 6, "a loss within six battles").Press("Next").Wait(0.1f);
             if (play.World.SceneName == pickarmyHand.Shop)
                 Shop(play, hand.level);
         }

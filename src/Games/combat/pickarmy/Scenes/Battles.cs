@@ -42,7 +42,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
     [
         new(
             "pickarmy",
-            10,
+            6,
             6,
             [
                 [Times(2), Add(3)],
@@ -53,7 +53,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy2",
-            13,
+            11,
             8,
             [
                 [Times(2), Add(3)],
@@ -64,7 +64,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy3",
-            18,
+            10,
             10,
             [
                 [Percent(50), Add(4)],
@@ -75,7 +75,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy4",
-            20,
+            13,
             11,
             [
                 [Times(2), Add(4)],
@@ -87,7 +87,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy5",
-            20,
+            16,
             12,
             [
                 [Percent(100), Add(5)],
@@ -99,7 +99,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy6",
-            24,
+            13,
             13,
             [
                 [Add(15), Add(5)],
@@ -111,7 +111,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy7",
-            27,
+            18,
             14,
             [
                 [Add(15), Add(4), Add(5)],
@@ -123,7 +123,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy8",
-            29,
+            19,
             15,
             [
                 [Times(2), Add(6), Minus(4)],
@@ -135,7 +135,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy9",
-            30,
+            20,
             16,
             [
                 [Add(15), Add(6), Armour(30)],
@@ -147,7 +147,7 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
         ),
         new(
             "pickarmy10",
-            35,
+            19,
             17,
             [
                 [Add(15), Percent(30), Add(6)],
