@@ -171,7 +171,10 @@ public class MergeHouseArmyTests
         play.Wait(1);
         Assert.Equal(0, play.World.TimeScale);
         play.WaitToSee("TIME'S UP", within: 1);
-        Assert.True(play.OffersAWayOn());
+
+        // The battle begins again, and time runs again with it.
+        play.Press("Again").Wait(0.1f);
+        Assert.Equal((1, 45), (play.World.TimeScale, play.The<mergehousearmyPlayer>().time));
     }
 
     [Fact]
