@@ -1,7 +1,7 @@
 namespace Fairground.Playtest.Pilots;
 
 /// <summary>Carrying a picked piece over a board with the pointer, for the games that hold one under it.</summary>
-static class Carrying
+public static class Carrying
 {
     /// <summary>
     /// With a piece held, moves the pointer until the piece stands over a point, correcting for the piece keeping its
