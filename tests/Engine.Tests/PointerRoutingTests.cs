@@ -21,6 +21,29 @@ public class PointerRoutingTests : InterfaceFixture
     }
 
     [Fact]
+    public void ASiblingIndexMovesANodeAmongItsSiblingsAndAPlacePastEitherEndMeansTheLast()
+    {
+        var tray = World.NewNode("tray", World.Canvas);
+        var (first, second, third) = (
+            Square("first", parent: tray),
+            Square("second", parent: tray),
+            Square("third", parent: tray)
+        );
+        Assert.Equal(
+            (0, 1, 2, -1),
+            (first.SiblingIndex, second.SiblingIndex, third.SiblingIndex, World.Canvas.SiblingIndex)
+        );
+        second.SiblingIndex = -1;
+        Assert.Equal(("second", 2), (NameAt(0, 0), second.SiblingIndex));
+        second.SiblingIndex = 1;
+        Assert.Equal([first, second, third], tray.Children);
+        Assert.Equal("third", NameAt(0, 0));
+        first.SiblingIndex = 1000;
+        Assert.Equal([second, third, first], tray.Children);
+        Assert.Equal("first", NameAt(0, 0));
+    }
+
+    [Fact]
     public void GraphicsInTheWorldAreHitNearestFirstAndThroughAJoystick()
     {
         Square("stick").Add<Joystick>();

@@ -145,6 +145,23 @@ public sealed partial class Node : IOrdered
             Link(Parent);
     }
 
+    /// <summary>
+    /// The node's place among its parent's children, from 0, or -1 without a parent. Set, the node moves to that
+    /// place, or to the last for a place past the end or below 0; on the canvas the last draws and hits on top.
+    /// </summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children?.IndexOf(this) ?? -1;
+        set
+        {
+            if (IsGone || Parent?.children is not { } siblings)
+                return;
+            siblings.Remove(this);
+            siblings.Insert(value < 0 || value > siblings.Count ? siblings.Count : value, this);
+            Invalidate();
+        }
+    }
+
     /// <summary>True for that node itself and for everything below it.</summary>
     public bool IsWithin(Node other) => this == other || (Parent?.IsWithin(other) ?? false);
 
