@@ -258,6 +258,28 @@ public sealed class NavigationTests
         Assert.Equal(places, standing.Select(agent => agent.Node.Position));
     }
 
+    [Fact]
+    public void A_led_agent_is_walked_round_and_left_where_its_game_puts_it()
+    {
+        var led = Put(new Agent { IsLed = true, Radius = 0.5f }, 0, 0);
+        led.Destination = new(8, 0, 8);
+        var walker = Send(Put(new Agent(), 0.2f, -5), 0.2f, 5);
+        var places = new List<Vector3>();
+        Run(
+            5,
+            each: () =>
+            {
+                // The game walks it slowly across the walker's way, a little off the floor's height.
+                led.Node.Position = new(MathF.Sin(places.Count * 0.02f) * 0.5f, 0.3f, 0);
+                places.Add(led.Node.Position);
+                Assert.True(led.Node.DistanceTo(walker.Node) >= 0.7f, "The walker passed through the led agent.");
+            }
+        );
+        AssertNear(new(0.2f, 0, 5), walker.Node.Position);
+        Assert.Equal(places[^1], led.Node.Position);
+        Assert.Equal(new(8, 0, 8), led.Destination);
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>
         Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but found {actual}.");
 

@@ -20,27 +20,18 @@ public class PointerRoutingTests : InterfaceFixture
         Assert.Null(NameAt(0, 0));
     }
 
-    [Fact]
-    public void ASiblingIndexMovesANodeAmongItsSiblingsAndAPlacePastEitherEndMeansTheLast()
+    [Theory]
+    [InlineData("c", 0, "c a b", "b")]
+    [InlineData("a", 1, "b a c", "c")]
+    [InlineData("b", -1, "a c b", "b")]
+    [InlineData("a", 7, "b c a", "a")]
+    public void ASiblingIndexSetsTheDrawingOrder(string moved, int index, string order, string hit)
     {
-        var tray = World.NewNode("tray", World.Canvas);
-        var (first, second, third) = (
-            Square("first", parent: tray),
-            Square("second", parent: tray),
-            Square("third", parent: tray)
-        );
-        Assert.Equal(
-            (0, 1, 2, -1),
-            (first.SiblingIndex, second.SiblingIndex, third.SiblingIndex, World.Canvas.SiblingIndex)
-        );
-        second.SiblingIndex = -1;
-        Assert.Equal(("second", 2), (NameAt(0, 0), second.SiblingIndex));
-        second.SiblingIndex = 1;
-        Assert.Equal([first, second, third], tray.Children);
-        Assert.Equal("third", NameAt(0, 0));
-        first.SiblingIndex = 1000;
-        Assert.Equal([second, third, first], tray.Children);
-        Assert.Equal("first", NameAt(0, 0));
+        var squares = new[] { Square("a"), Square("b"), Square("c") };
+        Assert.Equal([0, 1, 2], squares.Select(square => square.SiblingIndex));
+        squares.Single(square => square.Name == moved).SiblingIndex = index;
+        Assert.Equal(order, string.Join(" ", World.Canvas.Children.Select(child => child.Name)));
+        Assert.Equal(hit, NameAt(0, 0));
     }
 
     [Fact]

@@ -43,6 +43,12 @@ public sealed partial class Agent : Component
     public float StoppingDistance { get; set; }
 
     /// <summary>
+    /// Moved by its game, as a player is, and never by its orders: other agents walk round it as round one that
+    /// stands or walks its own way, and it is neither landed on the area nor held to it.
+    /// </summary>
+    public bool IsLed { get; set; }
+
+    /// <summary>
     /// Where it was last sent. It goes as near as it can get, and waits its turn while others stand there.
     /// Ignored while the agent is off or hidden, and so while its scene is being built.
     /// </summary>
@@ -97,6 +103,8 @@ public sealed partial class Agent : Component
     internal bool TakeBearings()
     {
         var (position, current) = (Node.Position, World.Navigation.MapFor(Radius));
+        if (IsLed)
+            return Follow(current, position);
         var isNewMap = current != map;
         map = current;
         if (map != null && (isNewMap || !hasLanded || position != lastPosition))
@@ -109,6 +117,14 @@ public sealed partial class Agent : Component
         if (HasDestination)
             KeepPath(map);
         return true;
+    }
+
+    bool Follow(WalkMap? area, Vector3 position)
+    {
+        map = area;
+        Velocity = hasLanded ? (position - lastPosition) / World.TickLength : Vector3.Zero;
+        (Spot, lastPosition, hasLanded) = (Footprint.Plan(position), position, true);
+        return area != null;
     }
 
     void Land(WalkMap area, Vector3 position, bool isNewMap)

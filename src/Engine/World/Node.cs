@@ -146,19 +146,18 @@ public sealed partial class Node : IOrdered
     }
 
     /// <summary>
-    /// The node's place among its parent's children, from 0, or -1 without a parent. Set, the node moves to that
-    /// place, or to the last for a place past the end or below 0; on the canvas the last draws and hits on top.
+    /// The node's place among its parent's children, from 0; on the canvas later ones draw and hit on top. A place
+    /// below 0 or past the last makes it the last. A node without a parent reads 0 and stays where it is.
     /// </summary>
     public int SiblingIndex
     {
-        get => Parent?.children?.IndexOf(this) ?? -1;
+        get => Parent?.children!.IndexOf(this) ?? 0;
         set
         {
             if (IsGone || Parent?.children is not { } siblings)
                 return;
             siblings.Remove(this);
             siblings.Insert(value < 0 || value > siblings.Count ? siblings.Count : value, this);
-            Invalidate();
         }
     }
 
