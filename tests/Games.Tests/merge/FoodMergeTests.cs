@@ -164,4 +164,30 @@ public class FoodMergeTests
         play.Wait(0.2f);
         Assert.True(customer.Node.IsGone);
     }
+
+    [Fact]
+    public void Customers_from_both_doors_both_reach_the_counter()
+    {
+        var (left, right) = (Call(kitchen.spawnpos), Call(kitchen.spawnpos2));
+        play.Wait(8);
+
+        Assert.True(left.finalTouched && left.panel.IsShown && right.finalTouched && right.panel.IsShown);
+    }
+
+    [Fact]
+    public void A_customer_who_meets_one_at_the_counter_waits_and_walks_on_once_that_one_is_served()
+    {
+        var first = Call(kitchen.spawnpos);
+        play.Wait(until: () => first.finalTouched, within: 10);
+        var second = Call(kitchen.spawnpos);
+        play.Wait(until: () => second.agent.IsStopped, within: 10).Wait(1);
+        Assert.False(second.finalTouched || second.panel.IsShown);
+        Assert.Equal(Clips.Idle, second.animator.Clip);
+
+        Put(first.type, first.Node.Position + Axis.Up * 3, seated: false);
+        play.Wait(until: () => second.finalTouched, within: 10);
+        Assert.True(second.panel.IsShown && first.IsServed);
+    }
+
+    foodmergeCustomer Call(Node door) => kitchen.customer.Copy(door.Position).Get<foodmergeCustomer>();
 }

@@ -72,7 +72,9 @@ static class KitchenScene
     {
         for (var x = -4.2f; x <= 4.3f; x += 2.8f)
             stage.Place(Props.Counter(Palette.Coral), new(x, 0, CounterZ), yaw: 0).Scaled(1.05f, 1.5f, 1);
-        stage.Zone("point", new(0, 1, CustomerZ), 0.5f);
+        // Wide, so that two customers coming in from both doors reach the counter before they meet, and do not
+        // stop each other for good.
+        stage.Zone("point", new(0, 1, CustomerZ), 1.2f);
         stage.WalkableFloor(new Area(2 * DoorX + 2, 2.2f, new(0, 0, CustomerZ)));
         foreach (var x in (float[])[-6.5f, 6.5f])
         {
