@@ -3,11 +3,11 @@ namespace Fairground.Games.Merge.FoodMerge;
 /// <summary>The line that says what to cook next, and the keys.</summary>
 static class KitchenHud
 {
-    static readonly Dictionary<int, string> Dishes = new()
+    static readonly Dictionary<int, (string Name, string Recipe)> Dishes = new()
     {
-        [8] = "a doughnut: dough + cream",
-        [9] = "a burger: dough + patty",
-        [10] = "sushi: fish + rice",
+        [8] = ("doughnut", "a doughnut: cream onto dough"),
+        [9] = ("burger", "a burger: dough + patty"),
+        [10] = ("sushi", "sushi: fish + rice"),
     };
 
     public static void Build(Stage stage, foodmergePlayer player)
@@ -21,7 +21,9 @@ static class KitchenHud
     {
         var waiting = player.World.All<foodmergeCustomer>().FirstOrDefault(one => one.finalTouched && !one.IsServed);
         if (waiting != null)
-            return new("Make " + Dishes[waiting.type] + ", then hand it over");
+            return player.World.All<foodmergeFood>().Any(food => food.type == waiting.type && food.Node.IsShown)
+                ? new($"Drag the {Dishes[waiting.type].Name} to the customer")
+                : new($"Make {Dishes[waiting.type].Recipe}");
         if (!player.World.All<foodmergeCustomer>().Any(one => !one.IsServed))
             return new("Call a customer", Key.R);
         return new("Drag a food onto its twin to cook it up");

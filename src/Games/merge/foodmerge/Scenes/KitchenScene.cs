@@ -41,7 +41,7 @@ static class KitchenScene
         player.rice = Food(stage, FoodModels.Rice, 4, sparkle, sushi);
         player.customer = Customer(stage);
 
-        stage.Camera.Watch(new(0, 1.5f, -3.5f), new(0, 20, -8.6f));
+        stage.Camera.Watch(new(0, 1.5f, -3.7f), new(0, 21.5f, -8.2f));
         KitchenHud.Build(stage, player);
     }
 
@@ -105,7 +105,7 @@ static class KitchenScene
             .Turned(270)
             .Trigger(Collider.Box(new(0.9f, 0.9f, 0.9f), Axis.Up * 0.35f))
             .Kinematic();
-        node.Place(mesh, yaw: 90).Scaled(type >= 8 ? 1.15f : 1).With(new Askew(15, new(0.12f, 0, 0.12f)));
+        node.Place(mesh, yaw: 90).Scaled(type >= 8 ? 1.3f : 1.15f).With(new Askew(15, new(0.12f, 0, 0.12f)));
         node.Add(
             new foodmergeFood
             {
