@@ -32,6 +32,7 @@ static class TrayScene
         stage.Place(Props.Gumdrop(Palette.Lime), new(-3.9f, 0, 4.2f)).Scaled(1.5f);
         stage.Camera.Watch(new(0, 0, 0.3f), new(0, 15.5f, -2.6f));
 
+        stage.Empty("screenshots").Add(new ScreenshotKey());
         var canvas = stage.World.NewNode("emoji", stage.World.Canvas);
         var final = stage.EffectTemplate(Effects.Confetti(1.4f));
         final.Node.Name = "final";
