@@ -12,7 +12,7 @@ static class SiteScene
     const float PlateTop = 0.12f;
 
     static readonly Vector3 House = new(0, 0, 3);
-    static readonly Vector3[] Plates = [new(-2.4f, 0, -2.2f), new(0, 0, -2.2f), new(2.4f, 0, -2.2f)];
+    static readonly Vector3[] Plates = [new(-2.2f, 0, -1.2f), new(0, 0, -1.2f), new(2.2f, 0, -1.2f)];
     static readonly Vector3 MaterialBox = new(0.8f, 0.8f, 0.8f);
 
     public static void Build(Stage stage)
@@ -103,7 +103,7 @@ static class SiteScene
             ),
         };
 
-        stage.Camera.Watch(new(0, 0.8f, 0.9f), new(0, 10.5f, -9));
+        stage.Camera.Watch(new(0, 0.8f, 1.2f), new(0, 10.8f, -9.2f));
         SiteHud.Build(stage, player, parts);
     }
 
