@@ -33,7 +33,10 @@ public sealed class StoveMergePilot : Pilot
         play.Expect(second.Node.X == stove.c.X && second.Node.Z == stove.c.Z);
         play.Wait(until: () => second.fill >= 1, within: 5).Wait(1).Expect(second.bar.Fill == 1);
         Seen(play, Key.J, "confetti");
-        play.Type(Key.K).Expect(!second.Node.Active).WaitToSee("Everything is cooked");
+        play.Type(Key.K).Expect(!second.Node.Active).WaitToSee("Everything is cooked").Picture("cooked");
+        var loads = play.World.SceneLoads;
+        play.Press("Cook again").Wait(until: () => play.World.SceneLoads > loads, within: 2).Wait(0.1f);
+        play.Expect(play.The<stovemergePlayer>().p is { fill: 0, Node.Active: true });
     }
 
     /// <summary>Presses a key once its effect has died away from the last time, and sees the effect again.</summary>

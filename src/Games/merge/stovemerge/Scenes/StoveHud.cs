@@ -8,6 +8,12 @@ static class StoveHud
         var hud = stage.Hud;
         hud.Prompter(() => NextStep(player));
         hud.KeyLegend(("a s d", "Pan 1"), ("f g", "Cooker"), ("h j k", "Pan 2"), ("space", "Faster"));
+        hud.ReplayButton(
+            "Cook again",
+            when: () => !player.p.Node.Active && !player.p2.Node.Active,
+            y: -300,
+            size: new(440, 130)
+        );
     }
 
     static Cue NextStep(stovemergePlayer player)
