@@ -33,7 +33,7 @@ public sealed class MergeSetPilot : Pilot
         Place(play, site, Merge(play, site, from: 2, onto: 0, made: 7), parts[7], Key.D2, site.yPosUp);
         play.Type(Key.A).Type(Key.D).Wait(0.1f);
         Place(play, site, Merge(play, site, from: 1, onto: 0, made: 5), parts[5], Key.D3, site.yPosDef);
-        play.Expect(parts.Values.All(part => part.doneObj.IsShown)).WaitToSee("The house is built");
+        play.Expect(parts.Values.All(part => part.doneObj.IsShown)).WaitToSee("The house is built").Picture("built");
 
         // Letting go keeps hold: the next press carries it on, until r puts it back where it was made.
         play.Type(Key.E).Wait(0.1f);
@@ -45,6 +45,10 @@ public sealed class MergeSetPilot : Pilot
         play.Expect(site.selectedObj == bag.Node && bag.Node.X < site.plates[1].Position.X - 1);
         play.LetGo().Type(Key.R);
         play.Expect(bag.Node.Position == site.plates[2].Position && bag.isSitting && site.selectedObj == null);
+
+        var loads = play.World.SceneLoads;
+        play.Press("Build another").Wait(until: () => play.World.SceneLoads > loads, within: 2).Wait(0.1f);
+        play.Expect(play.All<mergesetPlacedObj>().All(part => part.Node.IsShown && !part.doneObj.IsShown));
     }
 
     /// <summary>

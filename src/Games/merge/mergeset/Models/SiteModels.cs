@@ -121,7 +121,7 @@ static class SiteModels
         Model.Of(m =>
         {
             m.Gable(Palette.Coral, Width + 0.6f, 1.4f, Depth + 0.5f).At(0, 0.7f, 0);
-            m.Box(Palette.White, 0.12f, 0.12f, Depth + 0.6f).At(0, 1.4f, 0);
+            m.Box(Palette.Coral.Darker(0.25f), 0.14f, 0.12f, Depth + 0.6f).At(0, 1.4f, 0);
             m.Cylinder(Palette.Brick, 0.18f, 0.9f, 6).At(1.2f, 1.2f, 0.5f);
         });
 

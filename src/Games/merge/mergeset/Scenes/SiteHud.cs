@@ -17,6 +17,12 @@ static class SiteHud
         hud.Counter(Icons.Home, new(-350, Hud.TopRow))
             .Reads(() => $"{parts.Count(part => part.doneObj.IsShown)}/{parts.Length}");
         hud.Prompter(() => NextStep(player, parts));
+        hud.ReplayButton(
+            "Build another",
+            when: () => parts.All(part => part.doneObj.IsShown),
+            y: -560,
+            size: new(460, 120)
+        );
         hud.KeyLegend(
             ("s", "Brick"),
             ("e", "Cement"),
