@@ -77,6 +77,9 @@ public class HudTests
         cue = new("Press the pump", Key.A);
         Wait(world, seconds: 0.1f);
         Assert.Equal(["Press the pump", "A"], Lines());
+        cue = new("Hold it high", Key.D2);
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Hold it high", "2"], Lines());
         (cue, later.Active) = (new(""), false);
         Wait(world, seconds: 0.1f);
         Assert.Equal(["Sell the bales"], Lines());
