@@ -172,8 +172,7 @@ public sealed partial class playerCube : Behaviour
         warningText.Text = "";
     }
 
-    public void next() =>
-        World.Load(level <= Next.Length ? Next[Math.Max(level, 1) - 1] : Later[Random.Int(0, Later.Length)]);
+    public void next() => World.Load(level <= Next.Length ? Next.ForLevel(level) : Random.Pick(Later));
 
     public void reset() => World.Reload();
 }

@@ -76,7 +76,7 @@ public sealed class tauEnemy : Behaviour
         if (done || hp > 0)
             return;
         done = true;
-        par.Copy(Node.Position + Axis.Up * BurstHeight);
+        par.Copy(Node.Position + Axis.Up * BurstHeight, Turn.None);
         Node.Hide();
     }
 }

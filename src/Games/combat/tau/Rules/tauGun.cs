@@ -107,8 +107,7 @@ public sealed class tauGun : Behaviour
     }
 
     /// <summary>A level below 1, which another game may have stored, goes on as the first.</summary>
-    public void next() =>
-        World.Load(level <= Next.Length ? Next[Math.Max(level, 1) - 1] : Later[Random.Int(0, Later.Length)]);
+    public void next() => World.Load(level <= Next.Length ? Next.ForLevel(level) : Random.Pick(Later));
 
     public void restart() => World.Reload();
 }
