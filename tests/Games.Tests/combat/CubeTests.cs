@@ -165,6 +165,6 @@ public class CubeTests
     {
         var play = Open().Wait(60);
         var live = play.All<tauEnemy>().Count(enemy => !enemy.IsGone);
-        Assert.InRange(live, 1, 10);
+        Assert.InRange(live, 1, 6);
     }
 }

@@ -6,13 +6,13 @@ namespace Fairground.Playtest.Pilots;
 public sealed class CubePilot : Pilot
 {
     /// <summary>Enemies nearer than this are steered away from.</summary>
-    const float Wariness = 3.2f;
+    const float Wariness = 2.4f;
 
     /// <summary>Cubes of another colour nearer than this are stepped round, or they would be picked up.</summary>
-    const float CubeBerth = 1.6f;
+    const float CubeBerth = 1.3f;
 
     /// <summary>Water and traps nearer than this are stepped away from.</summary>
-    const float HazardBerth = 1.1f;
+    const float HazardBerth = 0.7f;
 
     public override IEnumerable<Flight> Flights =>
         [
@@ -32,15 +32,27 @@ public sealed class CubePilot : Pilot
             var zones = new[] { player.zoneGreen, player.zoneBlue, player.zoneOrange };
             var colours = new[] { "green", "blue", "orange" };
             var trips = 0;
-            for (var colour = 0; colour < 3; colour++)
+            // The cubes nearest the enemies' gates are fetched first, before the enemies gather there.
+            var order = Enumerable
+                .Range(0, 3)
+                .OrderByDescending(colour =>
+                    play.NodesOf<cubeCube>(cube => cube.Node.Tag == colours[colour])
+                        .Select(cube => cube.Position.Z)
+                        .DefaultIfEmpty()
+                        .Max()
+                );
+            foreach (var colour in order)
                 while (zones[colour].need > 0)
                 {
-                    var want = Math.Min(playerCube.MostCarried, zones[colour].need);
-                    while (Carried(player, colour) < want)
+                    // The way to a cube may cross the zone and hand in part of the load, so the want is counted anew.
+                    int Want() => Math.Min(playerCube.MostCarried, zones[colour].need);
+                    while (Carried(player, colour) < Want())
                     {
                         var had = Carried(player, colour);
                         IEnumerable<Node> Pickable() =>
-                            play.NodesOf<cubeCube>(cube => cube.Node.Tag == colours[colour] && cube.canPick);
+                            play.NodesOf<cubeCube>(cube =>
+                                cube.Node.Tag == colours[colour] && cube.canPick && cube.Node.Active
+                            );
                         play.Wait(() => Pickable().Any(), 3);
                         var cube = play.NearestOf(Pickable(), colours[colour] + " cubes");
                         Go(play, player, () => cube.Position, () => Carried(player, colour) > had || !cube.Active);
@@ -52,7 +64,9 @@ public sealed class CubePilot : Pilot
                         () => zones[colour].Node.Position,
                         () => (handed = Math.Max(handed, Carried(player, colour))) > 0 && Carried(player, colour) == 0
                     );
-                    play.Expect(player.done || zones[colour].need == Math.Max(0, before - handed));
+                    // Brushing past a cube of another colour swaps the load for it, and hands nothing in.
+                    var swapped = Enumerable.Range(0, 3).Any(other => Carried(player, other) > 0);
+                    play.Expect(player.done || swapped || zones[colour].need == Math.Max(0, before - handed));
                     if (++trips == 2)
                         play.Picture("mid");
                 }
@@ -72,8 +86,9 @@ public sealed class CubePilot : Pilot
         };
 
     /// <summary>
-    /// Walks the way round traps and water to a place, shying away from enemies and from cubes of other colours,
-    /// until something holds.
+    /// Walks the way round traps and water to a place until something holds. Each tick it weighs a ring of
+    /// headings by where each would take it a moment later: nearer the next corner is better, near an enemy (where
+    /// the enemy will then be) or a cube of another colour is worse, and into water, a trap or a fence is out.
     /// </summary>
     static void Go(Play play, playerCube player, Func<Vector3> place, Func<bool> until)
     {
@@ -84,18 +99,18 @@ public sealed class CubePilot : Pilot
             () =>
             {
                 if (ticks++ % 10 == 0)
-                    corners = play.World.Navigation.Path(me.Position, place(), 1);
+                    corners = play.World.Navigation.Path(me.Position, place(), 0.5f);
                 var goal = corners.FirstOrDefault(corner => (corner - me.Position).Flat().Length() > 0.3f, place());
-                var way = (goal - me.Position).Flat().Unit();
-                foreach (var enemy in play.All<tauEnemy>().Where(enemy => !enemy.done))
-                    way += Away(me.Position, enemy.Node.Position, Wariness) * 1.6f;
-                foreach (var hazard in Hazards(play))
-                    way +=
-                        Away(me.Position, Vector3.Clamp(me.Position, hazard.Bounds.Min, hazard.Bounds.Max), HazardBerth)
-                        * 2.5f;
-                foreach (var cube in play.NodesOf<cubeCube>(cube => !IsCarriedColour(player, cube.Node.Tag)))
-                    way += Away(me.Position, cube.Position, CubeBerth) * 2.2f;
-                play.Steer(way);
+                var enemies = play.All<tauEnemy>()
+                    .Where(enemy => !enemy.done && enemy.Node.Active)
+                    .Select(enemy => enemy.Node.Position)
+                    .ToList();
+                var hazards = Hazards(play).Select(hazard => hazard.Bounds).ToList();
+                var strays = play.NodesOf<cubeCube>(cube => cube.Node.Active && !IsCarriedColour(player, cube.Node.Tag))
+                    .Select(cube => cube.Position)
+                    .ToList();
+                var best = Headings.MaxBy(heading => Score(me.Position, heading, goal, enemies, hazards, strays));
+                play.Steer(best);
             },
             () => until() || player.done,
             60
@@ -107,9 +122,46 @@ public sealed class CubePilot : Pilot
         );
     }
 
-    /// <summary>The water and the traps, by what they cover.</summary>
+    static readonly Vector3[] Headings =
+    [
+        .. Enumerable.Range(0, 24).Select(step => Turn.Yaw(step * 15).Apply(Axis.Forward)),
+    ];
+
+    /// <summary>How far ahead each heading is judged, in seconds.</summary>
+    const float Lookahead = 0.45f;
+
+    const float EnemyPace = 1.3f;
+
+    static float Score(
+        Vector3 from,
+        Vector3 heading,
+        Vector3 goal,
+        List<Vector3> enemies,
+        List<Bounds> hazards,
+        List<Vector3> strays
+    )
+    {
+        var then = from + heading * playerCube.WalkSpeed * Lookahead;
+        var score = -(goal - then).Flat().Length();
+        foreach (var enemy in enemies)
+        {
+            var coming = enemy + (from - enemy).Flat().Unit() * EnemyPace * Lookahead;
+            score -= 3 * MathF.Max(0, Wariness - (then - coming).Flat().Length());
+        }
+        // Out of water, traps and fences, and shy of the corners between them, where enemies would hem it in.
+        foreach (var bounds in hazards)
+        {
+            var clearance = (Vector3.Clamp(then, bounds.Min, bounds.Max) - then).Flat().Length();
+            score -= clearance < HazardBerth ? 100 : MathF.Max(0, 2 - clearance);
+        }
+        foreach (var stray in strays)
+            score -= 4 * MathF.Max(0, CubeBerth - (then - stray).Flat().Length());
+        return score;
+    }
+
+    /// <summary>The water, the traps and the fences, by what they cover.</summary>
     static IEnumerable<Collider> Hazards(Play play) =>
-        ((string[])["Finish", "obstacle"])
+        ((string[])["Finish", "obstacle", .. Yards.Sides.Select(side => side.Tag)])
             .SelectMany(tag => play.World.AllTagged(tag))
             .Select(node => node.Get<Collider>());
 
@@ -120,14 +172,6 @@ public sealed class CubePilot : Pilot
             "blue" => player.blueCount > 0 || player.greenCount + player.orangeCount == 0,
             _ => player.orangeCount > 0 || player.greenCount + player.blueCount == 0,
         };
-
-    /// <summary>A push away from a point, growing as it nears, and nothing beyond a reach.</summary>
-    static Vector3 Away(Vector3 from, Vector3 point, float reach)
-    {
-        var off = (from - point).Flat();
-        var distance = off.Length();
-        return distance >= reach || distance < 1e-4f ? Vector3.Zero : off / distance * (reach - distance) / reach;
-    }
 
     static void Lose(Play play)
     {

@@ -11,10 +11,16 @@ static class CubeScene
     const float CubeSize = 0.6f;
     const float CarriedSize = 0.42f;
     const float ZoneSize = 2.4f;
-    const float EnemySpeed = 1.7f;
+    const float EnemySpeed = 1.3f;
+
+    /// <summary>Heavy enough that the carrier, brushing past, does not shove a cube about.</summary>
+    const float CubeMass = 40;
+
+    /// <summary>How round a pond's corners are.</summary>
+    const float PondCorner = 2;
 
     /// <summary>At most this many enemies are about at once; the oldest makes way for a new one.</summary>
-    const int MostEnemies = 10;
+    const int MostEnemies = 6;
 
     static readonly (string Tag, Colour Colour)[] Colours =
     [
@@ -94,7 +100,7 @@ static class CubeScene
     static Node LooseCube(Stage stage, string tag, Colour colour, Vector3 at)
     {
         var node = stage.Place(Cubes.Cube(colour, CubeSize), at).Named(tag + " cube").Tagged(tag);
-        node.Solid(Collider.Box(new(CubeSize), Axis.Up * CubeSize / 2)).Dynamic();
+        node.Solid(Collider.Box(new(CubeSize), Axis.Up * CubeSize / 2)).With(new Body { Mass = CubeMass, Drag = 2 });
         node.Add<cubeCube>();
         node.Add<Spent>();
         return node;
@@ -163,14 +169,21 @@ static class CubeScene
             .With(Obstacle.Box(1.8f, 0.9f));
     }
 
-    /// <summary>Water that ends the run for whoever walks into it; enemies walk round it.</summary>
+    /// <summary>
+    /// Water that ends the run for whoever steps into it, just inside its rounded edge; enemies walk round it.
+    /// </summary>
     static void Water(Stage stage, Area area)
     {
+        const float Inset = 0.25f;
         stage.Pond(area);
-        stage
-            .Empty("water", area.Centre)
-            .Tagged("Finish")
-            .Trigger(Collider.Box(new(area.Width - 0.8f, 1, area.Depth - 0.8f), Axis.Up * 0.5f))
-            .With(Obstacle.Box(area.Width, area.Depth));
+        var water = stage.Empty("water", area.Centre).With(Obstacle.Box(area.Width, area.Depth));
+        var corner = MathF.Min(PondCorner, MathF.Min(area.Width, area.Depth) / 2);
+        var (across, deep) = (area.Width / 2 - corner, area.Depth / 2 - corner);
+        Finish(water, Collider.Box(new(2 * across, 1, area.Depth - 2 * Inset), Axis.Up * 0.5f));
+        Finish(water, Collider.Box(new(area.Width - 2 * Inset, 1, 2 * deep), Axis.Up * 0.5f));
+        foreach (var (x, z) in ((float, float)[])[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+            Finish(water, Collider.Cylinder(corner - Inset, 1, new(x * across, 0.5f, z * deep)));
     }
+
+    static void Finish(Node water, Collider shape) => water.Empty("Finish").Tagged("Finish").Trigger(shape);
 }
