@@ -18,7 +18,7 @@ public sealed class CubePilot : Pilot
         [
             new("cube", "carries greens and blues to their zones and moves on", Win(1, "cube2")),
             new("cube2", "fills three zones past the spikes", Win(2, "cube3"), AtLevel(2)),
-            new("cube3", "fetches cubes over the river's fords", Win(3, "cubex"), AtLevel(3)),
+            new("cube3", "fetches cubes over the river's ford", Win(3, "cubex"), AtLevel(3)),
             new("cubex", "makes two trips of greens between the traps", Win(4, "cubex2"), AtLevel(4)),
             new("cubex2", "fills the largest yard", Win(5, "cube3", "cubex", "cubex2"), AtLevel(5)),
             new("cube", "stands still until the enemies have caught it twice, and tries again", Lose),

@@ -6,7 +6,7 @@ static class CubeHud
     public static void Build(Stage stage, playerCube player)
     {
         var hud = stage.Hud;
-        player.levelText = hud.LevelLabel("Level 1");
+        player.levelText = hud.LevelLabel("Level " + stage.World.Store.Int("level", 1));
         player.warningText = hud.Node.Text("", 52, new(0, SafeArea.SecondRow), Palette.Red.Lighter(0.2f));
         player.joystick = hud.Joystick();
         hud.Hint("Carry each colour to its zone");

@@ -13,7 +13,7 @@ static class TauHud
     public static void Build(Stage stage, tauGun gun, tauCursor crosshair)
     {
         var hud = stage.Hud;
-        gun.levelText = hud.LevelLabel("Level 1");
+        gun.levelText = hud.LevelLabel("Level " + stage.World.Store.Int("level", 1));
         crosshair.joystick = hud.Joystick();
         hud.CardBand();
 
