@@ -13,12 +13,13 @@ public static class HourModels
             (m, colour) =>
             {
                 var wood = Palette.Wood;
-                m.Cylinder(wood, 0.75f, 0.22f, 12, bevel: 0.05f).At(0, 0.11f, 0);
-                m.Cylinder(colour, 0.7f, 0.12f, 12).At(0, 0.28f, 0);
-                m.Cylinder(wood, 0.75f, 0.22f, 12, bevel: 0.05f).At(0, 2.43f, 0);
-                m.Cylinder(colour, 0.7f, 0.12f, 12).At(0, 2.26f, 0);
-                m.Cylinder(wood, 0.07f, 1.9f, 6).At(0.58f, 1.27f, 0).Ringed(3);
-                m.Sphere(wood.Darker(0.2f), 0.1f, 6).At(0.58f, 2.6f, 0).Ringed(3);
+                m.Cylinder(wood, 0.7f, 0.2f, 12, bevel: 0.05f).At(0, 0.1f, 0);
+                m.Cylinder(colour, 0.64f, 0.1f, 12).At(0, 0.25f, 0);
+                // An open ring on top, so that the sand left is seen from above.
+                m.Torus(wood, 0.56f, 0.11f, 12, 5).At(0, 2.45f, 0);
+                m.Torus(colour, 0.56f, 0.07f, 12, 4).At(0, 2.3f, 0);
+                m.Cylinder(wood, 0.06f, 2.1f, 6).At(0.56f, 1.35f, 0).Ringed(3);
+                m.Sphere(colour, 0.1f, 6).At(0.56f, 2.6f, 0).Ringed(3);
                 // The glass: two bulbs of pale rings, open enough to see the sand inside.
                 m.Torus(Palette.Glass, 0.5f, 0.05f, 14, 4).At(0, 0.75f, 0).Repeated(2, Axis.Up * 1.0f);
                 m.Torus(Palette.Glass, 0.3f, 0.04f, 12, 4).At(0, 0.42f, 0).Repeated(2, Axis.Up * 1.66f);
