@@ -76,7 +76,7 @@ public class HourTests
         play.Tick();
         var z = player.Node.Z;
         play.Tick(5);
-        Assert.Equal(z - 5 * playerHour.ZonePush, player.Node.Z, 3);
+        Assert.Equal(z - 5 * Carriers.ZonePush, player.Node.Z, 3);
     }
 
     [Theory]

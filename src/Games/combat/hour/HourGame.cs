@@ -8,6 +8,7 @@ public sealed class HourGame : Game
         "Carry sand from the green eggs to your hourglass, and keep it running longer than your two rivals' glasses.";
     public override string Controls =>
         "Drag or arrow keys to walk. Walk into green nests, then onto your hourglass pad.";
+    public override IReadOnlyList<(string Key, string Does)> RecordingKeys => [("p", "takes a screenshot")];
     public override IEnumerable<Scene> Scenes =>
         Field.All.Select(ground => new Scene(ground.Name, stage => HourScene.Build(stage, ground)));
 }

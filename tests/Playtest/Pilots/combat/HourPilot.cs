@@ -41,7 +41,7 @@ public sealed class HourPilot : Pilot
     static void Fetch(Play play, playerHour player)
     {
         var pad = play.World.Tagged("ourZonePoint");
-        var trip = play.DistanceTo(pad.Position) / playerHour.MoveGain;
+        var trip = play.DistanceTo(pad.Position) / Carriers.MoveGain;
         var hasTime = player.hour.count * hourHourPlayer.Period > trip + 3;
         if (player.sandCount >= playerHour.MostSand || (player.sandCount > 0 && !hasTime))
         {

@@ -85,9 +85,7 @@ public sealed class hourOpponent : Behaviour
     /// <summary>Heads for the last egg in search order that lies within reach, not the nearest.</summary>
     public void begin()
     {
-        foreach (var target in targets)
-            if (Vector3.DistanceSquared(target.Position, pos) < Reach)
-                closest = target;
+        closest = targets.LastWithin(pos, Reach) ?? closest;
         if (closest != null)
             agent.Destination = closest.Position;
     }
@@ -132,5 +130,5 @@ public sealed class hourOpponent : Behaviour
             waitTime++;
     }
 
-    public void checkSand() => playerHour.ShowSand(s, sandCount);
+    public void checkSand() => Carriers.ShowLoad(s, sandCount);
 }

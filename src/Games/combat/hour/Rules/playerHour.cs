@@ -6,9 +6,7 @@ namespace Fairground.Games.Combat.Hour;
 /// </summary>
 public sealed class playerHour : Behaviour
 {
-    public const float MoveGain = 4.8f;
     public const int MostSand = 10;
-    public const float ZonePush = 0.1f;
 
     public bool began;
     public bool done;
@@ -69,15 +67,12 @@ public sealed class playerHour : Behaviour
     {
         if (done)
             return;
-        desiredPos = joystick.Move(MoveGain);
-        Node.Position += desiredPos;
+        desiredPos = Carriers.Walk(Node, joystick);
     }
 
     protected override void Frame()
     {
-        Node.Rotation = Turn.Facing(desiredPos);
-        moveSpeed = desiredPos.Length() / FrameTime;
-        animator.Clip = moveSpeed > 0 ? animWalk : animIdle;
+        moveSpeed = Carriers.Face(Node, desiredPos, animator, animWalk, animIdle);
         levelText.Text = "Level " + level.Text();
         World.ScreenshotOnKey();
 
@@ -114,17 +109,10 @@ public sealed class playerHour : Behaviour
     protected override void TouchStays(Node other)
     {
         if (other.Tag is "zone" or "redZone" or "orangeZone")
-            Node.Position -= Axis.Forward * ZonePush;
+            Carriers.PushBack(Node);
     }
 
-    public void checkSand() => ShowSand(s, sandCount);
-
-    /// <summary>Shows the first pieces of a carried stack of ten; a count outside 0 to 10 changes nothing.</summary>
-    public static void ShowSand(Node[] stack, int count)
-    {
-        if (count is >= 0 and <= MostSand)
-            stack.ShowFirst(count);
-    }
+    public void checkSand() => Carriers.ShowLoad(s, sandCount);
 
     void End(Node panel)
     {

@@ -22,7 +22,11 @@ static class HourHud
         stage.GuideMarker(() => Goal(stage, player, pad));
         player.beginButton = hud.StartPrompt(player.begin, "TAP TO START").Node;
         player.winButton = hud.WinPanel(player.next, title: "YOU WIN!", line: "Both rivals ran out of sand");
-        player.loseButton = hud.FailPanel(player.restart, line: "Keep your hourglass from running dry");
+        player.loseButton = hud.FailPanel(player.restart);
+        player
+            .loseButton.Child("line")
+            .Get<Label>()
+            .Reads(() => player.hour.count == 0 ? "Your hourglass ran dry" : "Mind the spike traps!");
         player.winPar = stage.WinConfetti();
     }
 
