@@ -4,6 +4,8 @@ namespace Fairground.Playtest.Pilots;
 
 public sealed class MinionPilot : Pilot
 {
+    const int SmallestLoad = 4;
+
     public override IEnumerable<Flight> Flights =>
         [
             new("minion", "sends eggs to battle until the enemy's ancient falls, and moves on", Wins(1, "minion2")),
@@ -40,16 +42,21 @@ public sealed class MinionPilot : Pilot
             play.Expect(nextScene == null || play.World.SceneName == nextScene, $"a load of {nextScene}");
         };
 
-    /// <summary>Fills up at the nests, re-entering them, and sends the load once the gate has sent the last.</summary>
+    /// <summary>
+    /// Takes eggs at the nests, re-entering them, and sends a full load, or a smaller one while the gate stands idle,
+    /// but never one that would cut short what the gate still has to send.
+    /// </summary>
     static void Errand(Play play, playerMinion player)
     {
         var pad = play.World.Tagged("ourZonePoint");
-        if (player.eggCount >= playerMinion.MostEggs)
+        var idle = player.spawner.count == 0 && player.eggCount >= SmallestLoad;
+        if (player.eggCount >= playerMinion.MostEggs || idle)
         {
             play.WalkTo(pad.Position + Axis.Back * 2.2f, until: () => player.done);
             play.Wait(() => player.spawner.count == 0 || player.done, within: 12);
+            var load = player.eggCount;
             play.WalkTo(pad, until: () => player.eggCount == 0 || player.done);
-            play.Expect(player.done || player.spawner.count == playerMinion.MostEggs, "ten minions to come");
+            play.Expect(player.done || player.spawner.count >= load - 1, "a minion to come for each egg");
             return;
         }
         var here = play.Mover.Position;

@@ -10,17 +10,22 @@ static class BattleScene
 {
     const float NestRadius = 0.65f;
     const float EggRadius = 0.3f;
-    const float AncientX = 6.9f;
-    const float GateX = 5.0f;
+    const float AncientX = 7.3f;
+    const float GateX = 4.4f;
     const float LaneZ = 21;
 
     public static readonly Area Field = Area.Between(-7, 7, 1, 16);
     static readonly Area Strip = new(16.6f, 5.6f, new(0, 0, LaneZ));
     static readonly Team[] Sides = [Team.Blue, Team.Red];
 
+    /// <summary>Each side's minions on a layer of their own, which does not meet itself: a crowd touches only foes.</summary>
+    static readonly int[] MinionLayers = [1, 2];
+
     public static void Build(Stage stage, Battle battle)
     {
         stage.Theme = battle.Theme;
+        foreach (var layer in MinionLayers)
+            stage.World.Physics.SetLayersMeet(layer, layer, false);
         stage.Ground();
         stage.Yard(Field);
         stage.WalkableFloor(Field);
@@ -74,8 +79,8 @@ static class BattleScene
             .Place(BattleModels.Ancient(team.Colour), at)
             .Named(side == 0 ? "our ancient" : "enemy ancient")
             .Tagged(side == 0 ? "ourMinion" : "enemyMinion")
-            .Trigger(Collider.Cylinder(1.5f, 3, Axis.Up * 1.5f))
-            .With(Obstacle.Disc(1.0f));
+            .Trigger(Collider.Cylinder(1.25f, 3, Axis.Up * 1.5f))
+            .With(Obstacle.Disc(0.9f));
         var bar = node.Sign(Axis.Up * 4.9f, scale: 1.2f).Icon(HealthSteps.Lit[^1], 260);
         var ancient = node.Add(
             new minionAncient
@@ -172,7 +177,9 @@ static class BattleScene
     {
         var team = Sides[side];
         var node = stage.Trooper(team, size: 0.85f).Tagged(side == 0 ? "ourMinion" : "enemyMinion");
-        node.Trigger(Collider.Capsule(0.4f, 1.5f, Axis.Up * 0.75f)).Kinematic();
+        var hull = Collider.Capsule(0.4f, 1.5f, Axis.Up * 0.75f);
+        hull.Layer = MinionLayers[side];
+        node.Trigger(hull).Kinematic();
         node.Add(new Agent { Speed = 2.4f, Radius = 0.3f });
         var burst = stage.EffectTemplate(Effects.Burst(team.Colour, 0.7f, count: 12));
         var animator = node.Get<Animator>();
