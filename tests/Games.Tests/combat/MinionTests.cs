@@ -173,8 +173,30 @@ public class MinionTests
 
         Assert.Equal(dies, minion.dead);
         Assert.Equal(dies, minion.Node.Position == minionOfOurs.Away);
+        // A search that was under way when it died switches its agent on far from any floor, where it stays.
+        minion.begin();
+        play.Tick();
+        Assert.Equal(dies, minion.Node.Position == minionOfOurs.Away);
         play.Wait(0.3f);
         Assert.Equal(!dies, minion.Node.Active);
+    }
+
+    [Fact]
+    public void A_foe_that_dies_in_a_fight_lets_the_survivor_march_on()
+    {
+        var play = Quiet();
+        play.The<minionEnemySpawner>().count = 1;
+        play.All<minionEnemySpawner>()[1].count = 1;
+        play.Wait(() => play.All<minionOfOurs>().Any(m => m.collided), within: 15);
+        var (ours, theirs) = (play.The<minionOfOurs>(), play.The<minionOfEnemy>());
+        Assert.True(theirs.collided && !ours.agent.Enabled);
+
+        theirs.hp = 0;
+        play.Tick(2);
+        Assert.False(ours.collided);
+        play.Wait(1.2f);
+        Assert.True(ours.agent.Enabled && ours.agent.Destination == ours.closest!.Position);
+        Assert.Equal(play.The<playerMinion>().enemyAncient.Node, ours.closest);
     }
 
     [Theory]
