@@ -19,16 +19,23 @@ public static class BattleModels
             }
         );
 
-    /// <summary>An arch in the side's colour, 2 wide, through which its minions come.</summary>
+    /// <summary>A round muster ground in the side's colour, 2.8 across, with its banner at the back.</summary>
     public static Mesh Gate(Colour side) =>
         Model.Of(
             side,
             (m, colour) =>
             {
-                m.Box(Palette.Stone, 0.45f, 2.2f, 0.6f, bevel: 0.06f).At(0.9f, 1.1f, 0).MirroredX();
-                m.Box(colour, 2.4f, 0.45f, 0.7f, bevel: 0.08f).At(0, 2.35f, 0);
-                m.Box(Palette.Gold, 0.5f, 0.3f, 0.72f, bevel: 0.05f).At(0, 2.35f, 0);
-                m.Box(colour.Lighter(0.4f), 1.4f, 0.06f, 1.3f, bevel: 0.02f).At(0, 0.03f, 0);
+                m.Cylinder(Palette.Stone, 1.4f, 0.12f, 14, bevel: 0.03f).At(0, 0.06f, 0);
+                m.Cylinder(colour.Lighter(0.35f), 1.2f, 0.06f, 14).At(0, 0.13f, 0);
+                m.Torus(colour, 0.8f, 0.06f, 14, 4).At(0, 0.16f, 0);
+                m.Cylinder(Palette.Wood, 0.07f, 3.2f, 6).At(0, 1.6f, 1.25f);
+                m.Sphere(Palette.Gold, 0.13f, 6).At(0, 3.25f, 1.25f);
+                m.Box(colour, 1.2f, 0.8f, 0.06f, bevel: 0.02f).At(0.62f, 2.7f, 1.25f);
+                m.Box(Palette.Gold, 0.36f, 0.36f, 0.08f, bevel: 0.02f).At(0.62f, 2.7f, 1.25f);
             }
         );
+
+    /// <summary>A worn line along a lane, a unit long: stretch it along x.</summary>
+    public static Mesh LaneLine(Colour ground) =>
+        Model.Of(ground, (m, colour) => m.Box(colour, 1, 0.03f, 0.42f, bevel: 0.01f).At(0, 0.015f, 0));
 }

@@ -20,7 +20,8 @@ static class BattleHud
             .Reads(() => Standing<minionOfOurs>(world, minion => minion.dead).Text());
         hud.Counter(Icons.Of(Troops.Posed(Team.Red.Colour)), new(370, Hud.TopRow))
             .Reads(() => Standing<minionOfEnemy>(world, minion => minion.dead).Text());
-        ToCome(stage, ourGate, () => player.spawner.count);
+        var starters = ourGate.Get<minionOurSpawner>();
+        ToCome(stage, ourGate, () => player.spawner.count + starters.count);
         ToCome(stage, enemyGate, () => rival.spawner.count);
 
         hud.Prompter(() => new(NextStep(player)));
@@ -41,7 +42,7 @@ static class BattleHud
     /// <summary>How many minions a gate has still to send, over it.</summary>
     static void ToCome(Stage stage, Node gate, Func<int> count)
     {
-        var label = stage.WorldLabel("", gate.Position + Axis.Up * 3.3f, height: 0.8f, Palette.White);
+        var label = stage.WorldLabel("", gate.Position + Axis.Up * 3.9f, height: 0.8f, Palette.White);
         label.Reads(() => count() > 0 ? "+" + count().Text() : "");
     }
 

@@ -32,7 +32,10 @@ static class BattleScene
         stage.WalkableFloor(Strip);
         stage.Clearing(Strip.Grown(0.4f), stage.Theme.Path);
         foreach (var lane in Lanes.Z)
-            stage.Path(0.5f, new(-GateX, 0, lane), new(GateX, 0, lane));
+            stage
+                .Place(BattleModels.LaneLine(stage.Theme.Path.Darker(0.12f)), new(0, 0.02f, lane))
+                .Scaled(2 * GateX - 2.4f, 1, 1)
+                .Shadowless();
         stage.Scatter(Area.Between(Field.Left, Field.Right, Field.Near, Strip.Far), band: 7, spacing: 2.8f);
 
         // The ancients come first, so that each is the first minion of its side that a search finds.
@@ -95,7 +98,7 @@ static class BattleScene
     }
 
     static Node Gate(Stage stage, Battle battle, int side) =>
-        stage.Place(BattleModels.Gate(Sides[side].Colour), new(BaseX(battle, side, GateX), 0, LaneZ), yaw: 90);
+        stage.Place(BattleModels.Gate(Sides[side].Colour), new(BaseX(battle, side, GateX), 0, LaneZ));
 
     static playerMinion Player(Stage stage, Battle battle)
     {
