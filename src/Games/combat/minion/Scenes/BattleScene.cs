@@ -180,7 +180,7 @@ static class BattleScene
     {
         var team = Sides[side];
         var node = stage.Trooper(team, size: 0.85f).Tagged(side == 0 ? "ourMinion" : "enemyMinion");
-        var hull = Collider.Capsule(0.4f, 1.5f, Axis.Up * 0.75f);
+        var hull = Collider.Sphere(0.45f, Axis.Up * 0.7f);
         hull.Layer = MinionLayers[side];
         node.Trigger(hull).Kinematic();
         node.Add(new Agent { Speed = 2.4f, Radius = 0.3f });
