@@ -10,9 +10,9 @@ public static partial class Props
             (m, colour) =>
             {
                 var dark = colour.Darker(0.25f);
-                m.Torus(colour, 0.5f, 0.16f, 12, 6).Scaled(1, 1.2f, 1).At(0, 0.2f, 0);
-                m.Torus(dark, 0.38f, 0.1f, 10, 5).At(0, 0.14f, 0);
-                m.Cylinder(dark, 0.46f, 0.1f, 12).At(0, 0.05f, 0);
+                m.Torus(colour, 0.5f, 0.16f, 10, 5).Scaled(1, 1.2f, 1).At(0, 0.2f, 0);
+                m.Torus(dark, 0.38f, 0.1f, 8, 4).At(0, 0.14f, 0);
+                m.Cylinder(dark, 0.46f, 0.1f, 10).At(0, 0.05f, 0);
                 m.Block(colour.Lighter(0.15f), 0.5f, 0.04f, 0.05f).Turned(0, 0, 18).At(0.56f, 0.28f, 0).Ringed(7);
             }
         );
