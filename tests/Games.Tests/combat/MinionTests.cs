@@ -105,6 +105,22 @@ public class MinionTests
     }
 
     [Theory]
+    [InlineData(1, new[] { "minion2" })]
+    [InlineData(2, new[] { "minion3" })]
+    [InlineData(5, new[] { "minion", "minion2", "minion3" })]
+    // A level below 1, from another game, plays the same battle again rather than leave the player stuck.
+    [InlineData(0, new[] { "minion3" })]
+    [InlineData(-2, new[] { "minion3" })]
+    public void Next_goes_by_the_level_just_won(int level, string[] scenes)
+    {
+        var play = new Play("minion3", host => host.Store.SetInt("level", level)).Wait(0.1f);
+        play.The<playerMinion>().next();
+        play.Tick();
+        Assert.Contains(play.World.SceneName, scenes);
+        Assert.Equal(2, play.World.SceneLoads);
+    }
+
+    [Theory]
     [InlineData(100, 10)]
     [InlineData(90, 10)]
     [InlineData(89.9f, 9)]
