@@ -85,7 +85,7 @@ public sealed class hourOpponent : Behaviour
     /// <summary>Heads for the last egg in search order that lies within reach, not the nearest.</summary>
     public void begin()
     {
-        closest = targets.LastWithin(pos, Reach) ?? closest;
+        closest = pos.LastWithin(targets, Reach) ?? closest;
         if (closest != null)
             agent.Destination = closest.Position;
     }

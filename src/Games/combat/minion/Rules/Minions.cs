@@ -23,7 +23,7 @@ public static class Minions
     ];
 
     /// <summary>The foe that a minion goes for: the last found within reach, not the nearest.</summary>
-    public static Node? Chosen(IReadOnlyList<Node> foes, Vector3 from) => foes.LastWithin(from, Reach);
+    public static Node? Chosen(IReadOnlyList<Node> foes, Vector3 from) => from.LastWithin(foes, Reach);
 
     /// <summary>Takes health from a minion or an ancient.</summary>
     public static void Hurt(Node foe, float amount)

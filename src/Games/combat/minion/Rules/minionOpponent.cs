@@ -59,7 +59,7 @@ public sealed class minionOpponent : Behaviour
     /// <summary>Heads for the last egg in search order within reach; with none, keeps the way it was going.</summary>
     public void begin()
     {
-        if (targets.LastWithin(pos, Reach) is not { } found)
+        if (pos.LastWithin(targets, Reach) is not { } found)
             return;
         closest = found;
         agent.Destination = closest.Position;
