@@ -9,6 +9,7 @@ public sealed class HourPilot : Pilot
             new("hour", "carries sand until both rivals run dry, and moves on", play => Wins(play, 1, "hour2")),
             new("hour2", "outlasts two quicker rivals, and moves on", play => Wins(play, 2, "hour"), AtLevel(2)),
             new("hour", "walks into a spike trap and loses", Loses),
+            new("hour2", "carries nothing home and its hourglass runs dry", RunsDry),
         ];
 
     static void Wins(Play play, int level, string nextScene)
@@ -80,6 +81,16 @@ public sealed class HourPilot : Pilot
         play.Expect(play.Store.Int("level", 1) == 1);
         play.WaitToSee("OH NO!").Wait(0.6f).Picture("ending");
         Leave(play, "Retry", "hour");
+    }
+
+    static void RunsDry(Play play)
+    {
+        var player = play.The<playerHour>();
+        play.Press("Start").Wait(1).Picture("mid");
+        play.Wait(() => player.done, within: 30);
+        play.Expect(player.loseButton.Active && player.hour.count == 0 && (player.red || player.orange));
+        play.WaitToSee("Your hourglass ran dry").Wait(0.6f).Picture("ending");
+        Leave(play, "Retry", "hour2");
     }
 
     static void Leave(Play play, string button, string scene)
