@@ -41,10 +41,7 @@ public class CubeTests
 
         Assert.Equal((3, 0, 0), Counts(player));
         Assert.True(spare.Active);
-        Assert.Equal(
-            [true, true, true],
-            new[] { player.cuGreen, player.cuGreen2, player.cuGreen3 }.Select(n => n.Active)
-        );
+        Assert.Equal([true, true, true], player.cuGreen.Select(n => n.Active));
     }
 
     [Fact]
@@ -66,10 +63,7 @@ public class CubeTests
             (a, b) => MathF.Abs(a - b) < 0.1f
         );
         Assert.All(dropped, cube => Assert.False(cube.Get<cubeCube>().canPick));
-        Assert.Equal(
-            [false, false, false],
-            new[] { player.cuGreen, player.cuGreen2, player.cuGreen3 }.Select(n => n.Active)
-        );
+        Assert.Equal([false, false, false], player.cuGreen.Select(n => n.Active));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public class TauTests
     static Play Open(string scene = "tau", int level = 1) =>
         new Play(scene, host => host.Store.SetInt("level", level)).Wait(0.1f);
 
-    static Node[] Beams(tauGun gun) => [gun.fire, gun.fire2, gun.fire3, gun.fire4];
+    static Node[] Beams(tauGun gun) => gun.fire;
 
     [Theory]
     [InlineData(15, null)]

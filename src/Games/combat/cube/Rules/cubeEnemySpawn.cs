@@ -6,21 +6,11 @@ public sealed class cubeEnemySpawn : Behaviour
     public const float FirstSpawn = 2;
     public const float SpawnPeriod = 3.5f;
 
-    public Node pos;
-    public Node pos2;
-    public Node pos3;
+    /// <summary>The three points that enemies come from.</summary>
+    public Node[] pos;
     public Template enemy;
 
     protected override void Start() => Every(FirstSpawn, SpawnPeriod, spawn);
 
-    public void spawn()
-    {
-        var at = Random.Int(0, 3) switch
-        {
-            0 => pos,
-            1 => pos2,
-            _ => pos3,
-        };
-        enemy.Copy(at.Position, Turn.None);
-    }
+    public void spawn() => enemy.Copy(pos[Random.Int(0, pos.Length)].Position, Turn.None);
 }

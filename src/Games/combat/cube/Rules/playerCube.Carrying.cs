@@ -41,12 +41,12 @@ public sealed partial class playerCube
     /// <summary>Shows as many cubes of each colour on the carrier's back as it carries.</summary>
     public void checkCubes()
     {
-        ShowCarried(greenCount, cuGreen, cuGreen2, cuGreen3);
-        ShowCarried(blueCount, cuBlue, cuBlue2, cuBlue3);
-        ShowCarried(orangeCount, cuOrange, cuOrange2, cuOrange3);
+        ShowCarried(greenCount, cuGreen);
+        ShowCarried(blueCount, cuBlue);
+        ShowCarried(orangeCount, cuOrange);
     }
 
-    static void ShowCarried(int count, params Node[] models)
+    static void ShowCarried(int count, Node[] models)
     {
         for (var i = 0; i < models.Length; i++)
             models[i].Active = i < count;

@@ -25,15 +25,11 @@ public sealed partial class playerCube : Behaviour
     public int blueCount;
     public int orangeCount;
     public int totalNeed;
-    public Node cuGreen;
-    public Node cuGreen2;
-    public Node cuGreen3;
-    public Node cuBlue;
-    public Node cuBlue2;
-    public Node cuBlue3;
-    public Node cuOrange;
-    public Node cuOrange2;
-    public Node cuOrange3;
+
+    /// <summary>The cubes of each colour on the carrier's back, lowest first.</summary>
+    public Node[] cuGreen;
+    public Node[] cuBlue;
+    public Node[] cuOrange;
     public Template meshGreen;
     public Template meshBlue;
     public Template meshOrange;

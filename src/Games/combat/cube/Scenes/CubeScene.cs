@@ -90,9 +90,7 @@ static class CubeScene
                 animIdle = Clips.Idle,
             }
         );
-        (player.cuGreen, player.cuGreen2, player.cuGreen3) = (carried[0][0], carried[0][1], carried[0][2]);
-        (player.cuBlue, player.cuBlue2, player.cuBlue3) = (carried[1][0], carried[1][1], carried[1][2]);
-        (player.cuOrange, player.cuOrange2, player.cuOrange3) = (carried[2][0], carried[2][1], carried[2][2]);
+        (player.cuGreen, player.cuBlue, player.cuOrange) = (carried[0], carried[1], carried[2]);
         return player;
     }
 
@@ -140,17 +138,7 @@ static class CubeScene
         node.Add(new tauEnemy { par = stage.EffectTemplate(Effects.Burst(team.Colour, 1.1f, count: 16)) });
         node.Add<Spent>();
         node.Add(new Capped(MostEnemies));
-        stage
-            .Empty("spawner")
-            .Add(
-                new cubeEnemySpawn
-                {
-                    pos = spots[0],
-                    pos2 = spots[1],
-                    pos3 = spots[2],
-                    enemy = node.AsTemplate(),
-                }
-            );
+        stage.Empty("spawner").Add(new cubeEnemySpawn { pos = spots, enemy = node.AsTemplate() });
     }
 
     /// <summary>A dark doorway in the far fence, where enemies come in.</summary>

@@ -20,10 +20,9 @@ public sealed class tauGun : Behaviour
     public bool fired;
     public float charge;
     public tauCursor crosshair;
-    public Node fire;
-    public Node fire2;
-    public Node fire3;
-    public Node fire4;
+
+    /// <summary>The four beams, from the weakest (tagged "fire") to the strongest ("fire4").</summary>
+    public Node[] fire;
     public Image chargeImage;
 
     /// <summary>The charge sprites, from full (<c>c[0]</c>) to nearly empty (<c>c[9]</c>).</summary>
@@ -83,10 +82,10 @@ public sealed class tauGun : Behaviour
     public Node? BeamFor(float spent) =>
         spent switch
         {
-            > 90 => fire4,
-            > 60 => fire3,
-            > 35 => fire2,
-            > 15 => fire,
+            > 90 => fire[3],
+            > 60 => fire[2],
+            > 35 => fire[1],
+            > 15 => fire[0],
             _ => null,
         };
 
@@ -94,7 +93,7 @@ public sealed class tauGun : Behaviour
 
     public void resetPar()
     {
-        foreach (var beam in (Node[])[fire, fire2, fire3, fire4])
+        foreach (var beam in fire)
             beam.Hide();
     }
 

@@ -31,8 +31,7 @@ static class TauScene
         var gunNode = stage.Empty("charge gun", gunAt + ChargeModels.Pivot).Tagged("Player");
         gunNode.Place(ChargeModels.Head);
         var gun = new tauGun();
-        var beams = Enumerable.Range(0, 4).Select(strength => Beam(gunNode, strength)).ToArray();
-        (gun.fire, gun.fire2, gun.fire3, gun.fire4) = (beams[0], beams[1], beams[2], beams[3]);
+        gun.fire = [.. Enumerable.Range(0, 4).Select(strength => Beam(gunNode, strength))];
         (gun.c, gun.cEmpty) = (ChargeModels.Charge, ChargeModels.Empty);
 
         var crosshair = stage
