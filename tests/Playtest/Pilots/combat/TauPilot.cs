@@ -22,9 +22,7 @@ public sealed class TauPilot : Pilot
             var shots = 0;
             while (!check.winCanvas.Active)
             {
-                Shoot(play, gun);
-                if (++shots == 2)
-                    play.Picture("mid");
+                Shoot(play, gun, isPictured: ++shots == 2);
                 play.Expect(!gun.failButton.Active, "no enemy to reach the gun").Expect(shots < 60, "a win in time");
             }
             play.Expect(play.World.TimeScale == 0 && !gun.chargeImageObj.Active && check.winPar.Active);
@@ -35,7 +33,7 @@ public sealed class TauPilot : Pilot
         };
 
     /// <summary>Turns the gun onto the nearest enemy and fires the smallest beam that finishes it, or the largest.</summary>
-    static void Shoot(Play play, tauGun gun)
+    static void Shoot(Play play, tauGun gun, bool isPictured)
     {
         var target = play.All<tauEnemy>()
             .Where(enemy => !enemy.done)
@@ -58,6 +56,8 @@ public sealed class TauPilot : Pilot
         play.Wait(() => gun.charge >= charge, 5);
         play.LetGo();
         play.Expect(!gun.isCharging && gun.fired && gun.charge == 0);
+        if (isPictured)
+            play.Wait(0.1f).Picture("mid");
         play.Wait(() => !gun.fired || play.World.TimeScale == 0, 1);
     }
 

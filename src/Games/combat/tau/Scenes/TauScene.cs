@@ -71,6 +71,7 @@ static class TauScene
             .Trigger(Collider.Box(new(width, 3.4f, length), new(0, -0.9f, length / 2)))
             .Kinematic();
         beam.Place(ChargeModels.Beam(strength)).Shadowless().Glowing();
+        beam.Add(new BeamFlash(0.6f + strength * 0.35f));
         return beam.Hidden();
     }
 
@@ -84,6 +85,7 @@ static class TauScene
             .Kinematic();
         var agent = node.Add(new Agent { Speed = foe.Speed, Radius = 0.45f * foe.Size });
         agent.Enabled = false;
+        node.Add(new HitSpark(foe.Colour));
         return node.Add(new tauEnemy { par = burst });
     }
 
