@@ -100,6 +100,7 @@ static class CubeScene
         var node = stage.Place(Cubes.Cube(colour, CubeSize), at).Named(tag + " cube").Tagged(tag);
         node.Solid(Collider.Box(new(CubeSize), Axis.Up * CubeSize / 2)).With(new Body { Mass = CubeMass, Drag = 2 });
         node.Add<cubeCube>();
+        node.Add<PickSparkle>();
         node.Add<Spent>();
         return node;
     }
@@ -115,7 +116,7 @@ static class CubeScene
         image.Place(Cubes.Cube(colour, 0.5f), new(0, 0.3f, 0)).With(new Bob(new(0, 0.15f, 0), 1.6f));
         var par = node.Effect(Effects.Confetti(1.2f), Axis.Up * 0.5f).Hidden();
         var text = node.WorldLabel("", new(0, 1.7f, 0), height: 0.9f, Palette.White);
-        return node.Add(
+        var zone = node.Add(
             new cubeZone
             {
                 disabled = need == 0,
@@ -125,6 +126,8 @@ static class CubeScene
                 par = par,
             }
         );
+        node.Add(new ZoneCheer { zone = zone });
+        return zone;
     }
 
     static void Spawner(Stage stage, Depot depot)
