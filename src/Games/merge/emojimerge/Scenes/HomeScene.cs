@@ -22,7 +22,7 @@ static class HomeScene
         tears.Spot("right", new(30, -10)).Add(new Trickle(Pictures.Tear, new(20, -150), 46));
         var hearts = baby.Node.Spot("hearts", new(0, 90)).Hidden();
         hearts.Add(new Trickle(Icons.Heart, new(40, 160), 60, count: 3, seconds: 1.6f));
-        baby.Node.Add(
+        var feeding = baby.Node.Add(
             new emojimergeBaby
             {
                 cryPar = tears,
@@ -57,7 +57,7 @@ static class HomeScene
         var intestine = belly.Node.Add(new emojimergeIntestine { poopPrefab = Poop(board), canvas = board });
         belly.Node.Add(new Button { Click = intestine.poop });
 
-        EmojiStage.Steps(stage, () => NextStep(player, intestine), ("q", "Juice"), ("w", "Milk"));
+        EmojiStage.Steps(stage, () => NextStep(player, intestine, feeding), ("q", "Juice"), ("w", "Milk"));
     }
 
     static void Room(Node room)
@@ -76,12 +76,16 @@ static class HomeScene
     static Template Poop(Node board) =>
         board.Sticker("poop", Pictures.Poop, 300, default).Node.Scaled(0.35f, 0.35f, 1).AsTemplate();
 
-    static Cue NextStep(emojimergePlayer player, emojimergeIntestine intestine)
+    static Cue NextStep(emojimergePlayer player, emojimergeIntestine intestine, emojimergeBaby baby)
     {
         if (Node.Exists(intestine.curPoop))
             return new("Keep tapping the belly until the poop drops");
         if (player.fridge!.Active)
             return new("Tap the belly or the fridge");
-        return new("Press Q or W to give the baby a bottle", Key.Q);
+        if (baby.bottle2.Active)
+            return new("Press Q to give the baby its juice", Key.Q);
+        if (baby.bottle.Active)
+            return new("Press W to give the baby its milk", Key.W);
+        return new("All done! Press R to start again", Key.R);
     }
 }
