@@ -18,6 +18,10 @@ static class CommanderScene
     /// <summary>A helmet over a toy soldier's own cap.</summary>
     const float HelmetSize = 0.62f;
 
+    /// <summary>Where the wagons roll: off the road on either side, a little ahead of the commander.</summary>
+    const float WagonSide = 4.5f;
+    const float WagonLead = 5;
+
     /// <summary>Where the gates stand: out of the commander's way unless it is steered to that side.</summary>
     public static readonly Vector3[] GateSpots = [new(-1.7f, 0, 14), new(1.7f, 0, 50)];
 
@@ -36,7 +40,9 @@ static class CommanderScene
         var course = new Course(Width, Finish: CampZ) { RunOut = 70 };
         stage.Course(course, new() { Surface = Palette.Sand.Lighter(0.15f), Kerb = Palette.Blue });
         stage.WalkableFloor(course.Area);
-        stage.Place(CommanderModels.Camp(gateway: Width - 1, width: Width + 12), Axis.Forward * CampZ).Named("camp");
+        stage
+            .Place(CommanderModels.Camp(gateway: 2 * WagonSide + 2.4f, width: 2 * WagonSide + 14), Axis.Forward * CampZ)
+            .Named("camp");
 
         var soldier = Soldier(stage);
         var player = Commander(stage, soldier);
@@ -49,7 +55,7 @@ static class CommanderScene
             if (isPistol)
                 one.Holding(Held.Pistol);
         }
-        Wagon(stage, player);
+        Wagons(stage, player);
 
         foreach (var spot in GateSpots)
             stage.Gate(spot, GateWidth, Gates.Caption('+', mergearmyPlayer.GateSoldiers), isGood: true, tag: "trigger");
@@ -104,7 +110,7 @@ static class CommanderScene
                 Drag = 4,
             }
         );
-        node.Add(new Agent { Radius = 0.3f, Speed = mergearmySoldier.RankSpeed });
+        node.Add(new Agent { Radius = 0.38f, Speed = mergearmySoldier.RankSpeed });
         node.Add(
             new mergearmySoldier
             {
@@ -178,25 +184,42 @@ static class CommanderScene
 
     static Template Burst(Stage stage, Team team) => stage.EffectTemplate(Effects.Burst(team.Colour, 0.7f, count: 12));
 
-    /// <summary>The wagon behind the army, with the two pairs of recruits that the keys merge and what they become.</summary>
-    static void Wagon(Stage stage, mergearmyPlayer player)
+    /// <summary>
+    /// The two wagons that roll beside the road, level with the army, each with a pair of recruits that a key merges
+    /// and what they become. They stay off the road, clear of the soldiers.
+    /// </summary>
+    static void Wagons(Stage stage, mergearmyPlayer player)
     {
-        var wagon = player.Node.Empty("wagon", new(0, 0, -6.8f));
-        wagon.Place(CommanderModels.Wagon);
-        Node Recruit(float x, float size, Mesh? held = null, Colour? helmet = null)
+        Node Wagon(float side)
         {
-            var figure = stage.Trooper(Team.Blue, size: size).Tagged(Node.NoTag).Under(wagon).At(x, 0.62f, 0);
+            var wagon = stage.Empty("wagon", new(side * WagonSide, 0, CommanderZ + WagonLead));
+            wagon.Add(
+                new Follower
+                {
+                    Target = player.Node,
+                    Offset = Axis.Forward * WagonLead,
+                    Axes = new(0, 0, 1),
+                    Stiffness = 30,
+                }
+            );
+            wagon.Place(CommanderModels.Wagon, yaw: side * 90);
+            return wagon;
+        }
+        Node Recruit(Node wagon, float z, float size, Mesh? held = null, Colour? helmet = null)
+        {
+            var figure = stage.Trooper(Team.Blue, size: size).Tagged(Node.NoTag).Under(wagon).At(0, 0.62f, z);
             if (held != null)
                 figure.Holding(held);
             if (helmet is { } colour)
                 figure.Mount(Socket.Head).Showing(Hats.Helmet(colour)).Scaled(HelmetSize);
             return figure;
         }
-        player.s = Recruit(-1.15f, 0.7f);
-        player.s2 = Recruit(-0.55f, 0.7f);
-        player.ss = Recruit(-0.85f, 0.95f, Held.Sword, Palette.Silver).Hidden();
-        player.s3 = Recruit(0.45f, 0.7f, Held.Sword, Palette.Silver);
-        player.s4 = Recruit(1.0f, 0.7f, Held.Sword, Palette.Silver);
-        player.ss2 = Recruit(0.72f, 0.95f, Held.Pistol, Palette.Gold).Hidden();
+        var (left, right) = (Wagon(-1), Wagon(1));
+        player.s = Recruit(left, 0.55f, 0.75f);
+        player.s2 = Recruit(left, -0.55f, 0.75f);
+        player.ss = Recruit(left, 0, 1, Held.Sword, Palette.Silver).Hidden();
+        player.s3 = Recruit(right, 0.55f, 0.75f, Held.Sword, Palette.Silver);
+        player.s4 = Recruit(right, -0.55f, 0.75f, Held.Sword, Palette.Silver);
+        player.ss2 = Recruit(right, 0, 1, Held.Pistol, Palette.Gold).Hidden();
     }
 }
