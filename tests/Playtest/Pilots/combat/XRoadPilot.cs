@@ -77,7 +77,7 @@ public sealed class XRoadPilot : Pilot
     {
         var stage = level.stage;
         play.Wait(until: () => level.pickButton.Active, within: 5);
-        play.Wait(until: () => wanted().Active, within: 3).Press("PICK");
+        play.Wait(until: () => wanted().Active, within: 3).Picture($"fork {stage}").Press("PICK");
         play.Expect(level.stage == stage + 1 && wanted().Active && !level.pickButton.Active);
     }
 }
