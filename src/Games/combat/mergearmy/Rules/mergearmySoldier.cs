@@ -92,7 +92,7 @@ public sealed class mergearmySoldier : Behaviour
             isPistolAttacking = true;
             return;
         }
-        Node.SetParent(null);
+        Node.BreakRanks();
         GoFor(closest);
         After(PursueEvery, pursue);
         animator.Clip = anWalk;
@@ -139,11 +139,8 @@ public sealed class mergearmySoldier : Behaviour
         closest = null;
         Cancel(pursue);
         isReturningPlayer = false;
-        agent.Enabled = false;
-        Node.Rotation = startRotation;
-        agent.Enabled = true;
         if (Node.Exists(player))
-            Node.SetParent(player);
+            Node.FallInWith(player, startRotation);
         agent.Speed = RankSpeed;
     }
 
