@@ -23,7 +23,7 @@ static class CommanderScene
     const float WagonLead = 5;
 
     /// <summary>Where the gates stand: out of the commander's way unless it is steered to that side.</summary>
-    public static readonly Vector3[] GateSpots = [new(-1.7f, 0, 14), new(1.7f, 0, 50)];
+    public static readonly Vector3[] GateSpots = [new(-1.7f, 0, 12), new(1.7f, 0, 50)];
 
     /// <summary>Each enemy band: where it stands, its walkers and its gunners.</summary>
     public static readonly (Vector3 At, int Walkers, int Gunners)[] Bands =
