@@ -10,17 +10,19 @@ static class CrossroadHud
         hud.Counter(Icons.Person, new(-360, Hud.TopRow)).Reads(() => Standing(player, "ourMinion").Text());
         hud.Counter(Icons.Of(Troops.Posed(Team.Red.Colour)), new(360, Hud.TopRow))
             .Reads(() => Standing(player, "enemyMinion").Text());
-        player.pickButton = hud
-            .Node.Button("PICK", player.pickObj, new(0, -560), new(460, 160), Palette.Orange)
-            .Node.Hidden();
-        player.fightButton = hud
-            .Node.Button("FIGHT!", player.fight, new(0, -560), new(460, 160), Palette.Red)
-            .Node.Hidden();
+        // The buttons keep the bottom of the screen, under the line that says what to do and clear of the play.
+        var buttons = hud.Group("buttons");
+        hud.CardBand(buttons);
+        player.pickButton = Big(buttons, "PICK", player.pickObj, Palette.Orange);
+        player.fightButton = Big(buttons, "FIGHT!", player.fight, Palette.Red);
         hud.Prompter(() => NextStep(player));
         player.winButton = hud.WinPanel(player.next, line: "The enemy crowd is wiped out");
         player.failButton = hud.FailPanel(player.restart, line: "Your crowd was wiped out");
         player.winPar = stage.WinConfetti();
     }
+
+    static Node Big(Node buttons, string caption, Action click, Colour colour) =>
+        buttons.Button(caption, click, new(0, SafeArea.CardRow), new(440, 150), colour).Node.Hidden();
 
     static int Standing(playerxRoad player, string tag) => player.World.AllTagged(tag).Count;
 

@@ -123,7 +123,7 @@ static class CrossroadScene
     {
         var way = stage.Empty("way", at).Hidden();
         way.Place(CrossroadModels.Bridge(BridgeWidth, BridgeLength)).Shadowless();
-        surfaces.Add(Surface(way, Vector3.Zero, BridgeWidth - 0.2f, BridgeLength));
+        surfaces.Add(Surface(way, Vector3.Zero, BridgeWidth - 0.8f, BridgeLength));
         var gate = stage.Gate(at, BridgeWidth, Gates.Caption('x', factor), isGood: true, tag: "good", passedBy: "-");
         gate.Under(way).At(Vector3.Zero);
         gate.Add(new xroadMultiplier { type = factor, minion = minion });
@@ -182,7 +182,7 @@ static class CrossroadScene
     static void Camera(Stage stage, playerxRoad player)
     {
         var rig = stage.Empty("camera rig", new(0, 0, xroadCamera.BackStop));
-        stage.Camera.Watch(rig.Position + Axis.Forward * 13, new(0, 34, -18));
+        stage.Camera.Watch(rig.Position + Axis.Forward * 9, new(0, 40, -20));
         stage.Camera.Node.SetParent(rig);
         player.cam1 = rig.Add(new xroadCamera { player = player.Node });
     }
