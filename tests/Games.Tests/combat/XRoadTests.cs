@@ -95,7 +95,7 @@ public class XRoadTests
     public void Only_the_ways_picked_are_walkable_once_the_fight_can_start()
     {
         var level = Level;
-        var (from, to) = (new Vector3(0, 0, 3), new Vector3(0, 0, 25));
+        var (from, to) = (new Vector3(0, 0, 3.8f), new Vector3(0, 0, 25));
         Assert.Single(play.World.Navigation.Path(from, to));
         TapWhile(() => level.firstRight);
         TapWhile(() => level.secondRightLeft);

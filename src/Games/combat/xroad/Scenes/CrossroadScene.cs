@@ -15,8 +15,8 @@ static class CrossroadScene
     const float FarShore = 21.5f;
     const float BridgeLength = 7.8f;
     const float FarEnd = 40;
-    const float CrowdZ = 3;
-    const float EnemyZ = 25.5f;
+    const float CrowdZ = 3.8f;
+    const float EnemyZ = 24.5f;
 
     /// <summary>
     /// A level's layout: the crowds, the factors of the gates (first fork left and right; then left-left,
@@ -47,7 +47,7 @@ static class CrossroadScene
         new("xroad3", Theme.Desert, 6, 56, [3, 6], [4, 3, 2, 5], 3f, [-5.6f, -2.6f, 2.6f, 5.6f], 0, 13, Dry),
         new("xroad4", Theme.Winter, 5, 50, [7, 2], [4, 2, 3, 2], 2f, [-4f, -1.2f, 1.2f, 4f], 9, 11, Snowy),
         new("xroad5", Theme.Forest, 9, 64, [3, 4], [2, 3, 4, 5], 2.8f, [-5f, -2f, 1.6f, 4.8f], 12, 15, Woods),
-        new("xroad6", Theme.Dusk, 6, 70, [6, 5], [3, 5, 4, 2], 2.4f, [-4.8f, -1.8f, 1.8f, 4.8f], 0, 14, Leafy),
+        new("xroad6", Theme.Dusk, 6, 70, [6, 5], [3, 5, 4, 2], 2.4f, [-4.8f, -1.8f, 1.8f, 4.8f], 12, 14, Leafy),
     ];
 
     static Mesh[] Leafy => [Nature.Tree(), Nature.Bush(), Nature.Flowers(), Nature.Rock()];
@@ -86,8 +86,8 @@ static class CrossroadScene
         var enemy = Enemy(stage);
         var enemies =
             map.EnemyRanks == 0
-                ? Armies.Wedge(map.Enemies, spacing: 0.75f)
-                : Armies.Block(map.Enemies, perRank: map.EnemyRanks, spacing: 0.75f);
+                ? Armies.Wedge(map.Enemies, spacing: 0.65f)
+                : Armies.Block(map.Enemies, perRank: map.EnemyRanks, spacing: 0.7f);
         for (var i = 0; i < enemies.Length; i++)
             enemy.Copy(enemies.InFormation(i, new(0, 0, EnemyZ), heading: 180), Turn.Yaw(180));
 
@@ -182,7 +182,7 @@ static class CrossroadScene
     static void Camera(Stage stage, playerxRoad player)
     {
         var rig = stage.Empty("camera rig", new(0, 0, xroadCamera.BackStop));
-        stage.Camera.Watch(rig.Position + Axis.Forward * 9, new(0, 40, -20));
+        stage.Camera.Watch(rig.Position + Axis.Forward * 10, new(0, 40, -20));
         stage.Camera.Node.SetParent(rig);
         player.cam1 = rig.Add(new xroadCamera { player = player.Node });
     }
