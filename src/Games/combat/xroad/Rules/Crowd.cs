@@ -40,7 +40,4 @@ static class Crowd
         destroyPar.Copy(fighter.Node.Position, Turn.None);
         fighter.Node.Position = OutOfPlay;
     }
-
-    /// <summary>A touch takes a little of a foe's health every step, drawn between two bounds.</summary>
-    public static float Blow(Dice random, float least, float most) => random.Float(least, most);
 }

@@ -76,7 +76,7 @@ public sealed class xroadEnemy : Behaviour
     protected override void TouchStays(Node other)
     {
         if (other.Tag == "ourMinion" && other.Find<xroadMinion>() is { } foe)
-            foe.hp -= Crowd.Blow(Random, LeastBlow, MostBlow);
+            foe.hp -= Random.Float(LeastBlow, MostBlow);
     }
 
     protected override void TouchEnded(Node other)

@@ -89,7 +89,7 @@ public sealed class xroadMinion : Behaviour
     protected override void TouchStays(Node other)
     {
         if (other.Tag == "enemyMinion" && other.Find<xroadEnemy>() is { } foe)
-            foe.hp -= Crowd.Blow(Random, LeastBlow, MostBlow);
+            foe.hp -= Random.Float(LeastBlow, MostBlow);
     }
 
     protected override void TouchEnded(Node other)
