@@ -42,6 +42,7 @@ public sealed class MergeArmyPilot : Pilot
 
     static void SeeTheKeys(Play play, mergearmyPlayer commander)
     {
+        play.Type(Key.P).Expect(play.Host.Screenshots is ["screen.jpg"]);
         var count = Soldiers(play).Count;
         play.Type(Key.Q).Wait(0.1f).Expect(Soldiers(play).Count == count + 1);
 
