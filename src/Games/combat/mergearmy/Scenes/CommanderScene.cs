@@ -97,9 +97,14 @@ static class CommanderScene
     static Template Soldier(Stage stage)
     {
         var node = stage.Trooper(Team.Blue, size: 0.85f).Playing(Clips.Walk);
-        var sword = node.Mount(Socket.Hand).Showing(Held.Sword).Hidden();
-        var shield = node.Mount(Socket.LeftHand).Showing(CommanderModels.Shield).Hidden();
-        var helmet = node.Mount(Socket.Head).Showing(Hats.Helmet(Palette.Silver)).Scaled(HelmetSize).Hidden();
+        // Small things carried by the dozen cast no shadow of their own.
+        var sword = node.Mount(Socket.Hand).Showing(Held.Sword).Shadowless().Hidden();
+        var shield = node.Mount(Socket.LeftHand).Showing(CommanderModels.Shield).Shadowless().Hidden();
+        var helmet = node.Mount(Socket.Head)
+            .Showing(Hats.Helmet(Palette.Silver))
+            .Scaled(HelmetSize)
+            .Shadowless()
+            .Hidden();
         node.Trigger(Collider.Sphere(0.4f, Axis.Up * 0.5f));
         // A body of its own, so that what it touches is its own and not the commander's, and so that it can be pulled.
         node.Add(
