@@ -41,6 +41,22 @@ public static class Picking
         float dropHeight,
         bool canCarry,
         Action<Node>? picked = null
+    ) => world.CarryPiece(held, node => node.Tag == tag, holdHeight, dropHeight, canCarry, picked);
+
+    /// <summary>
+    /// The held-object drag of <see cref="CarryPiece(World, Node?, string, float, float, bool, Action{Node}?)"/>, for
+    /// a board whose rule for what can be picked is more than a tag; <paramref name="dropped"/> hears of each piece
+    /// that is set down.
+    /// </summary>
+    public static Node? CarryPiece(
+        this World world,
+        Node? held,
+        Func<Node, bool> canPick,
+        float holdHeight,
+        float dropHeight,
+        bool canCarry,
+        Action<Node>? picked = null,
+        Action<Node>? dropped = null
     )
     {
         if (!Node.Exists(held))
@@ -49,7 +65,7 @@ public static class Picking
         {
             if (held == null && world.Pointed() is { } hit)
             {
-                if (hit.Node.Tag != tag)
+                if (!canPick(hit.Node))
                     return null;
                 held = hit.Node;
                 picked?.Invoke(held);
@@ -59,6 +75,7 @@ public static class Picking
         if (world.Pointer.WentUp && held != null)
         {
             held.HoldUnderPointer(dropHeight);
+            dropped?.Invoke(held);
             held = null;
         }
         return held;

@@ -135,6 +135,31 @@ public class PieceTests : OnAnEmptyStage
         Assert.Null(held);
     }
 
+    [Fact]
+    public void A_carried_piece_may_be_picked_by_a_rule_of_its_own_and_is_heard_of_when_set_down()
+    {
+        var piece = stage.Empty("piece", new(0, 0.5f, 0)).Trigger(Collider.Box(Vector3.One));
+        var rock = stage.Empty("rock", new(3, 0.5f, 0)).Trigger(Collider.Box(Vector3.One));
+        Run(ticks: 1);
+        var camera = world.Camera!;
+        Node? held = null;
+        List<Node> dropped = [];
+        void Carry() =>
+            held = world.CarryPiece(held, node => node.Name == "piece", 2, 0.5f, true, dropped: dropped.Add);
+
+        Press(camera.ToScreen(rock.Position), isDown: true);
+        Carry();
+        Assert.Null(held);
+        Press(camera.ToScreen(piece.Position), isDown: true);
+        Carry();
+        Assert.Equal((piece, 2f), (held, piece.Y));
+        Press(camera.ToScreen(piece.Position), isDown: false);
+        Carry();
+
+        Assert.Null(held);
+        Assert.Equal([piece], dropped);
+    }
+
     [Theory]
     [InlineData(1, 10, 2, 20)]
     [InlineData(2, 20, 3, 20)]

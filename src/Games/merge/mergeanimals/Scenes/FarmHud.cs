@@ -20,7 +20,9 @@ static class FarmHud
         var tap = cards.Add("Tap", Icons.Hand, player.tap, Palette.Orange);
         (tap.Level.Text, tap.Price.Text) = ("SEND", "GO!");
         tap.Node.Add(new Readout(() => tap.Button.Interactable = player.canClick && !player.done));
-        var (animalLevel, animalPrice) = cards.Add("Animal", Icons.Of(Animals.Chicken.Mesh), player.buyAnimal);
+        var (animalLevel, animalPrice) = cards
+            .Add("Animal", Icons.Of(Animals.Chicken.Mesh), player.buyAnimal)
+            .PaidFrom(() => player.money, isOpen: () => FreePads(player) > 0);
         var (speedLevel, speedPrice) = cards.Add("Speed", Icons.Speed, player.upgradeCooldown);
         var (incomeLevel, incomePrice) = cards.Add("Income", Icons.Bill, player.upgradeIncome, Palette.Green);
         (player.housePriceText, player.cooldownPriceText, player.incomePriceText) = (
