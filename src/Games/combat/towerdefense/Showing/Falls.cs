@@ -1,0 +1,8 @@
+namespace Fairground.Games.Combat.TowerDefense;
+
+/// <summary>A raider bursts in its colour as it falls.</summary>
+sealed class Falls : Behaviour
+{
+    protected override void Removed() =>
+        World.Play(Effects.Burst(Team.Red.Colour, 0.6f, count: 10), Node.Position + Axis.Up * 0.6f);
+}
