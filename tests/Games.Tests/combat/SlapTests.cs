@@ -35,6 +35,19 @@ public class SlapTests
     }
 
     [Fact]
+    public void The_first_meat_lies_there_before_any_rival_decides_and_the_arena_waits_for_the_start()
+    {
+        Assert.All(Rivals, rival => Assert.True(rival.outForMeat && Node.Exists(rival.curMeat)));
+        Assert.Equal(0, play.World.TimeScale);
+        Assert.Single(play.World.AllTagged("good"));
+        Player.begin();
+        play.Wait(1.5f);
+        Assert.Equal(1, play.World.TimeScale);
+        var eaten = Rivals.Sum(rival => rival.level) + Player.playerLevel - 1;
+        Assert.True(play.World.AllTagged("good").Count + eaten >= 10);
+    }
+
+    [Fact]
     public void With_neither_meat_nor_prey_an_opponent_keeps_its_goal_and_unset_puppets_count_as_no_prey()
     {
         Begin(0, 0, 0, 0);
