@@ -148,8 +148,8 @@ public class SlapTests
     {
         Begin(0, 0, 0, 0);
         var rival = Rivals[0];
-        MeatAt(new Vector3(0, 0, 5.3f));
-        MeatAt(new Vector3(5.3f, 0, 0));
+        MeatAt(new Vector3(0, 0, 4.8f));
+        MeatAt(new Vector3(4.8f, 0, 0));
         play.Tick();
         rival.getMeat();
         Assert.True(rival.outForMeat);

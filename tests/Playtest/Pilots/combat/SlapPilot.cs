@@ -19,8 +19,8 @@ public sealed class SlapPilot : Pilot
         for (var tries = 1; ; tries++)
         {
             player = play.The<slapPlayer>();
-            play.Press("Start").Expect(player.began && play.World.TimeScale == 1);
             var began = play.World.Time;
+            play.Press("Start").Expect(player.began && play.World.TimeScale == 1);
             play.Repeat(
                 () => Fight(play, player),
                 until: () => Rivals(play).Count() < 4 || player.failButton.Active,
@@ -38,7 +38,8 @@ public sealed class SlapPilot : Pilot
             play.LetGo();
             if (!player.failButton.Active)
             {
-                play.Expect(play.World.Time - began >= 5 && player.winButton.Active);
+                play.Expect(player.winButton.Active, "the win panel")
+                    .Expect(play.World.Time - began >= 5, "5 s of play first");
                 break;
             }
             play.Expect(tries < Tries && play.Store.Int("level", 1) == 1).Press("Retry").Wait(0.1f);
@@ -116,7 +117,7 @@ public sealed class SlapPilot : Pilot
     static Vector3 Escape(slapPlayer player, List<slapOpponent> stronger)
     {
         const float Ahead = 2.5f;
-        const float InRing = 4.5f;
+        const float InRing = 4;
         var at = player.Node.Position.Flat();
         return Enumerable
             .Range(0, 16)

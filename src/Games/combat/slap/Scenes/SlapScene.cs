@@ -6,15 +6,21 @@ namespace Fairground.Games.Combat.Slap;
 /// </summary>
 static class SlapScene
 {
-    const float Side = 12;
+    const float Side = 11;
     const float HullRadius = 0.5f;
-    const float SmallestBody = 0.8f;
-    const float BodyGrowth = 0.1f;
+    const float SmallestBody = 1;
+    const float BodyGrowth = 0.12f;
     const float RivalSpeed = 3.3f;
 
     static readonly Area Ring = new(Side, Side);
     static readonly Colour[] RivalColours = [Palette.Red, Palette.Orange, Palette.Purple, Palette.Lime];
-    static readonly Vector3[] RivalCorners = [new(4, 0, 4), new(-4, 0, 4), new(4, 0, -4), new(-4.5f, 0, 0)];
+    static readonly Vector3[] RivalCorners =
+    [
+        new(3.6f, 0, 3.6f),
+        new(-3.6f, 0, 3.6f),
+        new(3.6f, 0, -3.6f),
+        new(-4, 0, 0),
+    ];
 
     public static void Build(Stage stage)
     {
@@ -28,7 +34,7 @@ static class SlapScene
         Node[] fighters = [player.Node, .. rivals.Select(rival => rival.Node)];
         foreach (var rival in rivals)
             rival.opponents = [.. fighters.Where(fighter => fighter != rival.Node)];
-        stage.Camera.WatchFromAfar(new(0, 0, 0.6f), new(9.4f, 19, -9.4f));
+        stage.Camera.WatchFromAfar(new(0, 0, 0.6f), new(11.2f, 22.5f, -11.2f));
         Interface(stage, player);
     }
 
@@ -54,7 +60,7 @@ static class SlapScene
 
     static Node[] SpawnPoints(Stage stage) =>
         [
-            .. Ring.Grown(-1.2f)
+            .. Ring.Grown(-1.8f)
                 .Grid(4, 4)
                 .Select((spot, i) => stage.Empty("meat spot " + i, spot + new Vector3(i % 2 * 0.6f - 0.3f, 0, 0))),
         ];
@@ -81,6 +87,8 @@ static class SlapScene
             .Empty("player", new(0, 0, -4))
             .AsPlayer(Collider.Capsule(HullRadius, 1.8f, Axis.Up * 0.95f).Slippery())
             .With(new Agent { IsLed = true, Radius = HullRadius });
+        // A ring underfoot tells the player's fighter from the rivals.
+        root.Place(SlapModels.Ring(Palette.Sky), Axis.Up * 0.02f).Scaled(0.45f).Shadowless();
         var player = root.Add(new slapPlayer { c = Bodies(root, look, out var heights) });
         player.playerLevelText = LevelText(root, player.c, heights, Palette.Sky);
         root.Add<slapBoth>();
@@ -143,7 +151,7 @@ static class SlapScene
         hud.LevelLabel("LEVEL " + level);
         hud.Counter(Icons.Person, new(370, Hud.TopRow)).Reads(() => stage.World.AllTagged("bad").Count.ToString());
         hud.Hint("Eat meat, then slap smaller rivals");
-        player.startButton = hud.StartPrompt(player.begin, "TAP TO FIGHT").Node;
+        player.startButton = hud.StartPrompt(player.begin, "TAP TO FIGHT", y: 640).Node;
         player.winButton = hud.WinPanel(player.next, "KNOCKOUT!", "Every rival is out of the ring");
         player.winPar = stage.WinConfetti();
         player.failButton = hud.FailPanel(player.restart, "SLAPPED!", "Touch only smaller rivals");
