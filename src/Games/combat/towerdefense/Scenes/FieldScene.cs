@@ -209,11 +209,14 @@ static class FieldScene
             .Node;
         var shopping = hud.Hint("Buy a weapon and drag it onto the tower");
         var fighting = hud.Hint("Tap the dynamite to blast the raiders").Hidden();
+        var saving = hud.Hint("Every raider pays a coin: save up for weapons").Hidden();
         shopping.Add(
             new Readout(() =>
             {
+                var isArmed = player.dynamiteAtBattle.Active || player.bomb.Active;
                 shopping.Active = !player.began;
-                fighting.Active = player.began && (player.dynamiteAtBattle.Active || player.bomb.Active);
+                fighting.Active = player.began && isArmed;
+                saving.Active = player.began && !isArmed;
             })
         );
         player.restartButton = hud.FailPanel(player.restart, "Failed!", "The tower has sunk");
