@@ -6,7 +6,29 @@ public sealed class TowerDefensePilot : Pilot
 {
     const float BothPrices = towerdefensePlayer.PistolPrice + towerdefensePlayer.DynamitePrice;
 
-    public override IEnumerable<Flight> Flights => [new("towerdefense", "earns, arms the tower and keeps it", Run)];
+    public override IEnumerable<Flight> Flights =>
+        [
+            new("towerdefense", "earns, arms the tower and keeps it", Run),
+            new("towerdefense", "stages every recording key", Keys),
+        ];
+
+    /// <summary>The keys that stage a recording, each with what it does, ending on the win that stops time.</summary>
+    static void Keys(Play play)
+    {
+        var (keeper, tower) = (play.The<towerdefensePlayer>(), play.The<towerdefenseTower>());
+        play.Type(Key.Q).Expect(keeper.began && !keeper.startButton.Active);
+        play.Type(Key.F).Expect(keeper.rifle.Active && !keeper.pistolAtBattle.Active);
+        play.Type(Key.D).Expect(keeper.bomb.Active && !keeper.dynamiteAtBattle.Active);
+        play.Wait(() => play.World.AllTagged("enemy").Any(enemy => enemy.Position.Z < 4), within: 20);
+        play.Type(Key.S).Expect(!keeper.bomb.Active && tower.bombArea.Active).Picture("blast");
+        play.Wait(0.6f).Expect(!tower.bombArea.Active);
+        play.Type(Key.A).Expect(tower.dynamiteArea.Active);
+        play.Type(Key.E).Expect(tower.wintext.Active && play.World.TimeScale == 0);
+        play.Wait(0.5f)
+            .Press("Again")
+            .Wait(0.1f)
+            .Expect(play.World.TimeScale == 1 && !play.The<towerdefensePlayer>().began);
+    }
 
     static void Run(Play play)
     {
