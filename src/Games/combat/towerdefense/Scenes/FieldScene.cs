@@ -126,10 +126,21 @@ static class FieldScene
 
     static void Shop(Stage stage, towerdefensePlayer player)
     {
-        foreach (var shelf in (Vector3[])[PistolShelf, DynamiteShelf])
-            stage.Place(TowerModels.Stand, shelf);
         player.pistol = Purchase(stage, player, Held.Pistol, 2.4f, PistolShelf, type: 0);
         player.dynamite = Purchase(stage, player, TowerModels.Dynamite, 1, DynamiteShelf, type: 1);
+        foreach (
+            var (shelf, good, icon) in (ReadOnlySpan<(Vector3, Node, Sprite)>)
+                [
+                    (PistolShelf, player.pistol, Icons.Of(Held.Pistol)),
+                    (DynamiteShelf, player.dynamite, Icons.Of(TowerModels.Dynamite)),
+                ]
+        )
+        {
+            var stand = stage.Place(TowerModels.Stand, shelf);
+            // Over an empty stand, what a purchase puts there; gone once it is there, and in battle.
+            var bubble = stand.Bubble(icon, Axis.Up * 0.9f, scale: 0.7f);
+            stand.Add(new Readout(() => bubble.Node.Active = !good.Active && !player.began));
+        }
         player.dynamite.Get<towerdefenseDraggedobj>().dynamite = player.dynamiteAtBattle;
     }
 
@@ -201,7 +212,7 @@ static class FieldScene
             .Node.Button(
                 "FIGHT",
                 player.start,
-                new(0, SafeArea.SecondRow - 30),
+                new(0, SafeArea.CardTop + 250),
                 new(360, 130),
                 Palette.Orange,
                 Icons.Play
