@@ -91,6 +91,7 @@ static class SlapScene
         root.Place(SlapModels.Ring(Palette.Sky), Axis.Up * 0.02f).Scaled(0.45f).Shadowless();
         var player = root.Add(new slapPlayer { c = Bodies(root, look, out var heights) });
         player.playerLevelText = LevelText(root, player.c, heights, Palette.Sky);
+        root.Add(new Slaps(player.c));
         root.Add<slapBoth>();
         return player;
     }
@@ -112,6 +113,7 @@ static class SlapScene
             .With(new BurstWhenTaken(colour, 0.9f));
         var rival = root.Add(new slapOpponent { c = Bodies(root, look, out var heights) });
         rival.levelText = LevelText(root, rival.c, heights, colour.Lighter(0.3f));
+        root.Add(new Slaps(rival.c));
         root.Add<slapBoth>();
         root.Turned(180 + 45);
         return rival;
