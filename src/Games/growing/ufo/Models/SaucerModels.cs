@@ -89,8 +89,8 @@ static class SaucerModels
     public static Mesh Helipad =>
         Model.Of(m =>
         {
-            m.Cylinder(Palette.Slate, 1.6f, 0.06f, 20);
-            m.Torus(Palette.Yellow, 1.3f, 0.06f, 20, 4).At(0, 0.07f, 0);
+            m.Cylinder(Palette.Slate, 1.3f, 0.06f, 20);
+            m.Torus(Palette.Yellow, 1.05f, 0.06f, 20, 4).At(0, 0.07f, 0);
             m.Cylinder(Palette.Lime, 0.4f, 0.08f, 10);
         });
 }

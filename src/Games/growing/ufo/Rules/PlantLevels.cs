@@ -1,7 +1,7 @@
 namespace Fairground.Games.Growing.Ufo;
 
 /// <summary>How each level colours its crops and how far it has already shrunk them.</summary>
-static class PlantLevels
+public static class PlantLevels
 {
     /// <summary>No colour: the crop keeps the one it was planted with.</summary>
     const int Planted = -1;
