@@ -1,7 +1,7 @@
 namespace Fairground.Games.Growing.Boomerang;
 
 /// <summary>The boomerang, the hinged targets and the hoops that catch boomerangs.</summary>
-static class RangeModels
+public static class RangeModels
 {
     /// <summary>How high the middle of a target's face stands.</summary>
     public const float FaceHeight = 0.75f;
@@ -26,7 +26,7 @@ static class RangeModels
             m.Cylinder(Palette.Slate, 0.2f, 0.06f, 8).At(0, 0, 0.06f);
             Colour[] rings = [Palette.Red, Palette.White, Palette.Red, Palette.White, Palette.Gold];
             foreach (var (index, colour) in rings.Index())
-                m.Cylinder(colour, 0.34f - 0.07f * index, 0.06f + 0.012f * index, 16)
+                m.Cylinder(colour, 0.3f - 0.062f * index, 0.06f + 0.012f * index, 16)
                     .Turned(-90, 0, 0)
                     .At(0, FaceHeight, 0);
         });
@@ -39,6 +39,15 @@ static class RangeModels
             m.Torus(Palette.Yellow, 0.6f, 0.075f, 18, 6).Turned(90, 0, 0).At(0, FaceHeight, 0).Scaled(1, 1, 0.5f);
             foreach (var side in (int[])[-1, 1])
                 m.Box(Palette.Slate, 0.08f, 0.25f, 0.08f).At(side * 0.45f, 0, 0);
+        });
+
+    /// <summary>A round woven mat with a fringe of red.</summary>
+    public static Mesh Mat =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Red, 0.75f, 0.03f, 16);
+            m.Cylinder(Palette.Straw, 0.65f, 0.04f, 16);
+            m.Torus(Palette.Brick, 0.4f, 0.03f, 16, 4).At(0, 0.04f, 0);
         });
 
     /// <summary>A ring of stones round a little flag, where the boomerangs circle.</summary>

@@ -6,7 +6,7 @@ namespace Fairground.Games.Growing.Boomerang;
 /// </summary>
 static class BoomerangScene
 {
-    static readonly Vector3 Centre = new(0, 0, 1.6f);
+    static readonly Vector3 Centre = new(0, 0, 1.1f);
     static readonly Vector3 ThrowerAt = new(0, 0, -2.6f);
 
     /// <summary>When, after it leaves the hand, a boomerang reaches each target of the first row and of each bought row.</summary>
@@ -22,15 +22,15 @@ static class BoomerangScene
     /// <summary>The first hoop comes too soon to catch anything; the second ends every flight.</summary>
     static readonly float[] Hoops = [1.05f, 3.55f];
 
-    static readonly Area Range = new(14, 16, Centre + Axis.Forward * 0.5f);
+    static readonly Area Range = new(9.5f, 10.5f, Centre + Axis.Back * 0.4f);
 
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Desert;
-        stage.Ground(Range.Grown(6));
-        stage.Scatter(Range, band: 6, spacing: 2.6f, keepClear: new Area(12, 6, Centre + Axis.Back * 7));
+        stage.Ground(Range.Grown(9));
+        stage.Scatter(Range, band: 9, spacing: 2.4f, keepClear: new Area(12, 6, Centre + Axis.Back * 8.5f));
         stage.Place(RangeModels.Marker, Centre).Tagged("wc");
-        stage.Camera.Watch(Centre + Axis.Forward * 0.3f, new(0, 12.5f, -9.5f));
+        stage.Camera.Watch(Centre + Axis.Back * 0.9f, new(0, 17, -9.5f));
 
         var thrower = stage.Person(Look.Casual, ThrowerAt).Turned(90);
         thrower.Holding(RangeModels.Boomerang);
@@ -45,7 +45,10 @@ static class BoomerangScene
             .With(new boomerangBoomerang())
             .AsTemplate();
 
-        var dollars = stage.EffectTemplate(Effects.Money(Props.Bill()));
+        var coins = Effects.Money();
+        (coins.Size, coins.StartSpeed) = (0.45f, 5);
+        var dollars = stage.EffectTemplate(coins);
+        Pebbles(stage, player.ReleasePoint);
         var rows = Rows.Select(row => Targets(stage, player, dollars, row)).ToList();
         rows[0].Show();
         player.p = [.. rows.Skip(1)];
@@ -58,6 +61,18 @@ static class BoomerangScene
                 .Trigger(Collider.Sphere(0.45f, Axis.Up * RangeModels.FaceHeight));
         }
         BoomerangHud.Build(stage, player);
+    }
+
+    /// <summary>A ring of pebbles just outside the boomerangs' path, and a mat where the thrower stands.</summary>
+    static void Pebbles(Stage stage, Vector3 from)
+    {
+        stage.Place(RangeModels.Mat, ThrowerAt).Shadowless();
+        var outside = Centre + (from - Centre) with { Y = 0 } * 1.22f;
+        for (var step = 1; step < 24; step++)
+            stage
+                .Place(Nature.Rocks(), Centre + Turn.Yaw(15 * step).Apply(outside - Centre), yaw: 40 * step)
+                .Scaled(0.35f)
+                .Shadowless();
     }
 
     /// <summary>A hidden row of targets, each where a boomerang will be that long after its throw.</summary>
