@@ -17,7 +17,8 @@ static class Battlefield
     public static void Build(Stage stage, moneygrowPlayer player)
     {
         stage.Road(5, new(0, 0, ArmyStart + 6), new(0, 0, Front + 1));
-        stage.Clearing(Area.Between(-7, 7, -2, Front + 1), Palette.Sand);
+        stage.Clearing(Area.Between(-7, 7, -2, Front + 1), Palette.Sand.Darker(0.05f));
+        stage.Scatter(Area.Between(-7.5f, 7.5f, -3, ArmyStart + 7), band: 8, spacing: 3.4f);
         stage.WalkableFloor(Area.Between(-7, 7, -2, ArmyStart + 6));
         foreach (var x in new[] { -3.4f, 3.4f })
             stage.Place(Props.Fence(), new(x, 0, Front + 0.5f), yaw: 90);
@@ -93,7 +94,7 @@ static class Battlefield
                 return node;
             }),
         ];
-        enemy.soldierText = stage.WorldLabel("", new(0, 2.6f, EnemyFront + 1.2f), height: 1.1f, colour: Palette.Red);
+        enemy.soldierText = stage.WorldLabel("", new(0, 2.2f, EnemyFront + 1.2f), height: 0.75f, colour: Palette.Red);
 
         Signs(stage, controller);
         Camera(stage, player, army);
@@ -118,7 +119,7 @@ static class Battlefield
     static void Camera(Stage stage, moneygrowPlayer player, Node army)
     {
         var rig = new CameraRig(stage.Empty("runner camera"));
-        rig.Follow(army, offset: new(0, 10, 9.5f), ahead: new(0, 0, -4)).Along(Axis.Forward);
+        rig.Follow(army, offset: new(0, 12.5f, 11.5f), ahead: new(0, 0, -5)).Along(Axis.Forward);
         rig.Node.Add(new cameraFlower());
         rig.Node.Hide();
         player.camRunner = rig.Node;
