@@ -94,7 +94,7 @@ static class MoneyGrowScene
                 animCarry = Clips.Carry,
             }
         );
-        player.spawnPos = node.Empty("stack", new(0, 0.95f, 0.42f));
+        player.spawnPos = node.Empty("stack", new(0, 0.75f, -0.42f));
         player.dollarPrefab = stage
             .Place(Props.Bill())
             .Named("carried bill")
