@@ -1,31 +1,8 @@
 namespace Fairground.Games.Growing.MoneyGrow.Models;
 
-/// <summary>The money tree, the soldier machine and the bank of the grove.</summary>
+/// <summary>The soldier machine and the bank of the grove.</summary>
 static class GroveModels
 {
-    /// <summary>Where a bill can grow on the crown of a money tree: round its near side, as the camera sees it.</summary>
-    public static readonly Vector3[] Anchors =
-    [
-        new(-1.05f, 2.1f, -0.55f),
-        new(-0.45f, 2.95f, -0.95f),
-        new(0.35f, 2.35f, -1.15f),
-        new(1.05f, 2.75f, -0.5f),
-        new(0.95f, 1.85f, -0.75f),
-        new(-0.2f, 1.75f, -1.05f),
-    ];
-
-    /// <summary>A round tree with a crown of money green, gold coins hanging in it; 3 by 3.8.</summary>
-    public static Mesh MoneyTree =>
-        Model.Of(m =>
-        {
-            m.Cylinder(Palette.Soil, 0.26f, 1.6f, 7);
-            m.Lump(Palette.Leaf.Mixed(Palette.Lime, 0.25f), 1.25f, 9).At(0, 2.45f, 0);
-            m.Lump(Palette.Leaf, 0.8f).At(0.85f, 1.9f, 0.3f);
-            m.Lump(Palette.Leaf.Darker(0.05f), 0.75f).At(-0.8f, 1.95f, 0.35f);
-            foreach (var (x, y, z) in new[] { (0.5f, 3.2f, -0.7f), (-0.9f, 2.7f, -0.55f), (0.2f, 1.7f, -0.9f) })
-                m.Disc(Palette.Gold, 0.13f, 7).Turned(90, 0, 0).At(x, y, z - 0.3f);
-        });
-
     /// <summary>The machine that turns bills into soldiers: a blue cabinet with a hopper on top and a door in front.</summary>
     public static Mesh SoldierMachine =>
         Model.Of(m =>

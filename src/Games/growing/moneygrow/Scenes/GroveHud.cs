@@ -22,7 +22,7 @@ static class GroveHud
         );
         (player.treeLevelText, player.treePriceText) = cards.Add(
             "Trees",
-            Icons.Of(Models.GroveModels.MoneyTree),
+            Icons.Of(Nature.MoneyTree()),
             player.upgradeTree
         );
         (player.trainLevelText, player.trainPriceText) = cards.Add("Training", Icons.Clock, player.upgradeSoldier);

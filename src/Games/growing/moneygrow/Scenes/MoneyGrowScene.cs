@@ -146,29 +146,15 @@ static class MoneyGrowScene
 
     static void Tree(Stage stage, moneygrowPlayer player, Vector3 at)
     {
-        var tree = stage.Place(GroveModels.MoneyTree, at).Blocking(0.3f, 1.6f);
-        var bill = stage.Empty("bill").Scaled(0.01f, 0.002f, 0.02f);
-        // The bill swells by a tiny scale at each step, so its model is large at a small scale.
-        bill.Place(Props.Bill(), Axis.Down * 0.5f).Scaled(4, 22, 2.2f).Turned(70, 0, 0);
-        bill.Solid(Collider.Box(new(3.2f, 6, 1))).Get<Collider>().Layer = BillLayer;
-        bill.Get<Collider>().Enabled = false;
-        bill.Add(
-            new Body
-            {
-                HasGravity = false,
-                Drag = Bills.Flutter,
-                AngularDrag = 1,
-            }
-        );
-        bill.Add(new moneygrowMoney());
+        var tree = stage.Place(Nature.MoneyTree(), at).Blocking(0.3f, 1.6f);
         tree.Add(
             new moneygrowTree
             {
                 type = moneygrowTree.BillTree,
                 player = player,
                 growSpeed = 0.5f,
-                moneyPrefab = bill.AsTemplate(),
-                positions = [.. GroveModels.Anchors.Select(anchor => tree.Empty("anchor", anchor))],
+                moneyPrefab = GrowingBills.Template(stage, BillLayer),
+                positions = [.. Nature.MoneyTreeAnchors.Select(anchor => tree.Empty("anchor", anchor))],
             }
         );
     }
