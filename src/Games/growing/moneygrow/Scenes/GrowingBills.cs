@@ -12,7 +12,7 @@ public static class GrowingBills
     public static Template Template(Stage stage, int layer)
     {
         var bill = stage.Empty("bill").Scaled(0.01f, 0.002f, 0.02f);
-        bill.Place(Props.Bill(), Axis.Down * 1.1f).Scaled(4, 22, 2.2f);
+        bill.Place(Props.Bill(), Axis.Down * 1.1f).Scaled(4, 22, 2.2f).Shadowless();
         bill.Solid(Collider.Box(new(3.2f, 2.2f, 1))).Get<Collider>().Layer = layer;
         bill.Get<Collider>().Enabled = false;
         bill.Add(
