@@ -64,10 +64,13 @@ public sealed class Shot(float speed, float range, params string[] hits) : Behav
     /// <summary>Called with what was hit, before the shot goes.</summary>
     public Action<Node>? Hit { get; set; }
 
+    /// <summary>The way it flies, along its own axes: ahead unless a gun fires it out of its back.</summary>
+    public Vector3 Heading { get; init; } = Axis.Forward;
+
     protected override void Frame()
     {
         var step = speed * FrameTime;
-        Node.MoveLocally(Axis.Forward * step);
+        Node.MoveLocally(Heading * step);
         flown += step;
         if (flown >= range)
             Node.Remove();

@@ -152,7 +152,12 @@ sealed class InstructionLine : Behaviour
         if (!plate.Node.Active)
             return;
         var cue = claim!.Cue;
-        (line.Text, letter.Text, cap.Active, stick.Active) = (cue.Line, $"{cue.Key}", cue.Key != null, cue.ShowsStick);
+        (line.Text, letter.Text, cap.Active, stick.Active) = (
+            cue.Line,
+            CapOf(cue.Key),
+            cue.Key != null,
+            cue.ShowsStick
+        );
         var room = cap.Active || stick.Active ? CapRoom : 0;
         // A long line wraps onto a second rather than shrink.
         line.Size = new(Widest - room, 0);
@@ -165,4 +170,7 @@ sealed class InstructionLine : Behaviour
         clearance += Math.Clamp(wanted - clearance, -FadeSpeed * World.EffectTime, FadeSpeed * World.EffectTime);
         group.Alpha = (claim.Node.Find<Group>()?.Alpha ?? 1) * clearance;
     }
+
+    /// <summary>What a key's cap reads: a digit key reads as its digit.</summary>
+    static string CapOf(Key? key) => key is >= Key.D0 and <= Key.D9 ? $"{key - Key.D0}" : $"{key}";
 }

@@ -151,7 +151,7 @@ public static class Picking
 }
 
 /// <summary>Swells a new piece and lets it settle back, once.</summary>
-sealed class Popping : Behaviour
+public sealed class Popping : Behaviour
 {
     const float Seconds = 0.25f;
 
