@@ -38,6 +38,15 @@ public static class Blasts
         return blast;
     }
 
+    /// <summary>The same explosion as a template: each copy goes off where it is made, and removes itself.</summary>
+    public static Template ExplosionTemplate(this Stage stage, float size = 1)
+    {
+        const float Seconds = 2;
+        var blast = stage.Empty("explosion").With(new Lifetime(Seconds));
+        blast.Explosion(size: size);
+        return blast.AsTemplate();
+    }
+
     static (Emitter Part, float Rise)[] ExplosionParts(float size)
     {
         var fire = Effects.Fire(2.2f * size);
