@@ -1,6 +1,6 @@
 namespace Fairground.Games.Combat.Bomb;
 
-/// <summary>The walking bomb, and what is left where a civilian was.</summary>
+/// <summary>The walking bomb.</summary>
 static class BombModels
 {
     static readonly Colour Iron = Colour.Hex(0x2B2F3A);
@@ -47,19 +47,5 @@ static class BombModels
         {
             m.Rod(Iron, Vector3.Zero, new(0, -0.3f, 0), 0.06f);
             m.Box(Palette.Red, 0.2f, 0.12f, 0.3f, bevel: 0.05f).At(0, -0.36f, 0.05f);
-        });
-
-    /// <summary>A flat red splat on the ground.</summary>
-    public static Mesh Splat =>
-        Model.Of(m =>
-        {
-            var red = Colour.Hex(0xB8232F);
-            m.Disc(red, 0.55f, 12).At(0, 0.02f, 0);
-            for (var i = 0; i < 6; i++)
-            {
-                var way = Turn.Yaw(i * 60 + 17).Apply(Axis.Forward);
-                m.Disc(red.Lighter(0.1f), 0.12f + 0.03f * (i % 3), 8)
-                    .At(way * (0.7f + 0.08f * (i % 2)) + Axis.Up * 0.021f);
-            }
         });
 }

@@ -92,7 +92,7 @@ static class BombScene
             .Solid(Collider.Capsule(0.3f, 1.7f, Axis.Up * 0.85f))
             .Kinematic()
             .With(new Agent { Speed = bombIdleCivil.WalkSpeed, Enabled = false });
-        var splash = person.Place(BombModels.Splat).Shadowless().Hidden();
+        var splash = person.Place(Props.Splat()).Shadowless().Hidden();
         splash.Effect(Effects.Burst(Palette.Red, 0.9f, count: 14), Axis.Up * 0.7f);
         return person.Add(
             new bombIdleCivil
