@@ -18,7 +18,7 @@ public sealed class CardAttackPilot : Pilot
         var heli = play.The<cardattackHeliparatroop>();
         var standing = play.All<cardattackSoldier>().Count;
         play.Type(Key.Z).Wait(() => heli.Node.Position == heli.dropPoint.Position, within: 6);
-        play.Type(Key.X).Wait(2.6f).Picture("dropping").Expect(heli.rope.Active);
+        play.Type(Key.X).Wait(2.6f).Picture("mid").Expect(heli.rope.Active);
         play.Wait(() => heli.goingLeave, within: 6)
             .Expect(
                 play.All<cardattackSoldier>().Count == standing + cardattackHeliparatroop.Load && !heli.rope.Active
