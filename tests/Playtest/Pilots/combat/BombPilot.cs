@@ -48,8 +48,7 @@ public sealed class BombPilot : Pilot
     {
         var bomb = play.The<bombPlayer>();
         play.Press("Start");
-        var spot = Crowded(play, bomb);
-        play.WalkTo(spot, until: () => play.DistanceTo(Crowded(play, bomb)) < 0.9f);
+        play.Drive(() => Crowded(play, bomb), until: () => play.DistanceTo(Crowded(play, bomb)) < 0.9f, within: 10);
         if (picture)
             play.Picture("mid");
         play.Wait(() => bomb.done, within: 3);

@@ -27,7 +27,7 @@ public sealed class CardAttackPilot : Pilot
 
         play.Type(Key.Q).Expect(play.All<cardattackMissile>().Count == 1);
         play.Wait(0.6f).Picture("missile");
-        play.Wait(() => heli.Node.IsGone, within: 8).Type(Key.W).Wait(3);
+        play.Wait(() => heli.Node.IsGone, within: 8).Type(Key.W).Expect(!antiair.isActive).Wait(3);
         play.Expect(play.All<cardattackMissile>().Count <= 1, "no missile fired once the helicopter is down");
 
         play.Type(Key.D6).Expect(play.World.TimeScale == 0 && antiair.winText.Active && play.Shows("VICTORY!"));
@@ -58,7 +58,8 @@ public sealed class CardAttackPilot : Pilot
         play.Wait(() => soldiers.Any(soldier => soldier.closest != null), within: 10).Picture("storming");
 
         var sniper = soldiers.First(soldier => soldier.isSniper);
-        play.Type(Key.H).Wait(2).Type(Key.J).Expect(!sniper.agent.Enabled && sniper.awp.Active);
+        play.Type(Key.H).Expect(sniper.movePos.Name == "sniper move pos" && sniper.closest?.Name == "sniper target");
+        play.Wait(2).Type(Key.J).Expect(!sniper.agent.Enabled && sniper.awp.Active);
         play.Wait(0.6f).Expect(sniper.agent.Enabled && sniper.movePos.Name == "sniper return pos");
 
         play.Type(Key.K).Expect(!antiair.mine.Active && play.All<cardattackSoldier>().Count == 0);

@@ -16,7 +16,12 @@ static class BombHud
         hud.Hint("Walk into the crowd, then stand still to blow up").Under(walking);
         // The shop says what to do by itself, above its cards, and the instruction line gives way to it.
         var menu = player.upgradeMenu = hud.Instruction(hud.Group("upgrades"));
-        player.instText = menu.Text("Upgrade, then press Start", 56, new(0, -250), size: new(900, 70)).Node;
+        player.instText = menu.Text(
+            "Upgrade, press Start, then walk at once!",
+            56,
+            new(0, -250),
+            size: new(900, 70)
+        ).Node;
         var cards = menu.CardRow(2, () => player.money, at: new(0, -480));
         (player.speedLevelText, player.speedPriceText) = cards.Add("Speed", Icons.Speed, player.upgradeSpeed);
         (player.powerLevelText, player.powerPriceText) = cards.Add(
