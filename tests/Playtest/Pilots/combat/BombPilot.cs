@@ -39,7 +39,7 @@ public sealed class BombPilot : Pilot
     static void Fails(Play play)
     {
         var bomb = play.The<bombPlayer>();
-        play.Press("Start").WalkTo(new Vector3(5, 0, -7.5f)).WaitToSee("Mission Failed!", within: 3);
+        play.Press("Start").WalkTo(new Vector3(-3.5f, 0, -7.6f)).WaitToSee("Mission Failed!", within: 3);
         play.Expect(bomb.killed == 0 && play.Store.Int("money") == 0);
     }
 

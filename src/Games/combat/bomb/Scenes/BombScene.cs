@@ -13,16 +13,16 @@ static class BombScene
     static readonly (Vector3 At, float Yaw)[] Standing =
     [
         (new(-3.4f, 0, -1.6f), 90),
-        (new(-2.4f, 0, -1.3f), 250),
+        (new(-2.5f, 0, -1.4f), 250),
         (new(-2.9f, 0, -0.6f), 170),
         (new(3.2f, 0, 1.2f), 300),
         (new(2.4f, 0, 1.8f), 140),
-        (new(3.3f, 0, 2.2f), 220),
+        (new(3.3f, 0, 2.4f), 220),
         (new(-0.6f, 0, 4.6f), 180),
         (new(0.4f, 0, 4.9f), 200),
         (new(-0.2f, 0, 5.7f), 170),
         (new(-4.2f, 0, 5.8f), 160),
-        (new(4.4f, 0, -4.2f), 230),
+        (new(4.6f, 0, -5.2f), 230),
     ];
 
     /// <summary>Those who stroll between two points, starting on the first.</summary>
@@ -30,8 +30,8 @@ static class BombScene
     [
         (new(-4.5f, 0, -3.6f), new(4.5f, 0, -3.6f)),
         (new(4.5f, 0, 3.4f), new(-4.5f, 0, 3.4f)),
-        (new(-2.6f, 0, -3), new(-1.2f, 0, 6.8f)),
-        (new(2, 0, 6.8f), new(2, 0, -1)),
+        (new(-0.6f, 0, -2.6f), new(-0.6f, 0, 2.4f)),
+        (new(1.2f, 0, 6.8f), new(1.2f, 0, -1)),
         (new(-4.6f, 0, 1), new(1.2f, 0, 1)),
     ];
 
