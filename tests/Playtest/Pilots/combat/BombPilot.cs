@@ -32,8 +32,8 @@ public sealed class BombPilot : Pilot
             .Buy("Power", () => shop.money)
             .Expect(play.Store.Int("power") == 5 && shop.powerLevelText.Text == "LVL 5");
         var left = play.Store.Int("money");
-        Run(play, picture: false);
-        play.Expect(play.Store.Int("money") >= left);
+        var last = Run(play, picture: false);
+        play.Wait(0.4f).Expect(play.Store.Int("money") == left + 10 * last.killed && play.Shows("+"));
     }
 
     static void Fails(Play play)

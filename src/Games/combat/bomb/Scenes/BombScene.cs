@@ -72,6 +72,7 @@ static class BombScene
                 animRun = Clips.Run,
             }
         );
+        bomb.Add(new Takings(() => player.money) { Height = 1.2f });
         return player;
     }
 
