@@ -150,7 +150,7 @@ static class CardAttackScene
 
     static Node Helicopter(Stage stage, Template soldierPrefab, Template largeExp)
     {
-        var heli = stage.Empty("helicopter paratroop", new(-8.5f, 4.6f, 1.5f)).Turned(90);
+        var heli = stage.Empty("helicopter paratroop", new(-1.5f, 4.6f, -0.4f)).Turned(90);
         heli.Place(CardAttackModels.Helicopter);
         heli.Place(CardAttackModels.Rotor, Axis.Up * 1.05f).With(new Spin(new(0, 900, 0)));
         heli.Place(CardAttackModels.TailRotor, new(0.12f, 0.55f, -3.05f)).With(new Spin(new(1200, 0, 0)));
