@@ -64,7 +64,7 @@ static class MoneyFieldScene
 
     static Node Pot(Stage stage, Vector3 at, Template dollar, Template diamond)
     {
-        var pot = stage.Place(FieldModels.Pot, at).Blocking(0.62f, FieldModels.PotRim);
+        var pot = stage.Place(FieldModels.Pot, at).Blocking(0.5f, FieldModels.PotRim);
         foreach (var spot in RootSpots)
             pot.Empty("root", spot + Axis.Up * 0.04f)
                 .Add(new moneyfieldRoot { dollarPrefab = dollar, diamondPrefab = diamond });
@@ -84,7 +84,7 @@ static class MoneyFieldScene
     {
         var node = stage.Empty("sprouting diamond").Scaled(0.5f).Tagged("ungrownDiamond");
         node.Place(Props.Gem(Palette.Sky), Axis.Down * 0.01f).Scaled(0.03f).Shadowless();
-        node.Trigger(Collider.Sphere(0.025f, Axis.Up * 0.01f));
+        node.Trigger(Collider.Sphere(0.04f, Axis.Up * 0.01f));
         return node.With(new moneyfieldDiamond { time = DiamondGrowsAfter }).AsTemplate();
     }
 
@@ -115,7 +115,7 @@ static class MoneyFieldScene
     {
         var isPicker = type == moneyfieldWorker.DollarPicker;
         var node = stage.Person(isPicker ? Look.Farmer : Look.Worker with { Shirt = Palette.Sky }, at);
-        node.Trigger(Collider.Sphere(0.8f, Axis.Up * 0.7f)).Kinematic().Get<Collider>().Layer = WorkerLayer;
+        node.Trigger(Collider.Sphere(1.05f, Axis.Up * 0.7f)).Kinematic().Get<Collider>().Layer = WorkerLayer;
         node.Add(new Agent { Radius = 0.35f, Speed = 3 });
         var carried = node.Empty("carried", new(0, 0.95f, 0.42f));
         var worker = node.Add(
