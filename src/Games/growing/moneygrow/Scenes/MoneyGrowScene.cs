@@ -18,12 +18,12 @@ static class MoneyGrowScene
     const int EnemyLayer = 5;
     const int ArmyLayer = 6;
 
-    static readonly Area Yard = new(17, 19, new(FarmX, 0, 0));
+    static readonly Area Yard = new(14, 19, new(FarmX, 0, 0));
 
     /// <summary>Trees stand in two rows across the far half.</summary>
     static readonly Vector3[] Trees =
     [
-        .. from z in new[] { 2.2f, 6.3f } from x in new[] { -5.6f, -1.8f, 2f } select new Vector3(FarmX + x, 0, z),
+        .. from z in new[] { 2.2f, 6.3f } from x in new[] { -4.4f, -1.1f, 2.2f } select new Vector3(FarmX + x, 0, z),
     ];
 
     static readonly (int Columns, int Rows) StoragePile = (4, 4);
@@ -56,7 +56,7 @@ static class MoneyGrowScene
         player.camNormal = stage.Camera.Node;
         stage
             .Camera.Follow(player.Node, offset: new(0, 18.5f, -13.5f), ahead: new(0, 0, 1.5f))
-            .Within(Area.Between(Yard.Left + 4.5f, Yard.Right - 4.5f, Yard.Near + 5, Yard.Far - 6));
+            .Within(Area.Between(Yard.Left + 3.6f, Yard.Right - 3.6f, Yard.Near + 5, Yard.Far - 6));
         Battlefield.Build(stage, player);
     }
 
@@ -81,7 +81,7 @@ static class MoneyGrowScene
 
     static moneygrowPlayer Farmer(Stage stage)
     {
-        var node = stage.PlayerOnFoot(Look.Farmer, new(FarmX + 0.6f, 0, -8.2f));
+        var node = stage.PlayerOnFoot(Look.Farmer, new(FarmX - 0.2f, 0, -8.3f));
         node.Get<Collider>().Layer = HullLayer;
         // Bills are picked up by a reach of their own, which meets nothing else, so that the hull walks over them.
         node.Empty("reach").Trigger(Collider.Sphere(0.75f, Axis.Up * 0.4f)).Get<Collider>().Layer = ReachLayer;
@@ -106,7 +106,7 @@ static class MoneyGrowScene
 
     static moneygrowMoneystorage Storage(Stage stage, moneygrowPlayer player)
     {
-        var bank = stage.Place(GroveModels.Bank, new(FarmX - 5.2f, 0, -1.4f)).BlockingBox(4.6f, 2.8f);
+        var bank = stage.Place(GroveModels.Bank, new(FarmX - 4.2f, 0, -1.4f)).BlockingBox(4.6f, 2.8f);
         bank.WorldLabel("BANK", new(0, 3.3f, 0.4f), height: 0.7f, colour: Palette.White);
         var pile = bank.Empty("pile", new(0, 0.45f, 0));
         var moneys = pile.HiddenStack(
@@ -123,7 +123,7 @@ static class MoneyGrowScene
 
     static moneygrowMachine Machine(Stage stage, moneygrowPlayer player)
     {
-        var node = stage.Place(GroveModels.SoldierMachine, new(FarmX + 2.6f, 0, -1.4f)).BlockingBox(2.1f, 1.7f);
+        var node = stage.Place(GroveModels.SoldierMachine, new(FarmX + 3.6f, 0, -1.4f)).BlockingBox(2.1f, 1.7f);
         var moneys = node.Empty("tray", GroveModels.MachineTray)
             .HiddenStack(Props.Bill(), moneygrowMachine.Cap, new(0.5f, 0.1f, 0.4f), 3, 3);
         foreach (var bill in moneys)
@@ -131,13 +131,13 @@ static class MoneyGrowScene
         var soldier = stage.Trooper(Team.Blue, size: 0.8f).Tagged("waiting soldier").Playing(Clips.Walk);
         soldier.Add(new Agent { Radius = 0.3f, Speed = 2.5f });
         soldier.Add(new moneygrowSoldierPrefab { animWalk = Clips.Walk, animIdle = Clips.Idle });
-        stage.Empty("muster", new(FarmX + 6, 0, 2.5f)).Tagged("destination");
+        stage.Empty("muster", new(FarmX + 5.3f, 0, 2.6f)).Tagged("destination");
         return node.Add(
             new moneygrowMachine
             {
                 moneys = moneys,
                 player = player,
-                spawnPos = stage.Empty("door", new(FarmX + 4.2f, 0, -1.2f)),
+                spawnPos = stage.Empty("door", new(FarmX + 5.2f, 0, -1.2f)),
                 soldierPrefab = soldier.AsTemplate(),
                 smokePar = stage.EffectTemplate(Effects.Smoke(0.8f)),
             }
@@ -161,14 +161,14 @@ static class MoneyGrowScene
 
     static void Pads(Stage stage, moneygrowPlayer player)
     {
-        stage.Pad(new(FarmX - 6.2f, 0, -5.6f), Icons.Bill, "STORE", colour: Palette.Green).Node.Tagged("store money");
-        stage.Pad(new(FarmX - 3.4f, 0, -8.1f), Icons.Bill, "TAKE", colour: Palette.Teal).Node.Tagged("get money");
+        stage.Pad(new(FarmX - 4.4f, 0, -5.6f), Icons.Bill, "STORE", colour: Palette.Green).Node.Tagged("store money");
+        stage.Pad(new(FarmX - 2.4f, 0, -8.2f), Icons.Bill, "TAKE", colour: Palette.Teal).Node.Tagged("get money");
         stage
-            .Pad(new(FarmX + 2.6f, 0, -4.6f), Icons.Person, "TRAIN", colour: Palette.Blue)
+            .Pad(new(FarmX + 3.8f, 0, -4.6f), Icons.Person, "TRAIN", colour: Palette.Blue)
             .Node.Tagged("soldier machine");
-        stage.Pad(new(FarmX - 0.6f, 0, -5.4f), Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("upgrade");
+        stage.Pad(new(FarmX + 0.6f, 0, -5.2f), Icons.Up, "UPGRADE", colour: Palette.Purple).Node.Tagged("upgrade");
         var battle = stage
-            .Pad(new(FarmX + 6, 0, 6.8f), Icons.Flag, "BATTLE", colour: Palette.Red)
+            .Pad(new(FarmX + 5.1f, 0, 6.9f), Icons.Flag, "BATTLE", colour: Palette.Red)
             .Node.Tagged("to battle");
         player.Node.GuideArrow(
             ArrowStyle.OnFoot,
