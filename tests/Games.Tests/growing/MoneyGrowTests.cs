@@ -101,4 +101,51 @@ public class MoneyGrowTests
         play.Wait(3);
         Assert.Equal((1, 1), (player.spawnedSoldiers, machine.money));
     }
+
+    [Theory]
+    // The level just won sets the next enemy army: 80 after the first, 114 after any other.
+    [InlineData(1, 80)]
+    [InlineData(2, 114)]
+    [InlineData(7, 114)]
+    public void A_win_raises_the_level_sets_the_next_enemies_and_reloads(int level, int enemies)
+    {
+        var play = Open(store => store.SetInt("level", level));
+        play.The<moneygrowPlayer>().won();
+
+        Assert.Equal((level + 1, enemies), (play.Store.Int("level"), play.Store.Int("enemyCount")));
+        var loads = play.World.SceneLoads;
+        play.Wait(3.1f);
+        Assert.Equal(loads + 1, play.World.SceneLoads);
+        Assert.Equal(enemies, play.The<moneygrowEnemyController>().armysize);
+    }
+
+    [Fact]
+    public void The_battle_pad_without_waiting_soldiers_does_nothing()
+    {
+        var play = Open();
+        var player = play.The<moneygrowPlayer>();
+        player.goFight();
+        play.Wait(1.5f);
+
+        Assert.False(player.atRunner || player.armyController.canMove || player.camRunner.Active);
+        Assert.DoesNotContain(player.armyController.soldiers, soldier => soldier.Active);
+    }
+
+    [Fact]
+    public void The_army_is_steered_no_further_than_the_road_allows()
+    {
+        var play = Open(store => store.SetInt("spawnedSoldiers", 3)).Wait(0.5f);
+        var player = play.The<moneygrowPlayer>();
+        player.goFight();
+        var army = player.armyController.Node;
+        play.Steers = () => army;
+        for (var tick = 0; tick < 30; tick++)
+            play.Push(new(1, 0));
+
+        Assert.Equal(moneygrowArmyController.HalfWidth, army.Position.X);
+        for (var tick = 0; tick < 60; tick++)
+            play.Push(new(-1, 0));
+        Assert.Equal(-moneygrowArmyController.HalfWidth, army.Position.X);
+        Assert.Equal(3, player.armyController.armysize);
+    }
 }

@@ -3,28 +3,28 @@ using Fairground.Games.Combat.MergeHouseArmy;
 namespace Fairground.Games.Growing.MoneyGrow.Scenes;
 
 /// <summary>
-/// The road to the battlefield, east of the grove: the army starts at its far end and marches down it toward the
-/// enemy army, which stands in ranks at the near end facing it.
+/// The road to the battlefield, east of the grove: the army starts at its south end and marches north up it toward
+/// the enemy army, which stands in ranks facing it.
 /// </summary>
 static class Battlefield
 {
-    const float ArmyStart = 44;
-    const float Front = 17;
-    const float EnemyFront = 9.5f;
+    const float ArmyStart = -44;
+    const float Front = -17;
+    const float EnemyFront = -9.5f;
     const int MostSoldiers = 35;
     const int MostEnemies = 114;
 
     public static void Build(Stage stage, moneygrowPlayer player)
     {
-        stage.Road(5, new(0, 0, ArmyStart + 6), new(0, 0, Front + 1));
-        stage.Clearing(Area.Between(-7, 7, -2, Front + 1), Palette.Sand.Darker(0.05f));
-        stage.Scatter(Area.Between(-7.5f, 7.5f, -3, ArmyStart + 7), band: 8, spacing: 3.4f);
-        stage.WalkableFloor(Area.Between(-7, 7, -2, ArmyStart + 6));
+        stage.Road(5, new(0, 0, ArmyStart - 6), new(0, 0, Front - 1));
+        stage.Clearing(Area.Between(-4.6f, 4.6f, Front - 1, -1), Palette.Sand.Darker(0.05f));
+        stage.Scatter(Area.Between(-5.2f, 5.2f, ArmyStart - 7, 1), band: 8, spacing: 3.4f);
+        stage.WalkableFloor(Area.Between(-4.6f, 4.6f, ArmyStart - 6, -1));
         foreach (var x in new[] { -3.4f, 3.4f })
-            stage.Place(Props.Fence(), new(x, 0, Front + 0.5f), yaw: 90);
+            stage.Place(Props.Fence(), new(x, 0, Front - 0.5f), yaw: 90);
         stage.Empty("battlefield", new(0, 0, Front)).Tagged("wc").Trigger(Collider.Box(new(8, 3, 0.6f), Axis.Up));
 
-        var army = stage.Empty("army", new(0, 0, ArmyStart)).Turned(180);
+        var army = stage.Empty("army", new(0, 0, ArmyStart));
         army.Trigger(Collider.Box(new(3.6f, 2, 0.6f), Axis.Up)).Kinematic().Get<Collider>().Layer =
             MoneyGrowScene.ArmyOnLayer;
         var controller = army.Add(new moneygrowArmyController { player = player });
@@ -69,7 +69,7 @@ static class Battlefield
         [
             .. ranks.Select(at =>
             {
-                var node = stage.Empty("enemy", new(at.X, 0, EnemyFront + at.Z)).Tagged("bad").Hidden();
+                var node = stage.Empty("enemy", new(-at.X, 0, EnemyFront - at.Z)).Turned(180).Tagged("bad").Hidden();
                 node.Place(posed).Scaled(0.7f).Shadowless();
                 node.Trigger(Collider.Sphere(0.28f, Axis.Up * 0.5f)).Kinematic();
                 node.Get<Collider>().Layer = MoneyGrowScene.Layer(isEnemy: true);
@@ -94,7 +94,7 @@ static class Battlefield
                 return node;
             }),
         ];
-        enemy.soldierText = stage.WorldLabel("", new(0, 2.2f, EnemyFront + 1.2f), height: 0.75f, colour: Palette.Red);
+        enemy.soldierText = stage.WorldLabel("", new(0, 2.2f, EnemyFront - 1.2f), height: 0.75f, colour: Palette.Red);
 
         Signs(stage, controller);
         Camera(stage, player, army);
@@ -119,7 +119,7 @@ static class Battlefield
     static void Camera(Stage stage, moneygrowPlayer player, Node army)
     {
         var rig = new CameraRig(stage.Empty("runner camera"));
-        rig.Follow(army, offset: new(0, 12.5f, 11.5f), ahead: new(0, 0, -5)).Along(Axis.Forward);
+        rig.Follow(army, offset: new(0, 12.5f, -11.5f), ahead: new(0, 0, 5)).Along(Axis.Forward);
         rig.Node.Add(new cameraFlower());
         rig.Node.Hide();
         player.camRunner = rig.Node;
