@@ -80,6 +80,11 @@ public class HudTests
         cue = new("Hold it high", Key.D2);
         Wait(world, seconds: 0.1f);
         Assert.Equal(["Hold it high", "2"], Lines());
+        cue = new("Go faster", Key.Space);
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Go faster", "SPACE"], Lines());
+        var name = world.All<Label>().Single(label => label.Text == "SPACE");
+        Assert.True(name.Layout.Extent.X < name.Node.Parent!.Get<Image>().Size.X, "The key's name overflows its cap.");
         (cue, later.Active) = (new(""), false);
         Wait(world, seconds: 0.1f);
         Assert.Equal(["Sell the bales"], Lines());
