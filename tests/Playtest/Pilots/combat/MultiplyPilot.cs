@@ -48,7 +48,7 @@ public sealed class MultiplyPilot : Pilot
                 () => player.done,
                 within: 240
             );
-            play.Expect(!player.failButton.Active, "no loss");
+            play.Expect(!player.failButton.Active, $"no loss after {fired} balls");
             play.Expect(player.winButton.Active && play.World.TimeScale == 0);
             play.Expect(player.enemyCount == 0 && player.enemyObj == null);
             play.Expect(play.Store.Int("level") == level + 1);

@@ -68,12 +68,16 @@ public sealed class playerMultiply : Behaviour
 
     public void restart() => World.Reload();
 
-    /// <summary>The scene after the level just won: the next two in turn, then any of the three.</summary>
+    /// <summary>
+    /// The scene after the level just won: the next two in turn, then any of the three. A level below 1, which only
+    /// another game could have stored, has no next scene: the field is played again rather than left frozen.
+    /// </summary>
     public void next()
     {
         if (level < 1)
-            return;
-        World.Load(level <= 2 ? Scenes[level] : Random.Pick(Scenes));
+            restart();
+        else
+            World.Load(level <= 2 ? Scenes[level] : Random.Pick(Scenes));
     }
 
     protected override void Frame()

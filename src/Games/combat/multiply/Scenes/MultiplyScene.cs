@@ -9,7 +9,6 @@ namespace Fairground.Games.Combat.Multiply;
 static class MultiplyScene
 {
     const float LineLength = 15;
-    const float Sweep = 30;
     static readonly Vector3 Pivot = new(0, 0, -4.2f);
     static readonly Area Ground = Area.Between(-5.5f, 5.5f, -1, 21);
 
@@ -43,7 +42,7 @@ static class MultiplyScene
                 .Trigger(Collider.Sphere(0.35f))
                 .Place(MultiplyModels.Mark, Axis.Down * 0.5f)
                 .Shadowless();
-        Line(stage);
+        Line(stage, field.Sweep);
 
         var ball = Ball(stage);
         var gun = stage.Empty("gun", Pivot + Axis.Back * 1.6f);
@@ -76,7 +75,7 @@ static class MultiplyScene
     }
 
     /// <summary>The aiming line, which turns about the gun between two limits at the ends of its sweep.</summary>
-    static void Line(Stage stage)
+    static void Line(Stage stage, float sweep)
     {
         stage
             .Empty("line", Pivot)
@@ -88,7 +87,7 @@ static class MultiplyScene
             .Shadowless();
         foreach (var (tag, side) in (ReadOnlySpan<(string, float)>)[("good", 1), ("good2", -1)])
         {
-            var angle = side * Sweep * MathF.PI / 180;
+            var angle = side * sweep * MathF.PI / 180;
             var at = Pivot + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * (LineLength - 3) + Axis.Up * 0.5f;
             stage.Empty(tag, at).Tagged(tag).Trigger(Collider.Sphere(0.3f));
         }
