@@ -31,6 +31,13 @@ public sealed class MergeCannonPilot : Pilot
         TakeGate(play, cannon, x: -1, type: 2);
         play.Expect(cannon.armorChance == 100);
         var armoured = Soldiers(play).Count;
+
+        // The last row's gates swell, and turn green, on their keys.
+        var ahead = play.All<Games.Merge.MergeGunsRun.mergegunsrunGate>()
+            .Where(gate => gate.Node.Active && gate.Node.Z > cannon.Node.Z)
+            .ToList();
+        play.Type(Key.Z).Expect(ahead.Count == 2 && ahead.All(gate => gate.Node.Scale.X > 1));
+        play.Type(Key.X).Expect(ahead.All(gate => gate.look.Mesh == gate.greenSprite));
         TakeGate(play, cannon, x: 1, type: 3);
         play.Expect(cannon.swordChance == 70);
         play.Expect(Soldiers(play).Skip(armoured).All(guy => guy.hp == 2));
@@ -59,7 +66,7 @@ public sealed class MergeCannonPilot : Pilot
         play.Drag(cannon.c3, cannon.Node);
         play.Expect(cannon.c3.Position != moved && cannon.selectedObj == null);
 
-        // The gates still ahead swell, and turn green, on their keys; "d" counts the soldiers again.
+        // "d" counts the soldiers again.
         standing = Soldiers(play);
         play.Type(Key.D).Expect(standing.All(guy => cannon.soldiers.Contains(guy.Node)));
 
