@@ -46,7 +46,8 @@ static class CannonScene
         for (var i = 0; i < Enemies; i++)
             enemy.Copy(new Vector3(0, 0, EnemiesAt + 1.5f) + Followers.ClumpSlot(i, 0.8f), Turn.Yaw(180));
         Camp(stage);
-        stage.Camera.FollowRunner(player.Node, height: 9, behind: 18);
+        // Looking less far ahead than a runner's camera, so that the cannon and its limber stand clear of the bottom.
+        stage.Camera.Follow(player.Node, offset: new(0, 9, -17), ahead: Axis.Forward * 4.5f).Along(Axis.Forward);
         CannonHud.Build(stage, player);
     }
 
