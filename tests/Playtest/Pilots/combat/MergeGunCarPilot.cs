@@ -72,6 +72,9 @@ public sealed class MergeGunCarPilot : Pilot
         play.Type(Key.A).WaitToSee("FAILED", within: 2);
         var at = player.Node.Position;
         play.Wait(1).Expect(play.World.TimeScale == 0 && player.Node.Position == at).Picture("failed");
+        var loads = play.World.SceneLoads;
+        play.Press("Retry").Wait(0.5f);
+        play.Expect(play.World.SceneLoads > loads && play.World.TimeScale == 1 && !play.Shows("FAILED"));
     }
 
     /// <summary>Pushes the stick sideways alone until the car is at that x, then lets go.</summary>
