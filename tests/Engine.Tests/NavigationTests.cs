@@ -86,6 +86,24 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void An_agent_switched_on_far_from_any_area_stays_where_it_is_until_it_is_put_back()
+    {
+        var agent = Put(new Agent(), 0, 0);
+        test.Tick();
+        agent.Enabled = false;
+        agent.Node.Position = new(500, -500, 500);
+        agent.Enabled = true;
+        Send(agent, 0, 0);
+        test.Run(1);
+        Assert.Equal((new Vector3(500, -500, 500), Vector3.Zero), (agent.Node.Position, agent.Velocity));
+
+        agent.Node.Position = new(2, 0, 2);
+        Send(agent, -3, 0);
+        test.Run(2);
+        AssertNear(new(-3, 0, 0), agent.Node.Position);
+    }
+
+    [Fact]
     public void An_agent_accepts_position_writes_a_moving_parent_and_a_far_teleport()
     {
         var agent = Put(new Agent(), 1, 0);

@@ -12,6 +12,9 @@ public sealed partial class Agent : Component
     /// <summary>Put further than this from the area by hand, an agent stays there until it is put back.</summary>
     const float Leash = 3;
 
+    /// <summary>Switched on further than this from the area, an agent is out of play, not to be landed.</summary>
+    const float OutOfPlay = 100;
+
     /// <summary>An agent that has left its line checks its way once in so many steps.</summary>
     const int ReviewLag = 6;
 
@@ -130,9 +133,9 @@ public sealed partial class Agent : Component
     void Land(WalkMap area, Vector3 position, bool isNewMap)
     {
         var spot = area.Nearest(Footprint.Plan(position));
-        var isFar = Vector3.Distance(position, Standing(area, spot)) > Leash;
+        var distance = Vector3.Distance(position, Standing(area, spot));
         needsPath |= isNewMap || isStranded || Vector2.Distance(spot, Spot) > Leash;
-        isStranded = hasLanded && isFar && (isStranded || position != lastPosition);
+        isStranded = hasLanded ? distance > Leash && (isStranded || position != lastPosition) : distance > OutOfPlay;
         (hasLanded, hasStrayed, lastPosition) = (true, true, position);
         if (!isStranded)
             StandAt(area, spot);

@@ -77,11 +77,15 @@ public static class Armies
     /// The last of some soldiers nearer than a squared reach, as a tower picks whom to fire at: each that is near
     /// enough replaces the one before. Null if none is.
     /// </summary>
-    public static Node? LastWithin(this Node tower, IReadOnlyList<Node> soldiers, float squaredReach)
+    public static Node? LastWithin(this Node tower, IReadOnlyList<Node> soldiers, float squaredReach) =>
+        tower.Position.LastWithin(soldiers, squaredReach);
+
+    /// <summary>The same from a point, such as where a searcher stood when it looked round.</summary>
+    public static Node? LastWithin(this Vector3 point, IReadOnlyList<Node> soldiers, float squaredReach)
     {
         Node? last = null;
         for (var i = 0; i < soldiers.Count; i++)
-            if (!soldiers[i].IsGone && Vector3.DistanceSquared(tower.Position, soldiers[i].Position) < squaredReach)
+            if (!soldiers[i].IsGone && Vector3.DistanceSquared(point, soldiers[i].Position) < squaredReach)
                 last = soldiers[i];
         return last;
     }
