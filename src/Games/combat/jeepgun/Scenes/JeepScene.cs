@@ -60,8 +60,8 @@ static class JeepScene
 
         // The camera rides on the jeep, high over the cab, looking down past the turret and back down the road.
         var camera = stage.Camera.Node;
-        camera.Position = new(0, 6.4f, 6.8f);
-        camera.LookAt(new(0, 0.4f, -6));
+        camera.Position = new(0, 7.6f, 8.6f);
+        camera.LookAt(new(0, 0, -7));
         camera.SetParent(root);
         var shake = camera.Add(new jeepgunShake { shakeMagnitude = 0.06f });
 
