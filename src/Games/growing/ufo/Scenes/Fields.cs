@@ -32,7 +32,7 @@ sealed record Fields(string Name, Theme Theme, float Cell, string Plan, Vector3 
             GGGGGG
             .GGGG.
             """,
-            new(2.6f, 0, -3.2f)
+            new(2.5f, 0, -3.2f)
         ),
         // Two long beds on either side of a ditch.
         new(
@@ -47,7 +47,7 @@ sealed record Fields(string Name, Theme Theme, float Cell, string Plan, Vector3 
             YYYWYYY
             YYY.YYY
             """,
-            new(-2.6f, 0, -3.2f)
+            new(-2.5f, 0, -3.2f)
         ),
         // A ring of mixed crops round a pond.
         new(
@@ -63,7 +63,7 @@ sealed record Fields(string Name, Theme Theme, float Cell, string Plan, Vector3 
             BPGGGPB
             .BBPBB.
             """,
-            new(2.6f, 0, -3.2f)
+            new(2.5f, 0, -3.2f)
         ),
         // A small cross of tough crops.
         new(
@@ -78,7 +78,7 @@ sealed record Fields(string Name, Theme Theme, float Cell, string Plan, Vector3 
             ..PP..
             ..PP..
             """,
-            new(-2.6f, 0, -3.2f)
+            new(-2.5f, 0, -3.2f)
         ),
     ];
 }

@@ -28,7 +28,7 @@ static class UfoScene
         var sell = stage.Pad(field.Sale, Icons.Coin, "SELL", size: 2.2f, colour: Palette.Green).Node.Tagged("sell");
         stage.Place(Props.Counter(Palette.Green), field.Sale + new Vector3(0, 0, -1.7f)).Solid();
         player.Node.GuideArrow(ArrowStyle.Driving, () => player.HasRoom ? null : sell);
-        var followed = Area.Between(yard.Left + 2.5f, yard.Right - 2.5f, yard.Near + 6.5f, yard.Far - 3);
+        var followed = Area.Between(yard.Left + 2.5f, yard.Right - 2.5f, yard.Near + 5, yard.Far - 3);
         stage.Camera.Follow(player.Node, offset: field.Camera).Within(followed, unless: player.upgradeMenu);
 
         var crops = new Crops(stage);
