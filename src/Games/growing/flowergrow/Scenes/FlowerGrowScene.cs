@@ -3,7 +3,7 @@ namespace Fairground.Games.Growing.FlowerGrow;
 /// <summary>A bed of flowers in a meadow, with a hive on either side of the spot where the bees are let out.</summary>
 static class FlowerGrowScene
 {
-    static readonly Vector3[] Hives = [new(-3.4f, 0, -5.3f), new(3.4f, 0, -5.3f)];
+    static readonly Vector3[] Hives = [new(-2.5f, 0, -5.4f), new(2.5f, 0, -5.4f)];
 
     /// <summary>In the plan Y is a spot where a yellow flower grows, and P, R and L flowers of pink, red and lilac.</summary>
     const string Bed = """
@@ -19,16 +19,17 @@ static class FlowerGrowScene
         stage.Theme = Theme.Meadow;
         stage.Ground(Meadow.Grown(8));
         stage.Scatter(Meadow, band: 8, spacing: 2.6f);
-        var bed = new Area(7.2f, 3.4f, new(0, 0, -0.9f));
+        var bed = new Area(5.8f, 3.2f, new(0, 0, -1));
         stage.Soil(bed.Grown(0.5f));
-        stage.Camera.Watch(new(0, 0, -2.9f), new(0, 11.5f, -8));
+        stage.Camera.Watch(new(0, 0, -3.1f), new(0, 12.5f, -8.5f));
 
-        var player = stage.Empty("keeper", new(0, 0, -7)).Tagged("Player").Add<flowergrowPlayer>();
+        var player = stage.Empty("keeper", new(0, 0, 1)).Tagged("Player").Add<flowergrowPlayer>();
         player.beePrefab = stage
             .Place(MeadowModels.Bee)
+            .Scaled(1.6f)
             .Tagged("bee")
             .Kinematic()
-            .Trigger(Collider.Sphere(0.2f))
+            .Trigger(Collider.Sphere(0.15f))
             .With(new flowergrowBee())
             .AsTemplate();
         foreach (var at in Hives)
