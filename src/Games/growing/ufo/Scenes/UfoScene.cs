@@ -26,7 +26,9 @@ static class UfoScene
         var player = Saucer.Build(stage);
         UfoHud.Build(stage, player);
         var sell = stage.Pad(field.Sale, Icons.Coin, "SELL", size: 2.2f, colour: Palette.Green).Node.Tagged("sell");
-        stage.Place(Props.Counter(Palette.Green), field.Sale + new Vector3(0, 0, -1.7f)).Solid();
+        stage
+            .Place(Props.Counter(Palette.Green), field.Sale + new Vector3(MathF.Sign(field.Sale.X) * 1.9f, 0, 0.2f))
+            .Solid();
         player.Node.GuideArrow(ArrowStyle.Driving, () => player.HasRoom ? null : sell);
         var followed = Area.Between(yard.Left + 2.5f, yard.Right - 2.5f, yard.Near + 5, yard.Far - 3);
         stage.Camera.Follow(player.Node, offset: field.Camera).Within(followed, unless: player.upgradeMenu);
