@@ -8,14 +8,14 @@ sealed record Kitchen(string Name, Theme Theme, Colour Counter, Mesh Obstacle, s
         [
             new(
                 "burger1",
-                KitchenScene.Kitchen(Colour.Hex(0xE9DCC8), Palette.Teal, Palette.Red),
+                Kitchens.Theme(Colour.Hex(0xE9DCC8), Palette.Teal, Palette.Red),
                 Palette.Wood.Lighter(0.25f),
                 BurgerModels.RollingPin,
                 "m.. .c. ..t g.. .o. m.o .g. o.c t.. .m. .o. c.. o.g ..m .t. g.o .m. o.. .c. ..t m.."
             ),
             new(
                 "burger2",
-                KitchenScene.Kitchen(Colour.Hex(0xB9C6D6), Palette.Coral, Palette.Navy),
+                Kitchens.Theme(Colour.Hex(0xB9C6D6), Palette.Coral, Palette.Navy),
                 Palette.Cloud,
                 BurgerModels.Cleaver,
                 ".m. o.o c.. .o. ..t oo. ..g m.. .oo .c. t.o o.m .g. oo. ..c m.o .t. o.o .g. ..m c.. .o. t.g"

@@ -7,17 +7,6 @@ static class KitchenScene
     const float RowPitch = 4.5f;
     const float FirstRow = 9;
 
-    /// <summary>A tiled kitchen floor with cupboards, stoves and shelves along the walls.</summary>
-    public static Theme Kitchen(Colour tiles, Colour cupboards, Colour accent) =>
-        Theme.City with
-        {
-            Ground = tiles,
-            Accent = accent,
-            Marks = GroundMarks.Slabs,
-            Tall = _ => [Props.Fridge(), Props.Cupboard(cupboards), Props.Stove(), Props.Shelves(cupboards)],
-            Low = _ => [Props.Crate(), Props.Sack(), Props.Bin(cupboards), Props.Chair(cupboards), Props.Table()],
-        };
-
     public static void Build(Stage stage, Kitchen kitchen)
     {
         var course = new Course(Width, Finish: FirstRow + (kitchen.Rows.Length + 1) * RowPitch)
@@ -26,16 +15,7 @@ static class KitchenScene
             XMax = burgerPlayer.HalfTrack,
         };
         stage.Theme = kitchen.Theme;
-        stage.Course(
-            course,
-            new()
-            {
-                Surface = kitchen.Counter,
-                Kerb = kitchen.Theme.Accent,
-                Landmarks = [Props.Cupboard(kitchen.Theme.Accent), Props.Fridge(), Props.Stove()],
-                Peak = Props.Fridge(),
-            }
-        );
+        stage.Course(course, Kitchens.Look(kitchen.Counter, kitchen.Theme.Accent));
         var player = Cart(stage);
         foreach (var (row, letters) in kitchen.Rows.Index())
         foreach (var (track, letter) in letters.Index())
