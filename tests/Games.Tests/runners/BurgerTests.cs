@@ -45,6 +45,32 @@ public class BurgerTests
         Assert.All(Shown(cart), piece => Assert.Equal(play.World.Tagged("objects parent"), piece.Parent));
     }
 
+    [Theory]
+    [InlineData(Key.Up, 4, 5.5f)]
+    [InlineData(Key.Down, 0, 0)]
+    public void BeforeTheStartTheKeysMoveTheCartAlongButNotOffTheCourse(Key key, float least, float most)
+    {
+        var (play, cart) = Open();
+
+        play.Type(key, heldFor: 0.5f).Wait(0.2f);
+
+        Assert.False(cart.began);
+        Assert.InRange(cart.Node.Z, least, most);
+    }
+
+    [Fact]
+    public void AfterTheFinishTheCartStandsStill()
+    {
+        var (play, cart) = Open();
+        play.Press("Start").Wait(0.2f);
+        Meet(play, play.World.Tagged("finish"));
+        var at = cart.Node.Position;
+
+        play.Type(Key.Right, heldFor: 0.5f);
+
+        Assert.Equal(at, cart.Node.Position);
+    }
+
     [Fact]
     public void AnObstacleWithNoPiecesOnlyPlaysItsEffect()
     {

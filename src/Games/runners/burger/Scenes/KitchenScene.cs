@@ -33,6 +33,7 @@ static class KitchenScene
             .Trigger(Collider.Box(new(1.3f, 1, 1.3f), Axis.Up * 0.5f))
             .Kinematic();
         root.Place(BurgerModels.Cart);
+        root.With(new KeepOnCourse());
         root.Person(Look.Chef, Axis.Forward * 1.3f).Playing(Clips.Run);
         root.Empty("objects parent").Tagged("objects parent");
         var player = root.Add(new burgerPlayer());

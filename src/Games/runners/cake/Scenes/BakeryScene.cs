@@ -33,6 +33,7 @@ static class BakeryScene
             .Trigger(Collider.Box(new(1.3f, 1, 1.3f), Axis.Up * 0.5f))
             .Kinematic();
         root.Place(CakeModels.Stand);
+        root.With(new KeepOnCourse());
         root.Person(Look.Chef, Axis.Forward * 1.3f).Playing(Clips.Run);
         var layer = CakeModels.Layer(bakery.Sponge, bakery.Cream);
         var layers = Enumerable
