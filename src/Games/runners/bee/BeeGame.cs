@@ -1,4 +1,4 @@
-namespace Fairground.Games.RunnerGames.Bee;
+namespace Fairground.Games.runners.Bee;
 
 public sealed class BeeGame : Game
 {

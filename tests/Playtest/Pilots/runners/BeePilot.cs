@@ -1,4 +1,4 @@
-using Fairground.Games.RunnerGames.Bee;
+using Fairground.Games.runners.Bee;
 
 namespace Fairground.Playtest.Pilots;
 

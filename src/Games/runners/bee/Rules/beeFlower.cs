@@ -1,4 +1,4 @@
-namespace Fairground.Games.RunnerGames.Bee;
+namespace Fairground.Games.runners.Bee;
 
 /// <summary>A flower that a bee of the swarm settles on.</summary>
 public sealed class beeFlower : Behaviour

@@ -1,4 +1,4 @@
-namespace Fairground.Games.RunnerGames.Bee;
+namespace Fairground.Games.runners.Bee;
 
 /// <summary>A meadow seen from behind the swarm: gates and flowers to the line, and a bed of flowers past it.</summary>
 static class MeadowScene
@@ -49,7 +49,10 @@ static class MeadowScene
             .Select(index =>
             {
                 var bee = root.Empty("bee", heart.LocalPosition + Followers.ClumpSlot(index, Spacing));
-                bee.Place(MeadowModels.Bee).Scaled(1.3f).Shadowless().With(new Bob(Axis.Up * 0.08f, 0.5f + index % 5 * 0.07f));
+                bee.Place(MeadowModels.Bee)
+                    .Scaled(1.3f)
+                    .Shadowless()
+                    .With(new Bob(Axis.Up * 0.08f, 0.5f + index % 5 * 0.07f));
                 return index == 0 ? bee : bee.Hidden();
             })
             .ToArray();
