@@ -39,7 +39,7 @@ static class MeadowModels
     public static Mesh Hive =>
         Model.Of(m =>
         {
-            m.Block(Palette.Wood, 1.3f, 0.5f, 1.3f);
+            m.Block(Palette.Wood, 1.3f, 0.5f, 1.3f).At(0, 0.25f, 0);
             for (var i = 0; i < 5; i++)
                 m.Torus(Palette.Straw.Darker(i % 2 * 0.08f), 0.58f - i * 0.1f, 0.13f, 12).At(0, 0.62f + i * 0.2f, 0);
             m.Sphere(Palette.Straw, 0.18f, 6).At(0, 1.5f, 0);
