@@ -25,8 +25,6 @@ static class KitchenModels
         Model.Of(m =>
         {
             m.Sphere(Tabby, 0.7f, 9).Scaled(1, 0.8f, 1.6f).At(0, 1.05f, 0);
-            for (var i = 0; i < 3; i++)
-                m.Sphere(Tabby.Darker(0.2f), 0.2f, 5).Scaled(3.1f, 0.55f, 0.6f).At(0, 1.55f, -0.5f + i * 0.45f);
             m.Sphere(Tabby, 0.52f, 9).At(0, 1.6f, 1.15f);
             m.Cone(Tabby, 0.2f, 0.38f, sides: 4).At(0.3f, 1.95f, 1.12f).MirroredX();
             m.Cone(Ears, 0.1f, 0.24f, sides: 4).At(0.3f, 1.98f, 1.2f).MirroredX();
@@ -40,7 +38,8 @@ static class KitchenModels
                 .At(0.38f, 0.08f, 0.75f)
                 .MirroredX()
                 .Repeated(2, Axis.Back * 1.3f);
-            m.Rod(Tabby, new(0, 1.2f, -1.05f), new(0, 2.3f, -1.6f), 0.12f, 5);
+            m.Rod(Tabby, new(0, 1.2f, -1.05f), new(0, 1.9f, -1.5f), 0.12f, 5);
+            m.Rod(Tabby.Darker(0.25f), new(0, 1.9f, -1.5f), new(0, 2.3f, -1.55f), 0.12f, 5);
         });
 
     /// <summary>A wedge of cheese with its holes, 0.8 across.</summary>

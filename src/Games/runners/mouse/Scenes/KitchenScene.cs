@@ -6,7 +6,7 @@ static class KitchenScene
     const float Width = 4.6f;
     const float FirstRow = 16;
     const float RowPitch = 6;
-    const float CatBehind = 6;
+    const float CatBehind = 4.5f;
     const float Spacing = 0.55f;
 
     public static void Build(Stage stage, Kitchen kitchen)
@@ -30,7 +30,7 @@ static class KitchenScene
         stage.FinishLine(course);
         stage.Place(KitchenModels.Round, Axis.Forward * (finish + 7)).Scaled(2.6f);
         Cat(stage);
-        stage.Camera.FollowRunner(player.Node, height: 7, behind: 18);
+        stage.Camera.FollowRunner(player.Node, height: 8, behind: 19);
         Interface(stage, player, finish);
     }
 
@@ -44,7 +44,7 @@ static class KitchenScene
                 var mouse = root.Empty("mouse", Followers.ClumpSlot(index, Spacing));
                 mouse
                     .Place(KitchenModels.Mouse)
-                    .Scaled(1.3f)
+                    .Scaled(1.6f)
                     .Shadowless()
                     .With(new Bob(Axis.Up * 0.06f, 0.3f + index % 4 * 0.04f));
                 return index == 0 ? mouse : mouse.Hidden();
