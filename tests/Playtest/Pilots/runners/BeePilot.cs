@@ -4,10 +4,6 @@ namespace Fairground.Playtest.Pilots;
 
 public sealed class BeePilot : Pilot
 {
-    /// <summary>Half the swarm's width across the way, and how deep a row of gates or flowers is.</summary>
-    const float Reach = 0.3f;
-    const float RowDepth = 2;
-
     static readonly (string Tag, int Worth)[] Worths =
     [
         ("good", 3),
@@ -33,7 +29,7 @@ public sealed class BeePilot : Pilot
     {
         var swarm = play.The<playerBee>();
         play.Press("Start").Wait(0.8f).Picture("mid");
-        play.Repeat(() => Steer(play, best: true), until: () => swarm.finished, within: 60).LetGo();
+        play.Repeat(() => play.SteerByWorth(Worths, playerBee.XMax), until: () => swarm.finished, within: 60).LetGo();
         play.Expect(swarm.beeCount > 0 && !swarm.done);
         play.Picture("line");
         play.Repeat(() => play.Push(Vector2.UnitY), until: () => play.Shows("YOU WIN!"), within: 30).LetGo();
@@ -50,40 +46,15 @@ public sealed class BeePilot : Pilot
     {
         var swarm = play.The<playerBee>();
         play.Press("Start")
-            .Repeat(() => Steer(play, best: false), until: () => play.Shows("OH NO!"), within: 30)
+            .Repeat(
+                () => play.SteerByWorth(Worths, playerBee.XMax, best: false),
+                until: () => play.Shows("OH NO!"),
+                within: 30
+            )
             .LetGo();
         play.Picture("mid").Expect(swarm.beeCount == 0 && !swarm.finished && play.World.TimeScale == 0);
         play.Expect(swarm.bees.All(bee => !bee.Active) && play.Store.Int("level", 1) == 1);
         play.Wait(0.5f).Press("Retry").Wait(0.1f);
         play.Expect(play.World.TimeScale == 1 && play.The<playerBee>().beeCount == 1);
-    }
-
-    /// <summary>Steers for the place across the next row that is worth the most, or the least.</summary>
-    static void Steer(Play play, bool best)
-    {
-        var at = play.Mover.Position;
-        var ahead = Worths
-            .SelectMany(worth =>
-                play.World.AllTagged(worth.Tag).Select(node => (Bounds: node.Get<Collider>().Bounds, worth.Worth))
-            )
-            .Where(thing => thing.Bounds.Max.Z > at.Z - Reach)
-            .ToList();
-        if (ahead.Count == 0)
-        {
-            play.Push(Vector2.Zero);
-            return;
-        }
-        var nearest = ahead.Min(thing => thing.Bounds.Min.Z);
-        var row = ahead.Where(thing => thing.Bounds.Min.Z < nearest + RowDepth).ToList();
-        var goal = Enumerable
-            .Range(-15, 31)
-            .Select(step => step * playerBee.XMax / 15)
-            .MaxBy(x =>
-                (best ? 1 : -1)
-                    * row.Where(thing => thing.Bounds.Min.X < x + Reach && thing.Bounds.Max.X > x - Reach)
-                        .Sum(thing => thing.Worth)
-                - MathF.Abs(x - at.X) / 100
-            );
-        play.Push(new(Math.Clamp((goal - at.X) * 3, -1, 1), 0));
     }
 }
