@@ -16,6 +16,7 @@ static class MeadowScene
         var course = new Course(Width, finish)
         {
             RunOut = (meadow.RowsPastTheLine.Length + 4) * PitchPastTheLine + 20,
+            RunUp = 40,
             XMin = playerBee.XMin,
             XMax = playerBee.XMax,
         };

@@ -12,7 +12,12 @@ static class KitchenScene
     public static void Build(Stage stage, Kitchen kitchen)
     {
         var finish = FirstRow + kitchen.Rows.Length * RowPitch;
-        var course = new Course(Width, finish) { XMin = playerMouse.XMin, XMax = playerMouse.XMax };
+        var course = new Course(Width, finish)
+        {
+            RunUp = 40,
+            XMin = playerMouse.XMin,
+            XMax = playerMouse.XMax,
+        };
         stage.Theme = kitchen.Theme;
         stage.Course(
             course,
