@@ -16,6 +16,9 @@ public sealed class playerBee : Behaviour
     static readonly string[] Meadows = ["bee", "bee2"];
     static readonly string[] NextScenes = ["bee2", "bee"];
 
+    /// <summary>The colour of the puff in which a member of the count goes.</summary>
+    static readonly Colour Lost = Palette.Yellow;
+
     public int beeCount;
     public bool began;
     public bool done;
@@ -51,11 +54,11 @@ public sealed class playerBee : Behaviour
     public void checkBee()
     {
         if (beeCount == 0)
-            bees[0].Hide();
+            bees[0].Lose(Lost);
         else if (beeCount >= 1 && beeCount < MostBees)
         {
             bees[beeCount - 1].Show();
-            bees[beeCount].Hide();
+            bees[beeCount].Lose(Lost);
         }
         else if (beeCount == MostBees)
             bees[MostBees - 1].Show();

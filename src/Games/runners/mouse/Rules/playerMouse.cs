@@ -16,6 +16,9 @@ public sealed class playerMouse : Behaviour
     static readonly string[] Kitchens = ["mouse", "mouse2"];
     static readonly string[] NextScenes = ["mouse2", "mouse"];
 
+    /// <summary>The colour of the puff in which a member of the count goes.</summary>
+    static readonly Colour Lost = Palette.Silver;
+
     public int mouseCount;
     public bool began;
     public bool done;
@@ -51,11 +54,11 @@ public sealed class playerMouse : Behaviour
     public void checkBee()
     {
         if (mouseCount == 0)
-            mice[0].Hide();
+            mice[0].Lose(Lost);
         else if (mouseCount >= 1 && mouseCount < MostMice)
         {
             mice[mouseCount - 1].Show();
-            mice[mouseCount].Hide();
+            mice[mouseCount].Lose(Lost);
         }
         else if (mouseCount == MostMice)
             mice[MostMice - 1].Show();
