@@ -28,7 +28,9 @@ public sealed class BeePilot : Pilot
     static void Wins(Play play, int level, string next)
     {
         var swarm = play.The<playerBee>();
-        play.Press("Start").Wait(0.8f).Picture("mid");
+        play.Press("Start");
+        play.Repeat(() => play.SteerByWorth(Worths, playerBee.XMax), until: () => swarm.beeCount >= 8, within: 30)
+            .Picture("mid");
         play.Repeat(() => play.SteerByWorth(Worths, playerBee.XMax), until: () => swarm.finished, within: 60).LetGo();
         play.Expect(swarm.beeCount > 0 && !swarm.done);
         play.Picture("line");

@@ -22,7 +22,13 @@ public sealed class MousePilot : Pilot
     {
         var crowd = play.The<playerMouse>();
         var cheese = Cheese(play);
-        play.Press("Start").Wait(0.8f).Picture("mid");
+        play.Press("Start");
+        play.Repeat(
+                () => play.SteerByWorth(Worths, playerMouse.XMax, otherwise: Vector2.UnitY),
+                until: () => crowd.mouseCount >= 5,
+                within: 30
+            )
+            .Picture("mid");
         play.Repeat(
                 () => play.SteerByWorth(Worths, playerMouse.XMax, otherwise: Vector2.UnitY),
                 until: () => play.Shows("YOU WIN!"),
