@@ -9,6 +9,7 @@ static class MeadowScene
     const float PitchPastTheLine = 1.7f;
     const float Hover = 1.1f;
     const float Spacing = 0.42f;
+    const float Sight = 12;
 
     public static void Build(Stage stage, Meadow meadow)
     {
@@ -33,10 +34,10 @@ static class MeadowScene
         );
         var player = Swarm(stage);
         foreach (var (row, slots) in meadow.Rows.Index())
-            Row(stage, meadow, slots, FirstRow + row * RowPitch);
+            Row(stage, meadow, player.Node, slots, FirstRow + row * RowPitch);
         stage.FinishLine(course);
         foreach (var (row, slots) in meadow.RowsPastTheLine.Index())
-            Row(stage, meadow, slots, finish + 3 + row * PitchPastTheLine, lane: row);
+            Row(stage, meadow, player.Node, slots, finish + 3 + row * PitchPastTheLine, lane: row);
         stage.Camera.FollowRunner(player.Node, height: 7, behind: 18);
         Interface(stage, player, finish);
     }
@@ -62,14 +63,14 @@ static class MeadowScene
         return player;
     }
 
-    static void Row(Stage stage, Meadow meadow, string slots, float z, int lane = -1)
+    static void Row(Stage stage, Meadow meadow, Node swarm, string slots, float z, int lane = -1)
     {
         var width = Width / slots.Length;
         foreach (var (slot, letter) in slots.Index())
         {
             var at = new Vector3((slot - (slots.Length - 1) / 2f) * width, 0, z);
             if (letter == 'f')
-                Flower(stage, meadow, at, width, lane);
+                Flower(stage, meadow, swarm, at, width, lane);
             else if (Gate(letter) is var (caption, isGood, tag))
                 stage.Gate(at, width, caption, isGood, tag);
         }
@@ -86,7 +87,7 @@ static class MeadowScene
         };
 
     /// <summary>A flower with a trigger across its slot. A flower past the line stands at one side or the other.</summary>
-    static void Flower(Stage stage, Meadow meadow, Vector3 at, float width, int lane)
+    static void Flower(Stage stage, Meadow meadow, Node swarm, Vector3 at, float width, int lane)
     {
         var flower = stage
             .Empty("flower", at)
@@ -97,6 +98,13 @@ static class MeadowScene
         flower.Place(MeadowModels.Flower(petals), standsAt, yaw: at.Z * 37);
         var bee = flower.Place(MeadowModels.Bee, standsAt + Axis.Up * 1.3f, yaw: at.Z * 53).Hidden();
         flower.Add(new beeFlower { bee = bee });
+        // Before the line a flower costs a bee the swarm may still need, so it says so.
+        // It shows only near at hand, so that far ones do not crowd the gates' captions.
+        if (lane >= 0)
+            return;
+        var label = flower.WorldLabel("-1", Axis.Up * 1.9f, height: 0.7f, Gates.Bad);
+        label.Outline = Gates.Bad.Darker(0.45f);
+        flower.Add(new Readout(() => label.Enabled = at.Z - swarm.Z < Sight));
     }
 
     static void Interface(Stage stage, playerBee player, float finish)

@@ -66,16 +66,17 @@ static class KitchenScene
         switch (letter)
         {
             case 'c':
-                Cheese(stage, KitchenModels.Wedge, at, "good");
+                Caption(Cheese(stage, KitchenModels.Wedge, at, "good"), "+2", isGood: true);
                 break;
             case 'C':
-                Cheese(stage, KitchenModels.Round, at, "good2");
+                Caption(Cheese(stage, KitchenModels.Round, at, "good2"), "+4", isGood: true);
                 break;
             case 'o':
-                stage
+                var tins = stage
                     .Place(KitchenModels.Tins(kitchen.Tins[row % kitchen.Tins.Length]), at, yaw: row * 23)
                     .Tagged("obstacle")
                     .Trigger(Collider.Box(new(width - 0.3f, 2, 0.6f), Axis.Up));
+                Caption(tins, "-4", isGood: false);
                 break;
             case 't':
                 stage
@@ -86,13 +87,20 @@ static class KitchenScene
         }
     }
 
-    static void Cheese(Stage stage, Mesh cheese, Vector3 at, string tag) =>
-        stage
-            .Empty("cheese", at)
-            .Tagged(tag)
-            .Trigger(Collider.Box(new(1, 1.5f, 0.6f), Axis.Up * 0.75f))
-            .Place(cheese, yaw: at.Z * 41)
-            .With(new Bob(Axis.Up * 0.1f, 1.2f));
+    static Node Cheese(Stage stage, Mesh cheese, Vector3 at, string tag)
+    {
+        var node = stage.Empty("cheese", at).Tagged(tag).Trigger(Collider.Box(new(1, 1.5f, 0.6f), Axis.Up * 0.75f));
+        node.Place(cheese, yaw: at.Z * 41).With(new Bob(Axis.Up * 0.1f, 1.2f));
+        return node;
+    }
+
+    /// <summary>What a thing on the floor does to the crowd, above it, so that it reads before the mice get there.</summary>
+    static void Caption(Node thing, string text, bool isGood)
+    {
+        var colour = isGood ? Gates.Good : Gates.Bad;
+        var label = thing.WorldLabel(text, Axis.Up * 1.9f, height: 0.7f, colour);
+        label.Outline = colour.Darker(0.45f);
+    }
 
     /// <summary>The cat across the whole way behind the start, so that no mouse slips past it.</summary>
     static void Cat(Stage stage)
