@@ -4,11 +4,7 @@ namespace Fairground.Playtest.Pilots;
 
 public sealed class BurgerPilot : Pilot
 {
-    /// <summary>How far behind the cart's middle a thing is out of reach, and how deep a row of things is.</summary>
-    const float Passed = 0.8f;
-    const float RowDepth = 2;
-
-    static readonly float[] Tracks = [0, -1.53f, 1.53f];
+    static readonly float[] Lanes = [0, -1.53f, 1.53f];
 
     public override IEnumerable<Flight> Flights =>
         [
@@ -37,26 +33,6 @@ public sealed class BurgerPilot : Pilot
         play.Expect(play.World.SceneName == next && !play.The<burgerPlayer>().began);
     }
 
-    /// <summary>Steers for the track that is worth most in the next row.</summary>
-    static void Steer(Play play)
-    {
-        var at = play.Mover.Position;
-        var ahead = Things(play).Where(thing => thing.Node.Active && thing.Node.Z > at.Z - Passed).ToList();
-        if (ahead.Count == 0)
-        {
-            play.Push(Vector2.UnitY);
-            return;
-        }
-        var row = ahead.Where(thing => thing.Node.Z < ahead.Min(other => other.Node.Z) + RowDepth).ToList();
-        var track = Tracks.MaxBy(x =>
-            row.Where(thing => MathF.Abs(thing.Node.X - x) < 1).Sum(thing => thing.Worth) - MathF.Abs(x - at.X) / 10
-        );
-        play.Push(new(Math.Clamp((track - at.X) * 3, -1, 1), 0));
-    }
-
-    static IEnumerable<(Node Node, int Worth)> Things(Play play) =>
-        [
-            .. ((string[])["meat", "cheese", "tomato", "greens"]).SelectMany(play.World.AllTagged).Select(n => (n, 1)),
-            .. play.World.AllTagged("obstacle").Select(obstacle => (obstacle, -10)),
-        ];
+    static void Steer(Play play) =>
+        play.SteerForLane(Lanes, ("meat", 1), ("cheese", 1), ("tomato", 1), ("greens", 1), ("obstacle", -10));
 }

@@ -4,11 +4,7 @@ namespace Fairground.Playtest.Pilots;
 
 public sealed class CakePilot : Pilot
 {
-    /// <summary>How far behind the stand's middle a thing is out of reach, and how deep a row of things is.</summary>
-    const float Passed = 0.8f;
-    const float RowDepth = 2;
-
-    static readonly float[] Tracks = [0, -1.5f, 1.5f];
+    static readonly float[] Lanes = [0, -1.5f, 1.5f];
 
     public override IEnumerable<Flight> Flights =>
         [
@@ -37,26 +33,5 @@ public sealed class CakePilot : Pilot
     static int Shown(Node[][] places) =>
         places.Sum(layer => layer.Count(place => place.Active && place.Parent!.Active));
 
-    /// <summary>Steers for the track that is worth most in the next row.</summary>
-    static void Steer(Play play)
-    {
-        var at = play.Mover.Position;
-        var ahead = Things(play).Where(thing => thing.Node.Active && thing.Node.Z > at.Z - Passed).ToList();
-        if (ahead.Count == 0)
-        {
-            play.Push(Vector2.UnitY);
-            return;
-        }
-        var row = ahead.Where(thing => thing.Node.Z < ahead.Min(other => other.Node.Z) + RowDepth).ToList();
-        var track = Tracks.MaxBy(x =>
-            row.Where(thing => MathF.Abs(thing.Node.X - x) < 1).Sum(thing => thing.Worth) - MathF.Abs(x - at.X) / 10
-        );
-        play.Push(new(Math.Clamp((track - at.X) * 3, -1, 1), 0));
-    }
-
-    static IEnumerable<(Node Node, int Worth)> Things(Play play) =>
-        [
-            .. ((string[])["good", "straw", "kiwi"]).SelectMany(play.World.AllTagged).Select(n => (n, 1)),
-            .. play.World.AllTagged("obstacle").Select(obstacle => (obstacle, -10)),
-        ];
+    static void Steer(Play play) => play.SteerForLane(Lanes, ("good", 1), ("straw", 1), ("kiwi", 1), ("obstacle", -10));
 }
