@@ -1,4 +1,4 @@
-using Fairground.Games.runners.Mouse;
+using Fairground.Games.Runners.Mouse;
 
 namespace Fairground.Games.Tests;
 

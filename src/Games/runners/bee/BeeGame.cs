@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Bee;
+namespace Fairground.Games.Runners.Bee;
 
 public sealed class BeeGame : Game
 {

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Mouse;
+namespace Fairground.Games.Runners.Mouse;
 
 public sealed class MouseGame : Game
 {

@@ -1,4 +1,4 @@
-using Fairground.Games.runners.Bee;
+using Fairground.Games.Runners.Bee;
 
 namespace Fairground.Playtest.Pilots;
 

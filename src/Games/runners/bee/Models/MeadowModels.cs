@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Bee;
+namespace Fairground.Games.Runners.Bee;
 
 /// <summary>The swarm and what it visits: bees, the tall flowers that they settle on, and the hives beside the way.</summary>
 static class MeadowModels

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Bee;
+namespace Fairground.Games.Runners.Bee;
 
 /// <summary>A flower that a bee of the swarm settles on.</summary>
 public sealed class beeFlower : Behaviour

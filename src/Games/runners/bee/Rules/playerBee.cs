@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Bee;
+namespace Fairground.Games.Runners.Bee;
 
 /// <summary>
 /// Leads a swarm down the meadow. Gates grow or shrink it and flowers each take a bee; the level is won when the

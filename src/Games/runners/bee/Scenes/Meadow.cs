@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Bee;
+namespace Fairground.Games.Runners.Bee;
 
 /// <summary>One meadow: its look, what stands across the way to the line, and what waits past it.</summary>
 /// <param name="Plan">

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Bee;
+namespace Fairground.Games.Runners.Bee;
 
 /// <summary>A meadow seen from behind the swarm: gates and flowers to the line, and a bed of flowers past it.</summary>
 static class MeadowScene

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Mouse;
+namespace Fairground.Games.Runners.Mouse;
 
 /// <summary>The crowd, its chaser and what lies on the kitchen floor.</summary>
 static class KitchenModels

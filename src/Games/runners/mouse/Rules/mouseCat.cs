@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Mouse;
+namespace Fairground.Games.Runners.Mouse;
 
 /// <summary>A cat that runs after the mice once they are off, a little slower than they run.</summary>
 public sealed class mouseCat : Behaviour

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Mouse;
+namespace Fairground.Games.Runners.Mouse;
 
 /// <summary>
 /// Leads a crowd of mice to the finish. Cheese adds mice and obstacles take some away; the cat or a trap takes them

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Mouse;
+namespace Fairground.Games.Runners.Mouse;
 
 /// <summary>One kitchen: its look, and what lies on the floor between the start and the finish.</summary>
 /// <param name="Plan">

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Mouse;
+namespace Fairground.Games.Runners.Mouse;
 
 /// <summary>A kitchen floor seen from behind the mice: cheese, tins and traps to the finish, and the cat behind.</summary>
 static class KitchenScene
