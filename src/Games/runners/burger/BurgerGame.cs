@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Burger;
+namespace Fairground.Games.Runners.Burger;
 
 public sealed class BurgerGame : Game
 {

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Cake;
+namespace Fairground.Games.Runners.Cake;
 
 public sealed class CakeGame : Game
 {

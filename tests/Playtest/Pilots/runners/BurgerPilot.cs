@@ -1,4 +1,4 @@
-using Fairground.Games.runners.Burger;
+using Fairground.Games.Runners.Burger;
 
 namespace Fairground.Playtest.Pilots;
 

@@ -1,4 +1,4 @@
-using Fairground.Games.runners.Cake;
+using Fairground.Games.Runners.Cake;
 
 namespace Fairground.Playtest.Pilots;
 

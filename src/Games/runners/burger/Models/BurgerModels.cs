@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Burger;
+namespace Fairground.Games.Runners.Burger;
 
 /// <summary>The burger's pieces, each 0.2 thick about its middle, and the cart that carries it.</summary>
 static class BurgerModels

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Burger;
+namespace Fairground.Games.Runners.Burger;
 
 /// <summary>
 /// A piece put on the burger. Its model sits above its origin by its drop; at its making it drops by that much onto its

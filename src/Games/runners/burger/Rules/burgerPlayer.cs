@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Burger;
+namespace Fairground.Games.Runners.Burger;
 
 /// <summary>
 /// A serving cart with a bottom bun that runs down the kitchen. Every ingredient it meets goes on top of the stack,

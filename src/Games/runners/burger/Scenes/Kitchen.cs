@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Burger;
+namespace Fairground.Games.Runners.Burger;
 
 /// <summary>One level: its kitchen, and what lies on the counter.</summary>
 /// <param name="Plan">Rows of three from the start onward: 'm' meat, 'c' cheese, 't' tomato, 'g' greens, 'o' an obstacle.</param>

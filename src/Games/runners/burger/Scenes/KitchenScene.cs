@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Burger;
+namespace Fairground.Games.Runners.Burger;
 
 /// <summary>A long kitchen counter seen from behind the cart: ingredients and obstacles on it, and the finish.</summary>
 static class KitchenScene

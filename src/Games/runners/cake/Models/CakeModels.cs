@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Cake;
+namespace Fairground.Games.Runners.Cake;
 
 /// <summary>The cake's layers and toppings, the stand that carries it, and what lies in the bakery's way.</summary>
 static class CakeModels

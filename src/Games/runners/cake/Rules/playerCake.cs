@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Cake;
+namespace Fairground.Games.Runners.Cake;
 
 /// <summary>
 /// A cake stand that runs down the bakery. Every sponge it meets adds a layer, up to ten shown; every cutter takes two

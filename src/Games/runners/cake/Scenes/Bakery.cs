@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Cake;
+namespace Fairground.Games.Runners.Cake;
 
 /// <summary>One level: its bakery, its sponge, and what lies on the counter.</summary>
 /// <param name="Plan">Rows of three from the start onward: 'g' a sponge, 's' a strawberry, 'k' a kiwi, 'o' a cutter.</param>

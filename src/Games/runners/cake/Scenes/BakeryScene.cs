@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Cake;
+namespace Fairground.Games.Runners.Cake;
 
 /// <summary>A long bakery counter seen from behind the cake stand: sponges, fruit and cutters on it, and the finish.</summary>
 static class BakeryScene
