@@ -4,7 +4,8 @@ namespace Fairground.Games.Tests;
 
 public class IdleBallTests
 {
-    static Play Open(Action<Store>? prepare = null) => new Play("idleball", host => prepare?.Invoke(host.Store)).Wait(0.1f);
+    static Play Open(Action<Store>? prepare = null) =>
+        new Play("idleball", host => prepare?.Invoke(host.Store)).Wait(0.1f);
 
     [Theory]
     [InlineData(1, 1)]

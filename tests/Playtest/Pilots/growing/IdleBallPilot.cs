@@ -8,7 +8,33 @@ public sealed class IdleBallPilot : Pilot
     const float Walkway = -1.6f;
 
     public override IEnumerable<Flight> Flights =>
-        [new("idleball", "loads the cannon, upgrades and breaks the wall", BreaksTheWall)];
+        [
+            new("idleball", "loads the cannon, upgrades and breaks the wall", BreaksTheWall),
+            new("idleball", "fires through X5 into the largest wall", LargestWall, Largest),
+        ];
+
+    static void Largest(Store store)
+    {
+        store.SetInt("level", 9);
+        store.SetInt("cubeCount", idleballCannon.MostCubes);
+        store.SetInt("multiplier", 5);
+        store.SetInt("machineCapacity", 50);
+        store.SetFloat("machineSpeed", 0.8f);
+    }
+
+    static void LargestWall(Play play)
+    {
+        var player = play.The<idleballPlayer>();
+        var machine = play.The<idleballMachine>();
+        play.Wait(until: () => player.cannon.IsFiring, within: 10);
+        play.Expect(play.All<idleballCube>().Count == idleballCannon.MostCubes);
+        play.Expect(!play.The<idleballMultiplier>().upgradeParent.IsShown);
+        play.Wait(until: () => machine.total >= 20, within: 30);
+        Round(play, player, machine, carry: 20);
+        play.Picture("mid");
+        play.Expect(player.money > 0 && player.cannon.cubeCount < idleballCannon.MostCubes);
+        Round(play, player, machine, carry: 20);
+    }
 
     static void BreaksTheWall(Play play)
     {
@@ -38,7 +64,17 @@ public sealed class IdleBallPilot : Pilot
         play.DriveTo(new Vector3(pad.Position.X, 0, Walkway));
 
         play.Repeat(() => Round(play, player, machine, carry: 8), until: () => cannon.cubeCount <= 20, within: 400);
-        play.Repeat(() => Round(play, player, machine, carry: 4), until: () => player.winButton.IsShown, within: 300);
+        // Near the end each round waits for its balls to land, so that the win never comes on the way.
+        play.Repeat(
+            () =>
+            {
+                Round(play, player, machine, carry: 4);
+                play.Wait(until: () => cannon.ballCount == 0, within: 10).Wait(3);
+            },
+            until: () => cannon.cubeCount <= idleballCannon.WonAt,
+            within: 300
+        );
+        play.Wait(until: () => player.winButton.IsShown, within: 2);
         play.Picture("ending");
         play.Expect(play.Store.Int("level") == 2 && play.Store.Int("cubeCount") == 75);
         play.WaitForLoad("idleball", within: 5);

@@ -9,10 +9,13 @@ static class IdleBallScene
     const float LaneX = -5.5f;
     const float LaneHalf = 2;
     const float LaneNear = 3.4f;
-    const float LaneFar = 14.5f;
+    const float LaneFar = 16.5f;
     const float CannonSize = 1.4f;
+    const float BinNear = 10;
+    const float Pane = 12;
+    const float PaneDepth = 1.6f;
 
-    static readonly Area Range = Area.Between(-11.6f, 3.4f, -3.4f, 16);
+    static readonly Area Range = Area.Between(-11.6f, 3.4f, -3.4f, 18);
     static readonly Vector3 MachineAt = new(0, 0, 2.9f);
     static readonly Vector3 CannonAt = new(LaneX, 0, 1.4f);
     static readonly Vector3 GateAt = new(LaneX, 0.5f, 6.2f);
@@ -100,7 +103,7 @@ static class IdleBallScene
                     .Place(BallModels.Ball(Palette.Yellow, BallModels.BallRadius))
                     .Shadowless()
                     .AsTemplate(),
-                spawnPoint = stage.Empty("drop", new(LaneX, 3.6f, 11.8f)),
+                spawnPoint = stage.Empty("drop", new(LaneX, 4.2f, 13.6f)),
                 throwPoint = stage.Empty("muzzle", CannonAt + Guns.CannonMuzzle * CannonSize),
                 puppetSpawnPoint = stage.Empty("rack", rack + new Vector3(0, 0.35f, 0)),
             }
@@ -227,16 +230,26 @@ static class IdleBallScene
     {
         var (left, right) = (LaneX - LaneHalf, LaneX + LaneHalf);
         stage.Tiles(Area.Between(left, right, LaneNear, LaneFar), Palette.Sky);
-        stage.Wall(new(left - 0.15f, 0, LaneNear), new(left - 0.15f, 0, LaneFar), Palette.White, height: 1.4f);
-        stage.Wall(new(right + 0.15f, 0, LaneNear), new(right + 0.15f, 0, LaneFar), Palette.White, height: 1.4f);
+        stage.Wall(new(left - 0.15f, 0, LaneNear), new(left - 0.15f, 0, LaneFar), Palette.White, height: 2.2f);
+        stage.Wall(new(right + 0.15f, 0, LaneNear), new(right + 0.15f, 0, LaneFar), Palette.White, height: 2.2f);
         stage.Wall(
             new(left - 0.3f, 0, LaneFar + 0.15f),
             new(right + 0.3f, 0, LaneFar + 0.15f),
             Palette.Pink,
-            height: 3
+            height: 4.4f
         );
-        stage.Wall(new(left, 0, 9.5f), new(left, 0, LaneFar), Palette.Pink, height: 3.2f);
-        stage.Wall(new(right, 0, 9.5f), new(right, 0, LaneFar), Palette.Pink, height: 3.2f);
+        stage.Wall(new(left, 0, BinNear), new(left, 0, LaneFar), Palette.Pink, height: 4.4f);
+        stage.Wall(new(right, 0, BinNear), new(right, 0, LaneFar), Palette.Pink, height: 4.4f);
+
+        // Cubes made at one point shove each other apart; thick unseen panes round the walls keep them in the line of fire.
+        var (length, middle) = (LaneFar - LaneNear, (LaneNear + LaneFar) / 2);
+        foreach (var side in (float[])[-1, 1])
+            stage
+                .Empty("pane", new(LaneX + side * (LaneHalf + PaneDepth / 2), 0, middle))
+                .Solid(Collider.Box(new(PaneDepth, Pane, length), Axis.Up * Pane / 2));
+        stage
+            .Empty("pane", new(LaneX, 0, LaneFar + PaneDepth / 2))
+            .Solid(Collider.Box(new(2 * LaneHalf + 2 * PaneDepth, Pane, PaneDepth), Axis.Up * Pane / 2));
     }
 
     static void Interface(Stage stage, idleballPlayer player)
