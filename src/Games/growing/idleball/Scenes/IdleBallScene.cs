@@ -53,7 +53,7 @@ static class IdleBallScene
             Trousers = Palette.Navy,
             Hat = Hats.Cap(Palette.Red),
         };
-        var node = stage.PlayerOnFoot(look, new(-2.5f, 0, -1.8f));
+        var node = stage.PlayerOnFoot(look, new(-3.2f, 0, -2.4f));
         var player = node.Add<idleballPlayer>();
         player.spawnPoint = node.Empty("arms", new(0, 1.15f, 0.42f));
         player.ballPrefab = stage
