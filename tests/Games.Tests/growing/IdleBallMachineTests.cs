@@ -84,17 +84,39 @@ public class IdleBallMachineTests
         var play = Open();
         var player = play.The<idleballmachinePlayer>();
         var foot = play.World.Tagged("trigger 2");
-        var dropper = play.The<idleballmachineMachine>();
-        dropper.Node.Hide();
-        foreach (var other in play.All<idleballmachineMachine>())
-            other.Node.Hide();
+        var template = play.The<idleballmachineMachine>().ball;
+        foreach (var dropper in play.All<idleballmachineMachine>())
+            dropper.Node.Remove();
         play.Wait(0.1f);
         var before = player.money;
 
-        var ball = dropper.ball.Copy(foot.Position + foot.Up * 0.6f);
+        var ball = template.Copy(foot.Position + foot.Up * 0.6f);
         var rule = ball.Get<idleballmachineBall>();
         play.Wait(until: () => ball.IsGone, within: 3);
         Assert.Equal((1, true), (rule.bounces, rule.died));
         Assert.Equal(before + 1, player.money);
+    }
+
+    [Theory]
+    // Dropped from high, the ball comes back after the gap and its second peg bounce breaks it, paying 1 + 1.1.
+    [InlineData(1.2f, 2, 2.1f)]
+    // Dropped from low, the quick second contact counts as nothing.
+    [InlineData(0.12f, 1, 1)]
+    public void A_peg_bounce_counts_once_within_a_quarter_second(float drop, int bounces, float pay)
+    {
+        var play = Open();
+        var player = play.The<idleballmachinePlayer>();
+        var ball = play.The<idleballmachineMachine>().ball;
+        foreach (var dropper in play.All<idleballmachineMachine>())
+            dropper.Node.Remove();
+        var peg = play.World.NewNode("peg").At(new(40, 0, 40)).Tagged("trigger");
+        peg.Add(Collider.Box(new(1, 0.2f, 1), Axis.Up * 0.1f));
+        play.Wait(0.1f);
+        var before = player.money;
+
+        var rule = ball.Copy(new(40, 0.2f + 0.15f + drop, 40)).Get<idleballmachineBall>();
+        play.Wait(1.5f);
+        Assert.Equal((bounces, bounces == 2), (rule.bounces, rule.Node.IsGone));
+        Assert.Equal(before + pay, player.money, 0.001f);
     }
 }
