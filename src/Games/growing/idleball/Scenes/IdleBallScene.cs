@@ -194,7 +194,7 @@ static class IdleBallScene
             .Empty("gate", GateAt)
             .Tagged("good")
             .Trigger(Collider.Box(new(2 * LaneHalf - 0.3f, 2, 0.4f), Axis.Up * 0.5f));
-        gate.Place(Runners.Gate(2 * LaneHalf - 0.2f, Gates.Good), Axis.Down * GateAt.Y).Shadowless();
+        gate.Place(RunnerModels.Gate(2 * LaneHalf - 0.2f, Gates.Good), Axis.Down * GateAt.Y).Shadowless();
         var caption = gate.WorldLabel("X1", new(0, 1.6f, 0), height: 0.9f);
         caption.Outline = Gates.Good.Darker(0.45f);
         gate.Empty("pad", GatePadAt - GateAt)
@@ -202,7 +202,13 @@ static class IdleBallScene
             .Trigger(Collider.Box(new(2.2f, 2.5f, 2.2f), Axis.Up * 1.25f));
 
         var offer = stage.Empty("gate offer", GatePadAt);
-        var pad = stage.Pad(GatePadAt, Icons.Of(Runners.Gate(2, Gates.Good)), "$", size: 2.2f, colour: Palette.Green);
+        var pad = stage.Pad(
+            GatePadAt,
+            Icons.Of(RunnerModels.Gate(2, Gates.Good)),
+            "$",
+            size: 2.2f,
+            colour: Palette.Green
+        );
         pad.Node.Get<Collider>().Enabled = false;
         pad.Node.SetParent(offer);
         var sign = offer.Sign(new(0, 0.3f, -1.5f));
