@@ -102,6 +102,27 @@ public class UfoTests
         Assert.Equal((capacity, 5000), (play.Store.Int("capacity"), play.Store.Int("money")));
     }
 
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(-5, -3f)]
+    public void AnEmptyHoldOrTankFromAnotherGameIsReadAsTheFirst(int capacity, float fuel)
+    {
+        var play = new Play(
+            "ufo",
+            host =>
+            {
+                host.Store.SetInt("capacity", capacity);
+                host.Store.SetFloat("fuel", fuel);
+            }
+        );
+        var saucer = Saucer(play);
+        play.Wait(0.5f);
+
+        Assert.Equal((75, 10f, 10f), (saucer.capacity, saucer.maxFuel, saucer.fuel));
+        Assert.False(saucer.IsDone);
+        Assert.True(saucer.c[0].Active);
+    }
+
     [Fact]
     public void UpgradesClimbBothLaddersToTheirTops()
     {

@@ -56,7 +56,9 @@ public sealed class UfoPilot : Pilot
         play.Press("Start");
         Beam(play, until: () => saucer.collected >= 10).Picture("mid");
         Clear(play);
-        play.Expect(play.Store.Int("level") == saucer.level + 1);
+        play.Expect(play.Store.Int("level") == saucer.level + 1).Wait(until: () => saucer.Node.IsGone, within: 3);
+        string[] next = saucer.level < 3 ? [Scenes[saucer.level]] : ["ufo3", "ufo4"];
+        play.Expect(next.Contains(play.World.SceneName) && play.Store.Int("capacity") == 75);
     }
 
     /// <summary>Beams up, and sells whenever the hold is full, until the field is clear and the win is shown.</summary>

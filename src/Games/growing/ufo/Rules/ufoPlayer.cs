@@ -53,8 +53,9 @@ public sealed partial class ufoPlayer : Behaviour
         movespeed = 3.5f;
         level = Store.Int("level", 1);
         money = Store.Int("money");
-        capacity = Store.Int("capacity", FirstCapacity);
-        maxFuel = Store.Float("fuel", FirstTank);
+        // Other games share these keys. An empty hold or tank could neither fill nor burn, and the run would never end.
+        capacity = Store.Int("capacity", FirstCapacity) is > 0 and var held ? held : FirstCapacity;
+        maxFuel = Store.Float("fuel", FirstTank) is > 0 and var tank ? tank : FirstTank;
         ShowHold();
         slider.Maximum = maxFuel;
         fuel = maxFuel;
