@@ -25,7 +25,6 @@ public sealed partial class flowergrowPlayer : Behaviour
     protected override void Start()
     {
         money = Store.Int("money");
-        Store.Int("level", 1);
         LoadUpgrades();
     }
 
