@@ -16,7 +16,8 @@ static class FlowerGrowHud
         (player.beeLifeLevelText, player.beeLifePriceText) = cards.Add("Life", Icons.Heart, player.upgradeBeeLife);
         menu.Button("Start", player.begin, new(0, 400), new(520, 130), icon: Icons.Play);
 
-        hud.Node.RoundButton("One more bee", Icons.Plus, player.spawnBeesManually, new(400, 560), 150, Palette.Gold);
+        hud.Node.RoundButton("One more bee", Icons.Plus, player.spawnBeesManually, new(400, 560), 150, Palette.Gold)
+            .Node.Chip("+1 BEE", new(0, -115));
         player.failButton = hud.FailPanel(title: "ALL HOME!", line: "Every bee has lived its life");
     }
 }
