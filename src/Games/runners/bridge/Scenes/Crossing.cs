@@ -15,7 +15,7 @@ sealed record Crossing(string Name, Theme Theme, Colour Water, Mesh[] Landmarks,
                 {
                     Path = Palette.Sand.Lighter(0.2f),
                 },
-                Palette.Sky.Darker(0.2f),
+                Palette.Blue.Mixed(Palette.Sky, 0.5f),
                 [Buildings.House(Palette.Red), Buildings.Barn()],
                 "gob bgo gbo ~ obg gbo ~ B bog gbo ogb ~ obg ~ O gob obg bgo ~ ~"
             ),

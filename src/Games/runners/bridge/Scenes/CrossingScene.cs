@@ -6,7 +6,7 @@ static class CrossingScene
     const float Width = 4.6f;
     const float FirstRow = 14;
     const float RowPitch = 6;
-    const float GapLength = 2.4f;
+    const float GapLength = 3.4f;
 
     static readonly (char Letter, string Tag, Colour Colour)[] Colours =
     [
@@ -115,7 +115,7 @@ static class CrossingScene
         player.levelText = hud.LevelLabel();
         hud.Hint("Take plates of your colour and lay them over the gaps");
         hud.Counter(Icons.Of(BridgeModels.Plate(Palette.Green)), new(370, Hud.TopRow))
-            .Reads(() => player.plateCount.Text());
+            .Reads(() => Math.Max(player.plateCount, 0).Text());
         hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / finish);
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO RUN", y: 140).Node;
         player.winButton = hud.WinPanel(player.next, line: "Every gap bridged");
