@@ -13,7 +13,8 @@ sealed unsafe class Film : IDisposable
 
         """;
 
-    const string VertexGlsl = """
+    /// <summary>For a triangle of three vertices without inputs that covers the target; the share runs from 0 to 1 across it.</summary>
+    public const string CoveringGlsl = """
         out vec2 share;
         void main() {
             share = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
@@ -34,7 +35,7 @@ sealed unsafe class Film : IDisposable
         }
         """;
 
-    readonly Shader developer = new(VertexGlsl, SkyGlsl + FragmentGlsl);
+    readonly Shader developer = new(CoveringGlsl, SkyGlsl + FragmentGlsl);
     readonly VertexArray noInputs = new();
     Target? world;
     Lighting lighting = new();

@@ -79,9 +79,15 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     /// <summary>The lift in world units, the softness as a share of the map, and the world units in its depth of 1.</summary>
     public Vector4 Steps => new(Lift * fit.Side / target!.Width, Softness / target.Width, fit.Depth, 0);
 
-    public void Bind() => shown!.Depth!.Bind();
+    /// <summary>The depth as drawn by the last <see cref="Draw"/>.</summary>
+    public Texture Depth => shown!.Depth!;
 
-    public void Draw(in Shot shot, in Eye eye, Bounds receivers)
+    public int Texels => target!.Width;
+
+    public void Bind() => Depth.Bind();
+
+    /// <summary>Draws the map for a frame. False if it is as it was.</summary>
+    public bool Draw(in Shot shot, in Eye eye, Bounds receivers)
     {
         var texels =
             isOverhead ? OverheadMap
@@ -96,13 +102,13 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         {
             target!.Wipe();
             (shown, framing, hasStillLayer) = (target, null, false);
-            return;
+            return true;
         }
         var isReframed = framing != ToClip;
         QueueCasters(texels, eye, light, receivers.Min.Y);
         var isAllStill = casters.TrueForAll(caster => caster.IsStill) && poses.Count == posesBefore.Count;
         if (!isReframed && isAllStill && shown != null)
-            return;
+            return false;
         framing = ToClip;
         Begin();
         if (isReframed)
@@ -115,6 +121,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         else
             DrawInLayers();
         End();
+        return true;
     }
 
     public void Dispose()
@@ -200,14 +207,16 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             return;
         target?.Dispose();
         stillLayer?.Dispose();
-        (target, stillLayer) = (Map(texels), Map(texels));
+        (target, stillLayer) = (Map(texels, !isOverhead), Map(texels, !isOverhead));
         (shown, framing, hasStillLayer) = (null, null, false);
     }
 
-    static Target Map(int texels)
+    /// <param name="isCompared">True for a map that is read by comparison with a depth.</param>
+    static Target Map(int texels, bool isCompared)
     {
         var depth = Texture.Blank(texels, texels, Gl.Depth32F, Gl.Depth);
-        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        if (isCompared)
+            Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         return new(texels, texels, null, depth);
     }
 
