@@ -232,6 +232,11 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             // What lies flat is the ground, for the map from below: its underside would hide all that stands on it.
             if (!piece.CastsShadow || piece.Radius < smallest || isOverhead && piece.LiesFlat)
                 continue;
+            // A shape that bends is never still; one that no renderer owns cannot be followed from frame to frame. The
+            // pose of one out of view is noted too: while it stays put, it may stay in the still layer.
+            var isStill = false;
+            if (piece.Source is { } source && piece.Weights == null && poses.TryAdd(source, new(piece)))
+                isStill = posesBefore.TryGetValue(source, out var before) && before == poses[source];
             // Half of the way from the piece's top, along the light, to the lowest thing in view.
             var fall = sunlight * MathF.Max(piece.Centre.Y + piece.HalfSize.Y - lowest, 0) / -sunlight.Y / 2;
             if (sunlight.Y < 0 && !eye.Sees(piece.Centre + fall, piece.HalfSize + Vector3.Abs(fall)))
@@ -239,10 +244,6 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             var centre = Vector3.Transform(piece.Centre, toClip);
             if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) > 1 + piece.Radius * 2 / fit.Side)
                 continue;
-            var isStill = false;
-            // A shape that bends is never still; one that no renderer owns cannot be followed from frame to frame.
-            if (piece.Source is { } source && piece.Weights == null && poses.TryAdd(source, new(piece)))
-                isStill = posesBefore.TryGetValue(source, out var before) && before == poses[source];
             casters.Add((i, centre.Z, isStill));
         }
     }
