@@ -86,6 +86,24 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void An_agent_switched_on_far_from_any_area_stays_where_it_is_until_it_is_put_back()
+    {
+        var agent = Put(new Agent(), 0, 0);
+        test.Tick();
+        agent.Enabled = false;
+        agent.Node.Position = new(500, -500, 500);
+        agent.Enabled = true;
+        Send(agent, 0, 0);
+        test.Run(1);
+        Assert.Equal((new Vector3(500, -500, 500), Vector3.Zero), (agent.Node.Position, agent.Velocity));
+
+        agent.Node.Position = new(2, 0, 2);
+        Send(agent, -3, 0);
+        test.Run(2);
+        AssertNear(new(-3, 0, 0), agent.Node.Position);
+    }
+
+    [Fact]
     public void An_agent_accepts_position_writes_a_moving_parent_and_a_far_teleport()
     {
         var agent = Put(new Agent(), 1, 0);
@@ -256,6 +274,28 @@ public sealed class NavigationTests
         Run(6, each: () => Assert.All(standing, other => Assert.True(other.Node.DistanceTo(walker.Node) >= keptApart)));
         AssertNear(new(0, 0, 5), walker.Node.Position);
         Assert.Equal(places, standing.Select(agent => agent.Node.Position));
+    }
+
+    [Fact]
+    public void A_led_agent_is_walked_round_and_left_where_its_game_puts_it()
+    {
+        var led = Put(new Agent { IsLed = true, Radius = 0.5f }, 0, 0);
+        led.Destination = new(8, 0, 8);
+        var walker = Send(Put(new Agent(), 0.2f, -5), 0.2f, 5);
+        var places = new List<Vector3>();
+        Run(
+            5,
+            each: () =>
+            {
+                // The game walks it slowly across the walker's way, a little off the floor's height.
+                led.Node.Position = new(MathF.Sin(places.Count * 0.02f) * 0.5f, 0.3f, 0);
+                places.Add(led.Node.Position);
+                Assert.True(led.Node.DistanceTo(walker.Node) >= 0.7f, "The walker passed through the led agent.");
+            }
+        );
+        AssertNear(new(0.2f, 0, 5), walker.Node.Position);
+        Assert.Equal(places[^1], led.Node.Position);
+        Assert.Equal(new(8, 0, 8), led.Destination);
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>

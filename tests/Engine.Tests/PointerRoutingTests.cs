@@ -20,6 +20,20 @@ public class PointerRoutingTests : InterfaceFixture
         Assert.Null(NameAt(0, 0));
     }
 
+    [Theory]
+    [InlineData("c", 0, "c a b", "b")]
+    [InlineData("a", 1, "b a c", "c")]
+    [InlineData("b", -1, "a c b", "b")]
+    [InlineData("a", 7, "b c a", "a")]
+    public void ASiblingIndexSetsTheDrawingOrder(string moved, int index, string order, string hit)
+    {
+        var squares = new[] { Square("a"), Square("b"), Square("c") };
+        Assert.Equal([0, 1, 2], squares.Select(square => square.SiblingIndex));
+        squares.Single(square => square.Name == moved).SiblingIndex = index;
+        Assert.Equal(order, string.Join(" ", World.Canvas.Children.Select(child => child.Name)));
+        Assert.Equal(hit, NameAt(0, 0));
+    }
+
     [Fact]
     public void GraphicsInTheWorldAreHitNearestFirstAndThroughAJoystick()
     {

@@ -35,7 +35,7 @@ public sealed partial class Agent
     /// <summary>1 while it passes others by turning left, -1 by turning right, 0 with a free way.</summary>
     int passingSide;
 
-    bool IsHeld => IsStopped || Speed <= 0;
+    bool IsHeld => IsStopped || Speed <= 0 || IsLed;
     bool IsBound => HasDestination && !IsHeld;
     bool IsStanding => !IsBound || isWaiting;
 

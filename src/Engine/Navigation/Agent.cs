@@ -12,6 +12,9 @@ public sealed partial class Agent : Component
     /// <summary>Put further than this from the area by hand, an agent stays there until it is put back.</summary>
     const float Leash = 3;
 
+    /// <summary>Switched on further than this from the area, an agent is out of play, not to be landed.</summary>
+    const float OutOfPlay = 100;
+
     /// <summary>An agent that has left its line checks its way once in so many steps.</summary>
     const int ReviewLag = 6;
 
@@ -41,6 +44,12 @@ public sealed partial class Agent : Component
 
     /// <summary>How far short of its destination it has arrived.</summary>
     public float StoppingDistance { get; set; }
+
+    /// <summary>
+    /// Moved by its game, as a player is, and never by its orders: other agents walk round it as round one that
+    /// stands or walks its own way, and it is neither landed on the area nor held to it.
+    /// </summary>
+    public bool IsLed { get; set; }
 
     /// <summary>
     /// Where it was last sent. It goes as near as it can get, and waits its turn while others stand there.
@@ -97,6 +106,8 @@ public sealed partial class Agent : Component
     internal bool TakeBearings()
     {
         var (position, current) = (Node.Position, World.Navigation.MapFor(Radius));
+        if (IsLed)
+            return Follow(current, position);
         var isNewMap = current != map;
         map = current;
         if (map != null && (isNewMap || !hasLanded || position != lastPosition))
@@ -111,12 +122,20 @@ public sealed partial class Agent : Component
         return true;
     }
 
+    bool Follow(WalkMap? area, Vector3 position)
+    {
+        map = area;
+        Velocity = hasLanded ? (position - lastPosition) / World.TickLength : Vector3.Zero;
+        (Spot, lastPosition, hasLanded) = (Footprint.Plan(position), position, true);
+        return area != null;
+    }
+
     void Land(WalkMap area, Vector3 position, bool isNewMap)
     {
         var spot = area.Nearest(Footprint.Plan(position));
-        var isFar = Vector3.Distance(position, Standing(area, spot)) > Leash;
+        var distance = Vector3.Distance(position, Standing(area, spot));
         needsPath |= isNewMap || isStranded || Vector2.Distance(spot, Spot) > Leash;
-        isStranded = hasLanded && isFar && (isStranded || position != lastPosition);
+        isStranded = hasLanded ? distance > Leash && (isStranded || position != lastPosition) : distance > OutOfPlay;
         (hasLanded, hasStrayed, lastPosition) = (true, true, position);
         if (!isStranded)
             StandAt(area, spot);

@@ -145,6 +145,22 @@ public sealed partial class Node : IOrdered
             Link(Parent);
     }
 
+    /// <summary>
+    /// The node's place among its parent's children, from 0; on the canvas later ones draw and hit on top. A place
+    /// below 0 or past the last makes it the last. A node without a parent reads 0 and stays where it is.
+    /// </summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children!.IndexOf(this) ?? 0;
+        set
+        {
+            if (IsGone || Parent?.children is not { } siblings)
+                return;
+            siblings.Remove(this);
+            siblings.Insert(value < 0 || value > siblings.Count ? siblings.Count : value, this);
+        }
+    }
+
     /// <summary>True for that node itself and for everything below it.</summary>
     public bool IsWithin(Node other) => this == other || (Parent?.IsWithin(other) ?? false);
 

@@ -49,6 +49,55 @@ public static class Armies
                 agent.Destination = places.InFormation(index++, at, heading);
     }
 
+    /// <summary>A soldier carried in its leader's ranks leaves them where it stands, to go its own way.</summary>
+    public static void BreakRanks(this Node soldier)
+    {
+        if (soldier.Parent != null)
+            soldier.SetParent(null);
+    }
+
+    /// <summary>
+    /// A soldier falls in again with its leader: its agent is set down afresh, which clears its old way, it faces as
+    /// it did in the ranks, and the leader carries it from then on.
+    /// </summary>
+    public static void FallInWith(this Node soldier, Node leader, Quaternion facing)
+    {
+        if (soldier.IsGone || leader.IsGone)
+            return;
+        var agent = soldier.Find<Agent>();
+        if (agent != null)
+            agent.Enabled = false;
+        soldier.Rotation = facing;
+        if (agent != null)
+            agent.Enabled = true;
+        soldier.SetParent(leader);
+    }
+
+    /// <summary>
+    /// The last of some soldiers nearer than a squared reach, as a tower picks whom to fire at: each that is near
+    /// enough replaces the one before. Null if none is.
+    /// </summary>
+    public static Node? LastWithin(this Node tower, IReadOnlyList<Node> soldiers, float squaredReach) =>
+        tower.Position.LastWithin(soldiers, squaredReach);
+
+    /// <summary>The same from a point, such as where a searcher stood when it looked round.</summary>
+    public static Node? LastWithin(this Vector3 point, IReadOnlyList<Node> soldiers, float squaredReach)
+    {
+        Node? last = null;
+        for (var i = 0; i < soldiers.Count; i++)
+            if (!soldiers[i].IsGone && Vector3.DistanceSquared(point, soldiers[i].Position) < squaredReach)
+                last = soldiers[i];
+        return last;
+    }
+
+    /// <summary>Turns a tower's gun so that its back is to the soldier, for shots that fly out along minus forward.</summary>
+    public static void TurnBackTo(this Node gun, Node soldier)
+    {
+        var away = gun.Position - soldier.Position;
+        if (away.LengthSquared() > 1e-8f)
+            gun.Rotation = Turn.Facing(away);
+    }
+
     /// <summary>The nearest of some foes within reach, the earlier of equals; null if none is near enough.</summary>
     public static Node? NearestFoe(this Node soldier, IReadOnlyList<Node> foes, float reach = float.PositiveInfinity)
     {

@@ -25,12 +25,39 @@ public static class Blasts
     /// <summary>A large explosion: a ball of fire, a cloud of smoke, flying debris and a flash.</summary>
     public static void Explosion(this World world, Vector3 at, float size = 1)
     {
+        foreach (var (part, rise) in ExplosionParts(size))
+            world.Play(part, at + Axis.Up * rise);
+    }
+
+    /// <summary>The same explosion as a node under a parent, which goes off anew each time it is shown.</summary>
+    public static Node Explosion(this Node parent, Vector3 at = default, float size = 1)
+    {
+        var blast = parent.Empty("explosion", at);
+        foreach (var (part, rise) in ExplosionParts(size))
+            blast.Effect(part, Axis.Up * rise);
+        return blast;
+    }
+
+    /// <summary>The same explosion as a template: each copy goes off where it is made, and removes itself.</summary>
+    public static Template ExplosionTemplate(this Stage stage, float size = 1)
+    {
+        const float Seconds = 2;
+        var blast = stage.Empty("explosion").With(new Lifetime(Seconds));
+        blast.Explosion(size: size);
+        return blast.AsTemplate();
+    }
+
+    static (Emitter Part, float Rise)[] ExplosionParts(float size)
+    {
         var fire = Effects.Fire(2.2f * size);
         (fire.Rate, fire.Burst, fire.Life, fire.StartSpeed) = (0, 28, 0.7f, 3.5f * size);
-        world.Play(fire, at);
-        world.Play(Effects.Smoke(1.3f * size), at + Axis.Up * 0.5f * size);
-        world.Play(Effects.Burst(Palette.Charcoal, 1.6f * size, count: 18), at);
-        world.Play(Effects.Sparkle(1.6f * size), at);
+        return
+        [
+            (fire, 0),
+            (Effects.Smoke(1.3f * size), 0.5f * size),
+            (Effects.Burst(Palette.Charcoal, 1.6f * size, count: 18), 0),
+            (Effects.Sparkle(1.6f * size), 0),
+        ];
     }
 }
 
@@ -46,10 +73,13 @@ public sealed class Shot(float speed, float range, params string[] hits) : Behav
     /// <summary>Called with what was hit, before the shot goes.</summary>
     public Action<Node>? Hit { get; set; }
 
+    /// <summary>The way it flies, along its own axes: ahead unless a gun fires it out of its back.</summary>
+    public Vector3 Heading { get; init; } = Axis.Forward;
+
     protected override void Frame()
     {
         var step = speed * FrameTime;
-        Node.MoveLocally(Axis.Forward * step);
+        Node.MoveLocally(Heading * step);
         flown += step;
         if (flown >= range)
             Node.Remove();

@@ -91,6 +91,9 @@ sealed class InstructionClaim : Behaviour
 sealed class InstructionLine : Behaviour
 {
     const float CapRoom = 100;
+    const float CapSide = 80;
+    const float LetterSize = 52;
+    const float NameSize = 36;
     const float Widest = 920;
 
     /// <summary>How far the line keeps from the player, in canvas units, and how faint it grows over it.</summary>
@@ -105,6 +108,7 @@ sealed class InstructionLine : Behaviour
     Image plate = null!;
     Label line = null!;
     Node cap = null!;
+    Image face = null!;
     Node stick = null!;
     Label letter = null!;
     Group group = null!;
@@ -130,8 +134,8 @@ sealed class InstructionLine : Behaviour
         plate = shown.Plate(Vector2.Zero, Widgets.Shade, corner: 42);
         line = plate.Node.Text("", 44, size: new(Widest, 0));
         cap = plate.Node.Spot("key");
-        var face = cap.Panel(new(80), Palette.Yellow).Node.With(new Beckoning());
-        letter = face.Text("", 52, new(0, 4), Palette.Ink);
+        face = cap.Panel(new(CapSide), Palette.Yellow);
+        letter = face.Node.With(new Beckoning()).Text("", 52, new(0, 4), Palette.Ink);
         stick = plate.Node.Spot("stick");
         var ring = stick.Plate(new(84), Palette.White.WithAlpha(0.16f));
         (ring.Border, ring.BorderColour) = (5, Palette.White.WithAlpha(0.75f));
@@ -152,17 +156,31 @@ sealed class InstructionLine : Behaviour
         if (!plate.Node.Active)
             return;
         var cue = claim!.Cue;
-        (line.Text, letter.Text, cap.Active, stick.Active) = (cue.Line, $"{cue.Key}", cue.Key != null, cue.ShowsStick);
-        var room = cap.Active || stick.Active ? CapRoom : 0;
+        (line.Text, letter.Text, cap.Active, stick.Active) = (
+            cue.Line,
+            CapOf(cue.Key),
+            cue.Key != null,
+            cue.ShowsStick
+        );
+        // A key with a name, such as Space, gets a wider cap in smaller lettering.
+        letter.FontSize = letter.Text.Length > 1 ? NameSize : LetterSize;
+        face.Size = new(MathF.Max(CapSide, letter.Layout.Extent.X + 30), CapSide);
+        var room =
+            cap.Active ? face.Size.X + CapRoom - CapSide
+            : stick.Active ? CapRoom
+            : 0;
         // A long line wraps onto a second rather than shrink.
         line.Size = new(Widest - room, 0);
         plate.Size = line.Layout.Extent + new Vector2(room + 76, 40);
         line.Node.At(room / 2, 0, 0);
-        cap.At(66 - plate.Size.X / 2, 0, 0);
+        cap.At(26 + face.Size.X / 2 - plate.Size.X / 2, 0, 0);
         stick.At(66 - plate.Size.X / 2, 0, 0);
         // It grows faint rather than hide the player beneath it.
         var wanted = IsOverPlayer() ? OverPlayer : 1;
         clearance += Math.Clamp(wanted - clearance, -FadeSpeed * World.EffectTime, FadeSpeed * World.EffectTime);
         group.Alpha = (claim.Node.Find<Group>()?.Alpha ?? 1) * clearance;
     }
+
+    /// <summary>What a key's cap reads: a digit key reads as its digit, and a named one in capitals.</summary>
+    static string CapOf(Key? key) => key is >= Key.D0 and <= Key.D9 ? $"{key - Key.D0}" : $"{key}".ToUpperInvariant();
 }

@@ -154,6 +154,14 @@ public sealed class UpgradeCard : Behaviour
         return this;
     }
 
+    /// <summary>As <see cref="PaidFrom(Func{float})"/>, and greyed too while it has nothing to sell, as when a board is full.</summary>
+    public UpgradeCard PaidFrom(Func<float> money, Func<bool> isOpen)
+    {
+        PaidFrom(money);
+        Node.Get<ButtonLook>().IsOffered = () => isOpen() && Asked <= money();
+        return this;
+    }
+
     float? Asked =>
         float.TryParse(Price.Text.TrimStart('$'), CultureInfo.InvariantCulture, out var price) ? price : null;
 }

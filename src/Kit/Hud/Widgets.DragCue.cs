@@ -35,7 +35,7 @@ static class PlayerView
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var renderer in player.AllBelow<Renderer>())
         {
-            if (!renderer.Enabled || !renderer.Node.IsShown)
+            if (!renderer.Enabled || !renderer.Node.IsShown || IsRider(renderer.Node, player))
                 continue;
             var bounds = renderer.Mesh.Bounds;
             for (var corner = 0; corner < 8; corner++)
@@ -53,5 +53,14 @@ static class PlayerView
             }
         }
         return min.X <= max.X ? (min, max) : null;
+    }
+
+    /// <summary>What the player carries with a tag of its own, such as the soldiers of its army, is no part of it.</summary>
+    static bool IsRider(Node node, Node player)
+    {
+        for (; node != player; node = node.Parent!)
+            if (node.Tag != Node.NoTag)
+                return true;
+        return false;
     }
 }

@@ -18,6 +18,33 @@ public static class Guns
             m.Rod(Palette.Red, new(0, 0.19f, 0.9f), new(0, 0.19f, 0.97f), 0.07f, 8);
         });
 
+    /// <summary>A long-barrelled revolver with a fluted drum, grip at the origin and barrel along +z.</summary>
+    public static Mesh Revolver =>
+        Model.Of(m =>
+        {
+            m.Block(Palette.Brick.Darker(0.2f), 0.11f, 0.3f, 0.15f).Turned(18, 0, 0).At(0, -0.02f, -0.02f);
+            m.Box(Palette.Cloud, 0.13f, 0.15f, 0.26f, bevel: 0.03f).At(0, 0.16f, 0.05f);
+            m.Cylinder(Palette.Silver, 0.11f, 0.18f, 7).Turned(90, 0, 0).At(0, 0.17f, 0.12f);
+            m.Rod(Palette.Silver, new(0, 0.21f, 0.2f), new(0, 0.21f, 0.7f), 0.05f, 7);
+            m.Box(Palette.Cloud, 0.045f, 0.05f, 0.5f).At(0, 0.27f, 0.44f);
+            m.Block(Palette.Ink, 0.03f, 0.05f, 0.03f).At(0, 0.3f, 0.68f);
+            m.Torus(Palette.Slate, 0.07f, 0.018f, 8, 4).Turned(0, 0, 90).At(0, 0.04f, 0.08f);
+        });
+
+    /// <summary>A compact submachine gun with a long magazine, a shoulder stock and a stubby barrel along +z.</summary>
+    public static Mesh SubmachineGun =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Charcoal, 0.15f, 0.19f, 0.62f, bevel: 0.03f).At(0, 0.16f, 0.16f);
+            m.Block(Palette.Charcoal, 0.1f, 0.24f, 0.13f).Turned(14, 0, 0).At(0, -0.03f, 0);
+            m.Block(Palette.Slate, 0.08f, 0.36f, 0.1f).Turned(-8, 0, 0).At(0, -0.06f, 0.3f);
+            m.Rod(Palette.Slate, new(0.05f, 0.22f, -0.14f), new(0.05f, 0.12f, -0.45f), 0.03f, 4).MirroredX();
+            m.Box(Palette.Slate, 0.14f, 0.16f, 0.05f).At(0, 0.1f, -0.47f);
+            m.Rod(Palette.Ink, new(0, 0.18f, 0.46f), new(0, 0.18f, 0.72f), 0.04f, 6);
+            m.Rod(Palette.Orange, new(0, 0.18f, 0.7f), new(0, 0.18f, 0.76f), 0.055f, 6);
+            m.Block(Palette.Ink, 0.03f, 0.06f, 0.04f).At(0, 0.28f, 0.4f);
+        });
+
     /// <summary>A turret's round base, to stand the head on at <see cref="TurretPivot"/>.</summary>
     public static Mesh TurretBase(Colour paint) =>
         Model.Of(

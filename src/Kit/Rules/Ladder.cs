@@ -25,6 +25,22 @@ public sealed class Ladder
     /// <summary>The value of the highest rung that is not above a stored one, or else of the first.</summary>
     public float AtOrBelow(float value) => values.LastOrDefault(rung => rung <= value, values[0]);
 
+    /// <summary>The price of the step up from that value; off the ladder or at its top, the price given.</summary>
+    public float PriceFrom(float value, float otherwise) =>
+        RungOf(value) is { IsTop: false } rung ? rung.Price : otherwise;
+
+    /// <summary>
+    /// Climbs one rung from the value and moves the price on to the step after it, which at the top stays as it
+    /// was. Off the ladder nothing changes.
+    /// </summary>
+    public void Climb(ref float value, ref float price)
+    {
+        if (RungOf(value) is not { IsTop: false } rung)
+            return;
+        value = rung.Next;
+        price = PriceFrom(value, price);
+    }
+
     /// <summary>Writes "LVL 2" and "$200" for the rung with that value. Off the ladder the labels stay as they are.</summary>
     /// <param name="top">What the price label says on the top rung.</param>
     public void Show(float value, Label level, Label price, string top = "Max", int firstLevel = 1)

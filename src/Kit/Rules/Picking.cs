@@ -27,6 +27,60 @@ public static class Picking
         node.Position = camera.ToWorld(node.World.Pointer.Position, camera.DepthOf(node.Position)) with { Y = height };
     }
 
+    /// <summary>
+    /// The held-object drag of a merge board, run once a frame. While the pointer is down and carrying is allowed,
+    /// a piece of that tag under it is picked if nothing is held (a pick of anything else ends the frame's handling),
+    /// and the held piece is carried at the hold height; when the pointer goes up it is set down at the drop height
+    /// and let go. Gives the piece held after this frame; a held piece that has been removed counts as none.
+    /// </summary>
+    public static Node? CarryPiece(
+        this World world,
+        Node? held,
+        string tag,
+        float holdHeight,
+        float dropHeight,
+        bool canCarry,
+        Action<Node>? picked = null
+    ) => world.CarryPiece(held, node => node.Tag == tag, holdHeight, dropHeight, canCarry, picked);
+
+    /// <summary>
+    /// The held-object drag of <see cref="CarryPiece(World, Node?, string, float, float, bool, Action{Node}?)"/>, for
+    /// a board whose rule for what can be picked is more than a tag; <paramref name="dropped"/> hears of each piece
+    /// that is set down.
+    /// </summary>
+    public static Node? CarryPiece(
+        this World world,
+        Node? held,
+        Func<Node, bool> canPick,
+        float holdHeight,
+        float dropHeight,
+        bool canCarry,
+        Action<Node>? picked = null,
+        Action<Node>? dropped = null
+    )
+    {
+        if (!Node.Exists(held))
+            held = null;
+        if (world.Pointer.IsDown && canCarry)
+        {
+            if (held == null && world.Pointed() is { } hit)
+            {
+                if (!canPick(hit.Node))
+                    return null;
+                held = hit.Node;
+                picked?.Invoke(held);
+            }
+            held?.HoldUnderPointer(holdHeight);
+        }
+        if (world.Pointer.WentUp && held != null)
+        {
+            held.HoldUnderPointer(dropHeight);
+            dropped?.Invoke(held);
+            held = null;
+        }
+        return held;
+    }
+
     /// <summary>Where the pointer's ray meets level ground at that height; null if it looks away from it.</summary>
     public static Vector3? PointerOnGround(this World world, float height = 0)
     {
@@ -53,7 +107,7 @@ public static class Picking
     /// </summary>
     public static Node? MergeInto(this Node dropped, Node kept, Template next, Colour? puff = null)
     {
-        if (dropped.IsGone || kept.IsGone || dropped == kept)
+        if (!dropped.CanMergeWith(kept))
             return null;
         var (at, turn) = (kept.Position, kept.Rotation);
         dropped.Remove();
@@ -66,6 +120,27 @@ public static class Picking
         return made;
     }
 
+    /// <summary>
+    /// Merges a pair into the kept one, which takes the next level itself: the other is removed, with a puff, and the
+    /// kept one pops. Like <see cref="MergeInto"/>, a pair of which either is already gone does not merge again. Gives
+    /// whether it merged.
+    /// </summary>
+    public static bool Absorb(this Node kept, Node other, Colour? puff = null)
+    {
+        if (!kept.CanMergeWith(other))
+            return false;
+        other.Remove();
+        var at = kept.Position;
+        kept.World.Play(Effects.Smoke(0.8f), at + Axis.Up * 0.4f);
+        if (puff is { } colour)
+            kept.World.Play(Effects.Burst(colour, 0.8f), at + Axis.Up * 0.6f);
+        kept.Add(new Popping());
+        return true;
+    }
+
+    /// <summary>Two pieces can merge only while both are there, and a piece never with itself.</summary>
+    public static bool CanMergeWith(this Node piece, Node other) => !piece.IsGone && !other.IsGone && piece != other;
+
     /// <summary>A round badge over a piece with its level, which reads from any distance.</summary>
     public static Label LevelBadge(this Node piece, int level, Colour colour, float above = 1.2f, float scale = 1)
     {
@@ -76,7 +151,7 @@ public static class Picking
 }
 
 /// <summary>Swells a new piece and lets it settle back, once.</summary>
-sealed class Popping : Behaviour
+public sealed class Popping : Behaviour
 {
     const float Seconds = 0.25f;
 

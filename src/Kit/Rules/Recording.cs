@@ -9,3 +9,9 @@ public static class Recording
             world.Host.SaveScreenshot(fileName);
     }
 }
+
+/// <summary>For a scene without a controller of its own: "p" saves a screenshot.</summary>
+public sealed class ScreenshotKey : Behaviour
+{
+    protected override void Frame() => World.ScreenshotOnKey();
+}

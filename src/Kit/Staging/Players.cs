@@ -6,12 +6,13 @@ namespace Fairground.Kit;
 /// </summary>
 public static class Players
 {
-    /// <summary>A person as the player.</summary>
+    /// <summary>A person as the player, whom walkers go round.</summary>
     /// <param name="at">Its height is that of the pivot over the floor.</param>
     public static Node PlayerOnFoot(this Stage stage, Look look, Vector3 at, float size = 1) =>
         stage
             .Person(look, at, pivot: at.Y, size)
-            .AsPlayer(Collider.Capsule(0.35f * size, 1.7f * size, Axis.Up * (0.95f * size - at.Y)).Slippery());
+            .AsPlayer(Collider.Capsule(0.35f * size, 1.7f * size, Axis.Up * (0.95f * size - at.Y)).Slippery())
+            .With(new Agent { IsLed = true, Radius = 0.35f * size });
 
     /// <summary>Makes a node the player, with a round hull just clear of the floor.</summary>
     public static Node AsPlayer(this Node node, float radius, float mass = 1, float drag = 0) =>

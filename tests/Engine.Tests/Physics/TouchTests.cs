@@ -120,6 +120,25 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_child_let_go_before_its_parent_hides_stays_shown_and_is_touched_alone()
+    {
+        // A block that holds a prize until it breaks: the prize is let go, and then the block goes.
+        var block = World.Thing("block", new(0, 0, 5), Cube().AsTrigger(), Kinematic(), new Ear(diary));
+        var prize = Pad("prize", new(0, 0, 5));
+        prize.SetParent(block);
+        var mover = Mover();
+        Assert.Equal("", Tick());
+
+        prize.SetParent(null);
+        block.Hide();
+        Assert.Equal("", Tick());
+        mover.Z = 5;
+
+        Assert.True(prize.IsShown);
+        Assert.Equal("prize began mover, mover began prize", Tick());
+    }
+
+    [Fact]
     public void A_turning_parent_sweeps_hundreds_past_a_resting_body()
     {
         var wheel = World.Thing("wheel", default);

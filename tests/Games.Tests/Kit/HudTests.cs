@@ -77,6 +77,14 @@ public class HudTests
         cue = new("Press the pump", Key.A);
         Wait(world, seconds: 0.1f);
         Assert.Equal(["Press the pump", "A"], Lines());
+        cue = new("Hold it high", Key.D2);
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Hold it high", "2"], Lines());
+        cue = new("Go faster", Key.Space);
+        Wait(world, seconds: 0.1f);
+        Assert.Equal(["Go faster", "SPACE"], Lines());
+        var name = world.All<Label>().Single(label => label.Text == "SPACE");
+        Assert.True(name.Layout.Extent.X < name.Node.Parent!.Get<Image>().Size.X, "The key's name overflows its cap.");
         (cue, later.Active) = (new(""), false);
         Wait(world, seconds: 0.1f);
         Assert.Equal(["Sell the bales"], Lines());
@@ -139,18 +147,26 @@ public class HudTests
     public void TheInstructionLineGrowsFaintOverThePlayer()
     {
         Node player = null!;
+        Node rider = null!;
         var world = Open(stage =>
         {
             stage.Camera.Watch(Vector3.Zero, new(0, 14, -9));
             player = stage.Place(Props.Crate()).Tagged("Player");
+            rider = player.Place(Props.Crate()).Tagged("soldier");
             stage.Hud.Joystick().DragCue();
         });
         var line = world.Named("instruction").Get<Group>();
         Wait(world, seconds: 0.5f);
         Assert.Equal(1, line.Alpha);
 
+        // What the player carries with a tag of its own, such as an army, is no part of it.
         var camera = world.Camera!;
-        player.Position = camera.ToWorld(new(0, SafeArea.InstructionRow), camera.DepthOf(Vector3.Zero)) with { Y = 0 };
+        var underLine = camera.ToWorld(new(0, SafeArea.InstructionRow), camera.DepthOf(Vector3.Zero)) with { Y = 0 };
+        rider.Position = underLine;
+        Wait(world, seconds: 0.5f);
+        Assert.Equal(1, line.Alpha);
+
+        player.Position = underLine;
         Wait(world, seconds: 0.5f);
         Assert.True(line.Alpha < 0.3f, $"{line.Alpha}");
     }

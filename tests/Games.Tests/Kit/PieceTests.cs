@@ -66,6 +66,22 @@ public class PieceTests : OnAnEmptyStage
     }
 
     [Fact]
+    public void A_piece_takes_its_twin_in_once_and_stays_where_it_stood()
+    {
+        var (kept, other) = (stage.Empty("level 1", new(4, 0, 2)), stage.Empty("level 1", new(1, 0, 0)));
+        Run(ticks: 1);
+
+        var merged = kept.Absorb(other);
+        var again = other.Absorb(kept);
+        var withItself = kept.Absorb(kept);
+        Run(ticks: 20);
+
+        Assert.Equal((true, false, false), (merged, again, withItself));
+        Assert.True(other.IsGone && !kept.IsGone);
+        Assert.Equal((new Vector3(4, 0, 2), Vector3.One), (kept.Position, kept.Scale));
+    }
+
+    [Fact]
     public void The_pointer_finds_the_ground_and_what_stands_on_it_but_not_through_a_button()
     {
         var box = stage.Place(Model.Of(m => m.Box(Palette.Red, 2, 2, 2)), new(0, 1, 0)).Solid();
@@ -82,6 +98,83 @@ public class PieceTests : OnAnEmptyStage
 
         Point(new(button.Node.Position.X, button.Node.Position.Y));
         Assert.Null(world.Pointed());
+    }
+
+    [Fact]
+    public void A_carried_piece_is_picked_by_its_tag_held_at_one_height_and_set_down_at_another()
+    {
+        var piece = stage.Empty("piece", new(0, 0.5f, 0)).Tagged("knife").Trigger(Collider.Box(Vector3.One));
+        var rock = stage.Empty("rock", new(3, 0.5f, 0)).Tagged("rock").Trigger(Collider.Box(Vector3.One));
+        Run(ticks: 1);
+        var camera = world.Camera!;
+        Node? held = null;
+        var picks = 0;
+        void Carry(bool allowed = true) =>
+            held = world.CarryPiece(held, "knife", holdHeight: 2, dropHeight: 0.5f, allowed, _ => picks++);
+
+        Press(camera.ToScreen(rock.Position), isDown: true);
+        Carry();
+        Assert.Null(held);
+
+        Press(camera.ToScreen(piece.Position), isDown: true);
+        Carry(allowed: false);
+        Assert.Null(held);
+        Carry();
+        Assert.Equal((piece, 2f, 1), (held, piece.Y, picks));
+
+        Press(camera.ToScreen(new Vector3(-2, 0.5f, 1)), isDown: false);
+        Carry();
+        Assert.Null(held);
+        Assert.Equal(0.5f, piece.Y);
+        Assert.InRange(piece.X, -2.6f, -1.4f);
+
+        Press(camera.ToScreen(piece.Position), isDown: true);
+        Carry();
+        piece.Remove();
+        Carry();
+        Assert.Null(held);
+    }
+
+    [Fact]
+    public void A_carried_piece_may_be_picked_by_a_rule_of_its_own_and_is_heard_of_when_set_down()
+    {
+        var piece = stage.Empty("piece", new(0, 0.5f, 0)).Trigger(Collider.Box(Vector3.One));
+        var rock = stage.Empty("rock", new(3, 0.5f, 0)).Trigger(Collider.Box(Vector3.One));
+        Run(ticks: 1);
+        var camera = world.Camera!;
+        Node? held = null;
+        List<Node> dropped = [];
+        void Carry() =>
+            held = world.CarryPiece(held, node => node.Name == "piece", 2, 0.5f, true, dropped: dropped.Add);
+
+        Press(camera.ToScreen(rock.Position), isDown: true);
+        Carry();
+        Assert.Null(held);
+        Press(camera.ToScreen(piece.Position), isDown: true);
+        Carry();
+        Assert.Equal((piece, 2f), (held, piece.Y));
+        Press(camera.ToScreen(piece.Position), isDown: false);
+        Carry();
+
+        Assert.Null(held);
+        Assert.Equal([piece], dropped);
+    }
+
+    [Theory]
+    [InlineData(1, 10, 2, 20)]
+    [InlineData(2, 20, 3, 20)]
+    // Off the ladder, or at its top, neither the value nor the price moves.
+    [InlineData(1.5f, 7, 1.5f, 7)]
+    [InlineData(3, 7, 3, 7)]
+    public void A_ladder_climbs_one_rung_and_moves_the_price_on(float value, float price, float after, float priceAfter)
+    {
+        var ladder = new Ladder([1, 2, 3], [10, 20]);
+
+        ladder.Climb(ref value, ref price);
+
+        Assert.Equal((after, priceAfter), (value, price));
+        Assert.Equal(10, ladder.PriceFrom(1, 99));
+        Assert.Equal(99, ladder.PriceFrom(3, 99));
     }
 
     [Fact]
@@ -128,6 +221,12 @@ public class PieceTests : OnAnEmptyStage
         Assert.True(shot.Node.IsGone);
         Assert.True(stray.Node.IsGone);
         Assert.InRange(stray.Node.Z, 1.99f, 2.21f);
+    }
+
+    void Press(Vector2 at, bool isDown)
+    {
+        world.Pointer.Feed(at, isDown);
+        Run(ticks: 1);
     }
 
     void Point(Vector2 at)

@@ -290,6 +290,19 @@ public class HouseClickTests
         Assert.False(zombie.Node.Active);
     }
 
+    [Theory]
+    [InlineData("house click")]
+    [InlineData("house click4")]
+    public void Zombies_left_alone_halt_beyond_the_gates_and_never_reach_the_houses(string scene)
+    {
+        var play = Open(scene);
+        var lastGate = play.World.AllTagged("coin").Max(gate => gate.Position.Z);
+
+        play.Wait(600);
+
+        Assert.All(play.All<houseclickZombie>(), zombie => Assert.True(zombie.Node.Position.Z > lastGate + 0.5f));
+    }
+
     [Fact]
     public void A_soldier_doubles_once_and_its_copy_only_once_it_is_old_enough()
     {

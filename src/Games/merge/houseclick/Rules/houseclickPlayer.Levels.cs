@@ -13,6 +13,9 @@ public sealed partial class houseclickPlayer
         (100000, "house click4"),
     ];
 
+    public static (int Needed, string Scene) NextAfter(int level) =>
+        Next[level is 1 or 2 ? level - 1 : Next.Length - 1];
+
     public void checkWin()
     {
         objectives = [.. World.AllTagged("wc")];
@@ -25,7 +28,7 @@ public sealed partial class houseclickPlayer
 
     public void gonext()
     {
-        var (needed, scene) = Next[level is 1 or 2 ? level - 1 : Next.Length - 1];
+        var (needed, scene) = NextAfter(level);
         Store.SetInt("p needed", needed);
         World.Load(scene);
         Store.SetInt("level", level + 1);

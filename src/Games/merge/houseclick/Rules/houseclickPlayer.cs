@@ -81,10 +81,8 @@ public sealed partial class houseclickPlayer : Behaviour
         level = Store.Int("level", 1);
         Every(5, 1.5f, checkWin);
         placeHouses();
-        if (CooldownLadder.RungOf(cooldown) is { IsTop: false } cooldownRung)
-            cooldownPrice = cooldownRung.Price;
-        if (IncomeLadder.RungOf(income) is { IsTop: false } incomeRung)
-            incomePrice = incomeRung.Price;
+        cooldownPrice = CooldownLadder.PriceFrom(cooldown, cooldownPrice);
+        incomePrice = IncomeLadder.PriceFrom(income, incomePrice);
         setText();
         setMoney();
         housePriceText.Text = "$" + housePrice.Text();
@@ -146,12 +144,7 @@ public sealed partial class houseclickPlayer : Behaviour
     void Climb(Ladder ladder, string key, ref float value, ref float price)
     {
         money -= price;
-        if (ladder.RungOf(value) is { IsTop: false } rung)
-        {
-            value = rung.Next;
-            if (ladder.RungOf(value) is { IsTop: false } next)
-                price = next.Price;
-        }
+        ladder.Climb(ref value, ref price);
         Store.SetFloat(key, value);
         setText();
         setMoney();
@@ -216,25 +209,13 @@ public sealed partial class houseclickPlayer : Behaviour
     Vector3 PadSpot(int row) => buttons[row - 1].Node.Position + Axis.Up * houseY;
 
     /// <summary>The mouse is also the one touch, so one path serves both.</summary>
-    void Drag()
-    {
-        if (!Node.Exists(selectedObj))
-            selectedObj = null;
-        if (Pointer.IsDown && !began && canSelect)
-        {
-            if (selectedObj == null && castRay() is { } hit)
-            {
-                if (hit.Node.Tag != "knife")
-                    return;
-                selectedObj = hit.Node;
-                selectedObj.Get<houseclickHouse>().sitting = false;
-            }
-            selectedObj?.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj = null;
-        }
-    }
+    void Drag() =>
+        selectedObj = World.CarryPiece(
+            selectedObj,
+            "knife",
+            HoldHeight,
+            DropHeight,
+            !began && canSelect,
+            picked => picked.Get<houseclickHouse>().sitting = false
+        );
 }

@@ -16,10 +16,9 @@ static class HouseClickHud
         var tap = cards.Add("Tap", Icons.Hand, player.tap, Palette.Orange);
         (tap.Level.Text, tap.Price.Text) = ("SEND", "GO!");
         tap.Node.Add(new Readout(() => tap.Button.Interactable = player.canClick && !player.done));
-        var (houseLevel, housePrice) = Paid(
-            player,
-            cards.Add("House", Icons.Of(HouseModels.Of(1)), player.buyHouse, Palette.Red)
-        );
+        var (houseLevel, housePrice) = cards
+            .Add("House", Icons.Of(HouseModels.Of(1)), player.buyHouse, Palette.Red)
+            .PaidFrom(() => player.money, isOpen: () => FreePads(player) > 0);
         var (speedLevel, speedPrice) = Paid(player, cards.Add("Speed", Icons.Speed, player.upgradeCooldown));
         var (incomeLevel, incomePrice) = Paid(
             player,

@@ -7,6 +7,9 @@ static class HouseClickScene
     const int MostSoldiers = 100;
     const int MostSplashes = 24;
 
+    /// <summary>How far beyond the last gate the zombies stop.</summary>
+    const float HaltBeyondGates = 1.2f;
+
     /// <summary>Low, so that a held house at height 1 clears it, and high enough to hold a seated one.</summary>
     static readonly Vector3 PadTrigger = new(1.3f, 0.7f, 1.3f);
 
@@ -143,6 +146,7 @@ static class HouseClickScene
     static void Zombies(Stage stage, Town town)
     {
         var group = stage.Empty("zombies").Add(new houseclickZombieparent { speed = town.ZombieSpeed });
+        List<Animator> walkers = [];
         foreach (var spot in town.Zombies)
         {
             var zombie = stage
@@ -150,6 +154,7 @@ static class HouseClickScene
                 .Under(group.Node)
                 .Turned(180)
                 .Tagged("wc");
+            walkers.Add(zombie.Get<Animator>());
             zombie.Get<Animator>().Clip = Clips.Walk;
             zombie.Get<Animator>().Speed = 0.35f;
             zombie.Trigger(Collider.Box(new(0.9f, 1.8f, 0.9f), Axis.Up * 0.9f)).Kinematic();
@@ -159,6 +164,8 @@ static class HouseClickScene
                 node.Get<houseclickZombie>() is { startNeeded: > 0 } z ? (float)z.needed / z.startNeeded : 1
             );
         }
+        var stopLine = town.Gates.Max(gate => gate.Z) + HaltBeyondGates;
+        group.Node.Add(new Halt(MathF.Max(0, town.Zombies.Min(spot => spot.Z) - stopLine), [.. walkers]));
     }
 
     static void Block(Stage stage, houseclickPlayer player, Town town)

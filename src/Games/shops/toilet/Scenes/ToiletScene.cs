@@ -207,7 +207,7 @@ static class ToiletScene
         );
         person.Add(new Wishes(customer, person.Bubble(WashroomModels.ToiletIcon, Axis.Up * 1.3f, scale: 0.65f)));
         stage
-            .Empty("entrance", new(5.4f, Pivot, Washroom.DoorZ))
+            .Empty("entrance", new(4.9f, Pivot, Washroom.DoorZ))
             .Tagged("customer spawner")
             .Add(new toiletCustomerSpawn { player = player, customer = person.AsTemplate() });
         stage.Empty("wander", new(0, Pivot, 5.2f)).Tagged("wander");

@@ -1,0 +1,112 @@
+namespace Fairground.Games.Combat.PickArmy;
+
+/// <summary>
+/// The card shop: a low table with the cards already owned along the back, room on the left for a twin that a
+/// bought card merges with, room on the right where bought cards appear, and a tray that sends cards back.
+/// </summary>
+static class ShopScene
+{
+    const float CardHeight = pickarmyMerger.DropHeight;
+    const float TopScale = 0.66f;
+
+    static readonly (string Face, bool IsRed)[] Owned = [("+5", false), ("+8", false), ("-3", true), ("X2", false)];
+
+    public static void Build(Stage stage)
+    {
+        stage.Theme = Theme.Orchard;
+        stage.Ground(new Area(30, 40, new(0, 0, 4)));
+        stage.Scatter(new Area(12, 12), band: 8, spacing: 3, keepClear: [new Area(10, 10)]);
+        stage.Place(CardModels.Table).Scaled(0.9f, TopScale, 0.9f);
+        var merger = stage
+            .Empty("shop")
+            .Add(
+                new pickarmyMerger
+                {
+                    needToPurchase = 1,
+                    needToMerge = 0,
+                    smoke = stage.EffectTemplate(Effects.Sparkle(0.7f)),
+                }
+            );
+        merger.cardInventory = Card(stage, merger, "+10", new(-1.3f, CardHeight, -1.1f), type: 1, index: 0, row: 0);
+        merger.cardInventory2 = Card(stage, merger, "+10", new(-1.3f, CardHeight, 0.5f), type: 2, index: 0, row: 0);
+        merger.cardToPurchase = Card(stage, merger, "+10", new(1.3f, CardHeight, -1.1f), type: 1, index: 1, row: 1);
+        merger.cardToPurchase2 = Card(stage, merger, "+10", new(1.3f, CardHeight, 0.5f), type: 2, index: 2, row: 1);
+        merger.cardNew = Card(stage, merger, "+15", default, type: 3, index: 3, row: 1);
+        merger.cardNew2 = Card(stage, merger, "+15", default, type: 4, index: 4, row: 1);
+        foreach (
+            var card in (pickarmyMergecard[])
+                [merger.cardInventory, merger.cardInventory2, merger.cardNew, merger.cardNew2]
+        )
+            card.Node.Hide();
+        foreach (var card in (pickarmyMergecard[])[merger.cardToPurchase, merger.cardToPurchase2])
+            (card.isMovable, card.Node.Active) = (true, false);
+        for (var i = 0; i < Owned.Length; i++)
+        {
+            var card = Card(stage, merger, Owned[i].Face, new(-1.65f + i * 1.1f, CardHeight, 2.1f), 10 + i, 1 + i, 2);
+            if (Owned[i].IsRed)
+                card.setRed();
+        }
+        var tray = stage.Place(Tray, new(0, 0, 3.6f), yaw: 90).Tagged("trigger");
+        tray.Trigger(Collider.Box(new(1.2f, 1.4f, 1.5f), Axis.Up * 0.7f));
+
+        stage.Camera.Watch(new(0, 0, 0.4f), new(0, 9.5f, -5.5f));
+        ShopHud(stage, merger);
+    }
+
+    static pickarmyMergecard Card(
+        Stage stage,
+        pickarmyMerger merger,
+        string face,
+        Vector3 at,
+        int type,
+        int index,
+        int row
+    )
+    {
+        var isRed = face.StartsWith('-');
+        var node = stage.Place(CardModels.Card(isRed), at).Named("card").Tagged("wc");
+        node.Trigger(Collider.Box(new(CardModels.CardWidth, 0.3f, CardModels.CardDepth))).Kinematic();
+        var text = node.WorldLabel(face, new(0, 0.12f, -0.05f), height: face.Length > 4 ? 0.22f : 0.38f);
+        (text.Colour, text.Outline) = (Palette.Green.Darker(0.2f), Palette.White);
+        return node.Add(
+            new pickarmyMergecard
+            {
+                type = type,
+                index = index,
+                row = row,
+                merger = merger,
+                text = text,
+            }
+        );
+    }
+
+    /// <summary>A red tray by the table: a card dropped on it goes back.</summary>
+    static Mesh Tray =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Red, 1.2f, 0.12f, 1.5f, bevel: 0.04f).At(0, 0.45f, 0);
+            m.Box(Palette.Red.Darker(0.2f), 1.2f, 0.2f, 0.1f, bevel: 0.03f).At(0, 0.55f, 0.7f).MirroredZ();
+            m.Cylinder(Palette.Charcoal, 0.06f, 0.45f, 6).At(0.5f, 0.22f, 0.6f).MirroredX().MirroredZ();
+        });
+
+    static void ShopHud(Stage stage, pickarmyMerger merger)
+    {
+        var hud = stage.Hud;
+        hud.LevelLabel("LEVEL " + Math.Max(1, stage.World.Store.Int("level", 1)).Text());
+        hud.Node.Panel(new(620, 110), Palette.Purple, new(0, SafeArea.SecondRow))
+            .Node.Text("CARD SHOP", 60, new(0, 4), size: new(580, 90));
+        merger.purchaseButton = hud.Node.Button("Buy", merger.purchaseCard, new(-230, -560), new(380, 140));
+        merger.nextButton = hud.Node.Button("Next", merger.next, new(230, -560), new(380, 140), Palette.Blue);
+        merger.nextButton.Interactable = false;
+        hud.Prompter(() => new(NextStep(merger)));
+    }
+
+    static string NextStep(pickarmyMerger merger)
+    {
+        if (merger.nextButton.Interactable)
+            return "On to the next battle!";
+        if (merger.canMerge && merger.needToMerge > 0)
+            return "Drag the new card onto its twin";
+        return "Buy a card";
+    }
+}
