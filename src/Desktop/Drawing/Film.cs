@@ -13,8 +13,7 @@ sealed unsafe class Film : IDisposable
 
         """;
 
-    /// <summary>For a triangle of three vertices without inputs that covers the target; the share runs from 0 to 1 across it.</summary>
-    public const string CoveringGlsl = """
+    const string VertexGlsl = """
         out vec2 share;
         void main() {
             share = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
@@ -35,7 +34,7 @@ sealed unsafe class Film : IDisposable
         }
         """;
 
-    readonly Shader developer = new(CoveringGlsl, SkyGlsl + FragmentGlsl);
+    readonly Shader developer = new(VertexGlsl, SkyGlsl + FragmentGlsl);
     readonly VertexArray noInputs = new();
     Target? world;
     Lighting lighting = new();

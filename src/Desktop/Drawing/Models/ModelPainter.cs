@@ -18,7 +18,6 @@ sealed unsafe class ModelPainter : IDisposable
     readonly Shelf<Mesh, GpuMesh> meshes;
     readonly ShadowMap shadows;
     readonly ShadowMap overhead;
-    readonly ContactMap contact = new();
 
     /// <summary>The solid pieces, by the <see cref="Care"/> that they need.</summary>
     readonly (ModelShader Shader, DrawQueue Queue)[] solid;
@@ -41,8 +40,7 @@ sealed unsafe class ModelPainter : IDisposable
             Add(emitter, shot.Blend);
         var seen = QueueSeen(eye, ModelShader.ClearDepth(shot.World.Lighting));
         shadows.Draw(shot, eye, seen);
-        if (overhead.Draw(shot, eye, seen))
-            contact.Soften(overhead.Depth, overhead.Texels);
+        overhead.Draw(shot, eye, seen);
         foreach (var (shader, _) in solid)
             shader.Light(shot, eye, shadows, overhead);
     }
@@ -74,7 +72,6 @@ sealed unsafe class ModelPainter : IDisposable
         meshes.Dispose();
         shadows.Dispose();
         overhead.Dispose();
-        contact.Dispose();
         foreach (var (shader, _) in solid)
             shader.Dispose();
         instances.Dispose();
@@ -88,8 +85,8 @@ sealed unsafe class ModelPainter : IDisposable
 
     void Begin()
     {
-        Gl.ActiveTexture(Gl.Texture0 + ModelShader.ContactUnit);
-        contact.Bind();
+        Gl.ActiveTexture(Gl.Texture0 + ModelShader.OverheadUnit);
+        overhead.Bind();
         Gl.ActiveTexture(Gl.Texture0);
         shadows.Bind();
         Gl.Enable(Gl.DepthTest);

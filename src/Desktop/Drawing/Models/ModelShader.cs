@@ -36,8 +36,7 @@ sealed class ModelShader(Care care) : IDisposable
         """;
 
     const string FinishGlsl = """
-        uniform sampler2DShadow shadowMap;
-        uniform sampler2D contactMap;
+        uniform sampler2DShadow shadowMap, overheadMap;
         uniform vec4 shadowSteps, overheadSteps, fogRange, shadowFade;
 
         float saturated(float value) { return clamp(value, 0.0, 1.0); }
@@ -47,15 +46,13 @@ sealed class ModelShader(Care care) : IDisposable
         }
 
         // Whatever is just over a point shades it a little, whichever way the sun shines, so that things stand apart
-        // from the ground they stand on. The map from below tells whether the point lies under something, and how high
-        // over it the lowest underside there is: one under the point is the point's own, and one higher than reach is
-        // too far. The w of where the point is seen from below says how much it may lose.
+        // from the ground they stand on. The map from below holds the undersides of things: what lies under the point
+        // is the point's own, and what lies higher than reach is too far. The w of where the point is seen from below
+        // says how much it may lose.
         float openness(vec4 below) {
-            vec2 near = contactAt(contactMap, below.xy);
-            float over = near.y - below.z;
-            float inReach = saturated((over + overheadSteps.x) * overheadSteps.z + 1.0)
-                * saturated((overheadSteps.y - over) * overheadSteps.w + 1.0);
-            return 1.0 - below.w * near.x * inReach;
+            float under = textureLod(overheadMap, below.xyz - vec3(0.0, 0.0, overheadSteps.x), 0.0);
+            float beyondReach = textureLod(overheadMap, below.xyz + vec3(0.0, 0.0, overheadSteps.y), 0.0);
+            return 1.0 - below.w * (under - beyondReach);
         }
 
         // The last of the fog takes the sky's colour at that very height, so that far ground has no edge.
@@ -158,7 +155,7 @@ sealed class ModelShader(Care care) : IDisposable
         """;
 
     /// <summary>The texture unit of the map from below; the sun's shadow map is on the first.</summary>
-    public const int ContactUnit = 1;
+    public const int OverheadUnit = 1;
 
     /// <summary>How much of the light a face that looks up loses when something stands right over it.</summary>
     const float ContactShade = 0.45f;
@@ -171,10 +168,6 @@ sealed class ModelShader(Care care) : IDisposable
     /// this does not shade its own top.
     /// </summary>
     const float ContactSink = 0.06f;
-
-    // Over how many world units the shade fades out beyond either end of its reach.
-    const float SinkRamp = 0.02f;
-    const float ReachRamp = 0.2f;
 
     /// <summary>The share of their reach at which shadows begin to fade.</summary>
     const float FadeStart = 0.82f;
@@ -198,12 +191,8 @@ sealed class ModelShader(Care care) : IDisposable
         shader.Set("shadowSteps", shadows.Steps);
         shader.Set("toOverhead", overhead.ToClip);
         // As shares of the depth of the map from below: how far under a point an underside still counts as over it,
-        // the reach, and how steeply the shade comes in at each.
-        var depth = overhead.Steps.Z;
-        shader.Set(
-            "overheadSteps",
-            new Vector4(ContactSink / depth, ContactHeight / depth, depth / SinkRamp, depth / ReachRamp)
-        );
+        // and the reach.
+        shader.Set("overheadSteps", new Vector4(ContactSink, ContactHeight, 0, 0) / overhead.Steps.Z);
         shader.Set("contactShade", new Vector4(ContactShade, 0, 0, 0));
         shader.Set("sun", lighting.Sun);
         shader.Set("skyAmbient", lighting.SkyAmbient);
@@ -220,12 +209,10 @@ sealed class ModelShader(Care care) : IDisposable
     static Shader Built(Care care)
     {
         var shader = new Shader(
-            $"#define {care}\n" + Film.SkyGlsl + ContactMap.ReadingGlsl + FinishGlsl + InputsGlsl + VertexGlsl,
-            care == Care.Fine
-                ? FineFragmentGlsl
-                : $"#define {care}\n" + Film.SkyGlsl + ContactMap.ReadingGlsl + FinishGlsl + FragmentGlsl
+            $"#define {care}\n" + Film.SkyGlsl + FinishGlsl + InputsGlsl + VertexGlsl,
+            care == Care.Fine ? FineFragmentGlsl : $"#define {care}\n" + Film.SkyGlsl + FinishGlsl + FragmentGlsl
         );
-        shader.SetUnit("contactMap", ContactUnit);
+        shader.SetUnit("overheadMap", OverheadUnit);
         return shader;
     }
 

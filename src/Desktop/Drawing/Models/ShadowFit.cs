@@ -1,9 +1,8 @@
 namespace Fairground.Desktop;
 
 /// <summary>
-/// Chooses the box, in the sun's own space, that the shadow map covers: what the camera sees, with a little room. Its
-/// size changes seldom, and it moves only when what the camera sees would leave it, by whole texels, so that shadows
-/// stand still while the camera moves.
+/// Chooses the box, in the sun's own space, that the shadow map covers: just what the camera sees. Its size changes
+/// seldom and it moves by whole texels, so that shadows stand still while the camera moves.
 /// </summary>
 sealed class ShadowFit
 {
@@ -15,8 +14,6 @@ sealed class ShadowFit
     Vector3 min;
     Vector3 max;
     Matrix4x4 toSun;
-    Matrix4x4 turnedBefore;
-    Vector3 centre;
 
     /// <summary>The width and the height of the box.</summary>
     public float Side { get; private set; } = 1;
@@ -42,24 +39,13 @@ sealed class ShadowFit
 
         var size = max - min;
         var needed = MathF.Max(MathF.Max(size.X, size.Y), SmallestSide);
-        var side = Side;
         if (Side < needed * Tightest || Side > needed * Roominess * Roominess)
             Side = needed * Roominess;
-        // The box stays put while what it must hold stays inside it, so that what stands still need not be drawn anew.
-        if (Side == side && toSun == turnedBefore && Holds(min, max))
-            return true;
         var texel = Side / texels;
-        centre = Vector3.Round((min + max) / 2 / texel) * texel;
+        var centre = Vector3.Round((min + max) / 2 / texel) * texel;
         Depth = size.Z + Side;
         ToClip = toSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / Side, 2 / Side, 2 / Depth);
-        turnedBefore = toSun;
         return true;
-    }
-
-    bool Holds(Vector3 least, Vector3 most)
-    {
-        var half = new Vector3(Side, Side, Depth) / 2;
-        return Vector3.GreaterThanOrEqualAll(least, centre - half) && Vector3.LessThanOrEqualAll(most, centre + half);
     }
 
     /// <summary>Every corner of what the view and a box share lies where an edge of one is inside the other.</summary>

@@ -79,15 +79,9 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     /// <summary>The lift in world units, the softness as a share of the map, and the world units in its depth of 1.</summary>
     public Vector4 Steps => new(Lift * fit.Side / target!.Width, Softness / target.Width, fit.Depth, 0);
 
-    /// <summary>The depth as drawn by the last <see cref="Draw"/>.</summary>
-    public Texture Depth => shown!.Depth!;
+    public void Bind() => shown!.Depth!.Bind();
 
-    public int Texels => target!.Width;
-
-    public void Bind() => Depth.Bind();
-
-    /// <summary>Draws the map for a frame. False if it is as it was.</summary>
-    public bool Draw(in Shot shot, in Eye eye, Bounds receivers)
+    public void Draw(in Shot shot, in Eye eye, Bounds receivers)
     {
         var texels =
             isOverhead ? OverheadMap
@@ -102,13 +96,13 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         {
             target!.Wipe();
             (shown, framing, hasStillLayer) = (target, null, false);
-            return true;
+            return;
         }
         var isReframed = framing != ToClip;
         QueueCasters(texels, eye, light, receivers.Min.Y);
         var isAllStill = casters.TrueForAll(caster => caster.IsStill) && poses.Count == posesBefore.Count;
         if (!isReframed && isAllStill && shown != null)
-            return false;
+            return;
         framing = ToClip;
         Begin();
         if (isReframed)
@@ -121,7 +115,6 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         else
             DrawInLayers();
         End();
-        return true;
     }
 
     public void Dispose()
@@ -207,16 +200,14 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             return;
         target?.Dispose();
         stillLayer?.Dispose();
-        (target, stillLayer) = (Map(texels, !isOverhead), Map(texels, !isOverhead));
+        (target, stillLayer) = (Map(texels), Map(texels));
         (shown, framing, hasStillLayer) = (null, null, false);
     }
 
-    /// <param name="isCompared">True for a map that is read by comparison with a depth.</param>
-    static Target Map(int texels, bool isCompared)
+    static Target Map(int texels)
     {
         var depth = Texture.Blank(texels, texels, Gl.Depth32F, Gl.Depth);
-        if (isCompared)
-            Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToTexture);
         return new(texels, texels, null, depth);
     }
 
@@ -232,11 +223,6 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             // What lies flat is the ground, for the map from below: its underside would hide all that stands on it.
             if (!piece.CastsShadow || piece.Radius < smallest || isOverhead && piece.LiesFlat)
                 continue;
-            // A shape that bends is never still; one that no renderer owns cannot be followed from frame to frame. The
-            // pose of one out of view is noted too: while it stays put, it may stay in the still layer.
-            var isStill = false;
-            if (piece.Source is { } source && piece.Weights == null && poses.TryAdd(source, new(piece)))
-                isStill = posesBefore.TryGetValue(source, out var before) && before == poses[source];
             // Half of the way from the piece's top, along the light, to the lowest thing in view.
             var fall = sunlight * MathF.Max(piece.Centre.Y + piece.HalfSize.Y - lowest, 0) / -sunlight.Y / 2;
             if (sunlight.Y < 0 && !eye.Sees(piece.Centre + fall, piece.HalfSize + Vector3.Abs(fall)))
@@ -244,6 +230,10 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             var centre = Vector3.Transform(piece.Centre, toClip);
             if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) > 1 + piece.Radius * 2 / fit.Side)
                 continue;
+            var isStill = false;
+            // A shape that bends is never still; one that no renderer owns cannot be followed from frame to frame.
+            if (piece.Source is { } source && piece.Weights == null && poses.TryAdd(source, new(piece)))
+                isStill = posesBefore.TryGetValue(source, out var before) && before == poses[source];
             casters.Add((i, centre.Z, isStill));
         }
     }
