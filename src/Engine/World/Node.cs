@@ -108,6 +108,16 @@ public sealed partial class Node : IOrdered
         return null;
     }
 
+    /// <summary>The first component of that type that fits, such as a collider of one kind among several.</summary>
+    public T? Find<T>(Func<T, bool> fits)
+        where T : Component
+    {
+        foreach (var component in components)
+            if (component is T found && fits(found))
+                return found;
+        return null;
+    }
+
     /// <summary>The component on this node or on the nearest one above it.</summary>
     public T? FindAbove<T>()
         where T : Component => Find<T>() ?? Parent?.FindAbove<T>();

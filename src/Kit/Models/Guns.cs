@@ -4,7 +4,7 @@ namespace Fairground.Kit;
 /// Guns that stand or roll, what they fire, and what they fire at. Hand guns are in <see cref="Held"/>. Barrels
 /// point along +z from the origin, so a muzzle lies at <see cref="Muzzle"/> of each.
 /// </summary>
-public static class Guns
+public static partial class Guns
 {
     /// <summary>A pump gun with a wide barrel, held like a rifle.</summary>
     public static Mesh Shotgun =>
@@ -144,4 +144,27 @@ public static class Guns
 
     /// <summary>The middle of a target's face.</summary>
     public static readonly Vector3 Bull = new(0, 1.3f, 0.12f);
+}
+
+public static partial class Guns
+{
+    /// <summary>A rocket along +z, about 1.1 long: a white body, a red nose and four fins.</summary>
+    public static Mesh Rocket =>
+        Model.Of(m =>
+        {
+            m.Rod(Palette.White, new(0, 0, -0.5f), new(0, 0, 0.35f), 0.1f, 8);
+            m.Cone(Palette.Red, 0.1f, 0.25f, 0, 8).Turned(90, 0, 0).At(0, 0, 0.35f);
+            m.Box(Palette.Red, 0.42f, 0.03f, 0.2f).At(0, 0, -0.42f);
+            m.Box(Palette.Red, 0.03f, 0.42f, 0.2f).At(0, 0, -0.42f);
+        });
+
+    /// <summary>The flash at a muzzle, a burst reaching along -x, to be spun about that axis at random and shown briefly.</summary>
+    public static Mesh Flash =>
+        Model.Of(m =>
+        {
+            m.Rod(Palette.Yellow, Vector3.Zero, new(-0.7f, 0, 0), 0.1f, 6);
+            m.Box(Palette.Orange, 0.5f, 0.04f, 0.3f).At(-0.28f, 0, 0);
+            m.Box(Palette.Orange, 0.5f, 0.3f, 0.04f).At(-0.28f, 0, 0);
+            m.Sphere(Palette.Yellow.Lighter(0.4f), 0.16f, 8);
+        });
 }

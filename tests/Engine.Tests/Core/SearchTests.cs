@@ -26,6 +26,16 @@ public class SearchTests
     }
 
     [Fact]
+    public void AComponentIsFoundByWhatItIsAmongOthersOfItsType()
+    {
+        var node = world.NewNode("enemy");
+        var (box, capsule) = (node.Add(Collider.Box(Vector3.One)), node.Add(Collider.Capsule(0.3f, 1.6f)));
+        Assert.Equal(box, node.Find<Collider>());
+        Assert.Equal(capsule, node.Find<Collider>(collider => collider.Kind == ColliderKind.Capsule));
+        Assert.Null(node.Find<Collider>(collider => collider.Kind == ColliderKind.Sphere));
+    }
+
+    [Fact]
     public void TheIndexAgreesWithAPlainWalkUnderRandomChange()
     {
         var (dice, nodes) = (new Dice(3), new List<Node> { world.NewNode("first") });

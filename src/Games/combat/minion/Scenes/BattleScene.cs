@@ -19,7 +19,7 @@ static class BattleScene
     static readonly Team[] Sides = [Team.Blue, Team.Red];
 
     /// <summary>Each side's minions on a layer of their own, which does not meet itself: a crowd touches only foes.</summary>
-    static readonly int[] MinionLayers = [1, 2];
+    internal static readonly int[] MinionLayers = [1, 2];
 
     public static void Build(Stage stage, Battle battle)
     {
@@ -58,7 +58,7 @@ static class BattleScene
             Nest(stage, battle.Placed(spot), "bad", "crab", Team.Red);
         foreach (var spot in battle.Traps)
             stage
-                .Place(Runners.Spikes, battle.Placed(spot))
+                .Place(RunnerModels.Spikes, battle.Placed(spot))
                 .Tagged("obstacle")
                 .Trigger(Collider.Box(new(1.7f, 0.6f, 0.8f), Axis.Up * 0.3f))
                 .With(Obstacle.Box(1.9f, 1.0f));
@@ -176,7 +176,8 @@ static class BattleScene
             .Trigger(Collider.Box(new(strip.Width, 2, strip.Depth), Axis.Up));
     }
 
-    static Template Minions(Stage stage, int side)
+    /// <summary>A side's minion, on its layer; the multiplier-ball battle sends the same.</summary>
+    internal static Template Minions(Stage stage, int side)
     {
         var team = Sides[side];
         var node = stage.Trooper(team, size: 0.85f).Tagged(side == 0 ? "ourMinion" : "enemyMinion");

@@ -102,7 +102,8 @@ static class BattleScene
         );
     }
 
-    static Template Soldier(Stage stage, Team team, int type)
+    /// <summary>A soldier of either army, also fired by the soldier cannon.</summary>
+    internal static Template Soldier(Stage stage, Team team, int type)
     {
         var node = stage.Trooper(team, size: 0.8f).Playing(Clips.Idle);
         node.Trigger(Collider.Sphere(0.38f, Axis.Up * 0.5f)).Kinematic();

@@ -216,7 +216,8 @@ static class RoadScene
         }
     }
 
-    static void StatGate(Stage stage, Vector3 at, int type, float value)
+    /// <summary>A stat gate half as wide as the road, also met by the soldier cannon.</summary>
+    internal static Node StatGate(Stage stage, Vector3 at, int type, float value)
     {
         const float GateWidth = Width / 2;
         var node = OnLayer(stage.Gate(at, GateWidth, "", isGood: false, tag: "trigger"), GateLayer);
@@ -229,13 +230,14 @@ static class RoadScene
                 type = type,
                 value = value,
                 isGreen = false,
-                greenSprite = Runners.Gate(GateWidth, Gates.Good),
+                greenSprite = RunnerModels.Gate(GateWidth, Gates.Good),
                 look = node.AllBelow<Renderer>().First(),
                 valueText = caption,
                 typeText = typeText,
             }
         );
         node.Add(new GateTint(gate));
+        return node;
     }
 
     static Template Enemy(Stage stage, int hp)

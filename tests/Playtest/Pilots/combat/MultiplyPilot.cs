@@ -1,0 +1,96 @@
+using Fairground.Games.Combat.Minion;
+using Fairground.Games.Combat.Multiply;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class MultiplyPilot : Pilot
+{
+    /// <summary>The level at which the player's gate sends 8 minions against 24.</summary>
+    const int Hardest = 4;
+
+    public override IEnumerable<Flight> Flights =>
+        [
+            new(
+                "multiply",
+                "fires balls into its minions' way until the red army is spent, and moves on",
+                Wins(1, "multiply2")
+            ),
+            new("multiply", "wins with 8 minions against 24", Wins(Hardest, null), AtLevel(Hardest)),
+            new("multiply2", "wins with 8 minions against 24", Wins(Hardest, null), AtLevel(Hardest)),
+            new("multiply3", "wins with 8 minions against 24, past the pond", Wins(Hardest, null), AtLevel(Hardest)),
+            new("multiply", "fires nothing against 24 and loses", Loses, AtLevel(Hardest)),
+        ];
+
+    static Action<Play> Wins(int level, string? nextScene) =>
+        play =>
+        {
+            var player = play.The<playerMultiply>();
+            play.Expect(
+                play.World.TimeScale == 0 && player.level == level && player.levelText.Text == $"Level {level}"
+            );
+            play.Picture("opening");
+            play.Press("Start").Wait(0.1f).Expect(play.World.TimeScale == 1);
+            var path = play.The<multiplyPath>();
+            var fired = 0;
+            play.Repeat(
+                () =>
+                {
+                    if (!player.canFire)
+                        return;
+                    var aim = path.touchObj;
+                    if (aim == null || !Aims(play, player).Contains(aim))
+                        return;
+                    var ball = player.ballToFire;
+                    play.Press("Fire").Expect(ball.canMove && ball.target == aim && !player.canFire);
+                    if (++fired == 6)
+                        play.Picture("mid");
+                },
+                () => player.done,
+                within: 240
+            );
+            play.Expect(!player.failButton.Active, $"no loss after {fired} balls");
+            play.Expect(player.winButton.Active && play.World.TimeScale == 0);
+            play.Expect(player.enemyCount == 0 && player.enemyObj == null);
+            play.Expect(play.Store.Int("level") == level + 1);
+            play.WaitToSee("YOU WIN!").Wait(0.6f).Picture("ending");
+            var loads = play.World.SceneLoads;
+            play.Press("Next").Wait(0.1f).Expect(play.World.SceneLoads == loads + 1);
+            play.Expect(nextScene == null || play.World.SceneName == nextScene, $"a load of {nextScene}");
+        };
+
+    /// <summary>
+    /// The marks on the way between the gates, where the player's minions walk, and not over water nor where red
+    /// minions are about to take the ball.
+    /// </summary>
+    static IEnumerable<Node> Aims(Play play, playerMultiply player)
+    {
+        var (from, to) = (player.ourSpawner.Position, player.enemySpawner.Position);
+        var theirs = play.World.AllTagged("enemyMinion");
+        var water = play.World.AllTagged("bluff");
+        return play
+            .World.AllTagged("coin")
+            .Where(mark => !water.Any(pond => pond.DistanceTo(mark) < 1.5f))
+            .Where(mark => OffTheWay(mark.Position, from, to) < 0.7f)
+            .Where(mark => !theirs.Any(foe => foe.DistanceTo(mark) < 2.5f));
+    }
+
+    /// <summary>How far a point lies, across the ground, from the straight way between two others.</summary>
+    static float OffTheWay(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (p, a, b) = (new Vector2(point.X, point.Z), new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        var t = Math.Clamp(Vector2.Dot(p - a, b - a) / (b - a).LengthSquared(), 0, 1);
+        return Vector2.Distance(p, a + t * (b - a));
+    }
+
+    static void Loses(Play play)
+    {
+        var player = play.The<playerMultiply>();
+        play.Press("Start");
+        play.Wait(until: () => player.done, within: 120);
+        play.Expect(player.failButton.Active && !player.winButton.Active && play.World.TimeScale == 0);
+        play.Expect(player.ourCount == 0 && player.ourObj == null && play.Store.Int("level") == Hardest);
+        play.WaitToSee("OH NO!").Wait(0.6f).Picture("ending");
+        var loads = play.World.SceneLoads;
+        play.Press("Retry").Wait(0.1f).Expect(play.World.SceneLoads == loads + 1 && play.World.SceneName == "multiply");
+    }
+}
