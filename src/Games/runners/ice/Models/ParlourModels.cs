@@ -17,9 +17,11 @@ static class ParlourModels
     public static Mesh Cone =>
         Model.Of(m =>
         {
-            m.Cone(Waffle, 0.06f, 1.3f, 0.46f, 12).At(0, 0, 0);
-            m.Cylinder(Waffle.Lighter(0.1f), 0.5f, 0.12f, 12).At(0, 1.3f, 0);
-            m.Rod(Waffle.Darker(0.2f), new(0.04f, 0.05f, 0), new(0.44f, 1.25f, 0), 0.025f, 4).Ringed(8);
+            m.Cone(Waffle, 0.06f, 1.3f, 0.46f, 12);
+            for (var band = 1; band < 5; band++)
+                m.Torus(Waffle.Darker(0.25f), 0.06f + 0.4f * band / 5 + 0.01f, 0.025f, 12, 3).At(0, 1.3f * band / 5, 0);
+            m.Torus(Waffle.Lighter(0.15f), 0.46f, 0.07f, 12, 5).At(0, 1.3f, 0);
+            m.Disc(Waffle.Darker(0.4f), 0.42f, 12).At(0, 1.25f, 0);
         });
 
     /// <summary>A scoop whose flavour is its material: a ball with a frilled foot.</summary>
