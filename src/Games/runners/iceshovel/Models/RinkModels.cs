@@ -37,7 +37,7 @@ static class RinkModels
             }
         );
 
-    /// <summary>A pad across the rink in that colour, with a snowflake on it.</summary>
+    /// <summary>A pad across the rink in that colour, with a snowflake on it, under an arch of the same colour.</summary>
     public static Mesh Zone(Colour colour, float width) =>
         Model.Of(
             (colour, width),
@@ -47,6 +47,9 @@ static class RinkModels
                 m.Box(paint, across, 0.04f, 1.6f).At(0, 0.02f, 0);
                 m.Box(paint.Lighter(0.5f), across - 0.3f, 0.045f, 0.2f).At(0, 0.03f, 0.55f).MirroredZ();
                 m.Box(Palette.White, 0.9f, 0.05f, 0.14f).At(0, 0.05f, 0).Ringed(3);
+                m.Cylinder(Palette.White, 0.1f, 2.6f, 8).At(across / 2 + 0.3f, 0, 0).MirroredX();
+                m.Box(paint, across + 0.9f, 0.45f, 0.12f, bevel: 0.05f).At(0, 2.6f, 0);
+                m.Sphere(Palette.White, 0.3f, 10).At(0, 3.15f, 0);
             }
         );
 }

@@ -135,7 +135,7 @@ static class RinkScene
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         player.levelText = hud.LevelLabel();
-        hud.Hint("Scrape up ice of the shovel's colour to roll a scoop");
+        hud.Hint("Scrape ice of the shovel's colour into a scoop");
         hud.Counter(Icons.Of(ParlourModels.Pickup(Palette.Mint)), new(370, Hud.TopRow))
             .Reads(() => player.iceCount.Text());
         hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / Finish);
