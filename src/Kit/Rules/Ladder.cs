@@ -22,6 +22,12 @@ public sealed class Ladder
             var index => new(index + 1, IsTop: false, prices[index], values[index + 1]),
         };
 
+    /// <summary>The number of rungs.</summary>
+    public int Count => values.Length;
+
+    /// <summary>The value on a rung, counted from 1.</summary>
+    public float ValueOf(int level) => values[level - 1];
+
     /// <summary>The value of the highest rung that is not above a stored one, or else of the first.</summary>
     public float AtOrBelow(float value) => values.LastOrDefault(rung => rung <= value, values[0]);
 

@@ -36,14 +36,14 @@ public static class Courses
         stage.Theme = theme with { Lighting = theme.Lighting with { FogStart = 40, FogEnd = 160, ShadowReach = 48 } };
         stage.Camera.Lens.Far = Horizon + 4;
         var root = stage.Empty("course");
-        var stretch = Runners.Stretch(
+        var stretch = RunnerModels.Stretch(
             course.Width,
             look.Surface ?? theme.Path,
             theme.Ground,
             look.Kerb ?? theme.Accent,
             course.Lanes
         );
-        for (var z = -course.RunUp; z < course.End + Horizon; z += Runners.StretchLength)
+        for (var z = -course.RunUp; z < course.End + Horizon; z += RunnerModels.StretchLength)
         {
             root.Place(stretch, Axis.Forward * z).Shadowless();
             if (look.HasRails)
@@ -67,8 +67,12 @@ public static class Courses
             return [];
         var side = course.Width / 2 + 6.5f;
         var plots = Enumerable
-            .Range(1, (int)(course.End / Runners.StretchLength))
-            .Select(index => new Area(8, 13, new(index % 2 == 0 ? -side : side, 0, index * Runners.StretchLength - 2)))
+            .Range(1, (int)(course.End / RunnerModels.StretchLength))
+            .Select(index => new Area(
+                8,
+                13,
+                new(index % 2 == 0 ? -side : side, 0, index * RunnerModels.StretchLength - 2)
+            ))
             .ToArray();
         foreach (var (index, plot) in plots.Index())
             stage.Place(
@@ -111,10 +115,10 @@ public static class Courses
                 m.Lathe(Palette.Wood, [new(0.16f, 0), new(0.16f, 1), new(0, 1.1f)], 3)
                     .Faceted()
                     .At(apart / 2, 0, 0)
-                    .Repeated(Posts, Axis.Forward * Runners.StretchLength / Posts)
+                    .Repeated(Posts, Axis.Forward * RunnerModels.StretchLength / Posts)
                     .MirroredX();
-                m.Block(Palette.Tan, 0.11f, 0.17f, Runners.StretchLength)
-                    .At(apart / 2, 0.36f, Runners.StretchLength / 2)
+                m.Block(Palette.Tan, 0.11f, 0.17f, RunnerModels.StretchLength)
+                    .At(apart / 2, 0.36f, RunnerModels.StretchLength / 2)
                     .Repeated(2, Axis.Up * 0.38f)
                     .MirroredX();
             }

@@ -18,7 +18,7 @@ public static class Finishes
     /// <summary>The finish line at the course's finish, a trigger of that tag across its whole width.</summary>
     public static Node FinishLine(this Stage stage, Course course, string tag = "finish") =>
         stage
-            .Place(Runners.FinishLine(course.Width), Axis.Forward * course.Finish)
+            .Place(RunnerModels.FinishLine(course.Width), Axis.Forward * course.Finish)
             .Named("finish")
             .Tagged(tag)
             .Trigger(Collider.Box(new(course.Width, 2, 0.4f), Axis.Up));
@@ -49,7 +49,9 @@ public static class Finishes
                 .Select(step =>
                 {
                     var at = Axis.Forward * (first + (step - 1) * pitch);
-                    stair.Place(Runners.Step(course.Width, StepColours[step % StepColours.Length]), at).Shadowless();
+                    stair
+                        .Place(RunnerModels.Step(course.Width, StepColours[step % StepColours.Length]), at)
+                        .Shadowless();
                     var node = stage
                         .Empty("step", at)
                         .Tagged(tag)
@@ -63,5 +65,5 @@ public static class Finishes
 
     /// <summary>A podium in the middle of the course, for the winner to stand on.</summary>
     public static Node Podium(this Stage stage, Course course, float z, Colour? colour = null) =>
-        stage.Place(Runners.Podium(colour ?? stage.Theme.Accent), Axis.Forward * z).Named("podium");
+        stage.Place(RunnerModels.Podium(colour ?? stage.Theme.Accent), Axis.Forward * z).Named("podium");
 }

@@ -37,7 +37,7 @@ public static class Gates
             .Empty("gate", at)
             .Tagged(tag)
             .Trigger(Collider.Box(new(width - 0.3f, 2.4f, 0.4f), Axis.Up * 1.2f));
-        var frame = gate.Place(Runners.Gate(width, colour)).Shadowless();
+        var frame = gate.Place(RunnerModels.Gate(width, colour)).Shadowless();
         var caption = gate.WorldLabel(text, Axis.Up * 1.35f, height: MathF.Min(1.1f, width * 0.4f));
         caption.Outline = colour.Darker(0.45f);
         gate.Add(new GatePop(passedBy, frame, caption.Node, colour));

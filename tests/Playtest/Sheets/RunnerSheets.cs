@@ -7,12 +7,12 @@ public sealed class RunnersSheet : KitSheet
         Lay(
             stage,
             [
-                .. Members<Mesh>(typeof(Runners)),
-                ("Stretch", Runners.Stretch(7, Palette.Tan, Palette.Grass, Palette.Red)),
-                ("FinishLine", Runners.FinishLine(7)),
-                ("Gate good", Runners.Gate(3.5f, Gates.Good)),
-                ("Gate bad", Runners.Gate(3.5f, Gates.Bad)),
-                ("Step", Runners.Step(7, Palette.Teal)),
+                .. Members<Mesh>(typeof(RunnerModels)),
+                ("Stretch", RunnerModels.Stretch(7, Palette.Tan, Palette.Grass, Palette.Red)),
+                ("FinishLine", RunnerModels.FinishLine(7)),
+                ("Gate good", RunnerModels.Gate(3.5f, Gates.Good)),
+                ("Gate bad", RunnerModels.Gate(3.5f, Gates.Bad)),
+                ("Step", RunnerModels.Step(7, Palette.Teal)),
             ]
         );
 }
@@ -30,9 +30,9 @@ public sealed class CourseSheet : KitSheet
         stage.Camera.FollowRunner(runner);
         stage.GateRow(course, 14, (Gates.Caption('+', 5), true), (Gates.Caption('-', 3), false));
         stage.GateRow(course, 24, (Gates.Caption('x', 2), true), ("SLOW", false), (Gates.Caption('/', 2), false));
-        stage.Place(Runners.Saw, course.At(0, 31));
-        stage.Place(Runners.Wall(), course.At(2, 33));
-        stage.Place(Runners.Spikes, course.At(1, 35));
+        stage.Place(RunnerModels.Saw, course.At(0, 31));
+        stage.Place(RunnerModels.Wall(), course.At(2, 33));
+        stage.Place(RunnerModels.Spikes, course.At(1, 35));
         stage.FinishLine(course);
         stage.Stair(course, course.Finish + 5, 5, 5, step => Gates.Caption('x', step), "coin", runner, sight: 60);
     }

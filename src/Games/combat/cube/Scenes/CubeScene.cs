@@ -154,7 +154,7 @@ static class CubeScene
     static void Trap(Stage stage, Vector3 at)
     {
         stage
-            .Place(Runners.Spikes, at)
+            .Place(RunnerModels.Spikes, at)
             .Tagged("obstacle")
             .Trigger(Collider.Box(new(1.8f, 0.6f, 0.9f), Axis.Up * 0.3f))
             .With(Obstacle.Box(1.8f, 0.9f));

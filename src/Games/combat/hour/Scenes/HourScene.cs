@@ -29,7 +29,7 @@ static class HourScene
             Nest(stage, spot, eggs);
         foreach (var spot in field.Traps)
             stage
-                .Place(Runners.Spikes, spot)
+                .Place(RunnerModels.Spikes, spot)
                 .Tagged("obstacle")
                 .Trigger(Collider.Box(new(1.7f, 0.6f, 0.8f), Axis.Up * 0.3f))
                 .With(Obstacle.Box(1.9f, 1.0f));

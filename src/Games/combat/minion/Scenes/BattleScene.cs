@@ -58,7 +58,7 @@ static class BattleScene
             Nest(stage, battle.Placed(spot), "bad", "crab", Team.Red);
         foreach (var spot in battle.Traps)
             stage
-                .Place(Runners.Spikes, battle.Placed(spot))
+                .Place(RunnerModels.Spikes, battle.Placed(spot))
                 .Tagged("obstacle")
                 .Trigger(Collider.Box(new(1.7f, 0.6f, 0.8f), Axis.Up * 0.3f))
                 .With(Obstacle.Box(1.9f, 1.0f));

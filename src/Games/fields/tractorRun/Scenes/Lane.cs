@@ -19,7 +19,7 @@ sealed record Lane(string Name, Theme Theme, Mesh Peak, Mesh Obstacle, Mesh[] La
                     Low = leaves => [LandModels.Shrub(leaves), LandModels.Shrub(Palette.Leaf), Nature.Tuft(leaves)],
                 },
                 Nature.Mountain(Palette.Slate.Mixed(Palette.Sky, 0.4f)),
-                Runners.Hurdle,
+                RunnerModels.Hurdle,
                 [Buildings.Barn(), Buildings.Windmill(), Buildings.Silo()],
                 [Animals.Cow, Animals.Pig],
                 ".h. h.. .h. ... 329 ... .h. o.h ..h .ho h.. ... 243 ... .h. oh. ..h .h."

@@ -110,13 +110,13 @@ static class ConvoyScene
                 Pickup(stage, what[1] - '0', at + Axis.Up * mergecarsPlatform.DropHeight);
                 break;
             case 'H':
-                Crash(stage, Runners.Hurdle, at);
+                Crash(stage, RunnerModels.Hurdle, at);
                 break;
             case 'X':
-                Crash(stage, Runners.Spikes, at);
+                Crash(stage, RunnerModels.Spikes, at);
                 break;
             case 'W':
-                Crash(stage, Runners.Wall(), at).Scaled(1, 1.2f, 1);
+                Crash(stage, RunnerModels.Wall(), at).Scaled(1, 1.2f, 1);
                 break;
         }
     }

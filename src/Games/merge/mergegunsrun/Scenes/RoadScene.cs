@@ -230,7 +230,7 @@ static class RoadScene
                 type = type,
                 value = value,
                 isGreen = false,
-                greenSprite = Runners.Gate(GateWidth, Gates.Good),
+                greenSprite = RunnerModels.Gate(GateWidth, Gates.Good),
                 look = node.AllBelow<Renderer>().First(),
                 valueText = caption,
                 typeText = typeText,

@@ -1,7 +1,7 @@
 namespace Fairground.Kit;
 
 /// <summary>What a runner's track is made of: its stretches, its finish, its gates, stairs and obstacles.</summary>
-public static class Runners
+public static class RunnerModels
 {
     /// <summary>The length of one stretch of track; a track is laid in stretches edge to edge.</summary>
     public const float StretchLength = 24;

@@ -1,0 +1,43 @@
+namespace Fairground.Games.Runners.Bee;
+
+/// <summary>One meadow: its look, what stands across the way to the line, and what waits past it.</summary>
+/// <param name="Plan">
+/// Rows from the start onward, each of two or three slots across the way: 'g' is a gate of +3, 'G' of +6, 'b' of -4,
+/// 'B' of -7, 'f' a flower, '.' nothing.
+/// </param>
+/// <param name="PastTheLine">The same, past the finish line; a row of one slot reaches across the whole way.</param>
+sealed record Meadow(string Name, Theme Theme, Colour Kerb, Colour[] Petals, string Plan, string PastTheLine)
+{
+    public static IEnumerable<Meadow> All =>
+        [
+            new(
+                "bee",
+                Theme.Meadow with
+                {
+                    Tall = leaves => [Nature.Tree(leaves), Nature.FruitTree(leaves), Nature.Tree(Palette.Lime)],
+                    Low = leaves =>
+                        [MeadowModels.Bed(Palette.Pink), MeadowModels.Bed(Palette.White), Nature.Tuft(leaves)],
+                },
+                Palette.Yellow,
+                [Palette.Pink, Palette.White, Palette.Lilac],
+                "g.b ... bgB f.f G.b .f. bBg ... g.G ... fbf B.g",
+                string.Concat(Enumerable.Repeat("f ", 32))
+            ),
+            new(
+                "bee2",
+                Theme.Orchard with
+                {
+                    Low = leaves =>
+                        [MeadowModels.Bed(Palette.Yellow), MeadowModels.Bed(Palette.Coral), Nature.Tuft(leaves)],
+                },
+                Palette.Coral,
+                [Palette.Yellow, Palette.Coral, Palette.Magenta],
+                "bg .f. gB f.f bG ... Bg .f. fGf ... gb b.B Gf",
+                "b f f f f f f B f f f f f f f f f f f f f f f f f f f f f f"
+            ),
+        ];
+
+    public string[] Rows => Plan.Split(' ');
+
+    public string[] RowsPastTheLine => PastTheLine.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+}

@@ -1,0 +1,28 @@
+namespace Fairground.Games.Runners.Cake;
+
+/// <summary>One level: its bakery, its sponge, and what lies on the counter.</summary>
+/// <param name="Plan">Rows of three from the start onward: 'g' a sponge, 's' a strawberry, 'k' a kiwi, 'o' a cutter.</param>
+sealed record Bakery(string Name, Theme Theme, Colour Counter, Colour Sponge, Colour Cream, string Plan)
+{
+    public static IEnumerable<Bakery> All =>
+        [
+            new(
+                "cake",
+                Kitchens.Theme(Colour.Hex(0xF6D9E4), Palette.Pink, Palette.Magenta),
+                Palette.Cream,
+                Palette.Straw,
+                Palette.Pink.Lighter(0.4f),
+                "g.. .g. ..g .g. g.. o.. .g. ..g .o. g.. .g. ..g s.. .k. ..s o.o .s. k.. .g. ..s .k. s.."
+            ),
+            new(
+                "cake2",
+                Kitchens.Theme(Colour.Hex(0xD5EBDD), Palette.Mint, Palette.Bark),
+                Palette.Wood.Lighter(0.3f),
+                Palette.Bark,
+                Palette.White,
+                ".g. g.g o.. ..g .o. g.. o.o .g. ..g .oo g.. .g. o.. .s. k.. o.o ..s .k. g.. s.. .o. ..k .s."
+            ),
+        ];
+
+    public string[] Rows => Plan.Split(' ');
+}

@@ -1,0 +1,114 @@
+namespace Fairground.Games.Runners.Mouse;
+
+/// <summary>The crowd, its chaser and what lies on the kitchen floor.</summary>
+static class KitchenModels
+{
+    static readonly Colour Fur = Palette.Silver.Darker(0.12f);
+    static readonly Colour Ears = Palette.Pink.Lighter(0.2f);
+    static readonly Colour Tabby = Palette.Orange;
+    static readonly Colour Cheddar = Palette.Yellow.Mixed(Palette.Gold, 0.35f);
+
+    /// <summary>A mouse facing +z, about 0.6 long from nose to tail, standing on the origin.</summary>
+    public static Mesh Mouse =>
+        Model.Of(m =>
+        {
+            m.Sphere(Fur, 0.16f, 7).Scaled(1, 0.85f, 1.35f).At(0, 0.15f, 0);
+            m.Cone(Fur, 0.1f, 0.16f, sides: 6).Turned(90, 0, 0).At(0, 0.16f, 0.18f);
+            m.Sphere(Ears, 0.03f, 4).At(0, 0.16f, 0.35f);
+            m.Sphere(Ears, 0.07f, 6).Scaled(1, 1, 0.35f).At(0.08f, 0.3f, 0.12f).MirroredX();
+            m.Sphere(Palette.Ink, 0.022f, 4).At(0.05f, 0.21f, 0.26f).MirroredX();
+            m.Rod(Ears, new(0, 0.12f, -0.18f), new(0, 0.2f, -0.42f), 0.018f, 3);
+        });
+
+    /// <summary>A big tabby running on all fours, facing +z, about 2.4 long and 2 tall.</summary>
+    public static Mesh Cat =>
+        Model.Of(m =>
+        {
+            m.Sphere(Tabby, 0.7f, 9).Scaled(1, 0.8f, 1.6f).At(0, 1.05f, 0);
+            m.Sphere(Tabby, 0.52f, 9).At(0, 1.6f, 1.15f);
+            m.Cone(Tabby, 0.2f, 0.38f, sides: 4).At(0.3f, 1.95f, 1.12f).MirroredX();
+            m.Cone(Ears, 0.1f, 0.24f, sides: 4).At(0.3f, 1.98f, 1.2f).MirroredX();
+            m.Sphere(Palette.White, 0.26f, 7).Scaled(1.1f, 0.75f, 0.8f).At(0, 1.45f, 1.5f);
+            m.Sphere(Ears, 0.07f, 4).At(0, 1.57f, 1.72f);
+            m.Sphere(Palette.Lime, 0.11f, 6).At(0.2f, 1.75f, 1.58f).MirroredX();
+            m.Sphere(Palette.Ink, 0.06f, 4).Scaled(0.6f, 1, 1).At(0.21f, 1.75f, 1.67f).MirroredX();
+            m.Capsule(Tabby, 0.17f, 0.9f, 6).At(0.38f, 0.45f, 0.65f).MirroredX().Repeated(2, Axis.Back * 1.3f);
+            m.Sphere(Palette.White, 0.19f, 5)
+                .Scaled(1, 0.6f, 1.3f)
+                .At(0.38f, 0.08f, 0.75f)
+                .MirroredX()
+                .Repeated(2, Axis.Back * 1.3f);
+            m.Rod(Tabby, new(0, 1.2f, -1.05f), new(0, 1.9f, -1.5f), 0.12f, 5);
+            m.Rod(Tabby.Darker(0.25f), new(0, 1.9f, -1.5f), new(0, 2.3f, -1.55f), 0.12f, 5);
+        });
+
+    /// <summary>A wedge of cheese with its holes, 0.8 across.</summary>
+    public static Mesh Wedge =>
+        Model.Of(m =>
+        {
+            m.Extrusion(Cheddar, [new(-0.4f, -0.25f), new(0.4f, -0.25f), new(0, 0.45f)], 0.45f)
+                .Turned(-90, 0, 0)
+                .At(0, 0.225f, 0);
+            m.Disc(Cheddar.Darker(0.25f), 0.07f, 6).At(-0.12f, 0.456f, 0.02f);
+            m.Disc(Cheddar.Darker(0.25f), 0.05f, 6).At(0.1f, 0.456f, -0.1f);
+        });
+
+    /// <summary>A whole round of cheese with a slice out of it, 1.3 across.</summary>
+    public static Mesh Round =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Cheddar, 0.65f, 0.5f, 14).At(0, 0.25f, 0);
+            m.Cylinder(Palette.Red, 0.66f, 0.12f, 14).At(0, 0.25f, 0);
+            m.Disc(Cheddar.Darker(0.25f), 0.1f, 6).At(0.25f, 0.505f, 0.1f);
+            m.Disc(Cheddar.Darker(0.25f), 0.07f, 6).At(-0.2f, 0.505f, -0.25f);
+            m.Disc(Cheddar.Darker(0.25f), 0.08f, 6).At(-0.1f, 0.505f, 0.3f);
+        });
+
+    /// <summary>A sprung trap across a slot, 1.3 wide, with its bait.</summary>
+    public static Mesh Trap =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Wood, 1.3f, 0.1f, 0.8f).At(0, 0.05f, 0);
+            m.Rod(Palette.Silver, new(-0.55f, 0.12f, -0.25f), new(0.55f, 0.12f, -0.25f), 0.035f, 4);
+            m.Rod(Palette.Silver, new(-0.55f, 0.12f, 0.3f), new(0.55f, 0.12f, 0.3f), 0.035f, 4);
+            m.Rod(Palette.Silver, new(-0.55f, 0.12f, -0.25f), new(-0.55f, 0.12f, 0.3f), 0.035f, 4).MirroredX();
+            m.Box(Palette.Red, 0.3f, 0.08f, 0.2f).At(0, 0.14f, 0);
+            m.Extrusion(Cheddar, [new(-0.12f, 0), new(0.12f, 0), new(0, 0.18f)], 0.12f)
+                .Turned(-90, 0, 0)
+                .At(0, 0.24f, 0);
+        });
+
+    /// <summary>Tins stacked two below and one on top, 1.2 wide.</summary>
+    public static Mesh Tins(Colour label) =>
+        Model.Of(
+            label,
+            (m, colour) =>
+            {
+                m.Group(tin => Tin(tin, colour)).At(0.3f, 0, 0).MirroredX();
+                m.Group(tin => Tin(tin, colour)).At(0, 0.62f, 0);
+            }
+        );
+
+    static void Tin(Model tin, Colour label)
+    {
+        tin.Cylinder(Palette.Silver, 0.28f, 0.62f, 10).At(0, 0.31f, 0);
+        tin.Cylinder(label, 0.285f, 0.36f, 10).At(0, 0.31f, 0);
+    }
+
+    /// <summary>A tall kitchen dresser for the skyline, with plates along its shelves.</summary>
+    public static Mesh Dresser(Colour paint) =>
+        Model.Of(
+            paint,
+            (m, colour) =>
+            {
+                m.Block(colour, 7, 4, 2.5f).At(0, 2, 0);
+                m.Block(colour.Darker(0.1f), 7.4f, 0.3f, 2.8f).At(0, 4.15f, 0);
+                m.Block(colour, 7, 6, 0.6f).At(0, 7.3f, -0.9f);
+                m.Block(colour.Darker(0.1f), 7.4f, 0.3f, 1.2f).At(0, 10.4f, -0.9f);
+                m.Block(colour.Darker(0.15f), 6.6f, 0.15f, 0.6f).At(0, 6.3f, -0.4f).Repeated(2, Axis.Up * 2);
+                m.Disc(Palette.White, 0.6f, 10).Turned(80, 0, 0).At(-2.4f, 7, -0.5f).Repeated(4, Axis.Right * 1.6f);
+                m.Disc(Palette.Sky, 0.5f, 10).Turned(80, 0, 0).At(-2.4f, 5, -0.5f).Repeated(4, Axis.Right * 1.6f);
+                m.Block(colour.Lighter(0.15f), 3.1f, 3.2f, 0.1f).At(-1.7f, 2, 1.25f).MirroredX();
+            }
+        );
+}

@@ -1,0 +1,102 @@
+using Fairground.Games.Growing.IdleBall;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class IdleBallPilot : Pilot
+{
+    /// <summary>The path in front of the pads, where the walker touches none of them.</summary>
+    const float Walkway = -1.6f;
+
+    public override IEnumerable<Flight> Flights =>
+        [
+            new("idleball", "loads the cannon, upgrades and breaks the wall", BreaksTheWall),
+            new("idleball", "fires through X5 into the largest wall", LargestWall, Largest),
+        ];
+
+    static void Largest(Store store)
+    {
+        store.SetInt("level", 9);
+        store.SetInt("cubeCount", idleballCannon.MostCubes);
+        store.SetInt("multiplier", 5);
+        store.SetInt("machineCapacity", 50);
+        store.SetFloat("machineSpeed", 0.8f);
+    }
+
+    static void LargestWall(Play play)
+    {
+        var player = play.The<idleballPlayer>();
+        var machine = play.The<idleballMachine>();
+        play.Wait(until: () => player.cannon.IsFiring, within: 10);
+        play.Expect(play.All<idleballCube>().Count == idleballCannon.MostCubes);
+        play.Expect(!play.The<idleballMultiplier>().upgradeParent.IsShown);
+        play.Wait(until: () => machine.total >= 20, within: 30);
+        Round(play, player, machine, carry: 20);
+        play.Picture("mid");
+        play.Expect(player.money > 0 && player.cannon.cubeCount < idleballCannon.MostCubes);
+        Round(play, player, machine, carry: 20);
+    }
+
+    static void BreaksTheWall(Play play)
+    {
+        var player = play.The<idleballPlayer>();
+        var machine = play.The<idleballMachine>();
+        var cannon = player.cannon;
+        play.Picture("opening");
+        play.Expect(cannon.cubeCount == 50 && player.level == 1);
+
+        Round(play, player, machine, carry: 4);
+        play.Wait(until: () => player.money > 0, within: 10);
+        play.Expect(play.World.Time < 30);
+        while (player.money < machine.speedCost)
+            Round(play, player, machine, carry: 6);
+        play.Picture("mid");
+
+        var pad = play.World.Tagged("speed upgrade");
+        play.DriveTo(new Vector3(pad.Position.X, 0, Walkway));
+        play.BuyAt(
+            pad.Get<Pad>().Price,
+            () => player.money,
+            () => play.DriveTo(pad.Position),
+            bought: () => machine.speedLevel == 2
+        );
+        play.Expect(machine.spawnSpeed == 1.7f && machine.speedCost == 100).Tick();
+        play.Expect(machine.speedLevelText.Text == "LVL 2" && machine.speedCostText.Text == "$100");
+        play.DriveTo(new Vector3(pad.Position.X, 0, Walkway));
+
+        play.Repeat(() => Round(play, player, machine, carry: 8), until: () => cannon.cubeCount <= 20, within: 400);
+        // Near the end each round waits for its balls to land, so that the win never comes on the way.
+        play.Repeat(
+            () =>
+            {
+                Round(play, player, machine, carry: 4);
+                play.Wait(until: () => cannon.ballCount == 0, within: 10).Wait(3);
+            },
+            until: () => cannon.cubeCount <= idleballCannon.WonAt,
+            within: 300
+        );
+        play.Wait(until: () => player.winButton.IsShown, within: 2);
+        play.Picture("ending");
+        play.Expect(play.Store.Int("level") == 2 && play.Store.Int("cubeCount") == 75);
+        play.WaitForLoad("idleball", within: 5);
+        play.Expect(play.The<idleballPlayer>().cannon.cubeToSpawn + play.All<idleballCube>().Count == 75);
+    }
+
+    /// <summary>Fetches so many balls from the machine, goes round the pads and hands them all to the cannon.</summary>
+    static void Round(Play play, idleballPlayer player, idleballMachine machine, int carry)
+    {
+        var zone = play.World.Tagged("machine").Position;
+        var load = play.World.Tagged("cannon");
+        play.DriveAlong(new Vector3(play.Mover.Position.X, 0, Walkway), new(zone.X, 0, Walkway), zone with { Y = 0 });
+        play.Wait(until: () => player.ballCount >= carry, within: 60);
+        play.DriveAlong(
+            new Vector3(zone.X, 0, Walkway),
+            new(load.Position.X, 0, Walkway),
+            new(load.Position.X, 0, -0.3f)
+        );
+        play.Wait(
+            until: () => player.ballCount == 0 || player.cannon.ballCount >= idleballCannon.MostLoaded,
+            within: 10
+        );
+        play.Wait(until: () => player.cannon.ballCount <= 2, within: 20);
+    }
+}
