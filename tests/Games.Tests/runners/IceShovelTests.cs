@@ -1,4 +1,4 @@
-using Fairground.Games.runners.IceShovel;
+using Fairground.Games.Runners.IceShovel;
 
 namespace Fairground.Games.Tests;
 

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Ice;
+namespace Fairground.Games.Runners.Ice;
 
 public sealed class IceGame : Game
 {

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.IceShovel;
+namespace Fairground.Games.Runners.IceShovel;
 
 public sealed class IceShovelGame : Game
 {

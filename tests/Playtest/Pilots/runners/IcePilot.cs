@@ -1,4 +1,4 @@
-using Fairground.Games.runners.Ice;
+using Fairground.Games.Runners.Ice;
 
 namespace Fairground.Playtest.Pilots;
 

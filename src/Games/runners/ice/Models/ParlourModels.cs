@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Ice;
+namespace Fairground.Games.Runners.Ice;
 
 /// <summary>The cone, its scoops, and the parlour that stands along the course.</summary>
 static class ParlourModels

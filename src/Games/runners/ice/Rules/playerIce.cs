@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Ice;
+namespace Fairground.Games.Runners.Ice;
 
 /// <summary>
 /// A cone that runs down the parlour. Each scoop it picks up goes on top in its flavour, up to twelve that show;

@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Ice;
+namespace Fairground.Games.Runners.Ice;
 
 /// <summary>
 /// One parlour's course: rows across its three lanes, from the start; in a row 'b', 'w', 'r' and 'g' are scoops of

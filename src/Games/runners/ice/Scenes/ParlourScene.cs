@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.Ice;
+namespace Fairground.Games.Runners.Ice;
 
 /// <summary>
 /// An ice-cream parlour's street seen from behind the cone: rows of scoops and spills across three lanes, and the

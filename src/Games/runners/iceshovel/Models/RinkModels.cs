@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.IceShovel;
+namespace Fairground.Games.Runners.IceShovel;
 
 /// <summary>The shovel, its balls and the ice that it scrapes.</summary>
 static class RinkModels

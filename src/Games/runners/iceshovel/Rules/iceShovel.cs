@@ -1,4 +1,4 @@
-namespace Fairground.Games.runners.IceShovel;
+namespace Fairground.Games.Runners.IceShovel;
 
 /// <summary>
 /// A shovel that scrapes ice of its own colour off the rink into a ball before it. A ball grown past full size

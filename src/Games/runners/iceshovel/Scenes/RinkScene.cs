@@ -1,6 +1,6 @@
-using Fairground.Games.runners.Ice;
+using Fairground.Games.Runners.Ice;
 
-namespace Fairground.Games.runners.IceShovel;
+namespace Fairground.Games.Runners.IceShovel;
 
 /// <summary>
 /// A frozen rink outside the parlour, seen from behind the shovel: long strips of coloured ice to scrape, with chips
@@ -79,7 +79,7 @@ static class RinkScene
                 .Trigger(Collider.Box(new(Width, 2, 0.6f), Axis.Up));
         foreach (var (lane, z) in Obstacles)
             stage
-                .Place(Runners.Hurdle, course.At(lane, z))
+                .Place(RunnerModels.Hurdle, course.At(lane, z))
                 .Scaled(0.7f)
                 .Named("hurdle")
                 .Tagged("obstacle")
