@@ -29,12 +29,12 @@ static class ParlourScene
                 HasRails = true,
                 Landmarks =
                 [
-                    ParlourModels.Kiosk(parlour.Stripe),
-                    ParlourModels.Landmark(Palette.Pink),
-                    ParlourModels.Kiosk(Palette.Mint),
-                    ParlourModels.Landmark(Palette.Mint),
+                    Props.IceCreamKiosk(parlour.Stripe),
+                    Props.GiantCone(Palette.Pink),
+                    Props.IceCreamKiosk(Palette.Mint),
+                    Props.GiantCone(Palette.Mint),
                 ],
-                Peak = ParlourModels.Landmark(parlour.Stripe),
+                Peak = Props.GiantCone(parlour.Stripe),
             }
         );
         var player = Cone(stage);
@@ -49,7 +49,7 @@ static class ParlourScene
     static playerIce Cone(Stage stage)
     {
         var root = stage.Empty("cone").Tagged("Player").Trigger(Collider.Box(new(0.8f, 2, 0.8f), Axis.Up)).Kinematic();
-        root.Place(ParlourModels.Cone);
+        root.Place(Props.WaffleCone);
         var player = root.Add(
             new playerIce { obstaclePar = stage.EffectTemplate(Effects.Splash(0.9f)), objBegin = Scoop(root, 0) }
         );
@@ -66,13 +66,7 @@ static class ParlourScene
 
     static Colour Flavour(char letter) => Parlour.Flavours.Single(flavour => flavour.Letter == letter).Colour;
 
-    static Node Scoop(Node cone, int index) =>
-        cone.Place(
-                ParlourModels.Scoop,
-                Axis.Up * (ParlourModels.FirstScoop + index * ParlourModels.ScoopPitch),
-                yaw: index * 37
-            )
-            .Hidden();
+    static Node Scoop(Node cone, int index) => Props.ScoopOn(cone, index);
 
     static void Stand(Stage stage, char letter, Vector3 at)
     {
@@ -84,7 +78,7 @@ static class ParlourScene
                 .Trigger(Collider.Box(TouchSize, Axis.Up));
         else if (Parlour.Flavours.FirstOrDefault(flavour => flavour.Letter == letter) is { Tag: not null } flavour)
             stage
-                .Place(ParlourModels.Pickup(flavour.Colour), at)
+                .Place(Props.ScoopCup(flavour.Colour), at)
                 .Named("scoop")
                 .Tagged(flavour.Tag)
                 .Trigger(Collider.Box(TouchSize, Axis.Up));
@@ -96,8 +90,7 @@ static class ParlourScene
         player.joystick = hud.Joystick();
         player.levelText = hud.LevelLabel();
         hud.Hint("Pick up the scoops and steer round the spills");
-        hud.Counter(Icons.Of(ParlourModels.Pickup(Palette.Pink)), new(370, Hud.TopRow))
-            .Reads(() => player.objCount.Text());
+        hud.Counter(Icons.Of(Props.ScoopCup(Palette.Pink)), new(370, Hud.TopRow)).Reads(() => player.objCount.Text());
         hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / finish);
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO RUN", y: 140).Node;
         player.winButton = hud.WinPanel(player.next, line: "");

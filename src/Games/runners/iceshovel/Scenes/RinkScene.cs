@@ -1,5 +1,3 @@
-using Fairground.Games.Runners.Ice;
-
 namespace Fairground.Games.Runners.IceShovel;
 
 /// <summary>
@@ -52,9 +50,9 @@ static class RinkScene
                 HasRails = true,
                 Landmarks =
                 [
-                    ParlourModels.Kiosk(Palette.Blue),
-                    ParlourModels.Landmark(Palette.Mint),
-                    ParlourModels.Kiosk(Palette.Pink),
+                    Props.IceCreamKiosk(Palette.Blue),
+                    Props.GiantCone(Palette.Mint),
+                    Props.IceCreamKiosk(Palette.Pink),
                 ],
             }
         );
@@ -101,15 +99,8 @@ static class RinkScene
         Node Ball(int colour) =>
             root.Place(RinkModels.Ball(Colours[colour].Ice), Axis.Forward * 0.75f).Scaled(0.5f).Hidden();
         var holder = root.Empty("cone", new(0.75f, 0, -0.7f)).Scaled(0.6f);
-        holder.Place(ParlourModels.Cone);
-        Node Scoop(int index) =>
-            holder
-                .Place(
-                    ParlourModels.Scoop,
-                    Axis.Up * (ParlourModels.FirstScoop + index * ParlourModels.ScoopPitch),
-                    yaw: index * 37
-                )
-                .Hidden();
+        holder.Place(Props.WaffleCone);
+        Node Scoop(int index) => Props.ScoopOn(holder, index);
         var player = root.Add(
             new iceShovel
             {
@@ -136,8 +127,7 @@ static class RinkScene
         player.joystick = hud.Joystick();
         player.levelText = hud.LevelLabel();
         hud.Hint("Scrape ice of the shovel's colour into a scoop");
-        hud.Counter(Icons.Of(ParlourModels.Pickup(Palette.Mint)), new(370, Hud.TopRow))
-            .Reads(() => player.iceCount.Text());
+        hud.Counter(Icons.Of(Props.ScoopCup(Palette.Mint)), new(370, Hud.TopRow)).Reads(() => player.iceCount.Text());
         hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / Finish);
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO SCRAPE", y: 140).Node;
         player.winButton = hud.WinPanel(player.next, line: "");
