@@ -9,7 +9,7 @@ public static partial class Props
     public const float ScoopPitch = 0.6f;
 
     /// <summary>The height of a cone's first scoop's middle above its tip.</summary>
-    public const float FirstScoop = 1.55f;
+    public const float FirstScoop = 1.8f;
 
     static readonly Colour Waffle = Palette.Tan.Mixed(Palette.Orange, 0.25f);
 
@@ -17,15 +17,13 @@ public static partial class Props
     public static Node ScoopOn(Node cone, int index) =>
         cone.Place(Scoop, Axis.Up * (FirstScoop + index * ScoopPitch), yaw: index * 37).Hidden();
 
-    /// <summary>A waffle cone standing on its tip, its rim at 1.3, banded round.</summary>
+    /// <summary>A waffle cone standing on its tip, its rim at 1.7, in facets of two shades.</summary>
     public static Mesh WaffleCone =>
         Model.Of(m =>
         {
-            m.Cone(Waffle, 0.06f, 1.3f, 0.46f, 12);
-            for (var band = 1; band < 5; band++)
-                m.Torus(Waffle.Darker(0.25f), 0.06f + 0.4f * band / 5 + 0.01f, 0.025f, 12, 3).At(0, 1.3f * band / 5, 0);
-            m.Torus(Waffle.Lighter(0.15f), 0.46f, 0.07f, 12, 5).At(0, 1.3f, 0);
-            m.Disc(Waffle.Darker(0.4f), 0.42f, 12).At(0, 1.25f, 0);
+            m.Cone(Waffle, 0.03f, 1.7f, 0.46f, 12).Faceted(at => at.X * at.Z > 0 ? Waffle : Waffle.Darker(0.15f));
+            m.Torus(Waffle.Lighter(0.15f), 0.46f, 0.06f, 12, 5).At(0, 1.7f, 0);
+            m.Disc(Waffle.Darker(0.4f), 0.42f, 12).At(0, 1.66f, 0);
         });
 
     /// <summary>A scoop whose flavour is its material: a ball with a frilled foot.</summary>
