@@ -47,7 +47,7 @@ static class BathroomScene
 
     /// <summary>
     /// The toilet's node is turned so that its own down runs along the track, which is the way it slides; its model
-    /// is turned back upright inside it.
+    /// is turned back upright inside it, facing the camera.
     /// </summary>
     static playerWc Toilet(Stage stage)
     {
@@ -56,10 +56,14 @@ static class BathroomScene
         root.Trigger(Collider.Box(new(0.8f, 0.8f, 2), new(0, 0, 1)));
         var upright = root.Empty("upright");
         upright.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2);
-        upright.Place(BathroomModels.Toilet).Scaled(1.3f);
+        // It faces the camera, so that the dirt on its bowl shows.
+        var body = upright.Empty("body");
+        body.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        body.Place(BathroomModels.Toilet).Scaled(1.3f);
         var patches = PatchPlaces
-            .Select((at, index) =>
-                upright.Place(BathroomModels.Patch, at * 1.3f, yaw: index * 47).Scaled(1.4f).Shadowless().Hidden()
+            .Select(
+                (at, index) =>
+                    body.Place(BathroomModels.Patch, at * 1.3f, yaw: index * 47).Scaled(2).Shadowless().Hidden()
             )
             .ToArray();
         var player = root.Add(new playerWc { patches = patches });
