@@ -96,6 +96,37 @@ public sealed class RendererTests(Prints prints) : IClassFixture<Prints>
         Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
     }
 
+    /// <summary>The camera slides along +x a tick at a time over blocks that stand still.</summary>
+    static readonly Subject Panning = new(
+        "panning",
+        stage =>
+        {
+            stage.World.Lighting = new() { SunDirection = Vector3.Normalize(new(1, -1, 0)) };
+            var look = Vector3.Zero;
+            stage.Camera.Watch(look, offset: new(0, 16, -8));
+            var ground = stage.Place(Model.Of(m => m.Sheet(Palette.Silver, 80, 40))).Shadowless();
+            var block = Model.Of(m => m.Block(Red, 1, 1, 1));
+            stage.Place(block, new(16, 2, 2));
+            stage.Place(block, new(14, 2, -2));
+            ground.Add(new Readout(() => stage.Camera.Watch(look += new Vector3(4, 0, 0), new(0, 16, -8))));
+        }
+    );
+
+    [LinuxFact]
+    public void ShadowsOfWhatStandsStillStayRightWhileTheCameraMoves()
+    {
+        var (print, camera) = (prints.Of(Panning), Panning.Play().Camera!);
+        var sunlit = Floor(13, 4);
+
+        // It has come sixteen units since the first frame, far beyond the room that the shadow map leaves round the view.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(18, 2), (16, -2)])
+            Assert.InRange(Floor(x, z).G, 0.2f * sunlit.G, 0.9f * sunlit.G);
+        AssertAlike(sunlit, Floor(14, 2));
+        AssertAlike(sunlit, Floor(18, -4.5f));
+
+        Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
+    }
+
     [LinuxFact]
     public void TheSkyRunsFromTheHorizonAtTheBottomToItsTopAtTheTop()
     {
