@@ -6,7 +6,7 @@ static class StreetScene
     const float Width = 4;
     const float Finish = 96;
     const float SlotPitch = 1.2f;
-    const float Lowered = 0.45f;
+    const float Lowered = 1.3f;
     static readonly (float Z, int Turns)[] Tables = [(18, 5), (48, 7), (76, 9)];
     static readonly (float X, float Z)[] Obstacles = [(-1, 33), (1, 40), (0.6f, 62), (-0.8f, 88)];
 
@@ -64,7 +64,7 @@ static class StreetScene
     static void Table(Stage stage, findmoneyPlayer player, float z, int turns, int index)
     {
         var station = stage.Empty("table", new(0, 0, z)).Tagged("spawner");
-        station.Trigger(Collider.Box(new(Width + 2, 2, 0.4f), new(0, 1, -1.6f)));
+        station.Trigger(Collider.Box(new(Width + 2, 2, 0.4f), new(0, 1, -3.2f)));
         station.Place(Props.Counter()).Scaled(1.4f);
         Node Point(string name, float x, float dz) => station.Empty(name, new(x * SlotPitch, Lowered, dz));
         var (left, mid, right) = (Point("left", -1, 0), Point("middle", 0, 0), Point("right", 1, 0));
@@ -74,7 +74,8 @@ static class StreetScene
         findmoneyCup Cup(int pos)
         {
             var node = station.Empty("cup", new(pos * SlotPitch, Lowered + 1, 0));
-            node.Place(Props.ScoopCup(Palette.Red)).Scaled(2f);
+            node.Place(Props.ScoopCup(Palette.Red), Axis.Up * 1.1f).Scaled(1.3f).Rotation =
+                Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
             return node.Add(
                 new findmoneyCup
                 {
@@ -103,7 +104,7 @@ static class StreetScene
                 money = bill,
                 pickCanvas = picks,
                 confettiPar = station.Effect(Effects.Confetti(1.5f), Axis.Up * 2).Hidden(),
-                findText = station.WorldLabel("", new(0, 3, 0), height: 0.6f, Palette.White),
+                findText = station.WorldLabel("", new(0, 3.4f, -0.6f), height: 0.5f, Palette.White),
             }
         );
         picks.Button("Left", controller.pickLeft, new(-300, 0), new(260, 130));
