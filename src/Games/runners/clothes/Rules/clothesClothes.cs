@@ -17,7 +17,8 @@ public sealed class clothesClothes : Behaviour
             3 => pink,
             _ => null,
         };
-        if (colour is { } tint && Node.Find<Renderer>() is { } renderer)
-            renderer.Tint = tint;
+        if (colour is { } tint)
+            foreach (var renderer in Node.AllBelow<Renderer>())
+                renderer.Tint = tint;
     }
 }

@@ -51,8 +51,8 @@ static class LaundryScene
             .Trigger(Collider.Box(new(1.3f, 1, 1.3f), Axis.Up * 0.5f))
             .Kinematic();
         root.With(new KeepOnCourse());
-        root.Person(Look.Chef, Axis.Back * 0.2f).Playing(Clips.Run);
-        var basket = root.Place(ClothesModels.Basket, Axis.Forward * 0.9f);
+        root.Person(Look.Chef, Axis.Forward * 1.1f).Playing(Clips.Run);
+        var basket = root.Place(ClothesModels.Basket);
         var pile = Enumerable
             .Range(0, playerClothes.Pile)
             .Select(index =>
