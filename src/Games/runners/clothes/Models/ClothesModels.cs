@@ -50,8 +50,11 @@ static class ClothesModels
     public static Mesh WetFloor =>
         Model.Of(m =>
         {
-            m.Box(Palette.Yellow, 1.2f, 1.1f, 0.08f).Turned(12, 0, 0).At(0, 0.55f, 0.15f);
-            m.Box(Palette.Yellow, 1.2f, 1.1f, 0.08f).Turned(-12, 0, 0).At(0, 0.55f, -0.15f);
-            m.Box(Palette.Ink, 0.5f, 0.08f, 0.1f).At(0, 0.7f, 0.26f);
+            m.Box(Palette.Yellow, 1.1f, 1.2f, 0.06f).Turned(22, 0, 0).At(0, 0.56f, 0.22f);
+            m.Box(Palette.Yellow, 1.1f, 1.2f, 0.06f).Turned(-22, 0, 0).At(0, 0.56f, -0.22f);
+            m.Box(Palette.Ink, 0.9f, 0.12f, 0.07f).Turned(-22, 0, 0).At(0, 0.8f, -0.12f);
+            m.Sphere(Palette.Ink, 0.1f, 6).At(0, 0.55f, -0.26f);
+            m.Box(Palette.Ink, 0.08f, 0.3f, 0.07f).Turned(-22, 0, 0).At(0, 0.36f, -0.34f);
+            m.Sphere(Palette.Water, 0.22f, 6).Scaled(1, 0.1f, 1).At(0.35f, 0.02f, -0.8f);
         });
 }
