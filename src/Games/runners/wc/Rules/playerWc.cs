@@ -1,0 +1,104 @@
+namespace Fairground.Games.Runners.Wc;
+
+/// <summary>
+/// Slides a toilet to the finish. It starts with eight patches of dirt; each cleaning item takes one away and each
+/// dirty one adds one, up to twelve, and with none left the toilet gleams. The finish wins and stores the next level.
+/// </summary>
+public sealed class playerWc : Behaviour
+{
+    public const float XMin = -2.06f;
+    public const float XMax = 1.64f;
+    public const int MostPatches = 12;
+    public const int StartPatches = 8;
+
+    const float Speed = 7;
+    const float SteeringGain = 10;
+
+    static readonly string[] Bathrooms = ["wc", "wc2"];
+
+    public int crapCount;
+    public bool began;
+    public bool done;
+    public int level;
+    public Node beginButton;
+    public Node finishButton;
+    public Node finishPar;
+    public Node gleamPar;
+    public Joystick joystick;
+
+    /// <summary>The twelve patches of dirt, in the order they show.</summary>
+    public Node[] patches;
+
+    Vector3 desiredPos;
+
+    public void begin()
+    {
+        began = true;
+        beginButton.Hide();
+    }
+
+    public void next()
+    {
+        if (level == 1)
+            World.Load("wc2");
+        else if (level == 2)
+            World.Load("wc");
+        else if (level >= 3)
+            World.Load(Random.Pick(Bathrooms));
+    }
+
+    /// <summary>Shows the first <see cref="crapCount"/> patches, or the gleam when there are none; other counts change nothing.</summary>
+    public void checkCrap()
+    {
+        if (crapCount < 0 || crapCount > MostPatches)
+            return;
+        patches.ShowFirst(crapCount);
+        gleamPar.Active = crapCount == 0;
+    }
+
+    protected override void Start()
+    {
+        crapCount = StartPatches;
+        checkCrap();
+        World.TimeScale = 1;
+        level = Store.Int("level", 1);
+    }
+
+    protected override void Step()
+    {
+        // The toilet's own down points along the track.
+        if (began && !done)
+            Node.MoveLocally(Axis.Down * Speed * World.FrameTime);
+    }
+
+    protected override void Frame()
+    {
+        if (!done)
+            desiredPos = Node.Steer(joystick, SteeringGain);
+        Node.HoldBetween(XMin, XMax);
+        crapCount = Math.Clamp(crapCount, 0, MostPatches);
+    }
+
+    protected override void TouchBegan(Node other)
+    {
+        if (other.Tag == "bad")
+        {
+            other.Hide();
+            crapCount++;
+            checkCrap();
+        }
+        if (other.Tag == "good")
+        {
+            other.Hide();
+            crapCount--;
+            checkCrap();
+        }
+        if (other.Tag == "finish")
+        {
+            finishButton.Show();
+            World.TimeScale = 0;
+            Store.SetInt("level", level + 1);
+            finishPar.Show();
+        }
+    }
+}
