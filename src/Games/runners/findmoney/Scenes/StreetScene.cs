@@ -31,8 +31,8 @@ static class StreetScene
         stage.FinishLine(course);
         stage.Camera.FollowRunner(player.Node, height: 6, behind: 11);
         Interface(stage, player);
-        foreach (var (index, (z, turns)) in Tables.Index())
-            Table(stage, player, z, turns, index);
+        foreach (var (z, turns) in Tables)
+            Table(stage, player, z, turns);
     }
 
     static findmoneyPlayer Runner(Stage stage)
@@ -61,7 +61,7 @@ static class StreetScene
         );
     }
 
-    static void Table(Stage stage, findmoneyPlayer player, float z, int turns, int index)
+    static void Table(Stage stage, findmoneyPlayer player, float z, int turns)
     {
         var station = stage.Empty("table", new(0, 0, z)).Tagged("spawner");
         station.Trigger(Collider.Box(new(Width + 2, 2, 0.4f), new(0, 1, -3.2f)));
@@ -111,7 +111,6 @@ static class StreetScene
         picks.Button("Middle", controller.pickMid, new(0, 0), new(260, 130));
         picks.Button("Right", controller.pickRight, new(300, 0), new(260, 130));
         controller.startButton = hud.Node.Button("Start It", controller.startMove, new(0, -560)).Node.Hidden();
-        _ = index;
     }
 
     static void Interface(Stage stage, findmoneyPlayer player)
@@ -123,8 +122,8 @@ static class StreetScene
             .Reads(() => (player.money * findmoneyPlayer.BillWorth).Text());
         player.levelText = hud.LevelLabel();
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO RUN", y: 140).Node;
-        player.winButton = hud.WinPanel(player.next, line: "Cash in hand");
-        player.scoreText = player.winButton.Text("", 60, new(0, -200));
+        player.winButton = hud.WinPanel(player.next, line: "");
+        player.scoreText = player.winButton.Text("", 60, new(0, -20));
         player.winPar = stage.WinConfetti();
     }
 }
