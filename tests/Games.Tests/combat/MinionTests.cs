@@ -188,11 +188,11 @@ public class MinionTests
         play.Tick();
 
         Assert.Equal(dies, minion.dead);
-        Assert.Equal(dies, minion.Node.Position == minionOfOurs.Away);
+        Assert.Equal(dies, minion.Node.Position == minionOfOurs.OutOfPlay);
         // A search that was under way when it died switches its agent on far from any floor, where it stays.
         minion.begin();
         play.Tick();
-        Assert.Equal(dies, minion.Node.Position == minionOfOurs.Away);
+        Assert.Equal(dies, minion.Node.Position == minionOfOurs.OutOfPlay);
         play.Wait(0.3f);
         Assert.Equal(!dies, minion.Node.Active);
     }
