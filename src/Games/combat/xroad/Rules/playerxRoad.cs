@@ -125,6 +125,6 @@ public sealed partial class playerxRoad : Behaviour
     {
         if (level <= 0)
             return;
-        World.Load(level <= NextScenes.Length ? NextScenes[level - 1] : Random.Pick(LaterScenes));
+        World.Load(NextScenes.ForLevelOr(level, LaterScenes, Random));
     }
 }

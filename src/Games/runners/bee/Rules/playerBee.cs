@@ -47,7 +47,7 @@ public sealed class playerBee : Behaviour
     public void next()
     {
         if (level >= 1)
-            World.Load(level <= NextScenes.Length ? NextScenes[level - 1] : Random.Pick(Meadows));
+            World.Load(NextScenes.ForLevelOr(level, Meadows, Random));
     }
 
     /// <summary>Shows the bee that the count has just reached and hides the one after it: one unit of change a call.</summary>

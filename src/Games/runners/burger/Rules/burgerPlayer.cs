@@ -63,7 +63,7 @@ public sealed class burgerPlayer : Behaviour
     public void next()
     {
         if (level >= 1)
-            World.Load(level <= NextScenes.Length ? NextScenes[level - 1] : Random.Pick(AnyScene));
+            World.Load(NextScenes.ForLevelOr(level, AnyScene, Random));
     }
 
     protected override void Start()

@@ -65,7 +65,7 @@ public sealed class playerCake : Behaviour
     public void next()
     {
         if (level >= 1)
-            World.Load(level <= NextScenes.Length ? NextScenes[level - 1] : Random.Pick(AnyScene));
+            World.Load(NextScenes.ForLevelOr(level, AnyScene, Random));
     }
 
     protected override void Start()

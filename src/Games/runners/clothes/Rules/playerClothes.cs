@@ -66,7 +66,7 @@ public sealed class playerClothes : Behaviour
     {
         Store.SetInt("level", level + 1);
         if (level >= 1)
-            World.Load(level <= NextScenes.Length ? NextScenes[level - 1] : Random.Pick(AnyScene));
+            World.Load(NextScenes.ForLevelOr(level, AnyScene, Random));
     }
 
     protected override void Start()

@@ -49,7 +49,7 @@ public sealed class playerIce : Behaviour
     {
         if (level < 1)
             return;
-        World.Load(level <= NextScenes.Length ? NextScenes[level - 1] : AllScenes[Random.Int(0, AllScenes.Length)]);
+        World.Load(NextScenes.ForLevelOr(level, AllScenes, Random));
     }
 
     /// <summary>Takes the top scoop off; at two the single scoop comes back in the first flavour.</summary>

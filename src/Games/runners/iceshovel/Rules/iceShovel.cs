@@ -58,7 +58,7 @@ public sealed class iceShovel : Behaviour
     {
         if (level < 1)
             return;
-        World.Load(level <= NextScenes.Length ? NextScenes[level - 1] : NextScenes[Random.Int(0, NextScenes.Length)]);
+        World.Load(NextScenes.ForLevelOr(level, NextScenes, Random));
     }
 
     /// <summary>Puts the scoop just made on the cone in its colour.</summary>

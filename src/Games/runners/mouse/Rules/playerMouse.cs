@@ -47,7 +47,7 @@ public sealed class playerMouse : Behaviour
     public void next()
     {
         if (level >= 1)
-            World.Load(level <= NextScenes.Length ? NextScenes[level - 1] : Random.Pick(Kitchens));
+            World.Load(NextScenes.ForLevelOr(level, Kitchens, Random));
     }
 
     /// <summary>Shows the mouse that the count has just reached and hides the one after it: one unit of change a call.</summary>
