@@ -9,7 +9,7 @@ public sealed class LadderPilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new("ladder", "grows the ladder, climbs the walls, spans the crack and finishes", Wins),
-            new("ladder", "takes the red gates and runs out of rungs at a wall", Loses),
+            new("ladder", "takes the red gates until the ladder has no rungs left", Loses),
         ];
 
     static void Wins(Play play)

@@ -56,7 +56,9 @@ static class LadderModels
             m =>
             {
                 m.Block(Palette.Ink, width, 0.02f, depth).At(0, 0.012f, depth / 2);
-                m.Box(Palette.Soil, 0.12f, 0.06f, depth, bevel: 0.02f).At(width / 2 + 0.04f, 0.03f, depth / 2).MirroredX();
+                m.Box(Palette.Soil, 0.12f, 0.06f, depth, bevel: 0.02f)
+                    .At(width / 2 + 0.04f, 0.03f, depth / 2)
+                    .MirroredX();
             }
         );
 

@@ -225,7 +225,10 @@ public sealed class ladderPlayer : Behaviour
             return;
         heightToDecrease += climb.Spent;
         decreaseHeightRapidly();
-        var piece = rungs == 6 ? lprefab : rungs == 11 ? lprefab2 : lprefab3;
+        var piece =
+            rungs == 6 ? lprefab
+            : rungs == 11 ? lprefab2
+            : lprefab3;
         piece.Copy(Node.Position + Axis.Back * climb.Back, piece.Node.Rotation);
         Node.Y += climb.Lift;
         After(SitsDown, sitDown);

@@ -161,7 +161,7 @@ static class LadderScene
         var span = LadderModels.Width * (1 + ladderPlayer.Widening * (width - 1)) - 0.06f;
         var at = Axis.Forward * z;
         stage.Place(LadderModels.Crack(span, CrackDepth), at).Shadowless();
-        stage.WorldLabel($"WIDTH {width}", at + new Vector3(0, 0.35f, -0.3f), height: 0.45f, Palette.White);
+        stage.WorldLabel($"WIDTH {width}", at + new Vector3(0, 0.9f, -0.6f), height: 0.6f, Palette.White);
         stage
             .Empty("crack", at + Axis.Forward * CrackDepth / 2)
             .Tagged("fall")
