@@ -60,7 +60,7 @@ static class LadderScene
             .Kinematic();
         var figure = root.Person(Look.Worker, Axis.Down * ladderPlayer.LaneHeight).Playing(Clips.CarryWalk);
         figure.Add(new Unscaled());
-        var ladder = root.Empty("ladder", new(0, 0.08f - ladderPlayer.LaneHeight, 0.55f));
+        var ladder = root.Empty("ladder", new(0, 0.75f - ladderPlayer.LaneHeight, 0.55f));
         var rungs = Enumerable
             .Range(0, Rungs)
             .Select(rung =>
