@@ -222,4 +222,22 @@ public class LadderTests
 
         Assert.Equal((3, 1, 0), (carrier.ladderCount, carrier.totalWidth, carrier.heightToDecrease));
     }
+
+    [Fact]
+    public void TheWidthMayFallBelowNothingAndTheCarrierStillRuns()
+    {
+        var (play, carrier) = Open();
+        foreach (var _ in Enumerable.Range(0, 30))
+            play.Type(Key.S);
+        play.Wait(3.5f);
+        Assert.Equal((-29, 0), (carrier.totalWidth, carrier.widthToDecrease));
+        Assert.Equal(1 - 30 * ladderPlayer.Widening, carrier.Node.Scale.X, 1e-4f);
+
+        play.Press("Start");
+        Meet(play, Gate(play, "good", 1));
+        play.Wait(1);
+
+        Assert.Equal(8, carrier.ladderCount);
+        Assert.True(carrier.Node.Z > 3 && !carrier.failButton.Active);
+    }
 }

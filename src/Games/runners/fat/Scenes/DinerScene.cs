@@ -97,7 +97,9 @@ static class DinerScene
             else if (Gate(letter) is var (caption, tag, value))
             {
                 var gate = stage.Gate(at, width, caption, tag == "good", tag);
-                gate.Add(new fatGate { value = value, text = gate.Child("label").Get<Label>() });
+                var label = gate.Child("label");
+                label.Scale *= slots.Length == 2 ? 0.62f : 0.75f;
+                gate.Add(new fatGate { value = value, text = label.Get<Label>() });
             }
         }
     }
@@ -105,11 +107,11 @@ static class DinerScene
     static (string Caption, string Tag, int Value)? Gate(char letter) =>
         letter switch
         {
-            'f' => ("FAST", "good", 1),
-            'r' => ("FAR", "good", 2),
-            'F' => ("SLOW", "bad", 1),
-            'R' => ("NEAR", "bad", 2),
-            'd' => ("DIET", "bad", 3),
+            'f' => ("FAST\nLICKS", "good", 1),
+            'r' => ("LONG\nLICKS", "good", 2),
+            'F' => ("SLOW\nLICKS", "bad", 1),
+            'R' => ("SHORT\nLICKS", "bad", 2),
+            'd' => ("DIET\n-50 kg", "bad", 3),
             _ => null,
         };
 
