@@ -126,9 +126,10 @@ public sealed class fatPlayer : Behaviour
         }
         if (other.Tag == "good")
         {
-            if (other.Find<fatGate>()?.value == 1)
+            var gate = other.Find<fatGate>()?.value;
+            if (gate == 1)
                 fireRate -= 0.03f;
-            else if (other.Find<fatGate>()?.value == 2)
+            else if (gate == 2)
                 lifetime += 0.1f;
             other.Hide();
             Effect(goodPar);
