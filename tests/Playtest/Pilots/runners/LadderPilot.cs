@@ -10,6 +10,7 @@ public sealed class LadderPilot : Pilot
         [
             new("ladder", "grows the ladder, climbs the walls, spans the crack and finishes", Wins),
             new("ladder", "takes the red gates until the ladder has no rungs left", Loses),
+            new("ladder", "walks into a hole and drops to its floor", FallsIntoAHole),
         ];
 
     static void Wins(Play play)
@@ -61,5 +62,21 @@ public sealed class LadderPilot : Pilot
         play.Picture("mid").Expect(play.World.TimeScale == 0 && !carrier.winButton.Active && carrier.done);
         play.Wait(0.5f).Press("Retry").Wait(0.1f);
         play.Expect(play.World.TimeScale == 1 && play.The<ladderPlayer>().ladderCount == 1);
+    }
+
+    static void FallsIntoAHole(Play play)
+    {
+        var carrier = play.The<ladderPlayer>();
+        play.Press("Start")
+            .Repeat(
+                () => play.SteerByWorth([("good", 5), ("bad", -5), ("wc", 20)], ladderPlayer.XMax, reach: Reach(play)),
+                until: () => carrier.wc,
+                within: 30
+            )
+            .LetGo();
+        play.Expect(carrier.done && !carrier.failButton.Active);
+        play.Wait(0.5f).Picture("mid").Expect(!carrier.wc && carrier.Node.Y < 0 && !carrier.failButton.Active);
+        play.WaitToSee("OH NO!", within: 1).Expect(play.World.TimeScale == 0 && carrier.ladderCount > 1);
+        play.Press("Retry").Wait(0.1f).Expect(play.World.TimeScale == 1);
     }
 }

@@ -49,16 +49,17 @@ static class LadderModels
             }
         );
 
-    /// <summary>A dark crack across the middle of the lane, with crumbled lips along its sides.</summary>
+    /// <summary>A dark chasm across the whole lane, with crumbled lips along its near and far edges.</summary>
     public static Mesh Crack(float width, float depth) =>
         Model.Of(
             (width, depth),
             m =>
             {
                 m.Block(Palette.Ink, width, 0.02f, depth).At(0, 0.012f, depth / 2);
-                m.Box(Palette.Soil, 0.12f, 0.06f, depth, bevel: 0.02f)
-                    .At(width / 2 + 0.04f, 0.03f, depth / 2)
-                    .MirroredX();
+                m.Box(Palette.Soil, width, 0.06f, 0.14f, bevel: 0.02f).At(0, 0.03f, 0.03f);
+                m.Box(Palette.Soil, width, 0.06f, 0.14f, bevel: 0.02f).At(0, 0.03f, depth - 0.03f);
+                for (var i = 0; i < 6; i++)
+                    m.Lump(Palette.Soil.Darker(0.1f), 0.09f, 4).At((i - 2.5f) * width / 6, 0.04f, i % 2 * depth);
             }
         );
 

@@ -9,7 +9,7 @@ static class LadderScene
     const float FirstRow = 10;
     const float RowPitch = 8;
     const int Rungs = 30;
-    const float HoleRadius = 0.75f;
+    const float HoleRadius = 1.1f;
     const float CrackDepth = 2.4f;
     const float PitFloor = -1.2f;
 
@@ -125,10 +125,7 @@ static class LadderScene
     static void Hole(Stage stage, Vector3 at)
     {
         stage.Place(LadderModels.Hole(HoleRadius), at).Shadowless();
-        stage
-            .Empty("hole", at)
-            .Tagged("wc")
-            .Trigger(Collider.Box(new(HoleRadius * 1.6f, 2, HoleRadius * 1.6f), Axis.Up));
+        stage.Empty("hole", at).Tagged("wc").Trigger(Collider.Box(new(0.4f, 2, 0.4f), Axis.Up));
         Floor(stage, at, HoleRadius * 2, HoleRadius * 2);
     }
 
@@ -155,12 +152,11 @@ static class LadderScene
             .Add(new ladderBlock { value = rungs });
     }
 
-    /// <summary>A crack as wide as a ladder of that width, so that one that wide just spans it.</summary>
+    /// <summary>A chasm across the lane, which only a ladder of that width spans.</summary>
     static void Crack(Stage stage, Course course, int width, float z)
     {
-        var span = LadderModels.Width * (1 + ladderPlayer.Widening * (width - 1)) - 0.06f;
         var at = Axis.Forward * z;
-        stage.Place(LadderModels.Crack(span, CrackDepth), at).Shadowless();
+        stage.Place(LadderModels.Crack(course.Width, CrackDepth), at).Shadowless();
         stage.WorldLabel($"WIDTH {width}", at + new Vector3(0, 0.9f, -0.6f), height: 0.6f, Palette.White);
         stage
             .Empty("crack", at + Axis.Forward * CrackDepth / 2)
