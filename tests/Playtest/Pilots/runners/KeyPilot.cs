@@ -42,6 +42,7 @@ public sealed class KeyPilot : Pilot
         var left = runner.keyCount;
         play.Expect(left > 0 && !runner.doorCollide && play.World.TimeScale == 1).Picture("line");
         play.Repeat(() => play.Push(Vector2.UnitY), until: () => runner.doorCollide, within: 10).LetGo();
+        play.Wait(until: () => vault.keyCount >= 3, within: 5).Picture("vault");
         play.Wait(until: () => play.Shows("YOU WIN!"), within: 10);
         play.Expect(runner.keyCount == 0 && vault.keyCount == left && play.World.TimeScale == 0);
         play.Expect(vault.k.Count(key => key.Active) == Math.Min(left, 10) && runner.k.All(key => !key.Active));

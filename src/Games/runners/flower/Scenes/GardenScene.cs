@@ -68,7 +68,7 @@ static class GardenScene
                     plant.Place(GardenModels.Leaves(isFull: true)).Hidden(),
                 ],
                 flower = [plant.Place(GardenModels.Bud).Hidden(), .. bouquet],
-                waterParticle = stage.EffectTemplate(Effects.Splash(0.9f)),
+                waterParticle = stage.EffectTemplate(Water()),
                 scissorsParticle = stage.EffectTemplate(BadPuff()),
             }
         );
@@ -77,6 +77,14 @@ static class GardenScene
 
     /// <summary>Where a stem of the bouquet stands in the pot: the first in the middle, the later ones further out.</summary>
     static Vector3 Spread(int index) => Followers.ClumpSlot(index, 0.22f);
+
+    /// <summary>A splash of water from the can, bluer than a plain splash.</summary>
+    static Emitter Water()
+    {
+        var splash = Effects.Splash(1.1f);
+        splash.Colours = [Palette.Water, Palette.Sky, Palette.Glass];
+        return splash;
+    }
 
     /// <summary>A puff of smoke gone red, where the scissors cut.</summary>
     static Emitter BadPuff()

@@ -9,7 +9,7 @@ static class VaultScene
     const float Width = 3.6f;
     const float FirstRow = 12;
     const float RowPitch = 6;
-    const float FinishDoorPast = 6;
+    const float FinishDoorPast = 18;
     const float StackPitch = 0.1f;
 
     /// <summary>A trigger this deep in front of a door stops the runner short of the planks.</summary>
