@@ -3,10 +3,6 @@ namespace Fairground.Games.Runners.KeyRun;
 /// <summary>A key flying from the runner into a lock of the door that it stands at, spinning on its way.</summary>
 public sealed class keyKey : Behaviour
 {
-    public const float FlightTime = 0.21f;
-    public const float FlightSpeed = 10;
-    public const float SpinSpeed = 270;
-
     /// <summary>Where the locks are, from the door's hinge.</summary>
     static readonly Vector3 LockOffset = new(-0.5f, 1.2f, 0);
 
@@ -20,8 +16,7 @@ public sealed class keyKey : Behaviour
 
     public void give()
     {
-        runner.keyCount--;
-        runner.checkKey();
+        KeyFlight.Arrive(runner);
         if (runner.curDoor?.Get<keyDoor>() is { } door)
         {
             door.keyCount++;
@@ -34,14 +29,12 @@ public sealed class keyKey : Behaviour
     {
         player = World.Tagged("Player");
         runner = player.Get<keyPlayer>();
-        After(FlightTime, give);
+        After(KeyFlight.FlightTime, give);
     }
 
     protected override void Frame()
     {
-        if (!canFly || runner.curDoor == null)
-            return;
-        Node.MoveToward(runner.curDoor.Position + LockOffset, FlightSpeed * FrameTime);
-        Node.TurnAbout(Axis.Down, SpinSpeed * FrameTime);
+        if (canFly)
+            KeyFlight.Toward(Node, runner.curDoor, LockOffset);
     }
 }

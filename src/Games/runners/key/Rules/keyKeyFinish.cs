@@ -16,8 +16,7 @@ public sealed class keyKeyFinish : Behaviour
 
     public void give()
     {
-        runner.keyCount--;
-        runner.checkKey();
+        KeyFlight.Arrive(runner);
         if (runner.curDoor?.Get<keyDoorFinish>() is { } door)
         {
             door.keyCount++;
@@ -30,14 +29,12 @@ public sealed class keyKeyFinish : Behaviour
     {
         player = World.Tagged("Player");
         runner = player.Get<keyPlayer>();
-        After(keyKey.FlightTime, give);
+        After(KeyFlight.FlightTime, give);
     }
 
     protected override void Frame()
     {
-        if (!canFly || runner.curDoor == null)
-            return;
-        Node.MoveToward(runner.curDoor.Position + LockOffset, keyKey.FlightSpeed * FrameTime);
-        Node.TurnAbout(Axis.Down, keyKey.SpinSpeed * FrameTime);
+        if (canFly)
+            KeyFlight.Toward(Node, runner.curDoor, LockOffset);
     }
 }

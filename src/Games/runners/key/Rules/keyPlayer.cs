@@ -174,11 +174,14 @@ public sealed class keyPlayer : Behaviour
             checkKey();
         }
         if (other.Tag == "obstacle")
+        {
+            World.Play(Effects.Burst(Palette.Gold, 1.2f), Node.Position + Axis.Up * 1.5f);
             for (var i = 0; i < ObstacleLoss; i++)
             {
                 keyCount--;
                 checkKey();
             }
+        }
         if (other.Tag == "finish")
             finished = true;
     }
