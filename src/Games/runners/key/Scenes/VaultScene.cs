@@ -101,11 +101,11 @@ static class VaultScene
         if (letter == 'k')
         {
             var key = stage.Empty("key", at).Tagged("good").Trigger(Collider.Box(TouchSize, Axis.Up * TouchSize.Y / 2));
-            key.Place(VaultModels.Key, Axis.Up * 0.6f)
-                .Turned(0, 0, 60)
+            var spinner = key.Empty("spinner", Axis.Up * 0.7f)
                 .With(new Spin(Axis.Up * 120))
                 .With(new Bob(Axis.Up * 0.12f, 1.3f));
-            key.Effect(Effects.Glitter(0.5f), Axis.Up * 0.6f);
+            spinner.Place(VaultModels.Key).Turned(-90, 0, 0).Scaled(1.4f);
+            key.Effect(Effects.Glitter(0.5f), Axis.Up * 0.7f);
             var caption = key.WorthCaption("+1", isGood: true, above: 1.6f);
             key.Add(new Readout(() => caption.Enabled = inView(at.Z)));
         }
