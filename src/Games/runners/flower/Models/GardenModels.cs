@@ -1,42 +1,41 @@
 namespace Fairground.Games.Runners.Flower;
 
-/// <summary>The plant in its pot at every stage of its growth, the wagon that carries it, and what lies on the path.</summary>
+/// <summary>The plant in its pot at every stage of its growth, the trolley that carries it, and what lies on the path.</summary>
 static class GardenModels
 {
-    /// <summary>Where the soil in the pot lies above the wagon's origin: every part of the plant stands there.</summary>
-    public const float Soil = 1.02f;
+    /// <summary>Where the soil in the pot lies above the trolley's origin: every part of the plant stands there.</summary>
+    public const float Soil = 1.3f;
 
     static readonly Colour Terracotta = Palette.Orange.Mixed(Palette.Brick, 0.45f);
     static readonly Colour Stem = Palette.Leaf.Darker(0.1f);
     static readonly Colour Twig = Palette.Bark.Lighter(0.1f);
 
-    /// <summary>A red garden wagon with a terracotta pot of soil on it and its handle forward to the left, facing +z.</summary>
-    public static Mesh Wagon =>
+    /// <summary>
+    /// A red plant trolley facing +z: a deck on four legs and casters, a push bar at the back, and a terracotta pot of
+    /// soil on the deck.
+    /// </summary>
+    public static Mesh Trolley =>
         Model.Of(m =>
         {
-            m.Box(Palette.Red, 0.9f, 0.2f, 1.2f, bevel: 0.05f).At(0, 0.3f, 0);
-            m.Box(Palette.Red.Darker(0.15f), 0.96f, 0.14f, 1.26f, bevel: 0.04f).At(0, 0.44f, 0);
-            m.Cylinder(Palette.Charcoal, 0.17f, 0.1f, 10, bevel: 0.03f)
+            m.Box(Palette.Red, 0.95f, 0.12f, 1.1f, bevel: 0.04f).At(0, 0.72f, 0);
+            m.Box(Palette.Red.Darker(0.15f), 1.01f, 0.08f, 1.16f, bevel: 0.03f).At(0, 0.64f, 0);
+            m.Rod(Palette.Silver, new(0.38f, 0.14f, 0.42f), new(0.38f, 0.66f, 0.42f), 0.04f, 5).MirroredX().MirroredZ();
+            m.Cylinder(Palette.Charcoal, 0.12f, 0.09f, 10, bevel: 0.03f)
                 .Turned(0, 0, 90)
-                .At(0.5f, 0.17f, 0.4f)
+                .At(0.38f, 0.12f, 0.42f)
                 .MirroredX()
-                .Repeated(2, Axis.Back * 0.8f);
-            m.Cylinder(Palette.Silver, 0.06f, 0.12f, 6)
-                .Turned(0, 0, 90)
-                .At(0.52f, 0.17f, 0.4f)
-                .MirroredX()
-                .Repeated(2, Axis.Back * 0.8f);
-            m.Rod(Palette.Charcoal, new(0, 0.3f, 0.6f), new(-0.62f, 0.85f, 1.1f), 0.04f, 4);
-            m.Rod(Palette.Charcoal, new(-0.62f, 0.85f, 0.95f), new(-0.62f, 0.85f, 1.25f), 0.05f, 4);
+                .MirroredZ();
+            m.Rod(Palette.Silver, new(0.42f, 0.72f, -0.52f), new(0.42f, 1.12f, -0.62f), 0.035f, 5).MirroredX();
+            m.Rod(Palette.Charcoal, new(-0.46f, 1.12f, -0.62f), new(0.46f, 1.12f, -0.62f), 0.05f, 6);
             m.Lathe(
                 Terracotta,
                 [
-                    new(0, 0.5f),
-                    new(0.3f, 0.5f),
-                    new(0.4f, 0.9f),
-                    new(0.46f, 0.92f),
-                    new(0.46f, 1.04f),
-                    new(0.4f, 1.04f),
+                    new(0, 0.78f),
+                    new(0.3f, 0.78f),
+                    new(0.4f, Soil - 0.1f),
+                    new(0.46f, Soil - 0.08f),
+                    new(0.46f, Soil + 0.04f),
+                    new(0.4f, Soil + 0.04f),
                 ],
                 12
             );

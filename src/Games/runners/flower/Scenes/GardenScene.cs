@@ -1,6 +1,6 @@
 namespace Fairground.Games.Runners.Flower;
 
-/// <summary>A garden path seen from behind the wagon: watering cans and scissors on the way to the finish.</summary>
+/// <summary>A garden path seen from behind the trolley: watering cans and scissors on the way to the finish.</summary>
 static class GardenScene
 {
     const float Width = 4.4f;
@@ -32,22 +32,27 @@ static class GardenScene
                 Peak = Nature.Tree(Palette.Leaf.Darker(0.1f)),
             }
         );
-        var player = Wagon(stage, garden);
+        var player = Trolley(stage, garden);
         player.Node.With(new KeepOnCourse(-course.RunUp / 2));
         foreach (var (row, slots) in garden.Rows.Index())
         foreach (var (slot, letter) in slots.Index())
             Lay(stage, garden, letter, course.At(slot, FirstRow + row * RowPitch));
         stage.FinishLine(course);
-        stage.Camera.FollowRunner(player.Node, height: 8, behind: 18);
+        stage.Camera.FollowRunner(player.Node, height: 9, behind: 16);
         Interface(stage, player, finish);
     }
 
-    /// <summary>The wagon with the pot and every stage of the plant in it, hidden, and the gardener pulling it at its side.</summary>
-    static flowerPlayer Wagon(Stage stage, Garden garden)
+    /// <summary>The trolley with the pot and every stage of the plant in it, hidden, and the gardener pushing it.</summary>
+    static flowerPlayer Trolley(Stage stage, Garden garden)
     {
-        var root = stage.Empty("wagon").Tagged("Player").Trigger(Collider.Box(new(0.6f, 2, 0.6f), Axis.Up)).Kinematic();
-        root.Place(GardenModels.Wagon);
-        root.Person(Look.Farmer, new(-0.85f, 0, 1.3f)).Playing(Clips.Run);
+        var root = stage
+            .Empty("trolley")
+            .Tagged("Player")
+            .Trigger(Collider.Box(new(0.6f, 2, 0.6f), Axis.Up))
+            .Kinematic();
+        root.Place(GardenModels.Trolley);
+        root.Person(Look.Farmer with { Hat = Hats.Cap(Palette.Green) }, Axis.Back * 1.1f, size: 0.85f)
+            .Playing(Clips.CarryWalk);
         var soil = Axis.Up * GardenModels.Soil;
         var plant = root.Empty("plant", soil).Scaled(PlantSize);
         var bouquet = Enumerable
