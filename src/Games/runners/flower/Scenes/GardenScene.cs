@@ -73,7 +73,7 @@ static class GardenScene
                     plant.Place(GardenModels.Leaves(isFull: true)).Hidden(),
                 ],
                 flower = [plant.Place(GardenModels.Bud).Hidden(), .. bouquet],
-                waterParticle = stage.EffectTemplate(Water()),
+                waterParticle = Watering(stage),
                 scissorsParticle = stage.EffectTemplate(BadPuff()),
             }
         );
@@ -83,12 +83,16 @@ static class GardenScene
     /// <summary>Where a stem of the bouquet stands in the pot: the first in the middle, the later ones further out.</summary>
     static Vector3 Spread(int index) => Followers.ClumpSlot(index, 0.22f);
 
-    /// <summary>A splash of water from the can, bluer than a plain splash.</summary>
-    static Emitter Water()
+    /// <summary>A splash of water from the can, bluer than a plain splash, with a puff of green for the growth.</summary>
+    static Template Watering(Stage stage)
     {
-        var splash = Effects.Splash(1.1f);
+        var template = stage.EffectTemplate(Effects.Splash(1.1f));
+        var splash = template.Node.Get<Emitter>();
         splash.Colours = [Palette.Water, Palette.Sky, Palette.Glass];
-        return splash;
+        var growth = Effects.Smoke(0.7f);
+        growth.Colours = [Gates.Good, Palette.Lime, Palette.White];
+        template.Node.Effect(growth);
+        return template;
     }
 
     /// <summary>A puff of smoke gone red, where the scissors cut.</summary>
