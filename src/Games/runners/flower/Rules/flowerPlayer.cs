@@ -12,6 +12,9 @@ public sealed class flowerPlayer : Behaviour
     /// <summary>The last stage: the whole bouquet.</summary>
     public const int FullGrown = 13;
 
+    /// <summary>How many flowers the whole bouquet has.</summary>
+    public const int BouquetSize = 10;
+
     /// <summary>The stage at which the bud shows, and after which the bouquet's flowers come one a stage.</summary>
     const int Budding = 4;
 

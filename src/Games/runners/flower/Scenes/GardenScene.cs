@@ -56,7 +56,7 @@ static class GardenScene
         var soil = Axis.Up * GardenModels.Soil;
         var plant = root.Empty("plant", soil).Scaled(PlantSize);
         var bouquet = Enumerable
-            .Range(0, 10)
+            .Range(0, flowerPlayer.BouquetSize)
             .Select(index =>
                 plant
                     .Place(GardenModels.Bloom(garden.Petals[index % garden.Petals.Length]), Spread(index))
