@@ -45,6 +45,24 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_push_on_the_tick_a_resting_body_falls_asleep_still_moves_it()
+    {
+        // A ball comes to rest and, some ticks later, falls asleep; whichever tick it is pushed on, the push counts.
+        List<int> lost = [];
+        for (var ticks = 20; ticks < 80; ticks++)
+        {
+            var test = new TestWorld(world => world.Floor());
+            var ball = test.World.Thing("ball", new(0, 0.7f, 0), Collider.Sphere(0.2f), new Body());
+            test.Tick(ticks);
+            ball.Get<Body>().AddForce(new(0, 0, 700));
+            test.Tick(3);
+            if (ball.Get<Body>().Velocity.Z < 10)
+                lost.Add(ticks);
+        }
+        Assert.Empty(lost);
+    }
+
+    [Fact]
     public void Frozen_axes_hold_while_the_others_move()
     {
         var body = new Body
