@@ -126,8 +126,8 @@ static class PitchModels
                     {
                         var x = -length / 2 + (f + 0.5f) * length / fans;
                         var shirt = shirts[(f * 7 + t * 3) % shirts.Length];
-                        m.Box(shirt, 0.5f, 0.45f, 0.35f, bevel: 0.08f).At(x, y + 0.22f, z);
-                        m.Sphere(Palette.Skin, 0.16f, 5).At(x, y + 0.6f, z);
+                        m.Block(shirt, 0.5f, 0.45f, 0.35f).At(x, y + 0.22f, z);
+                        m.Sphere(Palette.Skin, 0.16f, 4).At(x, y + 0.6f, z);
                     }
                 }
                 m.Block(seats.Darker(0.25f), length + 0.6f, 1.2f + tiers * 0.7f, 0.5f)
