@@ -63,6 +63,20 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_layer_change_acts_at_once_and_wakes_a_resting_body()
+    {
+        World.Physics.SetLayersMeet(0, 4, false);
+        var ball = World.Thing("ball", new(0, 2, 0), Collider.Sphere(0.5f), new Body());
+        test.Run(3);
+        Assert.InRange(ball.Y, 0.45f, 0.55f);
+
+        ball.Get<Collider>().Layer = 4;
+        test.Run(0.5f);
+
+        Assert.True(ball.Y < -0.5f, $"fell to {ball.Y}");
+    }
+
+    [Fact]
     public void Frozen_axes_hold_while_the_others_move()
     {
         var body = new Body
