@@ -164,7 +164,7 @@ static class PitchScene
         var node = stage.Place(PitchModels.Ball, at).Named("ball").Shadowless();
         node.With(Collider.Sphere(PitchModels.BallRadius)).With(new Body { Drag = 0.15f, AngularDrag = 0.3f });
         node.Get<Collider>().Layer = FlyingLayer;
-        return node.Add(
+        var ball = node.Add(
             new soccerBall
             {
                 canCreate = canCreate,
@@ -173,6 +173,8 @@ static class PitchScene
                 pink = BallColours[2],
             }
         );
+        node.Add<BallShow>();
+        return ball;
     }
 
     /// <summary>The two spawners and their four panels: gates that fan a ball out into 3, 6 or 12, and the defenders.</summary>
@@ -261,9 +263,11 @@ static class PitchScene
             .Empty("block", at)
             .Tagged("bad")
             .Trigger(Collider.Box(new(1.2f, 1.1f, 0.6f), Axis.Up * 0.55f));
-        block.Place(PitchModels.Block(paints[row % paints.Length]));
+        var paint = paints[row % paints.Length];
+        block.Place(PitchModels.Block(paint));
         var text = block.WorldLabel(hp.Text(), new(0, 1.7f, 0), height: 0.9f);
-        block.Add(new soccerCube { hp = hp, text = text });
+        var cube = block.Add(new soccerCube { hp = hp, text = text });
+        block.Add(new BlockShow(cube, paint));
         return text.Node;
     }
 
