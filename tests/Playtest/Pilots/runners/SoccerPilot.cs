@@ -31,6 +31,12 @@ public sealed class SoccerPilot : Pilot
         var goals = race.ballCount;
         play.Expect(goals > 0 && goals == shooter.verifiedBalls && !race.began);
         play.Expect(shooter.cam2.Active && !shooter.cam.Active);
+        // Every goal stays in the pen behind the goal mouth.
+        var pen = play.World.Tagged("case").Get<Collider>().Bounds;
+        play.Expect(
+            play.All<soccerBall>().Where(ball => ball.counted).All(ball => ball.Node.Z > pen.Min.Z - 0.5f),
+            "every counted ball in the pen"
+        );
         play.Steers = () => race.Node;
         var gates = race.multiplier - 1;
         play.Wait(() => race.began, within: 2);
