@@ -165,6 +165,26 @@ static class SeaModels
             m.Extrusion(Palette.Orange, points, 0.08f).Turned(90, 0, 0).At(0, 0.04f, 0);
         });
 
+    /// <summary>A scallop shell lying open side down.</summary>
+    public static Mesh Shell =>
+        Model.Of(m =>
+        {
+            var shell = Palette.Cream.Mixed(Palette.Pink, 0.35f);
+            m.Dome(shell, 0.2f, 9)
+                .Scaled(1, 0.35f, 0.9f)
+                .Painted(p => MathF.Sin(MathF.Atan2(p.X, p.Z + 0.2f) * 14) > 0 ? shell : shell.Darker(0.12f));
+            m.Box(shell.Darker(0.1f), 0.12f, 0.04f, 0.08f, bevel: 0.01f).At(0, 0.02f, -0.2f);
+        });
+
+    /// <summary>A few pebbles in the sand.</summary>
+    public static Mesh Pebbles =>
+        Model.Of(m =>
+        {
+            m.Lump(Palette.Stone, 0.12f, 6).Scaled(1.2f, 0.5f, 1).At(0, 0.03f, 0);
+            m.Lump(Palette.Slate.Lighter(0.3f), 0.08f, 5).Scaled(1, 0.6f, 1.2f).At(0.2f, 0.02f, 0.1f);
+            m.Lump(Palette.Sand.Darker(0.2f), 0.07f, 5).Scaled(1.3f, 0.5f, 1).At(-0.15f, 0.02f, 0.16f);
+        });
+
     /// <summary>A chest of gold on the sea floor, its lid open.</summary>
     public static Mesh Chest =>
         Model.Of(m =>

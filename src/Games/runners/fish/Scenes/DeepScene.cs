@@ -73,13 +73,21 @@ static class DeepScene
             FogEnd = 95,
         };
         stage.FinishLine(course);
+        // Shells and pebbles on the sand under the water, which nothing meets.
+        stage.Strew(
+            Area.Between(-Width / 2 + 0.3f, Width / 2 - 0.3f, -course.RunUp, course.End),
+            3.2f,
+            SeaModels.Shell,
+            SeaModels.Starfish,
+            SeaModels.Pebbles
+        );
 
         var player = Hook(stage);
         Swimmers swimmers = new(
-            Swimmer(stage, "fish", SeaModels.GoldFish, 1.15f, yaw: -90),
-            Swimmer(stage, "fish2", SeaModels.BlueFish, 1, yaw: -90),
-            Swimmer(stage, "crab", SeaModels.Crab, 1.1f, yaw: 180),
-            Swimmer(stage, "boot", SeaModels.Boot, 1.2f, yaw: -90, roll: 35)
+            Swimmer(stage, "fish", SeaModels.GoldFish, 1.15f, new(0, 0.12f, 0.1f), yaw: -90),
+            Swimmer(stage, "fish2", SeaModels.BlueFish, 1, new(0, -0.1f, -0.1f), yaw: -90),
+            Swimmer(stage, "crab", SeaModels.Crab, 1.1f, new(0, -0.45f, 0.15f), yaw: 180),
+            Swimmer(stage, "boot", SeaModels.Boot, 1.2f, new(0, -0.3f, -0.15f), yaw: -90, roll: 35)
         );
         for (var lane = 0; lane < Lanes; lane++)
             Spawner(stage, swimmers, FirstLane + lane * LanePitch);
@@ -134,11 +142,14 @@ static class DeepScene
 
     sealed record Swimmers(Template Fish, Template Fish2, Template Crab, Template Boot);
 
-    /// <summary>A swimmer tagged with its kind, on a body of its own so that the line and the far side meet it.</summary>
-    static Template Swimmer(Stage stage, string tag, Mesh mesh, float size, float yaw, float roll = 0)
+    /// <summary>
+    /// A swimmer tagged with its kind, on a body of its own so that the line and the far side meet it. Each kind keeps
+    /// to its own depth in the lane, so that one that overtakes another of a different kind passes it by.
+    /// </summary>
+    static Template Swimmer(Stage stage, string tag, Mesh mesh, float size, Vector3 shift, float yaw, float roll = 0)
     {
         var node = stage.Empty(tag, new(0, Swim, 0)).Tagged(tag);
-        node.Place(mesh).Turned(0, yaw, roll).Scaled(size).With(new Bob(Axis.Up * 0.07f, 0.9f));
+        node.Place(mesh, shift).Turned(0, yaw, roll).Scaled(size).With(new Bob(Axis.Up * 0.07f, 0.9f));
         node.Trigger(Collider.Box(new Vector3(0.9f, 0.6f, 0.5f) * size)).Kinematic();
         node.Add<fishObjMove>();
         return node.AsTemplate();
