@@ -72,6 +72,12 @@ public class MergeGunCarTests
         }
         play.Wait(1);
         Assert.True(block.IsGone && player.Node.Z > block.Node.Z);
+
+        // Between a pair of blocks there is room to drive on.
+        var pair = play.All<mergeguncarBlock>().GroupBy(b => b.Node.Z).First(row => row.Count() == 2).ToList();
+        player.Node.Position = new(0, 0, pair[0].Node.Z - 4);
+        play.Wait(3);
+        Assert.True(player.Node.Z > pair[0].Node.Z + 2 && pair.All(b => !b.IsGone));
     }
 
     [Fact]

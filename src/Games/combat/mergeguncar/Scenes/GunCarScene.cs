@@ -37,12 +37,12 @@ static class GunCarScene
         (new(-0.8f, 0, 160), 8, 4),
     ];
 
-    /// <summary>Blocks across the road: where and of which type. The car is stopped by one, or steers round it.</summary>
+    /// <summary>Blocks across the road: where and of which type. The car is stopped by one, or steers round it: a pair leaves a way between them.</summary>
     static readonly (float X, float Z, int Type)[] Blocks =
     [
         (0, 32, 1),
-        (-1.6f, 55, 2),
-        (1.6f, 55, 1),
+        (-1.75f, 55, 2),
+        (1.75f, 55, 1),
         (0, 80, 3),
         (-1.6f, 110, 2),
         (1.6f, 140, 3),
