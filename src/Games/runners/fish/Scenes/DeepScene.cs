@@ -73,7 +73,7 @@ static class DeepScene
             FogEnd = 95,
         };
         stage.FinishLine(course);
-        // Shells and pebbles on the sand under the water, which nothing meets.
+        // Shells, starfish and pebbles on the sand, for the eye only.
         stage.Strew(
             Area.Between(-Width / 2 + 0.3f, Width / 2 - 0.3f, -course.RunUp, course.End),
             3.2f,
