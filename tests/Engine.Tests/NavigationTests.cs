@@ -298,6 +298,37 @@ public sealed class NavigationTests
         Assert.Equal(new(8, 0, 8), led.Destination);
     }
 
+    [Fact]
+    public void An_obstacle_that_keeps_out_pushes_agents_aside_as_it_drives_through_them()
+    {
+        // A bus, turned a little, driven across a row of people standing and one walking across its way.
+        var bus = Put(Obstacle.Box(2, 5), -12, 0);
+        bus.KeepsOut = true;
+        bus.Node.Angles = new(0, 80, 0);
+        var standing = Crowd(5, i => new(-4 + 2 * i, 0, (i % 3 - 1) * 0.8f));
+        var walker = Send(Put(new Agent(), 0, -6), 0, 6);
+        Run(
+            4,
+            each: () =>
+            {
+                bus.Node.X += 6 * World.TickLength;
+                foreach (var agent in standing.Append(walker))
+                {
+                    var inside = Vector3.Abs(bus.Node.ToLocal(agent.Node.Position)) - new Vector3(1, 0, 2.5f);
+                    Assert.True(
+                        MathF.Max(inside.X, inside.Z) > agent.Radius - 0.13f,
+                        $"{agent.Node.Position} is inside the bus at {bus.Node.Position}."
+                    );
+                }
+            }
+        );
+        // Everyone who stood in its way is now beside its track.
+        Assert.All(standing, agent => Assert.True(MathF.Abs(agent.Node.Z) > 1.3f, $"{agent.Node.Position}"));
+        // The walker, held up meanwhile, goes on its way.
+        test.Run(3);
+        AssertNear(new(0, 0, 6), walker.Node.Position);
+    }
+
     static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>
         Assert.True(Vector3.Distance(expected, actual) <= within, $"Expected {expected}, but found {actual}.");
 
