@@ -23,10 +23,10 @@ public sealed class RollerPilot : Pilot
     static void Wins(Play play, int level)
     {
         var player = play.The<rollerPlayer>();
-        var bought = false;
+        var (bought, round) = (false, 0);
         while (Loose(play).Any())
         {
-            Gather(play, player);
+            Gather(play, player, photograph: ++round == 2);
             if (player.totalCubes > 0)
                 Sell(play, player);
             if (!bought && player.money >= 200)
@@ -35,8 +35,6 @@ public sealed class RollerPilot : Pilot
                 BuyRoom(play, player);
                 bought = true;
             }
-            if (player.money >= 40 && player.money < 60)
-                play.Picture("mid");
         }
         play.Expect(bought && !player.done && !play.The<rollerOpponent>().allDone);
         play.WaitToSee("YOU WIN!", within: 1.5f).Picture("ending");
@@ -49,9 +47,11 @@ public sealed class RollerPilot : Pilot
     static void Loses(Play play)
     {
         var rival = play.The<rollerOpponent>();
-        var sell = play.World.Tagged("sell");
-        play.DriveTo(sell.Position + Vector3.UnitZ * 2.2f);
-        play.Wait(until: () => rival.allDone, within: 300).Picture("rival crossing");
+        // It watches from the kerb by the bridge.
+        var bridge = play.The<rollerBridge>().Node.Position;
+        play.DriveTo(new Vector3(bridge.X - 3, 0, bridge.Z - 3.8f), near: 0.6f)
+            .Wait(until: () => rival.allDone, within: 300);
+        play.Picture("rival crossing");
         play.WaitToSee("OH NO!", within: 20).Picture("ending");
         play.Expect(play.The<rollerPlayer>().done && play.Store.Int("level", 1) == 1);
         play.Press("Retry").Wait(0.1f).Expect(play.World.SceneName == "roller" && !play.The<rollerPlayer>().done);
@@ -61,14 +61,18 @@ public sealed class RollerPilot : Pilot
     static IEnumerable<Node> Loose(Play play) => play.NodesOf<rollerCube>(cube => cube.Node.Parent?.Tag != "insider");
 
     /// <summary>Rolls to the nearest loose coin cube, and the next, until the ball is full or none is left.</summary>
-    static void Gather(Play play, rollerPlayer player)
+    static void Gather(Play play, rollerPlayer player, bool photograph)
     {
         while (player.totalCubes < player.capacity && play.Nearest(Loose(play)) is { } cube)
+        {
+            if (photograph && player.totalCubes >= 12)
+                (photograph, _) = (false, play.Picture("mid"));
             play.Drive(
                 () => cube.Position,
                 () => cube.Parent?.Tag == "insider" || player.totalCubes >= player.capacity,
                 within: 20
             );
+        }
     }
 
     static void Sell(Play play, rollerPlayer player)

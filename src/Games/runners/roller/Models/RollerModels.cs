@@ -10,7 +10,7 @@ static class RollerModels
 
     /// <summary>Clear glass round the middle of a ball of radius 1, whose centre is the origin.</summary>
     public static Mesh Glass(Colour tint) =>
-        Model.Of(tint, (m, glass) => m.Sphere(glass.Lighter(0.55f).WithAlpha(0.32f), 1, 14));
+        Model.Of(tint, (m, glass) => m.Sphere(glass.Lighter(0.5f).WithAlpha(0.5f), 1, 14));
 
     /// <summary>Two crossed hoops and a pole cap on a ball of radius 1, so that its rolling shows.</summary>
     public static Mesh Hoops(Colour paint) =>
@@ -18,8 +18,8 @@ static class RollerModels
             paint,
             (m, colour) =>
             {
-                m.Torus(colour, 1, 0.07f, 20, 6).Turned(90, 0, 0);
-                m.Torus(colour.Darker(0.15f), 1, 0.07f, 20, 6).Turned(0, 0, 90);
+                m.Torus(colour, 1, 0.12f, 20, 6).Turned(90, 0, 0);
+                m.Torus(colour.Darker(0.15f), 1, 0.12f, 20, 6).Turned(0, 0, 90);
                 m.Sphere(Palette.White, 0.16f, 8).At(0, 0.96f, 0);
                 m.Sphere(Palette.White, 0.16f, 8).At(0, -0.96f, 0);
             }

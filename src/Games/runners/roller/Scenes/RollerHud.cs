@@ -29,4 +29,12 @@ static class RollerHud
         player.winPar = stage.WinConfetti();
         player.failText = hud.FailPanel(player.restart, line: "The red ball crossed its bridge first");
     }
+
+    /// <summary>How far the rival's bridge has come, under the counters.</summary>
+    public static void RivalGauge(Stage stage, rollerBridge bridge)
+    {
+        var gauge = stage.Hud.Node.Bar(Icons.Flag, Palette.Red, new(0, SafeArea.SecondRow), width: 560);
+        gauge.Reads(() => 1 - (float)bridge.remaining / rollerBridge.Length);
+        gauge.Node.Parent!.Text("RIVAL'S BRIDGE", 30, new(22, 2), size: new(440, 40));
+    }
 }

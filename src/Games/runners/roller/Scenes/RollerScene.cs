@@ -6,13 +6,13 @@ namespace Fairground.Games.Runners.Roller;
 /// </summary>
 static class RollerScene
 {
-    const float Radius = 0.6f;
+    const float Radius = 0.75f;
+    const float Room = 0.45f * Radius;
     const float InsiderReach = 0.12f;
     const float BallMass = 0.03f;
     const float BallDrag = 1.6f;
-    const float RivalMass = 0.05f;
-    const float RivalDrag = 2.2f;
-    const float RivalTripSpeed = 3.2f;
+    const float RivalDrag = 2.3f;
+    const float RivalTripSpeed = 2.8f;
 
     /// <summary>The rival's strip of shore between the yard's far end and the river.</summary>
     const float ShoreDepth = 2.4f;
@@ -34,6 +34,7 @@ static class RollerScene
         var player = PlayerBall(stage, yard);
         RollerHud.Build(stage, player);
         var bridge = Bridge(stage, yard);
+        RollerHud.RivalGauge(stage, bridge);
         Rival(stage, yard, player, bridge);
         Cubes(stage, yard);
 
@@ -42,7 +43,7 @@ static class RollerScene
         player.Node.GuideArrow(ArrowStyle.Driving, () => player.totalCubes >= player.capacity ? sell : null);
 
         var followed = Area.Between(Ground.Left + 3, Ground.Right - 3, Ground.Near + 4, FarBank);
-        stage.Camera.Follow(player.Node, offset: new(0, 14, -10.5f)).Within(followed);
+        stage.Camera.Follow(player.Node, offset: new(0, 18, -13.5f)).Within(followed);
     }
 
     /// <summary>The yard with its fences and kerb, the shore, the river and the far bank with the finish.</summary>
@@ -73,16 +74,18 @@ static class RollerScene
         stage.Place(Props.Flag(Palette.Red), finish + new Vector3(-2.6f, 0, 1.2f));
         stage.Place(Props.Flag(Palette.Red), finish + new Vector3(2.6f, 0, 1.2f));
 
+        var river = Area.Between(-40, 40, Ground.Far, FarBank);
         stage.Scatter(
             Area.Between(Ground.Left - 0.6f, Ground.Right + 0.6f, Ground.Near - 0.6f, Ground.Far),
             band: 7,
-            spacing: 3
+            spacing: 3,
+            keepClear: river
         );
         stage.Scatter(
             Area.Between(-8, 8, FarBank + 0.5f, FarBank + 6),
             band: 8,
             spacing: 3,
-            keepClear: [Area.Between(yard.BridgeX - 3, yard.BridgeX + 3, FarBank, FarBank + 5)]
+            keepClear: [river, Area.Between(yard.BridgeX - 3, yard.BridgeX + 3, FarBank, FarBank + 5)]
         );
 
         // Where the rival may drive: the yard, its shore, the bridge and the far bank, overlapping so as to join.
@@ -111,12 +114,18 @@ static class RollerScene
                     AngularDrag = 0.5f,
                 }
             );
-        Dress(ball, Palette.Sky);
+        Dress(ball, Palette.Blue);
         // The zone has a body of its own, so that the cubes and pads it meets are its own and not the ball's.
-        ball.Empty("insider").Tagged("insider").Kinematic().Trigger(Collider.Sphere(Radius + InsiderReach));
+        ball.Empty("insider")
+            .Tagged("insider")
+            .Kinematic()
+            .Trigger(Collider.Sphere(Radius + InsiderReach))
+            .With(new Cargo(Room));
         var player = ball.Add<rollerPlayer>();
         ball.Add(new Takings(() => player.money));
-        player.sellPar = stage.EffectTemplate(Effects.Money());
+        var sale = Effects.Money();
+        (sale.Size, sale.Burst) = (0.45f, 2);
+        player.sellPar = stage.EffectTemplate(sale);
         return player;
     }
 
@@ -174,7 +183,7 @@ static class RollerScene
             .With(
                 new Body
                 {
-                    Mass = RivalMass,
+                    Mass = yard.RivalMass,
                     Drag = RivalDrag,
                     AngularDrag = 0.5f,
                 }
@@ -191,6 +200,7 @@ static class RollerScene
             );
         hull.LayerName = "rival";
         Dress(ball, Palette.Red);
+        ball.Add(new Cargo(Room));
         ball.Add(
             new rollerOpponent
             {

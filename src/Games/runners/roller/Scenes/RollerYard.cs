@@ -25,6 +25,9 @@ sealed record RollerYard(
     Vector3 Upgrade
 )
 {
+    /// <summary>The rival's weight: a heavier one gathers more slowly under the same push.</summary>
+    public float RivalMass { get; init; } = 0.06f;
+
     public const float Cell = 0.9f;
 
     /// <summary>The ground that both balls gather on.</summary>
@@ -84,7 +87,10 @@ sealed record RollerYard(
                 new(-4.3f, 0, -1.5f),
                 new(5.6f, 0, -3),
                 new(1.4f, 0, -3)
-            ),
+            )
+            {
+                RivalMass = 0.055f,
+            },
             // Coins across the near half, the reds in one wide block at the far end.
             new(
                 "roller3",
@@ -131,7 +137,10 @@ sealed record RollerYard(
                 new(5.8f, 0, -3.5f),
                 new(-6, 0, -3),
                 new(-2, 0, -3)
-            ),
+            )
+            {
+                RivalMass = 0.05f,
+            },
             // The reds in the four corners, the coins in a broad band down the middle.
             new(
                 "roller5",
@@ -165,7 +174,10 @@ sealed record RollerYard(
                 new(-5.6f, 0, 7.5f),
                 new(-3.2f, 0, -3),
                 new(3.2f, 0, -3)
-            ),
+            )
+            {
+                RivalMass = 0.045f,
+            },
         ];
 
     /// <summary>The coin cubes' worth and places.</summary>
