@@ -3,9 +3,6 @@ namespace Fairground.Games.Runners.Roller;
 /// <summary>The glass balls, the cubes they gather, the rival's bridge cubes and the river bank's jetty.</summary>
 static class RollerModels
 {
-    /// <summary>The slot of a bridge cube that takes its colour as it is laid.</summary>
-    public const int PaintSlot = 1;
-
     public const float BridgeCube = 0.225f;
 
     /// <summary>Clear glass round the middle of a ball of radius 1, whose centre is the origin.</summary>
@@ -55,7 +52,7 @@ static class RollerModels
         {
             m.Box(Palette.Silver, BridgeCube, BridgeCube, BridgeCube, bevel: 0.02f)
                 .At(0, BridgeCube / 2, 0)
-                .InSlot(PaintSlot);
+                .InSlot(rollerBridge.PaintSlot);
         });
 
     /// <summary>Planks on posts along the river bank, where the rival ball waits between trips.</summary>

@@ -4,6 +4,9 @@ namespace Fairground.Games.Runners.Roller;
 public sealed class rollerBridge : Behaviour
 {
     public const int Length = 468;
+
+    /// <summary>The material slot of a bridge cube that takes its colour as it is laid.</summary>
+    public const int PaintSlot = 1;
     const float MarkerStep = 0.0225f;
 
     public bool opponentBridge;
@@ -36,7 +39,7 @@ public sealed class rollerBridge : Behaviour
         lastObj = cubes[row];
         lastObj.Show();
         collisionStuff.Position += Axis.Forward * MarkerStep;
-        lastObj.Get<Renderer>().SetMaterial(opponentBridge ? red : green, RollerModels.PaintSlot);
+        lastObj.Get<Renderer>().SetMaterial(opponentBridge ? red : green, PaintSlot);
         row += 1;
         remaining -= 1;
     }
