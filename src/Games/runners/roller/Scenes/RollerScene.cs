@@ -130,10 +130,12 @@ static class RollerScene
     }
 
     /// <summary>Clear glass with painted hoops, on a ball of the usual radius.</summary>
-    static void Dress(Node ball, Colour paint)
+    static Node Dress(Node ball, Colour paint)
     {
-        ball.Place(RollerModels.Hoops(paint)).Scaled(Radius);
-        ball.Place(RollerModels.Glass(paint)).Scaled(Radius).Shadowless();
+        var look = ball.Empty("look");
+        look.Place(RollerModels.Hoops(paint)).Scaled(Radius);
+        look.Place(RollerModels.Glass(paint)).Scaled(Radius).Shadowless();
+        return look;
     }
 
     static rollerBridge Bridge(Stage stage, RollerYard yard)
@@ -199,7 +201,7 @@ static class RollerScene
                 }
             );
         hull.LayerName = "rival";
-        Dress(ball, Palette.Red);
+        Dress(ball, Palette.Red).Add(new RollingLook(ball.Get<Agent>(), Radius));
         ball.Add(new Cargo(Room));
         ball.Add(
             new rollerOpponent
