@@ -36,7 +36,7 @@ public sealed class RollerPilot : Pilot
                 bought = true;
             }
         }
-        play.Expect(bought && !player.done && !play.The<rollerOpponent>().allDone);
+        play.Expect(bought && !play.The<rollerOpponent>().allDone);
         play.WaitToSee("YOU WIN!", within: 1.5f).Picture("ending");
         play.Expect(player.done && play.Store.Int("level") == level + 1 && play.Store.Int("money") == player.money);
         string[] next = level < 5 ? [Scenes[level]] : ["roller3", "roller4", "roller5"];

@@ -55,14 +55,19 @@ static class RollerModels
                 .InSlot(rollerBridge.PaintSlot);
         });
 
-    /// <summary>Planks on posts along the river bank, where the rival ball waits between trips.</summary>
+    /// <summary>A plank deck on the shore with posts at its corners, where the rival ball waits between trips.</summary>
     public static Mesh Jetty =>
         Model.Of(m =>
         {
-            m.Box(Palette.Wood, 2.6f, 0.12f, 1.8f, bevel: 0.03f).At(0, 0.02f, 0);
-            foreach (var x in (float[])[-1.1f, 1.1f])
-            foreach (var z in (float[])[-0.75f, 0.75f])
-                m.Cylinder(Palette.Bark, 0.09f, 0.5f, 8).At(x, -0.3f, z);
+            for (var plank = 0; plank < 6; plank++)
+                m.Box(plank % 2 == 0 ? Palette.Wood : Palette.Wood.Darker(0.1f), 2.6f, 0.1f, 0.27f, bevel: 0.03f)
+                    .At(0, 0.05f, -0.75f + plank * 0.3f);
+            foreach (var x in (float[])[-1.2f, 1.2f])
+            foreach (var z in (float[])[-0.78f, 0.78f])
+            {
+                m.Cylinder(Palette.Bark, 0.09f, 0.55f, 8).At(x, 0, z);
+                m.Cylinder(Palette.White, 0.1f, 0.08f, 8).At(x, 0.55f, z);
+            }
         });
 
     /// <summary>A low striped kerb that the player's ball cannot cross, 1 long.</summary>
