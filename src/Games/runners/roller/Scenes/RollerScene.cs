@@ -120,7 +120,7 @@ static class RollerScene
             .Tagged("insider")
             .Kinematic()
             .Trigger(Collider.Sphere(Radius + InsiderReach))
-            .With(new Cargo(Room));
+            .With(new Cargo(Room, sparkle: 0.35f));
         var player = ball.Add<rollerPlayer>();
         ball.Add(new Takings(() => player.money));
         var sale = Effects.Money();
