@@ -17,7 +17,7 @@ public sealed class RollerPilot : Pilot
                         AtLevel(index + 1)
                     )
             ),
-            new("roller", "dawdles by the pads until the rival crosses its bridge", Loses),
+            new("roller", "watches from the kerb until the rival crosses its bridge", Loses),
         ];
 
     static void Wins(Play play, int level)
