@@ -86,6 +86,48 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void A_rolling_ball_takes_turns_between_pushes_and_its_agent()
+    {
+        Put(Collider.Box(new(30, 1, 30)), 0, 0).Node.Y = -0.5f;
+        var agent = Put(
+            new Agent
+            {
+                Lift = 0.5f,
+                Enabled = false,
+                TurnSpeed = 0,
+            },
+            0,
+            0
+        );
+        agent.Node.Add(Collider.Sphere(0.5f)).Friction = 1;
+        var body = agent.Node.Add(new Body { Mass = 0.05f, Drag = 1 });
+        agent.Node.Y = 0.5f;
+        Run(1, () => body.AddForce(new(0.4f, 0, 0)));
+        Assert.InRange(agent.Node.X, 1, 3);
+        Assert.True(body.AngularVelocity.Z < -90, "It slid instead of rolling.");
+
+        agent.Enabled = true;
+        Send(agent, agent.Node.X, -4);
+        var path = new List<Vector3>();
+        for (var tick = 0; tick < 200; tick++)
+        {
+            // A knock from the side, as from another ball, does not carry it off its way.
+            if (tick == 50)
+                body.AddImpulse(new(0.2f, 0, 0.2f));
+            test.Tick();
+            path.Add(agent.Node.Position);
+        }
+        var x = path[0].X;
+        Assert.All(path, point => Assert.InRange(point.X, x - 0.01f, x + 0.01f));
+        AssertNear(new(x, 0.5f, -4), agent.Node.Position, 0.02f);
+
+        agent.Enabled = false;
+        Run(1, () => body.AddForce(new(0, 0, 0.4f)));
+        Assert.InRange(agent.Node.Z, -3, -1);
+        Assert.InRange(agent.Node.X, x - 0.05f, x + 0.05f);
+    }
+
+    [Fact]
     public void An_agent_switched_on_far_from_any_area_stays_where_it_is_until_it_is_put_back()
     {
         var agent = Put(new Agent(), 0, 0);

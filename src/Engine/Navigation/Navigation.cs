@@ -68,7 +68,10 @@ public sealed class Navigation(World world)
         crowd.Clear();
         foreach (var agent in world.Live<Agent>())
             if (agent.TakeBearings())
+            {
+                agent.HoldBody();
                 crowd.Add(agent);
+            }
         crowd.Move();
     }
 
