@@ -13,13 +13,13 @@ static class PregModels
     };
 
     /// <summary>How round the belly is at each of its six stages.</summary>
-    public static readonly float[] BellyRadii = [0.15f, 0.19f, 0.23f, 0.27f, 0.31f, 0.35f];
+    public static readonly float[] BellyRadii = [0.17f, 0.21f, 0.25f, 0.29f, 0.33f, 0.37f];
 
     /// <summary>A belly in the dress's colour, for the body's origin, jutting forward further the rounder it is.</summary>
     public static Mesh Belly(float radius) =>
         Model.Of(
             radius,
-            (m, r) => m.Sphere(Mother.Shirt, r, 12).Scaled(1.1f, 0.95f, 0.9f).At(0, 0.1f + r * 0.3f, 0.14f + r * 0.45f)
+            (m, r) => m.Sphere(Mother.Shirt, r, 12).Scaled(1.1f, 0.95f, 0.9f).At(0, 0.1f + r * 0.3f, 0.12f + r * 0.6f)
         );
 
     public static Mesh Apple =>

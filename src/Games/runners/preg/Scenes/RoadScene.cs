@@ -43,8 +43,7 @@ static class RoadScene
                     Lay(stage, letter, new(Slots[slot], 0, z), row);
         }
         stage.FinishLine(course);
-        // From behind and a little to her right, so that her belly shows as it grows.
-        stage.Camera.Follow(player.Node, offset: new(1.4f, 6, -11), ahead: Axis.Forward * 5).Along(Axis.Forward);
+        stage.Camera.FollowRunner(player.Node, height: 6, behind: 11);
         // In front of her and looking down on her from above the win panel, so that she shows below it.
         var finishCamera = new CameraRig(stage.Empty("finish camera"))
             .Follow(player.Node, offset: new(2, 1.3f, 7.5f), ahead: Axis.Up * 2.9f)
