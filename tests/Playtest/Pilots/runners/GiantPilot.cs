@@ -35,6 +35,8 @@ public sealed class GiantPilot : Pilot
             if (index == 0)
                 play.Wait(1).Picture("mid");
             play.Wait(until: () => !player.attacking, within: 30);
+            if (index == 0)
+                play.Wait(0.1f).Picture("bubble");
             play.Expect(fight.op.All(opponent => !opponent.Node.Active && opponent.hp <= 0));
             play.Expect(player.size < size && player.size > 0 && player.hp == 100 && !player.done);
         }

@@ -13,6 +13,9 @@ static class RoadScene
     const float GangSpacing = 0.9f;
     const int GangRank = 5;
 
+    /// <summary>The gang are smaller than a person, so that the brawler towers over them once it has grown.</summary>
+    const float GangSize = 0.8f;
+
     /// <summary>The reach of an opponent's fists round its middle.</summary>
     const float Reach = 0.9f;
 
@@ -42,12 +45,12 @@ static class RoadScene
         player.Node.With(new KeepOnCourse(-course.RunUp / 2));
         foreach (var (z, row) in rows)
             if (int.TryParse(row, out var gang))
-                Fight(stage, road, z, gang);
+                Fight(stage, road, player, z, gang);
             else
                 Gates(stage, z, row);
         stage.FinishLine(course);
         stage.Podium(course, finish + 6, road.Kerb);
-        stage.Camera.FollowRunner(player.Node, height: 8, behind: 15);
+        stage.Camera.FollowRunner(player.Node, height: 7, behind: 14);
         Interface(stage, player);
     }
 
@@ -111,16 +114,17 @@ static class RoadScene
     static Template BubbleTemplate(Stage stage, string words)
     {
         var bubble = stage.Empty("bubble");
-        var sign = bubble.Sign(scale: 1.2f);
-        var width = 90 + words.Length * 34;
-        sign.Plate(new(width, 120), Palette.White, new(0, 20)).Node.Turned(0, 0, 0);
-        sign.Panel(new(44, 44), Palette.White, new(-width / 4, -36)).Node.Turned(0, 0, 45);
-        sign.Text(words, 54, new(0, 20), Palette.Ink, new(width - 30, 90));
+        var sign = bubble.Sign(scale: 0.7f);
+        var isLong = words.Length > 8;
+        var size = new Vector2(isLong ? 420 : 90 + words.Length * 34, isLong ? 170 : 110);
+        sign.Plate(size, Palette.White, new(0, size.Y / 2));
+        sign.Plate(new(40, 40), Palette.White, new(-size.X / 4, 4), corner: 4).Node.Turned(0, 0, 45);
+        sign.Text(words, 50, new(0, size.Y / 2), Palette.Ink, size - new Vector2(40, 30));
         return bubble.With(new giantBubble()).AsTemplate();
     }
 
     /// <summary>A fight marker across the road and, past it, its gang in ranks facing the brawler.</summary>
-    static void Fight(Stage stage, Road road, float z, int gang)
+    static void Fight(Stage stage, Road road, playerGiant player, float z, int gang)
     {
         var marker = stage
             .Empty("fight", new(0, 0, z))
@@ -129,6 +133,7 @@ static class RoadScene
         marker.Place(GiantModels.FightLine(Width)).Shadowless();
         var sign = marker.WorldLabel($"{gang} TO BEAT", new(0, 2.6f, GangAhead + 1), height: 0.8f, Kit.Gates.Bad);
         sign.Outline = Kit.Gates.Bad.Darker(0.45f);
+        marker.Add(new Readout(() => sign.Enabled = player.Node.Z < z - 1));
         var destroyPar = stage.EffectTemplate(Effects.Burst(road.Gang, 0.9f));
         var places = Armies.Block(gang, GangRank, GangSpacing);
         var team = new Team("gang", road.Gang, "opponent");
@@ -136,7 +141,7 @@ static class RoadScene
             .Select(place =>
             {
                 var node = stage
-                    .Trooper(team, new(place.X, 0, z + GangAhead - place.Z))
+                    .Trooper(team, new(place.X, 0, z + GangAhead - place.Z), size: GangSize)
                     .Turned(180)
                     .Trigger(Collider.Sphere(Reach, Axis.Up * Reach))
                     .Kinematic()
