@@ -64,7 +64,7 @@ static class TwinRoadScene
                 Gate(stage, new(course.LaneWidth, 0, row.Z), course.LaneWidth, right.Tag, right.Number);
         }
         stage.FinishLine(course);
-        player.Node.With(new RoadEnd(player, Finish + 3));
+        player.Node.With(new EndOfRoad(player.Node, Finish + 3, () => player.canMove = false));
         stage.Camera.FollowRunner(player.Node, height: 9, behind: 15);
         Interface(stage, player);
     }
