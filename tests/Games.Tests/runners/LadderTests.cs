@@ -1,5 +1,5 @@
 using Fairground.Games.Runners.Fat;
-using Fairground.Games.Runners.Ladder;
+using Fairground.Games.Runners.LadderRun;
 
 namespace Fairground.Games.Tests;
 

@@ -1,4 +1,4 @@
-namespace Fairground.Games.Runners.Ladder;
+namespace Fairground.Games.Runners.LadderRun;
 
 public sealed class LadderGame : Game
 {

@@ -1,4 +1,4 @@
-using Fairground.Games.Runners.Ladder;
+using Fairground.Games.Runners.LadderRun;
 
 namespace Fairground.Playtest.Pilots;
 

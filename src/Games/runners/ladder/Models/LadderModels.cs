@@ -1,4 +1,4 @@
-namespace Fairground.Games.Runners.Ladder;
+namespace Fairground.Games.Runners.LadderRun;
 
 /// <summary>The ladder's rungs, the pieces that it leaves at walls, the walls themselves, and the lane's cracks and holes.</summary>
 static class LadderModels

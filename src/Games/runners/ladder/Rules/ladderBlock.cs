@@ -1,4 +1,4 @@
-namespace Fairground.Games.Runners.Ladder;
+namespace Fairground.Games.Runners.LadderRun;
 
 /// <summary>A wall across the lane that a ladder of enough rungs climbs.</summary>
 public sealed class ladderBlock : Behaviour

@@ -1,4 +1,4 @@
-namespace Fairground.Games.Runners.Ladder;
+namespace Fairground.Games.Runners.LadderRun;
 
 /// <summary>A crack in the lane that only a wide enough ladder spans.</summary>
 public sealed class ladderFall : Behaviour

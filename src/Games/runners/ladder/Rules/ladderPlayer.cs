@@ -1,6 +1,6 @@
 using Fairground.Games.Runners.Fat;
 
-namespace Fairground.Games.Runners.Ladder;
+namespace Fairground.Games.Runners.LadderRun;
 
 /// <summary>
 /// Carries a ladder down the lane. Gates add or take rungs and width, a step at a time; walls are climbed by

@@ -1,6 +1,6 @@
 using Fairground.Games.Runners.Fat;
 
-namespace Fairground.Games.Runners.Ladder;
+namespace Fairground.Games.Runners.LadderRun;
 
 /// <summary>A lane over the hills seen from behind the carrier: gates, walls to climb, cracks and holes, and the finish.</summary>
 static class LadderScene

@@ -1,4 +1,4 @@
-namespace Fairground.Games.Runners.Ladder;
+namespace Fairground.Games.Runners.LadderRun;
 
 /// <summary>Keeps the carrier its own width while the ladder that it holds grows wider with their common node.</summary>
 public sealed class Unscaled : Behaviour

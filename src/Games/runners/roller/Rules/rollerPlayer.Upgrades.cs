@@ -3,12 +3,12 @@ namespace Fairground.Games.Runners.Roller;
 // The upgrade pad: a stronger push and a larger capacity, each on its own price ladder.
 public sealed partial class rollerPlayer
 {
-    public static readonly Kit.Ladder SpeedLadder = new(
+    public static readonly Ladder SpeedLadder = new(
         [.. Enumerable.Range(0, 11).Select(step => FirstSpeed + step * 0.5f)],
         [.. Enumerable.Range(1, 10).Select(step => step * 200)]
     );
 
-    public static readonly Kit.Ladder CapacityLadder = new(
+    public static readonly Ladder CapacityLadder = new(
         [.. Enumerable.Range(1, 10).Select(step => step * 20f)],
         [.. Enumerable.Range(1, 9).Select(step => step * 200)]
     );
