@@ -96,6 +96,7 @@ static class NumberRoadScene
             .Select(digit => node.Place(digit, Axis.Up * BlockSize * 0.7f, yaw: 180).Scaled(0.7f).Shadowless().Hidden())
             .ToArray();
         node.Add(new numberrunNumber { value = 1, numbers = digits });
+        node.Add(new Knocked());
         return node.AsTemplate();
     }
 
@@ -117,7 +118,8 @@ static class NumberRoadScene
                             StoppingDistance = 1.6f,
                         }
                     );
-                    node.With(new Gait { Moving = Clips.Run }).With(new Fallen(Team.Red.Colour));
+                    var gait = node.Add(new Gait { Moving = Clips.Run });
+                    node.With(new Fallen(Team.Red.Colour));
                     var enemy = node.Add(
                         new numberrunEnemy
                         {
@@ -127,6 +129,7 @@ static class NumberRoadScene
                         }
                     );
                     enemy.agent = node.Get<Agent>();
+                    node.Add(new Brawling(enemy, gait));
                     var label = node.WorldLabel("", Axis.Up * 2.4f, height: 0.55f, Palette.White);
                     label.Outline = Team.Red.Colour.Darker(0.4f);
                     label.Reads(() => enemy.hp.Text());

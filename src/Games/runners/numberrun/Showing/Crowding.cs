@@ -29,3 +29,29 @@ sealed class Fallen(Colour colour) : Behaviour
 {
     protected override void Hidden() => World.Blast(Node.Position + Axis.Up, colour, 1.2f);
 }
+
+/// <summary>Pops a block each time its digit changes, so that a hit or a gate is seen on the block it counts.</summary>
+sealed class Knocked : Behaviour
+{
+    static readonly Vector3 Swell = new(0.3f);
+    const float Held = 0.12f;
+
+    numberrunNumber block;
+    int last;
+
+    protected override void Start() => (block, last) = (Node.Get<numberrunNumber>(), Node.Get<numberrunNumber>().value);
+
+    protected override void LateFrame()
+    {
+        if (block.value == last)
+            return;
+        last = block.value;
+        this.Pop(Swell, Held);
+    }
+}
+
+/// <summary>An enemy that has been set on throws punches while it stands, rather than idling.</summary>
+sealed class Brawling(numberrunEnemy enemy, Gait gait) : Behaviour
+{
+    protected override void LateFrame() => gait.Standing = enemy.IsPending(enemy.attack) ? Clips.Punch : Clips.Idle;
+}
