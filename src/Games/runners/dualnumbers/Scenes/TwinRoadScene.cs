@@ -65,7 +65,8 @@ static class TwinRoadScene
         }
         stage.FinishLine(course);
         player.Node.With(new EndOfRoad(player.Node, Finish + 3, () => player.canMove = false));
-        stage.Camera.FollowRunner(player.Node, height: 9, behind: 15);
+        // Steeper than most runners' cameras, so that the number in front of the runner shows over its head.
+        stage.Camera.Follow(player.Node, offset: new(0, 10, -15), ahead: Axis.Forward * 6).Along(Axis.Forward);
         Interface(stage, player);
     }
 
@@ -73,7 +74,7 @@ static class TwinRoadScene
     static dualnumbersPlayer Runner(Stage stage)
     {
         var root = stage.Empty("runner").Tagged("Player").Kinematic();
-        root.Person(Look.Casual with { Shirt = Palette.Purple, Hat = Hats.Cap(Palette.Magenta) })
+        root.Person(Look.Casual with { Shirt = Palette.Purple, Hat = Hats.Cap(Palette.Magenta) }, size: 0.8f)
             .With(new Gait { Moving = Clips.Run });
         var player = root.Add(new dualnumbersPlayer { speed = Speed });
         var whitePar = stage.EffectTemplate(Effects.Burst(Palette.White, 1.2f));
