@@ -130,6 +130,32 @@ public class PizzaTests
         Assert.Equal(running + 6.4f, runner.Node.Z, 0.01f);
     }
 
+    /// <summary>
+    /// At full forward push the runner covers more ground than usual while a pickup or a delivery is locked: the pizzas
+    /// on the way and the tables past the line lie further apart than that, and there is a table for every pizza.
+    /// </summary>
+    [Theory]
+    [InlineData("pizza")]
+    [InlineData("pizza2")]
+    public void EveryPizzaCanBeTakenAndServedAtFullPush(string scene)
+    {
+        var (play, _) = Open(0, scene: scene);
+        const float Fastest = 6.4f + 11.5f;
+
+        var pizzas = play.World.AllTagged("good").Select(node => node.Z).Order().ToArray();
+        var tables = play.World.AllTagged("coin").Select(node => node.Z).Order().ToArray();
+
+        Assert.True(tables.Length >= pizzas.Length && pizzas.Length >= 2);
+        Assert.All(
+            pizzas.Zip(pizzas[1..]),
+            pair => Assert.True(pair.Second - pair.First > Fastest * playerPizza.TakeLock)
+        );
+        Assert.All(
+            tables.Zip(tables[1..]),
+            pair => Assert.True(pair.Second - pair.First > Fastest * playerPizza.GiveLock)
+        );
+    }
+
     [Theory]
     [InlineData(1, "pizza")]
     [InlineData(2, "pizza2")]

@@ -127,6 +127,21 @@ public class SushiTests
         Assert.Equal(playerSushi.XMin, chef.Node.X);
     }
 
+    /// <summary>Whatever the chef picks up, the markers past the line can serve it all, and the board holds every piece.</summary>
+    [Theory]
+    [InlineData("sushi")]
+    [InlineData("sushi2")]
+    public void TheMarkersCanServeEverythingOnTheWay(string scene)
+    {
+        var (play, _) = Open(0, scene: scene);
+
+        var dishes = play.World.AllTagged("good").Count();
+        var markers = play.World.AllTagged("case").Count();
+
+        Assert.InRange(dishes, playerSushi.MarkerSushi + 1, playerSushi.MostSushi);
+        Assert.True(markers * playerSushi.MarkerSushi >= dishes);
+    }
+
     [Theory]
     [InlineData(1, "sushi")]
     [InlineData(2, "sushi2")]
