@@ -44,7 +44,8 @@ public sealed class PizzaPilot : Pilot
         play.Expect(pizzas >= 2 && runner.finalPizza == pizzas && !runner.done && Topped(runner) > 0);
         play.Expect(runner.p.Count(pizza => pizza.Active) == Math.Min(pizzas, playerPizza.MostPizzas));
         play.Picture("line");
-        play.WaitToSee("You earned $", within: 60);
+        play.Wait(until: () => runner.multiplier >= playerPizza.MultiplierPerDelivery, within: 10).Wait(0.3f);
+        play.Picture("serving").WaitToSee("You earned $", within: 60);
         // Every table raises the multiplier by two, and the last pizza handed out wins with a tip on top.
         var multiplier = pizzas * playerPizza.MultiplierPerDelivery;
         var tip = runner.finalScore - pizzas * multiplier;

@@ -9,6 +9,9 @@ static class PizzaModels
     public const float StandHeight = 0.2f;
     public const float Top = StandHeight + 0.08f;
 
+    /// <summary>How high a table's cloth is.</summary>
+    public const float TableTop = 0.8f;
+
     /// <summary>From one pizza of a carried stack to the next.</summary>
     public const float Pitch = 0.3f;
 
@@ -104,7 +107,7 @@ static class PizzaModels
             m.Cylinder(Palette.Leaf.Darker(0.3f), 0.05f, 0.22f, 6).At(0, 0.88f, 0);
         });
 
-    /// <summary>A round table under a checked cloth, 0.8 high.</summary>
+    /// <summary>A round table under a cloth with a white hem, 0.8 high.</summary>
     public static Mesh Table(Colour cloth) =>
         Model.Of(
             cloth,
@@ -113,8 +116,8 @@ static class PizzaModels
                 m.Lathe(Palette.Slate, [new(0.38f, 0), new(0.08f, 0.12f), new(0.08f, 0.74f)], 8);
                 m.Cylinder(colour, 0.78f, 0.06f, 16).At(0, 0.74f, 0);
                 m.Lathe(colour, [new(0.78f, 0.8f), new(0.84f, 0.6f), new(0.82f, 0.58f), new(0.76f, 0.78f)], 16);
-                for (var i = 0; i < 4; i++)
-                    m.Block(Palette.White, 1.3f, 0.005f, 0.14f).Turned(0, i * 45, 0).At(0, 0.801f, 0);
+                m.Torus(Palette.White, 0.62f, 0.03f, 16, 3).At(0, 0.8f, 0);
+                m.Torus(Palette.White, 0.81f, 0.025f, 16, 3).At(0, 0.7f, 0);
             }
         );
 }

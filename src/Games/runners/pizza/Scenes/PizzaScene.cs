@@ -41,7 +41,7 @@ static class PizzaScene
             "coin",
             player.Node
         );
-        var tables = steps.Select((step, index) => Table(stage, street, step.Z, index)).ToArray();
+        var tables = steps.Select((step, index) => Table(stage, street, player, step.Z, index)).ToArray();
         player.firstTable = tables[0];
         stage.Camera.FollowRunner(player.Node, height: 8.5f, behind: 14);
         Interface(stage, player, finish);
@@ -127,10 +127,12 @@ static class PizzaScene
     }
 
     /// <summary>A table beside a step past the line, on alternate sides, with a diner waiting at it.</summary>
-    static Node Table(Stage stage, Street street, float z, int index)
+    static Node Table(Stage stage, Street street, playerPizza player, float z, int index)
     {
         var side = index % 2 == 0 ? -1 : 1;
         var table = stage.Place(PizzaModels.Table(street.Cloth), new(side * TableSide, 0, z));
+        var served = table.Place(PizzaModels.OnStand, Axis.Up * PizzaModels.TableTop).Hidden();
+        table.Add(new ServedTable { runner = player, pizza = served });
         var chair = table.Place(Props.Chair(street.Cloth), Axis.Right * side * 0.95f, yaw: side * -90);
         stage
             .CheapPerson(Look.Any(stage.Random), size: 0.95f)
