@@ -29,7 +29,6 @@ sealed record Street(string Name, Theme Theme, CourseLook Look, Colour Cloth, st
                 {
                     Surface = Palette.Sand.Mixed(Palette.Tan, 0.4f),
                     Kerb = Palette.Brick,
-                    HasRails = true,
                     Landmarks = [Buildings.House(Palette.Cream, Palette.Brick), Buildings.Stall(Palette.Green)],
                 },
                 Palette.Blue,
