@@ -95,7 +95,7 @@ static class SushiScene
             case 'c':
                 var cup = Pickup(stage, at, "coin");
                 cup.Place(SushiModels.CupOnSaucer).Scaled(1.7f).With(new Bob(Axis.Up * 0.1f, 1.4f));
-                cup.WorthCaption("+1", isGood: true, above: 1.3f);
+                cup.WorthCaption("+1", isGood: true, above: 1);
                 break;
             case 'b':
                 stage.Gate(at, course.LaneWidth, "-6", isGood: false, tag: "bad");
