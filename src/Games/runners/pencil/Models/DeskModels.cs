@@ -94,8 +94,9 @@ static class DeskModels
     public static Mesh Sharpener =>
         Model.Of(m =>
         {
-            m.Box(Palette.Red, 0.9f, 0.6f, 0.6f, bevel: 0.06f).At(0, 0.3f, 0);
-            m.Box(Palette.Silver, 0.5f, 0.1f, 0.5f, bevel: 0.02f).At(0.1f, 0.64f, 0);
+            m.Box(Palette.Silver, 0.9f, 0.6f, 0.6f, bevel: 0.06f).At(0, 0.3f, 0);
+            m.Box(Palette.Slate, 0.5f, 0.1f, 0.5f, bevel: 0.02f).At(0.1f, 0.64f, 0);
+            m.Block(Palette.Stone, 0.04f, 0.5f, 0.62f).At(0.3f, 0.3f, 0).Repeated(3, Axis.Left * 0.12f);
             m.Cylinder(Palette.Slate, 0.05f, 0.04f, 6).At(0.1f, 0.71f, 0);
             m.Cylinder(Palette.Ink, 0.2f, 0.02f, 14).Turned(90, 0, 0).At(-0.12f, 0.3f, -0.305f);
             m.Cone(Palette.Charcoal, 0.19f, 0.3f, 0.02f, 10).Turned(90, 0, 0).At(-0.12f, 0.3f, -0.15f);

@@ -21,7 +21,7 @@ public sealed record Desk(
             new(
                 "pencil",
                 Theme.Meadow,
-                Palette.Cream,
+                Palette.Tan.Mixed(Palette.Wood, 0.25f),
                 Palette.Blue,
                 [
                     DeskModels.Books(Palette.Blue, Palette.Red, Palette.Gold),
@@ -35,7 +35,7 @@ public sealed record Desk(
             new(
                 "pencil2",
                 Theme.Autumn,
-                Palette.Cream.Mixed(Palette.Sky, 0.25f),
+                Palette.Wood.Mixed(Palette.Tan, 0.35f),
                 Palette.Red,
                 [
                     DeskModels.PencilPot(Palette.Magenta),

@@ -117,7 +117,7 @@ static class DeskScene
         player.levelText = hud.LevelLabel();
         hud.Hint("Pens lengthen the pencil, up to 30: bring it past the line to draw it down");
         hud.Counter(Icons.Of(DeskModels.Pencil), new(370, Hud.TopRow))
-            .Reads(() => $"{player.size.Text()}/{playerPencil.Longest}");
+            .Reads(() => $"{Math.Max(0, player.size).Text()}/{playerPencil.Longest}");
         hud.Node.Bar(Icons.Flag, stage.Theme.Accent, new(0, 760), width: 520).Reads(() => player.Node.Z / finish);
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO DRAW", y: 140).Node;
         player.winButton = hud.WinPanel(player.next, line: "The pencil drew itself down to nothing");
