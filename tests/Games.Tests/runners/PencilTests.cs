@@ -48,16 +48,19 @@ public class PencilTests
         Assert.Equal(tag == "paper", met[0].Active);
     }
 
+    /// <summary>The pencil grows on a pen while it lies over the sheet: the sheet still costs it one unit, once.</summary>
     [Fact]
-    public void ASheetTurnsDarkWhenDrawnOnAndGoesAMomentLater()
+    public void ASheetTurnsDarkWhenDrawnOnCostsOneAndGoesAMomentLater()
     {
         var (play, pencil) = Open();
 
-        var sheet = Meet(play, "paper")[0];
+        var sheet = Meet(play, "paper", "pen")[0];
 
         Assert.Equal(pencil.matBlack, sheet.Get<Renderer>().Material());
-        play.Wait(0.2f);
+        Assert.True(sheet.Active);
+        play.Wait(paperObj.Lingers + 0.05f);
         Assert.False(sheet.Active);
+        Assert.Equal((14, ScaleOf(14)), (pencil.size, pencil.Node.Scale));
     }
 
     [Theory]
