@@ -13,6 +13,8 @@ public sealed class RunnersSheet : KitSheet
                 ("Gate good", RunnerModels.Gate(3.5f, Gates.Good)),
                 ("Gate bad", RunnerModels.Gate(3.5f, Gates.Bad)),
                 ("Step", RunnerModels.Step(7, Palette.Teal)),
+                ("Holes.Pit", Holes.Pit(0.7f, Palette.Gold)),
+                ("Holes.Vanes", Holes.Vanes(0.7f)),
             ]
         );
 }
