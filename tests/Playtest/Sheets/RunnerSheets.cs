@@ -15,6 +15,7 @@ public sealed class RunnersSheet : KitSheet
                 ("Step", RunnerModels.Step(7, Palette.Teal)),
                 ("Holes.Pit", Holes.Pit(0.7f, Palette.Gold)),
                 ("Holes.Vanes", Holes.Vanes(0.7f)),
+                .. Enumerable.Range(0, 10).Select(digit => ($"Digit {digit}", Digits.Digit(digit, Palette.Blue))),
             ]
         );
 }
