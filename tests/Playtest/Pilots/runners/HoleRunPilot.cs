@@ -19,6 +19,8 @@ public sealed class HoleRunPilot : Pilot
     {
         var player = play.The<holerunPlayer>();
         var things = play.All<holerunObj>().ToList();
+        play.Repeat(() => Steer(play, player), until: () => things.Any(thing => thing.Node.Y < -0.15f), within: 10);
+        play.Picture("swallowing");
         play.Repeat(
             () => Steer(play, player),
             until: () => player.color == holerunPlayer.Blue && things.Count(thing => !thing.Node.Active) > 6,

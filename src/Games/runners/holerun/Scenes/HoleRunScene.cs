@@ -11,6 +11,9 @@ static class HoleRunScene
     const float SuckSpeed = 9;
     const float PitRadius = 0.62f;
     const float Reach = 0.95f;
+
+    /// <summary>How far below the street the hole's heart lies.</summary>
+    const float Depth = 0.5f;
     const float FirstRow = 12;
     const float RowPitch = 7;
     const float GateRoom = 3;
@@ -78,14 +81,16 @@ static class HoleRunScene
             .Tagged("Player")
             .Trigger(Collider.Box(new(0.5f, 2, 0.5f), Axis.Up))
             .Kinematic();
-        // The hole spins about its own forward axis, so it lies with that axis pointing up.
-        var well = root.Empty("hole", Axis.Up * 0.01f).Turned(-90, 0, 0).Trigger(Collider.Sphere(0.42f)).Kinematic();
-        well.Place(Holes.Pit(PitRadius, Palette.Silver)).Turned(90, 0, 0).Shadowless();
-        var propeller = well.Place(Holes.Vanes(PitRadius)).Turned(90, 0, 0).Shadowless();
+        // The hole spins about its own forward axis, so it lies with that axis pointing up. It sits below the street,
+        // so that what the suction pulls toward it sinks into the pit on its way.
+        var well = root.Empty("hole", Axis.Down * Depth).Turned(-90, 0, 0).Trigger(Collider.Sphere(0.35f)).Kinematic();
+        var atStreet = Axis.Forward * (Depth + 0.01f);
+        well.Place(Holes.Pit(PitRadius, Palette.Silver), atStreet).Turned(90, 0, 0).Shadowless();
+        var propeller = well.Place(Holes.Vanes(PitRadius), atStreet).Turned(90, 0, 0).Shadowless();
         propeller.Get<Renderer>().SetMaterial(OrangeColour);
         root.Empty("suction")
             .Tagged("wc")
-            .Trigger(Collider.Cylinder(Reach, 2, Axis.Up))
+            .Trigger(Collider.Cylinder(Reach, 2))
             .Kinematic()
             .Place(Holes.Reach(Reach, Palette.White.WithAlpha(0.8f)))
             .Shadowless();
