@@ -14,7 +14,7 @@ static class HoleRunScene
 
     /// <summary>How far below the street the hole's heart lies.</summary>
     const float Depth = 0.5f;
-    const float FirstRow = 12;
+    const float FirstRow = 8;
     const float RowPitch = 7;
     const float GateRoom = 3;
 
@@ -70,7 +70,7 @@ static class HoleRunScene
             z += RowPitch;
         }
         stage.FinishLine(course, tag: "Finish");
-        stage.Camera.Follow(player.Node, offset: new(0, 12, -9), ahead: Axis.Forward * 5).Along(Axis.Forward);
+        stage.Camera.Follow(player.Node, offset: new(0, 10, -10), ahead: Axis.Forward * 5).Along(Axis.Forward);
         Interface(stage, player, finish);
     }
 
