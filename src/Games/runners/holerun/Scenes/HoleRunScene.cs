@@ -70,7 +70,7 @@ static class HoleRunScene
             z += RowPitch;
         }
         stage.FinishLine(course, tag: "Finish");
-        stage.Camera.Follow(player.Node, offset: new(0, 10, -10), ahead: Axis.Forward * 5).Along(Axis.Forward);
+        stage.Camera.Follow(player.Node, offset: new(0, 11, -13), ahead: Axis.Forward * 1.5f).Along(Axis.Forward);
         Interface(stage, player, finish);
     }
 
