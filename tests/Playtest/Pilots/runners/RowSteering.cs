@@ -49,11 +49,13 @@ static class RowSteering
                         .Sum(thing => thing.Worth)
                 - MathF.Abs(x - at.X) / 100
             );
-        var met = row.Where(thing =>
-                thing.Worth != 0 && thing.Bounds.Min.X < goal + reach && thing.Bounds.Max.X > goal - reach
-            )
-            .ToList();
-        if (aimsAtMiddle && met.Count > 0)
+        var met = aimsAtMiddle
+            ? row.Where(thing =>
+                    thing.Worth != 0 && thing.Bounds.Min.X < goal + reach && thing.Bounds.Max.X > goal - reach
+                )
+                .ToList()
+            : [];
+        if (met.Count > 0)
             goal = Math.Clamp(met.Average(thing => thing.Bounds.Centre.X), -xMax, xMax);
         play.Push(new(Math.Clamp((goal - at.X) * 3, -1, 1), 0));
     }
