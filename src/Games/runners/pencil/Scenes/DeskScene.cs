@@ -74,7 +74,10 @@ static class DeskScene
     {
         if (slots == "S")
         {
-            Sheet(stage, z);
+            // Before the line a sheet wears down a pencil that may still need its length, so it says so.
+            var sheet = Sheet(stage, z);
+            var cost = sheet.WorthCaption("-1", isGood: false, above: 0.9f);
+            sheet.Add(new Readout(() => cost.Enabled = z - pencil.Z < Sight));
             return;
         }
         var width = Width / slots.Length;
@@ -102,13 +105,13 @@ static class DeskScene
     }
 
     /// <summary>A sheet of paper across the whole way, which the pencil cannot help drawing on.</summary>
-    static void Sheet(Stage stage, float z) =>
+    static Node Sheet(Stage stage, float z) =>
         stage
             .Place(DeskModels.Sheet(Width - 0.2f, SheetDepth + 0.2f), Axis.Forward * z)
             .Shadowless()
             .Tagged("paper")
             .Trigger(Collider.Box(new(Width, 1, SheetDepth), Axis.Up * 0.5f))
-            .Add<paperObj>();
+            .With(new paperObj());
 
     static void Interface(Stage stage, playerPencil player, float finish)
     {
