@@ -21,7 +21,7 @@ public sealed class LevelupmoneyPilot : Pilot
     {
         var runner = play.The<levelupmoneyPlayer>();
         var till = new Till(play, runner);
-        play.Repeat(() => Steer(play, runner, till, best: true), until: () => runner.money >= 100, within: 10);
+        play.Repeat(() => Steer(play, runner, till, best: true), until: () => runner.money >= 300, within: 20);
         play.Picture("mid");
         var finish = play.World.Tagged("Finish").Z;
         play.Repeat(() => Steer(play, runner, till, best: true), until: () => runner.Node.Z > finish - 6, within: 30);
