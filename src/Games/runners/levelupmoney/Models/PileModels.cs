@@ -67,12 +67,17 @@ static class PileModels
 
     public static Mesh DiamondStone => Stone(Diamond, 8, 1);
 
-    /// <summary>The tray that the pile stands on; its top is at y = 0.</summary>
-    public static Mesh Tray =>
+    /// <summary>
+    /// The carrying frame that the pile stands on, worn on the back: a board with its top at y = 0, a rest rising at
+    /// its front edge against the back, and two straps that reach forward over the shoulders.
+    /// </summary>
+    public static Mesh Board =>
         Model.Of(m =>
         {
             m.Box(Palette.Wood, 0.66f, 0.08f, 1, bevel: 0.03f).At(0, -0.04f, 0);
             m.Block(Palette.Bark, 0.04f, 0.05f, 1).At(0.33f, 0.02f, 0).MirroredX();
+            m.Box(Palette.Wood.Darker(0.1f), 0.6f, 0.55f, 0.06f, bevel: 0.02f).At(0, 0.2f, 0.5f);
+            m.Block(Palette.Charcoal, 0.07f, 0.05f, 0.42f).Turned(-20, 0, 0).At(0.2f, 0.5f, 0.7f).MirroredX();
         });
 
     /// <summary>A stand of one type of goods, to knee height, with so many of them on show.</summary>

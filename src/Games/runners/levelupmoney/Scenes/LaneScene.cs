@@ -1,9 +1,9 @@
 namespace Fairground.Games.Runners.Levelupmoney;
 
-/// <summary>A boulevard of banks seen from behind a runner who carries the money pile on a tray.</summary>
+/// <summary>A boulevard of banks seen from behind a runner who carries the money pile on his back.</summary>
 static class LaneScene
 {
-    const float TrayHeight = 0.95f;
+    const float BoardHeight = 0.95f;
     const float PriceHeight = 1.75f;
 
     public static void Build(Stage stage)
@@ -52,7 +52,7 @@ static class LaneScene
         stage.Camera.Node.Add(
             new Readout(() =>
             {
-                var rise = MathF.Max(0, player.lastObj.Y - player.Node.Y - TrayHeight);
+                var rise = MathF.Max(0, player.lastObj.Y - player.Node.Y - BoardHeight);
                 follower.Offset = offset * (1 + rise * 0.06f) + ahead + Axis.Up * rise * 0.6f;
             })
         );
@@ -76,8 +76,8 @@ static class LaneScene
         );
         person.Playing(Clips.Run);
         // The board has a body of its own, so that the pile lands on it without the board counting as the runner.
-        var tray = root.Empty("board", Axis.Up * TrayHeight)
-            .Showing(PileModels.Tray)
+        var board = root.Empty("board", Axis.Up * BoardHeight)
+            .Showing(PileModels.Board)
             .Solid(Collider.Box(new(0.66f, 0.08f, 1), Axis.Down * 0.04f))
             .Kinematic();
         var player = root.Add(
@@ -85,8 +85,8 @@ static class LaneScene
             {
                 canMove = true,
                 speed = 6,
-                lastObj = tray,
-                bottomObj = tray,
+                lastObj = board,
+                bottomObj = board,
                 puppet = person,
                 animIdle = Clips.Idle,
                 dollarPrefab = Item(stage, PileModels.Bill, new(0.8f, PileModels.BillThickness, 0.45f)),
