@@ -101,7 +101,8 @@ static class LaneScene
         var label = root.WorldLabel("$0", Axis.Up * 2, height: 0.45f, Palette.Gold);
         (label.Outline, label.IsOnTop) = (Palette.Gold.Darker(0.5f), true);
         player.valueText = label;
-        root.Add(new Readout(() => label.Node.Y = player.lastObj.Y + 0.9f));
+        // It rides above the top of the pile, and gives way to the panel once the run is over.
+        root.Add(new Readout(() => (label.Node.Y, label.Enabled) = (player.lastObj.Y + 0.9f, player.canMove)));
         return player;
     }
 
