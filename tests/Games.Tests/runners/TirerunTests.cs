@@ -89,6 +89,20 @@ public class TirerunTests
     }
 
     [Fact]
+    public void ACarriedTireThatTouchesACarGoesOnItLikeAFlyingOne()
+    {
+        var (play, runner, car) = Open(tires: 2, need: 3);
+        var tire = play.World.AllTagged("coin")[0];
+
+        tire.Position = car.Node.Position;
+        play.Tick(2);
+
+        Assert.False(tire.Active || runner.carCollided);
+        Assert.Equal((2, 1), (car.need, car.filled));
+        Assert.True(car.tires[0].Active && !car.tires[1].Active);
+    }
+
+    [Fact]
     public void ACarFullOfWheelsStillCountsTheTiresThatReachIt()
     {
         var (play, runner, car) = Open(tires: 2, need: 2);
