@@ -6,6 +6,9 @@ static class LaneScene
     const float BoardHeight = 0.95f;
     const float PriceHeight = 1.75f;
 
+    /// <summary>How much the air holds back a bill of the pile, ten times what it holds back a loose one.</summary>
+    const float PaperDrag = 10 * Bills.Flutter;
+
     public static void Build(Stage stage)
     {
         // The run starts on its own, so whatever scene came before may have left the clock stopped.
@@ -89,7 +92,7 @@ static class LaneScene
                 bottomObj = board,
                 puppet = person,
                 animIdle = Clips.Idle,
-                dollarPrefab = Item(stage, PileModels.Bill, new(0.8f, PileModels.BillThickness, 0.45f)),
+                dollarPrefab = Item(stage, PileModels.Bill, new(0.8f, PileModels.BillThickness, 0.45f), BillBody),
                 goldPrefab = Item(stage, PileModels.GoldBar, new(0.3f, PileModels.PieceThickness, 0.55f)),
                 rubyPrefab = Item(stage, PileModels.RubyStone, new(0.44f, PileModels.PieceThickness, 0.57f)),
                 diamondPrefab = Item(stage, PileModels.DiamondStone, new(0.44f, PileModels.PieceThickness, 0.44f)),
@@ -106,12 +109,18 @@ static class LaneScene
         return player;
     }
 
+    /// <summary>
+    /// A bill is thinner than bodies may sink into one another at rest, so it comes down slowly and flat, as paper
+    /// does, and settles square on the one below instead of sliding into it.
+    /// </summary>
+    static Body BillBody => new() { Frozen = Frozen.Turning, Drag = PaperDrag };
+
     /// <summary>A template of one item of the pile: a body of its own that falls onto the pile, then holds still.</summary>
-    static Template Item(Stage stage, Mesh mesh, Vector3 size) =>
+    static Template Item(Stage stage, Mesh mesh, Vector3 size, Body? body = null) =>
         stage
             .Empty("money")
             .With(Collider.Box(size, Axis.Down * size.Y / 2))
-            .With(new Body { Frozen = Frozen.Turning | Frozen.MoveX | Frozen.MoveZ, Drag = 25 })
+            .With(body ?? new Body())
             .With(new levelupmoneySpawnedMoney())
             .Place(mesh)
             .Shadowless()
