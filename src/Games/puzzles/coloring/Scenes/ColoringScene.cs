@@ -40,8 +40,8 @@ static class ColoringScene
         node.Trigger(Collider.Cylinder(SpotReach, 1, Axis.Up * 0.5f));
         var pad = node.Place(ColoringModels.Pad(PadRadius, Paints.Looks[place.Wanted]));
         node.WorldLabel(place.Wanted, new(0, 0.3f, -PadRadius - 0.4f), 0.42f);
-        var done = node.Place(ColoringModels.Tick, new(0, 2.1f, 0)).With(new Bob(new(0, 0.12f, 0), 1.4f)).Hidden();
-        var fail = node.Place(ColoringModels.Cross, new(0, 2.1f, 0)).Hidden();
+        var done = node.Place(ColoringModels.Tick, new(0, 1.1f, -0.3f)).With(new Bob(new(0, 0.12f, 0), 1.4f)).Hidden();
+        var fail = node.Place(ColoringModels.Cross, new(0, 1.1f, -0.3f)).Hidden();
         return node.Add(
             new coloringColorpos
             {
