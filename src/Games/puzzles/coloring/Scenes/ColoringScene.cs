@@ -58,7 +58,11 @@ static class ColoringScene
     {
         var colour = Paints.Looks[place.Color];
         var look = new Look { Shirt = colour, Trousers = colour.Darker(0.25f) };
-        var node = stage.Person(look, new(place.X, 0, place.Z)).Named(place.Color + " figure").Tagged("good");
+        var node = stage
+            .Person(look, new(place.X, 0, place.Z))
+            .Turned(180)
+            .Named(place.Color + " figure")
+            .Tagged("good");
         node.Trigger(Collider.Capsule(0.3f, 1.7f, Axis.Up * 0.85f)).Kinematic();
         var agent = node.Add(new Agent { Speed = WalkSpeed, Radius = 0.35f });
         var arrow = node.Place(ColoringModels.Arrow, new(0, 2.3f, 0)).With(new Bob(new(0, 0.15f, 0), 1.2f)).Hidden();
