@@ -1,0 +1,30 @@
+using Fairground.Games.Runners.GetBoat;
+
+namespace Fairground.Games.Runners.GetGun;
+
+/// <summary>
+/// A harbour channel between warehouses, seen from behind the boat, with a big gun hovering over the boat and coins
+/// in pairs down the water.
+/// </summary>
+static class HarbourScene
+{
+    public const float GunHeight = 2.8f;
+
+    const float Width = 5.4f;
+    const float Length = 150;
+
+    public static void Build(Stage stage)
+    {
+        stage.Theme = Theme.Beach;
+        var boat = RiverScene.River(stage, Width, Length, Palette.Teal);
+        var gun = stage.Empty("gun", Axis.Up * GunHeight).With(new getgunFollow { player = boat.Node });
+        gun.Empty("spin").With(new Spin(Axis.Up * 60)).Place(Guns.SubmachineGun).Scaled(3);
+        for (var row = 0; row < 12; row++)
+        {
+            var x = row % 3 == 1 ? 0 : row % 3 * 1.6f - 1.6f;
+            RiverScene.Coin(stage, new(x - 0.6f, 0, 14 + row * 7));
+            RiverScene.Coin(stage, new(x + 0.6f, 0, 14 + row * 7));
+        }
+        stage.Hud.Hint("Steer the boat: the gun goes with it");
+    }
+}
