@@ -10,6 +10,7 @@ static class ValleyScene
 {
     public const float Speed = 5;
     public const float FlyingHeight = 1.8f;
+    public const float FlankHeight = 3.6f;
     public const float Finish = 110;
 
     const float Width = 8;
@@ -46,8 +47,9 @@ static class ValleyScene
         }
         var enemyBullet = Bullet(stage, yaw: 180);
         player.e = Enemy(stage, enemyBullet, new(0, FlyingHeight, 58));
-        Enemy(stage, enemyBullet, new(-3.3f, FlyingHeight, 70));
-        Enemy(stage, enemyBullet, new(3.3f, FlyingHeight, 74));
+        // Those on the flanks fly higher, out of the player's way.
+        Enemy(stage, enemyBullet, new(-3, FlankHeight, 70));
+        Enemy(stage, enemyBullet, new(3, FlankHeight, 74));
         stage.FinishLine(course, "Finish");
         stage.Camera.FollowRunner(player.Node, height: 9, behind: 16);
         Interface(stage, player);

@@ -1,7 +1,7 @@
 namespace Fairground.Games.Runners.LevelUpPeople;
 
 /// <summary>
-/// A city avenue seen from behind the runner: blue markers that each bring three people, and far down the road a
+/// A city avenue seen from behind the runner: blue markers that each bring three people, and along the pavements a
 /// rival crowd walking the other way.
 /// </summary>
 static class AvenueScene
@@ -48,7 +48,7 @@ static class AvenueScene
                 .Trigger(Collider.Box(new(1.6f, 1.5f, 0.6f), Axis.Up * 0.75f));
             node.WorthCaption("+3", isGood: true, above: 1.2f);
         }
-        Rivals(stage, at: 96);
+        Rivals(stage, at: 40);
         stage.Camera.FollowRunner(player.Node, height: 11, behind: 18);
         Interface(stage, player);
     }
@@ -77,12 +77,12 @@ static class AvenueScene
         return player;
     }
 
-    /// <summary>A red crowd across the road, each member facing the runner and walking toward it.</summary>
+    /// <summary>A red crowd in single file along each pavement, walking toward the runner and past it.</summary>
     static void Rivals(Stage stage, float at)
     {
         for (var i = 0; i < 8; i++)
         {
-            var place = new Vector3((i % 4 - 1.5f) * 1.1f, 0, at + i / 4 * 1.2f);
+            var place = new Vector3((i % 2 == 0 ? -1 : 1) * (Width / 2 + 0.9f), 0, at + i / 2 * 1.4f);
             var rival = stage.Empty("rival", place).With(new leveluppeopleOpponent());
             rival
                 .Person(Theirs with { HairStyle = i % 3 == 0 ? HairStyle.Long : HairStyle.Short })
