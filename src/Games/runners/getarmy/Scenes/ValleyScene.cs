@@ -8,7 +8,7 @@ namespace Fairground.Games.Runners.GetArmy;
 /// </summary>
 static class ValleyScene
 {
-    public const float Speed = 5;
+    public const float Speed = 4;
     public const float FlyingHeight = 1.8f;
     public const float FlankHeight = 3.6f;
     public const float Finish = 110;
@@ -76,7 +76,8 @@ static class ValleyScene
         var o3 = Stage(root, rotPoint, bullet, SkyModels.Jet(Palette.Navy, Palette.Orange), [], 1.15f);
         o2.Node.Hide();
         o3.Node.Hide();
-        var label = root.WorldLabel("LVL 1", Axis.Up * (FlyingHeight + 1.4f), height: 0.6f, Palette.White);
+        // High over the plane, so that it leaves the way ahead, where the bullets fly, clear.
+        var label = root.WorldLabel("LVL 1", new(0, FlyingHeight + 2.6f, -0.5f), height: 0.55f, Palette.White);
         label.Outline = Palette.Ink;
         return root.Add(
             new getarmyPlayer
@@ -139,7 +140,7 @@ static class ValleyScene
 
     static Template Bullet(Stage stage, float yaw)
     {
-        var node = stage.Place(Guns.Bullet).Named("bullet").Tagged("bluff").Scaled(1.8f).Shadowless().Turned(yaw);
+        var node = stage.Place(Guns.Bullet).Named("bullet").Tagged("bluff").Scaled(2.6f).Shadowless().Turned(yaw);
         node.Trigger(Collider.Sphere(0.12f));
         node.Add(new mergegunsBullet());
         return node.AsTemplate();
