@@ -9,9 +9,12 @@ static class SpellingScene
     const float Width = 4.6f;
     const float FirstRow = 14;
     const float RowPitch = 6.5f;
-    const float TrackCube = 0.8f;
+    const float TrackCube = 1;
     const float RunUpToLine = 9;
     const float Sight = 27;
+
+    /// <summary>An obstacle keeps to its lane, clear of the letters beside it.</summary>
+    const float ObstacleWidth = 1.2f;
 
     public static void Build(Stage stage, Spelling spelling)
     {
@@ -104,7 +107,7 @@ static class SpellingScene
         {
             stage
                 .Place(spelling.Obstacle, at)
-                .Scaled(0.6f, 1, 1)
+                .Scaled(MathF.Min(1, ObstacleWidth / spelling.Obstacle.Bounds.Size.X), 1, 1)
                 .Named("obstacle")
                 .Tagged("bad")
                 .Trigger(Collider.Box(new(1.1f, 1.2f, 0.5f), Axis.Up * 0.6f));
