@@ -28,9 +28,6 @@ public sealed class WordPilot : Pilot
             new("word", "takes the wrong letters and loses", Misspells),
         ];
 
-    /// <summary>How near a row is while the runner passes it: half the runner's depth and half a cube's, and a little.</summary>
-    const float Passing = 0.9f;
-
     static void Spells(Play play, int level, string word)
     {
         var runner = play.The<wordPlayer>();
@@ -68,25 +65,17 @@ public sealed class WordPilot : Pilot
     /// </summary>
     static void Steer(Play play, wordPlayer runner, bool right)
     {
-        var at = runner.Node.Position;
         var wanted = runner.cubeCount < runner.totalLetter ? runner.s[runner.cubeCount] : null;
-        var things = play.World.AllTagged("good").Concat(play.World.AllTagged("bad")).ToList();
-        var ahead = things.Where(thing => thing.Z > at.Z + Passing).ToList();
-        // A row being passed is held to: a step aside now could take a letter beside the one just taken.
-        if (ahead.Count == 0 || things.Any(thing => MathF.Abs(thing.Z - at.Z) <= Passing))
-        {
-            play.Push(Vector2.Zero);
-            return;
-        }
-        var nearest = ahead.Min(thing => thing.Z);
-        var row = ahead.Where(thing => thing.Z < nearest + 1).ToList();
-        var lane = new[] { -1f, 0, 1 }
-            .Select(side => side * wordPlayer.XMax)
-            .MaxBy(x =>
-                row.Where(thing => MathF.Abs(thing.X - x) < 0.5f).Sum(thing => Worth(thing, wanted, right))
-                - MathF.Abs(x - at.X) / 100
-            );
-        play.Push(new(Math.Clamp((lane - at.X) * 3, -1, 1), 0));
+        play.SteerByRow(
+            play.World.AllTagged("good").Concat(play.World.AllTagged("bad")),
+            row =>
+                new[] { -1f, 0, 1 }
+                    .Select(side => side * wordPlayer.XMax)
+                    .MaxBy(x =>
+                        row.Where(thing => MathF.Abs(thing.X - x) < 0.5f).Sum(thing => Worth(thing, wanted, right))
+                        - MathF.Abs(x - runner.Node.X) / 100
+                    )
+        );
     }
 
     static int Worth(Node thing, string? wanted, bool right)
