@@ -93,6 +93,7 @@ public class MathTests
         Assert.Equal([2.5f, 1.7f, 0.9f], Enumerable.Range(1, 3).Select(k => MathF.Round(runner.CubeAt(k)!.Node.Y, 3)));
         Assert.Equal(2.9f, runner.puppet.Y, 3);
         Assert.Equal(["c1", "c2", "c3"], play.World.All<mathCubePlayer>().Select(cube => cube.Node.Tag));
+        Assert.Single(runner.Node.AllBelow<Collider>());
 
         Carry(play, 4, 5, 6, 7);
         var eighth = play.World.AllTagged("cube")[0].Copy(play.Mover.Position);

@@ -108,6 +108,8 @@ public class WordTests
         Assert.Equal(2.3f, runner.puppet.Y, 3);
         Assert.Equal("K", runner.CubeAt(3)!.wordText.Text);
         Assert.Equal(["c1", "c2", "c3"], play.World.All<wordCubePlayer>().Select(cube => cube.Node.Tag));
+        // Only the runner meets the track: a carried cube that touched a gate or a letter would count it again.
+        Assert.Single(runner.Node.AllBelow<Collider>());
     }
 
     [Fact]
