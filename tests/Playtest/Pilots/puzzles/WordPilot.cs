@@ -34,7 +34,10 @@ public sealed class WordPilot : Pilot
         play.Press("Start");
         play.Repeat(() => Steer(play, runner, right: true), until: () => runner.cubeCount >= 2, within: 30)
             .Picture("mid");
-        play.Repeat(() => Steer(play, runner, right: true), until: () => runner.done, within: 60).LetGo();
+        var line = play.World.FindTagged("finish")!.Z;
+        play.Repeat(() => Steer(play, runner, right: true), until: () => runner.Node.Z > line - 4, within: 60);
+        play.Picture("line");
+        play.Repeat(() => Steer(play, runner, right: true), until: () => runner.done, within: 10).LetGo();
         var text = $"You did 100% correct";
         play.Expect(play.Shows("YOU WIN!") && play.Shows(text) && runner.cubeCount == word.Length);
         play.Expect(string.Concat(runner.os.Take(word.Length)) == word && runner.percent == 100);

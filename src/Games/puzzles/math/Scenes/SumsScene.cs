@@ -12,6 +12,10 @@ static class SumsScene
     const float TrackCube = 0.9f;
     const float RunUpToLine = 10;
     const float Sight = 27;
+    const float Behind = -1.5f;
+
+    /// <summary>How tall the figure on top of the stack is.</summary>
+    const float FigureHeight = 1.8f;
 
     public static void Build(Stage stage, Sums sums)
     {
@@ -36,7 +40,7 @@ static class SumsScene
                         NumberCube(stage, sums, player.Node, value, new((lane - 1) * mathPlayer.XMax, 0, z));
         }
         stage.FinishLine(course);
-        stage.Camera.FollowRunner(player.Node, height: 8.5f, behind: 17);
+        stage.Camera.FollowRunner(player.Node, () => player.puppet.Y + FigureHeight, height: 8.5f, behind: 17);
         Interface(stage, player);
     }
 
@@ -106,13 +110,14 @@ static class SumsScene
             .Trigger(Collider.Box(new(TrackCube, TrackCube, TrackCube), Axis.Up * TrackCube / 2));
         var body = cube.Place(Cubes.Cube(number < 0 ? Palette.Slate : sums.Cubes, TrackCube));
         cube.Add(new mathCube { number = number, wordText = body.Print("", TrackCube, fromAhead: false) });
-        // Only rows near at hand show their numbers, so that far ones do not crowd the horizon.
+        // Only rows near at hand show their numbers, so that far ones do not crowd the horizon, nor passed ones the
+        // bottom edge.
         var labels = body.AllBelow<Label>().ToArray();
         cube.Add(
             new Readout(() =>
             {
                 foreach (var label in labels)
-                    label.Enabled = at.Z - runner.Z < Sight;
+                    label.Enabled = at.Z - runner.Z is < Sight and > Behind;
             })
         );
     }

@@ -12,6 +12,10 @@ static class SpellingScene
     const float TrackCube = 1;
     const float RunUpToLine = 9;
     const float Sight = 27;
+    const float Behind = -1.5f;
+
+    /// <summary>How tall the figure on top of the stack is.</summary>
+    const float FigureHeight = 1.8f;
 
     /// <summary>An obstacle keeps to its lane, clear of the letters beside it.</summary>
     const float ObstacleWidth = 1.2f;
@@ -41,7 +45,7 @@ static class SpellingScene
                 }
             );
         stage.FinishLine(course);
-        stage.Camera.FollowRunner(player.Node, height: 8.5f, behind: 17);
+        stage.Camera.FollowRunner(player.Node, () => player.puppet.Y + FigureHeight, height: 8.5f, behind: 17);
         Interface(stage, player, spelling);
     }
 
@@ -119,13 +123,14 @@ static class SpellingScene
             .Trigger(Collider.Box(new(TrackCube, TrackCube, TrackCube), Axis.Up * TrackCube / 2));
         var body = cube.Place(Cubes.Cube(spelling.Cubes, TrackCube));
         cube.Add(new wordCube { letter = thing.ToString(), wordText = body.Print("", TrackCube, fromAhead: false) });
-        // Only rows near at hand show their letters, so that far ones do not crowd the horizon.
+        // Only rows near at hand show their letters, so that far ones do not crowd the horizon, nor passed ones the
+        // bottom edge.
         var labels = body.AllBelow<Label>().ToArray();
         cube.Add(
             new Readout(() =>
             {
                 foreach (var label in labels)
-                    label.Enabled = at.Z - runner.Z < Sight;
+                    label.Enabled = at.Z - runner.Z is < Sight and > Behind;
             })
         );
     }
