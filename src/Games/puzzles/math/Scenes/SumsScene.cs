@@ -130,18 +130,20 @@ static class SumsScene
         hud.Hint(
             $"Stack numbers: green gates add them up, red ones take away. Bring {mathPlayer.WinningTotal} to the line"
         );
-        var goal = hud.Node.Plate(
-            new(820, 100),
-            Palette.Navy.Darker(0.3f).WithAlpha(0.86f),
-            new(0, SafeArea.SecondRow)
-        );
-        goal.Node.Text($"MAKE {mathPlayer.WinningTotal}", 46, new(-190, 0), size: new(400, 80));
-        goal.Node.Text("", 46, new(200, 0), Palette.Gold, new(380, 80)).Reads(() => $"CARRYING {Carried(player)}");
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO RUN", y: 140).Node;
         player.winButton = hud.WinPanel(player.next, line: "The sum came out right");
         player.failButton = hud.FailPanel(player.restart, line: "Add up more on the way");
-        // Over the panels, so that the result reads above either of them.
-        player.scoreText = hud.Node.Text("", 60, new(0, 560), size: new(900, 170));
+        // The total to reach, and in its place the result: over the panels, so that it reads beside either of them.
+        var goal = hud.Node.Plate(
+            new(820, 110),
+            Palette.Navy.Darker(0.3f).WithAlpha(0.86f),
+            new(0, SafeArea.SecondRow)
+        );
+        var target = goal.Node.Text($"MAKE {mathPlayer.WinningTotal}", 46, new(-190, 0), size: new(400, 80));
+        var carried = goal.Node.Text("", 46, new(200, 0), Palette.Gold, new(380, 80));
+        carried.Reads(() => $"CARRYING {Carried(player)}");
+        player.scoreText = goal.Node.Text("", 44, size: new(780, 100));
+        goal.Node.Add(new Readout(() => target.Enabled = carried.Enabled = player.scoreText.Text == ""));
         player.winPar = stage.WinConfetti();
     }
 

@@ -141,18 +141,20 @@ static class SpellingScene
         player.joystick = hud.Joystick();
         player.levelText = hud.LevelLabel();
         hud.Hint($"Spell {spelling.Word}: take its letters in order and dodge what knocks them off");
+        player.beginButton = hud.StartPrompt(player.begin, "DRAG TO RUN", y: 140).Node;
+        player.winButton = hud.WinPanel(player.next, line: $"You spelt {spelling.Word}");
+        player.failButton = hud.FailPanel(player.restart, line: $"The word was {spelling.Word}");
+        // The word to spell, and in its place the score: over the panels, so that it reads beside either of them.
         var goal = hud.Node.Plate(
             new(820, 100),
             Palette.Navy.Darker(0.3f).WithAlpha(0.86f),
             new(0, SafeArea.SecondRow)
         );
-        goal.Node.Text($"SPELL {spelling.Word}", 44, new(-190, 0), size: new(420, 80));
-        goal.Node.Text("", 50, new(210, 0), Palette.Gold, new(360, 80)).Reads(() => Carried(player));
-        player.beginButton = hud.StartPrompt(player.begin, "DRAG TO RUN", y: 140).Node;
-        player.winButton = hud.WinPanel(player.next, line: $"You spelt {spelling.Word}");
-        player.failButton = hud.FailPanel(player.restart, line: $"The word was {spelling.Word}");
-        // Over the panels, so that the score reads above either of them.
-        player.percentText = hud.Node.Text("", 64, new(0, 590), size: new(900, 90));
+        var word = goal.Node.Text($"SPELL {spelling.Word}", 44, new(-190, 0), size: new(420, 80));
+        var carried = goal.Node.Text("", 50, new(210, 0), Palette.Gold, new(360, 80));
+        carried.Reads(() => Carried(player));
+        player.percentText = goal.Node.Text("", 50, size: new(780, 80));
+        goal.Node.Add(new Readout(() => word.Enabled = carried.Enabled = player.percentText.Text == ""));
         player.winPar = stage.WinConfetti();
     }
 
