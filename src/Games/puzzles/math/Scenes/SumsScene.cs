@@ -11,6 +11,8 @@ static class SumsScene
     const float RowPitch = 7.5f;
     const float TrackCube = 0.9f;
     const float RunUpToLine = 10;
+
+    /// <summary>How far ahead of the runner, and behind it, a cube shows its number.</summary>
     const float Sight = 27;
     const float Behind = -1.5f;
 

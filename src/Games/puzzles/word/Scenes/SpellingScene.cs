@@ -11,6 +11,8 @@ static class SpellingScene
     const float RowPitch = 6.5f;
     const float TrackCube = 1;
     const float RunUpToLine = 9;
+
+    /// <summary>How far ahead of the runner, and behind it, a cube shows its letters.</summary>
     const float Sight = 27;
     const float Behind = -1.5f;
 
@@ -34,16 +36,7 @@ static class SpellingScene
         var player = Runner(stage, spelling);
         foreach (var (row, lanes) in spelling.Rows.Index())
         foreach (var (lane, thing) in lanes.Index())
-            Lay(
-                stage,
-                spelling,
-                player.Node,
-                thing,
-                course.At(lane, FirstRow + row * RowPitch) with
-                {
-                    X = LaneX(lane),
-                }
-            );
+            Lay(stage, spelling, player.Node, thing, new(LaneX(lane), 0, FirstRow + row * RowPitch));
         stage.FinishLine(course);
         stage.Camera.FollowRunner(player.Node, () => player.puppet.Y + FigureHeight, height: 8.5f, behind: 17);
         Interface(stage, player, spelling);
