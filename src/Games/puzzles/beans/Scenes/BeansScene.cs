@@ -19,7 +19,8 @@ static class BeansScene
     {
         stage.Theme = layout.Theme;
         stage.Ground(new Area(16, 16));
-        stage.Scatter(new Area(5, 3, new(0.2f, 0, 1.2f)), band: 10);
+        // Nothing grows between the camera and the board.
+        stage.Scatter(new Area(5, 3, new(0.2f, 0, 1.2f)), band: 10, keepClear: new Area(7, 9, new(0.2f, 0, -3.5f)));
         stage.Place(BeansModels.Board(layout.Board), new(0.17f, 0, 0));
         Frames(stage, layout);
         Zones(stage);
@@ -124,15 +125,16 @@ static class BeansScene
         var hud = stage.Hud;
         checker.levelText = hud.LevelLabel("Level 1");
         var buttons = hud.Group("buttons", new(0, SafeArea.Bottom + 120));
-        buttons.RoundButton("Up", Icons.Up, () => Turn(beans, up: true), new(-230, 0), 150);
+        // Up steps each bean to its next slot, which runs clockwise round a loop; Down runs the other way.
+        buttons.RoundButton("Up", Icons.Restart, () => Turn(beans, up: true), new(230, 0), 150);
         buttons
-            .RoundButton("Down", Icons.Up, () => Turn(beans, up: false), new(230, 0), 150)
+            .RoundButton("Down", Icons.Restart, () => Turn(beans, up: false), new(-230, 0), 150)
             .Node.Get<ButtonLook>()
-            .Icon!.Node.Turned(0, 0, 180);
+            .Icon!.Node.Scaled(-1, 1, 1);
         buttons.RoundButton("Move", Icons.Swap, column.move, new(0, 0), 170, Palette.Orange);
         checker.buttonsParent = buttons;
         hud.Hint("Fill the right loop with 12 of one colour", stays: true);
-        hud.KeyLegend(("Space", "turn up"), ("V", "turn down"), ("C", "move column"));
+        hud.KeyLegend(("Space", "turn clockwise"), ("V", "turn back"), ("C", "move column"));
         checker.winButton = hud.WinPanel(checker.next, "SORTED!", "Twelve of one colour");
         checker.winPar = stage.WinConfetti();
     }
