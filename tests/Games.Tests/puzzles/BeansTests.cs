@@ -85,6 +85,37 @@ public class BeansTests
         Assert.Equal((13, at), (bean.pos, bean.Node.Position));
     }
 
+    [Theory]
+    // The column moves first in a frame, and the beans then read the turning key.
+    [InlineData(false)]
+    // A bean steps out of the column by a key, and the Move button comes before the touches that let it go.
+    [InlineData(true)]
+    public void A_turn_and_a_move_at_once_leave_every_bean_in_a_slot_of_its_own(bool moveAfter)
+    {
+        var play = Open();
+        var column = play.The<beansMovable>();
+        play.World.Keys.Feed(Key.Space, isDown: true);
+        if (!moveAfter)
+            play.World.Keys.Feed(Key.C, isDown: true);
+        play.Tick();
+        if (moveAfter)
+            column.move();
+        play.World.Keys.Feed(Key.Space, isDown: false);
+        play.World.Keys.Feed(Key.C, isDown: false);
+        play.Wait(0.5f);
+
+        var beans = play.All<beansBall>();
+        Assert.Equal(24, beans.Select(bean => (bean.side, bean.pos)).Distinct().Count());
+        Assert.All(
+            beans,
+            bean =>
+            {
+                Assert.Equal(Slots.YOf(bean.pos), bean.Node.Position.Y);
+                Assert.Equal(Slots.X(bean.side, bean.pos), bean.Node.Position.X, 0.03f);
+            }
+        );
+    }
+
     [Fact]
     public void Moving_the_column_carries_its_beans_to_the_facing_slots_and_back()
     {

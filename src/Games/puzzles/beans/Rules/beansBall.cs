@@ -78,9 +78,10 @@ public sealed class beansBall : Behaviour
 
     public void setCheck() => canCheck = true;
 
+    // Neither loop turns while the column is moving, so that no bean steps before the beans it carries know their loop.
     void StepRight(int by)
     {
-        if (side != 1 || movable.pos != 1)
+        if (side != 1 || movable.pos != 1 || movable.jumped)
             return;
         Move(by);
         checker.ClearFlags();
@@ -89,7 +90,7 @@ public sealed class beansBall : Behaviour
 
     void StepLeft(int by)
     {
-        if (side != 0 || movable.pos != 0)
+        if (side != 0 || movable.pos != 0 || movable.jumped)
             return;
         Move(by);
     }
@@ -108,6 +109,7 @@ public sealed class beansBall : Behaviour
             at.Y = Slots.YOf(to);
         Node.Position = at;
         pos = Slots.Wrap(pos) + by;
+        movable.Unsettle();
     }
 
     protected override void TouchBegan(Node other)

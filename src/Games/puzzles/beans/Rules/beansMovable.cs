@@ -19,6 +19,9 @@ public sealed class beansMovable : Behaviour
     /// <summary>Set for a moment after each move, while the beans in it learn their new slots.</summary>
     public bool jumped;
 
+    /// <summary>Cleared by a bean's step until the next physics step has told the beans where they now are.</summary>
+    bool settled = true;
+
     protected override void Start()
     {
         cubeLeft.Position -= Axis.Right * Nudge;
@@ -31,8 +34,15 @@ public sealed class beansMovable : Behaviour
             move();
     }
 
+    /// <summary>A bean has stepped: the column waits for its touches, or it could carry a bean that just left it.</summary>
+    public void Unsettle() => settled = false;
+
+    protected override void Step() => settled = true;
+
     public void move()
     {
+        if (!settled)
+            return;
         var at = Node.Position;
         (at.X, pos) = pos == 1 ? (LeftX, 0) : (RightX, 1);
         Node.Position = at;
