@@ -191,7 +191,14 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         var inner = presence.Solid?.RigidBody ?? solver!.CreateRigidBody();
         var isShifted = form.Centre != (Vector3)inner.Position;
         var isTurned = form.Rotation != (Quaternion)inner.Orientation;
-        if (isShifted)
+        // A solid that is only shifted, as a carried tray is, keeps what rests on it; setting the position would
+        // make the solver forget those contacts.
+        if (isShifted && !isTurned && presence.Solid != null)
+        {
+            inner.Data.Position = form.Centre;
+            inner.World.DynamicTree.Update(presence.Solid);
+        }
+        else if (isShifted)
             inner.Position = form.Centre;
         if (isTurned)
             inner.Orientation = form.Rotation;

@@ -30,6 +30,10 @@ internal sealed class Rigid
     Vector3 centre;
     Vector3 lastPosition;
     Quaternion lastRotation;
+
+    /// <summary>The node's pose within its parent when the solver last had it, to tell a body carried along.</summary>
+    Vector3 lastLocalPosition;
+    Quaternion lastLocalRotation;
     float mass;
     bool isPlaced;
     bool hasMoved;
@@ -58,6 +62,9 @@ internal sealed class Rigid
 
     /// <summary>How far it has just been moved, by hand or by the solver.</summary>
     public Vector3 Stride { get; set; }
+
+    /// <summary>True when all that moved it since the last step was its parent, which carried it along.</summary>
+    public bool WasCarried { get; private set; }
 
     /// <summary>For how many more steps it may be eased out of the bodies that it was made inside.</summary>
     public int CrowdedSteps { get; set; }
@@ -123,9 +130,20 @@ internal sealed class Rigid
         var (wasPlaced, stride) = (isPlaced, position + rotation.Apply(centre) - (Vector3)Inner.Position);
         var isTurned = !Nearly.Same(rotation, Inner.Orientation);
         var isMoved = !isPlaced || isTurned || IsMisshapen || !Nearly.Same(stride, default, position);
+        var isCarried =
+            wasPlaced
+            && !isTurned
+            && !IsMisshapen
+            && !IsHeld
+            && Node.Parent != null
+            && Node.LocalPosition == lastLocalPosition
+            && Node.LocalRotation == lastLocalRotation;
         if (IsMisshapen)
             Reshape(position, rotation);
-        if (isMoved)
+        WasCarried = isMoved && isCarried;
+        if (WasCarried)
+            Carry(position + rotation.Apply(centre));
+        else if (isMoved)
             Inner.Position = position + rotation.Apply(centre);
         if (isTurned)
             Inner.Orientation = rotation;
@@ -139,8 +157,20 @@ internal sealed class Rigid
         if (Inner.AffectedByGravity != (Body.HasGravity && !IsHeld))
             Inner.AffectedByGravity = Body.HasGravity && !IsHeld;
         (isPlaced, IsMisshapen, lastPosition, lastRotation) = (true, false, Inner.Position, Inner.Orientation);
+        (lastLocalPosition, lastLocalRotation) = (Node.LocalPosition, Node.LocalRotation);
         Stride = wasPlaced && isMoved ? stride : default;
         return wasPlaced && isMoved;
+    }
+
+    /// <summary>
+    /// Moves a body that its parent carried along without the solver forgetting its contacts, as setting its position
+    /// would: a pile on a moving tray would otherwise sink into itself, step by step, for want of them.
+    /// </summary>
+    void Carry(Vector3 position)
+    {
+        Inner.Data.Position = position;
+        foreach (var shape in Inner.Shapes)
+            Inner.World.DynamicTree.Update(shape);
     }
 
     /// <summary>Lets the solver have the body from the next catching up on.</summary>
@@ -193,7 +223,8 @@ internal sealed class Rigid
             Node.Rotation = rotation;
         }
         Node.Position += shift * FreeAxes;
-        (lastPosition, lastRotation) = (position, rotation);
+        (lastPosition, lastRotation, WasCarried) = (position, rotation, false);
+        (lastLocalPosition, lastLocalRotation) = (Node.LocalPosition, Node.LocalRotation);
         Body.TakeMotion(Inner.Velocity, Vector3.RadiansToDegrees(Inner.AngularVelocity));
     }
 

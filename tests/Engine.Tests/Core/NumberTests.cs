@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fairground.Engine.Tests.Core;
 
 public class NumberTests
@@ -5,10 +7,21 @@ public class NumberTests
     [Theory]
     [InlineData(1.3000001f, "1.3")]
     [InlineData(205f, "205")]
+    [InlineData(12.5f, "12.5")]
+    [InlineData(100f, "100")]
     [InlineData(-0f, "0")]
     [InlineData(-1234.5678f, "-1234.568")]
     [InlineData(9999999f, "9999999")]
     public void TextHasSevenSignificantDigits(float number, string text) => Assert.Equal(text, number.Text());
+
+    [Fact]
+    public void ASumOfFloatsReadsAsItsSevenDigits()
+    {
+        var sum = 0f;
+        for (var i = 0; i < 3; i++)
+            sum += 16.6f;
+        Assert.Equal(("49.8", "49.800003"), (sum.Text(), sum.ToString(CultureInfo.InvariantCulture)));
+    }
 
     [Theory]
     [InlineData(2.9f, 2)]

@@ -88,9 +88,19 @@ public sealed class TouchTests
     {
         var pad = World.Thing("pad", default, Cube().AsTrigger());
         var mover = Mover();
+        // Children of either side without colliders of their own, such as a gate's caption or a runner's model.
+        var caption = World.Thing("caption", default);
+        caption.SetParent(pad);
+        var model = World.Thing("model", default);
+        model.SetParent(mover);
         Tick();
         Action[] changes =
         [
+            () => caption.Hide(),
+            () => caption.Show(),
+            () => model.Hide(),
+            () => model.Show(),
+            () => caption.Scale = new(1.5f),
             () => pad.Scale = new(-2, 0, 3),
             () => pad.SetParent(mover),
             () => pad.SetParent(null),
@@ -136,6 +146,22 @@ public sealed class TouchTests
 
         Assert.True(prize.IsShown);
         Assert.Equal("prize began mover, mover began prize", Tick());
+    }
+
+    [Fact]
+    public void A_rider_with_a_body_of_its_own_is_carried_into_a_trigger_and_heard_alone()
+    {
+        // A tray without a body carries a trigger that has one, like a bean riding in a sliding column.
+        var tray = World.Thing("tray", default, Cube().AsTrigger(), new Ear(diary));
+        var rider = World.Thing("rider", default, Collider.Sphere(0.2f).AsTrigger(), Kinematic(), new Ear(diary));
+        rider.SetParent(tray);
+        Pad("zone", Away);
+        Assert.Equal("tray began rider, rider began tray", Tick());
+        tray.Position = Away;
+        Assert.Equal("rider began zone, zone began rider", Tick());
+        rider.SetParent(null);
+        rider.SetParent(tray);
+        Assert.Equal("", Tick(5));
     }
 
     [Fact]

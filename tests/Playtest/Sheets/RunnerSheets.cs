@@ -13,6 +13,21 @@ public sealed class RunnersSheet : KitSheet
                 ("Gate good", RunnerModels.Gate(3.5f, Gates.Good)),
                 ("Gate bad", RunnerModels.Gate(3.5f, Gates.Bad)),
                 ("Step", RunnerModels.Step(7, Palette.Teal)),
+                .. Enumerable.Range(0, 10).Select(digit => ($"Digit {digit}", Digits.Digit(digit, Palette.Blue))),
+            ]
+        );
+}
+
+/// <summary>The holes that a runner carries about, and what turns inside them.</summary>
+public sealed class HolesSheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            [
+                ("Pit", Holes.Pit(0.7f, Palette.Gold)),
+                ("Vanes", Holes.Vanes(0.7f)),
+                ("Reach", Holes.Reach(0.9f, Palette.White)),
             ]
         );
 }
