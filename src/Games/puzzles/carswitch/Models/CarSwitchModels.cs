@@ -37,15 +37,15 @@ static class CarSwitchModels
         });
 
     /// <summary>The slot in the ground a wall sinks into.</summary>
-    public static Mesh WallSlot => Model.Of(m => m.Sheet(Palette.Ink.Lighter(0.2f), 1.6f, 0.5f).At(0, 0.03f, 0));
+    public static Mesh WallSlot => Model.Of(m => m.Sheet(Palette.Ink.Lighter(0.2f), 1.6f, 0.5f).At(0, 0.1f, 0));
 
-    /// <summary>A striped barrier wall, centred on its origin, 1.5 high.</summary>
+    /// <summary>A striped barrier wall, centred on its origin, 5 high: it stands under a base squashed in height.</summary>
     public static Mesh Wall =>
         Model.Of(m =>
         {
-            m.Box(Palette.Stone, 1.4f, 1.5f, 0.3f, bevel: 0.05f);
+            m.Block(Palette.Stone, 1.4f, 5, 0.3f);
             for (var i = 0; i < 3; i++)
-                m.Block(i % 2 == 0 ? Palette.Red : Palette.White, 1.42f, 0.24f, 0.32f).At(0, 0.45f - i * 0.45f, 0);
+                m.Block(i % 2 == 0 ? Palette.Red : Palette.White, 1.42f, 0.8f, 0.32f).At(0, 1.5f - i * 1.5f, 0);
         });
 
     /// <summary>A fat arrow in the model's x-y plane pointing along +x, a little thick in z.</summary>

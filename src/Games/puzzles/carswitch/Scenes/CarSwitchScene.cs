@@ -11,24 +11,24 @@ static class CarSwitchScene
     const float CarLength = 3.2f * CarSize;
     const float CarWidth = 1.7f * CarSize;
     const float ExitZ = 1.9f;
-    const float WallBase = -1.7f;
+    const float WallSquash = 0.3f;
 
     static readonly Colour[] Paints = [Palette.Red, Palette.Green, Palette.Blue, Palette.Yellow];
-    static readonly Area Floor = new(18, 17, new(-0.5f, 0, 0.5f));
-    static readonly Vector3 TruckStop = new(5.4f, 0, 4.2f);
-    static readonly Vector3 LoadingPoint = new(4.1f, 0, 2.6f);
+    static readonly Area Floor = new(11, 17, new(0, 0, 3));
+    static readonly Vector3 TruckStop = new(3.75f, 0, 7.6f);
+    static readonly Vector3 LoadingPoint = new(2.3f, 0, 5.2f);
 
     /// <summary>The cars: column x, row z, colour index.</summary>
     static readonly (float X, float Z, int Colour)[] Cars =
     [
-        (-2.4f, -0.8f, 3),
-        (-2.4f, -3.2f, 2),
-        (-0.8f, -0.8f, 0),
-        (-0.8f, -3.2f, 3),
-        (0.8f, -0.8f, 0),
-        (0.8f, -3.2f, 1),
-        (2.4f, -0.8f, 0),
-        (2.4f, -3.2f, 2),
+        (-2.7f, -0.8f, 3),
+        (-2.7f, -3.2f, 2),
+        (-1.1f, -0.8f, 0),
+        (-1.1f, -3.2f, 3),
+        (0.5f, -0.8f, 0),
+        (0.5f, -3.2f, 1),
+        (2.1f, -0.8f, 0),
+        (2.1f, -3.2f, 2),
     ];
 
     public static void Build(Stage stage)
@@ -37,18 +37,18 @@ static class CarSwitchScene
         stage.Ground();
         stage.WalkableFloor(Floor);
         stage.Scatter(Floor.Grown(0.8f), band: 6, spacing: 3);
-        stage.Road(2.6f, new(-8, 0, 2.9f), new(7.5f, 0, 2.9f));
-        stage.Road(2.6f, new(5.4f, 0, -9), new(5.4f, 0, 10));
-        stage.Stripes(new Area(7, 5.4f, new(0, 0, -2)), 5, 0.08f);
+        stage.Road(2.6f, new(-6, 0, 2.9f), new(3.75f, 0, 2.9f));
+        stage.Road(2.6f, new(3.75f, 0, -9), new(3.75f, 0, 14));
+        stage.Stripes(new Area(6.4f, 5.2f, new(-0.3f, 0, -2)), 5, 0.08f);
 
-        var board = stage.Empty("board", new(0, -0.28f, -2)).Turned(4.5f, 5, 4.5f);
+        var board = stage.Empty("board", new(-0.3f, -0.28f, -2)).Turned(4.5f, 5, 4.5f);
         board.Place(CarSwitchModels.Slab(new(7.6f, 0.2f, 5.8f)));
         var player = board.Add(new carswitchPlayer());
 
         stage
-            .Empty("exit zone", new(0, 0, ExitZ))
+            .Empty("exit zone", new(-0.3f, 0, ExitZ))
             .Tagged("bluff")
-            .Trigger(Collider.Box(new(7.4f, 1, 0.5f), Axis.Up * 0.5f));
+            .Trigger(Collider.Box(new(6.8f, 1, 0.5f), Axis.Up * 0.5f));
 
         var truck = Truck(stage, TruckStop, colour: 0, incoming: false);
         stage
@@ -66,7 +66,7 @@ static class CarSwitchScene
                 .Range(0, 5)
                 .Select(i =>
                 {
-                    var line = stage.Empty("waiting line " + (i + 1), new(-6.3f, 0, 3.4f - i * 2.1f)).Tagged("point");
+                    var line = stage.Empty("waiting line " + (i + 1), new(-3.4f, 0, 4.6f + i * 1.6f)).Tagged("point");
                     line.Trigger(Collider.Box(new(0.8f, 1, 0.8f), Axis.Up * 0.5f));
                     line.Place(CarSwitchModels.Bay(CarLength + 0.5f, CarWidth + 0.5f));
                     return line.Add(new carswitchParkpoint());
@@ -76,14 +76,16 @@ static class CarSwitchScene
         foreach (var (x, z, colour) in Cars)
             Car(stage, new(x, 0, z), colour, truck, loading, lines);
 
-        var wallBase = stage.Empty("wall base", new(2.4f, WallBase, 0.9f));
-        wallBase.Place(CarSwitchModels.WallSlot, Axis.Up * -WallBase);
+        // The wall's base is squashed, so that its full travel is one wall's height: down, its top stays just above the
+        // ground.
+        var wallBase = stage.Empty("wall base", new(2.1f, 0.12f, 0.9f)).Scaled(1, WallSquash, 1);
+        wallBase.Place(CarSwitchModels.WallSlot);
         var wall = wallBase.Empty("wall", Axis.Up * carswitchWall.Top).Tagged("good");
         wall.Place(CarSwitchModels.Wall);
-        wall.Trigger(Collider.Box(new(1.4f, 1.5f, 0.3f))).Kinematic();
+        wall.Trigger(Collider.Box(new(1.4f, 5, 0.3f))).Kinematic();
         wall.Add(new carswitchWall());
 
-        var arrow = stage.Empty("arrow", new(-4.3f, 0.05f, -2.2f));
+        var arrow = stage.Empty("arrow", new(0.1f, 0.05f, 8.2f));
         arrow.Trigger(Collider.Box(new(1.4f, 1.4f, 0.3f)));
         arrow.Place(CarSwitchModels.Arrow);
         arrow.Add(
@@ -97,18 +99,18 @@ static class CarSwitchScene
         );
         arrow.Angles = carswitchArrow.Facing(1);
 
-        var spawn = stage.Empty("truck spawn", new(5.4f, 0, -9));
+        var spawn = stage.Empty("truck spawn", new(3.75f, 0, -9));
         var template = Truck(stage, spawn.Position, carswitchTruck.Blue, incoming: true).Node.AsTemplate();
         player.truckPrefab = template;
         player.truckSpawnpos = spawn;
 
-        stage.Camera.Watch(new(0, 0, 0.6f), new(0, 13, -11.5f));
+        stage.Camera.Watch(new(0, 0, 2.2f), new(0, 21, -9));
         var hud = stage.Hud;
         hud.Hint("Tap a car: three of the truck's colour fill it");
         player.failText = hud.FailPanel(stage.World.Reload, line: "The park is jammed");
         player.winText = hud.WinPanel(stage.World.Reload, line: "The park is clear", caption: "Again");
         player.winPar = stage.WinConfetti();
-        var buttons = hud.Group("recording", new(0, -Interface.Size.Y / 2 + 330));
+        var buttons = hud.Group("recording", new(0, Hud.TopRow));
         buttons.Button("Tilt", player.setRotate, new(-300, 0), new(260, 110), Palette.Blue);
         buttons.Button("Win", player.setWin, new(0, 0), new(260, 110));
         buttons.Button("Fail", player.setFail, new(300, 0), new(260, 110), Palette.Red);
@@ -157,7 +159,7 @@ static class CarSwitchScene
     static void Car(Stage stage, Vector3 at, int colour, carswitchTruck truck, Node loading, carswitchParkpoint[] lines)
     {
         var root = stage.Vehicle(Vehicles.Car(Paints[colour]), at, size: CarSize).Root.Named("car").Tagged("good");
-        root.Trigger(Collider.Box(new(CarWidth, 0.9f, CarLength), Axis.Up * 0.45f)).Kinematic();
+        root.Trigger(Collider.Box(new(CarWidth, 0.7f, CarLength), Axis.Up * 0.55f)).Kinematic();
         var obstacle = Obstacle.Box(CarWidth, CarLength);
         root.With(obstacle);
         var agent = new Agent
