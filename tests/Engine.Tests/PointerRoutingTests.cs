@@ -161,6 +161,28 @@ public class PointerRoutingTests : InterfaceFixture
         Expect();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_press_goes_to_the_nearest_collider_whether_trigger_or_solid(bool isNearTrigger)
+    {
+        Node Crate(string name, float depth, bool isTrigger)
+        {
+            var crate = World.NewNode(name);
+            crate.Z = depth;
+            var shape = Collider.Box(Vector3.One);
+            shape.IsTrigger = isTrigger;
+            crate.Add(shape);
+            Listen<PressEar>(crate);
+            return crate;
+        }
+        Crate("far", 12, !isNearTrigger);
+        Crate("near", 8, isNearTrigger);
+        Test.Tick();
+        Click(0, 0);
+        Expect("near pressed", "near released", "near clicked");
+    }
+
     string? NameAt(float x, float y) => World.Interface.GraphicAt(new(x, y))?.Node.Name;
 
     Node Board(string name, float depth)
