@@ -88,7 +88,11 @@ public static class Cubes
                 .Select(i =>
                 {
                     var angle = MathF.PI / 3 * (i % 6);
-                    return new Vector3(radius * MathF.Cos(angle), radius * MathF.Sin(angle), i < 6 ? -depth / 2 : depth / 2);
+                    return new Vector3(
+                        radius * MathF.Cos(angle),
+                        radius * MathF.Sin(angle),
+                        i < 6 ? -depth / 2 : depth / 2
+                    );
                 }),
         ];
     }

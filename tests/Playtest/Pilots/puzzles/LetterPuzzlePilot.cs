@@ -7,8 +7,18 @@ public sealed class LetterPuzzlePilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new("letterpuzzle", "clears the first cluster in threes and is shown the second", FirstLevel),
-            new("letterpuzzle", "fills the rack with no three alike and loses", Lose, store => store.SetInt("level", 2)),
-            new("letterpuzzle", "turns a hexagonal cluster, clears it and is shown the sixth", Clear(5), store => store.SetInt("level", 5)),
+            new(
+                "letterpuzzle",
+                "fills the rack with no three alike and loses",
+                Lose,
+                store => store.SetInt("level", 2)
+            ),
+            new(
+                "letterpuzzle",
+                "turns a hexagonal cluster, clears it and is shown the sixth",
+                Clear(5),
+                store => store.SetInt("level", 5)
+            ),
         ];
 
     static void FirstLevel(Play play)
@@ -34,7 +44,7 @@ public sealed class LetterPuzzlePilot : Pilot
             }
             play.Expect(play.Store.Int("level") == level + 1);
             play.WaitToSee("YOU WIN", within: 4).Picture("win");
-            play.Press("Next").WaitForLoad("letterpuzzle", within: 3).Wait(0.1f);
+            Reload(play, "Next");
             var next = play.The<letterpuzzlePlatecontroller>();
             play.Expect(next.level == level + 1 && next.parents[level].Active && !next.parents[level - 1].Active);
             play.Expect(next.successNeeded == letterpuzzlePlatecontroller.Quotas[level]);
@@ -47,8 +57,15 @@ public sealed class LetterPuzzlePilot : Pilot
         while (!rack.failPanel.Active)
             Send(play, rack, Choose(play, rack, lose: true));
         play.Expect(rack.objCount == 7 && rack.successCount == 0 && play.Store.Int("level") == 2);
-        play.WaitToSee("OH NO").Press("Retry").WaitForLoad("letterpuzzle", within: 3).Wait(0.1f);
+        Reload(play.WaitToSee("OH NO"), "Retry");
         play.Expect(play.The<letterpuzzlePlatecontroller>() is { level: 2, objCount: 0 });
+    }
+
+    /// <summary>Presses the panel's button, which loads the scene anew.</summary>
+    static void Reload(Play play, string button)
+    {
+        var loads = play.World.SceneLoads;
+        play.Press(button).Wait(() => play.World.SceneLoads > loads, within: 3, "the scene to load again").Wait(0.1f);
     }
 
     /// <summary>Taps the tile and waits until it stands on the rack and the rack takes taps again.</summary>
@@ -68,7 +85,10 @@ public sealed class LetterPuzzlePilot : Pilot
     {
         for (var turn = 0; turn < 12; turn++)
         {
-            var onRack = rack.objs.Select(obj => obj.Get<letterpuzzleObjonplate>()).Where(tile => !tile.isFading).ToList();
+            var onRack = rack
+                .objs.Select(obj => obj.Get<letterpuzzleObjonplate>())
+                .Where(tile => !tile.isFading)
+                .ToList();
             int Score(letterpuzzleMatch3Obj tile)
             {
                 var alike = onRack.Count(standing => standing.colorIndex == tile.colorIndex);
@@ -79,9 +99,10 @@ public sealed class LetterPuzzlePilot : Pilot
                     : onRack.Count <= 3 ? 1
                     : -1;
             }
-            var open = play
-                .All<letterpuzzleMatch3Obj>()
-                .Where(tile => !tile.IsGone && tile.Node.IsShown && !tile.shallMove && IsFree(play, tile) && InView(play, tile))
+            var open = play.All<letterpuzzleMatch3Obj>()
+                .Where(tile =>
+                    !tile.IsGone && tile.Node.IsShown && !tile.shallMove && IsFree(play, tile) && InView(play, tile)
+                )
                 .ToList();
             var best = open.Where(tile => Score(tile) >= (turn >= 8 ? 0 : 1)).MaxBy(Score);
             if (best != null)
@@ -109,7 +130,8 @@ public sealed class LetterPuzzlePilot : Pilot
         var point = play.ScreenPointOf(tile.Node.Position);
         if (!Play.IsOnScreen(point) || point.Y > SafeArea.Top || point.Y < SafeArea.Bottom)
             return false;
-        return play.World.Physics.Cast(play.World.Camera!.RayThrough(point)) is { } hit && hit.Collider.Node == tile.Node;
+        return play.World.Physics.Cast(play.World.Camera!.RayThrough(point)) is { } hit
+            && hit.Collider.Node == tile.Node;
     }
 
     /// <summary>A drag beside the cluster: a quarter turn across, and every third time a tilt.</summary>

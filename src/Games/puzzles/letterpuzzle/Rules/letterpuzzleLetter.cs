@@ -69,17 +69,18 @@ public sealed class letterpuzzleLetter : Behaviour
         if (!shallMove)
             return;
         Vector3? way =
-            type == 0 ? Axis.Up
-            : dir switch
-            {
-                1 => Axis.Up,
-                2 => -Axis.Up,
-                3 => Axis.Forward,
-                4 => -Axis.Forward,
-                5 => Axis.Right,
-                6 => -Axis.Right,
-                _ => null,
-            };
+            type == 0
+                ? Axis.Up
+                : dir switch
+                {
+                    1 => Axis.Up,
+                    2 => -Axis.Up,
+                    3 => Axis.Forward,
+                    4 => -Axis.Forward,
+                    5 => Axis.Right,
+                    6 => -Axis.Right,
+                    _ => null,
+                };
         if (way is { } along)
             Node.MoveLocally(along * (letterpuzzleMatch3Obj.SlideSpeed * FrameTime));
     }

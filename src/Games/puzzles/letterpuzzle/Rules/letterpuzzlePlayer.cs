@@ -53,7 +53,9 @@ public sealed class letterpuzzlePlayer : Behaviour
         if (Pointer.IsDown)
         {
             rotationY = Turn.About(Axis.Up, -TurnRate * Pointer.MouseX);
-            Node.Rotation = Quaternion.Normalize(rotationY * Turn.About(Axis.Right, TurnRate * Pointer.MouseY) * Node.Rotation);
+            Node.Rotation = Quaternion.Normalize(
+                rotationY * Turn.About(Axis.Right, TurnRate * Pointer.MouseY) * Node.Rotation
+            );
             if (!tapBegan)
             {
                 tapBegan = true;

@@ -63,7 +63,11 @@ sealed record Layout(bool Hexagon, Vector3[] Cells, int[] Colours)
             for (var column = 0; column < columns; column++)
             for (var row = 0; row < rows; row++)
                 cells.Add(
-                    new(across * (column - (columns - 1) / 2f), Pitch * (row - (rows - 1) / 2f + (column % 2) / 2f - 0.25f), z)
+                    new(
+                        across * (column - (columns - 1) / 2f),
+                        Pitch * (row - (rows - 1) / 2f + (column % 2) / 2f - 0.25f),
+                        z
+                    )
                 );
         }
         return new(true, [.. cells], colours);

@@ -6,23 +6,46 @@ namespace Fairground.Games.Puzzles.LetterPuzzle;
 /// </summary>
 static class LetterPuzzleScene
 {
-    static readonly Vector3 ClusterCentre = new(0, 1.55f, 0);
-    static readonly Vector3 RackCentre = new(0, 0.55f, -0.35f);
+    static readonly Vector3 ClusterCentre = new(0, 1.4f, 0);
+    static readonly Vector3 RackCentre = new(0, 0.45f, -0.5f);
     const float TileSize = 0.17f;
+
+    /// <summary>Narrower than a cube, so that a hexagon slides out past the corners of its neighbours.</summary>
+    const float HexSize = 0.13f;
     const float RackTileSize = 0.18f;
 
-    static readonly Colour[] Paints = [Palette.Yellow, Palette.Green, Palette.Blue, Palette.Red, Palette.Purple, Palette.Orange];
+    static readonly Colour[] Paints =
+    [
+        Palette.Yellow,
+        Palette.Green,
+        Palette.Blue,
+        Palette.Red,
+        Palette.Purple,
+        Palette.Orange,
+    ];
 
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Dusk;
         stage.Ground();
-        stage.Place(Props.Table(), new(0, 0, -0.1f)).Scaled(1.6f, 0.9f, 1.2f);
+        stage.Place(Cubes.Rack(1, Palette.Bark, 1), RackCentre - new Vector3(0, 0.5f, -0.05f)).Scaled(1.9f, 2.3f, 0.6f);
 
-        var controller = stage.Empty("rack").Add(new letterpuzzlePlatecontroller { successNeeded = Layout.All[0].Tiles });
-        stage.Place(Cubes.Rack(letterpuzzlePlatecontroller.Plates, Palette.Wood, letterpuzzlePlatecontroller.PlatePitch), RackCentre - new Vector3(0, 0.06f, 0));
-        controller.plates = [.. Enumerable.Range(0, letterpuzzlePlatecontroller.Plates).Select(row => Plate(stage, row))];
-        controller.cubePrefab = RackTile(stage, Cubes.Pointing(Palette.White, RackTileSize, RackTileSize / 1.5f), Collider.Box(new(0.15f, 0.15f, 0.1f)));
+        var controller = stage
+            .Empty("rack")
+            .Add(new letterpuzzlePlatecontroller { successNeeded = Layout.All[0].Tiles });
+        stage.Place(
+            Cubes.Rack(letterpuzzlePlatecontroller.Plates, Palette.Wood, letterpuzzlePlatecontroller.PlatePitch),
+            RackCentre - new Vector3(0, 0.06f, 0)
+        );
+        controller.plates =
+        [
+            .. Enumerable.Range(0, letterpuzzlePlatecontroller.Plates).Select(row => Plate(stage, row)),
+        ];
+        controller.cubePrefab = RackTile(
+            stage,
+            Cubes.Pointing(Palette.White, RackTileSize, RackTileSize / 1.5f),
+            Collider.Box(new(0.15f, 0.15f, 0.1f))
+        );
         controller.hexagonPrefab = RackTile(
             stage,
             Cubes.HexPointing(Palette.White, RackTileSize, RackTileSize / 1.5f),
@@ -32,7 +55,7 @@ static class LetterPuzzleScene
         var finger = stage.Hud.Node.Icon(Icons.Hand, 150, new(200, SafeArea.Middle + 80)).Node;
         controller.parents = [.. Layout.All.Select((layout, i) => Cluster(stage, controller, layout, i, finger))];
 
-        stage.Camera.Watch(new(0, 1.05f, 0), new(0, 0.9f, -4.2f));
+        stage.Camera.Watch(new(0, 0.95f, 0), new(0, 0.8f, -3.7f));
         Hud(stage, controller);
     }
 
@@ -40,7 +63,8 @@ static class LetterPuzzleScene
     {
         var hud = stage.Hud;
         hud.LevelLabel().Reads(() => "LEVEL " + controller.level);
-        hud.Counter(Icons.Star, new(0, SafeArea.SecondRow)).Reads(() => $"{controller.successCount}/{controller.successNeeded}");
+        hud.Counter(Icons.Star, new(0, SafeArea.SecondRow))
+            .Reads(() => $"{controller.successCount}/{controller.successNeeded}");
         hud.Hint("Tap a tile with a free way out. Three alike clear");
         controller.winPar = stage.WinConfetti();
         controller.winPanel = hud.WinPanel(controller.goNext, line: "Every tile cleared");
@@ -91,21 +115,23 @@ static class LetterPuzzleScene
             }
         );
         var mesh = layout.Hexagon
-            ? Cubes.HexPointing(Palette.White, TileSize, TileSize)
+            ? Cubes.HexPointing(Palette.White, HexSize, TileSize)
             : Cubes.Pointing(Palette.White, TileSize);
-        var shape = layout.Hexagon
-            ? Collider.Convex(Cubes.HexCorners(TileSize, TileSize))
-            : Collider.Box(new(TileSize, TileSize, TileSize));
+        Collider NewShape() =>
+            layout.Hexagon
+                ? Collider.Convex(Cubes.HexCorners(HexSize, TileSize))
+                : Collider.Box(new(TileSize, TileSize, TileSize));
         player.allObjs =
         [
             .. layout.Cells.Select(cell =>
             {
+                var facing = Ways.Facing(layout, cell);
                 var tile = cluster
                     .Empty("tile", cell)
-                    .Turned(Ways.Facing(layout, cell).X, Ways.Facing(layout, cell).Y, Ways.Facing(layout, cell).Z)
+                    .Turned(facing.X, facing.Y, facing.Z)
                     .Showing(mesh)
                     .Tagged("letter")
-                    .Trigger(shape)
+                    .Trigger(NewShape())
                     .Kinematic();
                 return tile.Add(
                     new letterpuzzleMatch3Obj

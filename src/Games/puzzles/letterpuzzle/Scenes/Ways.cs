@@ -8,7 +8,15 @@ namespace Fairground.Games.Puzzles.LetterPuzzle;
 static class Ways
 {
     /// <summary>Turns that bring a tile's up axis round to each way it may point, the side toward the player first.</summary>
-    static readonly Vector3[] CubeTurns = [new(-90, 0, 0), new(0, 0, 90), new(0, 0, -90), new(0, 0, 0), new(180, 0, 0), new(90, 0, 0)];
+    static readonly Vector3[] CubeTurns =
+    [
+        new(-90, 0, 0),
+        new(0, 0, 90),
+        new(0, 0, -90),
+        new(0, 0, 0),
+        new(180, 0, 0),
+        new(90, 0, 0),
+    ];
 
     static readonly Vector3[] HexTurns = [.. Enumerable.Range(0, 6).Select(k => new Vector3(0, 0, 60 * k))];
 
