@@ -12,7 +12,7 @@ static class LetterPuzzleScene
 
     /// <summary>Narrower than a cube, so that a hexagon slides out past the corners of its neighbours.</summary>
     const float HexSize = 0.13f;
-    const float RackTileSize = 0.18f;
+    const float RackTileSize = 0.16f;
 
     static readonly Colour[] Paints =
     [
@@ -26,9 +26,11 @@ static class LetterPuzzleScene
 
     public static void Build(Stage stage)
     {
-        stage.Theme = Theme.Dusk;
+        stage.Theme = Theme.Meadow;
         stage.Ground();
-        stage.Place(Cubes.Rack(1, Palette.Bark, 1), RackCentre - new Vector3(0, 0.5f, -0.05f)).Scaled(1.9f, 2.3f, 0.6f);
+        var floor = new Area(9, 12, new(0, 0, 2.5f));
+        stage.Tiles(floor, Palette.Lilac, Palette.Cloud, size: 0.7f);
+        stage.Scatter(floor, band: 5, spacing: 2.4f);
 
         var controller = stage
             .Empty("rack")
@@ -52,10 +54,10 @@ static class LetterPuzzleScene
             Collider.Convex(Cubes.HexCorners(0.15f, 0.1f))
         );
 
-        var finger = stage.Hud.Node.Icon(Icons.Hand, 150, new(200, SafeArea.Middle + 80)).Node;
+        var finger = stage.Hud.Node.Icon(Icons.Hand, 150, new(330, SafeArea.Middle - 40)).Node;
         controller.parents = [.. Layout.All.Select((layout, i) => Cluster(stage, controller, layout, i, finger))];
 
-        stage.Camera.Watch(new(0, 0.95f, 0), new(0, 0.8f, -3.7f));
+        stage.Camera.Watch(new(0, 0.95f, 0), new(0, 1.3f, -3.6f));
         Hud(stage, controller);
     }
 
@@ -65,7 +67,7 @@ static class LetterPuzzleScene
         hud.LevelLabel().Reads(() => "LEVEL " + controller.level);
         hud.Counter(Icons.Star, new(0, SafeArea.SecondRow))
             .Reads(() => $"{controller.successCount}/{controller.successNeeded}");
-        hud.Hint("Tap a tile with a free way out. Three alike clear");
+        hud.Hint("Tap a free tile. Match three on the rack");
         controller.winPar = stage.WinConfetti();
         controller.winPanel = hud.WinPanel(controller.goNext, line: "Every tile cleared");
         controller.failPanel = hud.FailPanel(controller.restart, line: "The rack is full");
