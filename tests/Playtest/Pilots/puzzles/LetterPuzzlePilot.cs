@@ -19,6 +19,12 @@ public sealed class LetterPuzzlePilot : Pilot
                 Clear(5),
                 store => store.SetInt("level", 5)
             ),
+            new(
+                "letterpuzzle",
+                "sends the caps away, clears the last cluster and is shown one of the later ones",
+                Clear(8),
+                store => store.SetInt("level", 8)
+            ),
         ];
 
     static void FirstLevel(Play play)
@@ -46,8 +52,11 @@ public sealed class LetterPuzzlePilot : Pilot
             play.WaitToSee("YOU WIN", within: 4).Picture("win");
             Reload(play, "Next");
             var next = play.The<letterpuzzlePlatecontroller>();
-            play.Expect(next.level == level + 1 && next.parents[level].Active && !next.parents[level - 1].Active);
-            play.Expect(next.successNeeded == letterpuzzlePlatecontroller.Quotas[level]);
+            // Past the eighth level the layouts of the fourth to the eighth come at random.
+            var shown = Array.FindIndex(next.parents, layout => layout.Active);
+            play.Expect(next.level == level + 1 && (level < 8 ? shown == level : shown is >= 3 and <= 7));
+            play.Expect(next.parents.Count(layout => layout.Active) == 1);
+            play.Expect(next.successNeeded == letterpuzzlePlatecontroller.Quotas[shown]);
         };
 
     static void Lose(Play play)
@@ -99,9 +108,27 @@ public sealed class LetterPuzzlePilot : Pilot
                     : onRack.Count <= 3 ? 1
                     : -1;
             }
+            var cap = play.All<letterpuzzleLetter>()
+                .FirstOrDefault(piece =>
+                    !piece.IsGone
+                    && piece.Node.IsShown
+                    && !piece.shallMove
+                    && IsFree(play, piece.Node)
+                    && InView(play, piece.Node)
+                );
+            if (cap != null)
+            {
+                play.Tap(cap.Node).Wait(() => !cap.Node.IsShown, within: 2, "the cap to shrink away");
+                turn = -1;
+                continue;
+            }
             var open = play.All<letterpuzzleMatch3Obj>()
                 .Where(tile =>
-                    !tile.IsGone && tile.Node.IsShown && !tile.shallMove && IsFree(play, tile) && InView(play, tile)
+                    !tile.IsGone
+                    && tile.Node.IsShown
+                    && !tile.shallMove
+                    && IsFree(play, tile.Node)
+                    && InView(play, tile.Node)
                 )
                 .ToList();
             var best = open.Where(tile => Score(tile) >= (turn >= 8 ? 0 : 1)).MaxBy(Score);
@@ -112,26 +139,26 @@ public sealed class LetterPuzzlePilot : Pilot
         throw play.Failure("no tile to send, however the cluster is turned");
     }
 
-    static bool IsFree(Play play, letterpuzzleMatch3Obj tile)
+    static bool IsFree(Play play, Node tile)
     {
-        var (at, way) = (tile.Node.Position, tile.Node.Up);
-        return !play.All<letterpuzzleMatch3Obj>()
-            .Where(other => other != tile && !other.IsGone && other.Node.IsShown)
+        var (at, way) = (tile.Position, tile.Up);
+        return !play
+            .World.AllTagged("letter")
+            .Where(other => other != tile)
             .Any(other =>
             {
-                var ahead = Vector3.Dot(other.Node.Position - at, way);
-                return ahead > 0.01f && (other.Node.Position - at - way * ahead).Length() < 0.1f;
+                var ahead = Vector3.Dot(other.Position - at, way);
+                return ahead > 0.01f && (other.Position - at - way * ahead).Length() < 0.1f;
             });
     }
 
     /// <summary>The tap at the tile's middle would reach this tile, in the open play, before anything else.</summary>
-    static bool InView(Play play, letterpuzzleMatch3Obj tile)
+    static bool InView(Play play, Node tile)
     {
-        var point = play.ScreenPointOf(tile.Node.Position);
+        var point = play.ScreenPointOf(tile.Position);
         if (!Play.IsOnScreen(point) || point.Y > SafeArea.Top || point.Y < SafeArea.Bottom)
             return false;
-        return play.World.Physics.Cast(play.World.Camera!.RayThrough(point)) is { } hit
-            && hit.Collider.Node == tile.Node;
+        return play.World.Physics.Cast(play.World.Camera!.RayThrough(point)) is { } hit && hit.Collider.Node == tile;
     }
 
     /// <summary>A drag beside the cluster: a quarter turn across, and every third time a tilt.</summary>

@@ -101,6 +101,42 @@ static class LetterPuzzleScene
         return tile.AsTemplate();
     }
 
+    /// <summary>
+    /// Two-part caps on the front of the top, that only go up and away: the tiles beneath them are free once they are.
+    /// </summary>
+    static void Extras(Node cluster, letterpuzzlePlayer player, Layout layout)
+    {
+        var top = layout.Cells.Max(cell => cell.Y) + Layout.Pitch;
+        var front = layout.Cells.Min(cell => cell.Z);
+        var half = Cubes.Pointing(Palette.White, TileSize, TileSize / 2);
+        foreach (var x in (float[])[-Layout.Pitch, 0, Layout.Pitch])
+        {
+            var cap = cluster
+                .Empty("cap", new(x, top, front))
+                .Tagged("letter")
+                .Trigger(Collider.Box(new(TileSize, TileSize, TileSize)))
+                .Kinematic();
+            Node[] parts =
+            [
+                cap.Place(half, new(0, 0, -TileSize / 4)).Shadowless(),
+                cap.Place(half, new(0, 0, TileSize / 4)).Shadowless(),
+            ];
+            cap.Add(
+                new letterpuzzleLetter
+                {
+                    type = 1,
+                    dir = 1,
+                    parts = parts,
+                    player = player,
+                    yellow = Palette.Gold,
+                    green = Palette.Mint,
+                    blue = Palette.Sky,
+                    red = Palette.Pink,
+                }
+            );
+        }
+    }
+
     static Node Cluster(Stage stage, letterpuzzlePlatecontroller controller, Layout layout, int index, Node finger)
     {
         var cluster = stage.Empty("layout " + (index + 1), ClusterCentre);
@@ -154,6 +190,8 @@ static class LetterPuzzleScene
                 );
             }),
         ];
+        if (index >= 6)
+            Extras(cluster, player, layout);
         return cluster.Hidden();
     }
 }
