@@ -11,7 +11,9 @@ public class LetterPuzzleTests
 
     /// <summary>A tile of the front face, which points at the player, in the middle row.</summary>
     static letterpuzzleMatch3Obj Front(Play play) =>
-        Tiles(play).Where(tile => tile.Node.Up.Z < -0.9f).MinBy(tile => MathF.Abs(tile.Node.Y - 1.4f) + tile.Node.Z)!;
+        Tiles(play)
+            .Where(tile => tile.Node.Up.Z < -0.9f)
+            .MinBy(tile => MathF.Abs(tile.Node.Y - tile.Node.Parent!.Y) + tile.Node.Z)!;
 
     /// <summary>Lands a tile of that colour on the rack as a flight would end, and lets the plates tell it its row.</summary>
     static void Land(Play play, letterpuzzlePlatecontroller rack, int colour)

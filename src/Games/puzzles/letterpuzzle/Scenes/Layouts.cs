@@ -18,7 +18,7 @@ sealed record Layout(bool Hexagon, Vector3[] Cells, int[] Colours)
         Honeycomb(rows: 3, columns: 5, layers: 3, hole: false, [9, 9, 9, 6, 6, 6]),
         Honeycomb(rows: 0, columns: 0, layers: 5, hole: true, [27, 27, 24, 24, 24, 24]),
         Box(6, 5, 3, [15, 15, 15, 15, 15, 15]),
-        Box(3, 6, 5, [18, 18, 15, 15, 12, 12]),
+        Box(5, 3, 6, [18, 18, 15, 15, 12, 12]),
     ];
 
     public int Tiles => Cells.Length;

@@ -6,7 +6,7 @@ namespace Fairground.Games.Puzzles.LetterPuzzle;
 /// </summary>
 static class LetterPuzzleScene
 {
-    static readonly Vector3 ClusterCentre = new(0, 1.4f, 0);
+    static readonly Vector3 ClusterCentre = new(0, 1.3f, 0);
     static readonly Vector3 RackCentre = new(0, 0.45f, -0.5f);
     const float TileSize = 0.17f;
 
@@ -57,7 +57,7 @@ static class LetterPuzzleScene
         var finger = stage.Hud.Node.Icon(Icons.Hand, 150, new(330, SafeArea.Middle - 40)).Node;
         controller.parents = [.. Layout.All.Select((layout, i) => Cluster(stage, controller, layout, i, finger))];
 
-        stage.Camera.Watch(new(0, 0.95f, 0), new(0, 1.3f, -3.6f));
+        stage.Camera.Watch(new(0, 0.9f, 0), new(0, 1.3f, -3.8f));
         Hud(stage, controller);
     }
 
