@@ -88,7 +88,7 @@ public sealed class LetterPuzzlePilot : Pilot
 
     /// <summary>
     /// A tile in plain view whose way out is clear, of the colour that helps most: one that makes a three, then one
-    /// that makes a pair, then a new colour while the rack has room. Turns the cluster until it shows one.
+    /// that makes a pair, then a new colour while the rack has room, and when the cluster shows nothing better, a new colour that leaves one plate free. Turns the cluster until it shows one.
     /// </summary>
     static letterpuzzleMatch3Obj Choose(Play play, letterpuzzlePlatecontroller rack, bool lose)
     {
@@ -106,6 +106,7 @@ public sealed class LetterPuzzlePilot : Pilot
                 return alike == 2 ? 3
                     : alike == 1 && onRack.Count <= 5 ? 2
                     : onRack.Count <= 3 ? 1
+                    : onRack.Count <= 5 ? 0
                     : -1;
             }
             var cap = play.All<letterpuzzleLetter>()

@@ -55,7 +55,8 @@ public sealed class letterpuzzlePlatecontroller : Behaviour
         };
         if (entry < 0 || entry >= parents.Length)
             return;
-        parents[entry].Show();
+        player = parents[entry];
+        player.Show();
         if (entry > 0)
             successNeeded = Quotas[entry];
         if (entry is 4 or 5)
