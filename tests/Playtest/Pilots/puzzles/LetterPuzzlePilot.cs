@@ -66,7 +66,7 @@ public sealed class LetterPuzzlePilot : Pilot
         while (!rack.failPanel.Active)
             Send(play, rack, Choose(play, rack, lose: true));
         play.Expect(rack.objCount == 7 && rack.successCount == 0 && play.Store.Int("level") == 2);
-        Reload(play.WaitToSee("OH NO"), "Retry");
+        Reload(play.WaitToSee("OH NO").Picture("lost"), "Retry");
         play.Expect(play.The<letterpuzzlePlatecontroller>() is { level: 2, objCount: 0 });
     }
 

@@ -54,7 +54,7 @@ static class LetterPuzzleScene
             Collider.Convex(Cubes.HexCorners(0.15f, 0.1f))
         );
 
-        var finger = stage.Hud.Node.Icon(Icons.Hand, 150, new(330, SafeArea.Middle - 40)).Node;
+        var finger = stage.Hud.Node.Icon(Icons.Hand, 150, new(380, SafeArea.Middle - 230)).Node;
         controller.parents = [.. Layout.All.Select((layout, i) => Cluster(stage, controller, layout, i, finger))];
 
         stage.Camera.Watch(new(0, 0.9f, 0), new(0, 1.3f, -3.8f));
