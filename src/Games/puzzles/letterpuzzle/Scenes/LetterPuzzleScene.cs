@@ -128,7 +128,7 @@ static class LetterPuzzleScene
                     dir = 1,
                     parts = parts,
                     player = player,
-                    yellow = Palette.Gold,
+                    yellow = Palette.Sand,
                     green = Palette.Mint,
                     blue = Palette.Sky,
                     red = Palette.Pink,
