@@ -30,6 +30,7 @@ static class PlayColorsScene
         var booth = stage.Place(PlayColorsModels.Booth(Blue), Booth).Named("blue colorer");
         booth.Trigger(Collider.Box(new(1.2f, 2.2f, 1.2f), Axis.Up * 1.1f));
         booth.Add(new playcolorsGround { player = player });
+        booth.WorldLabel("PAINT", new(0, 3, 0), 0.5f, Palette.White);
 
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 4; column++)
