@@ -240,6 +240,32 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_kinematic_body_hits_only_dynamic_ones_and_a_force_made_as_it_turns_dynamic_throws_it()
+    {
+        var held = World.Thing("held", new(0, 3, 0), Collider.Sphere(0.5f), Kinematic());
+        held.Add(new Ear(diary));
+        World.Thing("wall", new(0, 3, 0.5f), Cube());
+        World.Thing("crate", new(0, 3, -2), Cube(), Kinematic());
+        World.Thing("spike", new(0, 3, -5), Cube(), new Body { HasGravity = false });
+        test.Run(0.5f);
+        held.Position = new(0, 3, -2.2f);
+        test.Run(0.5f);
+        Assert.Equal("", diary.Read());
+        held.Position = new(0, 3, -4.6f);
+        test.Tick();
+        Assert.Equal("held hit spike", diary.Read());
+
+        held.Position = new(0, 3, -8);
+        var body = held.Get<Body>();
+        (body.IsKinematic, body.HasGravity) = (false, false);
+        body.AddForce(new(1250, 0, 0));
+        test.Tick();
+        AssertNear(new(25, 0, 0), body.Velocity, 1e-3f);
+        test.Tick();
+        AssertNear(new(25, 0, 0), body.Velocity, 1e-3f);
+    }
+
+    [Fact]
     public void Flags_switch_inside_a_touch()
     {
         World.Thing("net", new(0, 3, 0), Cube().AsTrigger());
