@@ -15,6 +15,13 @@ public sealed class CubeTanglePilot : Pilot
         // A slide costs a move and settles on the cell next door.
         Slide(play, game.c, Key.D, CubeTangleScene.CellAt(1, 1));
         play.Expect(game.moves == 11 && play.Shows("MOVES: 11"));
+
+        // R over a block starts the board over, moves and all.
+        play.PointerTo(play.ScreenPointOf(game.c.Node)).Type(Key.R).Wait(0.2f);
+        var fresh = play.The<cubetanglePlayer>();
+        play.Expect(fresh != game && fresh.moves == 12 && play.Shows("MOVES: 12"));
+        game = fresh;
+        Slide(play, game.c, Key.D, CubeTangleScene.CellAt(1, 1));
         Slide(play, game.c2, Key.S, CubeTangleScene.CellAt(1, 2));
         // Off the board's edge there is no cell to enter: the block comes back to its own.
         Slide(play, game.c2b, Key.D, CubeTangleScene.CellAt(4, 0));

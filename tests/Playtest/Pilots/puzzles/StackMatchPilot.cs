@@ -32,6 +32,10 @@ public sealed class StackMatchPilot : Pilot
         play.Expect(play.All<stackmatchGuy>().All(figure => figure.colorIndex == 2 || !figure.Node.Active));
 
         play.Expect(!game.failtext.Active).Type(Key.F).Wait(0.3f).Expect(game.failtext.Active).Picture("ending");
+        play.Type(Key.R).Wait(0.2f);
+        var fresh = play.The<stackmatchPlayer>();
+        play.Expect(fresh != game && fresh.moves == 10 && !fresh.failtext.Active && play.Shows("MOVES:10"));
+        play.Expect(play.All<stackmatchGuy>().Count(figure => figure.Node.Active) == 9);
     }
 
     /// <summary>Points at the figure, presses the key and waits until it stands again (or the given end).</summary>
