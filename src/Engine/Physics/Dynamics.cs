@@ -17,10 +17,18 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     readonly List<Presence> movedSolids = [];
     Jitter2.World? solver;
 
+    /// <summary>A body at least this fast lets go the pinned bodies that it is about to meet.</summary>
+    const float StirringSpeed = 0.5f;
+
     public static void WakeNeighbours(RigidBody body)
     {
         foreach (var arbiter in body.Contacts)
-            (arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1).SetActivationState(true);
+        {
+            var other = arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1;
+            if (other.Tag is Rigid rigid)
+                rigid.Unpin();
+            other.SetActivationState(true);
+        }
     }
 
     /// <summary>Says that a body has changed in some way.</summary>
@@ -53,6 +61,9 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         awake.Clear();
         CollectAwake();
         foreach (var rigid in awake)
+            if (!rigid.IsHeld && rigid.Inner.Velocity.LengthSquared() >= StirringSpeed * StirringSpeed)
+                Unpin(rigid.Bounds.Swept((Vector3)rigid.Inner.Velocity * World.TickLength));
+        foreach (var rigid in awake)
             rigid.Accelerate();
         solver.Step(World.TickLength, multiThread: false);
         foreach (var rigid in awake)
@@ -66,7 +77,12 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         foreach (var rigid in awake)
             pushing.StopIfFast(rigid);
         foreach (var rigid in awake)
+        {
+            if (!rigid.IsHeld)
+                pushing.KeepOutOfSolids(rigid);
+            rigid.Settle();
             rigid.Stride = default;
+        }
     }
 
     public void Clear()
@@ -78,6 +94,14 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         crowding.Clear();
         solver?.Dispose();
         solver = null;
+    }
+
+    /// <summary>Lets go the pinned bodies whose solids reach into the box, or a skin beyond it.</summary>
+    void Unpin(in Bounds box)
+    {
+        foreach (var presence in space.Near(box.Grown(Contact.Skin), with: Role.Dynamic))
+            if (presence.Solid?.Rigid is { IsPinned: true } rigid)
+                rigid.Unpin();
     }
 
     void CollectAwake()
@@ -126,6 +150,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         }
         else if (!body.IsDynamic && body.Rigid != null)
         {
+            Unpin(body.Rigid.Bounds);
             Remove(body.Rigid.Inner);
             body.Rigid = null;
         }
@@ -174,6 +199,14 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         var inner = presence.Solid?.RigidBody ?? solver!.CreateRigidBody();
         var isShifted = form.Centre != (Vector3)inner.Position;
         var isTurned = form.Rotation != (Quaternion)inner.Orientation;
+        if (isShifted || isTurned)
+            Unpin(presence.Bounds);
+        // What lay on it or against it before it moved lies there no longer.
+        if (presence.Solid != null && (isShifted || isTurned))
+        {
+            var before = presence.Bounds.Swept((Vector3)inner.Position - form.Centre);
+            Unpin(isTurned ? before.Grown(presence.Form.Half.Length()) : before);
+        }
         if (isShifted)
             inner.Position = form.Centre;
         if (isTurned)
@@ -193,6 +226,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     void Drop(Solid solid)
     {
         solid.Presence.Solid = null;
+        Unpin(solid.Presence.Bounds);
         if (solid.Rigid is not { } rigid)
         {
             Remove(solid.RigidBody);

@@ -13,6 +13,9 @@ internal sealed class Rigid
 
     static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>How many steps a body lies still before it is pinned where it is.</summary>
+    const int StepsToPin = 5;
+
     /// <summary>A body that was made at rest need not prove it for long, and scenes open with thousands of them.</summary>
     static readonly TimeSpan FirstTimeToSleep = TimeSpan.FromSeconds(0.05);
 
@@ -70,6 +73,16 @@ internal sealed class Rigid
 
     public int Crowd { get; set; }
 
+    /// <summary>
+    /// True while it lies still and the solver holds it as a fixed solid, so that a heap sleeps body by body: one that
+    /// still stirs would keep every body that it leans on awake. Anything that the game does to it, and anything that
+    /// comes at it or is taken from under it, lets it go again.
+    /// </summary>
+    public bool IsPinned { get; private set; }
+
+    /// <summary>For how many steps in a row it has moved no faster than a body at rest.</summary>
+    int stillSteps;
+
     /// <summary>Where a held body is on its way to, out of the crowd that it was made in.</summary>
     public Vector3? Spot { get; set; }
 
@@ -80,18 +93,21 @@ internal sealed class Rigid
     public Rigid? Group { get; set; }
 
     /// <summary>Half the size of the box round its solids as they stand.</summary>
-    public Vector3 Extent
+    public Vector3 Extent => Solids.Count == 0 ? default : Bounds.Size / 2;
+
+    Node Node => Body.Node;
+
+    /// <summary>The box round its solids as they stand.</summary>
+    public Bounds Bounds
     {
         get
         {
             var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
             foreach (var solid in Solids)
                 (min, max) = (Vector3.Min(min, solid.Presence.Bounds.Min), Vector3.Max(max, solid.Presence.Bounds.Max));
-            return Solids.Count == 0 ? default : (max - min) / 2;
+            return Solids.Count == 0 ? new(Body.Node.Position, Body.Node.Position) : new(min, max);
         }
     }
-
-    Node Node => Body.Node;
 
     /// <summary>True while the solid sits on the body as the solver has it.</summary>
     public bool Fits(Solid solid)
@@ -120,6 +136,8 @@ internal sealed class Rigid
         var (wasPlaced, stride) = (isPlaced, position + rotation.Apply(centre) - (Vector3)Inner.Position);
         var isTurned = !Nearly.Same(rotation, Inner.Orientation);
         var isMoved = !isPlaced || isTurned || IsMisshapen || !Nearly.Same(stride, default, position);
+        if (isMoved || Body.HasNews || mass != Body.Mass || Inner.AffectedByGravity != (Body.HasGravity && !IsHeld))
+            Unpin();
         if (IsMisshapen)
             Reshape(position, rotation);
         if (isMoved)
@@ -138,6 +156,32 @@ internal sealed class Rigid
         (isPlaced, IsMisshapen, lastPosition, lastRotation) = (true, false, Inner.Position, Inner.Orientation);
         Stride = wasPlaced && isMoved ? stride : default;
         return wasPlaced && isMoved;
+    }
+
+    /// <summary>Counts the steps that it lies still, and pins it once they are enough.</summary>
+    public void Settle()
+    {
+        var isStill =
+            Inner.Velocity.LengthSquared() < RestingSpeed * RestingSpeed
+            && Inner.AngularVelocity.LengthSquared() < RestingSpin * RestingSpin;
+        stillSteps = isStill ? stillSteps + 1 : 0;
+        if (stillSteps < StepsToPin || IsHeld)
+            return;
+        IsPinned = true;
+        Inner.MotionType = MotionType.Static;
+        Body.TakeMotion(default, default);
+    }
+
+    /// <summary>Gives a pinned body back to the solver, awake.</summary>
+    public void Unpin()
+    {
+        stillSteps = 0;
+        if (!IsPinned)
+            return;
+        IsPinned = false;
+        Inner.MotionType = MotionType.Dynamic;
+        Weigh();
+        Inner.SetActivationState(true);
     }
 
     /// <summary>Lets the solver have the body from the next catching up on.</summary>
