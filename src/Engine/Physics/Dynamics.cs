@@ -20,16 +20,25 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     /// <summary>A body at least this fast lets go the pinned bodies that it is about to meet.</summary>
     const float StirringSpeed = 0.5f;
 
+    /// <summary>
+    /// Wakes the bodies that touch this one, and lets go those of them that are pinned. The contacts come in no
+    /// lasting order, and the order of waking is the order of solving, so they are woken in the order of their making.
+    /// </summary>
     public static void WakeNeighbours(RigidBody body)
     {
+        List<RigidBody> neighbours = [];
         foreach (var arbiter in body.Contacts)
+            neighbours.Add(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1);
+        neighbours.Sort(static (a, b) => a.RigidBodyId.CompareTo(b.RigidBodyId));
+        foreach (var other in neighbours)
         {
-            var other = arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1;
-            if (other.Tag is Rigid rigid)
-                rigid.Unpin();
+            (other.Tag as Rigid)?.Unpin();
             other.SetActivationState(true);
         }
     }
+
+    /// <summary>How many bodies are pinned where they lie.</summary>
+    public int Pinned { get; set; }
 
     /// <summary>Says that a body has changed in some way.</summary>
     public void Note(Body body)
@@ -60,7 +69,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
 
         awake.Clear();
         CollectAwake();
-        foreach (var rigid in awake)
+        foreach (var rigid in Pinned > 0 ? awake : [])
             if (!rigid.IsHeld && rigid.Inner.Velocity.LengthSquared() >= StirringSpeed * StirringSpeed)
                 Unpin(rigid.Bounds.Swept((Vector3)rigid.Inner.Velocity * World.TickLength));
         foreach (var rigid in awake)
@@ -94,11 +103,14 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         crowding.Clear();
         solver?.Dispose();
         solver = null;
+        Pinned = 0;
     }
 
     /// <summary>Lets go the pinned bodies whose solids reach into the box, or a skin beyond it.</summary>
     void Unpin(in Bounds box)
     {
+        if (Pinned == 0)
+            return;
         foreach (var presence in space.Near(box.Grown(Contact.Skin), with: Role.Dynamic))
             if (presence.Solid?.Rigid is { IsPinned: true } rigid)
                 rigid.Unpin();
@@ -150,6 +162,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         }
         else if (!body.IsDynamic && body.Rigid != null)
         {
+            body.Rigid.Unpin();
             Unpin(body.Rigid.Bounds);
             Remove(body.Rigid.Inner);
             body.Rigid = null;

@@ -68,12 +68,20 @@ internal sealed class Pushing(Space space, Layers layers)
     /// <summary>Takes a body that the solver pressed too deep into a solid back out, to as deep as it may be.</summary>
     public void KeepOutOfSolids(Rigid rigid)
     {
+        var allowed = rigid.Thickness * DeepestShare;
         foreach (var arbiter in rigid.Inner.Contacts)
-            if ((arbiter.Body1 == rigid.Inner ? arbiter.Body2 : arbiter.Body1).Tag is not Rigid)
-            {
-                Free(rigid, rigid.Thickness * DeepestShare);
-                return;
-            }
+        {
+            var other = arbiter.Body1 == rigid.Inner ? arbiter.Body2 : arbiter.Body1;
+            if (other.Tag is Rigid)
+                continue;
+            foreach (var shape in other.Shapes)
+            foreach (var solid in rigid.Solids)
+                if (shape is Solid wall && IsDeeperThan(allowed, solid.Presence.Bounds, wall.Presence.Bounds))
+                {
+                    Free(rigid, allowed);
+                    return;
+                }
+        }
     }
 
     static void Shift(Rigid rigid, Vector3 shift) => rigid.Body.Node.Position += shift * rigid.FreeAxes;

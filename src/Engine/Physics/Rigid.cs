@@ -16,6 +16,14 @@ internal sealed class Rigid
     /// <summary>How many steps a body lies still before it is pinned where it is.</summary>
     const int StepsToPin = 5;
 
+    /// <summary>
+    /// Below these speeds, in units and radians a second, a body lies nearly still. They are above those at which the
+    /// solver lets bodies sleep, since a heap creeps at those for long.
+    /// </summary>
+    const float PinSpeed = 0.1f;
+
+    const float PinSpin = 0.5f;
+
     /// <summary>A body that was made at rest need not prove it for long, and scenes open with thousands of them.</summary>
     static readonly TimeSpan FirstTimeToSleep = TimeSpan.FromSeconds(0.05);
 
@@ -80,7 +88,7 @@ internal sealed class Rigid
     /// </summary>
     public bool IsPinned { get; private set; }
 
-    /// <summary>For how many steps in a row it has moved no faster than a body at rest.</summary>
+    /// <summary>For how many steps in a row it has lain nearly still.</summary>
     int stillSteps;
 
     /// <summary>Where a held body is on its way to, out of the crowd that it was made in.</summary>
@@ -158,16 +166,18 @@ internal sealed class Rigid
         return wasPlaced && isMoved;
     }
 
-    /// <summary>Counts the steps that it lies still, and pins it once they are enough.</summary>
+    /// <summary>Counts the steps that it lies nearly still, and pins it once they are enough.</summary>
     public void Settle()
     {
         var isStill =
-            Inner.Velocity.LengthSquared() < RestingSpeed * RestingSpeed
-            && Inner.AngularVelocity.LengthSquared() < RestingSpin * RestingSpin;
+            Inner.Velocity.LengthSquared() < PinSpeed * PinSpeed
+            && Inner.AngularVelocity.LengthSquared() < PinSpin * PinSpin;
         stillSteps = isStill ? stillSteps + 1 : 0;
         if (stillSteps < StepsToPin || IsHeld)
             return;
         IsPinned = true;
+        Body.World.Physics.Dynamics.Pinned++;
+        ForgetContacts();
         Inner.MotionType = MotionType.Static;
         Body.TakeMotion(default, default);
     }
@@ -179,9 +189,27 @@ internal sealed class Rigid
         if (!IsPinned)
             return;
         IsPinned = false;
+        Body.World.Physics.Dynamics.Pinned--;
+        ForgetContacts();
         Inner.MotionType = MotionType.Dynamic;
         Weigh();
         Inner.SetActivationState(true);
+    }
+
+    /// <summary>
+    /// Drops the body's contacts in the solver, which finds them again in its next step. The solver would go through
+    /// them itself when the body is switched between fixed and moving, but in an order that differs from run to run,
+    /// and that order would become the order of solving.
+    /// </summary>
+    void ForgetContacts()
+    {
+        List<Arbiter> contacts = [.. Inner.Contacts];
+        contacts.Sort(
+            static (a, b) =>
+                (a.Body1.RigidBodyId, a.Body2.RigidBodyId).CompareTo((b.Body1.RigidBodyId, b.Body2.RigidBodyId))
+        );
+        foreach (var arbiter in contacts)
+            Inner.World.Remove(arbiter);
     }
 
     /// <summary>Lets the solver have the body from the next catching up on.</summary>

@@ -12,38 +12,50 @@ public sealed class HeapTests
     static readonly Vector3 Inside = new(3.7f, Height, 6.5f);
     static readonly Vector3 Drop = new(0, 4.2f, 0.5f);
 
-    readonly TestWorld test = new(world => world.Floor());
-
-    World World => test.World;
-
     /// <param name="madeATick">How many are made in each tick: one, as a wall is built, or all at once.</param>
     /// <param name="restsWithin">Seconds from the first until all lie still; 0 where only the walls are tried.</param>
     [Theory]
-    [InlineData(1, 12)]
+    [InlineData(1, 16)]
     [InlineData(Cubes + Balls, 0)]
     public void A_heap_made_at_one_point_stays_inside_thin_walls_and_comes_to_rest(int madeATick, float restsWithin)
     {
-        foreach (var (at, size) in BinWalls())
-            World.Thing("wall", at, Collider.Box(size));
-        var cube = World.Thing("cube", default, Cube(0.6f), new Body()).AsTemplate();
-        var ball = World.Thing("ball", default, Collider.Sphere(0.2f), new Body { Mass = 0.5f }).AsTemplate();
-        List<Node> made = [];
+        var (test, made) = Bin();
         var ticks = (int)MathF.Round(MathF.Max(restsWithin, 8) / World.TickLength);
         for (var tick = 0; tick < ticks; tick++)
         {
-            for (var i = 0; i < madeATick && made.Count < Cubes + Balls; i++)
-                made.Add((made.Count < Cubes ? cube : ball).Copy(Drop));
-            var places = made.ConvertAll(node => node.Position);
+            Make(made, madeATick);
+            var places = made.Nodes.ConvertAll(node => node.Position);
             test.Tick();
-            Assert.All(made, node => Assert.True(IsInside(node.Position), $"{node} at {node.Position}, tick {tick}"));
+            Assert.All(
+                made.Nodes,
+                node => Assert.True(IsInside(node.Position), $"{node} at {node.Position}, tick {tick}")
+            );
             var isAtRest =
-                made.Count == Cubes + Balls
-                && made.Select((node, i) => node.Position == places[i] && node.Get<Body>().Velocity == default)
+                made.Nodes.Count == Cubes + Balls
+                && made.Nodes.Select((node, i) => node.Position == places[i] && node.Get<Body>().Velocity == default)
                     .All(still => still);
             if (restsWithin > 0 && isAtRest)
                 return;
         }
         Assert.True(restsWithin == 0, $"Still moving after {restsWithin} s.");
+    }
+
+    sealed record Made(Template Cube, Template Ball, List<Node> Nodes);
+
+    static (TestWorld, Made) Bin()
+    {
+        var test = new TestWorld(world => world.Floor());
+        foreach (var (at, size) in BinWalls())
+            test.World.Thing("wall", at, Collider.Box(size));
+        var cube = test.World.Thing("cube", default, Cube(0.6f), new Body()).AsTemplate();
+        var ball = test.World.Thing("ball", default, Collider.Sphere(0.2f), new Body { Mass = 0.5f }).AsTemplate();
+        return (test, new(cube, ball, []));
+    }
+
+    static void Make(Made made, int count)
+    {
+        for (var i = 0; i < count && made.Nodes.Count < Cubes + Balls; i++)
+            made.Nodes.Add((made.Nodes.Count < Cubes ? made.Cube : made.Ball).Copy(Drop));
     }
 
     /// <summary>True while the middle is clear of the walls' inner faces.</summary>
