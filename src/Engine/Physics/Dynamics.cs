@@ -17,8 +17,11 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     readonly List<Presence> movedSolids = [];
     Jitter2.World? solver;
 
-    /// <summary>A body at least this fast lets go the pinned bodies that it is about to meet.</summary>
-    const float StirringSpeed = 0.5f;
+    /// <summary>
+    /// A body at least this fast lets go the pinned bodies that it is about to meet. One slower, settling on them,
+    /// finds them as firm as the ground.
+    /// </summary>
+    const float StirringSpeed = 2;
 
     /// <summary>
     /// Wakes the bodies that touch this one, and lets go those of them that are pinned. The contacts come in no
