@@ -10,7 +10,7 @@ public sealed class IdleBallPilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new("idleball", "loads the cannon, upgrades and breaks the wall", BreaksTheWall),
-            new("idleball", "fires through X5 into the largest wall", LargestWall, Largest),
+            new("idleball", "fires through X5 into the largest wall", LargestWall, Largest) { IsHeaviest = true },
         ];
 
     static void Largest(Store store)
