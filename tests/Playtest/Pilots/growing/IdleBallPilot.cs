@@ -7,6 +7,12 @@ public sealed class IdleBallPilot : Pilot
     /// <summary>The path in front of the pads, where the walker touches none of them.</summary>
     const float Walkway = -1.6f;
 
+    /// <summary>The inner faces of the lane's walls, and of the wall at its far end.</summary>
+    const float LaneLeft = -7.5f;
+
+    const float LaneRight = -3.5f;
+    const float LaneFar = 16.5f;
+
     public override IEnumerable<Flight> Flights =>
         [
             new("idleball", "loads the cannon, upgrades and breaks the wall", BreaksTheWall),
@@ -33,8 +39,13 @@ public sealed class IdleBallPilot : Pilot
         Round(play, player, machine, carry: 20);
         play.Picture("mid");
         play.Expect(player.money > 0 && player.cannon.cubeCount < idleballCannon.MostCubes);
+        play.Expect(play.All<idleballCube>().All(cube => IsInTheLane(cube.Node.Position)));
         Round(play, player, machine, carry: 20);
+        play.Expect(play.All<idleballCube>().All(cube => IsInTheLane(cube.Node.Position)));
     }
+
+    /// <summary>True for a place between the lane's walls, short of its far end.</summary>
+    static bool IsInTheLane(Vector3 place) => place.X is > LaneLeft and < LaneRight && place.Z < LaneFar;
 
     static void BreaksTheWall(Play play)
     {
@@ -64,17 +75,21 @@ public sealed class IdleBallPilot : Pilot
         play.DriveTo(new Vector3(pad.Position.X, 0, Walkway));
 
         play.Repeat(() => Round(play, player, machine, carry: 8), until: () => cannon.cubeCount <= 20, within: 400);
-        // Near the end each round waits for its balls to land, so that the win never comes on the way.
+        // Near the end a round carries no more balls than there are cubes above the last few, and waits for them
+        // to land, so that the win never comes on the way.
         play.Repeat(
             () =>
             {
-                Round(play, player, machine, carry: 4);
-                play.Wait(until: () => cannon.ballCount == 0, within: 10).Wait(3);
+                if (cannon.cubeCount > idleballCannon.WonAt)
+                    Round(play, player, machine, carry: Math.Min(4, cannon.cubeCount - idleballCannon.WonAt));
+                play.Wait(until: () => cannon.ballCount == 0, within: 10);
+                var landed = play.World.Time + 3;
+                play.Wait(until: () => player.winButton.IsShown || play.World.Time >= landed, within: 4);
             },
-            until: () => cannon.cubeCount <= idleballCannon.WonAt,
+            until: () => player.winButton.IsShown,
             within: 300
         );
-        play.Wait(until: () => player.winButton.IsShown, within: 2);
+        play.Expect(cannon.cubeCount <= idleballCannon.WonAt);
         play.Picture("ending");
         play.Expect(play.Store.Int("level") == 2 && play.Store.Int("cubeCount") == 75);
         play.WaitForLoad("idleball", within: 5);
