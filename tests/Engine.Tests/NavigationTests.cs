@@ -86,6 +86,48 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void A_rolling_ball_takes_turns_between_pushes_and_its_agent()
+    {
+        Put(Collider.Box(new(30, 1, 30)), 0, 0).Node.Y = -0.5f;
+        var agent = Put(
+            new Agent
+            {
+                Lift = 0.5f,
+                Enabled = false,
+                TurnSpeed = 0,
+            },
+            0,
+            0
+        );
+        agent.Node.Add(Collider.Sphere(0.5f)).Friction = 1;
+        var body = agent.Node.Add(new Body { Mass = 0.05f, Drag = 1 });
+        agent.Node.Y = 0.5f;
+        Run(1, () => body.AddForce(new(0.4f, 0, 0)));
+        Assert.InRange(agent.Node.X, 1, 3);
+        Assert.True(body.AngularVelocity.Z < -90, "It slid instead of rolling.");
+
+        agent.Enabled = true;
+        Send(agent, agent.Node.X, -4);
+        var path = new List<Vector3>();
+        for (var tick = 0; tick < 200; tick++)
+        {
+            // A knock from the side, as from another ball, does not carry it off its way.
+            if (tick == 50)
+                body.AddImpulse(new(0.2f, 0, 0.2f));
+            test.Tick();
+            path.Add(agent.Node.Position);
+        }
+        var x = path[0].X;
+        Assert.All(path, point => Assert.InRange(point.X, x - 0.01f, x + 0.01f));
+        AssertNear(new(x, 0.5f, -4), agent.Node.Position, 0.02f);
+
+        agent.Enabled = false;
+        Run(1, () => body.AddForce(new(0, 0, 0.4f)));
+        Assert.InRange(agent.Node.Z, -3, -1);
+        Assert.InRange(agent.Node.X, x - 0.05f, x + 0.05f);
+    }
+
+    [Fact]
     public void An_agent_switched_on_far_from_any_area_stays_where_it_is_until_it_is_put_back()
     {
         var agent = Put(new Agent(), 0, 0);
@@ -296,6 +338,37 @@ public sealed class NavigationTests
         AssertNear(new(0.2f, 0, 5), walker.Node.Position);
         Assert.Equal(places[^1], led.Node.Position);
         Assert.Equal(new(8, 0, 8), led.Destination);
+    }
+
+    [Fact]
+    public void An_obstacle_that_keeps_out_pushes_agents_aside_as_it_drives_through_them()
+    {
+        // A bus, turned a little, driven across a row of people standing and one walking across its way.
+        var bus = Put(Obstacle.Box(2, 5), -12, 0);
+        bus.KeepsOut = true;
+        bus.Node.Angles = new(0, 80, 0);
+        var standing = Crowd(5, i => new(-4 + 2 * i, 0, (i % 3 - 1) * 0.8f));
+        var walker = Send(Put(new Agent(), 0, -6), 0, 6);
+        Run(
+            4,
+            each: () =>
+            {
+                bus.Node.X += 6 * World.TickLength;
+                foreach (var agent in standing.Append(walker))
+                {
+                    var inside = Vector3.Abs(bus.Node.ToLocal(agent.Node.Position)) - new Vector3(1, 0, 2.5f);
+                    Assert.True(
+                        MathF.Max(inside.X, inside.Z) > agent.Radius - 0.13f,
+                        $"{agent.Node.Position} is inside the bus at {bus.Node.Position}."
+                    );
+                }
+            }
+        );
+        // Everyone who stood in its way is now beside its track.
+        Assert.All(standing, agent => Assert.True(MathF.Abs(agent.Node.Z) > 1.3f, $"{agent.Node.Position}"));
+        // The walker, held up meanwhile, goes on its way.
+        test.Run(3);
+        AssertNear(new(0, 0, 6), walker.Node.Position);
     }
 
     static void AssertNear(Vector3 expected, Vector3 actual, float within = 0.01f) =>

@@ -51,6 +51,9 @@ public sealed partial class Agent
         var spot = stride;
         if (Nudge(neighbours) is var nudge && nudge != Vector2.Zero)
             (spot, hasStrayed) = (area.Slide(stride, stride + nudge), true);
+        foreach (var obstacle in World.Navigation.KeptOut)
+            if (obstacle.Outside(spot, Radius) is var clear && clear != spot)
+                (spot, hasStrayed) = (area.Slide(spot, clear), true);
         if (spot == Spot)
             return;
         var heading = stride - Spot;

@@ -90,12 +90,29 @@ public sealed partial class Agent : Component
         (HasDestination, IsStopped, hasLanded, isWaiting) = (false, false, false, false);
         (Velocity, frustration, squeezeLeft) = (Vector3.Zero, 0, 0);
         // From now on the agent moves the node, and a push that was under way would carry it off its way.
+        OwnBody()?.Still();
+    }
+
+    /// <summary>
+    /// Ends whatever motion its dynamic body has gained since the last step, from a collision or the floor, so that
+    /// the node goes the agent's way alone. A force given for this step still acts, and solids still push it out.
+    /// </summary>
+    internal void HoldBody()
+    {
+        if (IsLed || OwnBody() is not { IsKinematic: false } body)
+            return;
+        if (body.Velocity != default)
+            body.Velocity = default;
+        if (body.AngularVelocity != default)
+            body.AngularVelocity = default;
+    }
+
+    Body? OwnBody()
+    {
         for (var node = Node; node != null; node = node.Parent)
             if (node.Find<Body>() is { IsLive: true } body)
-            {
-                body.Still();
-                break;
-            }
+                return body;
+        return null;
     }
 
     internal override void Left() => HasDestination = false;

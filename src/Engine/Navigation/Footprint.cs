@@ -38,6 +38,27 @@ internal readonly struct Footprint
 
     public float DistanceTo(Vector2 point) => Vector2.Distance(point, Nearest(point));
 
+    /// <summary>The point itself if it lies at least the margin outside, else the nearest point that does.</summary>
+    public Vector2 Outside(Vector2 point, float margin)
+    {
+        var offset = point - Plan(centre);
+        if (isRound)
+        {
+            var (reach, distance) = (Plan(halfX).Length() + margin, offset.Length());
+            if (distance >= reach)
+                return point;
+            return Plan(centre) + (distance > 1e-6f ? offset / distance : Vector2.UnitX) * reach;
+        }
+        var (sizeX, sizeZ) = (Plan(halfX).Length(), Plan(halfZ).Length());
+        var (acrossX, acrossZ) = (Plan(halfX) / sizeX, Plan(halfZ) / sizeZ);
+        var (x, z) = (Vector2.Dot(offset, acrossX), Vector2.Dot(offset, acrossZ));
+        var (roomX, roomZ) = (sizeX + margin - MathF.Abs(x), sizeZ + margin - MathF.Abs(z));
+        if (roomX <= 0 || roomZ <= 0)
+            return point;
+        // Out through the nearer side.
+        return roomX < roomZ ? point + acrossX * MathF.CopySign(roomX, x) : point + acrossZ * MathF.CopySign(roomZ, z);
+    }
+
     public float HeightAt(Vector2 point) => centre.Y + Vector2.Dot(ToOwn(point), new(halfX.Y, halfZ.Y));
 
     /// <summary>The point in the footprint's own measure, where its edges lie at -1 and 1.</summary>

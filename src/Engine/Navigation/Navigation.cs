@@ -14,11 +14,15 @@ public sealed class Navigation(World world)
 
     readonly Dictionary<int, WalkMap?> maps = [];
     readonly Crowd crowd = new();
+    readonly List<Footprint> keptOut = [];
     FloorGrid? grid;
     bool hasObstacleMoved;
 
     internal PathSearch Search { get; } = new();
     internal long Steps { get; private set; }
+
+    /// <summary>This step's obstacles that keep agents out as they move.</summary>
+    internal List<Footprint> KeptOut => keptOut;
 
     /// <summary>Takes the floors and obstacles as they now stand. Agents on their way look for a new one.</summary>
     public void Rebuild()
@@ -57,10 +61,17 @@ public sealed class Navigation(World world)
             hasObstacleMoved = false;
             maps.Clear();
         }
+        keptOut.Clear();
+        foreach (var obstacle in world.Live<Obstacle>())
+            if (obstacle.KeepsOut && obstacle.Footprint is { HasArea: true } footprint)
+                keptOut.Add(footprint);
         crowd.Clear();
         foreach (var agent in world.Live<Agent>())
             if (agent.TakeBearings())
+            {
+                agent.HoldBody();
                 crowd.Add(agent);
+            }
         crowd.Move();
     }
 

@@ -13,6 +13,12 @@ public sealed class Obstacle : Component
     Obstacle(Vector2 size, Vector3 centre, bool isRound) =>
         (this.size, this.centre, this.isRound) = (size, centre, isRound);
 
+    /// <summary>
+    /// Keeps agents out at every step as well, and pushes aside those that it comes at, where the walkable area would
+    /// catch up with it only a few steps late: for a vehicle that drives among walkers.
+    /// </summary>
+    public bool KeepsOut { get; set; }
+
     internal Footprint Footprint => new(Node, centre, size, isRound);
     internal override bool WatchesPose => true;
 

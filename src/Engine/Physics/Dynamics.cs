@@ -80,7 +80,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         solver.Step(World.TickLength, multiThread: false);
         foreach (var rigid in awake)
             if (!rigid.Inner.IsActive && !rigid.IsHeld)
-                rigid.Body.TakeMotion(rigid.Inner.Data.Velocity = default, rigid.Inner.Data.AngularVelocity = default);
+                Settle(rigid);
 
         awake.Clear();
         CollectAwake();
@@ -92,9 +92,26 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         {
             if (!rigid.IsHeld)
                 pushing.KeepOutOfSolids(rigid);
-            rigid.Settle();
-            rigid.Stride = default;
+            rigid.PinIfStill();
+            (rigid.Stride, rigid.IsPushed) = (default, false);
         }
+    }
+
+    /// <summary>
+    /// A body that the solver put to sleep in this step comes to rest, unless it was pushed for this very step: then
+    /// it keeps the push and wakes for the next one, so that no push is lost to the moment of falling asleep.
+    /// </summary>
+    static void Settle(Rigid rigid)
+    {
+        if (rigid.IsPushed)
+        {
+            rigid.IsPushed = false;
+            rigid.Inner.Velocity = rigid.Body.Velocity;
+            rigid.Inner.AngularVelocity = Vector3.DegreesToRadians(rigid.Body.AngularVelocity);
+            rigid.Inner.SetActivationState(true);
+            return;
+        }
+        rigid.Body.TakeMotion(rigid.Inner.Data.Velocity = default, rigid.Inner.Data.AngularVelocity = default);
     }
 
     public void Clear()

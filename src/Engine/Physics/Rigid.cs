@@ -76,6 +76,9 @@ internal sealed class Rigid
     /// <summary>True while it is kept out of the solver, being eased out of the bodies that it was made inside.</summary>
     public bool IsHeld { get; set; }
 
+    /// <summary>Set while the body was given a velocity or a force for the coming step.</summary>
+    public bool IsPushed { get; set; }
+
     /// <summary>The way out of the bodies that lie in it, and how many those are.</summary>
     public Vector3 Nudge { get; set; }
 
@@ -167,7 +170,7 @@ internal sealed class Rigid
     }
 
     /// <summary>Counts the steps that it lies nearly still, and pins it once they are enough.</summary>
-    public void Settle()
+    public void PinIfStill()
     {
         var isStill =
             Inner.Velocity.LengthSquared() < PinSpeed * PinSpeed
@@ -328,6 +331,7 @@ internal sealed class Rigid
         Inner.Velocity = Slowed(Body.Velocity, 0, TopSpeed);
         Inner.AngularVelocity = Slowed(Vector3.DegreesToRadians(Body.AngularVelocity), 0, TopSpin);
         Inner.SetActivationState(true);
+        IsPushed = Body.Velocity != default || Body.AngularVelocity != default;
 
         float Free(Frozen axis) => (Body.Frozen & axis) == 0 ? 1 : 0;
     }

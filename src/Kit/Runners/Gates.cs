@@ -21,6 +21,18 @@ public static class Gates
             _ => value.Text(),
         };
 
+    /// <summary>
+    /// What a pickup or an obstacle on the course does, such as "+1", in the gates' lettering and colours above it, so
+    /// that it reads before the runner gets there.
+    /// </summary>
+    public static Label WorthCaption(this Node thing, string text, bool isGood, float above = 1.9f)
+    {
+        var colour = isGood ? Good : Bad;
+        var label = thing.WorldLabel(text, Axis.Up * above, height: 0.7f, colour);
+        label.Outline = colour.Darker(0.45f);
+        return label;
+    }
+
     /// <summary>One gate, as wide as asked, with a trigger across it. Passing it by a node of that tag pops it.</summary>
     public static Node Gate(
         this Stage stage,

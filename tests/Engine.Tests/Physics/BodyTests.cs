@@ -45,6 +45,38 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_push_on_the_tick_a_resting_body_falls_asleep_still_moves_it()
+    {
+        // A ball comes to rest and, some ticks later, falls asleep; whichever tick it is pushed on, the push counts.
+        List<int> lost = [];
+        for (var ticks = 20; ticks < 80; ticks++)
+        {
+            var test = new TestWorld(world => world.Floor());
+            var ball = test.World.Thing("ball", new(0, 0.7f, 0), Collider.Sphere(0.2f), new Body());
+            test.Tick(ticks);
+            ball.Get<Body>().AddForce(new(0, 0, 700));
+            test.Tick(3);
+            if (ball.Get<Body>().Velocity.Z < 10)
+                lost.Add(ticks);
+        }
+        Assert.Empty(lost);
+    }
+
+    [Fact]
+    public void A_layer_change_acts_at_once_and_wakes_a_resting_body()
+    {
+        World.Physics.SetLayersMeet(0, 4, false);
+        var ball = World.Thing("ball", new(0, 2, 0), Collider.Sphere(0.5f), new Body());
+        test.Run(3);
+        Assert.InRange(ball.Y, 0.45f, 0.55f);
+
+        ball.Get<Collider>().Layer = 4;
+        test.Run(0.5f);
+
+        Assert.True(ball.Y < -0.5f, $"fell to {ball.Y}");
+    }
+
+    [Fact]
     public void Frozen_axes_hold_while_the_others_move()
     {
         var body = new Body

@@ -57,6 +57,42 @@ public class GunMassacreTests
     }
 
     [Fact]
+    public void The_crowd_keeps_out_of_the_moving_bus_and_boards_by_its_door()
+    {
+        // Without the guns, so that only the door takes people aboard.
+        foreach (var gun in play.All<gunmassacreGun>())
+            gun.Node.Remove();
+        var aboard = bus.customerCount;
+        // Up into the crowd, and to and fro through it.
+        (Vector2 Push, float Seconds)[] legs =
+        [
+            (new(0, 1), 2.4f),
+            (new(1, 0), 0.6f),
+            (new(0, -1), 1),
+            (new(-1, 0), 1.2f),
+        ];
+        for (var leg = 0; bus.customerCount < aboard + 4; leg = Math.Max(1, (leg + 1) % legs.Length))
+        {
+            Assert.True(play.World.Time < 20, $"{bus.customerCount - aboard} boarded");
+            var (push, seconds) = legs[leg];
+            for (var tick = 0; tick < seconds / World.TickLength; tick++)
+            {
+                var heading = bus.Node.Angles.Y;
+                play.Push(push);
+                // A turn of the bus may sweep a corner over someone for a tick, before they are pushed out.
+                if (bus.Node.Angles.Y != heading)
+                    continue;
+                foreach (var guy in People())
+                {
+                    var inside = Vector3.Abs(bus.Node.ToLocal(guy.Node.Position)) - new Vector3(1.05f, 0, 2.8f);
+                    Assert.True(MathF.Max(inside.X, inside.Z) > 0, $"{guy.Node.Position} is inside the bus");
+                }
+            }
+        }
+        play.LetGo();
+    }
+
+    [Fact]
     public void Once_full_the_people_within_reach_run_away_from_the_bus()
     {
         bus.customerCount = bus.capacity;

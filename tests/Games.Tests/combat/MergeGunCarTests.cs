@@ -51,6 +51,36 @@ public class MergeGunCarTests
     }
 
     [Fact]
+    public void A_standing_block_stops_the_car_until_it_is_broken()
+    {
+        // Without a gun shown nothing is fired, so the block stands until it is shot here.
+        player.g.Hide();
+        var block = BlockOf(1);
+        player.Node.Position = block.Node.Position + Axis.Back * 4;
+        player.canMove = true;
+        play.Wait(3);
+        var front = block.Node.Z - 0.45f - 1.75f;
+        Assert.InRange(player.Node.Z, front - 0.1f, front + 0.02f);
+        // The stick slides it along the block's face, and no further forward.
+        play.Repeat(() => play.Push(new(0.3f, 0)), until: () => player.Node.X > 0.5f, within: 2).LetGo();
+        Assert.True(player.Node.Z < front + 0.02f && !block.IsGone);
+
+        for (var hp = block.hp; hp > 0; hp--)
+        {
+            gun.bullet.Copy(block.Node.Position + new Vector3(0, 0.8f, -0.2f));
+            play.Wait(0.05f);
+        }
+        play.Wait(1);
+        Assert.True(block.IsGone && player.Node.Z > block.Node.Z);
+
+        // Between a pair of blocks there is room to drive on.
+        var pair = play.All<mergeguncarBlock>().GroupBy(b => b.Node.Z).First(row => row.Count() == 2).ToList();
+        player.Node.Position = new(0, 0, pair[0].Node.Z - 4);
+        play.Wait(3);
+        Assert.True(player.Node.Z > pair[0].Node.Z + 2 && pair.All(b => !b.IsGone));
+    }
+
+    [Fact]
     public void A_gun_that_meets_a_block_stops_and_hides()
     {
         var block = BlockOf(1);

@@ -18,7 +18,7 @@ public sealed class GunMassacrePilot : Pilot
         // Into the crowd: people run to the door or are shot aboard, one each tenth of a second at most.
         play.Drive(
             () => Nearest(play, bus)?.Node.Position ?? bus.Node.Position,
-            until: () => bus.customerCount >= 3,
+            until: () => bus.customerCount >= 3 && Within(play, bus, transportpeopleGuy.SquaredReach).Count() >= 6,
             within: 20
         );
         play.Picture("mid");
@@ -57,6 +57,9 @@ public sealed class GunMassacrePilot : Pilot
 
     static transportpeopleGuy? Nearest(Play play, gunmassacrePlayer bus) =>
         play.All<transportpeopleGuy>().MinBy(guy => guy.Node.SquaredDistanceTo(bus.Node));
+
+    static IEnumerable<transportpeopleGuy> Within(Play play, gunmassacrePlayer bus, float squared) =>
+        play.All<transportpeopleGuy>().Where(guy => guy.Node.SquaredDistanceTo(bus.Node) < squared);
 
     /// <summary>Those within reach of the bus whose way leads them further from it.</summary>
     static IEnumerable<transportpeopleGuy> RunningAway(Play play, gunmassacrePlayer bus) =>

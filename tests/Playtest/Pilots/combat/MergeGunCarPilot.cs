@@ -68,6 +68,14 @@ public sealed class MergeGunCarPilot : Pilot
         var shots = play.All<Shot>().Count(shot => !shot.IsGone);
         play.Wait(1.5f).Expect(play.All<Shot>().Count(shot => !shot.IsGone) <= shots);
 
+        // Unarmed, the car drives into the next block in its way and stays stopped in front of it.
+        // Of the next row, the hardest, so that shots still in flight cannot break it.
+        var ahead = play.All<mergeguncarBlock>().Where(b => b.Node.Z > player.Node.Z + 4).ToList();
+        var block = ahead.Where(b => b.Node.Z == ahead.Min(n => n.Node.Z)).MaxBy(b => b.hp)!;
+        Across(play, player, Math.Clamp(block.Node.X, -mergeguncarPlayer.HalfRoad, mergeguncarPlayer.HalfRoad));
+        play.Wait(until: () => block.Node.Z - player.Node.Z < 2.3f, within: 10).Wait(2);
+        play.Expect(!block.IsGone && block.Node.Z - player.Node.Z is > 2.1f and < 2.3f).Picture("blocked");
+
         // The end: the fail text, and the scene stands still.
         play.Type(Key.A).WaitToSee("FAILED", within: 2);
         var at = player.Node.Position;

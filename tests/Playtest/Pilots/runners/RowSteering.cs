@@ -12,12 +12,14 @@ static class RowSteering
     /// Steers for the place across the next row that is worth the most (or, unless <paramref name="best"/>, the
     /// least), and pushes <paramref name="otherwise"/> once nothing lies ahead.
     /// </summary>
+    /// <param name="reach">Half the runner's width across the way, for a runner wider than most.</param>
     public static void SteerByWorth(
         this Play play,
         (string Tag, int Worth)[] worths,
         float xMax,
         bool best = true,
-        Vector2 otherwise = default
+        Vector2 otherwise = default,
+        float reach = Reach
     )
     {
         var at = play.Mover.Position;
@@ -39,7 +41,7 @@ static class RowSteering
             .Select(step => step * xMax / Places)
             .MaxBy(x =>
                 (best ? 1 : -1)
-                    * row.Where(thing => thing.Bounds.Min.X < x + Reach && thing.Bounds.Max.X > x - Reach)
+                    * row.Where(thing => thing.Bounds.Min.X < x + reach && thing.Bounds.Max.X > x - reach)
                         .Sum(thing => thing.Worth)
                 - MathF.Abs(x - at.X) / 100
             );

@@ -50,6 +50,10 @@ static class SquareScene
     static gunmassacrePlayer Bus(Stage stage)
     {
         var root = stage.Empty("gun bus", new(0, 0, -6)).AsPlayer(Collider.Box(new(2.1f, 1.6f, 5.6f), Axis.Up * 0.9f));
+        // The crowd walks round the bus and is pushed aside by it, but still reaches the door beside it.
+        var footprint = Obstacle.Box(2.1f, 5.6f);
+        footprint.KeepsOut = true;
+        root.With(footprint);
         var body = stage.Empty("bus").Under(root);
         Vehicles.Bus(Palette.Gold).BuildOn(body).Rolling();
         // The door, at the kerb side near the front: whoever it touches climbs aboard.

@@ -37,12 +37,12 @@ static class GunCarScene
         (new(-0.8f, 0, 160), 8, 4),
     ];
 
-    /// <summary>Blocks across the road: where and of which type. A gap beside each lets the car by.</summary>
+    /// <summary>Blocks across the road: where and of which type. The car is stopped by one, or steers round it: a pair leaves a way between them.</summary>
     static readonly (float X, float Z, int Type)[] Blocks =
     [
         (0, 32, 1),
-        (-1.6f, 55, 2),
-        (1.6f, 55, 1),
+        (-1.75f, 55, 2),
+        (1.75f, 55, 1),
         (0, 80, 3),
         (-1.6f, 110, 2),
         (1.6f, 140, 3),
@@ -87,11 +87,12 @@ static class GunCarScene
 
     static mergeguncarPlayer Car(Stage stage)
     {
+        // A body that walls hold, driven by position writes: a block that still stands stops the car until the guns
+        // break it.
         var root = stage
             .Empty("gun car")
-            .Tagged("Player")
-            .Trigger(Collider.Box(new(1.7f, 1, 3.5f), Axis.Up * 0.6f))
-            .Kinematic();
+            .HeldByWalls(Collider.Box(new(1.7f, 1, 3.5f), Axis.Up * 0.6f).Slippery())
+            .Tagged("Player");
         var body = stage.Empty("car").Under(root);
         Vehicles.Pickup(Palette.Green).BuildOn(body).Rolling();
         var car = body.Add(new mergeguncarCar { player = root });
@@ -167,10 +168,11 @@ static class GunCarScene
         node.HealthBar(_ => enemy.hp / hp, above: 2);
     }
 
+    /// <summary>A solid block that the car cannot pass and the enemies walk round, until it is broken.</summary>
     static void Block(Stage stage, Vector3 at, int type)
     {
         var node = stage.Place(GunCarModels.Block(type), at).Tagged("block");
-        node.Trigger(Collider.Box(new(1.5f, 1.6f, 0.9f), Axis.Up * 0.8f));
+        node.Solid(Collider.Box(new(1.5f, 1.6f, 0.9f), Axis.Up * 0.8f)).With(Obstacle.Box(1.5f, 0.9f));
         var block = node.Add(new mergeguncarBlock { type = type, hp = 1 });
         node.HealthBar(_ => (float)block.hp / Math.Max(1, block.fullHp), above: 2.2f);
     }

@@ -1,0 +1,134 @@
+using System.Collections.Concurrent;
+
+namespace Fairground.Games.Runners.Fat;
+
+/// <summary>The eater's belly and tongue, the sinking tables and the six dishes that they carry.</summary>
+static class FatModels
+{
+    /// <summary>How far below its top a table's column reaches, deeper than it ever sinks.</summary>
+    public const float ColumnDepth = 3.6f;
+
+    /// <summary>The radius of a table's top.</summary>
+    public const float TopRadius = 0.58f;
+
+    /// <summary>
+    /// A round belly over the shirt, with its middle 0.22 above the hips. Its first blend shape fattens it, mostly
+    /// forward; its second lets it sag. It has an unused plain shape before them, so that the shapes count from 1.
+    /// </summary>
+    public static Mesh Belly(Colour shirt) =>
+        Bellies.GetOrAdd(
+            shirt,
+            colour =>
+                Belly(colour, 0.3f, 0.3f, 0.32f, 0.04f, 0.22f)
+                    .WithBlendShapes(
+                        Belly(colour, 0.3f, 0.3f, 0.32f, 0.04f, 0.22f),
+                        Belly(colour, 0.44f, 0.36f, 0.46f, 0.09f, 0.22f),
+                        Belly(colour, 0.3f, 0.31f, 0.32f, 0.04f, 0.21f)
+                    )
+        );
+
+    /// <summary>How far the belly grows sideways for each unit of weight, which the arms make room for.</summary>
+    public const float Widening = 0.0014f;
+
+    static readonly ConcurrentDictionary<Colour, Mesh> Bellies = new();
+
+    static Mesh Belly(Colour shirt, float width, float height, float depth, float forward, float up) =>
+        Model.Of(
+            (shirt, width, height, depth, forward, up),
+            m =>
+            {
+                m.Sphere(shirt, 1, 12).Scaled(width, height, depth).At(0, up, forward).InSlot(People.ShirtSlot);
+                m.Disc(shirt.Darker(0.35f), 0.035f, 6)
+                    .Turned(90, 0, 0)
+                    .At(0, up - height * 0.1f, forward + depth + 0.002f);
+            }
+        );
+
+    /// <summary>A lick of the tongue, its tip along -x, a little above its node so that it reads at chest height.</summary>
+    public static Mesh Tongue =>
+        Model.Of(m =>
+        {
+            m.Sphere(Palette.Pink, 0.5f, 8).Scaled(0.34f, 0.1f, 0.16f).At(0, 0.5f, 0);
+            m.Sphere(Palette.Pink.Darker(0.15f), 0.5f, 6).Scaled(0.5f, 0.05f, 0.08f).At(0.3f, 0.5f, 0);
+            m.Sphere(Palette.Magenta.Lighter(0.3f), 0.5f, 6).Scaled(0.14f, 0.05f, 0.09f).At(-0.12f, 0.55f, 0);
+        });
+
+    /// <summary>A round table whose top is at y = 0 on a column that reaches far down into the floor.</summary>
+    public static Mesh Table(Colour cloth) =>
+        Model.Of(
+            cloth,
+            (m, colour) =>
+            {
+                m.Cylinder(Palette.Wood, TopRadius, 0.1f, 16, bevel: 0.03f).At(0, -0.05f, 0);
+                m.Cylinder(colour, TopRadius + 0.04f, 0.16f, 16).At(0, -0.11f, 0);
+                m.Cylinder(Palette.Cream, TopRadius * 0.7f, 0.015f, 14).At(0, 0.005f, 0);
+                m.Cylinder(Palette.Bark, 0.16f, ColumnDepth, 8).At(0, -ColumnDepth / 2, 0);
+                m.Torus(Palette.Gold, 0.18f, 0.04f, 8, 4).At(0, -0.25f, 0);
+            }
+        );
+
+    /// <summary>The trap in the floor that a table sinks through: a dark hole in a brass ring.</summary>
+    public static Mesh Trap =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.Ink, 0.32f, 14).At(0, 0.012f, 0);
+            m.Torus(Palette.Gold.Darker(0.1f), 0.34f, 0.05f, 14, 4).Scaled(1, 0.4f, 1).At(0, 0.02f, 0);
+        });
+
+    /// <summary>The dish of that index: two of each size, the bigger the later.</summary>
+    public static Mesh Dish(int index) =>
+        index switch
+        {
+            0 => Props.Doughnut().Resized(0.62f),
+            1 => Props.Burger().Resized(0.72f),
+            2 => Pizza,
+            3 => Cake,
+            4 => Chicken,
+            _ => Pancakes,
+        };
+
+    static Mesh Pizza =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Tan, 0.46f, 0.06f, 16).At(0, 0.03f, 0);
+            m.Cylinder(Palette.Red.Lighter(0.1f), 0.41f, 0.02f, 16).At(0, 0.065f, 0);
+            m.Cylinder(Palette.Yellow.Lighter(0.3f), 0.38f, 0.02f, 16).At(0, 0.08f, 0);
+            m.Cylinder(Palette.Red.Darker(0.2f), 0.06f, 0.02f, 8).At(0.2f, 0.095f, 0).Ringed(5);
+            m.Cylinder(Palette.Red.Darker(0.2f), 0.06f, 0.02f, 8).At(0, 0.095f, 0);
+            m.Sphere(Palette.Green, 0.035f, 4).At(0.28f, 0.1f, 0.1f).Ringed(4);
+        });
+
+    static Mesh Cake =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Pink.Lighter(0.2f), 0.42f, 0.28f, 16, bevel: 0.04f).At(0, 0.14f, 0);
+            m.Torus(Palette.White, 0.4f, 0.04f, 16, 4).At(0, 0.28f, 0);
+            m.Cylinder(Palette.Cream, 0.3f, 0.24f, 14, bevel: 0.04f).At(0, 0.4f, 0);
+            m.Torus(Palette.Pink, 0.28f, 0.035f, 14, 4).At(0, 0.52f, 0);
+            m.Sphere(Palette.Red, 0.07f, 6).At(0, 0.58f, 0);
+            m.Sphere(Palette.Red, 0.05f, 5).At(0.36f, 0.31f, 0).Ringed(6);
+        });
+
+    static Mesh Chicken =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.White, 0.5f, 0.04f, 16).At(0, 0.02f, 0);
+            m.Sphere(Palette.Orange.Mixed(Palette.Bark, 0.35f), 0.3f, 10).Scaled(1.2f, 0.8f, 1).At(0, 0.26f, 0);
+            m.Capsule(Palette.Orange.Mixed(Palette.Bark, 0.25f), 0.09f, 0.3f)
+                .Turned(60, 0, 20)
+                .At(0.2f, 0.36f, 0.26f)
+                .MirroredX();
+            m.Sphere(Palette.Cream, 0.06f, 5).At(0.27f, 0.48f, 0.38f).MirroredX();
+            m.Sphere(Palette.Green, 0.08f, 5).At(0.38f, 0.06f, -0.2f).Ringed(4);
+        });
+
+    static Mesh Pancakes =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.White, 0.5f, 0.04f, 16).At(0, 0.02f, 0);
+            m.Cylinder(Palette.Tan, 0.36f, 0.08f, 14, bevel: 0.03f).At(0, 0.09f, 0).Repeated(7, Axis.Up * 0.085f);
+            m.Cylinder(Palette.Orange.Darker(0.2f), 0.3f, 0.03f, 14).At(0, 0.69f, 0);
+            m.Box(Palette.Yellow.Lighter(0.4f), 0.16f, 0.08f, 0.12f, bevel: 0.02f).At(0, 0.74f, 0);
+            m.Sphere(Palette.Red, 0.05f, 5).At(0.2f, 0.71f, 0).Ringed(3);
+        });
+}
