@@ -15,13 +15,14 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     readonly List<Rigid> awake = [];
     readonly List<Rigid> movedBodies = [];
     readonly List<Presence> movedSolids = [];
+    readonly List<(Rigid Rigid, Vector3 Position, Vector3 Velocity)> passedOver = [];
     Jitter2.World? solver;
 
     /// <summary>
-    /// A body at least this fast lets go the pinned bodies that it is about to meet. One slower, settling on them,
-    /// finds them as firm as the ground.
+    /// A body at least this fast lets go the pinned bodies of its own weight that it is about to meet. One slower,
+    /// settling on them, finds them as firm as the ground.
     /// </summary>
-    const float StirringSpeed = 2;
+    const float StirringSpeed = 1;
 
     /// <summary>
     /// Wakes the bodies that touch this one, and lets go those of them that are pinned. The contacts come in no
@@ -41,7 +42,22 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     }
 
     /// <summary>How many bodies are pinned where they lie.</summary>
-    public int Pinned { get; set; }
+    public int Pinned
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value == 0)
+                LightestPinned = float.PositiveInfinity;
+        }
+    }
+
+    /// <summary>No pinned body weighs less than this.</summary>
+    public float LightestPinned { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The bodies let go since the last step of the solver, which passes them over once.</summary>
+    public List<Rigid> Unpinned { get; } = [];
 
     /// <summary>Says that a body has changed in some way.</summary>
     public void Note(Body body)
@@ -73,10 +89,13 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         awake.Clear();
         CollectAwake();
         foreach (var rigid in Pinned > 0 ? awake : [])
-            if (!rigid.IsHeld && rigid.Inner.Velocity.LengthSquared() >= StirringSpeed * StirringSpeed)
-                Unpin(rigid.Bounds.Swept((Vector3)rigid.Inner.Velocity * World.TickLength));
+            Stir(rigid);
         foreach (var rigid in awake)
             rigid.Accelerate();
+        foreach (var rigid in Unpinned)
+            if (rigid.Body.Rigid == rigid)
+                passedOver.Add((rigid, rigid.Inner.Position, rigid.Inner.Velocity));
+        Unpinned.Clear();
         solver.Step(World.TickLength, multiThread: false);
         foreach (var rigid in awake)
             if (!rigid.Inner.IsActive && !rigid.IsHeld)
@@ -84,6 +103,20 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
 
         awake.Clear();
         CollectAwake();
+        foreach (var (rigid, position, velocity) in passedOver)
+            if (
+                rigid.Body.Rigid == rigid
+                && !rigid.IsPinned
+                && !rigid.IsHeld
+                && (Vector3)rigid.Inner.Position == position
+                && (Vector3)rigid.Inner.Velocity == velocity
+            )
+            {
+                rigid.StepAlone();
+                if (!rigid.Inner.IsActive)
+                    awake.Add(rigid);
+            }
+        passedOver.Clear();
         foreach (var rigid in awake)
             rigid.MoveNode();
         foreach (var rigid in awake)
@@ -124,6 +157,8 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         solver?.Dispose();
         solver = null;
         Pinned = 0;
+        Unpinned.Clear();
+        passedOver.Clear();
     }
 
     /// <summary>Lets go the pinned bodies whose solids reach into the box, or a skin beyond it.</summary>
@@ -134,6 +169,26 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         foreach (var presence in space.Near(box.Grown(Contact.Skin), with: Role.Dynamic))
             if (presence.Solid?.Rigid is { IsPinned: true } rigid)
                 rigid.Unpin();
+    }
+
+    /// <summary>
+    /// Lets go the pinned bodies that a moving one is about to meet, if it comes fast enough for their weight: a heavy
+    /// body shoves a light one aside at any speed.
+    /// </summary>
+    void Stir(Rigid rigid)
+    {
+        var velocity = (Vector3)rigid.Inner.Velocity;
+        var push = velocity.Length() * rigid.Body.Mass;
+        if (rigid.IsHeld || push < StirringSpeed * LightestPinned)
+            return;
+        foreach (
+            var presence in space.Near(
+                rigid.Bounds.Swept(velocity * World.TickLength).Grown(Contact.Skin),
+                with: Role.Dynamic
+            )
+        )
+            if (presence.Solid?.Rigid is { IsPinned: true } other && push >= StirringSpeed * other.Body.Mass)
+                other.Unpin();
     }
 
     void CollectAwake()

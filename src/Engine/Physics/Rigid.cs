@@ -176,13 +176,28 @@ internal sealed class Rigid
             Inner.Velocity.LengthSquared() < PinSpeed * PinSpeed
             && Inner.AngularVelocity.LengthSquared() < PinSpin * PinSpin;
         stillSteps = isStill ? stillSteps + 1 : 0;
-        if (stillSteps < StepsToPin || IsHeld)
+        if (stillSteps < StepsToPin || IsHeld || IsPressed())
             return;
         IsPinned = true;
-        Body.World.Physics.Dynamics.Pinned++;
+        var dynamics = Body.World.Physics.Dynamics;
+        (dynamics.Pinned, dynamics.LightestPinned) = (
+            dynamics.Pinned + 1,
+            MathF.Min(dynamics.LightestPinned, Body.Mass)
+        );
         ForgetContacts();
         Inner.MotionType = MotionType.Static;
         Body.TakeMotion(default, default);
+    }
+
+    /// <summary>True while a body that moves, or is pushed, touches this one: it may be pushing it along.</summary>
+    bool IsPressed()
+    {
+        foreach (var arbiter in Inner.Contacts)
+            if (
+                (arbiter.Body1 == Inner ? arbiter.Body2 : arbiter.Body1).Tag is Rigid { IsPinned: false, stillSteps: 0 }
+            )
+                return true;
+        return false;
     }
 
     /// <summary>Gives a pinned body back to the solver, awake.</summary>
@@ -197,6 +212,18 @@ internal sealed class Rigid
         Inner.MotionType = MotionType.Dynamic;
         Weigh();
         Inner.SetActivationState(true);
+        Body.World.Physics.Dynamics.Unpinned.Add(this);
+    }
+
+    /// <summary>
+    /// Moves a body by its velocity and gravity for a step that the solver passed over, as it does with a body in
+    /// the step after it was switched from fixed to moving.
+    /// </summary>
+    public void StepAlone()
+    {
+        if (Inner.AffectedByGravity)
+            Inner.Velocity += Axis.Down * (Physics.Gravity * World.TickLength) * FreeAxes;
+        Inner.Position += Inner.Velocity * World.TickLength;
     }
 
     /// <summary>
