@@ -10,6 +10,20 @@ public static class Displays
             row[i].Active = i < count;
     }
 
+    /// <summary>
+    /// One step of a count that moves a unit at a time: shows the node that the count has reached and hides the one
+    /// after it, by <paramref name="hide"/> if given. A count outside 0 to the row's length changes nothing.
+    /// </summary>
+    public static void StepTo(this IReadOnlyList<Node> row, int count, Action<Node>? hide = null)
+    {
+        if (count < 0 || count > row.Count)
+            return;
+        if (count >= 1)
+            row[count - 1].Show();
+        if (count < row.Count)
+            (hide ?? (node => node.Hide()))(row[count]);
+    }
+
     /// <summary>Shows the node at that index and hides the others; an index outside the row hides them all.</summary>
     public static void ShowOnly(this IReadOnlyList<Node> row, int index)
     {

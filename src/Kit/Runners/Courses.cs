@@ -17,6 +17,9 @@ public sealed record CourseLook
 
     /// <summary>What stands between the hills on the horizon; a mountain if unset.</summary>
     public Mesh? Peak { get; init; }
+
+    /// <summary>A second road of one lane alongside, as for a rival: the x of its middle and its width.</summary>
+    public (float X, float Width)? Beside { get; init; }
 }
 
 /// <summary>Lays a runner's course and the country that it runs through, out to a horizon that keeps its distance.</summary>
@@ -48,8 +51,26 @@ public static class Courses
             root.Place(stretch, Axis.Forward * z).Shadowless();
             if (look.HasRails)
                 root.Place(Rails(course.Width + 1.6f), Axis.Forward * z);
+            // A shade lower, so that the course's own land does not cover it and it covers none of the course.
+            if (look.Beside is var (x, width))
+                root.Place(
+                        RunnerModels.Stretch(
+                            width,
+                            look.Surface ?? theme.Path,
+                            theme.Ground,
+                            look.Kerb ?? theme.Accent,
+                            1
+                        ),
+                        new(x, -0.005f, z)
+                    )
+                    .Shadowless();
         }
-        stage.Scatter(course.Area.Grown(1.2f), band: 9, spacing: 4, Landmarks(stage, course, look));
+        stage.Scatter(
+            course.Area.Grown(1.2f),
+            band: 9,
+            spacing: 4,
+            [.. Landmarks(stage, course, look), .. BesideArea(course, look)]
+        );
         Skyline(stage, look.Peak ?? Nature.Mountain(Palette.Slate.Mixed(Palette.Sky, 0.4f)));
         return root;
     }
@@ -60,18 +81,27 @@ public static class Courses
             .Follow(runner, offset: new(0, height, -behind), ahead: Axis.Forward * behind * 0.45f)
             .Along(Axis.Forward);
 
-    /// <summary>A building to each stretch, on alternate sides. Gives the ground that they take up.</summary>
+    /// <summary>The ground of the road beside, kerbs included, which the scenery keeps off.</summary>
+    static Area[] BesideArea(Course course, CourseLook look) =>
+        look.Beside is var (x, width)
+            ? [Area.Between(x - width / 2 - 1, x + width / 2 + 1, -course.RunUp, course.End)]
+            : [];
+
+    /// <summary>A building to each stretch, on alternate sides, clear of a road beside. Gives the ground that they take up.</summary>
     static Area[] Landmarks(Stage stage, Course course, CourseLook look)
     {
         if (look.Landmarks.Length == 0)
             return [];
-        var side = course.Width / 2 + 6.5f;
+        var reach = course.Width / 2 + 6.5f;
+        var (left, right) = look.Beside is var (x, width)
+            ? (MathF.Max(reach, width / 2 - x + 6.5f), MathF.Max(reach, x + width / 2 + 6.5f))
+            : (reach, reach);
         var plots = Enumerable
             .Range(1, (int)(course.End / RunnerModels.StretchLength))
             .Select(index => new Area(
                 8,
                 13,
-                new(index % 2 == 0 ? -side : side, 0, index * RunnerModels.StretchLength - 2)
+                new(index % 2 == 0 ? -left : right, 0, index * RunnerModels.StretchLength - 2)
             ))
             .ToArray();
         foreach (var (index, plot) in plots.Index())

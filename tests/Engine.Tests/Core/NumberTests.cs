@@ -5,6 +5,8 @@ public class NumberTests
     [Theory]
     [InlineData(1.3000001f, "1.3")]
     [InlineData(205f, "205")]
+    [InlineData(12.5f, "12.5")]
+    [InlineData(100f, "100")]
     [InlineData(-0f, "0")]
     [InlineData(-1234.5678f, "-1234.568")]
     [InlineData(9999999f, "9999999")]

@@ -69,6 +69,30 @@ public class VisualTests
     }
 
     [Fact]
+    public void AFractionalRateAddsUpOverFramesAndANegativeOneThrowsNothing()
+    {
+        var spray = test
+            .World.NewNode("spray")
+            .Add(
+                new Emitter(Speck)
+                {
+                    Rate = 2.5f,
+                    Life = 100,
+                    Variety = 0,
+                }
+            );
+        test.Run(2);
+        Assert.InRange(spray.Count, 4, 5);
+
+        spray.Rate = -3;
+        test.Run(1);
+        Assert.InRange(spray.Count, 4, 5);
+        spray.Rate = 0.3f;
+        test.Run(10);
+        Assert.InRange(spray.Count, 7, 8);
+    }
+
+    [Fact]
     public void EachParticleThatStrikesASolidEndsThereAndNamesItsEmitter()
     {
         var jet = test

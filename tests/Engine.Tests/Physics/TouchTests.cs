@@ -88,9 +88,19 @@ public sealed class TouchTests
     {
         var pad = World.Thing("pad", default, Cube().AsTrigger());
         var mover = Mover();
+        // Children of either side without colliders of their own, such as a gate's caption or a runner's model.
+        var caption = World.Thing("caption", default);
+        caption.SetParent(pad);
+        var model = World.Thing("model", default);
+        model.SetParent(mover);
         Tick();
         Action[] changes =
         [
+            () => caption.Hide(),
+            () => caption.Show(),
+            () => model.Hide(),
+            () => model.Show(),
+            () => caption.Scale = new(1.5f),
             () => pad.Scale = new(-2, 0, 3),
             () => pad.SetParent(mover),
             () => pad.SetParent(null),

@@ -13,6 +13,7 @@ public sealed class RunnersSheet : KitSheet
                 ("Gate good", RunnerModels.Gate(3.5f, Gates.Good)),
                 ("Gate bad", RunnerModels.Gate(3.5f, Gates.Bad)),
                 ("Step", RunnerModels.Step(7, Palette.Teal)),
+                .. Enumerable.Range(0, 10).Select(digit => ($"Digit {digit}", Digits.Digit(digit, Palette.Blue))),
             ]
         );
 }

@@ -1,0 +1,154 @@
+namespace Fairground.Games.Runners.Preg;
+
+/// <summary>
+/// Walks a mother-to-be to the finish. Healthy food raises her health and junk lowers it, shown by the eleven steps of
+/// the bar; each calendar turns a month and, in months 2, 4, 5, 6, 7 and 9, shows the next, larger belly. The finish
+/// wins with the finish camera; health at 0 or below loses, every frame that it stays there.
+/// </summary>
+public sealed class playerPreg : Behaviour
+{
+    public const float XMin = -1;
+    public const float XMax = 1;
+    public const float StartHealth = 45;
+    public const float GoodHealth = 4;
+    public const float BadHealth = 15;
+
+    const float Speed = 5.25f;
+    const float SteeringGain = 10;
+
+    static readonly string[] Roads = ["preg", "preg2"];
+    static readonly string[] NextScenes = ["preg2", "preg"];
+
+    public bool began;
+    public bool done;
+    public int level;
+    public int month = 1;
+    public float health = StartHealth;
+    public Node beginButton;
+    public Node finishButton;
+    public Node failButton;
+    public Node pregCanvas;
+    public Node cam1;
+    public Node cam2;
+    public Node ball;
+    public Node ball2;
+    public Node ball3;
+    public Node ball4;
+    public Node ball5;
+    public Node ball6;
+
+    /// <summary>The figure's animator, whose clip is set to <see cref="animIdle"/> or <see cref="animWalk"/>.</summary>
+    public Animator animator;
+    public Clip animWalk;
+    public Clip animIdle;
+    public Image healthBar;
+
+    /// <summary>The eleven pictures of the bar, <c>bar1</c> (full) to <c>bar11</c> (empty).</summary>
+    public Sprite[] bars = [];
+
+    public Label levelText;
+    public Label timeText;
+    public Joystick joystick;
+
+    Vector3 desiredPos;
+
+    public void begin()
+    {
+        began = true;
+        beginButton.Hide();
+        animator.Clip = animWalk;
+        pregCanvas.Show();
+    }
+
+    public void restart() => World.Reload();
+
+    public void next()
+    {
+        if (level >= 1)
+            World.Load(NextScenes.ForLevelOr(level, Roads, Random));
+    }
+
+    /// <summary>The picture of the bar for a health, from 0 (full, at 90 or more) to 10 (empty, at 0 or below).</summary>
+    public static int BarOf(float health) =>
+        health >= 90 ? 0
+        : health <= 0 ? 10
+        : 9 - (int)MathF.Floor(health / 10);
+
+    protected override void Start()
+    {
+        World.TimeScale = 1;
+        level = Store.Int("level", 1);
+        animator.Clip = animIdle;
+    }
+
+    protected override void Step()
+    {
+        if (began && !done)
+            Node.RunAhead(Speed);
+    }
+
+    protected override void Frame()
+    {
+        if (!done)
+            desiredPos = Node.Steer(joystick, SteeringGain);
+        Node.HoldBetween(XMin, XMax);
+        healthBar.Sprite = bars[BarOf(health)];
+        if (health <= 0)
+        {
+            World.TimeScale = 0;
+            failButton.Show();
+            pregCanvas.Hide();
+            foreach (var stage in Stages)
+                stage.Hide();
+        }
+        timeText.Text = $"Month {month}";
+        levelText.Text = $"Level {level}";
+    }
+
+    protected override void TouchBegan(Node other)
+    {
+        if (other.Tag == "good")
+        {
+            other.Hide();
+            health += GoodHealth;
+        }
+        if (other.Tag == "bad")
+        {
+            other.Hide();
+            health -= BadHealth;
+        }
+        if (other.Tag == "case")
+        {
+            other.Hide();
+            month++;
+            checkMonth();
+        }
+        if (other.Tag == "finish")
+        {
+            done = true;
+            cam1.Hide();
+            cam2.Show();
+            pregCanvas.Hide();
+            finishButton.Show();
+            Store.SetInt("level", level + 1);
+        }
+    }
+
+    /// <summary>Shows the belly of the month just reached; months without one show nothing new, and none is hidden.</summary>
+    void checkMonth()
+    {
+        var stage = month switch
+        {
+            2 => ball,
+            4 => ball2,
+            5 => ball3,
+            6 => ball4,
+            7 => ball5,
+            9 => ball6,
+            _ => null,
+        };
+        stage?.Show();
+    }
+
+    Node[] Stages => [ball, ball2, ball3, ball4, ball5, ball6];
+}
