@@ -75,18 +75,19 @@ public sealed class IdleBallPilot : Pilot
         play.DriveTo(new Vector3(pad.Position.X, 0, Walkway));
 
         play.Repeat(() => Round(play, player, machine, carry: 8), until: () => cannon.cubeCount <= 20, within: 400);
-        // Near the end a round carries no more balls than there are cubes above the last few, and waits for them
-        // to land, so that the win never comes on the way.
+        // Near the end a round carries no more balls than there are cubes above the last few, and stops wherever it
+        // is once the wall is down: a ball that missed may still roll into a cube later.
+        Func<bool> isWon = () => player.winButton.IsShown;
         play.Repeat(
             () =>
             {
                 if (cannon.cubeCount > idleballCannon.WonAt)
-                    Round(play, player, machine, carry: Math.Min(4, cannon.cubeCount - idleballCannon.WonAt));
-                play.Wait(until: () => cannon.ballCount == 0, within: 10);
+                    Round(play, player, machine, Math.Min(4, cannon.cubeCount - idleballCannon.WonAt), isWon);
+                play.Wait(until: () => isWon() || cannon.ballCount == 0, within: 10);
                 var landed = play.World.Time + 3;
-                play.Wait(until: () => player.winButton.IsShown || play.World.Time >= landed, within: 4);
+                play.Wait(until: () => isWon() || play.World.Time >= landed, within: 4);
             },
-            until: () => player.winButton.IsShown,
+            until: isWon,
             within: 300
         );
         play.Expect(cannon.cubeCount <= idleballCannon.WonAt);
@@ -96,22 +97,28 @@ public sealed class IdleBallPilot : Pilot
         play.Expect(play.The<idleballPlayer>().cannon.cubeToSpawn + play.All<idleballCube>().Count == 75);
     }
 
-    /// <summary>Fetches so many balls from the machine, goes round the pads and hands them all to the cannon.</summary>
-    static void Round(Play play, idleballPlayer player, idleballMachine machine, int carry)
+    /// <summary>
+    /// Fetches so many balls from the machine, goes round the pads and hands them all to the cannon, unless it is told
+    /// to stop on the way.
+    /// </summary>
+    static void Round(Play play, idleballPlayer player, idleballMachine machine, int carry, Func<bool>? stop = null)
     {
+        stop ??= () => false;
         var zone = play.World.Tagged("machine").Position;
         var load = play.World.Tagged("cannon");
-        play.DriveAlong(new Vector3(play.Mover.Position.X, 0, Walkway), new(zone.X, 0, Walkway), zone with { Y = 0 });
-        play.Wait(until: () => player.ballCount >= carry, within: 60);
-        play.DriveAlong(
-            new Vector3(zone.X, 0, Walkway),
-            new(load.Position.X, 0, Walkway),
-            new(load.Position.X, 0, -0.3f)
-        );
+        Along(play, stop, new(play.Mover.Position.X, 0, Walkway), new(zone.X, 0, Walkway), zone with { Y = 0 });
+        play.Wait(until: () => stop() || player.ballCount >= carry, within: 60);
+        Along(play, stop, new(zone.X, 0, Walkway), new(load.Position.X, 0, Walkway), new(load.Position.X, 0, -0.3f));
         play.Wait(
-            until: () => player.ballCount == 0 || player.cannon.ballCount >= idleballCannon.MostLoaded,
+            until: () => stop() || player.ballCount == 0 || player.cannon.ballCount >= idleballCannon.MostLoaded,
             within: 10
         );
-        play.Wait(until: () => player.cannon.ballCount <= 2, within: 20);
+        play.Wait(until: () => stop() || player.cannon.ballCount <= 2, within: 20);
+    }
+
+    static void Along(Play play, Func<bool> stop, params Vector3[] route)
+    {
+        foreach (var point in route)
+            play.Drive(() => point, until: () => stop() || play.DistanceTo(point) <= 0.3f);
     }
 }
