@@ -16,6 +16,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     readonly List<Rigid> movedBodies = [];
     readonly List<Presence> movedSolids = [];
     readonly List<(Rigid Rigid, Vector3 Position, Vector3 Velocity)> passedOver = [];
+    readonly List<Rigid> pinning = [];
     Jitter2.World? solver;
 
     /// <summary>
@@ -125,9 +126,23 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         {
             if (!rigid.IsHeld)
                 pushing.KeepOutOfSolids(rigid);
-            rigid.PinIfStill();
+            rigid.CountStillness();
             (rigid.Stride, rigid.IsPushed) = (default, false);
         }
+        Pin();
+    }
+
+    /// <summary>Pins the awake bodies that are due, all judged before any is pinned, so that none judges by another's pin.</summary>
+    void Pin()
+    {
+        foreach (var rigid in awake)
+            if (rigid.IsDueToPin)
+                pinning.Add(rigid);
+        foreach (var rigid in awake)
+            rigid.IsDriven = false;
+        foreach (var rigid in pinning)
+            rigid.Pin();
+        pinning.Clear();
     }
 
     /// <summary>
@@ -191,11 +206,16 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
                 other.Unpin();
     }
 
+    /// <summary>
+    /// The awake bodies in the order of their making. The solver keeps them in an order that differs from run to run
+    /// once bodies are pinned and let go, and whatever is done to them one by one must not depend on it.
+    /// </summary>
     void CollectAwake()
     {
         foreach (var inner in solver!.RigidBodies.Active)
             if (inner.Tag is Rigid rigid)
                 awake.Add(rigid);
+        awake.Sort(static (a, b) => a.Inner.RigidBodyId.CompareTo(b.Inner.RigidBodyId));
     }
 
     void ForgetMoves()

@@ -65,7 +65,10 @@ internal sealed class Pushing(Space space, Layers layers)
         return rigid.Body.Node.Position - from;
     }
 
-    /// <summary>Takes a body that the solver pressed too deep into a solid back out, to as deep as it may be.</summary>
+    /// <summary>
+    /// Takes a body that the solver pressed too deep into a solid back out, to as deep as it may be. The solver is told
+    /// at once, so that the step back counts as its own and not as a move by hand.
+    /// </summary>
     public void KeepOutOfSolids(Rigid rigid)
     {
         var allowed = rigid.Thickness * DeepestShare;
@@ -78,7 +81,9 @@ internal sealed class Pushing(Space space, Layers layers)
             foreach (var solid in rigid.Solids)
                 if (shape is Solid wall && IsDeeperThan(allowed, solid.Presence.Bounds, wall.Presence.Bounds))
                 {
+                    var from = rigid.Body.Node.Position;
                     Free(rigid, allowed);
+                    rigid.Shifted(rigid.Body.Node.Position - from);
                     return;
                 }
         }

@@ -148,7 +148,10 @@ internal sealed class Rigid
         var isTurned = !Nearly.Same(rotation, Inner.Orientation);
         var isMoved = !isPlaced || isTurned || IsMisshapen || !Nearly.Same(stride, default, position);
         if (isMoved || Body.HasNews || mass != Body.Mass || Inner.AffectedByGravity != (Body.HasGravity && !IsHeld))
+        {
+            IsDriven = true;
             Unpin();
+        }
         if (IsMisshapen)
             Reshape(position, rotation);
         if (isMoved)
@@ -169,15 +172,20 @@ internal sealed class Rigid
         return wasPlaced && isMoved;
     }
 
-    /// <summary>Counts the steps that it lies nearly still, and pins it once they are enough.</summary>
-    public void PinIfStill()
+    /// <summary>Counts the steps in a row that it has lain nearly still.</summary>
+    public void CountStillness()
     {
         var isStill =
             Inner.Velocity.LengthSquared() < PinSpeed * PinSpeed
             && Inner.AngularVelocity.LengthSquared() < PinSpin * PinSpin;
         stillSteps = isStill ? stillSteps + 1 : 0;
-        if (stillSteps < StepsToPin || IsHeld || IsPressed())
-            return;
+    }
+
+    /// <summary>True once it has lain still long enough, and nothing that moves presses on it.</summary>
+    public bool IsDueToPin => stillSteps >= StepsToPin && !IsHeld && !IsPinned && !IsPressed();
+
+    public void Pin()
+    {
         IsPinned = true;
         var dynamics = Body.World.Physics.Dynamics;
         (dynamics.Pinned, dynamics.LightestPinned) = (
@@ -189,12 +197,19 @@ internal sealed class Rigid
         Body.TakeMotion(default, default);
     }
 
-    /// <summary>True while a body that moves, or is pushed, touches this one: it may be pushing it along.</summary>
+    /// <summary>True from when the game moved or pushed it until the next pinning.</summary>
+    public bool IsDriven { get; set; }
+
+    /// <summary>True while a body that the game drives touches this one: it may be pushing it along.</summary>
     bool IsPressed()
     {
         foreach (var arbiter in Inner.Contacts)
             if (
-                (arbiter.Body1 == Inner ? arbiter.Body2 : arbiter.Body1).Tag is Rigid { IsPinned: false, stillSteps: 0 }
+                (arbiter.Body1 == Inner ? arbiter.Body2 : arbiter.Body1).Tag is Rigid
+                {
+                    IsPinned: false,
+                    IsDriven: true
+                }
             )
                 return true;
         return false;
@@ -272,6 +287,15 @@ internal sealed class Rigid
     {
         var fall = Body.HasGravity ? Axis.Down * (Physics.Gravity * World.TickLength) : default;
         return Slowed(Body.Velocity + fall * FreeAxes, Body.Drag, TopSpeed);
+    }
+
+    /// <summary>Takes over a shift of the node as the solver's own, as if the solver had put the body there.</summary>
+    public void Shifted(Vector3 shift)
+    {
+        if (shift.IsZero())
+            return;
+        Inner.Position += shift;
+        lastPosition += shift;
     }
 
     /// <summary>Moves the node by as much as the solver moved the body, on top of what a parent did meanwhile.</summary>
