@@ -177,12 +177,15 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     }
 
     /// <summary>Lets go the pinned bodies whose solids reach into the box, or a skin beyond it.</summary>
-    void Unpin(in Bounds box)
+    void Unpin(in Bounds box, Node? carrier = null)
     {
         if (Pinned == 0)
             return;
         foreach (var presence in space.Near(box.Grown(Contact.Skin), with: Role.Dynamic))
-            if (presence.Solid?.Rigid is { IsPinned: true } rigid)
+            if (
+                presence.Solid?.Rigid is { IsPinned: true } rigid
+                && (carrier == null || !rigid.Body.Node.IsWithin(carrier))
+            )
                 rigid.Unpin();
     }
 
@@ -307,15 +310,22 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         var inner = presence.Solid?.RigidBody ?? solver!.CreateRigidBody();
         var isShifted = form.Centre != (Vector3)inner.Position;
         var isTurned = form.Rotation != (Quaternion)inner.Orientation;
+        // What lay on it or against it before it moved lies there no longer, unless it is carried along with it.
         if (isShifted || isTurned)
-            Unpin(presence.Bounds);
-        // What lay on it or against it before it moved lies there no longer.
+            Unpin(presence.Bounds, carrier: presence.Node);
         if (presence.Solid != null && (isShifted || isTurned))
         {
             var before = presence.Bounds.Swept((Vector3)inner.Position - form.Centre);
-            Unpin(isTurned ? before.Grown(presence.Form.Half.Length()) : before);
+            Unpin(isTurned ? before.Grown(presence.Form.Half.Length()) : before, carrier: presence.Node);
         }
-        if (isShifted)
+        // A solid that is only shifted, as a carried tray is, keeps what rests on it; setting the position would
+        // make the solver forget those contacts.
+        if (isShifted && !isTurned && presence.Solid != null)
+        {
+            inner.Data.Position = form.Centre;
+            inner.World.DynamicTree.Update(presence.Solid);
+        }
+        else if (isShifted)
             inner.Position = form.Centre;
         if (isTurned)
             inner.Orientation = form.Rotation;

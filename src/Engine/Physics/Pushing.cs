@@ -37,6 +37,9 @@ internal sealed class Pushing(Space space, Layers layers)
         {
             if (other.Solid?.Rigid is not { } rigid || solid.Form.WayOutOf(other.Form).Depth == 0)
                 continue;
+            // A solid and a body that one parent carries along together have not moved into each other.
+            if (rigid.WasCarried && IsCarriedWith(solid, rigid))
+                continue;
             rigid.Inner.SetActivationState(true);
             Free(rigid);
         }
@@ -108,6 +111,7 @@ internal sealed class Pushing(Space space, Layers layers)
                     !IsDeeperThan(allowed, solid.Presence.Bounds, other.Bounds)
                     || !layers.Meet(solid.Presence.Collider, other.Collider)
                     || other.Node.IsWithin(rigid.Body.Node)
+                    || rigid.WasCarried && IsCarriedWith(other, rigid)
                 )
                     continue;
                 var (way, depth) = solid.Presence.Form.WayOutOf(other.Form);
@@ -190,6 +194,10 @@ internal sealed class Pushing(Space space, Layers layers)
                 Push(pusher, -way * left);
         }
     }
+
+    /// <summary>True if the solid rides on the same parent as the body, so that the two move as one.</summary>
+    static bool IsCarriedWith(Presence solid, Rigid rigid) =>
+        rigid.Body.Node.Parent is { } parent && solid.Node.IsWithin(parent);
 
     List<Presence> DynamicNear(Presence own)
     {

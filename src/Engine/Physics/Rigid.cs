@@ -41,6 +41,10 @@ internal sealed class Rigid
     Vector3 centre;
     Vector3 lastPosition;
     Quaternion lastRotation;
+
+    /// <summary>The node's pose within its parent when the solver last had it, to tell a body carried along.</summary>
+    Vector3 lastLocalPosition;
+    Quaternion lastLocalRotation;
     float mass;
     bool isPlaced;
     bool hasMoved;
@@ -70,6 +74,9 @@ internal sealed class Rigid
     /// <summary>How far it has just been moved, by hand or by the solver.</summary>
     public Vector3 Stride { get; set; }
 
+    /// <summary>True when all that moved it since the last step was its parent, which carried it along.</summary>
+    public bool WasCarried { get; private set; }
+
     /// <summary>For how many more steps it may be eased out of the bodies that it was made inside.</summary>
     public int CrowdedSteps { get; set; }
 
@@ -93,6 +100,9 @@ internal sealed class Rigid
 
     /// <summary>For how many steps in a row it has lain nearly still.</summary>
     int stillSteps;
+
+    /// <summary>True while the last move was its parent's, which carries it along: it is no pile's to pin.</summary>
+    bool isRiding;
 
     /// <summary>Where a held body is on its way to, out of the crowd that it was made in.</summary>
     public Vector3? Spot { get; set; }
@@ -147,14 +157,32 @@ internal sealed class Rigid
         var (wasPlaced, stride) = (isPlaced, position + rotation.Apply(centre) - (Vector3)Inner.Position);
         var isTurned = !Nearly.Same(rotation, Inner.Orientation);
         var isMoved = !isPlaced || isTurned || IsMisshapen || !Nearly.Same(stride, default, position);
-        if (isMoved || Body.HasNews || mass != Body.Mass || Inner.AffectedByGravity != (Body.HasGravity && !IsHeld))
+        var isCarried =
+            wasPlaced
+            && !isTurned
+            && !IsMisshapen
+            && !IsHeld
+            && Node.Parent != null
+            && Node.LocalPosition == lastLocalPosition
+            && Node.LocalRotation == lastLocalRotation;
+        if (
+            (isMoved && !isCarried)
+            || Body.HasNews
+            || mass != Body.Mass
+            || Inner.AffectedByGravity != (Body.HasGravity && !IsHeld)
+        )
         {
             IsDriven = true;
             Unpin();
         }
         if (IsMisshapen)
             Reshape(position, rotation);
+        WasCarried = isMoved && isCarried;
         if (isMoved)
+            isRiding = WasCarried;
+        if (WasCarried)
+            Carry(position + rotation.Apply(centre));
+        else if (isMoved)
             Inner.Position = position + rotation.Apply(centre);
         if (isTurned)
             Inner.Orientation = rotation;
@@ -168,6 +196,7 @@ internal sealed class Rigid
         if (Inner.AffectedByGravity != (Body.HasGravity && !IsHeld))
             Inner.AffectedByGravity = Body.HasGravity && !IsHeld;
         (isPlaced, IsMisshapen, lastPosition, lastRotation) = (true, false, Inner.Position, Inner.Orientation);
+        (lastLocalPosition, lastLocalRotation) = (Node.LocalPosition, Node.LocalRotation);
         Stride = wasPlaced && isMoved ? stride : default;
         return wasPlaced && isMoved;
     }
@@ -182,7 +211,7 @@ internal sealed class Rigid
     }
 
     /// <summary>True once it has lain still long enough, and nothing that moves presses on it.</summary>
-    public bool IsDueToPin => stillSteps >= StepsToPin && !IsHeld && !IsPinned && !IsPressed();
+    public bool IsDueToPin => stillSteps >= StepsToPin && !IsHeld && !IsPinned && !isRiding && !IsPressed();
 
     public void Pin()
     {
@@ -257,6 +286,17 @@ internal sealed class Rigid
             Inner.World.Remove(arbiter);
     }
 
+    /// <summary>
+    /// Moves a body that its parent carried along without the solver forgetting its contacts, as setting its position
+    /// would: a pile on a moving tray would otherwise sink into itself, step by step, for want of them.
+    /// </summary>
+    void Carry(Vector3 position)
+    {
+        Inner.Data.Position = position;
+        foreach (var shape in Inner.Shapes)
+            Inner.World.DynamicTree.Update(shape);
+    }
+
     /// <summary>Lets the solver have the body from the next catching up on.</summary>
     public void Release()
     {
@@ -316,7 +356,8 @@ internal sealed class Rigid
             Node.Rotation = rotation;
         }
         Node.Position += shift * FreeAxes;
-        (lastPosition, lastRotation) = (position, rotation);
+        (lastPosition, lastRotation, WasCarried) = (position, rotation, false);
+        (lastLocalPosition, lastLocalRotation) = (Node.LocalPosition, Node.LocalRotation);
         Body.TakeMotion(Inner.Velocity, Vector3.RadiansToDegrees(Inner.AngularVelocity));
     }
 

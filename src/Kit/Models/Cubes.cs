@@ -59,12 +59,23 @@ public static class Cubes
     /// reads from behind a runner, from ahead and from above. Gives the near face's label; all change together
     /// through <see cref="Reprint"/>.
     /// </summary>
-    public static Label Print(this Node cube, string text, float size = 1, Colour? ink = null)
+    /// <param name="fromAhead">Whether the far face is printed too; a cube that is only seen from behind leaves it bare.</param>
+    /// <param name="fromAbove">Whether the top is printed too; a cube in a stack leaves it bare.</param>
+    public static Label Print(
+        this Node cube,
+        string text,
+        float size = 1,
+        Colour? ink = null,
+        bool fromAhead = true,
+        bool fromAbove = true
+    )
     {
         var height = size * (text.Length > 2 ? 0.42f : 0.7f);
         var near = Printed(cube.Empty("near", new(0, size / 2, -size / 2 - 0.01f)), text, height, ink);
-        Printed(cube.Empty("far", new(0, size / 2, size / 2 + 0.01f)).Turned(180), text, height, ink);
-        Printed(cube.Empty("top", new(0, size + 0.01f, 0)).Turned(90, 0, 0), text, height, ink);
+        if (fromAhead)
+            Printed(cube.Empty("far", new(0, size / 2, size / 2 + 0.01f)).Turned(180), text, height, ink);
+        if (fromAbove)
+            Printed(cube.Empty("top", new(0, size + 0.01f, 0)).Turned(90, 0, 0), text, height, ink);
         return near;
     }
 

@@ -81,6 +81,27 @@ public static class Courses
             .Follow(runner, offset: new(0, height, -behind), ahead: Axis.Forward * behind * 0.45f)
             .Along(Axis.Forward);
 
+    /// <summary>
+    /// The same for a runner that carries a tower: as the tower's top rises past what the picture holds, the camera
+    /// draws back along its line of sight, so that the whole tower stays in view.
+    /// </summary>
+    /// <param name="top">How high the top of what the runner carries stands over the track.</param>
+    public static CameraRig FollowRunner(
+        this CameraRig camera,
+        Node runner,
+        Func<float> top,
+        float height = 8,
+        float behind = 26
+    )
+    {
+        const float Room = 0.8f;
+        camera.FollowRunner(runner, height, behind).Along(Axis.Forward + Axis.Up);
+        var follower = camera.Node.Get<Follower>();
+        var (offset, ahead) = (new Vector3(0, height, -behind), Axis.Forward * behind * 0.45f);
+        camera.Node.Add(new Readout(() => follower.Offset = offset * MathF.Max(1, top() / (Room * height)) + ahead));
+        return camera;
+    }
+
     /// <summary>The ground of the road beside, kerbs included, which the scenery keeps off.</summary>
     static Area[] BesideArea(Course course, CourseLook look) =>
         look.Beside is var (x, width)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Fairground.Engine.Tests.Core;
 
 public class NumberTests
@@ -11,6 +13,15 @@ public class NumberTests
     [InlineData(-1234.5678f, "-1234.568")]
     [InlineData(9999999f, "9999999")]
     public void TextHasSevenSignificantDigits(float number, string text) => Assert.Equal(text, number.Text());
+
+    [Fact]
+    public void ASumOfFloatsReadsAsItsSevenDigits()
+    {
+        var sum = 0f;
+        for (var i = 0; i < 3; i++)
+            sum += 16.6f;
+        Assert.Equal(("49.8", "49.800003"), (sum.Text(), sum.ToString(CultureInfo.InvariantCulture)));
+    }
 
     [Theory]
     [InlineData(2.9f, 2)]

@@ -11,6 +11,8 @@ public class TimerTests
 
     [Theory]
     [InlineData(0.02f, 1)]
+    [InlineData(0.01f, 1)]
+    [InlineData(0.005f, 1)]
     [InlineData(0.021f, 2)]
     [InlineData(0.1f, 5)]
     [InlineData(3, 150)]

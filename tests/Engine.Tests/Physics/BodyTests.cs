@@ -181,6 +181,37 @@ public sealed class BodyTests
         AssertNear(new(0, 0.6f, 0), load.LocalPosition, 0.05f);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 0.02f)]
+    [InlineData(0.08f, 0.1f)]
+    public void Bodies_made_one_on_another_on_a_moving_tray_pile_up_and_ride_along(float sideways, float ahead)
+    {
+        const float Thick = 0.15f;
+        var tray = World.Thing("tray", new(0, 2, 0), Collider.Box(new(1, 0.1f, 1), Axis.Down * 0.05f), Kinematic());
+        tray.Add(new Stick { Stride = new(sideways, 0, ahead) });
+        var pieces = new List<Node>();
+        var top = tray;
+        for (var made = 0; made < 12; made++)
+        {
+            var box = Collider.Box(new(0.6f, Thick, 0.4f), Axis.Down * Thick / 2);
+            var piece = World.Thing("piece", top.Position + Axis.Up * Thick, box, new Body());
+            piece.SetParent(tray);
+            pieces.Add(top = piece);
+            test.Run(0.06f);
+            // Each falls for a while, then holds where it came to rest.
+            if (made >= 6)
+                pieces[made - 6].Get<Body>().IsKinematic = true;
+        }
+        test.Run(0.5f);
+        pieces.ForEach(piece => piece.Get<Body>().IsKinematic = true);
+        test.Run(0.5f);
+        // Each rests on the one below, no deeper in it than the solver's slop.
+        foreach (var (index, piece) in pieces.Index())
+            AssertNear(new(0, Thick * (index + 1), 0), piece.LocalPosition, 0.012f * (index + 1));
+        Assert.All(pieces.Zip(pieces.Skip(1)), pair => Assert.InRange(pair.Second.Y - pair.First.Y, 0.13f, 0.16f));
+    }
+
     [Fact]
     public void A_compound_body_stands_on_its_childrens_colliders()
     {
@@ -206,6 +237,32 @@ public sealed class BodyTests
         test.Run(0.2f);
         Assert.True(shot.X < target.X);
         Assert.StartsWith("target hit shot", diary.Read());
+    }
+
+    [Fact]
+    public void A_kinematic_body_hits_only_dynamic_ones_and_a_force_made_as_it_turns_dynamic_throws_it()
+    {
+        var held = World.Thing("held", new(0, 3, 0), Collider.Sphere(0.5f), Kinematic());
+        held.Add(new Ear(diary));
+        World.Thing("wall", new(0, 3, 0.5f), Cube());
+        World.Thing("crate", new(0, 3, -2), Cube(), Kinematic());
+        World.Thing("spike", new(0, 3, -5), Cube(), new Body { HasGravity = false });
+        test.Run(0.5f);
+        held.Position = new(0, 3, -2.2f);
+        test.Run(0.5f);
+        Assert.Equal("", diary.Read());
+        held.Position = new(0, 3, -4.6f);
+        test.Tick();
+        Assert.Equal("held hit spike", diary.Read());
+
+        held.Position = new(0, 3, -8);
+        var body = held.Get<Body>();
+        (body.IsKinematic, body.HasGravity) = (false, false);
+        body.AddForce(new(1250, 0, 0));
+        test.Tick();
+        AssertNear(new(25, 0, 0), body.Velocity, 1e-3f);
+        test.Tick();
+        AssertNear(new(25, 0, 0), body.Velocity, 1e-3f);
     }
 
     [Fact]

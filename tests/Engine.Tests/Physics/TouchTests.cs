@@ -149,6 +149,22 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_rider_with_a_body_of_its_own_is_carried_into_a_trigger_and_heard_alone()
+    {
+        // A tray without a body carries a trigger that has one, like a bean riding in a sliding column.
+        var tray = World.Thing("tray", default, Cube().AsTrigger(), new Ear(diary));
+        var rider = World.Thing("rider", default, Collider.Sphere(0.2f).AsTrigger(), Kinematic(), new Ear(diary));
+        rider.SetParent(tray);
+        Pad("zone", Away);
+        Assert.Equal("tray began rider, rider began tray", Tick());
+        tray.Position = Away;
+        Assert.Equal("rider began zone, zone began rider", Tick());
+        rider.SetParent(null);
+        rider.SetParent(tray);
+        Assert.Equal("", Tick(5));
+    }
+
+    [Fact]
     public void A_turning_parent_sweeps_hundreds_past_a_resting_body()
     {
         var wheel = World.Thing("wheel", default);

@@ -18,6 +18,20 @@ public sealed class RunnersSheet : KitSheet
         );
 }
 
+/// <summary>The holes that a runner carries about, and what turns inside them.</summary>
+public sealed class HolesSheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            [
+                ("Pit", Holes.Pit(0.7f, Palette.Gold)),
+                ("Vanes", Holes.Vanes(0.7f)),
+                ("Reach", Holes.Reach(0.9f, Palette.White)),
+            ]
+        );
+}
+
 /// <summary>A course as a runner sees it: gates ahead, obstacles, the finish and the stair after it.</summary>
 public sealed class CourseSheet : KitSheet
 {

@@ -13,13 +13,17 @@ static class RowSteering
     /// least), and pushes <paramref name="otherwise"/> once nothing lies ahead.
     /// </summary>
     /// <param name="reach">Half the runner's width across the way, for a runner wider than most.</param>
+    /// <param name="aimsAtMiddle">
+    /// Steers for the middle of what the chosen place meets, for a narrow runner that would only graze its edge.
+    /// </param>
     public static void SteerByWorth(
         this Play play,
         (string Tag, int Worth)[] worths,
         float xMax,
         bool best = true,
         Vector2 otherwise = default,
-        float reach = Reach
+        float reach = Reach,
+        bool aimsAtMiddle = false
     )
     {
         var at = play.Mover.Position;
@@ -45,6 +49,14 @@ static class RowSteering
                         .Sum(thing => thing.Worth)
                 - MathF.Abs(x - at.X) / 100
             );
+        var met = aimsAtMiddle
+            ? row.Where(thing =>
+                    thing.Worth != 0 && thing.Bounds.Min.X < goal + reach && thing.Bounds.Max.X > goal - reach
+                )
+                .ToList()
+            : [];
+        if (met.Count > 0)
+            goal = Math.Clamp(met.Average(thing => thing.Bounds.Centre.X), -xMax, xMax);
         play.Push(new(Math.Clamp((goal - at.X) * 3, -1, 1), 0));
     }
 }

@@ -1,0 +1,62 @@
+namespace Fairground.Games.Runners.Pencil;
+
+/// <summary>One desk: its look, and what lies across the way to the line.</summary>
+/// <param name="Plan">
+/// Rows from the start onward, each of two or three slots across the way: 'p' is a pen (+5), 'b' a broken pen (-9),
+/// 'o' a sharpener (-9), '.' nothing; a row of one 'S' is a sheet of paper across the whole way (-1).
+/// </param>
+/// <param name="Sheets">How many sheets lie past the line, for the pencil to be drawn down on.</param>
+public sealed record Desk(
+    string Name,
+    Theme Theme,
+    Colour Surface,
+    Colour Kerb,
+    Mesh[] Landmarks,
+    string Plan,
+    int Sheets
+)
+{
+    public static IEnumerable<Desk> All =>
+        [
+            new(
+                "pencil",
+                Theme.Meadow,
+                Palette.Tan.Mixed(Palette.Wood, 0.25f),
+                Palette.Blue,
+                [
+                    DeskModels.Books(Palette.Blue, Palette.Red, Palette.Gold),
+                    DeskModels.PencilPot(Palette.Teal),
+                    DeskModels.Books(Palette.Green, Palette.Purple, Palette.Coral),
+                    DeskModels.Globe,
+                ],
+                "p.b .o. S bp. o.p S .b. S p.o S b.o S .p.",
+                34
+            ),
+            new(
+                "pencil2",
+                Theme.Autumn,
+                Palette.Wood.Mixed(Palette.Tan, 0.35f),
+                Palette.Red,
+                [
+                    DeskModels.PencilPot(Palette.Magenta),
+                    DeskModels.Globe,
+                    DeskModels.Books(Palette.Navy, Palette.Orange, Palette.Lime),
+                    DeskModels.PencilPot(Palette.Gold),
+                ],
+                "pb S .o. bp S p.o o.b S bp S S .b. pbo S",
+                34
+            ),
+        ];
+
+    public string[] Rows => Plan.Split(' ');
+
+    /// <summary>What a slot's letter does to the pencil's size, or null for an empty slot.</summary>
+    public static int? Worth(char slot) =>
+        slot switch
+        {
+            'p' => playerPencil.PenWorth,
+            'b' or 'o' => -playerPencil.CutWorth,
+            'S' => -1,
+            _ => null,
+        };
+}
