@@ -19,6 +19,9 @@ internal sealed class Pushing(Space space, Layers layers)
     /// wall would otherwise press the outer ones on through it.
     /// </summary>
     const float DeepestShare = 0.25f;
+
+    /// <summary>As deep as a thin body may always be pressed, well past where the solver holds things at rest.</summary>
+    const float ShallowestAllowed = 0.03f;
     const Role Yielding = Role.Trigger | Role.Dynamic;
 
     readonly List<Presence> others = [];
@@ -74,7 +77,7 @@ internal sealed class Pushing(Space space, Layers layers)
     /// </summary>
     public void KeepOutOfSolids(Rigid rigid)
     {
-        var allowed = rigid.Thickness * DeepestShare;
+        var allowed = MathF.Max(rigid.Thickness * DeepestShare, ShallowestAllowed);
         foreach (var arbiter in rigid.Inner.Contacts)
         {
             var other = arbiter.Body1 == rigid.Inner ? arbiter.Body2 : arbiter.Body1;
