@@ -96,6 +96,43 @@ public sealed class RendererTests(Prints prints) : IClassFixture<Prints>
         Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
     }
 
+    /// <summary>A block that comes into sight at the second tick and then slides along +z a tick at a time.</summary>
+    static readonly Subject Arrival = new(
+        "arrival",
+        stage =>
+        {
+            stage.World.Lighting = new() { SunDirection = Vector3.Normalize(new(1, -1, 0)) };
+            stage.Camera.Watch(Vector3.Zero, offset: new(0, 16, -8));
+            var ground = stage.Place(Model.Of(m => m.Sheet(Palette.Silver, 40, 40))).Shadowless();
+            stage.Place(Model.Of(m => m.Block(Red, 2, 1, 2)), new(-3, 0.5f, 0));
+            var newcomer = stage.Place(Model.Of(m => m.Block(Red, 1, 1, 1)), new(0, 2, -3)).Hidden();
+            var ticks = 0;
+            ground.Add(
+                new Readout(() =>
+                {
+                    if (++ticks == 2)
+                        newcomer.Show();
+                    else if (ticks > 2)
+                        newcomer.Z += 3;
+                })
+            );
+        }
+    );
+
+    [LinuxFact]
+    public void WhatComesIntoSightAndThenMovesLeavesNoShadowBehind()
+    {
+        var (print, camera) = (prints.Of(Arrival), Arrival.Play().Camera!);
+        var sunlit = Floor(-6, 6);
+
+        Assert.InRange(Floor(2, 3).G, 0.2f * sunlit.G, 0.9f * sunlit.G);
+        AssertAlike(sunlit, Floor(2, -3));
+        AssertAlike(sunlit, Floor(2, 0));
+        Assert.InRange(Floor(-1.5f, 0).G, 0.2f * sunlit.G, 0.9f * sunlit.G);
+
+        Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
+    }
+
     /// <summary>The camera slides along +x a tick at a time over blocks that stand still.</summary>
     static readonly Subject Panning = new(
         "panning",

@@ -12,6 +12,9 @@ sealed class DrawQueue(List<Piece> pieces)
 
     public void Clear() => queued.Clear();
 
+    /// <summary>The pieces queued, in the order they were added.</summary>
+    public IEnumerable<int> Pieces => queued.Select(entry => entry.Piece);
+
     /// <summary>The lower the rank, the earlier it is drawn.</summary>
     public void Add(int piece, float rank) => queued.Add((rank, piece));
 

@@ -2,7 +2,8 @@ namespace Fairground.Desktop;
 
 /// <summary>
 /// Chooses the box, in the sun's own space, that the shadow map covers: just what the camera sees. Its size changes
-/// seldom and it moves by whole texels, so that shadows stand still while the camera moves.
+/// seldom, and it stays put until what is seen leaves it, then moves by whole texels, so that shadows stand still
+/// while the camera moves and what stands still need not be drawn into the map again.
 /// </summary>
 sealed class ShadowFit
 {
@@ -14,6 +15,8 @@ sealed class ShadowFit
     Vector3 min;
     Vector3 max;
     Matrix4x4 toSun;
+    Vector3 centre;
+    Vector3 sunlight;
 
     /// <summary>The width and the height of the box.</summary>
     public float Side { get; private set; } = 1;
@@ -39,13 +42,26 @@ sealed class ShadowFit
 
         var size = max - min;
         var needed = MathF.Max(MathF.Max(size.X, size.Y), SmallestSide);
-        if (Side < needed * Tightest || Side > needed * Roominess * Roominess)
+        var isResized = Side < needed * Tightest || Side > needed * Roominess * Roominess;
+        if (isResized)
             Side = needed * Roominess;
+        // While what is needed stays inside the box, the box stays where it is, and so does what was drawn into it.
+        if (!isResized && light == sunlight && Holds(size.Z))
+            return true;
         var texel = Side / texels;
-        var centre = Vector3.Round((min + max) / 2 / texel) * texel;
-        Depth = size.Z + Side;
+        centre = Vector3.Round((min + max) / 2 / texel) * texel;
+        (Depth, sunlight) = (size.Z + Side, light);
         ToClip = toSun * Matrix4x4.CreateTranslation(-centre) * Matrix4x4.CreateScale(2 / Side, 2 / Side, 2 / Depth);
         return true;
+    }
+
+    /// <summary>True if the box holds what is needed, and is not more than twice as deep as it would be made.</summary>
+    bool Holds(float depthNeeded)
+    {
+        var (low, high) = (centre - new Vector3(Side, Side, Depth) / 2, centre + new Vector3(Side, Side, Depth) / 2);
+        return Depth <= (depthNeeded + Side) * 2
+            && Vector3.LessThanOrEqualAll(low, min)
+            && Vector3.LessThanOrEqualAll(max, high);
     }
 
     /// <summary>Every corner of what the view and a box share lies where an edge of one is inside the other.</summary>

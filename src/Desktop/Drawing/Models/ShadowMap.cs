@@ -5,8 +5,8 @@ namespace Fairground.Desktop;
 /// <summary>
 /// The depth of the world as the sun sees it, or of the undersides of things seen from straight below, which tells how
 /// high above a point of the ground the nearest thing over it is. What stands still is drawn into a layer of its own,
-/// kept while the framing and it stay put; each frame adds only what moves to a copy of it, and is not drawn at all
-/// when nothing moves.
+/// kept while the framing and it stay put; each frame adds only what moves to a copy of it, mending in the copy only
+/// what the last frame's movers covered, and is not drawn at all when nothing moves.
 /// </summary>
 sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDisposable
 {
@@ -69,6 +69,13 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     /// <summary>The framing of the last frame, which the still layer was drawn with if it is there.</summary>
     Matrix4x4? framing;
     bool hasStillLayer;
+
+    /// <summary>How many times the still layer has been drawn, and which of those the target was made from.</summary>
+    int stillDrawings;
+    int targetHolds = -1;
+
+    /// <summary>What the movers drawn into the target over the still layer covered.</summary>
+    Texels movedOver;
     int framesSinceSettling;
     Target? target;
     Target? stillLayer;
@@ -95,25 +102,20 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         if (!fit.Fit(eye, light, lighting.ShadowReach, receivers, texels))
         {
             target!.Wipe();
-            (shown, framing, hasStillLayer) = (target, null, false);
+            (shown, framing, hasStillLayer, targetHolds) = (target, null, false, -1);
             return;
         }
         var isReframed = framing != ToClip;
-        QueueCasters(texels, eye, light, receivers.Min.Y);
-        var isAllStill = casters.TrueForAll(caster => caster.IsStill) && poses.Count == posesBefore.Count;
+        var hasNewcomers = QueueCasters(texels, eye, light, receivers.Min.Y);
+        var isAllStill =
+            !hasNewcomers && casters.TrueForAll(caster => caster.IsStill) && poses.Count == posesBefore.Count;
         if (!isReframed && isAllStill && shown != null)
             return;
         framing = ToClip;
         Begin();
         if (isReframed)
-        {
-            // Drawn whole: a still layer would be out of date by the next frame if the framing goes on moving.
             hasStillLayer = false;
-            Layer(target!, moving, _ => true);
-            shown = target;
-        }
-        else
-            DrawInLayers();
+        DrawInLayers();
         End();
     }
 
@@ -136,6 +138,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
                     inStill.Add(Source(caster));
             Layer(stillLayer!, still, caster => caster.IsStill);
             (hasStillLayer, framesSinceSettling) = (true, 0);
+            stillDrawings++;
         }
         if (casters.TrueForAll(caster => caster.IsStill && inStill.Contains(Source(caster))))
         {
@@ -143,10 +146,37 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             return;
         }
         target!.Bind();
-        stillLayer!.CopyInto(0, 0, Gl.DepthBit);
         Queue(moving, caster => !(caster.IsStill && inStill.Contains(Source(caster))));
+        var reached = Reach(moving);
+        // What the movers of the last frame covered is all that differs from the still layer, if it is the same one.
+        if (targetHolds != stillDrawings)
+            stillLayer!.CopyInto(0, 0, Gl.DepthBit);
+        else if (movedOver.Width > 0)
+            stillLayer!.CopyInto(movedOver, Gl.DepthBit);
         moving.DrawSolid();
-        shown = target;
+        (shown, targetHolds, movedOver) = (target, stillDrawings, reached);
+    }
+
+    /// <summary>The texels that the queued pieces may cover.</summary>
+    Texels Reach(DrawQueue queue)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (toClip, texels) = (ToClip, target!.Width);
+        var widening = isOverhead ? Widening : 0;
+        foreach (var index in queue.Pieces)
+        {
+            ref readonly var piece = ref CollectionsMarshal.AsSpan(pieces)[index];
+            var centre = Vector3.Transform(piece.Centre, toClip);
+            var at = (new Vector2(centre.X, centre.Y) + Vector2.One) * texels / 2;
+            var radius = new Vector2((piece.Radius + widening) * texels / fit.Side + 2);
+            (low, high) = (Vector2.Min(low, at - radius), Vector2.Max(high, at + radius));
+        }
+        var (x, y) = ((int)Math.Clamp(MathF.Floor(low.X), 0, texels), (int)Math.Clamp(MathF.Floor(low.Y), 0, texels));
+        var (right, top) = (
+            (int)Math.Clamp(MathF.Ceiling(high.X), 0, texels),
+            (int)Math.Clamp(MathF.Ceiling(high.Y), 0, texels)
+        );
+        return right > x && top > y ? new(x, y, right - x, top - y) : default;
     }
 
     bool IsStillNow(Renderer renderer) =>
@@ -201,7 +231,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         target?.Dispose();
         stillLayer?.Dispose();
         (target, stillLayer) = (Map(texels), Map(texels));
-        (shown, framing, hasStillLayer) = (null, null, false);
+        (shown, framing, hasStillLayer, targetHolds) = (null, null, false, -1);
     }
 
     static Target Map(int texels)
@@ -211,10 +241,15 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
         return new(texels, texels, null, depth);
     }
 
-    /// <summary>Lists the casters that the map can show, each still if it stands as it stood in the last frame.</summary>
-    void QueueCasters(int texels, in Eye eye, Vector3 sunlight, float lowest)
+    /// <summary>
+    /// Lists the casters that the map can show, each still if it stands as it stood in the last frame. What was not in
+    /// the last frame is taken to stand still: it is mostly what has come into view, and what then moves costs one
+    /// more drawing of the still layer. Says whether there was such a newcomer.
+    /// </summary>
+    bool QueueCasters(int texels, in Eye eye, Vector3 sunlight, float lowest)
     {
         casters.Clear();
+        var hasNewcomers = false;
         var (toClip, smallest) = (ToClip, SmallestCaster * fit.Side / texels);
         var all = CollectionsMarshal.AsSpan(pieces);
         for (var i = 0; i < all.Length; i++)
@@ -233,9 +268,14 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             var isStill = false;
             // A shape that bends is never still; one that no renderer owns cannot be followed from frame to frame.
             if (piece.Source is { } source && piece.Weights == null && poses.TryAdd(source, new(piece)))
-                isStill = posesBefore.TryGetValue(source, out var before) && before == poses[source];
+            {
+                var isNew = !posesBefore.TryGetValue(source, out var before);
+                isStill = isNew || before == poses[source];
+                hasNewcomers |= isNew;
+            }
             casters.Add((i, centre.Z, isStill));
         }
+        return hasNewcomers;
     }
 
     /// <summary>What of a piece shapes its shadow.</summary>

@@ -1,5 +1,8 @@
 namespace Fairground.Desktop;
 
+/// <summary>A rectangle of texels, from its bottom left corner.</summary>
+readonly record struct Texels(int X, int Y, int Width, int Height);
+
 /// <summary>Textures to draw into, which it owns.</summary>
 sealed unsafe class Target : IDisposable
 {
@@ -43,6 +46,14 @@ sealed unsafe class Target : IDisposable
     {
         Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
         Gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, what, Gl.Nearest);
+    }
+
+    /// <summary>Copies a part of its picture or depth into the same place of the target bound, which is as large.</summary>
+    public void CopyInto(Texels part, int what)
+    {
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        var (right, top) = (part.X + part.Width, part.Y + part.Height);
+        Gl.BlitFramebuffer(part.X, part.Y, right, top, part.X, part.Y, right, top, what, Gl.Nearest);
     }
 
     /// <summary>RGB bytes, bottom row first.</summary>
