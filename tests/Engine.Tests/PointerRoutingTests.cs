@@ -183,6 +183,36 @@ public class PointerRoutingTests : InterfaceFixture
         Expect("near pressed", "near released", "near clicked");
     }
 
+    [Fact]
+    public void PressAndHoverGoToTheNearestColliderTriggersIncludedAndHoverSeesThisFramesKeys()
+    {
+        var shell = World.NewNode("shell");
+        shell.Z = 5;
+        shell.Add(Collider.Box(Vector3.One)).IsTrigger = true;
+        var crate = World.NewNode("crate");
+        crate.Z = 10;
+        crate.Add(Collider.Box(Vector3.One));
+        Listen<PressEar>(crate);
+        Listen<KeyHoverEar>(crate);
+        Listen<PressEar>(shell);
+        Listen<KeyHoverEar>(shell);
+        Point(0, 0, isDown: false);
+        Test.Tick(2);
+        Expect("shell hovered", "shell hovered", "shell hovered");
+        World.Keys.Feed(Key.W, isDown: true);
+        Test.Tick(2);
+        Click(0, 0);
+        Expect(
+            "shell hovered w",
+            "shell hovered",
+            "shell pressed",
+            "shell hovered",
+            "shell released",
+            "shell clicked",
+            "shell hovered"
+        );
+    }
+
     string? NameAt(float x, float y) => World.Interface.GraphicAt(new(x, y))?.Node.Name;
 
     Node Board(string name, float depth)
@@ -195,5 +225,10 @@ public class PointerRoutingTests : InterfaceFixture
     sealed class HoverEar : Ear
     {
         protected override void Hovered() => Say("hovered");
+    }
+
+    sealed class KeyHoverEar : Ear
+    {
+        protected override void Hovered() => Say(Keys.WentDown(Key.W) ? "hovered w" : "hovered");
     }
 }

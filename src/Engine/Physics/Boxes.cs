@@ -6,6 +6,10 @@ internal static class Boxes
     public static Bounds Grown(this Bounds box, float margin) =>
         new(box.Min - new Vector3(margin), box.Max + new Vector3(margin));
 
+    /// <summary>The box stretched to hold itself moved by the shift as well.</summary>
+    public static Bounds Swept(this Bounds box, Vector3 shift) =>
+        new(Vector3.Min(box.Min, box.Min + shift), Vector3.Max(box.Max, box.Max + shift));
+
     public static bool Meets(this in Bounds a, in Bounds b) =>
         Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max);
 

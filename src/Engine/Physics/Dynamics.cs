@@ -15,13 +15,50 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     readonly List<Rigid> awake = [];
     readonly List<Rigid> movedBodies = [];
     readonly List<Presence> movedSolids = [];
+    readonly List<(Rigid Rigid, Vector3 Position, Vector3 Velocity)> passedOver = [];
+    readonly List<Rigid> pinning = [];
     Jitter2.World? solver;
 
+    /// <summary>
+    /// A body at least this fast lets go the pinned bodies of its own weight that it is about to meet. One slower,
+    /// settling on them, finds them as firm as the ground.
+    /// </summary>
+    const float StirringSpeed = 1;
+
+    /// <summary>
+    /// Wakes the bodies that touch this one, and lets go those of them that are pinned. The contacts come in no
+    /// lasting order, and the order of waking is the order of solving, so they are woken in the order of their making.
+    /// </summary>
     public static void WakeNeighbours(RigidBody body)
     {
+        List<RigidBody> neighbours = [];
         foreach (var arbiter in body.Contacts)
-            (arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1).SetActivationState(true);
+            neighbours.Add(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1);
+        neighbours.Sort(static (a, b) => a.RigidBodyId.CompareTo(b.RigidBodyId));
+        foreach (var other in neighbours)
+        {
+            (other.Tag as Rigid)?.Unpin();
+            other.SetActivationState(true);
+        }
     }
+
+    /// <summary>How many bodies are pinned where they lie.</summary>
+    public int Pinned
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value == 0)
+                LightestPinned = float.PositiveInfinity;
+        }
+    }
+
+    /// <summary>No pinned body weighs less than this.</summary>
+    public float LightestPinned { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The bodies let go since the last step of the solver, which passes them over once.</summary>
+    public List<Rigid> Unpinned { get; } = [];
 
     /// <summary>Says that a body has changed in some way.</summary>
     public void Note(Body body)
@@ -52,8 +89,14 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
 
         awake.Clear();
         CollectAwake();
+        foreach (var rigid in Pinned > 0 ? awake : [])
+            Stir(rigid);
         foreach (var rigid in awake)
             rigid.Accelerate();
+        foreach (var rigid in Unpinned)
+            if (rigid.Body.Rigid == rigid)
+                passedOver.Add((rigid, rigid.Inner.Position, rigid.Inner.Velocity));
+        Unpinned.Clear();
         solver.Step(World.TickLength, multiThread: false);
         foreach (var rigid in awake)
             if (!rigid.Inner.IsActive && !rigid.IsHeld)
@@ -61,12 +104,45 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
 
         awake.Clear();
         CollectAwake();
+        foreach (var (rigid, position, velocity) in passedOver)
+            if (
+                rigid.Body.Rigid == rigid
+                && !rigid.IsPinned
+                && !rigid.IsHeld
+                && (Vector3)rigid.Inner.Position == position
+                && (Vector3)rigid.Inner.Velocity == velocity
+            )
+            {
+                rigid.StepAlone();
+                if (!rigid.Inner.IsActive)
+                    awake.Add(rigid);
+            }
+        passedOver.Clear();
         foreach (var rigid in awake)
             rigid.MoveNode();
         foreach (var rigid in awake)
             pushing.StopIfFast(rigid);
         foreach (var rigid in awake)
+        {
+            if (!rigid.IsHeld)
+                pushing.KeepOutOfSolids(rigid);
+            rigid.CountStillness();
             (rigid.Stride, rigid.IsPushed) = (default, false);
+        }
+        Pin();
+    }
+
+    /// <summary>Pins the awake bodies that are due, all judged before any is pinned, so that none judges by another's pin.</summary>
+    void Pin()
+    {
+        foreach (var rigid in awake)
+            if (rigid.IsDueToPin)
+                pinning.Add(rigid);
+        foreach (var rigid in awake)
+            rigid.IsDriven = false;
+        foreach (var rigid in pinning)
+            rigid.Pin();
+        pinning.Clear();
     }
 
     /// <summary>
@@ -95,13 +171,54 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         crowding.Clear();
         solver?.Dispose();
         solver = null;
+        Pinned = 0;
+        Unpinned.Clear();
+        passedOver.Clear();
     }
 
+    /// <summary>Lets go the pinned bodies whose solids reach into the box, or a skin beyond it.</summary>
+    void Unpin(in Bounds box, Node? carrier = null)
+    {
+        if (Pinned == 0)
+            return;
+        foreach (var presence in space.Near(box.Grown(Contact.Skin), with: Role.Dynamic))
+            if (
+                presence.Solid?.Rigid is { IsPinned: true } rigid
+                && (carrier == null || !rigid.Body.Node.IsWithin(carrier))
+            )
+                rigid.Unpin();
+    }
+
+    /// <summary>
+    /// Lets go the pinned bodies that a moving one is about to meet, if it comes fast enough for their weight: a heavy
+    /// body shoves a light one aside at any speed.
+    /// </summary>
+    void Stir(Rigid rigid)
+    {
+        var velocity = (Vector3)rigid.Inner.Velocity;
+        var push = velocity.Length() * rigid.Body.Mass;
+        if (rigid.IsHeld || push < StirringSpeed * LightestPinned)
+            return;
+        foreach (
+            var presence in space.Near(
+                rigid.Bounds.Swept(velocity * World.TickLength).Grown(Contact.Skin),
+                with: Role.Dynamic
+            )
+        )
+            if (presence.Solid?.Rigid is { IsPinned: true } other && push >= StirringSpeed * other.Body.Mass)
+                other.Unpin();
+    }
+
+    /// <summary>
+    /// The awake bodies in the order of their making. The solver keeps them in an order that differs from run to run
+    /// once bodies are pinned and let go, and whatever is done to them one by one must not depend on it.
+    /// </summary>
     void CollectAwake()
     {
         foreach (var inner in solver!.RigidBodies.Active)
             if (inner.Tag is Rigid rigid)
                 awake.Add(rigid);
+        awake.Sort(static (a, b) => a.Inner.RigidBodyId.CompareTo(b.Inner.RigidBodyId));
     }
 
     void ForgetMoves()
@@ -143,6 +260,8 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         }
         else if (!body.IsDynamic && body.Rigid != null)
         {
+            body.Rigid.Unpin();
+            Unpin(body.Rigid.Bounds);
             Remove(body.Rigid.Inner);
             body.Rigid = null;
         }
@@ -191,6 +310,14 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         var inner = presence.Solid?.RigidBody ?? solver!.CreateRigidBody();
         var isShifted = form.Centre != (Vector3)inner.Position;
         var isTurned = form.Rotation != (Quaternion)inner.Orientation;
+        // What lay on it or against it before it moved lies there no longer, unless it is carried along with it.
+        if (isShifted || isTurned)
+            Unpin(presence.Bounds, carrier: presence.Node);
+        if (presence.Solid != null && (isShifted || isTurned))
+        {
+            var before = presence.Bounds.Swept((Vector3)inner.Position - form.Centre);
+            Unpin(isTurned ? before.Grown(presence.Form.Half.Length()) : before, carrier: presence.Node);
+        }
         // A solid that is only shifted, as a carried tray is, keeps what rests on it; setting the position would
         // make the solver forget those contacts.
         if (isShifted && !isTurned && presence.Solid != null)
@@ -217,6 +344,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     void Drop(Solid solid)
     {
         solid.Presence.Solid = null;
+        Unpin(solid.Presence.Bounds);
         if (solid.Rigid is not { } rigid)
         {
             Remove(solid.RigidBody);

@@ -13,6 +13,15 @@ internal sealed class Pushing(Space space, Layers layers)
     const float LongestStride = 1;
 
     const int MostPushes = 6;
+
+    /// <summary>
+    /// How deep, in shares of its thickness, the solver may press a body into a solid. A crowd that leans on a thin
+    /// wall would otherwise press the outer ones on through it.
+    /// </summary>
+    const float DeepestShare = 0.25f;
+
+    /// <summary>As deep as a thin body may always be pressed, well past where the solver holds things at rest.</summary>
+    const float ShallowestAllowed = 0.03f;
     const Role Yielding = Role.Trigger | Role.Dynamic;
 
     readonly List<Presence> others = [];
@@ -62,10 +71,37 @@ internal sealed class Pushing(Space space, Layers layers)
         return rigid.Body.Node.Position - from;
     }
 
+    /// <summary>
+    /// Takes a body that the solver pressed too deep into a solid back out, to as deep as it may be. The solver is told
+    /// at once, so that the step back counts as its own and not as a move by hand.
+    /// </summary>
+    public void KeepOutOfSolids(Rigid rigid)
+    {
+        var allowed = MathF.Max(rigid.Thickness * DeepestShare, ShallowestAllowed);
+        foreach (var arbiter in rigid.Inner.Contacts)
+        {
+            var other = arbiter.Body1 == rigid.Inner ? arbiter.Body2 : arbiter.Body1;
+            if (other.Tag is Rigid)
+                continue;
+            foreach (var shape in other.Shapes)
+            foreach (var solid in rigid.Solids)
+                if (shape is Solid wall && IsDeeperThan(allowed, solid.Presence.Bounds, wall.Presence.Bounds))
+                {
+                    var from = rigid.Body.Node.Position;
+                    Free(rigid, allowed);
+                    rigid.Shifted(rigid.Body.Node.Position - from);
+                    return;
+                }
+        }
+    }
+
     static void Shift(Rigid rigid, Vector3 shift) => rigid.Body.Node.Position += shift * rigid.FreeAxes;
 
-    /// <summary>Pushes a body out of the solids that do not yield. The deepest goes first, so seams do not snag.</summary>
-    void Free(Rigid rigid)
+    /// <summary>
+    /// Pushes a body out of the solids that do not yield, to no deeper than is allowed. The deepest goes first, so
+    /// seams do not snag.
+    /// </summary>
+    void Free(Rigid rigid, float allowed = Slop)
     {
         for (var pushes = 0; pushes < MostPushes; pushes++)
         {
@@ -75,14 +111,14 @@ internal sealed class Pushing(Space space, Layers layers)
             foreach (var other in space.Near(solid.Presence.Bounds, without: Yielding))
             {
                 if (
-                    !IsDeeperThanSlop(solid.Presence.Bounds, other.Bounds)
+                    !IsDeeperThan(allowed, solid.Presence.Bounds, other.Bounds)
                     || !layers.Meet(solid.Presence.Collider, other.Collider)
                     || other.Node.IsWithin(rigid.Body.Node)
                     || rigid.WasCarried && IsCarriedWith(other, rigid)
                 )
                     continue;
                 var (way, depth) = solid.Presence.Form.WayOutOf(other.Form);
-                var push = way * rigid.FreeAxes * MathF.Max(0, depth - Slop);
+                var push = way * rigid.FreeAxes * MathF.Max(0, depth - allowed);
                 deepest = push.LengthSquared() > deepest.LengthSquared() ? push : deepest;
             }
             if (Nearly.Same(deepest, default, rigid.Body.Node.Position))
@@ -92,11 +128,12 @@ internal sealed class Pushing(Space space, Layers layers)
     }
 
     /// <summary>
-    /// False when the boxes round two forms overlap by no more than the slop along some axis. A step that far along it
+    /// False when the boxes round two forms overlap by no more than so much along some axis. A step that far along it
     /// would part them, so the forms themselves are no deeper in each other.
     /// </summary>
-    static bool IsDeeperThanSlop(in Bounds a, in Bounds b) =>
-        Vector3.LessThanAll(a.Min, b.Max - new Vector3(Slop)) && Vector3.LessThanAll(b.Min, a.Max - new Vector3(Slop));
+    static bool IsDeeperThan(float depth, in Bounds a, in Bounds b) =>
+        Vector3.LessThanAll(a.Min, b.Max - new Vector3(depth))
+        && Vector3.LessThanAll(b.Min, a.Max - new Vector3(depth));
 
     void SlideAlongFirstSolid(Rigid rigid)
     {

@@ -13,6 +13,17 @@ internal sealed class Rigid
 
     static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>How many steps a body lies still before it is pinned where it is.</summary>
+    const int StepsToPin = 5;
+
+    /// <summary>
+    /// Below these speeds, in units and radians a second, a body lies nearly still. They are above those at which the
+    /// solver lets bodies sleep, since a heap creeps at those for long.
+    /// </summary>
+    const float PinSpeed = 0.1f;
+
+    const float PinSpin = 0.5f;
+
     /// <summary>A body that was made at rest need not prove it for long, and scenes open with thousands of them.</summary>
     static readonly TimeSpan FirstTimeToSleep = TimeSpan.FromSeconds(0.05);
 
@@ -80,6 +91,19 @@ internal sealed class Rigid
 
     public int Crowd { get; set; }
 
+    /// <summary>
+    /// True while it lies still and the solver holds it as a fixed solid, so that a heap sleeps body by body: one that
+    /// still stirs would keep every body that it leans on awake. Anything that the game does to it, and anything that
+    /// comes at it or is taken from under it, lets it go again.
+    /// </summary>
+    public bool IsPinned { get; private set; }
+
+    /// <summary>For how many steps in a row it has lain nearly still.</summary>
+    int stillSteps;
+
+    /// <summary>True while the last move was its parent's, which carries it along: it is no pile's to pin.</summary>
+    bool isRiding;
+
     /// <summary>Where a held body is on its way to, out of the crowd that it was made in.</summary>
     public Vector3? Spot { get; set; }
 
@@ -90,18 +114,21 @@ internal sealed class Rigid
     public Rigid? Group { get; set; }
 
     /// <summary>Half the size of the box round its solids as they stand.</summary>
-    public Vector3 Extent
+    public Vector3 Extent => Solids.Count == 0 ? default : Bounds.Size / 2;
+
+    Node Node => Body.Node;
+
+    /// <summary>The box round its solids as they stand.</summary>
+    public Bounds Bounds
     {
         get
         {
             var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
             foreach (var solid in Solids)
                 (min, max) = (Vector3.Min(min, solid.Presence.Bounds.Min), Vector3.Max(max, solid.Presence.Bounds.Max));
-            return Solids.Count == 0 ? default : (max - min) / 2;
+            return Solids.Count == 0 ? new(Body.Node.Position, Body.Node.Position) : new(min, max);
         }
     }
-
-    Node Node => Body.Node;
 
     /// <summary>True while the solid sits on the body as the solver has it.</summary>
     public bool Fits(Solid solid)
@@ -138,9 +165,21 @@ internal sealed class Rigid
             && Node.Parent != null
             && Node.LocalPosition == lastLocalPosition
             && Node.LocalRotation == lastLocalRotation;
+        if (
+            (isMoved && !isCarried)
+            || Body.HasNews
+            || mass != Body.Mass
+            || Inner.AffectedByGravity != (Body.HasGravity && !IsHeld)
+        )
+        {
+            IsDriven = true;
+            Unpin();
+        }
         if (IsMisshapen)
             Reshape(position, rotation);
         WasCarried = isMoved && isCarried;
+        if (isMoved)
+            isRiding = WasCarried;
         if (WasCarried)
             Carry(position + rotation.Apply(centre));
         else if (isMoved)
@@ -160,6 +199,91 @@ internal sealed class Rigid
         (lastLocalPosition, lastLocalRotation) = (Node.LocalPosition, Node.LocalRotation);
         Stride = wasPlaced && isMoved ? stride : default;
         return wasPlaced && isMoved;
+    }
+
+    /// <summary>Counts the steps in a row that it has lain nearly still.</summary>
+    public void CountStillness()
+    {
+        var isStill =
+            Inner.Velocity.LengthSquared() < PinSpeed * PinSpeed
+            && Inner.AngularVelocity.LengthSquared() < PinSpin * PinSpin;
+        stillSteps = isStill ? stillSteps + 1 : 0;
+    }
+
+    /// <summary>True once it has lain still long enough, and nothing that moves presses on it.</summary>
+    public bool IsDueToPin => stillSteps >= StepsToPin && !IsHeld && !IsPinned && !isRiding && !IsPressed();
+
+    public void Pin()
+    {
+        IsPinned = true;
+        var dynamics = Body.World.Physics.Dynamics;
+        (dynamics.Pinned, dynamics.LightestPinned) = (
+            dynamics.Pinned + 1,
+            MathF.Min(dynamics.LightestPinned, Body.Mass)
+        );
+        ForgetContacts();
+        Inner.MotionType = MotionType.Static;
+        Body.TakeMotion(default, default);
+    }
+
+    /// <summary>True from when the game moved or pushed it until the next pinning.</summary>
+    public bool IsDriven { get; set; }
+
+    /// <summary>True while a body that the game drives touches this one: it may be pushing it along.</summary>
+    bool IsPressed()
+    {
+        foreach (var arbiter in Inner.Contacts)
+            if (
+                (arbiter.Body1 == Inner ? arbiter.Body2 : arbiter.Body1).Tag is Rigid
+                {
+                    IsPinned: false,
+                    IsDriven: true
+                }
+            )
+                return true;
+        return false;
+    }
+
+    /// <summary>Gives a pinned body back to the solver, awake.</summary>
+    public void Unpin()
+    {
+        stillSteps = 0;
+        if (!IsPinned)
+            return;
+        IsPinned = false;
+        Body.World.Physics.Dynamics.Pinned--;
+        ForgetContacts();
+        Inner.MotionType = MotionType.Dynamic;
+        Weigh();
+        Inner.SetActivationState(true);
+        Body.World.Physics.Dynamics.Unpinned.Add(this);
+    }
+
+    /// <summary>
+    /// Moves a body by its velocity and gravity for a step that the solver passed over, as it does with a body in
+    /// the step after it was switched from fixed to moving.
+    /// </summary>
+    public void StepAlone()
+    {
+        if (Inner.AffectedByGravity)
+            Inner.Velocity += Axis.Down * (Physics.Gravity * World.TickLength) * FreeAxes;
+        Inner.Position += Inner.Velocity * World.TickLength;
+    }
+
+    /// <summary>
+    /// Drops the body's contacts in the solver, which finds them again in its next step. The solver would go through
+    /// them itself when the body is switched between fixed and moving, but in an order that differs from run to run,
+    /// and that order would become the order of solving.
+    /// </summary>
+    void ForgetContacts()
+    {
+        List<Arbiter> contacts = [.. Inner.Contacts];
+        contacts.Sort(
+            static (a, b) =>
+                (a.Body1.RigidBodyId, a.Body2.RigidBodyId).CompareTo((b.Body1.RigidBodyId, b.Body2.RigidBodyId))
+        );
+        foreach (var arbiter in contacts)
+            Inner.World.Remove(arbiter);
     }
 
     /// <summary>
@@ -203,6 +327,15 @@ internal sealed class Rigid
     {
         var fall = Body.HasGravity ? Axis.Down * (Physics.Gravity * World.TickLength) : default;
         return Slowed(Body.Velocity + fall * FreeAxes, Body.Drag, TopSpeed);
+    }
+
+    /// <summary>Takes over a shift of the node as the solver's own, as if the solver had put the body there.</summary>
+    public void Shifted(Vector3 shift)
+    {
+        if (shift.IsZero())
+            return;
+        Inner.Position += shift;
+        lastPosition += shift;
     }
 
     /// <summary>Moves the node by as much as the solver moved the body, on top of what a parent did meanwhile.</summary>

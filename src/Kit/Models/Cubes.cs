@@ -42,6 +42,61 @@ public static class Cubes
             }
         );
 
+    /// <summary>
+    /// A puzzle tile of that size, centred on its origin, that a renderer recolours through slot 0. A white dot on
+    /// its +y face and a white bar up each side say which way it goes. Given a depth, it is that deep along z.
+    /// </summary>
+    public static Mesh Pointing(Colour colour, float size = 1, float? depth = null) =>
+        Model.Of(
+            ("pointing", colour, size, depth),
+            m =>
+            {
+                var deep = depth ?? size;
+                m.Box(colour, size, size, deep, bevel: size * 0.14f).InSlot();
+                m.Disc(Palette.White, size * 0.2f, 12).At(0, size / 2 + 0.002f, 0);
+                var bar = size * 0.12f;
+                m.Block(Palette.White, bar, size * 0.42f, 0.004f).At(0, size * 0.2f, -deep / 2 - 0.002f).MirroredZ();
+                m.Block(Palette.White, 0.004f, size * 0.42f, bar).At(-size / 2 - 0.002f, size * 0.2f, 0).MirroredX();
+            }
+        );
+
+    /// <summary>
+    /// A hexagonal puzzle tile across its flats that wide, its prism along z, with a flat face up: recoloured through
+    /// slot 0, with a white dot on its +y face and a white bar toward it on each end.
+    /// </summary>
+    public static Mesh HexPointing(Colour colour, float across = 1, float depth = 1) =>
+        Model.Of(
+            ("hex pointing", colour, across, depth),
+            m =>
+            {
+                m.Cylinder(colour, across / MathF.Sqrt(3), depth, 6, bevel: across * 0.06f).Turned(90, 0, 0).InSlot();
+                m.Block(Palette.White, across * 0.12f, across * 0.4f, 0.004f)
+                    .At(0, across * 0.2f, -depth / 2 - 0.002f)
+                    .MirroredZ();
+                m.Disc(Palette.White, across * 0.14f, 12).At(0, across / 2 + 0.002f, 0);
+            }
+        );
+
+    /// <summary>The corners of a <see cref="HexPointing"/> tile, for a collider that fits it.</summary>
+    public static Vector3[] HexCorners(float across, float depth)
+    {
+        var radius = across / MathF.Sqrt(3);
+        return
+        [
+            .. Enumerable
+                .Range(0, 12)
+                .Select(i =>
+                {
+                    var angle = MathF.PI / 3 * (i % 6);
+                    return new Vector3(
+                        radius * MathF.Cos(angle),
+                        radius * MathF.Sin(angle),
+                        i < 6 ? -depth / 2 : depth / 2
+                    );
+                }),
+        ];
+    }
+
     /// <summary>A round spot of colour lying on the ground, such as a paint splash to step on.</summary>
     public static Mesh Spot(Colour colour, float radius = 0.5f) =>
         Model.Of(

@@ -319,6 +319,17 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_body_long_at_rest_falls_from_the_first_step_when_lifted()
+    {
+        var ball = World.Thing("ball", new(0, 0.5f, 0), Collider.Sphere(0.5f), new Body());
+        test.Run(2);
+        ball.Y = 5;
+        test.Tick();
+        Assert.Equal(5 - Physics.Gravity * World.TickLength * World.TickLength, ball.Y, 1e-4f);
+        Assert.Equal(-Physics.Gravity * World.TickLength, ball.Get<Body>().Velocity.Y, 1e-4f);
+    }
+
+    [Fact]
     public void Wild_numbers_neither_crash_a_step_nor_outlast_their_mending()
     {
         var thing = World.Thing("thing", new(0, 1, 0), Shaped("convex"), new Body(), new Ear(diary));

@@ -22,6 +22,7 @@ static class EngineBench
         var (ours, bare) = (AwakeBoxes(), BareBoxes());
         var boxTimes = TimeInTurns(ours, bare);
         var (worstBurstTick, burstSettling) = Burst(300);
+        var heap = Heap();
         bool[] kept =
         [
             Report("5,000 resting triggers and a mover", restingTimes[0], 0.5),
@@ -31,6 +32,9 @@ static class EngineBench
             Report($"1,000 awake boxes (bare: {boxTimes[1]:0.00} ms)", boxTimes[0], 1.5 * boxTimes[1]),
             Report("300 bodies made at one point: worst tick", worstBurstTick, 4),
             Report("  and all of them at rest after", burstSettling, 2, "s"),
+            Report("a heap made one a tick in a thin bin: mean", heap.Mean, 1),
+            Report("  99th percentile tick", heap.Slow, 4),
+            Report("  and all of them at rest after", heap.Settling, 16, "s"),
             Report("200 agents retargeting", Time(Agents(200)), 1),
             Report("2,000 agents retargeting", Time(Agents(2_000)), 8),
             Report("200 copies and removals of 10 nodes", Time(Copies()), 2),
@@ -188,6 +192,43 @@ static class EngineBench
             bodies.Count == places.Count
             && bodies.Count > 0
             && bodies.Select((body, i) => body.Node.Position == places[i] && body.Velocity == Vector3.Zero).All(x => x);
+    }
+
+    /// <summary>
+    /// 250 cubes and then 50 balls made at one point, one a tick, as a wall of cubes is built, in a bin of walls 0.3
+    /// thick: the mean and the 99th percentile of the ticks from the first until all rest, and the seconds that took.
+    /// </summary>
+    static (double Mean, double Slow, double Settling) Heap()
+    {
+        const int Cubes = 250;
+        const int Balls = 50;
+        const int LongestTicks = 1500;
+        var world = Scene(root =>
+        {
+            root.Empty("ground", new(0, -0.5f, 0)).Solid(Collider.Box(new(40, 1, 40)));
+            foreach (var side in (float[])[-1, 1])
+            {
+                root.Empty("side", new(side * 2, 2, 0)).Solid(Collider.Box(new(0.3f, 4, 6.8f)));
+                root.Empty("end", new(0, 2, side * 3.25f)).Solid(Collider.Box(new(3.7f, 4, 0.3f)));
+            }
+        });
+        var cube = world.NewNode("cube").Solid(Collider.Box(new(0.6f))).Dynamic().AsTemplate();
+        var ball = world.NewNode("ball").Solid(Collider.Sphere(0.2f)).With(new Body { Mass = 0.5f }).AsTemplate();
+        List<Body> made = [];
+        List<double> ticks = [];
+        do
+        {
+            if (made.Count < Cubes + Balls)
+                made.Add((made.Count < Cubes ? cube : ball).Copy(new(0, 3.6f, 0.5f)).Get<Body>());
+            var places = made.ConvertAll(body => body.Node.Position);
+            var start = Stopwatch.GetTimestamp();
+            world.Tick();
+            ticks.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            if (made.Count == Cubes + Balls && made.Select((body, i) => body.Node.Position == places[i]).All(x => x))
+                break;
+        } while (ticks.Count < LongestTicks);
+        var sorted = ticks.Order().ToList();
+        return (ticks.Average(), sorted[(int)(sorted.Count * 0.99)], ticks.Count * World.TickLength);
     }
 
     /// <summary>Each agent is sent somewhere new four times a second, across a floor with obstacles.</summary>

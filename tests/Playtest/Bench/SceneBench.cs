@@ -3,9 +3,9 @@ using System.Diagnostics;
 namespace Fairground.Playtest;
 
 /// <summary>
-/// Measures each scene under its pilot, one at a time, against the budgets. Times are in milliseconds. A frame's
-/// drawing is judged as a share of a reference frame drawn in turn with it, so that the verdict does not depend on
-/// how many cores the rest of the machine leaves free.
+/// Measures each scene under its pilot, one at a time, against the budgets, and then the flights that play a scene at
+/// its largest. Times are in milliseconds. A frame's drawing is judged as a share of a reference frame drawn in turn
+/// with it, so that the verdict does not depend on how many cores the rest of the machine leaves free.
 /// </summary>
 static class SceneBench
 {
@@ -35,10 +35,15 @@ static class SceneBench
         Console.WriteLine(
             $"     {"budget (ms)", -22}{LoadBudget, 8}{MeanTickBudget, 8}{SlowTickBudget, 8}{"", 9}{"", 8}{"", 7}{DrawBudget, 7}"
         );
-        var all = scenes.Select(scene => Report(scene, seed, studio)).ToList();
-        List<bool> verdicts = [.. all.Select(figures => figures?.AreWithinBudget ?? false)];
+        var all = scenes.Select(scene => Report(scene, PilotVerb.FlightsOf(scene).First(), seed, studio)).ToList();
+        var heaviest = scenes
+            .SelectMany(PilotVerb.FlightsOf)
+            .Where(flight => flight.IsHeaviest)
+            .Select(flight => Report(flight.Scene + ", largest", flight, seed, studio))
+            .ToList();
+        List<bool> verdicts = [.. all.Concat(heaviest).Select(figures => figures?.AreWithinBudget ?? false)];
 
-        // The median's budget is for the whole collection, so a selection only shows its own.
+        // The median's budget is for the whole collection, so a selection only shows its own; it takes each scene once.
         var measured = all.OfType<Figures>().ToList();
         var median = Share([.. measured.Select(figures => figures.DrawShare)], 0.5);
         Console.WriteLine(
@@ -51,11 +56,11 @@ static class SceneBench
         return Runs.Close(verdicts.Count(passed => passed), verdicts.Count(passed => !passed));
     }
 
-    static Figures? Report(string scene, int seed, Studio studio)
+    static Figures? Report(string scene, Flight flight, int seed, Studio studio)
     {
         try
         {
-            var figures = Measure(PilotVerb.FlightsOf(scene).First(), seed, studio);
+            var figures = Measure(flight, seed, studio);
             var (load, mean, slow, objects, draw, reference) = figures;
             Console.WriteLine(
                 $"{(figures.AreWithinBudget ? "ok  " : "MISS")} {scene, -22}{load, 8:0.0}{mean, 8:0.000}{slow, 8:0.00}"

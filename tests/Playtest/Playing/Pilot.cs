@@ -9,7 +9,10 @@ public abstract class Pilot
     public static IReadOnlyList<Flight> AllFlights { get; } =
     [.. Discovered.All<Pilot>().SelectMany(pilot => pilot.Flights)];
 
-    /// <summary>At least one for each scene. A scene's first flight gives its pictures and its speed figures.</summary>
+    /// <summary>
+    /// At least one for each scene. A scene's first flight gives its pictures and its speed figures; one marked
+    /// <see cref="Flight.IsHeaviest"/> is timed as well.
+    /// </summary>
     public abstract IEnumerable<Flight> Flights { get; }
 
     /// <summary>Prepares a store in which that level has been reached. The first needs nothing.</summary>
@@ -21,6 +24,9 @@ public abstract class Pilot
 /// <param name="Prepare">Fills the store beforehand; without it the store is empty.</param>
 public sealed record Flight(string Scene, string Goal, Action<Play> Fly, Action<Store>? Prepare = null)
 {
+    /// <summary>True for a flight that plays the scene at its largest, which the benchmark times too.</summary>
+    public bool IsHeaviest { get; init; }
+
     /// <summary>The moment of the opening picture, and the time that a person takes to see what there is.</summary>
     const float FirstLook = 0.4f;
 

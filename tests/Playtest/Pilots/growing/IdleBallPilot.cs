@@ -7,10 +7,16 @@ public sealed class IdleBallPilot : Pilot
     /// <summary>The path in front of the pads, where the walker touches none of them.</summary>
     const float Walkway = -1.6f;
 
+    /// <summary>The inner faces of the lane's walls, and of the wall at its far end.</summary>
+    const float LaneLeft = -7.5f;
+
+    const float LaneRight = -3.5f;
+    const float LaneFar = 16.5f;
+
     public override IEnumerable<Flight> Flights =>
         [
             new("idleball", "loads the cannon, upgrades and breaks the wall", BreaksTheWall),
-            new("idleball", "fires through X5 into the largest wall", LargestWall, Largest),
+            new("idleball", "fires through X5 into the largest wall", LargestWall, Largest) { IsHeaviest = true },
         ];
 
     static void Largest(Store store)
@@ -33,8 +39,13 @@ public sealed class IdleBallPilot : Pilot
         Round(play, player, machine, carry: 20);
         play.Picture("mid");
         play.Expect(player.money > 0 && player.cannon.cubeCount < idleballCannon.MostCubes);
+        play.Expect(play.All<idleballCube>().All(cube => IsInTheLane(cube.Node.Position)));
         Round(play, player, machine, carry: 20);
+        play.Expect(play.All<idleballCube>().All(cube => IsInTheLane(cube.Node.Position)));
     }
+
+    /// <summary>True for a place between the lane's walls, short of its far end.</summary>
+    static bool IsInTheLane(Vector3 place) => place.X is > LaneLeft and < LaneRight && place.Z < LaneFar;
 
     static void BreaksTheWall(Play play)
     {
@@ -64,39 +75,50 @@ public sealed class IdleBallPilot : Pilot
         play.DriveTo(new Vector3(pad.Position.X, 0, Walkway));
 
         play.Repeat(() => Round(play, player, machine, carry: 8), until: () => cannon.cubeCount <= 20, within: 400);
-        // Near the end each round waits for its balls to land, so that the win never comes on the way.
+        // Near the end a round carries no more balls than there are cubes above the last few, and stops wherever it
+        // is once the wall is down: a ball that missed may still roll into a cube later.
+        Func<bool> isWon = () => player.winButton.IsShown;
         play.Repeat(
             () =>
             {
-                Round(play, player, machine, carry: 4);
-                play.Wait(until: () => cannon.ballCount == 0, within: 10).Wait(3);
+                if (cannon.cubeCount > idleballCannon.WonAt)
+                    Round(play, player, machine, Math.Min(4, cannon.cubeCount - idleballCannon.WonAt), isWon);
+                play.Wait(until: () => isWon() || cannon.ballCount == 0, within: 10);
+                var landed = play.World.Time + 3;
+                play.Wait(until: () => isWon() || play.World.Time >= landed, within: 4);
             },
-            until: () => cannon.cubeCount <= idleballCannon.WonAt,
+            until: isWon,
             within: 300
         );
-        play.Wait(until: () => player.winButton.IsShown, within: 2);
+        play.Expect(cannon.cubeCount <= idleballCannon.WonAt);
         play.Picture("ending");
         play.Expect(play.Store.Int("level") == 2 && play.Store.Int("cubeCount") == 75);
         play.WaitForLoad("idleball", within: 5);
         play.Expect(play.The<idleballPlayer>().cannon.cubeToSpawn + play.All<idleballCube>().Count == 75);
     }
 
-    /// <summary>Fetches so many balls from the machine, goes round the pads and hands them all to the cannon.</summary>
-    static void Round(Play play, idleballPlayer player, idleballMachine machine, int carry)
+    /// <summary>
+    /// Fetches so many balls from the machine, goes round the pads and hands them all to the cannon, unless it is told
+    /// to stop on the way.
+    /// </summary>
+    static void Round(Play play, idleballPlayer player, idleballMachine machine, int carry, Func<bool>? stop = null)
     {
+        stop ??= () => false;
         var zone = play.World.Tagged("machine").Position;
         var load = play.World.Tagged("cannon");
-        play.DriveAlong(new Vector3(play.Mover.Position.X, 0, Walkway), new(zone.X, 0, Walkway), zone with { Y = 0 });
-        play.Wait(until: () => player.ballCount >= carry, within: 60);
-        play.DriveAlong(
-            new Vector3(zone.X, 0, Walkway),
-            new(load.Position.X, 0, Walkway),
-            new(load.Position.X, 0, -0.3f)
-        );
+        Along(play, stop, new(play.Mover.Position.X, 0, Walkway), new(zone.X, 0, Walkway), zone with { Y = 0 });
+        play.Wait(until: () => stop() || player.ballCount >= carry, within: 60);
+        Along(play, stop, new(zone.X, 0, Walkway), new(load.Position.X, 0, Walkway), new(load.Position.X, 0, -0.3f));
         play.Wait(
-            until: () => player.ballCount == 0 || player.cannon.ballCount >= idleballCannon.MostLoaded,
+            until: () => stop() || player.ballCount == 0 || player.cannon.ballCount >= idleballCannon.MostLoaded,
             within: 10
         );
-        play.Wait(until: () => player.cannon.ballCount <= 2, within: 20);
+        play.Wait(until: () => stop() || player.cannon.ballCount <= 2, within: 20);
+    }
+
+    static void Along(Play play, Func<bool> stop, params Vector3[] route)
+    {
+        foreach (var point in route)
+            play.Drive(() => point, until: () => stop() || play.DistanceTo(point) <= 0.3f);
     }
 }

@@ -12,8 +12,6 @@ static class IdleBallScene
     const float LaneFar = 16.5f;
     const float CannonSize = 1.4f;
     const float BinNear = 10;
-    const float Pane = 12;
-    const float PaneDepth = 1.6f;
 
     static readonly Area Range = Area.Between(-11.6f, 3.4f, -3.4f, 18);
     static readonly Vector3 MachineAt = new(0, 0, 2.9f);
@@ -246,16 +244,6 @@ static class IdleBallScene
         );
         stage.Wall(new(left, 0, BinNear), new(left, 0, LaneFar), Palette.Pink, height: 4.4f);
         stage.Wall(new(right, 0, BinNear), new(right, 0, LaneFar), Palette.Pink, height: 4.4f);
-
-        // Cubes made at one point shove each other apart; thick unseen panes round the walls keep them in the line of fire.
-        var (length, middle) = (LaneFar - LaneNear, (LaneNear + LaneFar) / 2);
-        foreach (var side in (float[])[-1, 1])
-            stage
-                .Empty("pane", new(LaneX + side * (LaneHalf + PaneDepth / 2), 0, middle))
-                .Solid(Collider.Box(new(PaneDepth, Pane, length), Axis.Up * Pane / 2));
-        stage
-            .Empty("pane", new(LaneX, 0, LaneFar + PaneDepth / 2))
-            .Solid(Collider.Box(new(2 * LaneHalf + 2 * PaneDepth, Pane, PaneDepth), Axis.Up * Pane / 2));
     }
 
     static void Interface(Stage stage, idleballPlayer player)

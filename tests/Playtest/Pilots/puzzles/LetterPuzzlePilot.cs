@@ -1,0 +1,172 @@
+using Fairground.Games.Puzzles.LetterPuzzle;
+
+namespace Fairground.Playtest.Pilots;
+
+public sealed class LetterPuzzlePilot : Pilot
+{
+    public override IEnumerable<Flight> Flights =>
+        [
+            new("letterpuzzle", "clears the first cluster in threes and is shown the second", FirstLevel),
+            new(
+                "letterpuzzle",
+                "fills the rack with no three alike and loses",
+                Lose,
+                store => store.SetInt("level", 2)
+            ),
+            new(
+                "letterpuzzle",
+                "turns a hexagonal cluster, clears it and is shown the sixth",
+                Clear(5),
+                store => store.SetInt("level", 5)
+            ),
+            new(
+                "letterpuzzle",
+                "sends the caps away, clears the last cluster and is shown one of the later ones",
+                Clear(8),
+                store => store.SetInt("level", 8)
+            ),
+        ];
+
+    static void FirstLevel(Play play)
+    {
+        var rack = play.The<letterpuzzlePlatecontroller>();
+        play.Expect(rack.level == 1 && rack.parents[0].Active && rack.successNeeded > 0);
+        Clear(1)(play);
+    }
+
+    static Action<Play> Clear(int level) =>
+        play =>
+        {
+            var rack = play.The<letterpuzzlePlatecontroller>();
+            play.Expect(rack.level == level && rack.parents[level - 1].Active);
+            var taken = 0;
+            while (rack.successCount < rack.successNeeded)
+            {
+                var tile = Choose(play, rack, lose: false);
+                Send(play, rack, tile);
+                if (++taken == 4)
+                    play.Picture("mid");
+                play.Expect(!rack.failPanel.Active, "the rack not to fill");
+            }
+            play.Expect(play.Store.Int("level") == level + 1);
+            play.WaitToSee("YOU WIN", within: 4).Picture("win");
+            Reload(play, "Next");
+            var next = play.The<letterpuzzlePlatecontroller>();
+            // Past the eighth level the layouts of the fourth to the eighth come at random.
+            var shown = Array.FindIndex(next.parents, layout => layout.Active);
+            play.Expect(next.level == level + 1 && (level < 8 ? shown == level : shown is >= 3 and <= 7));
+            play.Expect(next.parents.Count(layout => layout.Active) == 1);
+            play.Expect(next.successNeeded == letterpuzzlePlatecontroller.Quotas[shown]);
+        };
+
+    static void Lose(Play play)
+    {
+        var rack = play.The<letterpuzzlePlatecontroller>();
+        play.Expect(rack.level == 2 && rack.parents[1].Active);
+        while (!rack.failPanel.Active)
+            Send(play, rack, Choose(play, rack, lose: true));
+        play.Expect(rack.objCount == 7 && rack.successCount == 0 && play.Store.Int("level") == 2);
+        Reload(play.WaitToSee("OH NO").Picture("lost"), "Retry");
+        play.Expect(play.The<letterpuzzlePlatecontroller>() is { level: 2, objCount: 0 });
+    }
+
+    /// <summary>Presses the panel's button, which loads the scene anew.</summary>
+    static void Reload(Play play, string button)
+    {
+        var loads = play.World.SceneLoads;
+        play.Press(button).Wait(() => play.World.SceneLoads > loads, within: 3, "the scene to load again").Wait(0.1f);
+    }
+
+    /// <summary>Taps the tile and waits until it stands on the rack and the rack takes taps again.</summary>
+    static void Send(Play play, letterpuzzlePlatecontroller rack, letterpuzzleMatch3Obj tile)
+    {
+        var before = rack.objCount + rack.successCount;
+        play.Tap(tile.Node);
+        play.Wait(() => tile.IsGone && rack.objCount + rack.successCount > before, within: 3, "the tile to land");
+        play.Wait(() => rack.canPick, within: 2);
+    }
+
+    /// <summary>
+    /// A tile in plain view whose way out is clear, of the colour that helps most: one that makes a three, then one
+    /// that makes a pair, then a new colour while the rack has room, and when the cluster shows nothing better, a new colour that leaves one plate free. Turns the cluster until it shows one.
+    /// </summary>
+    static letterpuzzleMatch3Obj Choose(Play play, letterpuzzlePlatecontroller rack, bool lose)
+    {
+        for (var turn = 0; turn < 12; turn++)
+        {
+            var onRack = rack
+                .objs.Select(obj => obj.Get<letterpuzzleObjonplate>())
+                .Where(tile => !tile.isFading)
+                .ToList();
+            int Score(letterpuzzleMatch3Obj tile)
+            {
+                var alike = onRack.Count(standing => standing.colorIndex == tile.colorIndex);
+                if (lose)
+                    return alike < 2 ? 2 - alike : -1;
+                return alike == 2 ? 3
+                    : alike == 1 && onRack.Count <= 5 ? 2
+                    : onRack.Count <= 3 ? 1
+                    : onRack.Count <= 5 ? 0
+                    : -1;
+            }
+            var cap = play.All<letterpuzzleLetter>()
+                .FirstOrDefault(piece =>
+                    !piece.IsGone
+                    && piece.Node.IsShown
+                    && !piece.shallMove
+                    && IsFree(play, piece.Node)
+                    && InView(play, piece.Node)
+                );
+            if (cap != null)
+            {
+                play.Tap(cap.Node).Wait(() => !cap.Node.IsShown, within: 2, "the cap to shrink away");
+                turn = -1;
+                continue;
+            }
+            var open = play.All<letterpuzzleMatch3Obj>()
+                .Where(tile =>
+                    !tile.IsGone
+                    && tile.Node.IsShown
+                    && !tile.shallMove
+                    && IsFree(play, tile.Node)
+                    && InView(play, tile.Node)
+                )
+                .ToList();
+            var best = open.Where(tile => Score(tile) >= (turn >= 8 ? 0 : 1)).MaxBy(Score);
+            if (best != null)
+                return best;
+            TurnCluster(play, turn);
+        }
+        throw play.Failure("no tile to send, however the cluster is turned");
+    }
+
+    static bool IsFree(Play play, Node tile)
+    {
+        var (at, way) = (tile.Position, tile.Up);
+        return !play
+            .World.AllTagged("letter")
+            .Where(other => other != tile)
+            .Any(other =>
+            {
+                var ahead = Vector3.Dot(other.Position - at, way);
+                return ahead > 0.01f && (other.Position - at - way * ahead).Length() < 0.1f;
+            });
+    }
+
+    /// <summary>The tap at the tile's middle would reach this tile, in the open play, before anything else.</summary>
+    static bool InView(Play play, Node tile)
+    {
+        var point = play.ScreenPointOf(tile.Position);
+        if (!Play.IsOnScreen(point) || point.Y > SafeArea.Top || point.Y < SafeArea.Bottom)
+            return false;
+        return play.World.Physics.Cast(play.World.Camera!.RayThrough(point)) is { } hit && hit.Collider.Node == tile;
+    }
+
+    /// <summary>A drag beside the cluster: a quarter turn across, and every third time a tilt.</summary>
+    static void TurnCluster(Play play, int turn)
+    {
+        var from = new Vector2(-430, SafeArea.Middle + 200);
+        var to = turn % 3 == 2 ? from + new Vector2(0, turn % 2 == 0 ? 300 : -300) : from + new Vector2(300, 0);
+        play.Drag(from, to, 0.3f).Wait(0.1f);
+    }
+}
