@@ -77,9 +77,14 @@ public sealed class CarSwitchPilot : Pilot
             );
         }
 
-        // The board levels out, then tips forward a little.
+        // The board levels out, then turns over forward.
         play.Press("Tilt").Wait(() => player.firstRotated && !player.shallRotate, 5);
+        var level = MathF.Acos(Math.Clamp(Vector3.Dot(player.Node.Up, Axis.Up), -1, 1)) * 180 / MathF.PI;
+        play.Expect(level < 6, $"a board near level, not {level:0.#} degrees off");
         play.Press("Tilt").Wait(() => player.xRotated, 5);
+        var tip = MathF.Acos(Math.Clamp(Vector3.Dot(player.Node.Up, Axis.Up), -1, 1)) * 180 / MathF.PI;
+        // Turning on past the upright, it reads 357 degrees only once it has turned over.
+        play.Expect(tip is > 170 and < 180, $"a board turned over, not {tip:0.#} degrees");
 
         // "s" calls in a blue truck that stops at the truck stop.
         play.Type(Key.S).Wait(0.1f);
