@@ -66,7 +66,7 @@ public static class RiverScene
                 joystick = stage.Hud.Joystick(),
             }
         );
-        stage.Camera.FollowRunner(root, height: 8, behind: 15);
+        stage.Camera.FollowRunner(root, height: 9, behind: 18);
         return player;
     }
 
