@@ -98,23 +98,8 @@ public sealed class letterpuzzleLetter : Behaviour
 
     public void shake()
     {
-        switch (shakeCount)
-        {
-            case 3:
-                Node.LocalPosition += new Vector3(0, 0.2f, 0);
-                shakeCount = 2;
-                After(0.1f, shake);
-                break;
-            case 2:
-                Node.LocalPosition += new Vector3(0, -0.1f, 0);
-                shakeCount = 1;
-                After(0.05f, shake);
-                break;
-            default:
-                Node.LocalPosition = lastpos;
-                shakeCount = 0;
-                break;
-        }
+        if (ShakeBack.Step(Node, ref shakeCount, lastpos) is { } delay)
+            After(delay, shake);
     }
 
     public void checkDone()

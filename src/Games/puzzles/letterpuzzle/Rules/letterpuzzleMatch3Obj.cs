@@ -131,24 +131,10 @@ public sealed class letterpuzzleMatch3Obj : Behaviour
     /// <summary>One step of the shake-back: up past the start, down again, then exactly back where it was tapped.</summary>
     public void shake()
     {
-        switch (shakeCount)
-        {
-            case 3:
-                Node.LocalPosition += new Vector3(0, 0.2f, 0);
-                shakeCount = 2;
-                After(0.1f, shake);
-                break;
-            case 2:
-                Node.LocalPosition += new Vector3(0, -0.1f, 0);
-                shakeCount = 1;
-                After(0.05f, shake);
-                break;
-            default:
-                Node.LocalPosition = lastpos;
-                shakeCount = 0;
-                hasCollided = false;
-                break;
-        }
+        if (ShakeBack.Step(Node, ref shakeCount, lastpos) is { } delay)
+            After(delay, shake);
+        else
+            hasCollided = false;
     }
 
     void Land()
