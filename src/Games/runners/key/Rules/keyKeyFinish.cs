@@ -1,40 +1,16 @@
 namespace Fairground.Games.Runners.KeyRun;
 
-/// <summary>A key flying from the runner into the finish door, spinning on its way.</summary>
-public sealed class keyKeyFinish : Behaviour
+/// <summary>A key flying from the runner into the finish door.</summary>
+public sealed class keyKeyFinish : KeyFlight
 {
-    /// <summary>Where the keyholes are, from the finish door's foot.</summary>
-    static readonly Vector3 LockOffset = new(0, 1.5f, 0);
+    /// <summary>The keyholes stand this high over the finish door's foot.</summary>
+    protected override Vector3 LockOffset => new(0, 1.5f, 0);
 
-    public Node player;
-
-    /// <summary>Not used: kept for scenes that set it.</summary>
-    public float distance = 0.5f;
-
-    readonly bool canFly = true;
-    keyPlayer runner;
-
-    public void give()
+    protected override void Feed(Node door)
     {
-        KeyFlight.Arrive(runner);
-        if (runner.curDoor?.Get<keyDoorFinish>() is { } door)
-        {
-            door.keyCount++;
-            door.getKey();
-        }
-        Node.Hide();
-    }
-
-    protected override void Start()
-    {
-        player = World.Tagged("Player");
-        runner = player.Get<keyPlayer>();
-        After(KeyFlight.FlightTime, give);
-    }
-
-    protected override void Frame()
-    {
-        if (canFly)
-            KeyFlight.Toward(Node, runner.curDoor, LockOffset);
+        if (door.Get<keyDoorFinish>() is not { } vault)
+            return;
+        vault.keyCount++;
+        vault.getKey();
     }
 }
