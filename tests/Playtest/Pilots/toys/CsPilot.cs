@@ -33,7 +33,10 @@ public sealed class CsPilot : Pilot
         for (var opened = 1; opened <= earned; opened++)
         {
             var total = roulette.total;
-            play.Press("Open").Wait(() => roulette.receiveText.Text.StartsWith("You got"), within: 12);
+            play.Press("Open");
+            if (opened == 1)
+                play.Wait(2.5f).Picture("spin");
+            play.Wait(() => roulette.receiveText.Text.StartsWith("You got"), within: 12);
             var won = Prize.All.First(prize =>
                 prize.Message == roulette.receiveText.Text && roulette.total - total == prize.Value
             );

@@ -25,7 +25,7 @@ static class RouletteCanvas
         player.levelText = hud.LevelLabel();
         player.moneyText = hud.Node.Chip("You have $0", new(330, Hud.TopRow));
         player.moneyTextObj = player.moneyText.Node.Parent!;
-        player.moneyInfoText = hud.Node.Chip("Every $2.5 opens a container", new(0, SafeArea.SecondRow));
+        player.moneyInfoText = Caption(hud, "Every $2.5 opens a container", new(0, SafeArea.SecondRow));
         player.beginButton = hud.StartPrompt(player.begin, "DRAG TO RUN", y: 140).Node;
         player.cases = Containers(hud);
 
@@ -90,6 +90,15 @@ static class RouletteCanvas
         for (var i = 0; i < places.Length; i++)
             places[i] = places[i] - speed < WrapAt ? csSkinMove.WrapTo : places[i] - speed;
         return places;
+    }
+
+    /// <summary>Lettering on a dark pill that goes with it when the lettering is hidden.</summary>
+    static Label Caption(Hud hud, string text, Vector2 at)
+    {
+        var pill = hud.Node.Plate(new(620, 64), Palette.Navy.Darker(0.4f).WithAlpha(0.84f), at, corner: 28);
+        var label = pill.Node.Text(text, 36, size: new(580, 50));
+        pill.Node.Add(new Readout(() => pill.Enabled = label.Node.Active));
+        return label;
     }
 
     /// <summary>The row of container icons at the top, hidden until the line.</summary>

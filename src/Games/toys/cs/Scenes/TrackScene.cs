@@ -61,14 +61,14 @@ static class TrackScene
     /// <summary>The turning stand, and on it a hidden showcase of each prize.</summary>
     static Showcases Stand(Stage stage, Vector3 at)
     {
-        stage.Place(CsModels.Stand, at);
-        var turntable = stage.Empty("turntable", at + Axis.Up * 0.9f);
+        var turntable = stage.Empty("stand", at);
+        turntable.Place(CsModels.Stand);
         var shower = turntable.Add<skinShower>();
         shower.target = turntable;
         var prizes = PrizeLook
             .All.Select(look =>
             {
-                var showcase = turntable.Empty(look.Tag, Axis.Up * 0.5f);
+                var showcase = turntable.Empty(look.Tag, Axis.Up * 1.4f);
                 showcase.Place(look.Mesh, Axis.Back * 0.4f * ShowcaseScale).Scaled(ShowcaseScale);
                 return showcase.Hidden();
             })
@@ -82,8 +82,8 @@ static class TrackScene
     static Node FinaleCamera(Stage stage, Showcases stand)
     {
         var rig = new CameraRig(stage.Empty("finale camera")).Watch(
-            stand.Shower.Node.Position + Axis.Up * 0.6f,
-            new(0, 2.6f, -7.5f)
+            stand.Shower.Node.Position + Axis.Up * 1.3f,
+            new(0, 3.2f, -10.5f)
         );
         rig.Lens.Far = Courses.Horizon + 4;
         return rig.Node.Hidden();
