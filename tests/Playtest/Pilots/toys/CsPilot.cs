@@ -22,7 +22,7 @@ public sealed class CsPilot : Pilot
     {
         var runner = play.The<csPlayer>();
         play.Press("Start");
-        play.Repeat(() => Steer(play), until: () => runner.Money >= 3, within: 20).Picture("mid");
+        play.Repeat(() => Steer(play), until: () => runner.Money >= 3, within: 20).Picture("run");
         play.Repeat(() => Steer(play), until: () => runner.done, within: 30).LetGo();
         var earned = runner.caseCount;
         play.Expect(runner.Money >= csPlayer.PerContainer && earned == csPlayer.ContainersFor(runner.Money));
@@ -35,7 +35,7 @@ public sealed class CsPilot : Pilot
             var total = roulette.total;
             play.Press("Open");
             if (opened == 1)
-                play.Wait(2.5f).Picture("spin");
+                play.Wait(2.5f).Picture("mid");
             play.Wait(() => roulette.receiveText.Text.StartsWith("You got"), within: 12);
             var won = Prize.All.First(prize =>
                 prize.Message == roulette.receiveText.Text && roulette.total - total == prize.Value

@@ -12,7 +12,7 @@ static class RouletteCanvas
     const float CardWidth = 178;
     const float StopperWidth = 10;
     const float MarkerWidth = 4;
-    const float SlotsY = -420;
+    const float SlotsY = -395;
     const float ButtonY = -560;
 
     /// <summary>Where on the strip a prize meets the stopper and is sent round: ten prizes' widths short of where it comes back.</summary>
@@ -71,6 +71,12 @@ static class RouletteCanvas
         player.caseInfoText = hud.Node.Text("", 60, new(0, StripY), size: new(1000, 200));
         roulette.caseInfoText = player.caseInfoText;
         player.skinParent = marker;
+        // While a container is still to open and no prize is on show, the stand holds a closed one.
+        hud.Node.Add(
+            new Readout(() =>
+                stand.Closed.Active = marker.Active && player.caseCount > 0 && !stand.Prizes.Any(prize => prize.Active)
+            )
+        );
 
         roulette.caseButton = hud
             .Node.Button("Open", roulette.openCase, new(0, ButtonY), icon: Icons.Of(CsModels.Container))

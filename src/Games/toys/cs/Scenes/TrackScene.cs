@@ -68,13 +68,14 @@ static class TrackScene
         var prizes = PrizeLook
             .All.Select(look =>
             {
-                var showcase = turntable.Empty(look.Tag, Axis.Up * 1.4f);
+                var showcase = turntable.Empty(look.Tag, Axis.Up * 1.25f);
                 showcase.Place(look.Mesh, Axis.Back * 0.4f * ShowcaseScale).Scaled(ShowcaseScale);
                 return showcase.Hidden();
             })
             .ToArray();
-        var particle = stage.Effect(Effects.Confetti(1.4f), at + Axis.Up * 2.4f).Hidden();
-        return new(shower, prizes, particle);
+        var particle = stage.Effect(Effects.Confetti(1.4f), at + new Vector3(0, 2.2f, -1.5f)).Hidden();
+        var closed = turntable.Place(CsModels.Container, Axis.Up * 0.9f).Scaled(1.6f).Hidden();
+        return new(shower, prizes, particle, closed);
     }
 
     const float ShowcaseScale = 2.2f;
@@ -90,5 +91,8 @@ static class TrackScene
     }
 }
 
-/// <summary>What stands on the stand: its turning top, a showcase of each prize in the order of the table, and the award's confetti.</summary>
-sealed record Showcases(skinShower Shower, Node[] Prizes, Node Particle);
+/// <summary>
+/// What stands on the stand: its turning top, a showcase of each prize in the order of the table, the award's
+/// confetti, and a closed container that waits there to be opened.
+/// </summary>
+sealed record Showcases(skinShower Shower, Node[] Prizes, Node Particle, Node Closed);
