@@ -75,6 +75,6 @@ public sealed partial class skinParent
     public void spawn()
     {
         for (var i = 0; i < objToSpawn.Length; i++)
-            objToSpawn[i]!.Copy(canvas.Position + new Vector3(Offsets[i], -Drop, 0), Quaternion.Identity);
+            objToSpawn[i]!.Copy(new(canvas.X + Offsets[i], canvas.Y - Drop, 0), Quaternion.Identity);
     }
 }
