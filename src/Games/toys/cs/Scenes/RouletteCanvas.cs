@@ -81,7 +81,10 @@ static class RouletteCanvas
         roulette.caseButton = hud
             .Node.Button("Open", roulette.openCase, new(0, ButtonY), icon: Icons.Of(CsModels.Container))
             .Node.Hidden();
-        roulette.nextButton = hud.Node.Button("Next", player.next, new(0, ButtonY)).Node.Hidden();
+        roulette.nextButton = hud.Node.Button("Next", player.next, new(0, ButtonY)).Node.Hidden().WithConfetti();
+        var plate = hud.Node.Panel(new(760, 150), Palette.Navy.Darker(0.3f), new(0, StripY));
+        plate.Node.SiblingIndex = roulette.valueText.Node.SiblingIndex;
+        plate.Node.Add(new Readout(() => plate.Enabled = roulette.valueText.Text != ""));
         player.winButton = hud.Node.Button("Next", player.next, new(0, ButtonY)).Node.Hidden();
     }
 
