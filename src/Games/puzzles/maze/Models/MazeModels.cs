@@ -14,15 +14,16 @@ static class MazeModels
             }
         );
 
-    /// <summary>A clipped hedge block a cell wide, with a leafy crown.</summary>
+    /// <summary>A hedge a cell wide, full to its edges so that neighbours run on as one, with a leafy crown.</summary>
     public static Mesh Hedge(Colour leaves) =>
         Model.Of(
             leaves,
             (m, colour) =>
             {
-                m.Box(colour.Darker(0.2f), 1, 0.62f, 1, bevel: 0.1f).At(0, 0.31f, 0);
-                m.Box(colour, 0.86f, 0.16f, 0.86f, bevel: 0.07f).At(0, 0.62f, 0);
-                m.Sheet(colour.Lighter(0.22f), 0.5f, 0.5f).At(0, 0.705f, 0);
+                m.Box(colour.Darker(0.28f), 1, 0.5f, 1, bevel: 0.05f).At(0, 0.25f, 0);
+                m.Lump(colour, 0.56f, 6).Scaled(1, 0.42f, 1).At(0, 0.5f, 0);
+                m.Lump(colour.Lighter(0.16f), 0.24f, 5).At(-0.17f, 0.66f, 0.14f);
+                m.Lump(colour.Lighter(0.08f), 0.2f, 5).At(0.2f, 0.64f, -0.13f);
             }
         );
 

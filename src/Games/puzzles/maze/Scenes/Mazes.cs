@@ -103,7 +103,7 @@ sealed record Mazes(string Name, int Need, Theme Theme, Colour Hedge, Colour Flo
             14,
             Theme.Dusk,
             Palette.Purple,
-            Palette.Lilac,
+            Palette.Cream,
             [
                 "#########",
                 "##.#...##",
