@@ -57,7 +57,7 @@ public sealed class MazePilot : Pilot
     {
         var piece = play.The<mazePlayer>();
         var route =
-            MazeBoard.Read(play).Routes().Where(route => !route.Wins).MinBy(route => route.Ways.Length)
+            MazeBoard.Read(play).Routes().FirstOrDefault(route => route.End == MazeBoard.End.Loses)
             ?? throw play.Failure("no way to lose this maze");
         foreach (var way in route.Ways)
             Slide(play, piece, way, byKey: true);
@@ -65,7 +65,24 @@ public sealed class MazePilot : Pilot
         play.Expect(!piece.winCanvas.Active && play.Store.Int("level") == 2 && play.Shows("OH NO!"));
         var loads = play.World.SceneLoads;
         play.Press("Retry").Wait(() => play.World.SceneLoads > loads, within: 1).Expect(play.World.SceneName == "maze");
-        play.Wait(0.2f).Expect(play.The<mazePlayer>() is { count: 0, moving: false });
+        piece = play.Wait(0.2f).The<mazePlayer>();
+        play.Expect(piece is { count: 0, moving: false } && !piece.failCanvas.Active);
+
+        // Painted cells can close every way: the button at the top starts over.
+        var stuck =
+            MazeBoard.Read(play).Routes().FirstOrDefault(route => route.End == MazeBoard.End.Stuck)
+            ?? throw play.Failure("no way to be shut in");
+        foreach (var way in stuck.Ways)
+            Slide(play, piece, way, byKey: false);
+        var at = piece.Node.Position;
+        foreach (var way in "wasd")
+        {
+            play.Type(Ways[way].Key).Wait(0.3f);
+            play.Expect(piece.Node.Position == at && !piece.moving, "no way out");
+        }
+        loads = play.World.SceneLoads;
+        play.Press("Restart").Wait(() => play.World.SceneLoads > loads, within: 1);
+        play.Wait(0.2f).Expect(play.The<mazePlayer>().Node.Position != at);
     }
 
     static readonly Dictionary<char, (Key Key, Vector2 Swipe)> Ways = new()
@@ -109,7 +126,17 @@ sealed class MazeBoard
 
     public int Need { get; private set; }
 
-    public sealed record Route(string Ways, int[] Counts, bool Wins);
+    public enum End
+    {
+        Wins,
+        Loses,
+        Stuck,
+    }
+
+    public sealed record Route(string Ways, int[] Counts, End End)
+    {
+        public bool Wins => End == End.Wins;
+    }
 
     static (int, int) CellOf(Vector3 at) => ((int)MathF.Round(at.X), (int)MathF.Round(at.Z));
 
@@ -131,7 +158,7 @@ sealed class MazeBoard
         return board;
     }
 
-    /// <summary>Every route that ends at the flag, shortest first.</summary>
+    /// <summary>Every route that ends at the flag or where no way is open, shortest first.</summary>
     public IEnumerable<Route> Routes()
     {
         var first = (start, Visited: (UInt128)1 << cells[start], count);
@@ -144,29 +171,35 @@ sealed class MazeBoard
         {
             var next = new List<(((int, int), UInt128, int), string, int[])>();
             foreach (var ((at, visited, balls), ways, counts) in layer)
-            foreach (var (way, dc, dr) in Steps)
             {
-                var ahead = (at.Item1 + dc, at.Item2 + dr);
-                if (!cells.TryGetValue(ahead, out var index) || (visited >> index & 1) != 0)
-                    continue;
-                var (here, seenNow, gathered, arrived) = (at, visited, balls, false);
-                while (cells.TryGetValue((here.Item1 + dc, here.Item2 + dr), out var entered))
+                var isOpen = false;
+                foreach (var (way, dc, dr) in Steps)
                 {
-                    here = (here.Item1 + dc, here.Item2 + dr);
-                    if ((seenNow >> entered & 1) == 0 && pads.TryGetValue(here, out var gift))
-                        gathered += gift;
-                    seenNow |= (UInt128)1 << entered;
-                    if (arrived = here == finish)
-                        break;
+                    var ahead = (at.Item1 + dc, at.Item2 + dr);
+                    if (!cells.TryGetValue(ahead, out var index) || (visited >> index & 1) != 0)
+                        continue;
+                    isOpen = true;
+                    var (here, seenNow, gathered, arrived) = (at, visited, balls, false);
+                    while (cells.TryGetValue((here.Item1 + dc, here.Item2 + dr), out var entered))
+                    {
+                        here = (here.Item1 + dc, here.Item2 + dr);
+                        if ((seenNow >> entered & 1) == 0 && pads.TryGetValue(here, out var gift))
+                            gathered += gift;
+                        seenNow |= (UInt128)1 << entered;
+                        if (arrived = here == finish)
+                            break;
+                    }
+                    if (arrived)
+                    {
+                        yield return new(ways + way, [.. counts, gathered], gathered >= Need ? End.Wins : End.Loses);
+                        continue;
+                    }
+                    var state = (here, seenNow, gathered);
+                    if (seen.Add(state))
+                        next.Add((state, ways + way, [.. counts, gathered]));
                 }
-                if (arrived)
-                {
-                    yield return new(ways + way, [.. counts, gathered], gathered >= Need);
-                    continue;
-                }
-                var state = (here, seenNow, gathered);
-                if (seen.Add(state))
-                    next.Add((state, ways + way, [.. counts, gathered]));
+                if (!isOpen)
+                    yield return new(ways, counts, End.Stuck);
             }
             layer = next;
         }
