@@ -21,7 +21,7 @@ static class MazeScene
         stage.Theme = maze.Theme;
         var area = new Area(maze.Columns, maze.Rows);
         stage.Ground(area.Grown(12));
-        stage.Scatter(area.Grown(0.4f), band: 8, spacing: 2.2f);
+        stage.Scatter(area.Grown(0.4f), band: 6, spacing: 2.8f);
 
         var (cell, hedge) = (MazeModels.Cell(maze.Floor), MazeModels.Hedge(maze.Hedge));
         Vector3 start = default;
