@@ -80,6 +80,7 @@ public sealed class MazePilot : Pilot
             play.Type(Ways[way].Key).Wait(0.3f);
             play.Expect(piece.Node.Position == at && !piece.moving, "no way out");
         }
+        play.Expect(play.Shows("Shut in!")).Picture("shut in");
         loads = play.World.SceneLoads;
         play.Press("Restart").Wait(() => play.World.SceneLoads > loads, within: 1);
         play.Wait(0.2f).Expect(play.The<mazePlayer>().Node.Position != at);

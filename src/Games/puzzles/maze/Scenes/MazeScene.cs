@@ -101,16 +101,29 @@ static class MazeScene
                 toucherRight = Probe("probe right", Axis.Right),
                 toucherMid = Probe("probe middle", default),
                 ballPrefab = ball.With(new mazeBall()).AsTemplate(),
-                countText = piece.WorldLabel("", new(0, 1.7f, 0), 0.5f, Palette.White),
+                countText = piece.WorldLabel("", new(0, 1.3f, 0.45f), 0.5f, Palette.White),
             }
         );
     }
+
+    static bool IsShutIn(mazePlayer player) =>
+        !player.moving
+        && !player.IsPending(player.snap)
+        && !player.winCanvas.Active
+        && !player.failCanvas.Active
+        && !player.toucherUp.free
+        && !player.toucherDown.free
+        && !player.toucherLeft.free
+        && !player.toucherRight.free;
 
     static void Interface(Stage stage, mazePlayer player, Mazes maze)
     {
         var hud = stage.Hud;
         hud.Hint($"Bring at least {maze.Need} balls to the flag", stays: true);
         player.beginText = hud.Hint("Swipe to slide: painted cells close behind you", stays: true);
+        // Painted cells can close every way out, and then only starting over helps.
+        var shutIn = hud.Hint("Shut in! The round button starts over", stays: true).Hidden();
+        hud.Node.Add(new Readout(() => shutIn.Active = IsShutIn(player)));
         hud.KeyLegend(("W A S D", "Slide"));
         hud.Node.RoundButton("Restart", Icons.Restart, player.restart, new(-420, SafeArea.TopRow), 120, Palette.Orange);
         player.failCanvas = hud.FailPanel(player.restart, line: "Too few balls for the flag");

@@ -81,7 +81,7 @@ sealed record Mazes(string Name, int Need, Theme Theme, Colour Hedge, Colour Flo
             13,
             Theme.Winter,
             Palette.Pine,
-            Palette.Cloud,
+            Palette.Sky,
             [
                 "#########",
                 "##.##.#.#",
