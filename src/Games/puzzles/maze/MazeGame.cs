@@ -9,5 +9,5 @@ public sealed class MazeGame : Game
     public override string Controls =>
         "Swipe, or press W, A, S or D, to slide until a hedge stops you. Painted cells block the way; the round button starts over.";
     public override IEnumerable<Scene> Scenes =>
-        Mazes.All.Select(maze => new Scene(maze.Name, stage => MazeScene.Build(stage, maze)));
+        MazePlan.All.Select(maze => new Scene(maze.Name, stage => MazeScene.Build(stage, maze)));
 }

@@ -1,7 +1,7 @@
 namespace Fairground.Games.Puzzles.Maze;
 
 /// <summary>
-/// A maze of clipped hedges on a lawn, seen from above: the piece, four probes round it and one under it, gold pads
+/// A maze of clipped hedges, seen from above: the piece, four probes round it and one under it, gold pads
 /// that give balls, and the chequered flag that asks for them.
 /// </summary>
 static class MazeScene
@@ -14,7 +14,7 @@ static class MazeScene
     const float MarkerSize = 0.2f;
     const float PadSize = 0.8f;
 
-    public static void Build(Stage stage, Mazes maze)
+    public static void Build(Stage stage, MazePlan maze)
     {
         // Nothing in this game sets time going, so it starts at full speed whatever came before.
         stage.World.TimeScale = 1;
@@ -55,9 +55,10 @@ static class MazeScene
     /// <summary>A hedge stops a slide along either axis, so it carries a collider of each tag.</summary>
     static void Hedge(Stage stage, Mesh look, Vector3 at)
     {
-        var shape = Collider.Box(new(1, 1, 1), Axis.Up * 0.5f);
-        var hedge = stage.Place(look, at).Named("hedge").Tagged("wallupdown").Trigger(shape);
-        hedge.Empty("side").Tagged("wallleftright").Trigger(Collider.Box(new(1, 1, 1), Axis.Up * 0.5f));
+        var hedge = stage.Place(look, at).Named("hedge").Tagged("wallupdown").Trigger(Block());
+        hedge.Empty("side").Tagged("wallleftright").Trigger(Block());
+
+        static Collider Block() => Collider.Box(new(1, 1, 1), Axis.Up * 0.5f);
     }
 
     static void Pad(Stage stage, Vector3 at, int balls)
@@ -116,7 +117,7 @@ static class MazeScene
         && !player.toucherLeft.free
         && !player.toucherRight.free;
 
-    static void Interface(Stage stage, mazePlayer player, Mazes maze)
+    static void Interface(Stage stage, mazePlayer player, MazePlan maze)
     {
         var hud = stage.Hud;
         hud.Hint($"Bring at least {maze.Need} balls to the flag", stays: true);

@@ -4,9 +4,9 @@ namespace Fairground.Games.Puzzles.Maze;
 /// One maze, drawn row by row from the far edge: '#' a hedge, '.' a cell, 'S' where the piece starts, 'F' the flag,
 /// and a digit a pad of that many balls. <see cref="Need"/> is what the flag asks for.
 /// </summary>
-sealed record Mazes(string Name, int Need, Theme Theme, Colour Hedge, Colour Floor, string[] Plan)
+sealed record MazePlan(string Name, int Need, Theme Theme, Colour Hedge, Colour Floor, string[] Plan)
 {
-    public static readonly Mazes[] All =
+    public static readonly MazePlan[] All =
     [
         new(
             "maze",
