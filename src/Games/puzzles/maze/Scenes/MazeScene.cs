@@ -67,6 +67,7 @@ static class MazeScene
         pad.Trigger(Collider.Box(new(PadSize, 0.4f, PadSize), Axis.Up * 0.3f));
         var text = pad.WorldLabel("", new(0, 0.75f, 0), 0.5f, Palette.White);
         pad.Add(new mazeMultiplier { multiplier = balls, text = text });
+        pad.Add(new PadPop { gift = "+" + balls.Text() });
     }
 
     static void Finish(Stage stage, Vector3 at, int need)
