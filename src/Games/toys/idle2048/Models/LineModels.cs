@@ -34,13 +34,13 @@ static class LineModels
         Model.Of(m =>
         {
             m.Box(Palette.Cloud, 0.3f, 2.8f, 0.3f, bevel: 0.08f).At(0, 1.4f, 0.95f);
-            m.Box(Palette.Slate, 0.8f, 0.3f, 1.5f, bevel: 0.1f).At(0, 2.65f, 0.35f);
-            foreach (var (colour, x) in new[] { (Palette.Yellow, -0.25f), (Palette.Lime, 0f), (Palette.Sky, 0.25f) })
+            m.Box(Palette.Slate, 0.4f, 0.2f, 1.25f, bevel: 0.06f).At(0, 2.7f, 0.45f);
+            foreach (var (colour, x) in new[] { (Palette.Yellow, -0.33f), (Palette.Lime, 0f), (Palette.Sky, 0.33f) })
             {
-                m.Cylinder(colour, 0.12f, 0.35f, 10, bevel: 0.03f).At(x, 2.8f, 0.75f);
-                m.Cylinder(Palette.Silver, 0.13f, 0.04f, 10).At(x, 3.15f, 0.75f);
+                m.Cylinder(colour, 0.15f, 0.4f, 10, bevel: 0.03f).At(x, 2.8f, 0.95f);
+                m.Cylinder(Palette.Silver, 0.16f, 0.04f, 10).At(x, 3.2f, 0.95f);
             }
-            m.Cone(Palette.Charcoal, 0.16f, 0.3f, 0.05f, 8).Turned(180, 0, 0).At(0, 2.5f, 0);
+            m.Cone(Palette.Charcoal, 0.14f, 0.3f, 0.05f, 8).Turned(180, 0, 0).At(0, 2.62f, 0);
         });
 
     /// <summary>The frame that a stamper rides in, behind a belt along +x: a post and an arm over the belt.</summary>

@@ -73,11 +73,12 @@ static class Idle2048Scene
 
         // Each zone stands where the front of a box meets it as the box's middle reaches its station.
         var across = new Vector3(0.06f, 1, 1);
-        Zone(stage, "paint", new(PaintX + Half, 1.3f, z), across);
+        Zone(stage, "paint", new(PaintX + Half, 1.3f, z), across).Add(new Spray(new(PaintX, 2.1f, z)));
         var stamper = stage
             .Place(LineModels.StamperHead, new(StampX, idle2048stamper.RestHeight, z))
             .Named("stamper")
             .Trigger(Collider.Box(new(0.95f, 0.12f, 0.95f), Axis.Up * 0.06f))
+            .With(new Thud())
             .Add<idle2048stamper>();
         Zone(stage, "trigger", new(StampX + Half, 1.3f, z), across).Add(new idle2048stampTrigger { stamper = stamper });
         Zone(stage, "trigger 2", new(TurnX + Half, 1.3f, z), across);
