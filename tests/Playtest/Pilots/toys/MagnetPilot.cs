@@ -85,6 +85,7 @@ public sealed class MagnetPilot : Pilot
         var (left, right) = (gutters.Min(at => at.X), gutters.Max(at => at.X));
         var (near, far) = (gutters.Min(at => at.Z), gutters.Max(at => at.Z));
         var pictured = false;
+        var total = play.NodesOf<magnetCube>().Count();
         Node? target = null;
         var chosenAt = 0L;
         play.Repeat(
@@ -105,13 +106,14 @@ public sealed class MagnetPilot : Pilot
                     var way = Way(target.Position, Out(target).Way);
                     play.Steer(way);
                 }
-                if (!pictured && play.World.Ticks > 250)
+                if (!pictured && play.NodesOf<magnetCube>(cube => cube.Node.IsShown).Count() * 2 <= total)
                     (pictured, _) = (true, play.Picture("mid"));
             },
             () => player.done,
             within: 20
         );
-        play.LetGo().Expect(play.Shows("YOU WIN!") && player.money > before);
+        play.LetGo().Expect(play.Shows("YOU WIN!") && player.money > before).Wait(0.5f).Picture("ending");
+        play.Expect(play.Store.Float("money") == player.money);
         var loads = play.World.SceneLoads;
         play.Wait(() => play.World.SceneLoads > loads, within: 4);
         play.Expect(nextScene == null ? play.World.SceneName.StartsWith("magnet") : play.World.SceneName == nextScene);
