@@ -6,7 +6,8 @@ namespace Fairground.Games.Toys.Magnet;
 /// </summary>
 sealed record Arena(string Name, Theme Theme, string Plan, float Cell = 0.75f)
 {
-    public Area Floor => Plans.AreaOf(Plan, Cell, near: -Plans.AreaOf(Plan, Cell).Depth / 2);
+    /// <summary>The plan's ground, centred on the origin.</summary>
+    public Area Floor => Plans.AreaOf(Plan, Cell) with { Centre = Vector3.Zero };
 }
 
 static partial class MagnetScene

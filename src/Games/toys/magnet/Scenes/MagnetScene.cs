@@ -8,7 +8,18 @@ static partial class MagnetScene
 {
     const string LooseLayer = "loose";
     const string RepellerLayer = "repeller";
-    const float RepellerHeight = 0;
+    const float CubeSize = 0.4f;
+    const float LooseDrag = 0.2f;
+
+    static readonly Colour[] CubeColours =
+    [
+        Palette.Red,
+        Palette.Orange,
+        Palette.Yellow,
+        Palette.Lime,
+        Palette.Purple,
+        Palette.Pink,
+    ];
 
     public static void Build(Stage stage, Arena arena)
     {
@@ -34,13 +45,13 @@ static partial class MagnetScene
     static magnetPlayer Repeller(Stage stage, Arena arena)
     {
         var start = arena.Floor.Plot(arena.Plan).First(cell => cell.Letter == 'o').At;
-        var node = stage.Empty("repeller", start + Axis.Up * RepellerHeight);
-        node.Place(MagnetModels.Repeller, Axis.Down * RepellerHeight);
+        // It stands level with the loose things, so that it pushes them along the floor.
+        var node = stage.Empty("repeller", start).Showing(MagnetModels.Repeller);
         node.AsPlayer(0.4f).Get<Collider>().LayerName = RepellerLayer;
         var player = node.Add<magnetPlayer>();
 
-        var reach = node.Empty("reach", new(0, 0.03f - RepellerHeight, 0)).Showing(MagnetModels.Reach).Shadowless();
-        var ray = player.rayParticle = node.Empty("ray", new(0, 0.04f - RepellerHeight, 0)).Hidden();
+        var reach = node.Empty("reach", new(0, 0.03f, 0)).Showing(MagnetModels.Reach).Shadowless();
+        var ray = player.rayParticle = node.Empty("ray", new(0, 0.04f, 0)).Hidden();
         ray.Place(MagnetModels.Wave).Shadowless().Glowing().Add(new Waves(player));
         reach.Add(new Reach(player));
         return player;
@@ -69,6 +80,7 @@ static partial class MagnetScene
 
     static void Lay(Stage stage, char letter, Vector3 at)
     {
+        // The masses are light enough that a push at the lowest level sends a thing sliding a good way.
         var (tag, mesh, size, mass) = letter switch
         {
             'c' => ("cube", Cubes.Cube(stage.Random.Pick(CubeColours), CubeSize), 1f, 0.3f),
@@ -85,19 +97,7 @@ static partial class MagnetScene
             node.Named(tag).Tagged(tag).Blocking();
             return;
         }
-        node.Named(tag).Tagged(tag).Solid().With(new Body { Mass = mass, Drag = 0.2f }).Add<magnetCube>();
+        node.Named(tag).Tagged(tag).Solid().With(new Body { Mass = mass, Drag = LooseDrag }).Add<magnetCube>();
         node.Get<Collider>().LayerName = LooseLayer;
     }
-
-    const float CubeSize = 0.4f;
-
-    static readonly Colour[] CubeColours =
-    [
-        Palette.Red,
-        Palette.Orange,
-        Palette.Yellow,
-        Palette.Lime,
-        Palette.Purple,
-        Palette.Pink,
-    ];
 }
