@@ -20,6 +20,25 @@ public class MagnetTests
     }
 
     [Theory]
+    [InlineData("magnet")]
+    [InlineData("magnet2")]
+    [InlineData("magnet3")]
+    [InlineData("magnet4")]
+    [InlineData("magnet5")]
+    [InlineData("magnet6")]
+    [InlineData("magnet7")]
+    public void Every_arena_opens_with_nothing_in_its_gutters(string scene)
+    {
+        var play = Open(scene);
+        var all = play.NodesOf<magnetCube>().ToList();
+        play.Wait(1);
+
+        Assert.Equal(0, play.The<magnetPlayer>().money);
+        Assert.All(all, thing => Assert.True(thing.IsShown, $"{thing.Name} at {thing.Position}"));
+        Assert.True(all.Count >= 8);
+    }
+
+    [Theory]
     // Other games keep "speedLevel" up to 20 and "fuelLevel" past 10: the tables are read at their nearer end, and
     // what is stored stays as it was.
     [InlineData("speedLevel", 20, 8.2f, "Max")]

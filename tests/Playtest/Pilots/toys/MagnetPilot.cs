@@ -132,16 +132,18 @@ public sealed class MagnetPilot : Pilot
             return sides.MinBy(side => side.Item1);
         }
 
-        // From the middle side it drives straight out through the thing; from elsewhere it goes round it first.
+        // From behind it drives straight out through the thing; from elsewhere it first goes round to behind it.
         Vector3 Way(Vector3 thing, Vector3 outward)
         {
             var from = (play.Mover.Position - thing).Flat();
-            if (Vector3.Dot(from, outward) < -0.2f || from.Length() > 1.8f)
-                return RoundCrates(thing + outward * 0.6f);
-            var aside = Vector3.Cross(outward, Axis.Up);
-            if (Vector3.Dot(aside, from) < 0)
-                aside = -aside;
-            return RoundCrates(thing + aside * 1.3f - outward * 0.5f);
+            var behind = -Vector3.Dot(from, outward);
+            var aside = from + outward * behind;
+            if (behind > 0.2f && aside.Length() < 0.45f)
+                return RoundCrates(thing + outward * 0.8f);
+            if (behind > 0.3f || from.Length() > 1.6f)
+                return RoundCrates(thing - outward * 0.7f);
+            var side = aside.Length() > 1e-3f ? Vector3.Normalize(aside) : Vector3.Cross(outward, Axis.Up);
+            return RoundCrates(thing + side * 1.2f - outward * 0.3f);
         }
 
         // Steers round the crates, by the first corner of the way round them that is not yet reached.

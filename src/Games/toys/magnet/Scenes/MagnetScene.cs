@@ -9,7 +9,7 @@ static partial class MagnetScene
     const string LooseLayer = "loose";
     const string RepellerLayer = "repeller";
     const float CubeSize = 0.4f;
-    const float LooseDrag = 0.2f;
+    const float LooseDrag = 0.4f;
 
     static readonly Colour[] CubeColours =
     [
@@ -84,7 +84,7 @@ static partial class MagnetScene
         var (tag, mesh, size, mass) = letter switch
         {
             'c' => ("cube", Cubes.Cube(stage.Random.Pick(CubeColours), CubeSize), 1f, 0.3f),
-            'd' => ("dollar", Props.Bill(), 0.8f, 0.18f),
+            'd' => ("dollar", Props.Bill(), 0.7f, 0.18f),
             'g' => ("diamond", Props.Gem(Palette.Water), 0.7f, 0.48f),
             '#' => ("crate", MagnetModels.Crate, 0.8f, 0),
             _ => ("", null, 0, 0),
