@@ -3,6 +3,8 @@ namespace Fairground.Games.Toys.Magnet;
 /// <summary>The repeller, its wave, and the collecting gutters along the arena's edges.</summary>
 static class MagnetModels
 {
+    const float Tilt = 35;
+
     /// <summary>A horseshoe magnet on a hovering puck with a glowing rim, about 0.9 across.</summary>
     public static Mesh Repeller =>
         Model.Of(m =>
@@ -10,13 +12,19 @@ static class MagnetModels
             m.Cylinder(Palette.Navy, 0.45f, 0.16f, sides: 16, bevel: 0.05f).At(0, 0.06f, 0);
             m.Torus(Palette.Water, 0.44f, 0.045f, sides: 18).At(0, 0.14f, 0);
             m.Cylinder(Palette.Silver, 0.3f, 0.06f, sides: 14).At(0, 0.22f, 0);
-            foreach (var side in (float[])[-1, 1])
-            {
-                m.Box(Palette.Silver, 0.2f, 0.14f, 0.22f, bevel: 0.03f).At(side * 0.2f, 0.35f, 0);
-                m.Box(Palette.Red, 0.2f, 0.32f, 0.22f, bevel: 0.04f).At(side * 0.2f, 0.57f, 0);
-            }
-            m.Box(Palette.Red, 0.6f, 0.2f, 0.22f, bevel: 0.08f).At(0, 0.8f, 0);
-            m.Box(Palette.White, 0.08f, 0.05f, 0.23f).At(-0.2f, 0.72f, 0);
+            // The magnet leans back, so that its face is seen from above and in front.
+            m.Group(magnet =>
+                {
+                    foreach (var side in (float[])[-1, 1])
+                    {
+                        magnet.Box(Palette.Silver, 0.2f, 0.14f, 0.22f, bevel: 0.03f).At(side * 0.2f, 0.07f, 0);
+                        magnet.Box(Palette.Red, 0.2f, 0.32f, 0.22f, bevel: 0.04f).At(side * 0.2f, 0.29f, 0);
+                    }
+                    magnet.Box(Palette.Red, 0.6f, 0.2f, 0.22f, bevel: 0.08f).At(0, 0.52f, 0);
+                    magnet.Box(Palette.White, 0.3f, 0.05f, 0.01f).At(0, 0.52f, -0.115f);
+                })
+                .Turned(Tilt, 0, 0)
+                .At(0, 0.26f, 0);
         });
 
     /// <summary>A flat ring of radius 1, scaled to the repeller's reach.</summary>

@@ -13,7 +13,7 @@ static class MagnetHud
         hud.Node.Icon(Icons.Fuel, 90, new(-510 + 45, SafeArea.SecondRow));
 
         var menu = player.upgradeMenu = hud.Group("upgrades");
-        var cards = menu.CardRow(4, () => player.money, at: new(0, -470));
+        var cards = menu.CardRow(4, () => player.money, at: new(0, -540));
         (player.fuelLevelText, player.fuelPriceText) = cards.Add("Fuel", Icons.Fuel, player.upgradeFuel);
         (player.pushLevelText, player.pushPriceText) = cards.Add("Push", MagnetIcons.Push, player.upgradePush);
         (player.radiusLevelText, player.radiusPriceText) = cards.Add(
@@ -22,7 +22,7 @@ static class MagnetHud
             player.upgradeRadius
         );
         (player.speedLevelText, player.speedPriceText) = cards.Add("Speed", Icons.Speed, player.upgradeSpeed);
-        menu.Button("Start", player.begin, at: new(0, -760), size: new(520, 150), Palette.Green, Icons.Play);
+        menu.Button("Start", player.begin, at: new(0, -820), size: new(520, 150), Palette.Green, Icons.Play);
 
         hud.Hint("Drag to push everything into the gutters").Under(player.joystick.Node);
         player.noFuelMenu = hud.Notice("Out of fuel!", "Upgrade and try again", Icons.Fuel, Palette.Coral);
