@@ -117,5 +117,38 @@ public class TimerTests
         Assert.True(script.IsGone);
     }
 
+    [Fact]
+    public void AHiddenNodeStartsItsChainsWhenAKeyFirstShowsItAndTwinChainsStack()
+    {
+        var machine = new Diary().Add(test.World, "machine");
+        machine.Node.Hide();
+        machine.OnStart = _ =>
+        {
+            machine.After(0, Link);
+            machine.After(-1, Link);
+        };
+        script.OnFrame = _ =>
+        {
+            if (test.World.Keys.WentDown(Key.D))
+                machine.Node.Show();
+        };
+        test.Tick(5);
+        Assert.Empty(firings);
+
+        test.World.Keys.Feed(Key.D, isDown: true);
+        test.Tick(3);
+        test.World.Keys.Feed(Key.D, isDown: false);
+        test.World.Keys.Feed(Key.D, isDown: true);
+        machine.Node.RemoveAfter(0.04f);
+        test.Tick(5);
+        Assert.Equal([6, 6, 7, 7, 8, 8, 9, 9, 10, 10], firings);
+
+        void Link()
+        {
+            Fire();
+            machine.After(0, Link);
+        }
+    }
+
     void Fire() => firings.Add(test.World.Ticks);
 }
