@@ -60,6 +60,18 @@ public class TimerTests
     }
 
     [Fact]
+    public void ATimerSetAtOnceAtCreationFiresAfterEveryCreationStep()
+    {
+        var notes = new Diary();
+        new TestWorld(world =>
+        {
+            notes.Add(world, "first").OnStart = first => first.After(0, () => notes.Write("timer"));
+            notes.Add(world, "second");
+        }).Tick();
+        Assert.Equal("first.Start second.Start timer", notes.Take("Start", "timer"));
+    }
+
+    [Fact]
     public void ACopyMadeByATimerStartsOnThatTimersClockReading()
     {
         var (ticking, notes) = (new TestWorld(), new Diary());
