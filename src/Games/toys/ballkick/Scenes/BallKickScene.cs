@@ -151,7 +151,7 @@ public static class BallKickScene
             player.upgradeBall,
             Palette.Orange
         );
-        hud.Hint("Tap the cards to kick faster and throw up more bills");
+        hud.Hint("Tap the cards for faster kicks and more bills");
         hud.KeyLegend(("Space", "Kick"), ("S", "Faster"), ("D", "Goal"), ("F", "Fans"));
     }
 }
