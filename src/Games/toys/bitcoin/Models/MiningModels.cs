@@ -101,6 +101,27 @@ static class MiningModels
             m.Box(Palette.Red, 0.18f, 0.22f, 0.1f, bevel: 0.03f).At(0, 0.6f, 0.7f);
         });
 
+    /// <summary>A flat flame, yellow inside orange, facing -z, for the heat gauge.</summary>
+    public static Mesh Flame =>
+        Model.Of(m =>
+        {
+            m.Extrusion(Palette.Orange, Tongue(1), 0.1f);
+            m.Extrusion(Palette.Yellow, Tongue(0.55f), 0.1f).At(0, -0.05f, -0.06f);
+        });
+
+    /// <summary>A flame's outline, pointed at the top and round at the foot, of that height.</summary>
+    static Vector2[] Tongue(float height)
+    {
+        (float X, float Y)[] right = [(0.24f, 0.72f), (0.4f, 0.45f), (0.44f, 0.2f), (0.36f, 0.02f), (0.17f, -0.08f)];
+        return
+        [
+            new(0, height),
+            .. right.Select(at => new Vector2(at.X, at.Y) * height),
+            new(0, -0.11f * height),
+            .. right.Reverse().Select(at => new Vector2(-at.X, at.Y) * height),
+        ];
+    }
+
     /// <summary>A big battery standing on end, 1.3 high, its charge band and plus sign toward -z.</summary>
     public static Mesh Battery =>
         Model.Of(m =>

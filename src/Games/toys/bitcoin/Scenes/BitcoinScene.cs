@@ -101,8 +101,8 @@ static class BitcoinScene
     static void Interface(Stage stage, bitcoinPlayer player)
     {
         var hud = stage.Hud;
-        player.heatSlider = Gauge(hud, "HEAT", Palette.Orange, -265);
-        player.batterySlider = Gauge(hud, "BATTERY", Palette.Lime, 265);
+        player.heatSlider = Gauge(hud, "HEAT", Icons.Of(MiningModels.Flame, new(10, 0, 0)), Palette.Orange, -255);
+        player.batterySlider = Gauge(hud, "BATTERY", Icons.Of(MiningModels.Battery, new(10, 0, 0)), Palette.Lime, 275);
 
         hud.CardBand();
         var mine = hud.Node.Button("MINE", player.mine, new(0, SafeArea.CardRow), new(480, 170), Palette.Orange);
@@ -116,10 +116,13 @@ static class BitcoinScene
         title.Reads(() => player.heat > player.maxHeat ? "OVERHEATED!" : "FLAT BATTERY!");
     }
 
-    static Slider Gauge(Hud hud, string name, Colour colour, float x)
+    /// <summary>A bar along the top with its name on it and its icon at its left end.</summary>
+    static Slider Gauge(Hud hud, string name, Sprite icon, Colour colour, float x)
     {
-        var gauge = hud.Node.Slider(colour, new(x, SafeArea.TopRow), width: 460);
-        gauge.Node.Text(name, 38, new(0, 2), size: new(420, 50));
+        const float Width = 440;
+        var gauge = hud.Node.Slider(colour, new(x, SafeArea.TopRow), width: Width);
+        gauge.Node.Text(name, 38, new(20, 2), size: new(360, 50));
+        gauge.Node.Icon(icon, 96, new(-Width / 2, 4));
         return gauge;
     }
 }
