@@ -70,10 +70,11 @@ static class SortingScene
         var trueRow = shelf.Start[row];
         var at = new Vector3(SortingModels.BlockX, SortingModels.RowY(row, shelf.Pitch), BlockZ);
         var block = stage.Empty("block " + trueRow, at);
-        block.Place(SortingModels.Item(shelf.IsPlain ? Palette.Tan : Shelf.RowColours[trueRow]));
+        var model = block.Place(SortingModels.Item(shelf.IsPlain ? Palette.Tan : Shelf.RowColours[trueRow]));
         var half = SortingModels.Block / 2;
-        Mark(block, shelf.MarkOf(trueRow), new(0, half, -half - 0.03f), 0.62f, Palette.White);
+        Mark(model, shelf.MarkOf(trueRow), new(0, half, -half - 0.03f), 0.62f, Palette.White);
         var outline = block.Place(SortingModels.Frame).Named("outline").Hidden();
+        block.Add(new Landing { model = model });
         return block.Add(
             new sortingButton
             {
