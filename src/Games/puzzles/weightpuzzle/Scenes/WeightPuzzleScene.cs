@@ -9,7 +9,7 @@ static class WeightPuzzleScene
     const float WalkSpeed = 2.6f;
     const float ItemReach = 0.3f;
 
-    static readonly Area Yard = new(8, 9.4f, new(0, 0, -0.9f));
+    static readonly Area Yard = new(7.4f, 9.4f, new(0, 0, -0.9f));
 
     /// <summary>Where each figure starts, its weight in steps, the steps it still gains at the start, and its size.</summary>
     static readonly (Vector3 At, int Steps, int ToAdd, float Size, Colour Shirt)[] Guys =
@@ -22,8 +22,8 @@ static class WeightPuzzleScene
     static readonly Vector3[] Scales = [new(-1.4f, 0, 2), new(1.4f, 0, 2)];
 
     // Burgers and bottles keep to the sides, out of the ways between the figures, each other and the scales.
-    static readonly Vector3[] Burgers = [new(-3.1f, 0, -1.6f), new(-3.1f, 0, 0.2f)];
-    static readonly Vector3[] Bottles = [new(3.1f, 0, -1.6f), new(3.1f, 0, 0.2f)];
+    static readonly Vector3[] Burgers = [new(-2.8f, 0, -1.8f), new(-2.8f, 0, 0.5f)];
+    static readonly Vector3[] Bottles = [new(2.8f, 0, -1.8f), new(2.8f, 0, 0.5f)];
 
     public static void Build(Stage stage)
     {
@@ -46,7 +46,7 @@ static class WeightPuzzleScene
         foreach (var guy in Guys)
             Guy(stage, guy, player);
 
-        stage.Camera.Watch(new(0, 0, -0.9f), new(0, 13, -10.5f));
+        stage.Camera.Watch(new(0, 0, -0.9f), new(0, 13.5f, -11.5f));
         var hud = stage.Hud;
         hud.Hint("Tap a figure, then a burger, water or a scale");
         player.winText = hud.WinPanel(stage.World.Reload, line: "Everyone is weighed in", caption: "Replay");
@@ -82,7 +82,7 @@ static class WeightPuzzleScene
         var agent = node.Add(new Agent { Speed = WalkSpeed, Radius = 0.35f });
         var text = node.WorldLabel("", new(0, 2.2f, 0), 0.42f);
         var icon = node.ChoiceArrow(3.2f);
-        node.Add(
+        var weighed = node.Add(
             new weightpuzzleGuy
             {
                 weightCount = guy.Steps,
@@ -96,5 +96,6 @@ static class WeightPuzzleScene
                 animIdle = Clips.Idle,
             }
         );
+        node.Add(new WeighChange { guy = weighed });
     }
 }
