@@ -76,16 +76,18 @@ static class SortingModels
 
     /// <summary>
     /// A row's tag, hanging upright with its face toward -z: a rounded plate in the row's colour, rimmed in white, with
-    /// a white arrowhead pointing right at the row's place.
+    /// a white arrowhead pointing at the row's place, to the right or, given -1, to the left.
     /// </summary>
-    public static Mesh Tag(Colour colour) =>
+    public static Mesh Tag(Colour colour, int toward = 1) =>
         Model.Of(
-            colour,
-            (m, paint) =>
+            (colour, toward),
+            (m, key) =>
             {
+                var (paint, side) = key;
                 m.Box(Palette.White, 0.78f, 0.78f, 0.08f, bevel: 0.04f).At(0, 0.39f, 0);
                 m.Box(paint, 0.66f, 0.66f, 0.1f, bevel: 0.04f).At(0, 0.39f, -0.01f);
-                m.Extrusion(Palette.White, [new(0, 0.16f), new(0, -0.16f), new(0.2f, 0)], 0.08f).At(0.44f, 0.39f, 0);
+                m.Extrusion(Palette.White, [new(0, 0.16f), new(0, -0.16f), new(side * 0.2f, 0)], 0.08f)
+                    .At(side * 0.44f, 0.39f, 0);
             }
         );
 }

@@ -23,8 +23,19 @@ enum Marks
 /// One level: the rows, bottom first, with the right row of the block that stands on each at the start; how the rows
 /// are told apart; and where toy blocks lie on the floor about the shelf.
 /// </summary>
-sealed record Shelf(string Name, Theme Theme, Marks Marks, int[] Start, float Pitch, (float X, float Size)[] Clutter)
+sealed record Shelf(
+    string Name,
+    Theme Theme,
+    Marks Marks,
+    int[] Start,
+    float Pitch,
+    (float X, float Size)[] Clutter,
+    bool TagsRight = false
+)
 {
+    /// <summary>Which way a tag points at its row's block: 1 to the right, -1 to the left.</summary>
+    public int Toward => TagsRight ? -1 : 1;
+
     public int RowCount => Start.Length;
 
     /// <summary>The rows' colours, bottom first: a rainbow.</summary>
@@ -54,7 +65,15 @@ sealed record Shelf(string Name, Theme Theme, Marks Marks, int[] Start, float Pi
     [
         new("sorting", Theme.Meadow, Marks.Numbers, [2, 1, 0], 1.35f, [(-3.2f, 0.8f), (2.9f, 0.7f), (3.6f, 0.6f)]),
         new("sorting2", Theme.Candy, Marks.Numbers, [1, 0, 3, 2], 1.3f, [(-3.4f, 0.7f), (-2.6f, 0.6f), (3.1f, 0.9f)]),
-        new("sorting4", Theme.Beach, Marks.Letters, [3, 0, 1, 2], 1.3f, [(-3, 0.9f), (2.8f, 0.6f), (3.5f, 0.7f)]),
+        new(
+            "sorting4",
+            Theme.Beach,
+            Marks.Letters,
+            [3, 0, 1, 2],
+            1.3f,
+            [(-3, 0.9f), (2.8f, 0.6f), (3.5f, 0.7f)],
+            TagsRight: true
+        ),
         new("sorting5", Theme.Orchard, Marks.Numbers, [2, 4, 1, 0, 3], 1.2f, [(-3.5f, 0.6f), (-2.8f, 0.8f), (3, 0.7f)]),
         new(
             "sorting6",
@@ -62,7 +81,8 @@ sealed record Shelf(string Name, Theme Theme, Marks Marks, int[] Start, float Pi
             Marks.Colours,
             [4, 3, 0, 2, 1],
             1.2f,
-            [(-3.1f, 0.7f), (2.7f, 0.8f), (3.5f, 0.6f)]
+            [(-3.1f, 0.7f), (2.7f, 0.8f), (3.5f, 0.6f)],
+            TagsRight: true
         ),
         new("sorting7", Theme.Winter, Marks.Letters, [5, 2, 4, 0, 3, 1], 1.15f, [(-3.3f, 0.8f), (3.3f, 0.7f)]),
         new(
@@ -71,7 +91,8 @@ sealed record Shelf(string Name, Theme Theme, Marks Marks, int[] Start, float Pi
             Marks.PlainNumbers,
             [3, 6, 0, 5, 1, 2, 4],
             1.1f,
-            [(-3.4f, 0.7f), (-2.7f, 0.6f), (3.2f, 0.8f)]
+            [(-3.4f, 0.7f), (-2.7f, 0.6f), (3.2f, 0.8f)],
+            TagsRight: true
         ),
         new(
             "sorting3",

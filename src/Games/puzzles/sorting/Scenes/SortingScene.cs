@@ -59,8 +59,8 @@ static class SortingScene
     static void Tag(Stage stage, Shelf shelf, int row)
     {
         var colour = shelf.IsPlain ? Palette.Navy : Shelf.RowColours[row];
-        var at = new Vector3(SortingModels.TagX, SortingModels.RowY(row, shelf.Pitch) + 0.04f, TagZ);
-        var tag = stage.Place(SortingModels.Tag(colour), at).Named("tag " + row);
+        var at = new Vector3(SortingModels.TagX * shelf.Toward, SortingModels.RowY(row, shelf.Pitch) + 0.04f, TagZ);
+        var tag = stage.Place(SortingModels.Tag(colour, shelf.Toward), at).Named("tag " + row);
         Mark(tag, shelf.MarkOf(row), new(0, 0.39f, -0.07f), 0.5f, Palette.White);
     }
 
@@ -68,7 +68,7 @@ static class SortingScene
     static sortingButton Item(Stage stage, Shelf shelf, int row)
     {
         var trueRow = shelf.Start[row];
-        var at = new Vector3(SortingModels.BlockX, SortingModels.RowY(row, shelf.Pitch), BlockZ);
+        var at = new Vector3(SortingModels.BlockX * shelf.Toward, SortingModels.RowY(row, shelf.Pitch), BlockZ);
         var block = stage.Empty("block " + trueRow, at);
         var model = block.Place(SortingModels.Item(shelf.IsPlain ? Palette.Tan : Shelf.RowColours[trueRow]));
         var half = SortingModels.Block / 2;
