@@ -1,6 +1,9 @@
 namespace Fairground.Games.Puzzles.Sorting;
 
-/// <summary>What a finger presses to tap a block. It stands apart from the block, so that all can be put away at once, and keeps to it.</summary>
+/// <summary>
+/// What a finger presses to tap a block. It keeps to its block but is not its child, so that a win can put every
+/// control away at once and leave the blocks standing.
+/// </summary>
 public sealed class TapControl : Behaviour
 {
     public sortingButton item;
