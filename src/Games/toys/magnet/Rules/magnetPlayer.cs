@@ -24,7 +24,7 @@ public sealed partial class magnetPlayer : Behaviour
     public int level;
     public float money;
 
-    /// <summary>Seconds of running left, as the bar shows them.</summary>
+    /// <summary>What is left in the tank, as the bar shows it; it burns at <see cref="BurnRate"/> a second.</summary>
     public float fuel;
 
     public Node rayParticle,
@@ -42,6 +42,7 @@ public sealed partial class magnetPlayer : Behaviour
     {
         joystick.Node.Hide();
         level = Store.Int("level", 1);
+        // A cannon game keeps "money" as a whole number; the store reads it as a float all the same.
         money = Store.Float("money");
         fuelLevel = Store.Int("fuelLevel", 1);
         pushLevel = Store.Int("pushLevel", 1);
