@@ -5,7 +5,31 @@ namespace Fairground.Playtest.Pilots;
 public sealed class ElevatorPilot : Pilot
 {
     public override IEnumerable<Flight> Flights =>
-        [new("elevator", "overloads the small lift, then moves its people on and sends the big one up full", Fill)];
+        [
+            new("elevator", "overloads the small lift, then moves its people on and sends the big one up full", Fill),
+            new("elevator", "brings in fourteen people and sends the three lightest up in the orange lift", Crowd)
+            {
+                IsHeaviest = true,
+            },
+        ];
+
+    static void Crowd(Play play)
+    {
+        var lift = play.All<elevatorElevator>().MaxBy(lift => lift.Node.Position.X)!;
+        for (var i = 0; i < 14; i++)
+            play.Type(Key.Q).Wait(0.7f);
+        var guys = play.All<elevatorGuy>().ToList();
+        play.Expect(guys.Count == 14);
+        play.Wait(() => guys.All(guy => guy.agent.Velocity == Vector3.Zero), 12, "everyone waiting round the ring");
+        play.Picture("mid");
+        var lightest = guys.OrderBy(guy => guy.weight).Take(3).ToList();
+        foreach (var guy in lightest)
+            Send(play, guy, lift);
+        var load = lightest.Sum(guy => guy.weight);
+        play.Expect(lift.totalWeight == load && load <= lift.weightCapacity && lift.shallMove && lift.greenIcon.Active);
+        play.Expect(play.Shows(load + "/" + lift.weightCapacity));
+        play.Wait(1).Expect(lift.Node.Position.Y > 3);
+    }
 
     static void Fill(Play play)
     {

@@ -5,7 +5,7 @@ readonly record struct Lift(float X, int Capacity, int WeightCapacity, Colour Tr
 
 /// <summary>
 /// A hotel lobby seen from the entrance: three lifts with open fronts stand along the back wall, each with its load
-/// and its light above, and the people who come in by the door at the front wait on a ring in the middle.
+/// and its light above, and the people who come in by the door at the front left wait on a ring in the middle.
 /// </summary>
 static class ElevatorScene
 {
@@ -50,9 +50,9 @@ static class ElevatorScene
 
         var spawner = stage.Empty("spawner").Add<elevatorGuyspawner>();
         spawner.player = player;
-        spawner.spawnpos = stage.Empty("spawnpos", new(0, 0, lobby.Near + 0.6f));
+        spawner.spawnpos = stage.Empty("spawnpos", new(lobby.Left + 1.2f, 0, lobby.Near + 0.6f));
         stage.Place(ElevatorModels.Mat, spawner.spawnpos.Position);
-        spawner.guyGoPos = stage.Place(ElevatorModels.WaitMark, new(0, 0, -2.6f)).Named("guyGoPos");
+        spawner.guyGoPos = stage.Place(ElevatorModels.WaitMark, new(1.2f, 0, -2.4f)).Named("guyGoPos");
         spawner.guyPrefab = Guy(stage);
 
         stage.Camera.Watch(new(0, 1.8f, 0.6f), new(0, 14.5f, -14.5f));
@@ -125,7 +125,7 @@ static class ElevatorScene
         var agent = new Agent { Speed = 3 };
         guy.With(agent).With(new AnyColour(Shirts));
         // Drawn over the cabins, so that the weights of those seated at the back can be read through the roof.
-        var label = guy.Sign(new(0, 2.2f, 0), 1, isOnTop: true).Text("", 40, size: new(220, 56));
+        var label = guy.Sign(new(0, 2.2f, 0), 1, isOnTop: true).Text("", 34, size: new(200, 50));
         var arrow = guy.Sign(new(0, 3, 0), 1, isOnTop: true).Named("selected");
         arrow.Icon(Icons.Arrow, 110).Node.Turned(0, 0, -90);
         arrow.Add(new Bob(Axis.Up * 0.2f));
