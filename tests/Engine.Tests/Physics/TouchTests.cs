@@ -65,12 +65,18 @@ public sealed class TouchTests
         var (near, far) = (Pad("near", default), Pad("far", Away));
         World.Thing("hall", default, Cube(500).AsTrigger());
         var mover = Mover(hearsStays: true);
-        Assert.Equal("near began mover, mover began near, mover began hall", Tick());
+        Assert.Equal(
+            "near began mover, mover began near, mover began hall, mover stays near, mover stays hall",
+            Tick()
+        );
         test.Tick(30);
         diary.Read();
         Assert.Equal("mover stays near, mover stays hall", Tick());
         mover.Position = far.Position;
-        Assert.Equal("near ended mover, mover ended near, far began mover, mover began far, mover stays hall", Tick());
+        Assert.Equal(
+            "near ended mover, mover ended near, far began mover, mover began far, mover stays far, mover stays hall",
+            Tick()
+        );
         near.Position = far.Position;
         Assert.StartsWith("near began mover", Tick());
     }
