@@ -51,8 +51,8 @@ public class DominoTests
         Assert.Equal(stones[1], player.curStone);
         Assert.Equal((false, true), (stones[0].canRotate, stones[0].doneRotate));
         Assert.False(stones[1].canRotate);
-        // Struck at about 30 degrees, and no lean until the one in front tips.
-        Assert.InRange(stones[0].Node.Angles.X, 25, 35);
+        // Struck at about 25 degrees, and no lean until the one in front tips.
+        Assert.InRange(stones[0].Node.Angles.X, 20, 30);
         Assert.False(stones[0].lastRotate);
     }
 

@@ -7,8 +7,8 @@ static class DominoModels
     public const float Thickness = 0.3f;
     public const float Width = 1.2f;
 
-    /// <summary>How high a hand's fingertips hang: above where a domino leaning on the next one reaches.</summary>
-    public const float HandLow = 2;
+    /// <summary>How high a hand's fingertips hang: in the way of a domino as it tips, and clear of one that leans on the next.</summary>
+    public const float HandLow = 2.05f;
 
     /// <summary>The height of a rail, above the reach of any domino.</summary>
     public const float RailHeight = 4.45f;

@@ -7,13 +7,13 @@ namespace Fairground.Games.Puzzles.Domino;
 static class DominoScene
 {
     /// <summary>From one domino's front bottom edge to the next one's: less than a domino is tall.</summary>
-    public const float Spacing = 1.5f;
+    public const float Spacing = 1.3f;
 
     /// <summary>How far past a domino's front bottom edge a hand over the next gap hangs.</summary>
-    const float HandAhead = 0.45f;
+    const float HandAhead = 0.325f;
 
     const float HandWidth = 0.75f;
-    const float HandDepth = 0.36f;
+    const float HandDepth = 0.35f;
     const float TurnWidth = 0.5f;
 
     static readonly Colour[] Paints = [Palette.Green, Palette.Orange, Palette.Blue, Palette.Pink];
