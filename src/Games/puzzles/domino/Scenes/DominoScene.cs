@@ -23,9 +23,9 @@ static class DominoScene
         stage.Theme = run.Theme;
         var length = (run.Count + 1) * Spacing;
         var runway = new Area(5, length + 3, new(0, 0, length / 2 - 1));
-        stage.Ground(runway.Grown(14));
+        stage.Ground(runway.Grown(10));
         stage.Planks(runway);
-        stage.Scatter(runway.Grown(2.5f), band: 10, spacing: 3);
+        stage.Scatter(runway.Grown(2.5f), band: 6, spacing: 3.4f);
 
         // The controller comes first, so that it has picked the colours before any domino takes its own.
         var player = stage.Empty("player").Add<dominoPlayer>();
