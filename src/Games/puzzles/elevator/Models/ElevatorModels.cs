@@ -56,7 +56,17 @@ static class ElevatorModels
                 m.Box(Palette.Brick, w, h, 1).At(0, h / 2, 0.5f);
                 m.Box(Palette.Cream, w + 0.2f, 0.3f, 1.2f).At(0, h, 0.5f);
                 for (var floor = 1; floor * 3.2f + 2 < h; floor++)
+                {
                     m.Box(Palette.Cream, w, 0.12f, 0.06f).At(0, floor * 3.2f, -0.02f);
+                    if (floor < 2)
+                        continue;
+                    // Windows above the lobby, between the shafts.
+                    for (var x = -w / 2 + 1.6f; x < w / 2 - 1; x += 3.2f)
+                    {
+                        m.Box(Palette.Cream, 1.3f, 1.6f, 0.08f).At(x, floor * 3.2f - 1.4f, -0.03f);
+                        m.Box(Palette.Glass, 1.1f, 1.4f, 0.1f).At(x, floor * 3.2f - 1.4f, -0.04f);
+                    }
+                }
             }
         );
 
