@@ -187,6 +187,29 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void Overlaps_that_a_scene_is_built_with_begin_on_its_first_step_and_stay_at_rest()
+    {
+        // A piece on a cell, with a probe of its own body over the next cell: each hears only its own.
+        var built = new TestWorld(world =>
+        {
+            world.Thing("cell", default, Cube().AsTrigger(), new Ear(diary));
+            world.Thing("next", new(0, 0, 1), Cube().AsTrigger());
+            var piece = world.Thing("piece", default, Cube(0.5f), Kinematic(), new Ear(diary, hearsStays: true));
+            world
+                .Thing("probe", new(0, 0, 1), Cube(0.3f).AsTrigger(), Kinematic(), new Ear(diary, hearsStays: true))
+                .SetParent(piece);
+        });
+        Assert.Equal("", diary.Read());
+        built.Tick();
+        Assert.Equal(
+            "cell began piece, piece began cell, probe began next, piece stays cell, probe stays next",
+            diary.Read()
+        );
+        built.Tick(50);
+        Assert.Equal(50, diary.Read().Split(", ").Count(line => line == "probe stays next"));
+    }
+
+    [Fact]
     public void A_turning_parent_sweeps_hundreds_past_a_resting_body()
     {
         var wheel = World.Thing("wheel", default);
