@@ -7,7 +7,11 @@ public sealed class ElevatorPilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new("elevator", "overloads the small lift, then moves its people on and sends the big one up full", Fill),
-            new("elevator", "brings in fourteen people and sends the three lightest up in the orange lift", Crowd)
+            new(
+                "elevator",
+                "brings in fourteen people and sends three from the edge of the crowd up in the orange lift",
+                Crowd
+            )
             {
                 IsHeaviest = true,
             },
@@ -22,10 +26,19 @@ public sealed class ElevatorPilot : Pilot
         play.Expect(guys.Count == 14);
         play.Wait(() => guys.All(guy => guy.agent.Velocity == Vector3.Zero), 12, "everyone waiting round the ring");
         play.Picture("mid");
-        var lightest = guys.OrderBy(guy => guy.weight).Take(3).ToList();
-        foreach (var guy in lightest)
+        // Those at the edge of the crowd nearest the lift can get out: three of them who are light enough together.
+        var near = guys.OrderBy(guy => guy.Node.DistanceTo(lift.Node)).Take(7).ToList();
+        var chosen = (
+            from a in near
+            from b in near
+            from c in near
+            where near.IndexOf(a) < near.IndexOf(b) && near.IndexOf(b) < near.IndexOf(c)
+            where a.weight + b.weight + c.weight <= lift.weightCapacity
+            select new[] { a, b, c }
+        ).First();
+        foreach (var guy in chosen)
             Send(play, guy, lift);
-        var load = lightest.Sum(guy => guy.weight);
+        var load = chosen.Sum(guy => guy.weight);
         play.Expect(lift.totalWeight == load && load <= lift.weightCapacity && lift.shallMove && lift.greenIcon.Active);
         play.Expect(play.Shows(load + "/" + lift.weightCapacity));
         play.Wait(1).Expect(lift.Node.Position.Y > 3);
