@@ -84,8 +84,8 @@ static class ElevatorScene
 
         Vector3[] seats =
             lift.Capacity == 2
-                ? [new(0, 0, 0.45f), new(0, 0, -0.5f)]
-                : [new(-0.62f, 0, 0.45f), new(0.62f, 0, 0.45f), new(0, 0, -0.5f)];
+                ? [new(0, 0, 0.3f), new(0, 0, -0.55f)]
+                : [new(-0.62f, 0, 0.3f), new(0.62f, 0, 0.3f), new(0, 0, -0.55f)];
         var parts = seats
             .Select(seat =>
             {
