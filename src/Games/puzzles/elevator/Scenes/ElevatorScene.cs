@@ -120,7 +120,7 @@ static class ElevatorScene
 
     static Template Guy(Stage stage)
     {
-        var guy = stage.Person(Look.Casual).Named("guy").Tagged("good");
+        var guy = stage.CheapPerson(Look.Casual).Named("guy").Tagged("good");
         guy.Trigger(Collider.Capsule(0.35f, 1.8f, Axis.Up * 0.9f)).Kinematic();
         var agent = new Agent { Speed = 3 };
         guy.With(agent).With(new AnyColour(Shirts));
