@@ -49,12 +49,18 @@ public sealed class TouchTests
         var (near, far) = (Pad("near", default), Pad("far", Away));
         World.Thing("hall", default, Cube(500).AsTrigger());
         var mover = Mover(hearsStays: true);
-        Assert.Equal("near began mover, mover began near, mover began hall", Tick());
+        Assert.Equal(
+            "near began mover, mover began near, mover began hall, mover stays near, mover stays hall",
+            Tick()
+        );
         test.Tick(30);
         diary.Read();
         Assert.Equal("mover stays near, mover stays hall", Tick());
         mover.Position = far.Position;
-        Assert.Equal("near ended mover, mover ended near, far began mover, mover began far, mover stays hall", Tick());
+        Assert.Equal(
+            "near ended mover, mover ended near, far began mover, mover began far, mover stays far, mover stays hall",
+            Tick()
+        );
         near.Position = far.Position;
         Assert.StartsWith("near began mover", Tick());
     }
@@ -162,6 +168,29 @@ public sealed class TouchTests
         rider.SetParent(null);
         rider.SetParent(tray);
         Assert.Equal("", Tick(5));
+    }
+
+    [Fact]
+    public void Overlaps_that_a_scene_is_built_with_begin_on_its_first_step_and_stay_at_rest()
+    {
+        // A piece on a cell, with a probe of its own body over the next cell: each hears only its own.
+        var built = new TestWorld(world =>
+        {
+            world.Thing("cell", default, Cube().AsTrigger(), new Ear(diary));
+            world.Thing("next", new(0, 0, 1), Cube().AsTrigger());
+            var piece = world.Thing("piece", default, Cube(0.5f), Kinematic(), new Ear(diary, hearsStays: true));
+            world
+                .Thing("probe", new(0, 0, 1), Cube(0.3f).AsTrigger(), Kinematic(), new Ear(diary, hearsStays: true))
+                .SetParent(piece);
+        });
+        Assert.Equal("", diary.Read());
+        built.Tick();
+        Assert.Equal(
+            "cell began piece, piece began cell, probe began next, piece stays cell, probe stays next",
+            diary.Read()
+        );
+        built.Tick(50);
+        Assert.Equal(50, diary.Read().Split(", ").Count(line => line == "probe stays next"));
     }
 
     [Fact]
