@@ -38,7 +38,7 @@ sealed record FloorLevel(string Name, Theme Theme, Colour Wood, Piece[] Pieces)
             Theme.Autumn,
             Palette.Sand,
             [
-                new(1, 3, -2.7f, 1.5f, Palette.Coral),
+                new(1, 3, -2.7f, 1.5f, Palette.Purple),
                 new(1, 2, 2.7f, 2.0f, Palette.Blue),
                 new(1, 1, 2.7f, 0.3f, Palette.Lime),
                 new(3, 1, 1.3f, -1.4f, Palette.Gold),

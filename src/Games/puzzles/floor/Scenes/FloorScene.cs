@@ -64,8 +64,8 @@ public static class FloorScene
         );
         stage.Planks(Room, level.Wood).Position += Axis.Up * Surface;
         stage.Room(Room, Palette.Cream).Position += Axis.Up * Surface;
-        stage.Place(FloorModels.Bucket, new(2.9f, Surface, -3.9f));
-        stage.Place(FloorModels.Spares(level.Pieces[0].Colour), new(-2.9f, Surface, -4.3f), 20);
+        stage.Place(FloorModels.Bucket, new(2.3f, Surface, -4.2f));
+        stage.Place(FloorModels.Spares(level.Pieces[0].Colour), new(-2.3f, Surface, -4.4f), 20);
     }
 
     static void Board(Stage stage, floorPlayer player)
