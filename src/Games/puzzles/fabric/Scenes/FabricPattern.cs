@@ -55,13 +55,13 @@ public sealed record FabricPattern(
                 (5, 21),
             ]
         ),
-        // A pair of trousers.
+        // A pair of flared trousers.
         new(
             "fabric1",
             Theme.Beach,
             Palette.Blue,
             Palette.Sky,
-            [(1, 20), (1, 1), (7, 1), (7, 14), (8, 14), (8, 1), (14, 1), (14, 20)]
+            [(1, 20), (1, 5), (0, 5), (0, 1), (6, 1), (6, 12), (9, 12), (9, 1), (15, 1), (15, 5), (14, 5), (14, 20)]
         ),
         // A long-sleeved top, its sleeves hanging beside the body.
         new(
