@@ -55,6 +55,16 @@ public class FabricTests
     }
 
     [Fact]
+    public void A_win_at_the_highest_level_there_is_keeps_it()
+    {
+        var (play, cutter) = Open(level: int.MaxValue);
+        cutter.mustCount = 82;
+        play.Tick();
+        Assert.True(cutter.winCanvas.Active);
+        Assert.Equal(int.MaxValue, play.Store.Int("level"));
+    }
+
+    [Fact]
     public void A_cut_square_drops_for_a_second_and_then_counts_for_each_of_its_kinds()
     {
         var (play, cutter) = Open();
