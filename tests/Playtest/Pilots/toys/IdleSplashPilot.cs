@@ -38,6 +38,8 @@ public sealed class IdleSplashPilot : Pilot
             if (++leg == 3)
                 play.Picture("mid");
         }
+        var shots = play.Host.Screenshots.Count;
+        play.Type(Key.P).Expect(play.Host.Screenshots.Count == shots + 1, "P to save a picture");
         var (left, painted) = (cart.balls.Count, Splashes(play));
         play.Expect(
             left < 60 && painted > 60,
