@@ -58,12 +58,15 @@ static class SwordScene
         }
 
         var player = Runner(stage, start, juice);
-        stage.Camera.Follow(player.Node, offset: new(0, 15, -10)).Within(area.Grown(-3));
+        // It looks ahead of the runner, but stops short of showing more than a strip beyond the far fence.
+        stage
+            .Camera.Follow(player.Node, offset: new(0, 15, -10), ahead: Axis.Forward * 2.5f)
+            .Within(Area.Between(area.Left + 4, area.Right - 4, area.Near + 4, area.Far - 7));
 
         var hud = stage.Hud;
         player.joystick = hud.Joystick();
         hud.Hint("Cut every fruit, and keep clear of the bombs");
-        player.startObj = hud.StartPrompt(player.begin).Node;
+        player.startObj = hud.StartPrompt(player.begin, y: -560).Node;
         player.winButton = hud.WinPanel(line: "Every fruit is cut");
         player.winPar = stage.WinConfetti();
         player.failButton = hud.FailPanel(player.restart, line: "The sword hit a bomb");
