@@ -46,7 +46,7 @@ static class SliceModels
                 m.Cylinder(Palette.Slate, 0.42f, 0.3f, 16).Turned(90, 0, 0).At(0, 0, 0.1f);
                 m.Cylinder(Palette.Silver, 0.22f, 0.34f, 12).Turned(90, 0, 0).At(0, 0, 0.08f);
                 var fan = Outline.Arc(r, Vector2.Zero, 90 - s, 90 + s, 12);
-                m.Extrusion(Palette.Cream.WithAlpha(1), [Vector2.Zero, .. fan], 0.04f).At(0, 0, 0.3f);
+                m.Extrusion(Palette.Cream, [Vector2.Zero, .. fan], 0.04f).At(0, 0, 0.3f);
                 var inner = Outline.Arc(r - 0.16f, Vector2.Zero, 90 - s + 2, 90 + s - 2, 12);
                 m.Extrusion(Palette.Gold, [new(0, 0.35f), .. inner], 0.04f).At(0, 0, 0.27f);
                 foreach (var side in (float[])[-1, 1])

@@ -3,11 +3,11 @@ namespace Fairground.Games.Toys.Slice;
 /// <summary>The kinds of fruit that hang over the knife, each with its model, its size and the colour of its juice.</summary>
 sealed record Fruit(Mesh Mesh, float Radius, Colour Juice)
 {
-    public static readonly Fruit Watermelon = new(Props.Watermelon(), 0.5f, Palette.Red);
-    public static readonly Fruit Orange = new(Props.Orange(), 0.36f, Palette.Orange);
-    public static readonly Fruit Apple = new(Props.Apple(), 0.36f, Palette.Cream);
-    public static readonly Fruit Lemon = new(Props.Lemon(), 0.32f, Palette.Yellow);
-    public static readonly Fruit Pineapple = new(Props.Pineapple(), 0.42f, Palette.Gold);
+    public static readonly Fruit Watermelon = new(Produce.Watermelon(), 0.5f, Palette.Red);
+    public static readonly Fruit Orange = new(Produce.Orange(), 0.36f, Palette.Orange);
+    public static readonly Fruit Apple = new(Produce.Apple(), 0.36f, Palette.Cream);
+    public static readonly Fruit Lemon = new(Produce.Lemon(), 0.32f, Palette.Yellow);
+    public static readonly Fruit Pineapple = new(Produce.Pineapple(), 0.42f, Palette.Gold);
 }
 
 /// <summary>

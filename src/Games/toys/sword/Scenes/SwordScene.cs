@@ -21,11 +21,11 @@ static class SwordScene
 
     static readonly Dictionary<char, (string Name, Mesh Mesh, float Radius, Colour Juice)> Fruits = new()
     {
-        ['a'] = ("apple", Props.Apple(), 0.34f, Palette.Cream),
-        ['o'] = ("orange", Props.Orange(), 0.33f, Palette.Orange),
-        ['l'] = ("lemon", Props.Lemon(), 0.3f, Palette.Yellow),
-        ['w'] = ("watermelon", Props.Watermelon(), 0.45f, Palette.Red),
-        ['p'] = ("pineapple", Props.Pineapple(), 0.38f, Palette.Gold),
+        ['a'] = ("apple", Produce.Apple(), 0.34f, Palette.Cream),
+        ['o'] = ("orange", Produce.Orange(), 0.33f, Palette.Orange),
+        ['l'] = ("lemon", Produce.Lemon(), 0.3f, Palette.Yellow),
+        ['w'] = ("watermelon", Produce.Watermelon(), 0.45f, Palette.Red),
+        ['p'] = ("pineapple", Produce.Pineapple(), 0.38f, Palette.Gold),
     };
 
     public static void Build(Stage stage, Field field)

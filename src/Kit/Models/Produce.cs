@@ -1,7 +1,7 @@
 namespace Fairground.Kit;
 
-// Whole fruit, about the size of a hand or a head, to be cut; and the bomb that is not to be.
-public static partial class Props
+/// <summary>Whole fruit, about the size of a hand or a head.</summary>
+public static class Produce
 {
     /// <summary>A striped melon lying on its side, 1.1 long.</summary>
     public static Mesh Watermelon() =>
@@ -64,22 +64,11 @@ public static partial class Props
                 )
                 .Scaled(1, 1.35f, 1)
                 .At(0, 0.4f, 0);
-            for (var i = 0; i < 7; i++)
-                m.Cone(i % 2 == 0 ? Palette.Green : Palette.Leaf, 0.07f, 0.32f - i % 2 * 0.08f, sides: 4)
-                    .Turned(22, i * 360 / 7f, 0)
-                    .At(0, 0.76f, 0);
-            m.Cone(Palette.Green, 0.07f, 0.34f, sides: 4).At(0, 0.76f, 0);
-        });
-
-    /// <summary>A black bomb with its fuse alight.</summary>
-    public static Mesh Bomb() =>
-        Model.Of(m =>
-        {
-            m.Sphere(Palette.Ink.Lighter(0.12f), 0.4f, 12).At(0, 0.4f, 0);
-            m.Sphere(Palette.White.WithAlpha(1), 0.08f, 5).At(-0.16f, 0.62f, -0.22f);
-            m.Cylinder(Palette.Slate, 0.14f, 0.14f, 10).At(0, 0.8f, 0);
-            m.Rod(Palette.Tan, new(0, 0.86f, 0), new(0.1f, 1.02f, 0), 0.03f, 4);
-            m.Sphere(Palette.Yellow, 0.07f, 5).At(0.11f, 1.05f, 0);
-            m.Sphere(Palette.Orange, 0.05f, 5).At(0.13f, 1.1f, 0.02f);
+            for (var i = 0; i < 8; i++)
+                m.Cone(i % 2 == 0 ? Palette.Green : Palette.Leaf, 0.09f, 0.48f - i % 2 * 0.12f, sides: 4)
+                    .Scaled(1, 1, 0.4f)
+                    .Turned(32, i * 45, 0)
+                    .At(0, 0.74f, 0);
+            m.Cone(Palette.Green, 0.09f, 0.5f, sides: 4).At(0, 0.74f, 0);
         });
 }
