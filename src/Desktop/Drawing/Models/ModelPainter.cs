@@ -49,8 +49,9 @@ sealed unsafe class ModelPainter : IDisposable
     {
         Begin();
         Gl.Disable(Gl.Blend);
-        DrawSolid(Care.Hazy);
+        // What is near hides much of what lies far, the ground above all, which then needs no shading there.
         DrawSolid(Care.Near);
+        DrawSolid(Care.Hazy);
         // Without a graphics card, other cores can now fill the big pieces while this one sets up the small ones.
         Gl.Flush();
         DrawSolid(Care.Fine);
