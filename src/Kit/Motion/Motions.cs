@@ -35,7 +35,8 @@ public sealed class Bob(Vector3 reach, float seconds = 1) : Behaviour
 
 /// <summary>Throws its node up and to a random side when it starts, tumbling, until it lies on the ground. It needs no body.</summary>
 /// <param name="rest">The height at which the node comes to lie.</param>
-public sealed class Toss(float up, float sideways, float rest = 0.15f) : Behaviour
+/// <param name="restSpread">How much higher than that, at random, so that many thrown together lie in a heap.</param>
+public sealed class Toss(float up, float sideways, float rest = 0.15f, float restSpread = 0) : Behaviour
 {
     const float Gravity = 18;
     const float TumbleRate = 400;
@@ -43,10 +44,13 @@ public sealed class Toss(float up, float sideways, float rest = 0.15f) : Behavio
     Vector3 velocity;
     Vector3 axis;
 
+    float lying;
+
     protected override void Start()
     {
         velocity = Random.OnUnitSphere().Flat() * sideways + Axis.Up * up;
         axis = Random.OnUnitSphere();
+        lying = rest + (restSpread > 0 ? Random.Float(0, restSpread) : 0);
     }
 
     protected override void Frame()
@@ -54,9 +58,9 @@ public sealed class Toss(float up, float sideways, float rest = 0.15f) : Behavio
         velocity.Y -= Gravity * FrameTime;
         Node.Position += velocity * FrameTime;
         Node.TurnAbout(axis, TumbleRate * FrameTime);
-        if (Node.Y > rest || velocity.Y > 0)
+        if (Node.Y > lying || velocity.Y > 0)
             return;
-        Node.Y = rest;
+        Node.Y = lying;
         Enabled = false;
     }
 }
