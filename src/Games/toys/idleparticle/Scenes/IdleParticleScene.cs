@@ -108,8 +108,10 @@ public static class IdleParticleScene
                 .Place(FountainModels.Segment(GaugeColours[i]), new(0, y, 0))
                 .Named("segment " + (i + 1));
             segments[i].Glowing();
-            if (i > 0)
-                segments[i].Hidden();
+            if (i == 0)
+                continue;
+            segments[i].Hidden();
+            segments[i].Effect(Effects.Sparkle(0.6f), Axis.Back * 0.1f);
         }
         return segments;
     }
