@@ -36,14 +36,21 @@ public sealed class ClamPilot : Pilot
         play.Type(Key.R).Wait(1.4f);
         play.Expect(hatches.All(hatch => Opened(hatch, shut) < 3), "every shell shut again");
 
-        play.Type(Key.F).Expect(beach.cb.Active && play.NodesOf<Emitter>().Any(), "the golden pearl out, in a puff");
+        var effects = play.NodesOf<Emitter>().ToHashSet();
+        play.Type(Key.F).Expect(beach.cb.Active && PuffAt(play, beach.cb, effects), "the golden pearl out, in a puff");
         var from = beach.cb.Position;
         var flight = Vector3.Distance(from, beach.c.Position) / 4;
         play.Type(Key.G).Wait(flight - 0.1f).Expect(beach.cb.Position != beach.c.Position);
         play.Wait(() => beach.cb.Position == beach.c.Position, within: 0.2f);
+        effects = play.NodesOf<Emitter>().ToHashSet();
         play.Type(Key.H).Expect(!beach.c.Active && !beach.cb.Active && beach.c2.Active && !beach.shallFly);
+        play.Expect(PuffAt(play, beach.c2, effects), "the full chest in a puff");
         play.Wait(0.6f).Picture("ending");
     }
+
+    /// <summary>True if a puff that was not there before has gone off where the node stands.</summary>
+    static bool PuffAt(Play play, Node node, HashSet<Node> before) =>
+        play.NodesOf<Emitter>().Any(effect => !before.Contains(effect) && effect.Position == node.Position);
 
     /// <summary>Degrees by which a lid has turned from shut.</summary>
     static float Opened(clamHatch hatch, Dictionary<clamHatch, Quaternion> shut)
