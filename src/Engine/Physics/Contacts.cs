@@ -100,6 +100,8 @@ internal sealed class Contacts(World world, Space space, Layers layers)
         Attach(contact, a);
         Attach(contact, b);
         begun.Add(contact);
+        if (!isTouch)
+            Rebound.AtMeeting(a, b);
     }
 
     void Attach(Contact contact, Presence side) =>

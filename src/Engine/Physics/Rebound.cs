@@ -3,9 +3,11 @@ using Jitter2.Dynamics;
 namespace Fairground.Engine;
 
 /// <summary>
-/// The solver bounces a contact only when it closes faster than about a unit a second; a slower one stops dead, so a
-/// ball with a full bounce that grazes a wall would slide along it for ever. This gives such a contact, against what
-/// does not give way, the share of its closing speed that its bounce keeps.
+/// Bounces against what does not give way. The solver bounces a body only in the step after it meets a solid, and then
+/// only if it closes faster than about a unit a second: a slower one stops dead, so a ball with a full bounce that
+/// grazes a wall would slide along it for ever, and a collision would be told while the body still heads into the wall.
+/// Here a body that meets a bouncy solid leaves it as it is told so, and keeps the share of its closing speed that the
+/// bounce keeps.
 /// </summary>
 internal static class Rebound
 {
@@ -26,6 +28,34 @@ internal static class Rebound
         ContactData.MaskContact3,
     ];
 
+    /// <summary>Bounces a dynamic body that has just met a still or kinematic solid and still closes on it.</summary>
+    public static void AtMeeting(Presence a, Presence b)
+    {
+        var bounce = MathF.Max(a.Collider.Bounce, b.Collider.Bounce);
+        var (mover, wall) = a.Body is { IsDynamic: true } ? (a, b) : (b, a);
+        if (bounce <= 0 || mover.Body is not { IsDynamic: true } body || wall.Body is { IsDynamic: true })
+            return;
+        // Just touching, the way is told from where the body was a moment before.
+        var before = mover.Form with
+        {
+            Centre = mover.Form.Centre - body.Velocity * (World.TickLength / 2),
+        };
+        if ((mover.Form.Toward(wall.Form) ?? before.Toward(wall.Form)) is not { } toward)
+            return;
+        var closing = Vector3.Dot(body.Velocity - (wall.Body?.Velocity ?? default), toward);
+        if (closing < (body.HasGravity ? SettlingSpeed : Slack))
+            return;
+        body.Velocity -= toward * ((1 + bounce) * closing) * Free(body.Frozen);
+    }
+
+    static Vector3 Free(Frozen frozen) =>
+        new(
+            (frozen & Frozen.MoveX) == 0 ? 1 : 0,
+            (frozen & Frozen.MoveY) == 0 ? 1 : 0,
+            (frozen & Frozen.MoveZ) == 0 ? 1 : 0
+        );
+
+    /// <summary>Gives a body that the solver stopped dead against a bouncy solid in this step its bounce.</summary>
     /// <param name="before">The body's velocity as the step began.</param>
     public static void Keep(Rigid rigid, Vector3 before)
     {
