@@ -25,10 +25,10 @@ public sealed class PongPilot : Pilot
     public override IEnumerable<Flight> Flights =>
         [
             new("pong", "serves and keeps the balls up until the last block breaks", Win),
-            new("pong3", "breaks the pyramid", Win, AtLevel(2)),
-            new("pong4", "breaks the rows", Win, AtLevel(3)),
-            new("pong5", "breaks the towers", Win, AtLevel(4)),
-            new("pong6", "breaks the wall of blocks", Win, AtLevel(5)) { IsHeaviest = true },
+            new("pong3", "breaks the diamond of blocks in the middle", Win, AtLevel(2)),
+            new("pong4", "breaks the tall column and the two shelves", Win, AtLevel(3)),
+            new("pong5", "breaks the two staggered columns", Win, AtLevel(4)),
+            new("pong6", "breaks the two heavy columns with hundreds of balls", Win, AtLevel(5)) { IsHeaviest = true },
             new("pong", "serves and dodges every ball until the last one falls", Lose),
         ];
 
@@ -38,12 +38,12 @@ public sealed class PongPilot : Pilot
         for (var tries = 1; !Played(play); tries++)
         {
             play.Expect(tries < Tries, "a win within " + Tries + " tries");
-            play.Press("Retry").WaitForLoad(scene, 2);
+            Reloads(play, "Retry", scene);
         }
         play.Expect(play.World.TimeScale == 0 && play.Store.Int("level", 1) == level, "level unchanged");
         play.Picture("ending");
-        play.Press("Next").WaitForLoad(pongManager.Boards[level - 1], 2);
-        play.Expect(play.World.TimeScale == 1 && play.World.SceneName == scene);
+        Reloads(play, "Next", pongManager.Boards[level - 1]);
+        play.Expect(play.World.TimeScale == 1);
     }
 
     /// <summary>Serves and keeps the balls up until the level ends, and tells whether it was won.</summary>
@@ -87,10 +87,16 @@ public sealed class PongPilot : Pilot
         play.Expect(manager.failCanvas.Active && !manager.winCanvas.Active);
         play.Expect(play.World.AllTagged("ball").Count == 0 && play.World.AllTagged("bad").Count > 0);
         play.Expect(play.World.TimeScale == 0);
+        Reloads(play, "Retry", "pong");
+        play.Expect(play.World.TimeScale == 1 && !play.The<pongMultiplier>().began);
+    }
+
+    /// <summary>Presses a panel's button, which loads the scene at once.</summary>
+    static void Reloads(Play play, string button, string scene)
+    {
         var loads = play.World.SceneLoads;
-        play.Press("Retry").Wait(0.1f);
-        play.Expect(play.World.SceneLoads == loads + 1 && play.World.SceneName == "pong" && play.World.TimeScale == 1);
-        play.Expect(!play.The<pongMultiplier>().began);
+        play.Press(button).Wait(0.1f);
+        play.Expect(play.World.SceneLoads == loads + 1 && play.World.SceneName == scene, "a load of " + scene);
     }
 
     /// <summary>Slides right onto the arrow, which serves every ball.</summary>

@@ -39,14 +39,26 @@ static class PongModels
             }
         );
 
-    /// <summary>A downward arrow on a round plate, standing upright and facing -z, for the serve.</summary>
+    /// <summary>A bold downward arrow on a round green plate, standing upright and facing -z, for the serve.</summary>
     public static Mesh ServeArrow =>
         Model.Of(m =>
         {
-            m.Cylinder(Palette.White, 0.32f, 0.08f, 20, bevel: 0.02f).Turned(90, 0, 0);
-            m.Cylinder(Palette.Green, 0.26f, 0.1f, 20).Turned(90, 0, 0).At(0, 0, -0.02f);
-            m.Box(Palette.White, 0.1f, 0.18f, 0.06f).At(0, 0.07f, -0.08f);
-            m.Cone(Palette.White, 0.14f, 0.14f, 0, 3).Turned(0, 0, 180).At(0, -0.02f, -0.08f).Scaled(1, 1, 0.4f);
+            m.Cylinder(Palette.White, 0.4f, 0.1f, 24, bevel: 0.03f).Turned(90, 0, 0);
+            m.Cylinder(Palette.Green, 0.33f, 0.12f, 24).Turned(90, 0, 0).At(0, 0, -0.02f);
+            m.Extrusion(
+                    Palette.White,
+                    [
+                        new(-0.07f, 0.22f),
+                        new(0.07f, 0.22f),
+                        new(0.07f, 0.02f),
+                        new(0.19f, 0.02f),
+                        new(0, -0.2f),
+                        new(-0.19f, 0.02f),
+                        new(-0.07f, 0.02f),
+                    ],
+                    0.08f
+                )
+                .At(0, 0, -0.1f);
         });
 
     /// <summary>

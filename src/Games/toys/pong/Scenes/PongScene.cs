@@ -37,7 +37,13 @@ static class PongScene
         stage.Theme = board.Theme;
         stage.World.Physics.SetLayersMeet(BallLayer, BallLayer, false);
         stage.Ground();
-        stage.Scatter(Area.Between(-Width / 2 - 1, Width / 2 + 1, -2, 2), band: 10, spacing: 2.8f);
+        // Nothing stands between the camera and the board.
+        stage.Scatter(
+            Area.Between(-Width / 2 - 1, Width / 2 + 1, -2, 2),
+            band: 10,
+            spacing: 2.8f,
+            Area.Between(-Width / 2 - 0.5f, Width / 2 + 0.5f, -13, -2)
+        );
 
         var floor = Lift;
         stage.Place(PongModels.Base(board.Frame, Width, floor));
@@ -107,9 +113,9 @@ static class PongScene
     static void Serve(Stage stage, Vector3 at)
     {
         var serve = stage.Place(PongModels.ServeArrow, at).Named("serve").Tagged("bluff");
-        serve.Trigger(Collider.Box(new(0.5f, 0.5f, 1)));
+        serve.Trigger(Collider.Box(new(0.6f, 0.6f, 1)));
         serve.With(new Bob(Axis.Up * 0.06f, 0.8f));
-        serve.WorldLabel("GO", new(0, 0.55f, -0.3f), 0.36f, Palette.White);
+        serve.WorldLabel("GO", new(0, 0.62f, -0.3f), 0.36f, Palette.White);
     }
 
     static Node Ball(Stage stage, Vector3 at)
