@@ -28,7 +28,10 @@ public sealed class PongPilot : Pilot
             new("pong3", "breaks the diamond of blocks in the middle", Win, AtLevel(2)),
             new("pong4", "breaks the tall column and the two shelves", Win, AtLevel(3)),
             new("pong5", "breaks the two staggered columns", Win, AtLevel(4)),
-            new("pong6", "breaks the two heavy columns with hundreds of balls", Win, AtLevel(5)) { IsHeaviest = true },
+            new("pong6", "breaks the heavy corner blocks with hundreds of balls", Win, AtLevel(5))
+            {
+                IsHeaviest = true,
+            },
             new("pong", "serves and dodges every ball until the last one falls", Lose),
         ];
 
@@ -52,12 +55,15 @@ public sealed class PongPilot : Pilot
         var paddle = play.The<pongMultiplier>();
         var manager = play.The<pongManager>();
         Serve(play, paddle);
-        var pictured = false;
+        var (pictured, most, hp) = (false, 0, play.All<pongWall>().Sum(block => block.hp));
         play.Repeat(
             () =>
             {
                 Slide(play, paddle, Catching(play, paddle));
-                if (!pictured && play.World.AllTagged("ball").Count >= 40)
+                most = Math.Max(most, play.World.AllTagged("ball").Count);
+                // Mid-play is when the balls have multiplied, or half the blocks' hit points are spent.
+                var left = play.All<pongWall>().Where(block => !block.Node.IsGone).Sum(block => block.hp);
+                if (!pictured && (play.World.AllTagged("ball").Count >= 40 || left <= hp / 2))
                 {
                     pictured = true;
                     play.Picture("mid");
@@ -67,6 +73,7 @@ public sealed class PongPilot : Pilot
             180
         );
         play.LetGo().Wait(0.1f);
+        play.Expect(most <= pongBall.Most, "no more balls in play than the most allowed");
         if (manager.failCanvas.Active)
         {
             play.Expect(!manager.winCanvas.Active && play.World.AllTagged("ball").Count == 0);

@@ -48,7 +48,7 @@ sealed record Board(string Name, Theme Theme, Colour Back, Colour Frame, BlockSp
             Theme.Dusk,
             Palette.Ink,
             Palette.Magenta,
-            [.. Column(-2.7f, 50, 60, 60, 50), .. Column(2.7f, 50, 60, 60, 50)],
+            [.. Column(-2.7f, 6.1f, 250, 300), .. Column(2.7f, 6.1f, 250, 300)],
             [-1.6f, -0.6f, 0.6f, 1.6f]
         ),
     ];
