@@ -40,6 +40,29 @@ public class FlatContactTests : InterfaceFixture
         Assert.Equal(140, item.X);
     }
 
+    [Fact]
+    public void ACopyMadeAtTheRootKeepsItsPixelsOnTheCanvasAndStaysInATriggerAsItMoves()
+    {
+        var strip = World.NewNode("strip", World.Canvas);
+        strip.LocalPosition = new(-300, 400, 0);
+        Box("marker", 0, isTrigger: true).Y = 380;
+        var template = World.NewNode("item");
+        template.Add(new FlatCollider(new(100)));
+        var item = template.AsTemplate().Copy(strip.Position + new Vector3(240, -20, 0));
+        item.SetParent(strip);
+        Assert.Equal((new Vector3(-60, 380, 0), new Vector3(240, -20, 0)), (item.Position, item.LocalPosition));
+        Assert.True(item.IsOnCanvas);
+
+        Test.Tick();
+        for (var step = 0; step < 5; step++)
+        {
+            item.MoveLocally(new(25, 0, 0));
+            Test.Tick();
+        }
+        Assert.Equal(new Vector3(365, -20, 0), item.LocalPosition);
+        Expect(["marker met item", .. Enumerable.Repeat("marker keeps item", 5)]);
+    }
+
     Node Box(string name, float x, bool isTrigger = false) =>
         Listen<ContactEar>(Square(name, x).Add(new FlatCollider(new(100)) { IsTrigger = isTrigger }).Node).Node;
 

@@ -29,12 +29,15 @@ public sealed class NavigationTests
         test.Run(1);
         agent.IsStopped = true;
         Assert.Equal(Vector3.Zero, agent.Velocity);
+        // A new destination does not set it going again: only resuming does.
+        Send(agent, 0, 9);
         test.Run(1);
         AssertNear(new(0, 0, 3.5f), agent.Node.Position);
+        Assert.Equal(Vector3.Zero, agent.Velocity);
 
         agent.IsStopped = false;
         test.Run(2);
-        AssertNear(new(0, 0, 7), agent.Node.Position);
+        AssertNear(new(0, 0, 8), agent.Node.Position);
     }
 
     [Fact]

@@ -143,21 +143,21 @@ internal sealed class Contacts(World world, Space space, Layers layers)
     {
         ended.Sort(Contact.InNodeOrder);
         begun.Sort(Contact.InNodeOrder);
-        if (!isStayingSorted)
-            staying.Sort(Contact.InNodeOrder);
-        isStayingSorted = true;
-
         foreach (var contact in ended)
             contact.Tell(world, contact.Ended);
         foreach (var contact in begun)
             contact.Tell(world, contact.Began);
+
+        // Stays start with the step of the begin, after every begin of that step.
+        foreach (var contact in begun)
+            ListForStays(contact);
+        if (!isStayingSorted)
+            staying.Sort(Contact.InNodeOrder);
+        isStayingSorted = true;
         foreach (var contact in staying)
             if (!contact.IsOver && Holds(contact))
                 contact.Tell(world, contact.Stays);
 
-        // Stays start with the step after the begin.
-        foreach (var contact in begun)
-            ListForStays(contact);
         staying.RemoveAll(static contact => !(contact.IsListed = contact.IsStayHeard));
         foreach (var contact in closed)
             spareContacts.Push(contact);

@@ -90,6 +90,7 @@ internal sealed class Pushing(Space space, Layers layers)
                     var from = rigid.Body.Node.Position;
                     Free(rigid, allowed);
                     rigid.Shifted(rigid.Body.Node.Position - from);
+                    rigid.IsSqueezed = true;
                     return;
                 }
         }

@@ -24,6 +24,14 @@ internal sealed class Rigid
 
     const float PinSpin = 0.5f;
 
+    /// <summary>A body that stays this near one place and turn for this many steps only trembles there.</summary>
+    const float TrembleReach = 0.15f;
+
+    /// <summary>The cosine of half of 15 degrees.</summary>
+    const float TrembleTurn = 0.99144f;
+
+    const int StepsToSettleTrembling = 100;
+
     /// <summary>A body that was made at rest need not prove it for long, and scenes open with thousands of them.</summary>
     static readonly TimeSpan FirstTimeToSleep = TimeSpan.FromSeconds(0.05);
 
@@ -100,6 +108,13 @@ internal sealed class Rigid
 
     /// <summary>For how many steps in a row it has lain nearly still.</summary>
     int stillSteps;
+
+    /// <summary>For how many steps in a row it has stayed near where it was then, and as it was turned.</summary>
+    int trembleSteps;
+
+    Vector3 trembleCentre;
+    Quaternion trembleRotation;
+    bool isSqueezedInPlace;
 
     /// <summary>True while the last move was its parent's, which carries it along: it is no pile's to pin.</summary>
     bool isRiding;
@@ -201,17 +216,37 @@ internal sealed class Rigid
         return wasPlaced && isMoved;
     }
 
-    /// <summary>Counts the steps in a row that it has lain nearly still.</summary>
+    /// <summary>Counts the steps in a row that it has lain nearly still, and those that it has only trembled in place.</summary>
     public void CountStillness()
     {
         var isStill =
             Inner.Velocity.LengthSquared() < PinSpeed * PinSpeed
             && Inner.AngularVelocity.LengthSquared() < PinSpin * PinSpin;
         stillSteps = isStill ? stillSteps + 1 : 0;
+        var (position, rotation) = ((Vector3)Inner.Position, (Quaternion)Inner.Orientation);
+        var isInPlace =
+            Vector3.DistanceSquared(position, trembleCentre) < TrembleReach * TrembleReach
+            && MathF.Abs(Quaternion.Dot(rotation, trembleRotation)) > TrembleTurn;
+        if (isInPlace)
+            (trembleSteps, isSqueezedInPlace) = (trembleSteps + 1, isSqueezedInPlace || IsSqueezed);
+        else
+            (trembleSteps, isSqueezedInPlace, trembleCentre, trembleRotation) = (0, IsSqueezed, position, rotation);
+        IsSqueezed = false;
     }
 
-    /// <summary>True once it has lain still long enough, and nothing that moves presses on it.</summary>
-    public bool IsDueToPin => stillSteps >= StepsToPin && !IsHeld && !IsPinned && !isRiding && !IsPressed();
+    /// <summary>Set when it was taken back out of a wall in this step, towards whatever pressed it in.</summary>
+    public bool IsSqueezed { get; set; }
+
+    /// <summary>
+    /// True once it has lain still long enough, or trembled in place for longer while squeezed, as a body wedged
+    /// between a heap and a wall is, for ever; and nothing that moves presses on it.
+    /// </summary>
+    public bool IsDueToPin =>
+        (stillSteps >= StepsToPin || (isSqueezedInPlace && trembleSteps >= StepsToSettleTrembling))
+        && !IsHeld
+        && !IsPinned
+        && !isRiding
+        && !IsPressed();
 
     public void Pin()
     {
@@ -247,7 +282,7 @@ internal sealed class Rigid
     /// <summary>Gives a pinned body back to the solver, awake.</summary>
     public void Unpin()
     {
-        stillSteps = 0;
+        (stillSteps, trembleSteps) = (0, 0);
         if (!IsPinned)
             return;
         IsPinned = false;

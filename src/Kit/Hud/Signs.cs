@@ -41,6 +41,19 @@ public static class Signs
         return label.Node.AsTemplate();
     }
 
+    /// <summary>
+    /// A hidden arrow that bobs over a node at that height and points down at it, to show that it has been chosen.
+    /// It is named "selected".
+    /// </summary>
+    public static Node ChoiceArrow(this Node node, float height)
+    {
+        var arrow = node.Sign(new(0, height, 0), 1, isOnTop: true).Named("selected");
+        arrow.Icon(Icons.Arrow, 110).Node.Turned(0, 0, -90);
+        arrow.Add(new Bob(Axis.Up * 0.2f));
+        arrow.Hide();
+        return arrow;
+    }
+
     /// <summary>A speech bubble whose tail points at <paramref name="at"/>. Without a count it holds only the icon.</summary>
     public static Bubble Bubble(this Node node, Sprite icon, Vector3 at, string? count = null, float scale = 1)
     {

@@ -60,6 +60,18 @@ public class TimerTests
     }
 
     [Fact]
+    public void ATimerSetAtOnceAtCreationFiresAfterEveryCreationStep()
+    {
+        var notes = new Diary();
+        new TestWorld(world =>
+        {
+            notes.Add(world, "first").OnStart = first => first.After(0, () => notes.Write("timer"));
+            notes.Add(world, "second");
+        }).Tick();
+        Assert.Equal("first.Start second.Start timer", notes.Take("Start", "timer"));
+    }
+
+    [Fact]
     public void ACopyMadeByATimerStartsOnThatTimersClockReading()
     {
         var (ticking, notes) = (new TestWorld(), new Diary());
@@ -135,6 +147,39 @@ public class TimerTests
         test.Tick(10);
         Assert.Equal([11, 12], firings);
         Assert.True(script.IsGone);
+    }
+
+    [Fact]
+    public void AHiddenNodeStartsItsChainsWhenAKeyFirstShowsItAndTwinChainsStack()
+    {
+        var machine = new Diary().Add(test.World, "machine");
+        machine.Node.Hide();
+        machine.OnStart = _ =>
+        {
+            machine.After(0, Link);
+            machine.After(-1, Link);
+        };
+        script.OnFrame = _ =>
+        {
+            if (test.World.Keys.WentDown(Key.D))
+                machine.Node.Show();
+        };
+        test.Tick(5);
+        Assert.Empty(firings);
+
+        test.World.Keys.Feed(Key.D, isDown: true);
+        test.Tick(3);
+        test.World.Keys.Feed(Key.D, isDown: false);
+        test.World.Keys.Feed(Key.D, isDown: true);
+        machine.Node.RemoveAfter(0.04f);
+        test.Tick(5);
+        Assert.Equal([6, 6, 7, 7, 8, 8, 9, 9, 10, 10], firings);
+
+        void Link()
+        {
+            Fire();
+            machine.After(0, Link);
+        }
     }
 
     void Fire() => firings.Add(test.World.Ticks);

@@ -181,6 +181,18 @@ public class VisualTests
     }
 
     [Fact]
+    public void CamerasSwitchByHidingAndShowingTheirNodes()
+    {
+        var running = test.World.NewNode("running").Add<Camera>();
+        var finale = test.World.NewNode("finale").Add<Camera>();
+        finale.Node.Hide();
+        Assert.Same(running, test.World.Camera);
+        running.Node.Hide();
+        finale.Node.Show();
+        Assert.Same(finale, test.World.Camera);
+    }
+
+    [Fact]
     public void ACameraMapsBetweenScreenAndWorld()
     {
         var camera = test.World.NewNode("camera").Add(new Camera { FieldOfView = 90 });

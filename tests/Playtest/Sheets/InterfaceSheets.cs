@@ -99,7 +99,7 @@ public sealed class SignsSheet : LawnSheet
     {
         stage.Pad(new(-2.8f, 0, 0), Icons.Lock, "$250").Progress.Fill = 0.4f;
         stage.Pad(new(0, 0, 0), Icons.Coin, "SELL", colour: Palette.Orange);
-        stage.Pad(new(2.8f, 0, 0), Icons.Trash, colour: Palette.Red);
+        stage.Pad(new(2.8f, 0, 0), Icons.Trash, colour: Palette.Red).Node.ChoiceArrow(1.4f).Show();
         stage.Place(Sample, new(-3, 0, 2.6f), yaw: 160).Bubble(Icons.Of(Sample), new(0, 2.2f, 0), "3");
         stage.Place(Sample, new(0, 0, 2.6f), yaw: 200).Bubble(Icons.Heart, new(0, 2.2f, 0));
         var sign = stage.Place(Sample, new(2.6f, 0, 2.6f), yaw: 180).Sign(new(0.5f, 2.3f, 0));

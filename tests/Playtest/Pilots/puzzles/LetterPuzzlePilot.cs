@@ -15,6 +15,18 @@ public sealed class LetterPuzzlePilot : Pilot
             ),
             new(
                 "letterpuzzle",
+                "clears the third cluster and is shown the fourth",
+                Clear(3),
+                store => store.SetInt("level", 3)
+            ),
+            new(
+                "letterpuzzle",
+                "clears the fourth cluster and is shown the fifth",
+                Clear(4),
+                store => store.SetInt("level", 4)
+            ),
+            new(
+                "letterpuzzle",
                 "turns a hexagonal cluster, clears it and is shown the sixth",
                 Clear(5),
                 store => store.SetInt("level", 5)

@@ -53,10 +53,7 @@ static class PlayColorsScene
         guy.Trigger(Collider.Capsule(0.35f, 1.8f, Axis.Up * 0.9f)).Kinematic();
         var agent = new Agent { Speed = 3 };
         guy.With(agent).With(new Gait());
-        var icon = guy.Sign(new(0, 2.5f, 0), 1, isOnTop: true).Named("selected");
-        icon.Icon(Icons.Arrow, 110).Node.Turned(0, 0, -90);
-        icon.Add(new Bob(Axis.Up * 0.2f));
-        icon.Hide();
+        var icon = guy.ChoiceArrow(2.5f);
         guy.Add(
             new playcolorsGuy
             {
