@@ -8,6 +8,7 @@ public sealed class pongBall : Behaviour
 {
     public const float Speed = 2.5f;
     public const float StillSpeed = 1e-5f;
+    const float SpeedSlack = 1e-4f;
     public const float FirstLock = 0.25f;
     public const float SplitLock = 0.5f;
     public const float Spread = 0.25f;
@@ -48,7 +49,10 @@ public sealed class pongBall : Behaviour
     protected override void Frame()
     {
         var velocity = rb.Velocity;
-        rb.Velocity = velocity.Length() > StillSpeed ? Vector3.Normalize(velocity) * Speed : Vector3.Zero;
+        var speed = velocity.Length();
+        // A velocity already at the speed is left alone, so that the solver is not told of it anew.
+        if (MathF.Abs(speed - Speed) > SpeedSlack)
+            rb.Velocity = speed > StillSpeed ? velocity * (Speed / speed) : Vector3.Zero;
         if (player.began && !began)
         {
             began = true;
