@@ -21,7 +21,7 @@ public sealed class pongManager : Behaviour
         "pong6",
         "pong5",
     ];
-    static readonly string[] Beyond = ["pong3", "pong4", "pong5", "pong6"];
+    static readonly IReadOnlyList<string> Beyond = ["pong3", "pong4", "pong5", "pong6"];
 
     public Node winPar;
     public Node winCanvas;
