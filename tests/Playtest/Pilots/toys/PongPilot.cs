@@ -37,13 +37,14 @@ public sealed class PongPilot : Pilot
 
     static void Win(Play play)
     {
-        var (level, scene) = (play.Store.Int("level", 1), play.World.SceneName);
+        var (level, scene, version) = (play.Store.Int("level", 1), play.World.SceneName, play.Store.Version);
         for (var tries = 1; !Played(play); tries++)
         {
             play.Expect(tries < Tries, "a win within " + Tries + " tries");
             Reloads(play, "Retry", scene);
         }
         play.Expect(play.World.TimeScale == 0 && play.Store.Int("level", 1) == level, "level unchanged");
+        play.Expect(play.Store.Version == version, "nothing stored");
         play.Picture("ending");
         Reloads(play, "Next", pongManager.Boards[level - 1]);
         play.Expect(play.World.TimeScale == 1);
