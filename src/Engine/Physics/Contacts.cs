@@ -72,6 +72,8 @@ internal sealed class Contacts(World world, Space space, Layers layers)
         near.Clear();
         foreach (var shelf in space.Shelves)
         {
+            if (!layers.MeetsAny(presence.Collider.Layer, shelf.Layers))
+                continue;
             if (presence.Role.CanTouch(shelf.Role))
                 shelf.Collect(presence.Bounds, near);
             else if (presence.Role.CanCollide(shelf.Role))
