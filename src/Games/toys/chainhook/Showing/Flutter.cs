@@ -2,7 +2,8 @@ namespace Fairground.Games.Toys.ChainHook;
 
 /// <summary>
 /// Lets a bill flutter down without a body: it drifts a little to one side, sways and tumbles as it falls, and lies
-/// flat where it meets the nearest heap. Hundreds can fall at once for the cost of a few sums.
+/// flat where it meets the nearest heap. Hundreds can fall at once for the cost of a few sums. A while after it
+/// lands, the next bills have covered it and the heap's own bills stand for it, so it is no longer drawn.
 /// </summary>
 public sealed class Flutter : Behaviour
 {
@@ -11,6 +12,7 @@ public sealed class Flutter : Behaviour
     const float Drift = 0.9f;
     const float SwayRate = 7;
     const float TumbleRate = 260;
+    const float Settle = 0.8f;
 
     /// <summary>The heaps a bill can land on: it takes the nearest.</summary>
     public Mound[] mounds;
@@ -19,6 +21,7 @@ public sealed class Flutter : Behaviour
     Vector3 axis;
     Mound onto;
     float phase;
+    bool isLying;
 
     protected override void Start()
     {
@@ -31,6 +34,8 @@ public sealed class Flutter : Behaviour
 
     protected override void Frame()
     {
+        if (isLying)
+            return;
         var time = FrameTime;
         phase += SwayRate * time;
         velocity.Y -= Gravity * time;
@@ -47,7 +52,10 @@ public sealed class Flutter : Behaviour
             World.Cosmetic.Float(0, 360),
             World.Cosmetic.Float(-12, 12)
         );
-        Enabled = false;
+        isLying = true;
         onto.Land();
+        After(Settle, bury);
     }
+
+    public void bury() => Node.Get<Renderer>().Enabled = false;
 }
