@@ -33,10 +33,22 @@ public sealed class Bob(Vector3 reach, float seconds = 1) : Behaviour
     }
 }
 
+/// <summary>
+/// Holds its node at the depth (z) that it starts at, after every frame's moves: for toys played in the upright x-y
+/// plane whose movers the stick also pushes along z.
+/// </summary>
+public sealed class KeepDepth : Behaviour
+{
+    float depth;
+
+    protected override void Start() => depth = Node.Z;
+
+    protected override void LateFrame() => Node.Z = depth;
+}
+
 /// <summary>Throws its node up and to a random side when it starts, tumbling, until it lies on the ground. It needs no body.</summary>
 /// <param name="rest">The height at which the node comes to lie.</param>
-/// <param name="restSpread">How much higher than that, at random, so that many thrown together lie in a heap.</param>
-public sealed class Toss(float up, float sideways, float rest = 0.15f, float restSpread = 0) : Behaviour
+public sealed class Toss(float up, float sideways, float rest = 0.15f) : Behaviour
 {
     const float Gravity = 18;
     const float TumbleRate = 400;
@@ -44,13 +56,10 @@ public sealed class Toss(float up, float sideways, float rest = 0.15f, float res
     Vector3 velocity;
     Vector3 axis;
 
-    float lying;
-
     protected override void Start()
     {
         velocity = Random.OnUnitSphere().Flat() * sideways + Axis.Up * up;
         axis = Random.OnUnitSphere();
-        lying = rest + (restSpread > 0 ? Random.Float(0, restSpread) : 0);
     }
 
     protected override void Frame()
@@ -58,9 +67,9 @@ public sealed class Toss(float up, float sideways, float rest = 0.15f, float res
         velocity.Y -= Gravity * FrameTime;
         Node.Position += velocity * FrameTime;
         Node.TurnAbout(axis, TumbleRate * FrameTime);
-        if (Node.Y > lying || velocity.Y > 0)
+        if (Node.Y > rest || velocity.Y > 0)
             return;
-        Node.Y = lying;
+        Node.Y = rest;
         Enabled = false;
     }
 }

@@ -5,20 +5,26 @@ namespace Fairground.Games.Tests;
 public class ClamTests
 {
     [Fact]
-    public void Shutting_while_a_lid_opens_holds_it_where_it_was_until_the_first_stop_ends_both()
+    public void Shutting_while_opening_cancels_the_turn_until_the_first_stop_ends_both()
     {
-        var play = new Play("clam").Wait(0.1f);
-        var lid = play.All<clamHatch>().First(hatch => hatch.type == 1);
-        play.Type(Key.A).Wait(0.5f);
-        var partway = lid.Node.Rotation;
+        var play = new Play("clam");
+        var scallop = play.All<clamHatch>().First(hatch => hatch.type == 1);
+        var shut = scallop.Node.Rotation;
+        play.Type(Key.A).Wait(0.48f);
         play.Type(Key.R);
-        Assert.True(lid.shallOpen && lid.shallClose);
-        play.Wait(0.5f);
-        Assert.True(Quaternion.Dot(partway, lid.Node.Rotation) > 0.99999f, "the two turns cancel");
-        play.Wait(0.4f);
-        Assert.False(lid.shallOpen || lid.shallClose);
-        var left = lid.Node.Rotation;
-        play.Wait(1);
-        Assert.Equal(left, lid.Node.Rotation);
+        var halfway = Turned(scallop, shut);
+        play.Wait(0.3f);
+        Assert.True(scallop.shallOpen && scallop.shallClose);
+        Assert.InRange(Turned(scallop, shut), halfway - 0.01f, halfway + 0.01f);
+
+        // The stop of the opening ends the shutting too; the stop of the shutting then finds nothing to end.
+        play.Wait(0.6f);
+        Assert.False(scallop.shallOpen || scallop.shallClose);
+        play.Wait(0.6f);
+        Assert.InRange(Turned(scallop, shut), halfway - 0.01f, halfway + 0.01f);
+        Assert.InRange(halfway, scallop.speed * 0.45f, scallop.speed * 0.6f);
     }
+
+    static float Turned(clamHatch hatch, Quaternion from) =>
+        float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(hatch.Node.Rotation, from)), 1)));
 }

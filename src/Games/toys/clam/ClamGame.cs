@@ -5,8 +5,8 @@ public sealed class ClamGame : Game
     public override string Key => "clam";
     public override string Title => "Pearl Beach";
     public override string Summary =>
-        "Clams lie on the sand at the water's edge beside an old chest. Open and close their shells, show or hide their pearls, and fly the big pearl into the chest.";
+        "Scallops and giant clams lie on a sunny beach. Open and shut their shells, show their pearls, and send a golden pearl flying into the treasure chest.";
     public override string Controls =>
-        "A opens the blue clams, S the pink ones, R closes them all, D shows or hides the pearls. F brings out the big pearl, G flies it to the chest, H fills the chest.";
+        "A opens the scallops, S the giant clams and R shuts every shell; D shows or hides the pearls. F brings out the golden pearl, G flies it to the chest and H fills the chest.";
     public override IEnumerable<Scene> Scenes => [new("clam", ClamScene.Build)];
 }

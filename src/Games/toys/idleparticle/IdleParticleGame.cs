@@ -5,9 +5,9 @@ public sealed class IdleParticleGame : Game
     public override string Key => "idleparticle";
     public override string Title => "Treasure Fountains";
     public override string Summary =>
-        "A fountain of coins plays on its plinth in a treasure hall. Switch on six more, of bills, gems, stars and gold, and fill the gauge to make them all play harder.";
+        "A treasure garden of seven fountains that spout coins, bills and gems. Open more fountains, and fill the gauge to make them all gush faster.";
     public override string Controls =>
-        "A switches on another fountain; S fills the gauge and makes every fountain play harder.";
+        "A opens the next fountain, S fills the gauge and makes every fountain spout faster.";
     public override IReadOnlyList<(string Key, string Does)> RecordingKeys => [("p", "takes a screenshot")];
     public override IEnumerable<Scene> Scenes => [new("idleparticle", IdleParticleScene.Build)];
 }

@@ -6,60 +6,60 @@ public sealed class ChainHookPilot : Pilot
 {
     public override IEnumerable<Flight> Flights =>
         [
-            new("chainhook", "holds each key and sees a bill a frame at its sack, then both till the oldest go", Pours),
-            new("chainhook", "holds both keys past the most bills that lie about at once", Heaviest)
-            {
-                IsHeaviest = true,
-            },
+            new(
+                "chainhook",
+                "holds each key and sees one bill a frame at its bag, two with both, and never more than 500 alive",
+                PourEach
+            ),
+            new("chainhook", "pours from both bags with 500 bills alive", PourOn) { IsHeaviest = true },
         ];
 
-    static void Pours(Play play)
+    static void PourEach(Play play)
     {
-        var hooks = play.The<chainhookPlayer>();
-        play.Wait(0.5f).Expect(Bills(play).Count == 0);
-
-        // Each key held pours one bill a frame from its own sack, and none once it is let go.
-        foreach (var (key, from) in new[] { (Key.A, hooks.spawnposLeft), (Key.D, hooks.spawnposRight) })
-        {
-            play.World.Keys.Feed(key, isDown: true);
-            for (var tick = 0; tick < 40; tick++)
-            {
-                var before = Bills(play).ToHashSet();
-                play.Tick();
-                var made = Bills(play).Where(bill => !before.Contains(bill)).ToList();
-                play.Expect(made.Count == 1, $"one bill a frame while {key} is held, not {made.Count}");
-                play.Expect(Vector3.Distance(made[0].Position, from.Position) < 0.3f, $"the bill of {key} at its sack");
-            }
-            play.World.Keys.Feed(key, isDown: false);
-            play.Wait(0.1f);
-            var count = Bills(play).Count;
-            play.Wait(0.5f).Expect(Bills(play).Count == count, $"no bills once {key} is let go");
-        }
+        var bags = play.The<chainhookPlayer>();
+        play.Wait(0.5f).Expect(Bills(play).Count == 0).Picture("opening");
+        Pour(play, [Key.A], ticks: 60, [bags.spawnposLeft]);
+        play.Wait(1.5f);
+        play.Expect(Heap(play, bags.spawnposLeft).Landed == 60 && Heap(play, bags.spawnposRight).Landed == 0);
+        Pour(play, [Key.D], ticks: 60, [bags.spawnposRight]);
+        Pour(play, [Key.A, Key.D], ticks: 20, [bags.spawnposLeft, bags.spawnposRight]);
         play.Picture("mid");
 
-        // Both together pour two a frame, and past the most, the oldest go, so one a frame still holds.
-        play.World.Keys.Feed(Key.A, isDown: true);
-        play.World.Keys.Feed(Key.D, isDown: true);
-        var first = Bills(play)[0];
-        var most = 0;
-        for (var tick = 0; tick < 250; tick++)
-        {
-            play.Tick();
-            most = Math.Max(most, Bills(play).Count);
-        }
-        play.Expect(most == ChainHookScene.MostBills && first.IsGone, $"no more than the most bills, not {most}");
-        play.World.Keys.Feed(Key.A, isDown: false);
-        play.World.Keys.Feed(Key.D, isDown: false);
-        play.Wait(1).Picture("ending");
+        // Past 500 the oldest goes as each new one comes, so both bags go on pouring a bill a frame.
+        Pour(play, [Key.A, Key.D], ticks: 200, [bags.spawnposLeft, bags.spawnposRight]);
+        play.Expect(Bills(play).Count == ChainHookScene.MostBills, $"{ChainHookScene.MostBills} bills alive");
+        play.Wait(2).Picture("ending");
     }
 
-    static void Heaviest(Play play)
+    static void PourOn(Play play)
     {
-        play.World.Keys.Feed(Key.A, isDown: true);
-        play.World.Keys.Feed(Key.D, isDown: true);
-        play.Wait(() => Bills(play).Count == ChainHookScene.MostBills, within: 10, "the most bills");
-        play.Wait(1).Picture("mid");
+        var bags = play.The<chainhookPlayer>();
+        Pour(play, [Key.A, Key.D], ticks: 500, [bags.spawnposLeft, bags.spawnposRight]);
     }
 
-    static List<Node> Bills(Play play) => [.. play.NodesOf<Capped>()];
+    /// <summary>Holds keys for so many ticks, checking that each tick makes one bill at each of the spouts.</summary>
+    static void Pour(Play play, Key[] keys, int ticks, Node[] spouts)
+    {
+        foreach (var key in keys)
+            play.World.Keys.Feed(key, isDown: true);
+        for (var tick = 0; tick < ticks; tick++)
+        {
+            var before = Bills(play).ToHashSet();
+            play.Tick();
+            var made = Bills(play).Where(bill => !before.Contains(bill)).ToList();
+            play.Expect(made.Count == spouts.Length, $"{spouts.Length} bills a frame, not {made.Count}");
+            play.Expect(
+                spouts.All(spout => made.Any(bill => Vector3.Distance(bill.Position, spout.Position) < 0.3f)),
+                "each made at its bag's mouth"
+            );
+            play.Expect(Bills(play).Count <= ChainHookScene.MostBills, "no more than 500 alive");
+        }
+        foreach (var key in keys)
+            play.World.Keys.Feed(key, isDown: false);
+        play.Tick();
+    }
+
+    static IReadOnlyList<Node> Bills(Play play) => play.World.AllTagged("bill");
+
+    static Mound Heap(Play play, Node spout) => play.All<Mound>().MinBy(heap => MathF.Abs(heap.Node.X - spout.X))!;
 }

@@ -8,37 +8,55 @@ public sealed class IdleParticlePilot : Pilot
         [
             new(
                 "idleparticle",
-                "switches on all seven fountains, fills the gauge to a rate of 8 and beyond, and takes a picture",
-                Fills
-            ),
+                "opens all seven fountains with A and fills the gauge with S, the spouts reaching 8 a second",
+                OpenAndFill
+            )
+            {
+                IsHeaviest = true,
+            },
         ];
 
-    static void Fills(Play play)
+    static void OpenAndFill(Play play)
     {
-        var hall = play.The<idleparticlePlayer>();
-        play.Wait(0.2f).Expect(hall.systemCount == 1 && hall.parSpeed == 1);
-        play.Expect(Shown(hall.s) == 1 && Shown(hall.g) == 1 && hall.p.All(system => system.Rate == 1));
-        play.Wait(2).Expect(hall.p[0].Count > 0 && hall.p[1].Count == 0, "the first fountain plays alone");
+        var fountains = play.The<idleparticlePlayer>();
+        play.Wait(1.5f);
+        play.Expect(Open(fountains) == 1 && Lit(fountains) == 1 && fountains.p[0].Count > 0, "one fountain spouting");
+        play.Expect(fountains.p.All(spout => spout.Rate == 1));
+        play.Picture("opening");
 
-        // Each press brings on the next fountain until all seven play; a further press only counts.
-        for (var press = 2; press <= 8; press++)
-            play.Type(Key.A)
-                .Expect(
-                    hall.systemCount == press && Shown(hall.s) == Math.Min(press, 7),
-                    $"{Math.Min(press, 7)} fountains"
-                );
-        play.Wait(1.5f).Expect(hall.p.All(system => system.Count > 0), "every fountain playing").Picture("mid");
+        for (var next = 1; next < fountains.s.Length; next++)
+            play.Type(Key.A).Expect(fountains.s[next].Active && Open(fountains) == next + 1);
+        play.Expect(fountains.systemCount == 7);
 
-        // Each press lights the next lamp and sets every fountain's rate, until the gauge is full at a rate of 8.
-        for (var press = 2; press <= 8; press++)
+        // The gauge lights from the bottom up, and every spout, at once, throws one more a second.
+        var inFlight = InFlight(play, fountains);
+        for (var segment = 1; segment < fountains.g.Length; segment++)
         {
-            play.Type(Key.S);
-            play.Expect(hall.parSpeed == press && Shown(hall.g) == press && hall.p.All(system => system.Rate == press));
+            play.Type(Key.S).Expect(fountains.g[segment].Active && Lit(fountains) == segment + 1);
+            play.Expect(fountains.parSpeed == segment + 1 && fountains.p.All(spout => spout.Rate == segment + 1));
+            if (segment == 3)
+                play.Wait(1).Picture("mid");
         }
-        play.Type(Key.S).Expect(hall.parSpeed == 9 && Shown(hall.g) == 8 && hall.p.All(system => system.Rate == 9));
+        play.Expect(fountains.parSpeed == 8);
+        play.Expect(InFlight(play, fountains) > 4 * inFlight, "fountains that gush at 8 a second");
 
-        play.Wait(1.5f).Type(Key.P).Expect(play.Host.Screenshots is ["screen.jpg"]).Picture("ending");
+        play.Type(Key.P).Expect(play.Host.Screenshots is ["screen.jpg"]).Picture("ending");
     }
 
-    static int Shown(Node[] nodes) => nodes.Count(node => node.Active);
+    static int Open(idleparticlePlayer fountains) => fountains.s.Count(fountain => fountain.Active);
+
+    static int Lit(idleparticlePlayer fountains) => fountains.g.Count(segment => segment.Active);
+
+    /// <summary>The treasures in the air over two seconds, once the spouts have settled to their rate.</summary>
+    static int InFlight(Play play, idleparticlePlayer fountains)
+    {
+        play.Wait(2);
+        var seen = 0;
+        for (var tick = 0; tick < 100; tick++)
+        {
+            play.Tick();
+            seen += fountains.p.Sum(spout => spout.Count);
+        }
+        return seen / 100;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Fairground.Games.Toys.ChainHook;
 
-/// <summary>Pours bills from the two hooks: one a frame from each whose key is held.</summary>
+/// <summary>While "a" or "d" is held, a bill is made each frame at the left or the right spawn point.</summary>
 public sealed class chainhookPlayer : Behaviour
 {
     public Template dollar;

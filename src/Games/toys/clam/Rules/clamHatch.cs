@@ -1,25 +1,28 @@
 namespace Fairground.Games.Toys.Clam;
 
 /// <summary>
-/// The lid of a clam: it swings about its hinge for 1.25 s on a key, open or shut, and shows or hides its pearl.
-/// The two kinds of clam hinge the other way round, so that their lids turn the other way to open.
+/// The upper half of a shell, which turns on its hinge for 1.25 s at a time: open on its own key, shut on "r".
+/// The two types are hinged the opposite way round, so each opens with the opposite turn.
 /// </summary>
 public sealed class clamHatch : Behaviour
 {
     const float Swing = 1.25f;
 
+    /// <summary>1 opens on "a", 2 on "s".</summary>
     public int type;
 
     /// <summary>Degrees per second.</summary>
     public float speed;
     public bool shallOpen;
     public bool shallClose;
+
+    /// <summary>The hinge.</summary>
     public Node target;
     public Node pearl;
 
     protected override void Frame()
     {
-        if (Keys.WentDown(type == 1 ? Key.A : Key.S))
+        if (type == 1 && Keys.WentDown(Key.A) || type == 2 && Keys.WentDown(Key.S))
         {
             shallOpen = true;
             After(Swing, stop);
@@ -30,12 +33,8 @@ public sealed class clamHatch : Behaviour
             After(Swing, stop);
         }
         if (Keys.WentDown(Key.D))
-        {
-            if (pearl.Active)
-                pearl.Hide();
-            else
-                pearl.Show();
-        }
+            pearl.Active = !pearl.Active;
+
         var opening = type == 2 ? speed : -speed;
         if (shallOpen)
             Node.TurnAbout(target.Position, Node.Right, opening * FrameTime);
@@ -43,5 +42,10 @@ public sealed class clamHatch : Behaviour
             Node.TurnAbout(target.Position, Node.Right, -opening * FrameTime);
     }
 
-    public void stop() => shallOpen = shallClose = false;
+    /// <summary>Ends any swing, opening and shutting alike.</summary>
+    public void stop()
+    {
+        shallOpen = false;
+        shallClose = false;
+    }
 }

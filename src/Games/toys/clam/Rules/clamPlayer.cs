@@ -1,13 +1,22 @@
 namespace Fairground.Games.Toys.Clam;
 
-/// <summary>The beach's props: the big pearl that comes out, flies to the chest, and the chest that fills up.</summary>
+/// <summary>
+/// The golden pearl and the chest: "f" brings the pearl out, "g" flies it into the chest, and "h" swaps the chest
+/// and the pearl for the chest filled.
+/// </summary>
 public sealed class clamPlayer : Behaviour
 {
-    const float FlightSpeed = 4;
+    const float FlySpeed = 4;
 
     public bool shallFly;
+
+    /// <summary>The empty chest.</summary>
     public Node c;
+
+    /// <summary>The golden pearl, hidden at the start.</summary>
     public Node cb;
+
+    /// <summary>The chest filled, hidden at the start.</summary>
     public Node c2;
     public Template smokePar;
 
@@ -25,6 +34,6 @@ public sealed class clamPlayer : Behaviour
             c2.ShowWithPuff(smokePar);
         }
         if (shallFly)
-            cb.MoveToward(c.Position, FlightSpeed * FrameTime);
+            cb.MoveToward(c.Position, FlySpeed * FrameTime);
     }
 }

@@ -1,24 +1,23 @@
 namespace Fairground.Games.Toys.IdleParticle;
 
 /// <summary>
-/// The hall's switches: each press of one brings on the next fountain, while any are left; each press of the other
-/// lights the next segment of the gauge, while any are left, and makes every fountain, on or not yet, play one more
-/// a second.
+/// The fountains' controller: "a" opens one more fountain, "s" lights one more segment of the gauge and sets every
+/// fountain, open or not yet, to spout one treasure a second more.
 /// </summary>
 public sealed class idleparticlePlayer : Behaviour
 {
     public int systemCount;
 
-    /// <summary>How many each fountain throws a second.</summary>
+    /// <summary>The treasures each fountain spouts per second.</summary>
     public float parSpeed;
 
-    /// <summary>The fountains' plinths, of which the first is on from the start.</summary>
+    /// <summary>The fountains, of which only the first is open at the start.</summary>
     public Node[] s;
 
-    /// <summary>The gauge's segments, of which the first is lit from the start.</summary>
+    /// <summary>The gauge's segments from the bottom up, of which only the first is lit at the start.</summary>
     public Node[] g;
 
-    /// <summary>The fountains themselves, one on each plinth.</summary>
+    /// <summary>The spouts of the fountains, in the order of <see cref="s"/>.</summary>
     public Emitter[] p;
 
     protected override void Start()
@@ -40,8 +39,8 @@ public sealed class idleparticlePlayer : Behaviour
             if (parSpeed >= 1 && parSpeed < g.Length)
                 g[(int)parSpeed].Show();
             parSpeed++;
-            foreach (var system in p)
-                system.Rate = parSpeed;
+            foreach (var spout in p)
+                spout.Rate = parSpeed;
         }
         World.ScreenshotOnKey();
     }

@@ -1,128 +1,118 @@
 namespace Fairground.Games.Toys.IdleParticle;
 
 /// <summary>
-/// A treasure hall at dusk: seven plinths stand in two rows on a tiled floor, the first with its fountain of coins
-/// playing, and a tall gauge of eight lamps stands at the back, its lowest lamp lit.
+/// A treasure garden: a paved round of seven stone fountains, one in the middle and six about it, that spout coins,
+/// bills and gems, and the gauge standing tall behind them. Only the middle fountain runs at the start.
 /// </summary>
 public static class IdleParticleScene
 {
+    const float RingRadius = 2.7f;
     const int Segments = 8;
 
-    static readonly Vector3[] Plinths =
+    static readonly Vector3 Middle = new(0, 0, 2);
+
+    /// <summary>Where the fountains stand, in the order in which they open: the middle, then from the front back.</summary>
+    static readonly float[] Bearings = [240, 300, 180, 0, 120, 60];
+
+    static readonly Colour[] GaugeColours =
     [
-        new(0, 0, -1.2f),
-        new(-1.9f, 0, -0.7f),
-        new(1.9f, 0, -0.7f),
-        new(-2.3f, 0, 1.3f),
-        new(2.3f, 0, 1.3f),
-        new(-0.9f, 0, 1.9f),
-        new(0.9f, 0, 1.9f),
+        Palette.Grass,
+        Palette.Lime,
+        Palette.Lime.Lighter(0.2f),
+        Palette.Yellow,
+        Palette.Gold,
+        Palette.Orange,
+        Palette.Coral,
+        Palette.Red,
     ];
 
     public static void Build(Stage stage)
     {
-        stage.Theme = Theme.Dusk;
-        stage.Ground(new Area(40, 40, new(0, 0, 2)));
-        var hall = new Area(10, 12, new(0, 0, -0.8f));
-        stage.Tiles(hall, Palette.Purple.Lighter(0.3f));
-        stage.Scatter(hall, band: 8, spacing: 3.2f);
+        stage.Theme = Theme.Meadow;
+        stage.Ground(new Area(40, 44, new(0, 0, 8)));
+        var plaza = new Area(9.4f, 13, Middle + new Vector3(0, 0, -0.3f));
+        stage.Tiles(plaza, Palette.Cream, Palette.Sand.Lighter(0.3f), size: 1.2f);
+        stage.Scatter(plaza, band: 9, spacing: 2.4f);
+        foreach (var x in new[] { -3.9f, 3.9f })
+        foreach (var z in new[] { -2.2f, 6.6f })
+            stage.Place(Props.LampPost(), Middle + new Vector3(x, 0, z));
 
-        (Mesh Piece, Colour Plinth)[] kinds =
-        [
-            (Props.Coin(), Palette.Gold),
-            (Props.Bill(), Palette.Green),
-            (Props.Gem(Palette.Red), Palette.Red),
-            (Props.Gem(Palette.Blue), Palette.Blue),
-            (Star, Palette.Yellow),
-            (Props.Gem(Palette.Lime), Palette.Lime),
-            (GoldBar, Palette.Orange),
-        ];
-        var systems = new Node[Plinths.Length];
-        var fountains = new Emitter[Plinths.Length];
-        for (var i = 0; i < Plinths.Length; i++)
+        var player = stage
+            .Empty("fountains", Middle)
+            .Add(new idleparticlePlayer { s = new Node[Treasures.Length], p = new Emitter[Treasures.Length] });
+        for (var i = 0; i < Treasures.Length; i++)
         {
-            systems[i] = stage.Place(Plinth(kinds[i].Plinth), Plinths[i]).Named("fountain " + (i + 1));
-            fountains[i] = systems[i].Effect(Fountain(kinds[i].Piece), Axis.Up * 0.9f).Get<Emitter>();
-            if (i > 0)
-                systems[i].Hidden();
+            var at = i == 0 ? Middle : Middle + Bearing(Bearings[i - 1]) * RingRadius;
+            (player.s[i], player.p[i]) = Fountain(stage, i, at);
+            if (i == 0)
+                continue;
+            player.s[i].Hidden();
+            stage.Place(FountainModels.Plinth, at);
         }
-        stage
-            .Empty("hall")
-            .Add(
-                new idleparticlePlayer
-                {
-                    s = systems,
-                    p = fountains,
-                    g = Gauge(stage),
-                }
-            );
+        player.g = Gauge(stage, Middle + new Vector3(0, 0, 3.6f));
 
-        stage.Camera.Watch(new(0, 1.7f, 0.6f), new(0, 2.3f, -10));
-        stage.Hud.Hint("Switch on the fountains and fill the gauge");
-        stage.Hud.KeyLegend(("A", "Fountain"), ("S", "Faster"));
+        stage.Camera.Watch(Middle + new Vector3(0, 2, 0.9f), new(0, 7, -11.6f));
+        stage.Hud.Hint("Open every fountain, then fill the gauge");
+        stage.Hud.KeyLegend(("A", "Open a fountain"), ("S", "Faster"));
     }
 
-    /// <summary>A fountain of one kind of treasure, thrown up and falling back over its plinth, one a second at first.</summary>
-    static Emitter Fountain(Mesh piece) =>
-        new(piece)
-        {
-            Rate = 1,
-            StartSpeed = 5,
-            Spread = 9,
-            Radius = 0.1f,
-            Life = 1.7f,
-            Size = 0.6f,
-            Gravity = 7,
-            Spin = 240,
-        };
+    /// <summary>What each fountain spouts, and the colour heaped in its basin.</summary>
+    static readonly (Func<Mesh> Piece, Colour Heap, float Size)[] Treasures =
+    [
+        (Props.Coin, Palette.Gold, 0.8f),
+        (Props.Bill, Palette.Green, 0.75f),
+        (() => Props.Gem(Palette.Red), Palette.Red, 0.7f),
+        (() => Props.Gem(Palette.Water), Palette.Water, 0.7f),
+        (() => Props.Gem(Palette.Lime), Palette.Lime, 0.7f),
+        (() => Props.Gem(Palette.Purple), Palette.Purple, 0.7f),
+        (() => Props.Gem(Palette.Pink), Palette.Pink, 0.7f),
+    ];
 
-    /// <summary>The gauge's frame at the back, and its lamps from the bottom up, all but the lowest hidden.</summary>
-    static Node[] Gauge(Stage stage)
+    /// <summary>A flat direction at so many degrees from +x toward +z, the far side.</summary>
+    static Vector3 Bearing(float degrees) =>
+        new(MathF.Cos(float.DegreesToRadians(degrees)), 0, MathF.Sin(float.DegreesToRadians(degrees)));
+
+    static (Node Fountain, Emitter Spout) Fountain(Stage stage, int index, Vector3 at)
     {
-        var gauge = stage.Place(GaugeFrame, new(0, 0, 3.4f)).Named("gauge");
-        var lamps = new Node[Segments];
+        var (piece, heap, size) = Treasures[index];
+        var fountain = stage.Place(FountainModels.Fountain(heap), at, yaw: index * 23).Named("fountain " + (index + 1));
+        var spout = new Emitter(piece())
+        {
+            Burst = 4,
+            Rate = 1,
+            StartSpeed = 7.6f,
+            Spread = 5,
+            Life = 1.6f,
+            Size = size,
+            Variety = 0.25f,
+            Gravity = 11,
+            Spin = 280,
+        };
+        fountain.Effect(spout, Axis.Up * FountainModels.SpoutHeight);
+        fountain.Effect(Effects.Sparkle(1.3f), Axis.Up * 0.9f);
+        return (fountain, spout);
+    }
+
+    /// <summary>The gauge and its segments from the bottom up, of which only the first is lit.</summary>
+    static Node[] Gauge(Stage stage, Vector3 at)
+    {
+        var gauge = stage.Place(FountainModels.Gauge(Segments), at).Named("gauge");
+        var segments = new Node[Segments];
         for (var i = 0; i < Segments; i++)
         {
-            var colour = Palette.Lime.Mixed(Palette.Red, i / (Segments - 1f));
-            lamps[i] = gauge
-                .Place(
-                    Model.Of(("lamp", i), m => m.Box(colour, 0.9f, 0.3f, 0.1f, bevel: 0.04f)),
-                    new(0, 0.5f + i * 0.38f, -0.12f)
-                )
-                .Named("segment " + (i + 1))
-                .Glowing();
-            if (i > 0)
-                lamps[i].Hidden();
+            var y =
+                FountainModels.GaugeFoot
+                + i * (FountainModels.SegmentHeight + FountainModels.SegmentGap)
+                + FountainModels.SegmentHeight / 2;
+            segments[i] = gauge
+                .Place(FountainModels.Segment(GaugeColours[i]), new(0, y, 0))
+                .Named("segment " + (i + 1));
+            segments[i].Glowing();
+            if (i == 0)
+                continue;
+            segments[i].Hidden();
+            segments[i].Effect(Effects.Sparkle(0.6f), Axis.Back * 0.1f);
         }
-        return lamps;
+        return segments;
     }
-
-    static Mesh GaugeFrame =>
-        Model.Of(m =>
-        {
-            m.Box(Palette.Charcoal, 1.2f, 3.5f, 0.16f, bevel: 0.06f).At(0, 1.95f, 0);
-            m.Box(Palette.Gold, 1.35f, 0.2f, 0.24f, bevel: 0.05f).At(0, 0.1f, 0);
-            m.Sphere(Palette.Gold, 0.22f, 10).At(0, 3.85f, 0);
-        });
-
-    /// <summary>A round stone plinth with a ring of colour round its top, where a fountain plays.</summary>
-    static Mesh Plinth(Colour ring) =>
-        Model.Of(
-            ("plinth", ring),
-            m =>
-            {
-                m.Cylinder(Palette.Cloud, 0.5f, 0.7f, 12, bevel: 0.05f);
-                m.Cylinder(ring, 0.56f, 0.12f, 12, bevel: 0.03f).At(0, 0.7f, 0);
-                m.Cylinder(Palette.Cloud.Darker(0.1f), 0.62f, 0.1f, 12).At(0, 0, 0);
-            }
-        );
-
-    static Mesh Star => Model.Of(m => m.Extrusion(Palette.Yellow, Outline.Star(5, 0.3f, 0.13f), 0.1f));
-
-    static Mesh GoldBar =>
-        Model.Of(m =>
-        {
-            m.Box(Palette.Gold, 0.5f, 0.16f, 0.24f, bevel: 0.04f);
-            m.Box(Palette.Gold.Lighter(0.2f), 0.38f, 0.04f, 0.14f).At(0, 0.09f, 0);
-        });
 }
