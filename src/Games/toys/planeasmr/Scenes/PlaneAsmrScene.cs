@@ -14,12 +14,12 @@ public static class PlaneAsmrScene
     /// <summary>The hoops of the course, anticlockwise seen from above.</summary>
     static readonly Vector3[] Course =
     [
-        new(3.2f, Altitude, -4.5f),
-        new(4.2f, Altitude, 1.5f),
-        new(2.8f, Altitude, 7.5f),
-        new(-2.8f, Altitude, 7.5f),
-        new(-4.2f, Altitude, 1.5f),
-        new(-3.2f, Altitude, -4.5f),
+        new(3, Altitude, -5),
+        new(4, Altitude, 4),
+        new(2.6f, Altitude, 9),
+        new(-2.6f, Altitude, 9),
+        new(-4, Altitude, 4),
+        new(-3, Altitude, -5),
     ];
 
     public static void Build(Stage stage)
@@ -108,9 +108,9 @@ public static class PlaneAsmrScene
             m.Block(Palette.White, 2.8f, 0.05f, 0.3f).MirroredZ().At(0, 0, 9.4f);
         });
         stage.Place(runway, new(0, 0, 1.2f)).Shadowless();
-        stage.Place(AirfieldModels.Hangar, new(-7.5f, 0, 6), yaw: 90);
+        stage.Place(AirfieldModels.Hangar, new(-10, 0, 7.5f), yaw: 90);
         stage.Place(AirfieldModels.Windsock, new(6.2f, 0, -3.5f));
-        stage.Place(Buildings.Shed(Palette.Red), new(7.5f, 0, 7), yaw: -90);
+        stage.Place(Buildings.Shed(Palette.Red), new(9.5f, 0, 7.5f), yaw: -90);
         stage.Place(Props.TrafficCone(), new(2.2f, 0, -7.5f));
         stage.Place(Props.TrafficCone(), new(-2.2f, 0, -7.5f));
         stage.Scatter(new Area(22, 24, new(0, 0, 2)), band: 10, spacing: 3.2f);
