@@ -50,6 +50,8 @@ public sealed class PaddlingPilot : Pilot
         var (from, heading) = (boat.Node.Position, boat.Node.Forward);
         play.Tick(5);
         var moved = Vector3.Dot(boat.Node.Position - from, heading);
+        if (moved < 0)
+            moved += PaddlingScene.Stretch; // carried back a stretch on the way
         play.Expect(
             boat.boxspeed == speed && MathF.Abs(moved - speed * 0.1f) < 1e-3f,
             $"rowing at {speed}, not {moved * 10}"
