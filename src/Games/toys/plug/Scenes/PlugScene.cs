@@ -88,7 +88,7 @@ public static class PlugScene
                 }
             );
         printer.Place(WorkshopModels.Lamp(Palette.Lime), new(-0.45f, 1.5f, 0.2f)).Tagged("trigger").Glowing();
-        printer.Place(WorkshopModels.Lamp(Palette.Red), new(-0.45f, 1.5f, 0.2f)).Tagged("trigger 2").With(Dark);
+        printer.Place(WorkshopModels.Lamp(Palette.Red), new(-0.45f, 1.5f, 0.2f)).Tagged("trigger 2").Dressed(Dark);
 
         var back = printer.Empty("cable end", new(0.3f, 0.35f, -0.62f));
         var lead = stage.Place(WorkshopModels.Lead(Palette.Charcoal)).Named("cable").Shadowless();
@@ -129,16 +129,16 @@ public static class PlugScene
         {
             var shade = stage.Place(WorkshopModels.Shade, new(x, 3.1f, 0.6f));
             shade.Place(WorkshopModels.Bulb(Palette.Yellow.Lighter(0.4f))).Tagged("trigger").Glowing();
-            shade.Place(WorkshopModels.Bulb(Palette.Slate)).Tagged("trigger 2").With(Dark);
+            shade.Place(WorkshopModels.Bulb(Palette.Slate)).Tagged("trigger 2").Dressed(Dark);
         }
     }
 
-    /// <summary>A part that stays active with its renderer off, until the power is pulled.</summary>
-    static Node With(this Node part, Action<Node> dressing)
+    static Node Dressed(this Node part, Action<Node> dressing)
     {
         dressing(part);
         return part;
     }
 
+    /// <summary>A part that stays active with its renderer off, until the power is pulled.</summary>
     static void Dark(Node part) => part.Get<Renderer>().Enabled = false;
 }
