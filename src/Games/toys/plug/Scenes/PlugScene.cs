@@ -8,7 +8,10 @@ namespace Fairground.Games.Toys.Plug;
 public static class PlugScene
 {
     const float WallZ = 2.2f;
-    const float SocketHeight = 0.75f;
+    const float SocketHeight = 1.05f;
+
+    /// <summary>Where the wall's face stands, before its middle line, above the skirting.</summary>
+    const float WallFace = WallZ - 0.15f;
     const float PrinterZ = 0.1f;
     const float Interval = 1;
     const float BillMass = 0.01f;
@@ -52,8 +55,8 @@ public static class PlugScene
     /// <summary>A socket on the wall, and the point before it where a plug's middle goes when it is pushed in.</summary>
     static Node Socket(Stage stage, float x)
     {
-        stage.Place(WorkshopModels.Socket, new(x, SocketHeight, WallZ - 0.08f)).Named("socket plate");
-        return stage.Empty("socket", new(x, SocketHeight, WallZ - 0.08f - WorkshopModels.PlugReach));
+        stage.Place(WorkshopModels.Socket, new(x, SocketHeight, WallFace - 0.08f)).Named("socket plate");
+        return stage.Empty("socket", new(x, SocketHeight, WallFace - 0.08f - WorkshopModels.PlugReach));
     }
 
     /// <summary>A plug lying on the floor, free to tumble; one stands on its end with its prongs up.</summary>
