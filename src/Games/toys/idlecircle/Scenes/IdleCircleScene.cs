@@ -1,0 +1,49 @@
+namespace Fairground.Games.Toys.IdleCircle;
+
+/// <summary>
+/// A plaza with a tall tower in a round stone basin: rings roll round the tower, high up and then each a little
+/// lower, dropping bills at the front of their round; a ring low enough to dip into the basin is taken in.
+/// </summary>
+public static class IdleCircleScene
+{
+    const float StartSpeed = 60;
+    const float Round = 2.2f;
+    const float FirstHeight = 4.2f;
+    const float TowerHeight = 5.2f;
+
+    /// <summary>Bills lying about at most: the oldest go as new ones drop.</summary>
+    public const int MostBills = 80;
+
+    /// <summary>The top of the unseen "wc" trigger over the basin, well under the first rings' rounds.</summary>
+    public const float TakenInBelow = 1.1f;
+
+    static readonly Vector3 PointAt = new(0, 0, 1);
+
+    public static void Build(Stage stage)
+    {
+        stage.Theme = Theme.Candy;
+        stage.Ground(new Area(40, 40, new(0, 0, 4)));
+        var plaza = new Area(10, 10, PointAt);
+        stage.Tiles(plaza, Palette.Cream);
+        stage.Scatter(plaza, band: 8, spacing: 2.8f);
+        stage.Place(RingModels.Tower(TowerHeight), PointAt);
+        stage.Place(RingModels.Basin(Round), PointAt);
+        stage.Empty("middle", PointAt).Tagged("point");
+        var wc = stage.Empty("basin", PointAt + Axis.Up * (TakenInBelow - 0.4f)).Tagged("wc");
+        wc.Trigger(Collider.Box(new((Round + 0.9f) * 2, 0.8f, (Round + 0.9f) * 2)));
+
+        var player = stage.Empty("tower").Tagged("Player").Add(new idlecirclePlayer { speed = StartSpeed });
+        player.spawnpos = stage.Empty("next ring", PointAt + new Vector3(0, FirstHeight, Round));
+        player.circle = stage
+            .Place(RingModels.Ring)
+            .Named("ring")
+            .Trigger(Collider.Sphere(RingModels.RingRadius + 0.05f))
+            .Kinematic()
+            .With(new idlecircleCircle { dollar = stage.LooseBill(most: MostBills) })
+            .AsTemplate();
+
+        stage.Camera.Watch(PointAt + Axis.Up * 2.2f, new(0, 5.5f, -10.5f));
+        stage.Hud.Hint("Add rings to drop more bills");
+        stage.Hud.KeyLegend(("Space", "Ring"), ("S", "Faster rings"));
+    }
+}
