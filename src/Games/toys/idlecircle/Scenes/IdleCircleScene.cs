@@ -17,6 +17,11 @@ public static class IdleCircleScene
     /// <summary>The top of the unseen "wc" trigger over the basin, well under the first rings' rounds.</summary>
     public const float TakenInBelow = 1.1f;
 
+    const float TakerDepth = 1000;
+
+    /// <summary>Rings rolling at most; the oldest go first. Fourteen at most are ever high enough to stay.</summary>
+    const int MostRings = 30;
+
     static readonly Vector3 PointAt = new(0, 0, 1);
 
     public static void Build(Stage stage)
@@ -29,8 +34,9 @@ public static class IdleCircleScene
         stage.Place(RingModels.Tower(TowerHeight), PointAt);
         stage.Place(RingModels.Basin(Round), PointAt);
         stage.Empty("middle", PointAt).Tagged("point");
-        var wc = stage.Empty("basin", PointAt + Axis.Up * (TakenInBelow - 0.4f)).Tagged("wc");
-        wc.Trigger(Collider.Box(new((Round + 0.9f) * 2, 0.8f, (Round + 0.9f) * 2)));
+        // It reaches far down, so that rings made under the ground after endless presses are taken in too.
+        var wc = stage.Empty("basin", PointAt + Axis.Up * (TakenInBelow - TakerDepth / 2)).Tagged("wc");
+        wc.Trigger(Collider.Box(new((Round + 0.9f) * 2, TakerDepth, (Round + 0.9f) * 2)));
 
         var player = stage.Empty("tower").Tagged("Player").Add(new idlecirclePlayer { speed = StartSpeed });
         player.spawnpos = stage.Empty("next ring", PointAt + new Vector3(0, FirstHeight, Round));
@@ -40,6 +46,7 @@ public static class IdleCircleScene
             .Trigger(Collider.Sphere(RingModels.RingRadius + 0.05f))
             .Kinematic()
             .With(new idlecircleCircle { dollar = stage.LooseBill(most: MostBills) })
+            .With(new Capped(MostRings))
             .AsTemplate();
 
         stage.Camera.Watch(PointAt + Axis.Up * 2.2f, new(0, 5.5f, -10.5f));
