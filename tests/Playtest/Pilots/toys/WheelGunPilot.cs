@@ -32,8 +32,9 @@ public sealed class WheelGunPilot : Pilot
         play.Expect(IntervalOfVolleys(play) == 50);
 
         // A brings out the blue wheel in a puff, and its guns start half a second later; the interval shortens.
-        var puffs = play.All<Emitter>().Count;
-        play.Type(Key.A).Expect(range.w2.Active && range.speed == 0.75f && play.All<Emitter>().Count > puffs);
+        var effects = play.All<Emitter>().ToHashSet();
+        play.Type(Key.A).Expect(range.w2.Active && range.speed == 0.75f);
+        play.Expect(play.All<Emitter>().Any(puff => !effects.Contains(puff) && puff.Node.DistanceTo(range.w2) < 0.1f));
         var shown = play.World.Ticks;
         play.Expect(play.All<wheelgunGun>().Count == 12);
         play.Wait(() => BulletsNear(play, range.w2) > 0, within: 0.7f);
