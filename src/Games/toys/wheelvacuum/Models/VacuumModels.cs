@@ -40,13 +40,16 @@ static class VacuumModels
             m.Cone(Palette.Red, 0.1f, 0.14f, 0, 8).Turned(-90, 0, 0).At(0, 0, -0.16f);
         });
 
-    /// <summary>A flywheel with spokes and a bright rim, its axle along z.</summary>
+    /// <summary>A toothed flywheel with spokes and a bright rim, its axle along z.</summary>
     public static Mesh Flywheel(float radius, Colour rim) =>
         Model.Of(
             (radius, rim),
             m =>
             {
                 m.Torus(rim, radius, radius * 0.12f, 22, 6).Turned(90, 0, 0);
+                m.Block(rim.Darker(0.2f), radius * 0.14f, radius * 0.2f, 0.12f)
+                    .At(0, radius * 1.15f, 0)
+                    .Ringed((int)(radius * 20), Axis.Forward);
                 m.Block(Palette.Slate, radius * 1.9f, radius * 0.1f, 0.08f).Ringed(4, Axis.Forward);
                 m.Cylinder(Palette.Charcoal, radius * 0.22f, 0.22f, 10).Turned(90, 0, 0).At(0, 0, -0.11f);
             }

@@ -60,8 +60,8 @@ public static class WheelVacuumScene
         Mat(stage, player, propeller, movepos);
 
         Flywheel(stage, player, new(-2.1f, 0, VacuumAt.Z + 0.6f), 0.45f, Palette.Red, "flywheel");
-        player.w2 = Flywheel(stage, player, new(-3.3f, 0, 1.2f), 0.75f, Palette.Blue, "big flywheel").Hidden();
-        player.w3 = Flywheel(stage, player, new(3.2f, 0, 1.6f), 1.05f, Palette.Lime, "giant flywheel").Hidden();
+        player.w2 = Flywheel(stage, player, new(-2.7f, 0, 1.6f), 0.75f, Palette.Blue, "big flywheel").Hidden();
+        player.w3 = Flywheel(stage, player, new(2.9f, 0, 2.2f), 1.05f, Palette.Lime, "giant flywheel").Hidden();
 
         stage.Camera.Watch(new(0, 1.2f, 1.2f), new(0, 10.5f, -11));
         stage.Hud.Hint("Bring out bigger wheels to pull harder");
