@@ -17,7 +17,7 @@ public static class HorseMillScene
     public const int MostBills = 50;
 
     static readonly Vector3 MillAt = new(0, 0, 0.6f);
-    static readonly Vector3 GearhouseAt = new(1.2f, 0, 5.4f);
+    static readonly Vector3 GearhouseAt = new(1.9f, 0, 5.8f);
 
     public static void Build(Stage stage)
     {
@@ -42,7 +42,7 @@ public static class HorseMillScene
         stage.Empty("crate floor", crate).Solid(Collider.Box(new(1.3f, 0.1f, 1.1f), Axis.Up * 0.05f));
         player.dollarPrefab = stage.LooseBill(most: MostBills);
 
-        var horses = Enumerable.Range(0, 4).Select(i => Horse(stage, player, centre, i * 90)).ToArray();
+        var horses = Enumerable.Range(0, 4).Select(i => Horse(stage, player, centre, 180 + i * 90)).ToArray();
         (player.h2, player.h3, player.h4) = (horses[1], horses[2], horses[3]);
         foreach (var horse in horses[1..])
         foreach (var part in new[] { horse.self, horse.pipe, horse.guy })
