@@ -26,6 +26,15 @@ public static class WifiScene
         stage.Wall(new(-5, 0, 6), new(5, 0, 6), Palette.Cream, height: 9);
         stage.Place(Props.Shelves(), new(-3.6f, 0, 5.2f));
         stage.Place(Props.Cupboard(), new(3.6f, 0, 5.3f));
+        // The first bill the printer made, framed over it.
+        var framed = Model.Of(m =>
+        {
+            m.Box(Palette.Wood, 1.5f, 1.0f, 0.08f, bevel: 0.03f);
+            m.Block(Palette.Cream, 1.3f, 0.8f, 0.04f).At(0, 0, -0.05f);
+            m.Add(Props.Bill()).Turned(-90, 0, 0).Scaled(1.3f).At(0, 0, -0.08f);
+        });
+        stage.Place(framed, new(0, 3.2f, 5.85f));
+        stage.Place(framed, new(-2.6f, 2.6f, 5.85f), yaw: 0).Scaled(0.7f);
         stage.Place(Props.Chair(), new(3.2f, 0, -2.6f), yaw: -70);
 
         var printerNode = stage.Empty("printer", PrinterAt);
@@ -78,6 +87,7 @@ public static class WifiScene
             m =>
             {
                 m.Box(Palette.Wood, 1.1f, 0.08f, far - near, bevel: 0.03f).At(0, top - 0.08f, (near + far) / 2);
+                m.Block(Palette.Silver, 0.06f, 0.1f, far - near).At(0.53f, top + 0.03f, (near + far) / 2).MirroredX();
                 m.Box(Palette.Wood.Darker(0.2f), 0.9f, top - 0.08f, far - near - 0.3f, bevel: 0.05f)
                     .At(0, 0, (near + far) / 2);
             }
