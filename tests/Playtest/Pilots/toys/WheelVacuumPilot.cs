@@ -31,8 +31,10 @@ public sealed class WheelVacuumPilot : Pilot
 
         var wheel = play.All<wheelvacuumWheel>()[0].Node;
         var turned = Turned(play, wheel);
+        var effects = play.All<Emitter>().ToHashSet();
         play.Type(Key.A)
             .Expect(vacuum.w2.Active && (vacuum.rotSpeed, vacuum.maxSpeed, vacuum.speedIncrease) == (140, 1, 0.04f));
+        play.Expect(play.All<Emitter>().Any(puff => !effects.Contains(puff) && puff.Node.DistanceTo(vacuum.w2) < 0.1f));
         play.Expect(Turned(play, wheel) > turned * 1.4f, "the wheels spinning faster");
         play.Wait(2).Picture("mid");
         play.Type(Key.S)

@@ -45,7 +45,11 @@ public sealed class WifiPilot : Pilot
         );
 
         // Each router comes out in a puff, sends its first signal within 1.5 s, and shortens the interval.
+        var effects = play.All<Emitter>().ToHashSet();
         play.Type(Key.A).Expect(printer.r2.Active && printer.wifiInterval == 0.8f);
+        play.Expect(
+            play.All<Emitter>().Any(puff => !effects.Contains(puff) && puff.Node.DistanceTo(printer.r2) < 0.1f)
+        );
         var shown = play.World.Ticks;
         play.Wait(() => SignalsNear(play, printer.r2) > 0, within: 1.6f);
         play.Expect(play.World.Ticks - shown is >= 25 and <= 76, "the new router's first signal 0.5 to 1.5 s on");
