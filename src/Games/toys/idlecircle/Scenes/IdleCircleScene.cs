@@ -19,6 +19,9 @@ public static class IdleCircleScene
 
     const float TakerDepth = 1000;
 
+    /// <summary>How fast a hoop turns over as it rolls, in degrees per second.</summary>
+    const float RollRate = 240;
+
     /// <summary>Rings rolling at most; the oldest go first. Fourteen at most are ever high enough to stay.</summary>
     const int MostRings = 30;
 
@@ -32,7 +35,9 @@ public static class IdleCircleScene
         stage.Tiles(plaza, Palette.Cream);
         stage.Scatter(plaza, band: 8, spacing: 2.8f);
         stage.Place(RingModels.Tower(TowerHeight), PointAt);
-        stage.Place(RingModels.Basin(Round), PointAt);
+        var basin = stage.Place(RingModels.Basin(Round), PointAt);
+        Rim(basin, Round + 0.7f);
+        Rim(basin, Round - 0.7f);
         stage.Empty("middle", PointAt).Tagged("point");
         // It reaches far down, so that rings made under the ground after endless presses are taken in too.
         var wc = stage.Empty("basin", PointAt + Axis.Up * (TakenInBelow - TakerDepth / 2)).Tagged("wc");
@@ -40,10 +45,10 @@ public static class IdleCircleScene
 
         var player = stage.Empty("tower").Tagged("Player").Add(new idlecirclePlayer { speed = StartSpeed });
         player.spawnpos = stage.Empty("next ring", PointAt + new Vector3(0, FirstHeight, Round));
-        player.circle = stage
-            .Place(RingModels.Ring)
-            .Named("ring")
-            .Trigger(Collider.Sphere(RingModels.RingRadius + 0.05f))
+        // The hoop rolls on its own child, so that the ring's own turning stays the orbit's alone.
+        var ring = stage.Empty("ring");
+        ring.Place(RingModels.Ring).Named("hoop").Add(new Spin(new(0, 0, -RollRate)));
+        player.circle = ring.Trigger(Collider.Sphere(RingModels.RingRadius + 0.05f))
             .Kinematic()
             .With(new idlecircleCircle { dollar = stage.LooseBill(most: MostBills) })
             .With(new Capped(MostRings))
@@ -52,5 +57,17 @@ public static class IdleCircleScene
         stage.Camera.Watch(PointAt + Axis.Up * 2.2f, new(0, 5.5f, -10.5f));
         stage.Hud.Hint("Add rings to drop more bills");
         stage.Hud.KeyLegend(("Space", "Ring"), ("S", "Faster rings"));
+    }
+
+    /// <summary>A round wall of boxes under a rim of the basin, so that bills stay in it or out of it.</summary>
+    static void Rim(Node basin, float radius)
+    {
+        const int Pieces = 24;
+        var length = MathF.Tau * radius / Pieces + 0.05f;
+        for (var i = 0; i < Pieces; i++)
+            basin
+                .Empty("rim", Turn.Of(0, i * 360f / Pieces, 0).Apply(Axis.Forward * radius))
+                .Turned(i * 360f / Pieces)
+                .Solid(Collider.Box(new(length, 0.7f, 0.3f), Axis.Up * 0.35f));
     }
 }
