@@ -11,7 +11,22 @@ public sealed class IdleCirclePilot : Pilot
                 "adds a ring that drops bills on its arc, a faster lower one, and rings until one is taken in",
                 Rings
             ),
+            new("idlecircle", "fills the tower with fast rings, their bills kept to their cap", Crowded)
+            {
+                IsHeaviest = true,
+            },
         ];
+
+    static void Crowded(Play play)
+    {
+        for (var press = 0; press < 10; press++)
+            play.Type(Key.S);
+        for (var press = 0; press < 16; press++)
+            play.Type(Key.Space).Wait(0.15f);
+        play.Expect(play.All<idlecircleCircle>().Count == 14);
+        play.Wait(4).Picture("mid");
+        play.Expect(play.World.AllTagged("bill").Count == IdleCircleScene.MostBills, "the bills at their cap");
+    }
 
     static void Rings(Play play)
     {
