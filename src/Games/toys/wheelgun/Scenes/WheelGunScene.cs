@@ -99,9 +99,10 @@ public static class WheelGunScene
                 new(i * 0.92f - (5 - layer) * 0.46f, 0.16f + layer * 0.3f, 5.2f),
                 yaw: (i * 37 + layer * 11) % 9 - 4
             );
-        stage.Place(Props.Crate(), new(-4.6f, 0, 3.8f), yaw: 14);
-        stage.Place(Props.Crate(), new(4.5f, 0, 3.6f), yaw: -8);
-        stage.Place(Props.Barrel(Palette.Red), new(-5.2f, 0, -2.5f));
-        stage.Place(Props.TrafficCone(), new(4.8f, 0, -3.1f));
+        stage.Place(Props.Crate(), new(-3.5f, 0, 4.4f), yaw: 14);
+        stage.Place(Props.Crate(), new(3.5f, 0, 4.2f), yaw: -8);
+        stage.Place(Props.Barrel(Palette.Red), new(-2.9f, 0, -3.4f));
+        stage.Place(Props.TrafficCone(), new(2.3f, 0, -3.5f));
+        stage.Place(Props.TrafficCone(), new(2.9f, 0, -2.9f));
     }
 }
