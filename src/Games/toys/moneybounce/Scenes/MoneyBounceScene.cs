@@ -50,7 +50,9 @@ public static class MoneyBounceScene
             (-MachineGap, Palette.Orange),
         ];
         var machines = rows.Select(row => Machine(stage, row.X, row.Paint, bill, smoke)).ToArray();
-        var manager = machines[0].Tagged("Player").Add(new moneybounceManager { hp = Bounces });
+        // The bills look for the manager by its tag; it stands apart from the printers, so that the line of what to do
+        // does not take the lanes for a player to keep clear of.
+        var manager = stage.Empty("manager").Tagged("Player").Add(new moneybounceManager { hp = Bounces });
         manager.machine2 = machines[1].Hidden();
         manager.machine3 = machines[2].Hidden();
 
