@@ -39,8 +39,8 @@ public static class MoneyBounceScene
         stage.Tiles(floor, Palette.Cream, Palette.Pink.Lighter(0.35f), size: 1.4f);
         stage.Scatter(floor, band: 8, spacing: 2.6f);
 
-        var puff = Effects.Smoke(0.55f);
-        puff.Burst = 6;
+        var puff = Effects.Smoke(0.4f);
+        puff.Burst = 4;
         var smoke = stage.EffectTemplate(puff);
         var bill = Bill(stage);
         (float X, Colour Paint)[] rows =
