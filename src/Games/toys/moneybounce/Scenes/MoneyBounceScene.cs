@@ -37,7 +37,7 @@ public static class MoneyBounceScene
         var floor = new Area(8.4f, 11.5f, new(0, 0, 3.6f));
         stage.Ground(new Area(40, 44, new(0, 0, 4)));
         stage.Tiles(floor, Palette.Cream, Palette.Pink.Lighter(0.35f), size: 1.4f);
-        stage.Scatter(floor, band: 8, spacing: 2.6f);
+        stage.Scatter(floor, 8, 2.6f, new Area(16, 8, new(0, 0, 13.5f)));
 
         var puff = Effects.Smoke(0.4f);
         puff.Burst = 4;
