@@ -40,7 +40,8 @@ public static class BallsHoleScene
     {
         stage.Theme = Theme.Meadow;
         var square = new Area(13, 15, new(0, 0, 4));
-        stage.Ground(new Area(48, 52, new(0, 0, 6)));
+        // The hole goes wherever it is steered: the lawn reaches far beyond the park, so that it never runs out.
+        stage.Ground(new Area(120, 120, new(0, 0, 6)));
         stage.Tiles(square, Palette.Cream, Palette.Sand.Lighter(0.25f), size: 1.6f);
         stage.Scatter(square, band: 10, spacing: 2.6f);
         foreach (var x in new[] { -6f, 6f })
