@@ -187,6 +187,25 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_parent_set_elsewhere_moves_its_own_touches_and_its_childs_at_the_next_step_ends_first()
+    {
+        // A floor piece with an inset core of its own body, lifted off one board and set down on another.
+        var piece = World.Thing("piece", default, Cube(0.8f).AsTrigger(), Kinematic(), new Ear(diary));
+        var core = World.Thing("core", default, Cube(0.4f).AsTrigger(), Kinematic(), new Ear(diary));
+        core.SetParent(piece);
+        Pad("board", default);
+        Pad("other", Away);
+        Tick();
+        piece.Position = Away;
+        Assert.Equal("", diary.Read());
+        Assert.Equal(
+            "piece ended board, board ended piece, core ended board, board ended core, "
+                + "piece began other, other began piece, core began other, other began core",
+            Tick()
+        );
+    }
+
+    [Fact]
     public void Overlaps_that_a_scene_is_built_with_begin_on_its_first_step_and_stay_at_rest()
     {
         // A piece on a cell, with a probe of its own body over the next cell: each hears only its own.
