@@ -51,8 +51,7 @@ public static class FactoryScene
             .Empty("drop point", new(LineX, BeltTop + 0.3f, LineEnd + 0.45f))
             .Tagged("trigger")
             .Trigger(Collider.Box(new(1.2f, 0.8f, 0.2f)));
-        var crate = stage.Place(FactoryModels.Crate, new(LineX, Floor, CrateZ)).Named("crate");
-        CrateWalls(crate);
+        stage.Place(FactoryModels.Crate, new(LineX, Floor, CrateZ)).Named("crate").HoldsWithin(FactoryModels.CrateSize);
 
         var smoke = stage.EffectTemplate(Effects.Smoke(0.6f));
         smoke.Node.Add(new Capped(MostPuffs));
@@ -112,18 +111,6 @@ public static class FactoryScene
         label.Node.Add(new Lifetime(1.6f));
         label.Node.Add(new Capped(6));
         return label;
-    }
-
-    /// <summary>The crate's sides and floor, which hold what drops into it.</summary>
-    static void CrateWalls(Node crate)
-    {
-        var size = FactoryModels.CrateSize;
-        crate.Solid(Collider.Box(new(size.X, 0.06f, size.Z), new(0, 0.03f, 0)));
-        foreach (var side in new[] { -1, 1 })
-        {
-            crate.Solid(Collider.Box(new(size.X, size.Y, 0.06f), new(0, size.Y / 2, side * size.Z / 2)));
-            crate.Solid(Collider.Box(new(0.06f, size.Y, size.Z), new(side * size.X / 2, size.Y / 2, 0)));
-        }
     }
 
     static void Dress(Stage stage)
