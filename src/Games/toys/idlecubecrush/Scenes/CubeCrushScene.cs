@@ -11,14 +11,14 @@ public static class CubeCrushScene
 
     static readonly float[] Lanes = [-2.2f, 0, 2.2f];
     const float BarracksZ = -3.4f;
-    const float ArchZ = 5.2f;
+    const float ArchZ = 6.4f;
 
     /// <summary>The cubes of each lane: how far up the lane, and how tall at the start.</summary>
     static readonly (float Z, float Height)[][] CubesOf =
     [
-        [(-0.6f, 2.6f), (2.4f, 3.2f)],
-        [(0.2f, 3.4f), (3.2f, 2.4f)],
-        [(-0.9f, 2.9f), (2.2f, 2.8f)],
+        [(0.6f, 3.0f), (3.6f, 3.4f)],
+        [(1.2f, 3.6f), (4.1f, 2.8f)],
+        [(0.3f, 3.2f), (3.4f, 3.0f)],
     ];
 
     const float CubeWidth = 1.3f;
@@ -35,7 +35,7 @@ public static class CubeCrushScene
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Meadow;
-        var field = new Area(8.4f, 11, new(0, 0, 0.8f));
+        var field = new Area(8.4f, 12.4f, new(0, 0, 1.4f));
         Raise(stage.Ground(new Area(34, 34, new(0, 0, 4))));
         Raise(stage.Scatter(field, band: 8, spacing: 2.6f));
         foreach (var x in Lanes)
@@ -64,7 +64,7 @@ public static class CubeCrushScene
             foreach (var (z, height) in CubesOf[lane])
                 Cube(stage, new(Lanes[lane], Top, z), height);
 
-        stage.Camera.Watch(new(-0.2f, Top + 0.4f, 1.2f), new(2.6f, 9.6f, -13.6f));
+        stage.Camera.Watch(new(-0.8f, Top + 0.4f, 1.4f), new(4.2f, 9.8f, -13.4f));
         stage.Hud.Hint("Watch the soldiers crush the cubes");
         stage.Hud.KeyLegend(("Space", "Faster"));
     }
