@@ -27,10 +27,10 @@ public static class CubeCrushScene
     const float MarchSeconds = (ArchZ - (BarracksZ + 0.75f)) / idlecrushcubeAttacker.Pace;
 
     /// <summary>More than the lanes hold at the usual pace; faster, the oldest go first.</summary>
-    public const int MostSoldiers = 45;
+    public const int MostSoldiers = 36;
 
     /// <summary>Puffs at the doors, which at a soldier a frame would otherwise smother the barracks.</summary>
-    const int MostPuffs = 9;
+    const int MostPuffs = 6;
 
     public static void Build(Stage stage)
     {
