@@ -34,6 +34,8 @@ public sealed class MineCrusherPilot : Pilot
             .Picture("mid");
 
         // The chunks that fall into the vacuum's reach fly to its collecting point and stay there; the rest lie.
+        play.Wait(() => batch.Any(chunk => chunk.shallFly), within: 1).Tick(2);
+        play.Picture("mid");
         play.Wait(() => batch.Count(chunk => chunk.Node.Position == point.Position) >= 6, within: 3);
         var drawn = batch.Where(chunk => chunk.Node.Position == point.Position).ToList();
         play.Expect(drawn.All(chunk => chunk.shallFly && chunk.Node.Get<Body>().IsKinematic));

@@ -8,6 +8,9 @@ static class MineModels
     /// <summary>How high the underside of the crusher's box is, through which the rubble drops.</summary>
     public const float MouthHeight = 2.2f;
 
+    /// <summary>How high the vacuum's pipe runs, out of the drum to its mouth.</summary>
+    public const float PipeHeight = 0.75f;
+
     /// <summary>A yellow crusher box on four legs, open beneath, with a hopper of rock on top and a warning stripe.</summary>
     public static Mesh Crusher =>
         Model.Of(m =>
@@ -39,8 +42,8 @@ static class MineModels
             m.Cylinder(Palette.Teal, 0.55f, 1.5f, 14, bevel: 0.05f).At(0, 0.95f, 0);
             m.Cylinder(Palette.Teal.Darker(0.2f), 0.58f, 0.1f, 14).At(0, 1.45f, 0);
             m.Dome(Palette.Silver, 0.5f, 12).At(0, 1.7f, 0);
-            m.Cylinder(Palette.Silver, 0.18f, 0.9f, 10).Turned(0, 0, 90).At(0.95f, 1.3f, 0);
-            m.Cylinder(Palette.Silver, 0.2f, 0.12f, 10).Turned(0, 0, 90).At(0.55f, 1.3f, 0);
+            m.Cylinder(Palette.Silver, 0.18f, 0.9f, 10).Turned(0, 0, 90).At(0.95f, PipeHeight, 0);
+            m.Cylinder(Palette.Silver, 0.2f, 0.12f, 10).Turned(0, 0, 90).At(0.55f, PipeHeight, 0);
         });
 
     /// <summary>The pipe's mouth, a flared cone lying along x, hollow enough to swallow the rubble it draws in.</summary>

@@ -10,12 +10,12 @@ public static class MineCrusherScene
     static readonly Vector3 VacuumAt = new(-3.1f, 0, 1);
 
     /// <summary>Just inside the pipe's mouth, where the rubble it draws in is lost to sight.</summary>
-    static readonly Vector3 PointAt = VacuumAt + new Vector3(1.55f, 1.3f, 0);
+    static readonly Vector3 PointAt = VacuumAt + new Vector3(1.55f, MineModels.PipeHeight, 0);
 
     /// <summary>The reach of the vacuum: the patch before its mouth, up to the height of the mouth.</summary>
     static readonly Area Reach = new(1.9f, 2.2f, new(-1.1f, 0, 1));
 
-    const float ReachHeight = 1.7f;
+    const float ReachHeight = 1.1f;
     const float BatchSeconds = 3;
 
     /// <summary>Four batches of rubble; the oldest goes when a fifth comes, heaped or drawn into the pipe.</summary>
@@ -30,20 +30,22 @@ public static class MineCrusherScene
         stage.Stripes(Reach, count: 5, stripeWidth: 0.2f, colour: Palette.Yellow);
         stage.Place(MineModels.Crusher, CrusherAt).Named("crusher");
         stage.Place(MineModels.Vacuum, VacuumAt).Named("vacuum");
-        var mouth = stage.Place(MineModels.Mouth, VacuumAt + new Vector3(1.4f, 1.3f, 0)).Named("mouth");
-        mouth.Effect(Effects.Dust(0.8f), new(0.5f, -0.4f, 0));
+        var mouth = stage
+            .Place(MineModels.Mouth, VacuumAt + new Vector3(1.4f, MineModels.PipeHeight, 0))
+            .Named("mouth");
+        mouth.Effect(Effects.Dust(0.8f), new(0.5f, -0.3f, 0));
         stage.Empty("collecting point", PointAt).Tagged("trigger 3");
         stage
             .Empty("suction", Reach.Centre with { Y = ReachHeight / 2 })
             .Tagged("trigger 2")
             .Trigger(Collider.Box(new(Reach.Width, ReachHeight, Reach.Depth)));
-        foreach (var (x, z, yaw) in new[] { (2.6f, 2.6f, 20f), (-3.4f, 3.2f, -10f), (2.9f, -0.4f, 70f) })
+        foreach (var (x, z, yaw) in new[] { (2.6f, 2.6f, 20f), (-3.4f, 3.2f, -10f), (2.4f, 0.6f, 70f) })
             stage.Place(Nature.Rock(), new(x, 0, z), yaw);
 
         stage
             .Empty("feed")
             .Add(new RubbleFeed(Chunk(stage), CrusherAt + Axis.Up * (MineModels.MouthHeight + 0.3f), BatchSeconds));
-        stage.Camera.Watch(new(-1.0f, 1.3f, 1.2f), new(2.4f, 6.4f, -12.6f));
+        stage.Camera.Watch(new(-1.0f, 1.4f, 1.2f), new(1.8f, 4.6f, -9.4f));
         stage.Hud.Hint("Watch the vacuum suck up the rubble");
     }
 
