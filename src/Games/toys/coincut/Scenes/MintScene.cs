@@ -6,6 +6,20 @@ namespace Fairground.Games.Toys.CoinCut;
 /// </summary>
 public static class MintScene
 {
+    /// <summary>The day's takings on a pallet before the trays: sacks, and stacks of coins lying flat.</summary>
+    static void Takings(Stage stage)
+    {
+        var pallet = stage.Place(Props.Pallet(), new(0.9f, 0, -3.4f), yaw: -14).Named("takings");
+        pallet.Place(Props.Sack(Palette.Tan), new(-0.45f, 0.15f, 0.1f), yaw: 20);
+        pallet.Place(Props.Sack(Palette.Tan.Darker(0.1f)), new(0.5f, 0.15f, -0.15f), yaw: -30);
+        foreach (var (x, z, count) in new[] { (0.05f, 0.35f, 5), (0.35f, 0.4f, 3), (-0.1f, -0.3f, 4) })
+            for (var coin = 0; coin < count; coin++)
+                pallet
+                    .Place(Props.Coin(), new(x, 0.2f + coin * 0.1f, z - 0.05f), yaw: coin * 23)
+                    .Turned(90, coin * 23, 0)
+                    .Scaled(0.7f);
+    }
+
     static readonly float[] Bars = [-1.7f, 0, 1.7f];
     const float BarHeight = 0.9f;
 
@@ -68,7 +82,8 @@ public static class MintScene
             stage.Place(MintModels.Tray, new(x, 0, -0.5f)).Named("tray").HoldsWithin(MintModels.TraySize);
         }
 
-        stage.Camera.Watch(new(0, 1.2f, -0.7f), new(1.0f, 3.6f, -10.4f));
+        Takings(stage);
+        stage.Camera.Watch(new(0, 1.0f, -1.1f), new(1.0f, 4.4f, -9.8f));
         stage.Hud.Hint("Watch the saws cut the coins");
         stage.Hud.KeyLegend(("Space", "Cut now"));
     }
