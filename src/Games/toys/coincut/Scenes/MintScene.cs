@@ -37,7 +37,7 @@ public static class MintScene
     const float SawZ = StartZ - 0.045f;
 
     /// <summary>More coins than the trays show at once; the oldest go.</summary>
-    public const int MostCoins = 18;
+    public const int MostCoins = 12;
 
     public static void Build(Stage stage)
     {
