@@ -19,7 +19,7 @@ public static class FactoryScene
     static float BeltTop => Floor + Machines.BeltTop;
 
     /// <summary>More of each product than the line and the crate hold at a steady pace; faster, the oldest go.</summary>
-    public const int MostOfEach = 24;
+    public const int MostOfEach = 16;
 
     /// <summary>Puffs at the press, which a stroke on every frame would otherwise pile into a cloud.</summary>
     const int MostPuffs = 3;
