@@ -11,7 +11,7 @@ static class MineModels
     /// <summary>How high the vacuum's pipe runs, out of the drum to its mouth.</summary>
     public const float PipeHeight = 0.75f;
 
-    /// <summary>A yellow crusher box on four legs, open beneath, with a hopper full of rock on top and a warning stripe.</summary>
+    /// <summary>A yellow crusher box on four legs, open beneath, with a chute heaped with rock on top and a warning stripe.</summary>
     public static Mesh Crusher =>
         Model.Of(m =>
         {
@@ -23,9 +23,8 @@ static class MineModels
             m.Box(Palette.Yellow, 0.12f, 1.2f, 1.5f, bevel: 0.04f).At(-Half, MouthHeight + 0.6f, 0).MirroredX();
             m.Box(Palette.Charcoal, 1.72f, 0.16f, 0.14f).At(0, MouthHeight + 0.15f, -Half - 0.01f);
             m.Box(Palette.Orange, 1.72f, 0.1f, 0.14f).At(0, MouthHeight + 1.0f, -Half - 0.02f);
-            m.Cone(Palette.Yellow.Darker(0.15f), 0.85f, 0.6f, topRadius: 1.2f, sides: 4)
-                .Turned(0, 45, 0)
-                .At(0, MouthHeight + 1.2f, 0);
+            m.Box(Palette.Yellow.Darker(0.15f), 1.5f, 0.14f, 1.3f, bevel: 0.04f).At(0, MouthHeight + 1.25f, 0);
+            m.Box(Palette.Yellow.Darker(0.1f), 1.1f, 0.35f, 0.9f, bevel: 0.06f).At(0, MouthHeight + 1.45f, 0);
             m.Lump(Palette.Stone, 0.32f).At(-0.2f, MouthHeight + 1.75f, 0.1f);
             m.Lump(Palette.Stone.Darker(0.1f), 0.28f).At(0.25f, MouthHeight + 1.7f, -0.15f);
             m.Lump(Palette.Gold, 0.16f).At(0.05f, MouthHeight + 1.85f, -0.2f);

@@ -45,7 +45,7 @@ public static class MineCrusherScene
         stage
             .Empty("feed")
             .Add(new RubbleFeed(Chunk(stage), CrusherAt + Axis.Up * (MineModels.MouthHeight + 0.3f), BatchSeconds));
-        stage.Camera.Watch(new(-1.0f, 1.4f, 1.2f), new(1.8f, 4.6f, -9.4f));
+        stage.Camera.Watch(new(-1.0f, 2.0f, 1.2f), new(1.8f, 4.0f, -9.4f));
         stage.Hud.Hint("Watch the vacuum suck up the rubble");
     }
 
