@@ -48,10 +48,11 @@ static class CutModels
         Model.Of(m =>
         {
             m.Cylinder(Palette.Red, 0.26f, 0.24f, 12);
-            m.Box(Palette.Silver, BladeReach - 0.1f, 0.08f, 0.26f, bevel: 0.03f).At(BladeReach / 2 + 0.05f, 0, 0);
-            m.Cone(Palette.Silver.Lighter(0.1f), 0.06f, 0.14f, 0, 3)
+            m.Box(Palette.Silver, BladeReach - 0.1f, 0.08f, 0.36f, bevel: 0.03f).At(BladeReach / 2 + 0.05f, 0, 0);
+            m.Box(Palette.Charcoal, BladeReach - 0.4f, 0.09f, 0.06f).At(BladeReach / 2 + 0.1f, 0, -0.1f);
+            m.Cone(Palette.Silver.Lighter(0.15f), 0.08f, 0.2f, 0, 3)
                 .Turned(90, 0, 0)
-                .At(0.4f, 0, 0.18f)
+                .At(0.4f, 0, 0.22f)
                 .Repeated(8, Axis.Right * 0.16f);
             m.Cylinder(Palette.Yellow, 0.1f, 0.28f, 8);
         });
