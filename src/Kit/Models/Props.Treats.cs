@@ -38,4 +38,16 @@ public static partial class Props
             m.Sphere(Palette.Gold, 0.36f, 6).Scaled(0.4f, 0.7f, 1.1f).At(0.56f, 0.55f, -0.05f).MirroredX();
             m.Cone(Palette.Yellow, 0.28f, 0.55f, sides: 6).Turned(-50, 0, 0).At(0, 0.78f, -0.72f);
         });
+
+    /// <summary>A black bomb with its fuse alight.</summary>
+    public static Mesh Bomb() =>
+        Model.Of(m =>
+        {
+            m.Sphere(Palette.Ink.Lighter(0.12f), 0.4f, 12).At(0, 0.4f, 0);
+            m.Sphere(Palette.White, 0.08f, 5).At(-0.16f, 0.62f, -0.22f);
+            m.Cylinder(Palette.Slate, 0.14f, 0.14f, 10).At(0, 0.8f, 0);
+            m.Rod(Palette.Tan, new(0, 0.86f, 0), new(0.1f, 1.02f, 0), 0.03f, 4);
+            m.Sphere(Palette.Yellow, 0.07f, 5).At(0.11f, 1.05f, 0);
+            m.Sphere(Palette.Orange, 0.05f, 5).At(0.13f, 1.1f, 0.02f);
+        });
 }

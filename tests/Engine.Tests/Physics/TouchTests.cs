@@ -44,6 +44,22 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void Tipping_slabs_touch_by_their_shapes_and_both_are_told()
+    {
+        // Two tall thin slabs, kinematic triggers both, each turned about its front bottom edge: the second leans
+        // away, and the first tips after it. Their bounds meet long before the slabs do.
+        var tipping = World.Thing("tipping", default, Slab(), Kinematic(), new Ear(diary));
+        var leaning = World.Thing("leaning", new(0, 0, 1.1f), Slab(), Kinematic(), new Ear(diary));
+        leaning.TurnAbout(leaning.Position, Axis.Right, 30);
+        tipping.TurnAbout(default, Axis.Right, 40);
+        Assert.Equal("", Tick());
+        tipping.TurnAbout(default, Axis.Right, 15);
+        Assert.Equal("tipping began leaning, leaning began tipping", Tick());
+
+        static Collider Slab() => Collider.Box(new(1, 2, 0.2f), new(0, 1, -0.1f)).AsTrigger();
+    }
+
+    [Fact]
     public void A_step_delivers_ends_then_begins_then_stays_the_older_node_first()
     {
         var (near, far) = (Pad("near", default), Pad("far", Away));
@@ -168,6 +184,25 @@ public sealed class TouchTests
         rider.SetParent(null);
         rider.SetParent(tray);
         Assert.Equal("", Tick(5));
+    }
+
+    [Fact]
+    public void A_parent_set_elsewhere_moves_its_own_touches_and_its_childs_at_the_next_step_ends_first()
+    {
+        // A floor piece with an inset core of its own body, lifted off one board and set down on another.
+        var piece = World.Thing("piece", default, Cube(0.8f).AsTrigger(), Kinematic(), new Ear(diary));
+        var core = World.Thing("core", default, Cube(0.4f).AsTrigger(), Kinematic(), new Ear(diary));
+        core.SetParent(piece);
+        Pad("board", default);
+        Pad("other", Away);
+        Tick();
+        piece.Position = Away;
+        Assert.Equal("", diary.Read());
+        Assert.Equal(
+            "piece ended board, board ended piece, core ended board, board ended core, "
+                + "piece began other, other began piece, core began other, other began core",
+            Tick()
+        );
     }
 
     [Fact]

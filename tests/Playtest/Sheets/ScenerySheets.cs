@@ -14,6 +14,8 @@ public sealed class BuildingsSheet() : ModelsSheet(typeof(Buildings));
 
 public sealed class PropsSheet() : ModelsSheet(typeof(Props));
 
+public sealed class ProduceSheet() : ModelsSheet(typeof(Produce));
+
 public sealed class SeasideSheet() : ModelsSheet(typeof(Seaside));
 
 public sealed class WheelsSheet() : ModelsSheet(typeof(Wheels));

@@ -1,0 +1,54 @@
+namespace Fairground.Games.Toys.IdleSplash;
+
+/// <summary>The paint cart and its load: a low truck with an open bin, a bar of cups at the front, balls and splashes.</summary>
+static class CartModels
+{
+    /// <summary>Where the bin's floor lies, and how much room it has inside.</summary>
+    public static readonly Vector3 BinFloor = new(0, 0.82f, -0.3f);
+    public static readonly Vector3 BinInside = new(1.36f, 0.9f, 1.14f);
+
+    /// <summary>The cart's body, facing +z on y = 0, without its wheels and cups.</summary>
+    public static Mesh Cart(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Box(Palette.Charcoal, 1.3f, 0.2f, 2.3f, bevel: 0.06f).At(0, 0.4f, 0.1f);
+                m.Box(paint, 1.6f, 0.32f, 2.1f, bevel: 0.1f).At(0, 0.62f, 0);
+                var (inside, wall) = (BinInside, 0.1f);
+                var middle = BinFloor + Axis.Up * inside.Y / 2;
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    m.Box(paint.Lighter(0.1f), inside.X + 2 * wall, inside.Y, wall, bevel: 0.04f)
+                        .At(middle + Axis.Forward * side * (inside.Z + wall) / 2);
+                    m.Box(paint.Lighter(0.1f), wall, inside.Y, inside.Z, bevel: 0.04f)
+                        .At(middle + Axis.Right * side * (inside.X + wall) / 2);
+                }
+                m.Box(Palette.White, inside.X + 0.3f, 0.08f, 0.14f, bevel: 0.03f)
+                    .At(0, BinFloor.Y + inside.Y, BinFloor.Z + (inside.Z + wall) / 2);
+                m.Box(Palette.Slate, 1.6f, 0.12f, 0.2f, bevel: 0.05f).At(0, 0.8f, 1.05f);
+                m.Box(Palette.Yellow, 1.62f, 0.1f, 0.1f).At(0, 0.5f, 1.06f);
+                m.Box(Palette.Red, 0.2f, 0.12f, 0.06f, bevel: 0.02f).At(0.62f, 0.66f, -1.06f).MirroredX();
+            }
+        );
+
+    /// <summary>A paint cup tipped forward, its mouth toward +z and its middle at the origin.</summary>
+    public static Mesh Cup(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Lathe(
+                        Palette.White,
+                        [new(0.08f, -0.2f), new(0.2f, 0.1f), new(0.22f, 0.2f), new(0.17f, 0.2f), new(0.05f, -0.14f)],
+                        10
+                    )
+                    .Turned(55, 0, 0);
+                m.Disc(paint, 0.17f, 10).At(0, 0.16f, 0).Turned(55, 0, 0);
+                m.Cylinder(Palette.Slate, 0.05f, 0.25f, 6).At(0, -0.32f, -0.05f);
+            }
+        );
+
+    /// <summary>A paint ball, centred on the origin.</summary>
+    public static Mesh Ball(Colour paint) => Model.Of(paint, m => m.Sphere(paint, 0.1f, 6).InSlot());
+}

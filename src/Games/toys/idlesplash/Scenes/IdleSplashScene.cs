@@ -1,0 +1,110 @@
+using Fairground.Games.Fields.Silindir;
+
+namespace Fairground.Games.Toys.IdleSplash;
+
+/// <summary>
+/// A fenced square of pale ground, raised so that its top lies at y = 0.5, where the paint cart loads its balls and
+/// splashes fresh ground as it drives.
+/// </summary>
+static class IdleSplashScene
+{
+    const float Floor = 0.5f;
+
+    /// <summary>Low enough that a ball lands before its cup fires again, so that a cart at rest splashes once.</summary>
+    const float CupHeight = 1.05f;
+    const float CupAhead = 1.05f;
+    const int MostSplashes = 400;
+
+    /// <summary>Where a cup's ball comes down, from the cup: 4 units a second for as long as it takes to fall.</summary>
+    static readonly float LandsAhead =
+        idlesplashCup.Impulse * MathF.Sqrt(2 * (CupHeight - idlesplashCup.Below - BallRadius) / 9.81f);
+
+    const float BallRadius = 0.1f;
+
+    static readonly Colour[] Paints = [Palette.Pink, Palette.Sky, Palette.Yellow];
+    static readonly Area Yard = new(12, 16);
+
+    public static void Build(Stage stage)
+    {
+        stage.Theme = Theme.Meadow;
+        foreach (
+            var part in (ReadOnlySpan<Node>)
+                [stage.Ground(Yard.Grown(16)), stage.Yard(Yard), stage.Scatter(Yard, band: 8)]
+        )
+            part.Position += Axis.Up * Floor;
+        stage.Tiles(Yard, Palette.Cream, Palette.White, size: 2).Position += Axis.Up * Floor;
+        stage
+            .Empty("wander", new(0, 0, 0))
+            .Tagged("wander")
+            .Trigger(Collider.Box(new(Yard.Width + 40, 2 * Floor, Yard.Depth + 40)));
+
+        var cart = Cart(stage);
+        stage.Camera.Follow(cart.Node, offset: new(0, 13, -9)).Within(Yard.Grown(-3));
+        var hud = stage.Hud;
+        cart.joystick = hud.Joystick();
+        hud.Hint("A loads the balls, S starts the cups: then drive over fresh ground");
+        hud.KeyLegend(("A", "load"), ("S", "fire"));
+    }
+
+    static idlesplashPlayer Cart(Stage stage)
+    {
+        var node = stage.Place(CartModels.Cart(Palette.Teal), new(0, Floor, -Yard.Depth / 2 + 2.5f)).Named("cart");
+        node.AsPlayer(0.95f);
+        var wheels = new silindirSilindir[4];
+        foreach (var (i, (x, z)) in new[] { (-0.82f, 0.7f), (0.82f, 0.7f), (-0.82f, -0.7f), (0.82f, -0.7f) }.Index())
+            wheels[i] = node.Place(Wheels.Road(), new(x, 0.38f, z))
+                .Named("wheel")
+                .Add(new silindirSilindir { speed = 360 });
+        var heap = node.Empty("load", CartModels.BinFloor + Axis.Up * BallRadius)
+            .Add(new Heap(6, 5, 5, new(0.22f, 0.18f, 0.22f)));
+        var carried = stage
+            .Place(CartModels.Ball(Palette.White))
+            .Named("carried ball")
+            .Shadowless()
+            .With(new AnyColour(Paints, slot: 0))
+            .With(new Heap.Member(heap))
+            .AsTemplate();
+        var cart = node.Add(
+            new idlesplashPlayer
+            {
+                w = wheels[0],
+                w2 = wheels[1],
+                w3 = wheels[2],
+                w4 = wheels[3],
+                ballPrefab = carried,
+                ballSpawnPos = node.Empty("ball spawn", CartModels.BinFloor + Axis.Up * 1.4f),
+            }
+        );
+        foreach (var (i, paint) in Paints.Index())
+            node.Place(CartModels.Cup(paint), new((i - 1) * 0.6f, CupHeight, CupAhead))
+                .Named("cup")
+                .Trigger(Collider.Box(new(0.3f, 0.4f, 0.6f), new(0, 0.1f - CupHeight, LandsAhead)))
+                .Add(new idlesplashCup { player = cart, ball = Shot(stage, paint) });
+        return cart;
+    }
+
+    /// <summary>A fired ball of one paint, with the splash and the burst that it leaves.</summary>
+    static Template Shot(Stage stage, Colour paint)
+    {
+        var splash = stage
+            .Place(Props.Splat(paint))
+            .Named("splash")
+            .Tagged("splash")
+            .Scaled(0.6f)
+            .Shadowless()
+            .Trigger(Collider.Box(new(1.3f, 0.16f, 1.3f)))
+            .Kinematic()
+            .With(new Capped(MostSplashes))
+            .Add<idlesplashSplash>()
+            .Node.AsTemplate();
+        return stage
+            .Place(CartModels.Ball(paint))
+            .Named("ball")
+            .Shadowless()
+            .Trigger(Collider.Sphere(BallRadius))
+            .With(new Body())
+            .With(new Lifetime(4))
+            .With(new idlesplashBall { splash = splash, par = stage.EffectTemplate(Effects.Burst(paint, 0.5f, 10)) })
+            .AsTemplate();
+    }
+}
