@@ -92,8 +92,8 @@ public class MoneyCannonTests
     }
 
     /// <summary>
-    /// Another game keeps "money" as a float: the cannon reads it truncated and saves it back whole, never as 0, and a
-    /// value past what an integer holds stays at the top however much is banked.
+    /// Another game keeps "money" as a float: the cannon reads it truncated and saves it back whole, never as 0, that
+    /// game reads the whole number back, and a value past what an integer holds stays at the top however much is banked.
     /// </summary>
     [Theory]
     [InlineData(41.75f, 41, 44)]
@@ -107,5 +107,7 @@ public class MoneyCannonTests
         play.Wait(2);
         Assert.Equal(banked, play.Store.Int("money"));
         Assert.False(play.Store.Numbers["money"].IsFloat);
+        // And a game that keeps it as a float reads the whole number back.
+        Assert.Equal((float)banked, play.Store.Float("money"));
     }
 }
