@@ -34,10 +34,11 @@ public sealed class MoneyCannonPilot : Pilot
                     play.Picture("mid");
                     pictured = true;
                 }
-                // Under the bill to shoot it, but out of its way while it is low, until it has taken enough hits.
+                // Under the bill to shoot it, but out of its way while it is low or coming down on the cannon, until it
+                // has taken enough hits.
                 var x = bill.Node.X;
                 var (height, fall) = (bill.Node.Y - 2, -bill.rb.Velocity.Y);
-                var dodging = value < Wanted && fall > 0 && height < fall * 0.5f + 0.6f;
+                var dodging = value < Wanted && (height < 0.8f || (fall > 0 && height < fall * 0.5f + 0.6f));
                 if (dodging)
                     x += x > 0 ? -2.2f : 2.2f;
                 play.Steer(Axis.Right * (x - cannon.Node.X), Math.Clamp(MathF.Abs(x - cannon.Node.X) / 0.5f, 0.2f, 1));
@@ -49,6 +50,8 @@ public sealed class MoneyCannonPilot : Pilot
         play.LetGo().Tick();
         play.Expect(value >= Wanted, "a bill hit at least three times");
         play.Expect(cannon.money == opening + value && cannon.moneyText.Text == "$" + (opening + value));
-        play.Wait(2.1f).Expect(play.Store.Int("money") == opening + value);
+        // The next save, within 2 s, stores what the cannon holds then: this bill, and any other that fell on it since.
+        play.Wait(() => play.Store.Int("money") != opening, within: 2.1f);
+        play.Expect(play.Store.Int("money") == cannon.money && cannon.money >= opening + value);
     }
 }
