@@ -25,7 +25,7 @@ public sealed class MoneyMultiplyPilot : Pilot
         // Every bill seen, and what it was when first seen: fired by the cannon, or copied by a gate.
         var seen = new Dictionary<Node, bool>();
         var taken = 0;
-        play.Ticked = _ =>
+        play.Ticked += _ =>
         {
             foreach (var dollar in play.All<moneymultiplyDollar>())
                 seen.TryAdd(dollar.Node, dollar.canMultiply);

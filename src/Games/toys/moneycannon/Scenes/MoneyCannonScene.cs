@@ -89,6 +89,7 @@ static class MoneyCannonScene
             .Trigger(Collider.Sphere(0.16f))
             .With(new Drift(Axis.Up * ShotSpeed))
             .With(new Lifetime(ShotLife))
+            .With(new PuffWhenHidden(() => Effects.Sparkle(0.5f)))
             .With(new Capped(20))
             .AsTemplate();
 

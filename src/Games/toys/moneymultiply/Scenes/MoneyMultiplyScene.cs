@@ -45,14 +45,14 @@ static class MoneyMultiplyScene
         stage.Place(MultiplyModels.Deck(DeckWidth, DeckLength, DeckTop), new(0, 0, DeckMiddle));
         Deck(stage);
 
-        var copy = Dollar(stage, canMultiply: false);
+        var copy = Dollar(stage, sparkles: true);
         foreach (var (multiplier, i) in new[] { 2, 3, 4 }.Select((m, i) => (m, i)))
             Gate(stage, new((i - 1) * GateWidth, DeckTop, GateZ), multiplier, copy);
         Table(stage);
 
         var hud = stage.Hud;
         var cannon = Cannon(stage);
-        cannon.dollarPrefab = Dollar(stage, canMultiply: false);
+        cannon.dollarPrefab = Dollar(stage, sparkles: false);
         cannon.dollarCount = Stock;
         cannon.joystick = hud.Joystick();
         var stock = hud.Counter(Icons.Of(Props.Bill()), new(370, SafeArea.TopRow));
@@ -110,16 +110,21 @@ static class MoneyMultiplyScene
         return node.With(new KeepDepth()).Add<moneymultiplyCannon>();
     }
 
-    static Template Dollar(Stage stage, bool canMultiply) =>
-        stage
+    /// <summary>A loose bill that no gate copies until the cannon says so; those that gates make sparkle as they appear.</summary>
+    static Template Dollar(Stage stage, bool sparkles)
+    {
+        var dollar = stage
             .Place(Props.Bill())
             .Named("dollar")
             .Tagged("dollar")
             .Solid(Collider.Box(new(0.8f, 0.1f, 0.45f), Axis.Up * 0.05f))
             .With(new Body { Mass = BillMass, Frozen = Frozen.Turning })
-            .With(new moneymultiplyDollar { canMultiply = canMultiply })
-            .With(new Capped(240))
-            .AsTemplate();
+            .With(new moneymultiplyDollar())
+            .With(new Capped(240));
+        if (sparkles)
+            dollar.With(new PuffAtStart(() => Effects.Sparkle(0.6f)));
+        return dollar.AsTemplate();
+    }
 
     /// <summary>A gate whose position, where its copies appear, is a little above the deck, so that they drop onto it.</summary>
     static void Gate(Stage stage, Vector3 at, int multiplier, Template copy)
