@@ -17,7 +17,7 @@ public sealed class MoneyPushPilot : Pilot
         // Straight up the yard through the middle heap, which the blade shoves on into the chute.
         var items = play.World.AllTagged("wc").Concat(play.World.AllTagged("bluff")).ToList();
         var labels = 0;
-        play.Ticked = _ => labels = Math.Max(labels, play.All<moneypushText>().Count);
+        play.Ticked += _ => labels = Math.Max(labels, play.All<moneypushText>().Count);
         play.Drive(() => counter.Position with { X = 0 }, until: () => items.Any(item => !item.Active), within: 12);
         play.Wait(() => labels > 0, within: 1).Picture("mid");
         play.Expect(dozer.fuel < 10 && dozer.fuel > 0 && !dozer.done);

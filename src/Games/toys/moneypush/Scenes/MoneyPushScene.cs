@@ -13,11 +13,11 @@ static class MoneyPushScene
     /// <summary>Where the heaps lie, and how many bills and bars each has.</summary>
     static readonly (Vector3 At, int Bills, int Bars)[] Heaps =
     [
-        (new(-2.4f, 0, -0.6f), 6, 2),
-        (new(0.2f, 0, 0.4f), 7, 3),
-        (new(2.6f, 0, -1.2f), 6, 2),
-        (new(-1.4f, 0, 2.4f), 5, 2),
-        (new(1.9f, 0, 2.2f), 6, 2),
+        (new(-2.4f, 0, -0.6f), 5, 1),
+        (new(0.2f, 0, 0.4f), 6, 2),
+        (new(2.6f, 0, -1.2f), 4, 2),
+        (new(-1.4f, 0, 2.4f), 4, 1),
+        (new(1.9f, 0, 2.2f), 4, 2),
     ];
 
     public static void Build(Stage stage)
@@ -47,7 +47,8 @@ static class MoneyPushScene
         foreach (var (at, bills, bars) in Heaps)
             for (var i = 0; i < bills + bars; i++)
             {
-                var spot = at + new Vector3(dice.Float(-0.9f, 0.9f), 0.08f + i * 0.12f, dice.Float(-0.7f, 0.7f));
+                // Two loose layers, the bars on top, so that few lie on one another.
+                var spot = at + new Vector3(dice.Float(-1, 1), i < bills ? 0.1f : 0.35f, dice.Float(-0.8f, 0.8f));
                 (i < bills ? bill : bar).Copy(spot, Turn.Of(0, dice.Float(0, 180), 0));
             }
 
@@ -66,7 +67,7 @@ static class MoneyPushScene
             .AsPlayer(Collider.Box(new(1.5f, 1.4f, 2.1f), Axis.Up * 0.75f).Slippery(), mass: 40);
         dozer
             .Empty("blade", new(0, 0.5f, PushModels.BladeAhead))
-            .Solid(Collider.Box(new(PushModels.BladeWidth, 0.9f, 0.3f)).Slippery());
+            .Solid(Collider.Box(new(PushModels.BladeWidth, 0.96f, 0.3f)).Slippery());
         var sensor = dozer
             .Empty("front check", new(0, 0.5f, PushModels.BladeAhead + 0.8f))
             .Trigger(Collider.Box(new(PushModels.BladeWidth, 1, 1.3f)))
@@ -78,13 +79,15 @@ static class MoneyPushScene
 
     static Template Item(Stage stage, Mesh mesh, string tag, float mass)
     {
-        var size = mesh.Bounds.Size;
+        // At least 0.16 high, so that the blade meets a flat bill edge on and shoves it along rather than down.
+        var size = Vector3.Max(mesh.Bounds.Size, new(0, 0.16f, 0));
         return stage
             .Place(mesh)
             .Named(tag == "wc" ? "bill" : "gold bar")
             .Tagged(tag)
-            .Solid(Collider.Box(size, mesh.Bounds.Centre))
+            .Solid(Collider.Box(size, Axis.Up * size.Y / 2))
             .With(new Body { Mass = mass, AngularDrag = 1 })
+            .With(new PuffWhenHidden(() => Effects.Sparkle(0.8f)))
             .AsTemplate();
     }
 
