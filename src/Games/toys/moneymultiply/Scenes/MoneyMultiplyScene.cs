@@ -2,7 +2,7 @@ namespace Fairground.Games.Toys.MoneyMultiply;
 
 /// <summary>
 /// A raised deck seen from behind the cannon: three gates across its middle, "X2", "X3" and "X4" from the left, and a
-/// rimmed turning table below its far end that catches what comes off it.
+/// turning table in a clear tub just beyond and below its far end, which catches what comes off it.
 /// </summary>
 static class MoneyMultiplyScene
 {
