@@ -72,6 +72,8 @@ internal sealed class Contacts(World world, Space space, Layers layers)
         near.Clear();
         foreach (var shelf in space.Shelves)
         {
+            if (!layers.MeetsAny(presence.Collider.Layer, shelf.Layers))
+                continue;
             if (presence.Role.CanTouch(shelf.Role))
                 shelf.Collect(presence.Bounds, near);
             else if (presence.Role.CanCollide(shelf.Role))
@@ -100,6 +102,8 @@ internal sealed class Contacts(World world, Space space, Layers layers)
         Attach(contact, a);
         Attach(contact, b);
         begun.Add(contact);
+        if (!isTouch)
+            Rebound.AtMeeting(a, b);
     }
 
     void Attach(Contact contact, Presence side) =>

@@ -17,6 +17,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     readonly List<Presence> movedSolids = [];
     readonly List<(Rigid Rigid, Vector3 Position, Vector3 Velocity)> passedOver = [];
     readonly List<Rigid> pinning = [];
+    readonly List<(Rigid Rigid, Vector3 Velocity)> approaching = [];
     Jitter2.World? solver;
 
     /// <summary>
@@ -97,7 +98,13 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
             if (rigid.Body.Rigid == rigid)
                 passedOver.Add((rigid, rigid.Inner.Position, rigid.Inner.Velocity));
         Unpinned.Clear();
+        foreach (var rigid in awake)
+            approaching.Add((rigid, rigid.Inner.Velocity));
         solver.Step(World.TickLength, multiThread: false);
+        foreach (var (rigid, velocity) in approaching)
+            if (rigid.Inner.IsActive && !rigid.IsHeld)
+                Rebound.Keep(rigid, velocity);
+        approaching.Clear();
         foreach (var rigid in awake)
             if (!rigid.Inner.IsActive && !rigid.IsHeld)
                 Settle(rigid);

@@ -51,6 +51,26 @@ internal readonly partial record struct Form
         return overlaps && depth > 0 && ((Vector3)normal).IsFinite() ? (other.Squared(normal), depth) : default;
     }
 
+    /// <summary>The way from this form toward another where they are nearest, or where it is in deepest; null if neither can be told.</summary>
+    public Vector3? Toward(in Form other)
+    {
+        if (
+            NarrowPhase.Distance(
+                AtOrigin,
+                other.AtOrigin,
+                JQuaternion.Identity,
+                other.Centre - Centre,
+                out _,
+                out _,
+                out var normal,
+                out _
+            )
+        )
+            return ((Vector3)normal).IsFinite() ? normal : null;
+        var (way, depth) = WayOutOf(other);
+        return depth > 0 ? -way : null;
+    }
+
     /// <summary>Where a ray from outside enters.</summary>
     public (float Distance, Vector3 Normal)? Entry(Ray ray)
     {

@@ -9,6 +9,9 @@ internal sealed class Layers
     const int Count = 32;
 
     readonly bool[,] apart = new bool[Count, Count];
+
+    /// <summary>For each layer, a bit for every layer that it meets.</summary>
+    readonly uint[] meeting = new uint[Count];
     readonly string?[] names = new string?[Count];
 
     public Layers() => Reset();
@@ -18,7 +21,16 @@ internal sealed class Layers
 
     public bool Meet(Collider a, Collider b) => !apart[a.Layer, b.Layer];
 
-    public void Set(int a, int b, bool meet) => apart[Checked(a), Checked(b)] = apart[b, a] = !meet;
+    /// <summary>True if the layer meets any of those with a bit in the mask.</summary>
+    public bool MeetsAny(int layer, uint mask) => (meeting[layer] & mask) != 0;
+
+    public void Set(int a, int b, bool meet)
+    {
+        apart[Checked(a), Checked(b)] = apart[b, a] = !meet;
+        (meeting[a], meeting[b]) = meet
+            ? (meeting[a] | 1u << b, meeting[b] | 1u << a)
+            : (meeting[a] & ~(1u << b), meeting[b] & ~(1u << a));
+    }
 
     public string? NameOf(int layer) => names[Checked(layer)];
 
@@ -38,6 +50,7 @@ internal sealed class Layers
     public void Reset()
     {
         Array.Clear(apart);
+        Array.Fill(meeting, uint.MaxValue);
         Array.Clear(names);
         names[0] = DefaultName;
     }

@@ -22,10 +22,14 @@ internal sealed class Shelf(Role role)
 
     public Role Role => role;
 
+    /// <summary>A bit for each layer that has had a collider here, so that searches from layers that meet none pass by.</summary>
+    public uint Layers { get; private set; }
+
     public void Add(Presence presence)
     {
         (presence.Shelf, presence.LooseIndex) = (this, loose.Count);
         loose.Add(presence);
+        Layers |= 1u << presence.Collider.Layer;
     }
 
     public void Remove(Presence presence)
@@ -42,6 +46,7 @@ internal sealed class Shelf(Role role)
 
     public void NoteMove(Presence presence)
     {
+        Layers |= 1u << presence.Collider.Layer;
         if (presence.LooseIndex >= 0 || presence.FiledBounds.Holds(presence.Bounds))
             return;
         Remove(presence);

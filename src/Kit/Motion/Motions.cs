@@ -33,6 +33,19 @@ public sealed class Bob(Vector3 reach, float seconds = 1) : Behaviour
     }
 }
 
+/// <summary>
+/// Holds its node at the depth (z) that it starts at, after every frame's moves: for toys played in the upright x-y
+/// plane whose movers the stick also pushes along z.
+/// </summary>
+public sealed class KeepDepth : Behaviour
+{
+    float depth;
+
+    protected override void Start() => depth = Node.Z;
+
+    protected override void LateFrame() => Node.Z = depth;
+}
+
 /// <summary>Throws its node up and to a random side when it starts, tumbling, until it lies on the ground. It needs no body.</summary>
 /// <param name="rest">The height at which the node comes to lie.</param>
 public sealed class Toss(float up, float sideways, float rest = 0.15f) : Behaviour

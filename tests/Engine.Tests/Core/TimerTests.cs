@@ -84,6 +84,26 @@ public class TimerTests
     }
 
     [Fact]
+    public void ATimerArmedAtOnceAtLoadFiresAfterEveryStartAndSeesWhatTheyDid()
+    {
+        var (loading, notes) = (new Diary(), new List<string>());
+        var loaded = new TestWorld(world =>
+        {
+            loading.Add(world, "census").OnStart = census =>
+                census.Every(0, 1, () => notes.Add(world.AllTagged("fruit").Count + " fruit"));
+            loading.Add(world, "fruit").OnStart = fruit => fruit.Node.Tag = "fruit";
+            // Neither a template nor a hidden node is counted.
+            var (spare, hidden) = (world.NewNode("spare"), world.NewNode("hidden"));
+            spare.Tag = hidden.Tag = "fruit";
+            spare.AsTemplate();
+            hidden.Hide();
+        });
+        loaded.Tick();
+        Assert.Equal("census.Start fruit.Start", loading.Take("Start"));
+        Assert.Equal(["1 fruit"], notes);
+    }
+
+    [Fact]
     public void TimersFireInDueOrderWithTiesInArmingOrder()
     {
         foreach (var (name, delay) in new[] { ("d", 0.02f), ("b", 0.01f), ("c", 0.01f), ("a", 0.005f) })

@@ -69,6 +69,20 @@ public class VisualTests
     }
 
     [Fact]
+    public void ARateSetWhileHiddenThrowsNothingUntilShownAndThenHolds()
+    {
+        var spout = test.World.NewNode("spout").Add(new Emitter(Speck) { Rate = 1, Life = 100 });
+        spout.Node.Hide();
+        test.Tick();
+        spout.Rate = 10;
+        test.Run(1);
+        Assert.Equal(0, spout.Count);
+        spout.Node.Show();
+        test.Run(1);
+        Assert.InRange(spout.Count, 9, 11);
+    }
+
+    [Fact]
     public void AFractionalRateAddsUpOverFramesAndANegativeOneThrowsNothing()
     {
         var spray = test

@@ -92,6 +92,46 @@ public sealed class BodyTests
         AssertNear(new(0, 90, 0), thing.Angles, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(0.9f, false)]
+    [InlineData(0.9f, true)]
+    [InlineData(2.5f, false)]
+    [InlineData(2.5f, true)]
+    public void A_full_bounce_keeps_its_speed_and_is_told_as_the_ball_leaves_a_still_or_kinematic_wall(
+        float up,
+        bool isMoved
+    )
+    {
+        var roof = Slippery(Collider.Box(new(200, 1, 2)));
+        World.Thing("roof", new(0, 3.5f, 0), [roof, .. isMoved ? [Kinematic()] : (Component[])[], new Ear(diary)]);
+        var body = new Body
+        {
+            HasGravity = false,
+            Frozen = Frozen.MoveZ | Frozen.Turning,
+            Velocity = new(2, up, 0),
+        };
+        var told = new Vector3(float.NaN);
+        var ball = World.Thing("ball", new(0, 2.7f, 0), Slippery(Collider.Sphere(0.15f)), body, new Hit(v => told = v));
+        test.Run(1);
+        Assert.Equal("roof hit ball, roof left ball", diary.Read());
+        AssertNear(new(2, -up, 0), told, 0.01f);
+        AssertNear(new(2, -up, 0), body.Velocity, 0.01f);
+        Assert.InRange(ball.Y, 0.2f, 2.8f);
+
+        static Collider Slippery(Collider collider)
+        {
+            (collider.Bounce, collider.Friction) = (1, 0);
+            return collider;
+        }
+    }
+
+    /// <summary>Reads its body's velocity as a collision is told.</summary>
+    sealed class Hit(Action<Vector3> read) : Behaviour
+    {
+        protected override void CollisionBegan(Node other) => read(Node.Get<Body>().Velocity);
+    }
+
     [Fact]
     public void Boxes_stack_balls_roll_and_bounce_and_ice_slides()
     {
@@ -409,5 +449,27 @@ public sealed class BodyTests
         Assert.InRange(trailer.Angles.Y, 15, 45);
         test.Run(6);
         AssertNear(tractor.Position + new Vector3(-3.6f, 1, 0), trailer.Position);
+    }
+
+    /// <summary>
+    /// Copies made at one point part over the floor while a rule slides each of them along by its position, as a
+    /// belt or a glide does: the slide carries on while they part, and none is held where it was made.
+    /// </summary>
+    [Fact]
+    public void Bodies_made_at_one_point_part_and_keep_the_slide_that_their_rule_gives_them()
+    {
+        var slab = World
+            .Thing("slab", default, Collider.Box(new(0.8f, 0.1f, 0.45f), Axis.Up * 0.05f), new Body(), new Slide())
+            .AsTemplate();
+        var copies = Enumerable.Range(0, 4).Select(_ => slab.Copy(new Vector3(0, 0.3f, 0))).ToList();
+        var starts = copies.ConvertAll(copy => copy.Z);
+        test.Run(3);
+        Assert.All(copies, copy => Assert.InRange(copy.Z - starts[copies.IndexOf(copy)], 5, 7));
+    }
+
+    /// <summary>Moves its node forward by hand at 2 units a second.</summary>
+    sealed class Slide : Behaviour
+    {
+        protected override void Frame() => Node.Position += Axis.Forward * 2 * FrameTime;
     }
 }

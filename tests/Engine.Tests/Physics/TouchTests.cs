@@ -261,6 +261,30 @@ public sealed class TouchTests
     }
 
     [Fact]
+    public void A_collider_moved_in_is_met_by_the_layers_as_they_stand_now()
+    {
+        var pad = World.Thing("pad", default, Cube().AsTrigger());
+        var mover = Mover();
+        (pad.Get<Collider>().Layer, mover.Get<Collider>().Layer, mover.Position) = (3, 3, Away);
+        World.Physics.SetLayersMeet(3, 3, false);
+        Assert.Equal("", Visit());
+        pad.Get<Collider>().Layer = 5;
+        Assert.Equal("mover began pad, mover ended pad", Visit());
+        pad.Get<Collider>().Layer = 3;
+        World.Physics.SetLayersMeet(3, 3, true);
+        Assert.Equal("mover began pad, mover ended pad", Visit());
+
+        string Visit()
+        {
+            Tick();
+            mover.Position = default;
+            var heard = Tick();
+            mover.Position = Away;
+            return string.Join(", ", new[] { heard, Tick() }.Where(line => line != ""));
+        }
+    }
+
+    [Fact]
     public void Layers_go_by_name_until_the_next_scene()
     {
         World.Physics.NameLayer(5, "pass through");
