@@ -206,3 +206,34 @@ public sealed class MovesSheet : KitSheet
         return person.Turned(Yaw + 60);
     }
 }
+
+public sealed class BelliesSheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            cell: 2,
+            new[] { 0, 100, 200, 400 }.Select(fat =>
+            {
+                var figure = stage.Person(Look.Casual).Turned(Yaw);
+                var belly = figure.WithBelly(Look.Casual.Shirt);
+                belly.SetBlendWeight(Bellies.Fat, fat);
+                belly.SetBlendWeight(Bellies.Sag, fat);
+                return ($"fat {fat}", figure);
+            })
+        );
+}
+
+/// <summary>The light plane, with its propeller in place.</summary>
+public sealed class PlaneSheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(stage, cell: 5.2f, [($"Plane ({Vehicles.Plane(Palette.Red).TriangleCount})", Plane(stage))]);
+
+    static Node Plane(Stage stage)
+    {
+        var plane = stage.Place(Vehicles.Plane(Palette.Red), yaw: Yaw - 15);
+        plane.Place(Vehicles.Propeller, Vehicles.PropellerHub + Axis.Forward * 0.05f);
+        return plane;
+    }
+}
