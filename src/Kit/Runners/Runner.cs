@@ -6,6 +6,9 @@ public enum LevelLabel
     /// <summary>Every frame, before the steering.</summary>
     First,
 
+    /// <summary>Every frame, after the steering and the hold, before the runner's own checks.</summary>
+    AfterHold,
+
     /// <summary>Every frame, after the steering, the hold and the runner's own checks.</summary>
     Last,
 
@@ -99,6 +102,8 @@ public abstract class Runner(float speed, float gain, float xMin, float xMax) : 
         if (Steers)
             desiredPos = Node.Steer(joystick, gain);
         Node.HoldBetween(xMin, xMax);
+        if (LabelAt == LevelLabel.AfterHold)
+            ShowLevel();
         AfterSteering();
         if (LabelAt == LevelLabel.Last)
             ShowLevel();
