@@ -1,0 +1,90 @@
+namespace Fairground.Games.Toys.Hamster;
+
+/// <summary>The hamster, its wheel and stand, and the money machine that the wheel drives.</summary>
+static class HamsterModels
+{
+    public const float WheelRadius = 0.75f;
+
+    /// <summary>The wheel's axle over the floor.</summary>
+    public const float AxleHeight = 0.95f;
+
+    /// <summary>A plump golden hamster with a white belly, round ears and a stub of a tail, facing +z.</summary>
+    public static Rig Hamster { get; } =
+        new(
+            new Limb(
+                "body",
+                Model.Of(m =>
+                {
+                    m.Sphere(Palette.Orange.Lighter(0.15f), 0.2f, 10).Scaled(0.9f, 0.85f, 1.2f).InSlot();
+                    m.Sphere(Palette.Cream, 0.15f, 8).Scaled(0.9f, 0.7f, 1.1f).At(0, -0.06f, 0.03f);
+                }),
+                new(0, 0.2f, 0)
+            ),
+            new Limb(
+                "head",
+                Model.Of(m =>
+                {
+                    m.Sphere(Palette.Orange.Lighter(0.15f), 0.14f, 9).At(0, 0.04f, 0.08f).InSlot();
+                    m.Sphere(Palette.Cream, 0.08f, 7).At(0, 0, 0.17f);
+                    m.Sphere(Palette.Pink, 0.025f, 5).At(0, 0.02f, 0.24f);
+                    m.Sphere(Palette.Ink, 0.025f, 5).At(0.065f, 0.08f, 0.18f).MirroredX();
+                    m.Cylinder(Palette.Pink, 0.05f, 0.02f, 8).Turned(90, 0, 0).At(0.08f, 0.16f, 0.04f).MirroredX();
+                }),
+                new(0, 0.06f, 0.18f)
+            ),
+            new Limb("tail", Model.Of(m => m.Sphere(Palette.Cream, 0.035f, 5)), new(0, 0.02f, -0.24f)),
+            new Limb("leg", Leg, new(-0.09f, -0.13f, 0.11f)),
+            new Limb("leg", Leg, new(0.09f, -0.13f, 0.11f)),
+            new Limb("leg", Leg, new(-0.09f, -0.13f, -0.11f)),
+            new Limb("leg", Leg, new(0.09f, -0.13f, -0.11f))
+        );
+
+    static Mesh Leg => Model.Of(m => m.Capsule(Palette.Pink, 0.03f, 0.09f, 5).At(0, -0.04f, 0));
+
+    /// <summary>A running wheel: two rims joined by rungs, on spokes round its hub, its axle along z.</summary>
+    public static Mesh Wheel(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Torus(paint, WheelRadius, 0.04f, 24, 5).Turned(90, 0, 0).At(0, 0, -0.3f);
+                m.Torus(paint, WheelRadius, 0.04f, 24, 5).Turned(90, 0, 0).At(0, 0, 0.3f);
+                m.Rod(Palette.Silver, new(WheelRadius, 0, -0.3f), new(WheelRadius, 0, 0.3f), 0.02f, 4)
+                    .Ringed(18, Axis.Forward);
+                m.Block(paint.Darker(0.15f), WheelRadius * 2, 0.05f, 0.04f).At(0, 0, 0.3f).Ringed(3, Axis.Forward);
+                m.Cylinder(Palette.Charcoal, 0.09f, 0.12f, 8).Turned(90, 0, 0).At(0, 0, 0.38f);
+            }
+        );
+
+    /// <summary>The stand that holds a wheel's axle behind it, on a base.</summary>
+    public static Mesh Stand(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Box(paint.Darker(0.1f), 1.7f, 0.1f, 1.0f, bevel: 0.04f);
+                m.Box(paint, 0.14f, AxleHeight, 0.14f, bevel: 0.04f).At(0, 0, 0.42f);
+                m.Rod(Palette.Silver, new(0, AxleHeight, 0.45f), new(0, AxleHeight, 0.3f), 0.04f, 6);
+            }
+        );
+
+    /// <summary>The money machine's middle over the floor: its slot lies at the front, a little below.</summary>
+    public const float MachineMiddle = 0.9f;
+
+    /// <summary>A money cabinet with a slot in its front, a dial and a lamp, its middle at its origin.</summary>
+    public static Mesh Machine(Colour paint) =>
+        Model.Of(
+            paint,
+            m =>
+            {
+                m.Box(paint, 1.2f, 1.6f, 1.4f, bevel: 0.14f).At(0, -0.8f, 0);
+                m.Box(paint.Lighter(0.2f), 1.0f, 0.1f, 1.2f, bevel: 0.04f).At(0, 0.8f, 0);
+                m.Block(Palette.Ink, 0.8f, 0.1f, 0.04f).At(0, -0.13f, -0.7f);
+                m.Box(Palette.Silver, 0.9f, 0.05f, 0.25f, bevel: 0.02f).At(0, -0.23f, -0.8f);
+                m.Cylinder(Palette.Cloud, 0.18f, 0.04f, 12).Turned(90, 0, 0).At(0, 0.35f, -0.71f);
+                m.Block(Palette.Red, 0.02f, 0.14f, 0.02f).Turned(0, 0, 30).At(0, 0.38f, -0.74f);
+                m.Dome(Palette.Gold, 0.14f, 8).At(0.35f, 0.9f, 0);
+                m.Add(Props.Bill()).Scaled(0.6f).Turned(90, 0, 0).At(-0.3f, 0.35f, -0.71f);
+            }
+        );
+}
