@@ -51,6 +51,12 @@ public abstract class Runner(float speed, float gain, float xMin, float xMax) : 
     /// <summary>How far ahead it runs in a second; a runner whose pace changes gives it here.</summary>
     protected virtual float RunSpeed => speed;
 
+    /// <summary>The runner's own axis that it runs along; most run along their heading.</summary>
+    protected virtual Vector3 Ahead => Axis.Forward;
+
+    /// <summary>What the level label says.</summary>
+    protected virtual string LevelCaption => $"Level {level}";
+
     /// <summary>Where the label is written; most write it first in the frame.</summary>
     protected virtual LevelLabel LabelAt => LevelLabel.First;
 
@@ -113,13 +119,13 @@ public abstract class Runner(float speed, float gain, float xMin, float xMax) : 
     {
         BeforeRun();
         if (Runs)
-            Node.RunAhead(RunSpeed);
+            Node.RunAhead(RunSpeed, Ahead);
         AfterRun();
     }
 
     void ShowLevel()
     {
         if (levelText is { } label)
-            label.Text = $"Level {level}";
+            label.Text = LevelCaption;
     }
 }
