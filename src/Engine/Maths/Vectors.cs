@@ -25,4 +25,22 @@ public static class Vectors
     /// <inheritdoc cref="Toward(Vector3, Vector3, float)"/>
     public static float Toward(this float from, float target, float step) =>
         MathF.Abs(target - from) <= step ? target : from + MathF.CopySign(step, target - from);
+
+    /// <summary>
+    /// Turned toward the target's direction by at most that many radians, at its own length; a vector or a target
+    /// without a direction leaves it as it is, and a target straight behind is turned to by way of a side.
+    /// </summary>
+    public static Vector3 TurnedToward(this Vector3 from, Vector3 target, float radians)
+    {
+        if (from.IsZero() || target.IsZero() || radians <= 0)
+            return from;
+        var (length, start, end) = (from.Length(), Vector3.Normalize(from), Vector3.Normalize(target));
+        var angle = MathF.Acos(Math.Clamp(Vector3.Dot(start, end), -1, 1));
+        if (angle <= radians)
+            return end * length;
+        var axis = Vector3.Cross(start, end);
+        if (axis.IsZero())
+            axis = Vector3.Cross(start, MathF.Abs(start.Y) < 0.9f ? Axis.Up : Axis.Right);
+        return Vector3.Transform(start, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), radians)) * length;
+    }
 }

@@ -30,6 +30,23 @@ public class SpaceTests
     }
 
     [Fact]
+    public void AVectorTurnsTowardAnotherByAtMostSoManyRadiansAtItsOwnLength()
+    {
+        var from = Axis.Forward * 2;
+        var step = from.TurnedToward(Axis.Right, 0.1f);
+        Assert.Equal(2, step.Length(), 5);
+        Assert.Equal(0.1f, MathF.Acos(Vector3.Dot(step, from) / 4), 4);
+        Assert.True(step.X > 0 && step.Y == 0, "turned in the plane of the two, toward the target");
+        Near(Axis.Right * 2, from.TurnedToward(Axis.Right * 5, 2));
+        var behind = from.TurnedToward(Axis.Back, 0.5f);
+        Assert.True(behind.IsFinite() && MathF.Abs(behind.Length() - 2) < 1e-5f, "a target straight behind");
+        Assert.Equal(0.5f, MathF.Acos(Vector3.Dot(behind, from) / 4), 4);
+        Assert.Equal(from, from.TurnedToward(Vector3.Zero, 1));
+        Assert.Equal(Vector3.Zero, Vector3.Zero.TurnedToward(Axis.Up, 1));
+        Assert.Equal(from, from.TurnedToward(Axis.Up, -1));
+    }
+
+    [Fact]
     public void AnUnparentedPositionReadsBackBitForBit()
     {
         var node = Askew();

@@ -206,3 +206,20 @@ public sealed class MovesSheet : KitSheet
         return person.Turned(Yaw + 60);
     }
 }
+
+public sealed class BelliesSheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(
+            stage,
+            cell: 2,
+            new[] { 0, 100, 200, 400 }.Select(fat =>
+            {
+                var figure = stage.Person(Look.Casual).Turned(Yaw);
+                var belly = figure.WithBelly(Look.Casual.Shirt);
+                belly.SetBlendWeight(Bellies.Fat, fat);
+                belly.SetBlendWeight(Bellies.Sag, fat);
+                return ($"fat {fat}", figure);
+            })
+        );
+}

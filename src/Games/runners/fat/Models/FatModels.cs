@@ -1,8 +1,6 @@
-using System.Collections.Concurrent;
-
 namespace Fairground.Games.Runners.Fat;
 
-/// <summary>The eater's belly and tongue, the sinking tables and the six dishes that they carry.</summary>
+/// <summary>The eater's tongue, the sinking tables and the six dishes that they carry.</summary>
 static class FatModels
 {
     /// <summary>How far below its top a table's column reaches, deeper than it ever sinks.</summary>
@@ -10,39 +8,6 @@ static class FatModels
 
     /// <summary>The radius of a table's top.</summary>
     public const float TopRadius = 0.58f;
-
-    /// <summary>
-    /// A round belly over the shirt, with its middle 0.22 above the hips. Its first blend shape fattens it, mostly
-    /// forward; its second lets it sag. It has an unused plain shape before them, so that the shapes count from 1.
-    /// </summary>
-    public static Mesh Belly(Colour shirt) =>
-        Bellies.GetOrAdd(
-            shirt,
-            colour =>
-                Belly(colour, 0.3f, 0.3f, 0.32f, 0.04f, 0.22f)
-                    .WithBlendShapes(
-                        Belly(colour, 0.3f, 0.3f, 0.32f, 0.04f, 0.22f),
-                        Belly(colour, 0.44f, 0.36f, 0.46f, 0.09f, 0.22f),
-                        Belly(colour, 0.3f, 0.31f, 0.32f, 0.04f, 0.21f)
-                    )
-        );
-
-    /// <summary>How far the belly grows sideways for each unit of weight, which the arms make room for.</summary>
-    public const float Widening = 0.0014f;
-
-    static readonly ConcurrentDictionary<Colour, Mesh> Bellies = new();
-
-    static Mesh Belly(Colour shirt, float width, float height, float depth, float forward, float up) =>
-        Model.Of(
-            (shirt, width, height, depth, forward, up),
-            m =>
-            {
-                m.Sphere(shirt, 1, 12).Scaled(width, height, depth).At(0, up, forward).InSlot(People.ShirtSlot);
-                m.Disc(shirt.Darker(0.35f), 0.035f, 6)
-                    .Turned(90, 0, 0)
-                    .At(0, up - height * 0.1f, forward + depth + 0.002f);
-            }
-        );
 
     /// <summary>A lick of the tongue, its tip along -x, a little above its node so that it reads at chest height.</summary>
     public static Mesh Tongue =>

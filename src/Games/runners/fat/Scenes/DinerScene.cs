@@ -52,9 +52,8 @@ static class DinerScene
             .Trigger(Collider.Box(new(0.8f, 1.5f, 0.6f), Axis.Up * 0.75f))
             .Kinematic();
         var figure = root.Person(diner.Eater);
-        var belly = figure.Child("body").Place(FatModels.Belly(diner.Eater.Shirt));
+        var belly = figure.WithBelly(diner.Eater.Shirt).Node;
         var body = belly.Add(new fatBody());
-        figure.Add(new Girth(belly.Get<Renderer>(), figure.Child("left arm"), figure.Child("right arm")));
         var player = root.Add(
             new fatPlayer
             {

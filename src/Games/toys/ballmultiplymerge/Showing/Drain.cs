@@ -1,0 +1,13 @@
+namespace Fairground.Games.Toys.BallMultiplyMerge;
+
+/// <summary>The slots along the board's foot, where the balls drop out of play with a glint.</summary>
+public sealed class Drain : Behaviour
+{
+    protected override void TouchBegan(Node other)
+    {
+        if (other.Get<ballmultiplymergeBall>() == null)
+            return;
+        World.Play(Effects.Sparkle(0.4f), other.Position);
+        other.Remove();
+    }
+}
