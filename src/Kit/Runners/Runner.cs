@@ -60,6 +60,9 @@ public abstract class Runner(float speed, float gain, float xMin, float xMax) : 
     /// <summary>Where the label is written; most write it first in the frame.</summary>
     protected virtual LevelLabel LabelAt => LevelLabel.First;
 
+    /// <summary>Whether it reads the stored level at creation; a runner that keeps no level says no.</summary>
+    protected virtual bool ReadsLevel => true;
+
     /// <summary>Whether the stick moves the runner this frame: while it is not done, unless the runner says otherwise.</summary>
     protected virtual bool Steers => !done;
 
@@ -94,7 +97,8 @@ public abstract class Runner(float speed, float gain, float xMin, float xMax) : 
     protected sealed override void Start()
     {
         World.TimeScale = 1;
-        level = Store.Int("level", 1);
+        if (ReadsLevel)
+            level = Store.Int("level", 1);
         Started();
         if (LabelAt == LevelLabel.AtStart)
             ShowLevel();
