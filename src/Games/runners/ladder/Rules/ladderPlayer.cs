@@ -115,6 +115,8 @@ public sealed class ladderPlayer : Runner
         After(StepSeconds, decreaseWidth);
     }
 
+    protected override bool ReadsLevel => false;
+
     protected override bool Steers => true;
 
     protected override void Started()
