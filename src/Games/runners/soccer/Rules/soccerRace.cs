@@ -48,6 +48,8 @@ public sealed class soccerRace() : Runner(Speed, SteeringGain, XMin, XMax)
             b[0].Lose(Lost, 0.5f);
     }
 
+    protected override bool ReadsLevel => false;
+
     protected override bool Runs => began && !collided;
 
     protected override bool Steers => true;
