@@ -45,6 +45,8 @@ public sealed class playerDrink() : Runner(Speed, SteeringGain, XMin, XMax)
 
     public void resetTake() => canTake = true;
 
+    protected override bool ReadsLevel => false;
+
     protected override void AfterSteering()
     {
         if (bevCount < 0)
