@@ -193,7 +193,7 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
                 var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(k % 4096 * GoldenAngle));
                 var reach = side * SeedSpacing * MathF.Sqrt(k + 0.5f);
                 var spot = new Vector3(middle.X + sine * reach, 0, middle.Z + cosine * reach);
-                group[k].Spot = spot;
+                (group[k].Spot, group[k].LeftFor) = (spot, group[k].Body.Node.Position);
             }
         }
     }
@@ -204,11 +204,13 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
     /// </summary>
     static void Travel(Rigid rigid, Vector3 spot, Pushing pushing)
     {
-        spot += rigid.Body.Velocity.Flat() * World.TickLength;
+        // A move by hand since the last step, such as a game that slides the body along, takes its spot along too.
+        spot += (rigid.Body.Node.Position - rigid.LeftFor).Flat() + rigid.Body.Velocity.Flat() * World.TickLength;
         var way = (spot - rigid.Body.Node.Position).Flat();
         var step = MathF.Min(way.Length(), MathF.Max(PartingStep, way.Length() * Closing));
         step = MathF.Min(step, MathF.Min(rigid.Extent.X, rigid.Extent.Z) / 2);
         var gone = Move(rigid, way.Unit() * step, pushing);
+        rigid.LeftFor = rigid.Body.Node.Position;
         rigid.Spot = way.Length() - step < Near || Vector3.Dot(gone, way.Unit()) < step / 2 ? null : spot;
     }
 

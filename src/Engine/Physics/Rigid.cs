@@ -122,6 +122,9 @@ internal sealed class Rigid
     /// <summary>Where a held body is on its way to, out of the crowd that it was made in.</summary>
     public Vector3? Spot { get; set; }
 
+    /// <summary>Where the body stood when it last went toward its <see cref="Spot"/>.</summary>
+    public Vector3 LeftFor { get; set; }
+
     /// <summary>
     /// While a crowd is sorted out, another of those it was made among, on the way to the one that stands for them all
     /// and names itself.

@@ -108,6 +108,16 @@ public static partial class Props
             m.Disc(Palette.Yellow.Lighter(), 0.2f, 9).Turned(90, 0, 0).At(0, 0.3f, 0.056f).MirroredZ();
         });
 
+    /// <summary>A gold bar lying along z, 0.3 by 0.15 by 0.55, narrowing to its stamped top.</summary>
+    public static Mesh GoldBar() =>
+        Model.Of(m =>
+        {
+            const float Height = 0.15f;
+            Vector2[] end = [new(-0.15f, 0), new(0.15f, 0), new(0.11f, Height), new(-0.11f, Height)];
+            m.Extrusion(Palette.Gold, end, 0.55f).Faceted(point => point.Y > 0.14f ? Palette.Yellow : Palette.Gold);
+            m.Sheet(Palette.Gold.Darker(0.12f), 0.12f, 0.22f).At(0, Height + 0.002f, 0);
+        });
+
     /// <summary>
     /// A wad of banknotes lying flat under a paper band, 0.8 by 0.1 by 0.45: a printed face with a portrait and
     /// corner marks. Cheap enough (36 triangles) to lie about by the hundred.

@@ -450,4 +450,26 @@ public sealed class BodyTests
         test.Run(6);
         AssertNear(tractor.Position + new Vector3(-3.6f, 1, 0), trailer.Position);
     }
+
+    /// <summary>
+    /// Copies made at one point part over the floor while a rule slides each of them along by its position, as a
+    /// belt or a glide does: the slide carries on while they part, and none is held where it was made.
+    /// </summary>
+    [Fact]
+    public void Bodies_made_at_one_point_part_and_keep_the_slide_that_their_rule_gives_them()
+    {
+        var slab = World
+            .Thing("slab", default, Collider.Box(new(0.8f, 0.1f, 0.45f), Axis.Up * 0.05f), new Body(), new Slide())
+            .AsTemplate();
+        var copies = Enumerable.Range(0, 4).Select(_ => slab.Copy(new Vector3(0, 0.3f, 0))).ToList();
+        var starts = copies.ConvertAll(copy => copy.Z);
+        test.Run(3);
+        Assert.All(copies, copy => Assert.InRange(copy.Z - starts[copies.IndexOf(copy)], 5, 7));
+    }
+
+    /// <summary>Moves its node forward by hand at 2 units a second.</summary>
+    sealed class Slide : Behaviour
+    {
+        protected override void Frame() => Node.Position += Axis.Forward * 2 * FrameTime;
+    }
 }

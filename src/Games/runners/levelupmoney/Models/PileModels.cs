@@ -26,15 +26,7 @@ static class PileModels
         });
 
     /// <summary>A gold bar lying along z, 0.3 by 0.15 by 0.55, narrowing to its stamped top.</summary>
-    public static Mesh GoldBar =>
-        Model.Of(m =>
-        {
-            Vector2[] end = [new(-0.15f, 0), new(0.15f, 0), new(0.11f, PieceThickness), new(-0.11f, PieceThickness)];
-            m.Extrusion(Palette.Gold, end, 0.55f)
-                .Faceted(point => point.Y > 0.14f ? Palette.Yellow : Palette.Gold)
-                .At(0, -PieceThickness, 0);
-            m.Sheet(Palette.Gold.Darker(0.12f), 0.12f, 0.22f).At(0, 0.002f, 0);
-        });
+    public static Mesh GoldBar => Model.Of(m => m.Add(Props.GoldBar()).At(0, -PieceThickness, 0));
 
     /// <summary>A cut stone lying on its flat back, 0.15 high, its facets catching the light.</summary>
     public static Mesh Stone(Colour colour, int sides, float stretch) =>

@@ -1,0 +1,91 @@
+namespace Fairground.Games.Toys.MineCrusher;
+
+/// <summary>
+/// A quarry floor: the crusher on its legs drops its rubble in batches from its open box, and the vacuum beside it
+/// sucks up whatever lands on the striped patch before its mouth. The rest lies in a heap under the crusher.
+/// </summary>
+public static class MineCrusherScene
+{
+    static readonly Vector3 CrusherAt = new(-0.2f, 0, 1);
+    static readonly Vector3 VacuumAt = new(-3.1f, 0, 1);
+
+    /// <summary>Just inside the pipe's mouth, where the rubble it draws in is lost to sight.</summary>
+    static readonly Vector3 PointAt = VacuumAt + new Vector3(1.55f, MineModels.PipeHeight, 0);
+
+    /// <summary>The reach of the vacuum: the patch before its mouth, up to the height of the mouth.</summary>
+    static readonly Area Reach = new(1.9f, 2.2f, new(-1.1f, 0, 1));
+
+    const float ReachHeight = 1.1f;
+    const float BatchSeconds = 3;
+
+    /// <summary>Four batches of rubble; the oldest goes when a fifth comes, heaped or drawn into the pipe.</summary>
+    public const int MostChunks = 48;
+
+    public static void Build(Stage stage)
+    {
+        stage.Theme = Theme.Desert;
+        stage.Ground(new Area(30, 30, new(0, 0, 4)));
+        var quarry = new Area(8, 7, new(-0.6f, 0, 1.6f));
+        stage.Scatter(quarry, band: 8, spacing: 2.8f);
+        stage.Stripes(Reach, count: 5, stripeWidth: 0.2f, colour: Palette.Yellow);
+        stage.Place(MineModels.Crusher, CrusherAt).Named("crusher");
+        stage.Place(MineModels.Vacuum, VacuumAt).Named("vacuum");
+        var mouth = stage
+            .Place(MineModels.Mouth, VacuumAt + new Vector3(1.4f, MineModels.PipeHeight, 0))
+            .Named("mouth");
+        mouth.Effect(Effects.Dust(0.8f), new(0.5f, -0.3f, 0));
+        stage.Empty("collecting point", PointAt).Tagged("trigger 3");
+        stage
+            .Empty("suction", Reach.Centre with { Y = ReachHeight / 2 })
+            .Tagged("trigger 2")
+            .Trigger(Collider.Box(new(Reach.Width, ReachHeight, Reach.Depth)));
+        foreach (var (x, z, yaw) in new[] { (2.6f, 2.6f, 20f), (-3.4f, 3.2f, -10f), (2.4f, 0.6f, 70f) })
+            stage.Place(Nature.Rock(), new(x, 0, z), yaw);
+
+        stage
+            .Empty("feed")
+            .Add(new RubbleFeed(Chunk(stage), CrusherAt + Axis.Up * (MineModels.MouthHeight + 0.3f), BatchSeconds));
+        stage.Camera.Watch(new(-1.0f, 2.0f, 1.2f), new(1.8f, 4.0f, -9.4f));
+        stage.Hud.Hint("Watch the vacuum suck up the rubble");
+    }
+
+    static Template Chunk(Stage stage) =>
+        stage
+            .Place(MineModels.Chunk(hasGold: false))
+            .Named("rubble")
+            .Solid(Collider.Box(Vector3.One * MineModels.ChunkSize))
+            .With(
+                new Body
+                {
+                    IsKinematic = true,
+                    HasGravity = false,
+                    Mass = 0.5f,
+                    AngularDrag = 0.5f,
+                }
+            )
+            .With(new minecrusherCube())
+            .With(new Capped(MostChunks))
+            .AsTemplate();
+}
+
+/// <summary>Fills the crusher's box with a batch of rubble at a steady pace, two layers of chunks, some with gold.</summary>
+sealed class RubbleFeed(Template chunk, Vector3 at, float seconds) : Behaviour
+{
+    const float GoldShare = 0.3f;
+
+    const float Gap = MineModels.ChunkSize * 1.35f;
+
+    protected override void Start() => Every(0, seconds, batch);
+
+    void batch()
+    {
+        for (var layer = 0; layer < 2; layer++)
+        for (var x = -1; x <= 1; x++)
+        for (var z = -1; z <= 0; z++)
+        {
+            var copy = chunk.Copy(at + new Vector3(x * Gap, layer * Gap, (z + 0.5f) * Gap));
+            if (World.Cosmetic.Chance(GoldShare))
+                copy.Get<Renderer>().Mesh = MineModels.Chunk(hasGold: true);
+        }
+    }
+}
