@@ -223,3 +223,17 @@ public sealed class BelliesSheet : KitSheet
             })
         );
 }
+
+/// <summary>The light plane, with its propeller in place.</summary>
+public sealed class PlaneSheet : KitSheet
+{
+    protected override void Build(Stage stage) =>
+        Lay(stage, cell: 5.2f, [($"Plane ({Vehicles.Plane(Palette.Red).TriangleCount})", Plane(stage))]);
+
+    static Node Plane(Stage stage)
+    {
+        var plane = stage.Place(Vehicles.Plane(Palette.Red), yaw: Yaw - 15);
+        plane.Place(Vehicles.Propeller, Vehicles.PropellerHub + Axis.Forward * 0.05f);
+        return plane;
+    }
+}
