@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Jitter2;
 using Jitter2.Dynamics;
 
@@ -18,6 +19,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     readonly List<(Rigid Rigid, Vector3 Position, Vector3 Velocity)> passedOver = [];
     readonly List<Rigid> pinning = [];
     readonly List<(Rigid Rigid, Vector3 Velocity)> approaching = [];
+    ulong[] awakeOrder = [];
     Jitter2.World? solver;
 
     /// <summary>
@@ -225,7 +227,18 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         foreach (var inner in solver!.RigidBodies.Active)
             if (inner.Tag is Rigid rigid)
                 awake.Add(rigid);
-        awake.Sort(static (a, b) => a.Inner.RigidBodyId.CompareTo(b.Inner.RigidBodyId));
+        // Sorted on the ids themselves: a sort that asks a comparer took a tenth of a step with hundreds awake.
+        if (awakeOrder.Length < awake.Count)
+            awakeOrder = new ulong[awake.Count * 2];
+        var keys = awakeOrder.AsSpan(0, awake.Count);
+        var isInOrder = true;
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = awake[i].Inner.RigidBodyId;
+            isInOrder &= i == 0 || keys[i - 1] < keys[i];
+        }
+        if (!isInOrder)
+            keys.Sort(CollectionsMarshal.AsSpan(awake));
     }
 
     void ForgetMoves()

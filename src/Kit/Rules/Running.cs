@@ -22,6 +22,9 @@ public static class Running
     public static void HoldOn(this Node runner, Course course) => runner.HoldBetween(course.XMin, course.XMax);
 
     /// <summary>This step's run along the runner's own heading.</summary>
-    public static void RunAhead(this Node runner, float speed) =>
-        runner.MoveLocally(Axis.Forward * speed * runner.World.FrameTime);
+    public static void RunAhead(this Node runner, float speed) => runner.RunAhead(speed, Axis.Forward);
+
+    /// <summary>This step's run along another of the runner's own axes, for one whose model points elsewhere.</summary>
+    public static void RunAhead(this Node runner, float speed, Vector3 along) =>
+        runner.MoveLocally(along * speed * runner.World.FrameTime);
 }

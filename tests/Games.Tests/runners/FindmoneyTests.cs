@@ -88,4 +88,19 @@ public class FindmoneyTests
         table.pickLeft();
         Assert.Equal(6, runner.money);
     }
+
+    [Fact]
+    public void ARunLoadedWhileTimeIsFrozenStartsAtFullRate()
+    {
+        var (play, runner, _) = Open();
+        play.World.TimeScale = 0;
+        play.World.Reload();
+        play.WaitForLoad("findmoney").Tick(2);
+        runner = play.The<findmoneyPlayer>();
+        runner.begin();
+        var z = runner.Node.Z;
+        play.Wait(0.5f);
+        Assert.Equal(1, play.World.TimeScale);
+        Assert.True(runner.Node.Z > z);
+    }
 }

@@ -23,7 +23,11 @@ public class IdleCubeCrushTests
         (cube.hp, cube.startDecrease, cube.decreaseVal) = (idlecubecrushCube.FullHp, steps, First / 20);
         cube.Node.Scale = cube.Node.Scale with { Y = First };
         cube.decreaseStart();
-        play.Wait(0.4f);
+        // The slice of a hit is set only by the step that comes due after the last shrink.
+        while (cube.startDecrease > 0)
+            play.Tick();
+        Assert.Equal(First / 20, cube.decreaseVal, 1e-4f);
+        play.Wait(0.1f);
         Assert.Equal((0, settled), (cube.startDecrease, cube.hp));
         Assert.Equal(First / 10, cube.decreaseVal, 1e-4f);
 

@@ -1,7 +1,7 @@
 namespace Fairground.Games.Fields.TractorRun;
 
 /// <summary>A tractor that runs down a lane with a stack of hay, which animals, obstacles and gates take from.</summary>
-public sealed partial class playerTractorRun : Behaviour
+public sealed partial class playerTractorRun() : Runner(Speed, SteeringGain, -HalfLane, HalfLane)
 {
     public const float HalfLane = 2.3f;
     public const int MostBales = 22;
@@ -13,26 +13,15 @@ public sealed partial class playerTractorRun : Behaviour
 
     static readonly string[] NextScenes = ["tractorRun2", "tractorRun3", "tractorRun4"];
 
-    public bool began;
     public bool finished;
-    public bool done;
-    public Node beginButton;
-    public Node winButton;
-    public Node failButton;
-    public Node winPar;
 
     /// <summary>The stack's bales, from the bottom up.</summary>
     public Node[] hays;
-    public Label levelText;
     public Label finalScoreText;
-    public int level;
     public int finalHay;
     public int finalScore;
     public int multiplier;
     public float hay;
-    public Joystick joystick;
-
-    Vector3 desiredPos;
 
     public int hayCount
     {
@@ -42,37 +31,23 @@ public sealed partial class playerTractorRun : Behaviour
 
     bool CanDrive => !done && !animalCollide;
 
-    public void begin()
-    {
-        beginButton.Hide();
-        began = true;
-    }
-
     public void next() => World.Load(NextScenes.ForLevelOrAny(level, Random));
-
-    public void restart() => World.Reload();
 
     public void checkHay() => hays.ShowFirst(hayCount);
 
-    protected override void Start()
+    protected override void Started()
     {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
         hays[..HiddenAtStart].ShowFirst(0);
     }
 
-    protected override void Step()
-    {
-        if (began && CanDrive)
-            Node.RunAhead(Speed);
-    }
+    protected override bool Runs => began && CanDrive;
 
-    protected override void Frame()
+    protected override bool Steers => CanDrive;
+
+    protected override LevelLabel LabelAt => LevelLabel.AfterHold;
+
+    protected override void AfterSteering()
     {
-        if (CanDrive)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(-HalfLane, HalfLane);
-        levelText.Text = $"Level {level}";
         if (hay > HayToABale)
         {
             hayCount++;

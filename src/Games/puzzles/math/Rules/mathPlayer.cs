@@ -4,7 +4,7 @@ namespace Fairground.Games.Puzzles.MathRun;
 /// Runs down the track with a figure on a stack of number cubes. A green gate adds the stack up into its first cube,
 /// a red one takes the others from the first; at the line the numbers carried are added up, and 30 wins.
 /// </summary>
-public sealed class mathPlayer : Behaviour
+public sealed class mathPlayer() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.5f;
     public const float XMax = 1.5f;
@@ -24,42 +24,28 @@ public sealed class mathPlayer : Behaviour
     static readonly string[] NextScenes = ["math2", "math3"];
     static readonly string[] AnyScene = ["math", "math2", "math3"];
 
-    public bool began;
-    public bool done;
     public int cubeCount;
-    public int level;
     public int memoryNumber;
     public Node puppet;
     public Template cubePrefab;
-    public Node beginButton;
-    public Node winButton;
-    public Node failButton;
-    public Node winPar;
     public Template greenPar;
     public Template redPar;
-    public Label levelText;
     public Label scoreText;
     public Clip animIdle;
     public Clip animWalk;
-    public Joystick joystick;
 
     /// <summary>The carried cubes in the order collected: the first stands at the top.</summary>
     readonly mathCubePlayer?[] c = new mathCubePlayer?[MostCubes];
-
-    Vector3 desiredPos;
 
     /// <summary>The carried cube of that position, from 1, while it stands.</summary>
     public mathCubePlayer? CubeAt(int position) =>
         position is >= 1 and <= MostCubes && c[position - 1] is { } cube && Node.Exists(cube.Node) ? cube : null;
 
-    public void begin()
+    public override void begin()
     {
-        began = true;
-        beginButton.Hide();
+        base.begin();
         puppet.Playing(animWalk);
     }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -84,29 +70,16 @@ public sealed class mathPlayer : Behaviour
             c[k - 1]?.Node.Remove();
     }
 
-    protected override void Start()
+    protected override void Started()
     {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
         scoreText.Text = "";
-        levelText.Text = $"Level {level}";
         cubeCount = 0;
         puppet.Playing(animIdle);
     }
 
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
+    protected override LevelLabel LabelAt => LevelLabel.AtStart;
 
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-        Log($"{memoryNumber}");
-    }
+    protected override void AfterSteering() => Log($"{memoryNumber}");
 
     protected override void TouchBegan(Node other)
     {

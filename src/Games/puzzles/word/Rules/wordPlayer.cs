@@ -4,7 +4,7 @@ namespace Fairground.Games.Puzzles.Word;
 /// Runs down the track with a figure on a stack of letter cubes: every letter cube it touches goes under the stack,
 /// every obstacle knocks the newest off. At the line the letters, read from the top down, are held against the word.
 /// </summary>
-public sealed class wordPlayer : Behaviour
+public sealed class wordPlayer() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.5f;
     public const float XMax = 1.5f;
@@ -26,11 +26,8 @@ public sealed class wordPlayer : Behaviour
     /// <summary>What one matching position is worth, by the word's length from 4 letters.</summary>
     static readonly float[] Worths = [25, 20, 16.6f, 14.3f, 12.5f, 11.1f, 10, 9.1f];
 
-    public bool began;
-    public bool done;
     public int cubeCount;
     public int totalLetter;
-    public int level;
     public float percent;
 
     /// <summary>The word to spell, one letter a position.</summary>
@@ -41,20 +38,12 @@ public sealed class wordPlayer : Behaviour
 
     public Node puppet;
     public Template cubePrefab;
-    public Node beginButton;
-    public Node winButton;
-    public Node failButton;
-    public Node winPar;
-    public Label levelText;
     public Label percentText;
     public Clip animIdle;
     public Clip animWalk;
-    public Joystick joystick;
 
     /// <summary>The carried cubes in the order collected: the first stands at the top.</summary>
     readonly wordCubePlayer?[] c = new wordCubePlayer?[MostCubes];
-
-    Vector3 desiredPos;
 
     /// <summary>What one matching position of a word of that length is worth; nothing outside 4 to 11 letters.</summary>
     public static float WorthOf(int letters) => letters is >= 4 and <= MostCubes ? Worths[letters - 4] : 0;
@@ -63,14 +52,11 @@ public sealed class wordPlayer : Behaviour
     public wordCubePlayer? CubeAt(int position) =>
         position is >= 1 and <= MostCubes && c[position - 1] is { } cube && Node.Exists(cube.Node) ? cube : null;
 
-    public void begin()
+    public override void begin()
     {
-        began = true;
-        beginButton.Hide();
+        base.begin();
         puppet.Playing(animWalk);
     }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -104,30 +90,17 @@ public sealed class wordPlayer : Behaviour
                 os[k - 1] = cube.letter;
     }
 
-    protected override void Start()
+    protected override LevelLabel LabelAt => LevelLabel.AtStart;
+
+    protected override void Started()
     {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
         percentText.Text = "";
-        levelText.Text = $"Level {level}";
         cubeCount = 0;
         puppet.Playing(animIdle);
         Array.Fill(os, "X");
     }
 
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        RecordingKeys();
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-    }
+    protected override void BeforeSteering() => RecordingKeys();
 
     /// <summary>Space counts one more cube, but only where one stands to be counted; "b" knocks the newest off.</summary>
     void RecordingKeys()

@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Bee;
 /// Leads a swarm down the meadow. Gates grow or shrink it and flowers each take a bee; the level is won when the
 /// swarm has been used up past the finish line, and lost when it runs out before it.
 /// </summary>
-public sealed class playerBee : Behaviour
+public sealed class playerBee() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.5f;
     public const float XMax = 1.5f;
@@ -20,29 +20,10 @@ public sealed class playerBee : Behaviour
     static readonly Colour Lost = Palette.Yellow;
 
     public int beeCount;
-    public bool began;
-    public bool done;
     public bool finished;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Node winButton;
-    public Node failButton;
-    public Node winPar;
-    public Joystick joystick;
 
     /// <summary>The swarm's count display, from the first bee to the last.</summary>
     public Node[] bees;
-
-    Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -64,27 +45,9 @@ public sealed class playerBee : Behaviour
             bees[MostBees - 1].Show();
     }
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-        beeCount = 1;
-    }
+    protected override void Started() => beeCount = 1;
 
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        levelText.Text = $"Level {level}";
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-        CheckSwarm();
-    }
+    protected override void AfterSteering() => CheckSwarm();
 
     void CheckSwarm()
     {

@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Bridge;
 /// Runs on a stack of plates of its colour. Plates of its own colour add to the stack and the other two take one away;
 /// the painted zones change the colour; every gap takes a plate as a bridge piece, and a gap met with none loses.
 /// </summary>
-public sealed class playerBridge : Behaviour
+public sealed class playerBridge() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.5f;
     public const float XMax = 1.5f;
@@ -32,26 +32,12 @@ public sealed class playerBridge : Behaviour
     public Clip animWalk;
     public Clip animIdle;
     public Clip animDance;
-    public bool began;
-    public bool done;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Node winButton;
-    public Node failButton;
-    public Node winPar;
-    public Joystick joystick;
 
-    Vector3 desiredPos;
-
-    public void begin()
+    public override void begin()
     {
-        began = true;
-        beginButton.Hide();
+        base.begin();
         player.Playing(animWalk);
     }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -95,26 +81,10 @@ public sealed class playerBridge : Behaviour
             _ => null,
         };
 
-    protected override void Start()
+    protected override void Started()
     {
         plateCount = 0;
         color = 1;
-        level = Store.Int("level", 1);
-        World.TimeScale = 1;
-    }
-
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        levelText.Text = $"Level {level}";
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
     }
 
     protected override void TouchBegan(Node other)

@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Burger;
 /// A serving cart with a bottom bun that runs down the kitchen. Every ingredient it meets goes on top of the stack,
 /// every obstacle knocks the top one off, and at the finish the burger is closed with its top bun and rated.
 /// </summary>
-public sealed class burgerPlayer : Behaviour
+public sealed class burgerPlayer() : Runner(Speed, SteeringGain, -HalfTrack, HalfTrack)
 {
     public const float HalfTrack = 1.7f;
 
@@ -31,16 +31,6 @@ public sealed class burgerPlayer : Behaviour
     public Template burgerHead;
     public Template obstaclePar;
     public Label finishText;
-    public bool began;
-    public bool done;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Node winButton;
-    public Node winPar;
-    public Joystick joystick;
-
-    Vector3 desiredPos;
 
     /// <summary>How high above the runner the piece of that slot (from 1) is made.</summary>
     public static float SlotAt(int slot) => FirstSlot + SlotHeight * (slot - 1);
@@ -54,37 +44,13 @@ public sealed class burgerPlayer : Behaviour
             _ => "A huge size burger!!!",
         };
 
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
     public void next()
     {
         if (level >= 1)
             World.Load(NextScenes.ForLevelOr(level, AnyScene, Random));
     }
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-    }
-
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(-HalfTrack, HalfTrack);
-        levelText.Text = $"Level {level}";
-    }
+    protected override LevelLabel LabelAt => LevelLabel.Last;
 
     protected override void TouchBegan(Node other)
     {

@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Cake;
 /// A cake stand that runs down the bakery. Every sponge it meets adds a layer, up to ten shown; every cutter takes two
 /// off. Strawberries and kiwis go on the top layer once the cake is seven layers high.
 /// </summary>
-public sealed class playerCake : Behaviour
+public sealed class playerCake() : Runner(Speed, SteeringGain, -HalfTrack, HalfTrack)
 {
     public const float HalfTrack = 1.65f;
     public const int Layers = 10;
@@ -35,15 +35,8 @@ public sealed class playerCake : Behaviour
     /// <summary>For layers 7 to 10 in turn, their four kiwi places.</summary>
     public Node[][] kiwis = [];
 
-    public bool began;
-    public bool done;
-    public int level;
-    public Node beginButton;
     public Node finishButton;
     public Node finishPar;
-    public Joystick joystick;
-
-    Vector3 desiredPos;
 
     /// <summary>Shows the first <see cref="cakeCount"/> layers and hides the rest; a count outside 0 to 10 changes nothing.</summary>
     public void checkCake()
@@ -56,37 +49,20 @@ public sealed class playerCake : Behaviour
 
     public void checkKiwi() => Decorate(kiwis, kiwiCount);
 
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
     public void next()
     {
         if (level >= 1)
             World.Load(NextScenes.ForLevelOr(level, AnyScene, Random));
     }
 
-    protected override void Start()
+    protected override void Started()
     {
-        level = Store.Int("level", 1);
         cakeCount = 0;
         checkCake();
-        World.TimeScale = 1;
     }
 
-    protected override void Step()
+    protected override void AfterSteering()
     {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(-HalfTrack, HalfTrack);
         if (cakeCount < 0)
             cakeCount = 0;
     }

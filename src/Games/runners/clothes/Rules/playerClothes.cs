@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.Clothes;
 /// last piece); every obstacle knocks four off. At the finish it stops, the iron's camera takes over, and a second
 /// later the iron runs its own track.
 /// </summary>
-public sealed class playerClothes : Behaviour
+public sealed class playerClothes() : Runner(Speed, SteeringGain, -HalfTrack, HalfTrack)
 {
     public const float HalfTrack = 1.6f;
     public const int Pile = 20;
@@ -30,15 +30,7 @@ public sealed class playerClothes : Behaviour
     public Node cam1;
     public Node cam2;
     public Node iron;
-    public bool began;
     public bool finished;
-    public bool done;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Joystick joystick;
-
-    Vector3 desiredPos;
 
     /// <summary>Shows the top piece for the count in the current colour and hides the one above it.</summary>
     public void checkClothes()
@@ -56,12 +48,6 @@ public sealed class playerClothes : Behaviour
 
     public void moveIron() => iron.Get<clothesIron>().canMove = true;
 
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
     public void next()
     {
         Store.SetInt("level", level + 1);
@@ -69,26 +55,13 @@ public sealed class playerClothes : Behaviour
             World.Load(NextScenes.ForLevelOr(level, AnyScene, Random));
     }
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-        clotchesCount = 0;
-    }
+    protected override bool Runs => began && !finished;
 
-    protected override void Step()
-    {
-        if (began && !finished)
-            Node.RunAhead(Speed);
-    }
+    protected override bool Steers => true;
 
-    protected override void Frame()
-    {
-        levelText.Text = $"Level {level}";
-        desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(-HalfTrack, HalfTrack);
-        clotchesCount = Math.Clamp(clotchesCount, 0, Pile);
-    }
+    protected override void Started() => clotchesCount = 0;
+
+    protected override void AfterSteering() => clotchesCount = Math.Clamp(clotchesCount, 0, Pile);
 
     protected override void TouchBegan(Node other)
     {

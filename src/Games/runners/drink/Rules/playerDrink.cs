@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Drink;
 /// Carries a glass down the bar. Each green tap pours two levels in and each red one takes two out, once in any 0.4 s;
 /// lemon slices go on the rim, up to three. The finish shows the win panel; nothing is stored.
 /// </summary>
-public sealed class playerDrink : Behaviour
+public sealed class playerDrink() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.6f;
     public const float XMax = 1.6f;
@@ -19,28 +19,13 @@ public sealed class playerDrink : Behaviour
     public int bevCount;
     public int lemonCount;
     public bool canTake = true;
-    public bool began;
-    public bool done;
-    public Node beginButton;
     public Node finishButton;
-    public Node winPar;
-    public Joystick joystick;
 
     /// <summary>The glass's fill, from the bottom level up.</summary>
     public Node[] bev;
 
     /// <summary>The slices on the rim, in the order they go on.</summary>
     public Node[] lem;
-
-    Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
-    public void restart() => World.Reload();
 
     public void next() => World.Load("drink");
 
@@ -60,19 +45,10 @@ public sealed class playerDrink : Behaviour
 
     public void resetTake() => canTake = true;
 
-    protected override void Start() => World.TimeScale = 1;
+    protected override bool ReadsLevel => false;
 
-    protected override void Step()
+    protected override void AfterSteering()
     {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
         if (bevCount < 0)
             bevCount = 0;
     }

@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.Fat;
 /// dishes, and at the end walks over numbered zones until one admits its weight. Walking into a full table, or
 /// growing too thin, loses.
 /// </summary>
-public sealed class fatPlayer : Behaviour
+public sealed class fatPlayer : Runner
 {
     public const float XMin = -1.5f;
     public const float XMax = 1.5f;
@@ -21,18 +21,12 @@ public sealed class fatPlayer : Behaviour
     static readonly string[] NextScenes = ["fat2", "fat3"];
     static readonly string[] AnyScene = ["fat", "fat2", "fat3"];
 
-    public bool began = true;
-    public bool done;
-    public int level;
     public fatBody body;
     public Template tongue;
     public Template yummyPar;
     public Template goodPar;
     public Template badPar;
     public Node startText;
-    public Node winButton;
-    public Node failButton;
-    public Node winPar;
 
     /// <summary>Seconds between two licks.</summary>
     public float fireRate;
@@ -47,11 +41,12 @@ public sealed class fatPlayer : Behaviour
 
     /// <summary>The figure whose animator plays the walk.</summary>
     public Node figure;
-    public Joystick joystick;
 
-    Vector3 desiredPos;
+    /// <summary>The run is on from the load, before any start.</summary>
+    public fatPlayer()
+        : base(Speed, SteeringGain, XMin, XMax) => began = true;
 
-    public void begin()
+    public override void begin()
     {
         if (began)
             return;
@@ -88,26 +83,18 @@ public sealed class fatPlayer : Behaviour
 
     public void next() => World.Load(NextScenes.ForLevelOr(level, AnyScene, Random));
 
-    public void restart() => World.Reload();
+    protected override bool Runs => began;
 
-    protected override void Start()
+    protected override bool Steers => true;
+
+    protected override void Started()
     {
-        World.TimeScale = 1;
         fireRate = FirstFireRate;
         lifetime = FirstLifetime;
-        level = Store.Int("level", 1);
     }
 
-    protected override void Step()
+    protected override void AfterSteering()
     {
-        if (began)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
         bodyChub = body.bodyChub;
         if (Keys.WentDown(Key.Space))
             body.increase();

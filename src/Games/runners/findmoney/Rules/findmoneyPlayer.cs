@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Findmoney;
 /// Runs a stack of bills to the finish. It stops at each cup table until the table lets it go; obstacles take three
 /// bills each, and the finish shows the money collected and stores the next level.
 /// </summary>
-public sealed class findmoneyPlayer : Behaviour
+public sealed class findmoneyPlayer() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.5f;
     public const float XMax = 1.5f;
@@ -18,29 +18,17 @@ public sealed class findmoneyPlayer : Behaviour
 
     /// <summary>The twelve bills of the stack, bottom first.</summary>
     public Node[] m = [];
-    public bool began;
-    public bool done;
     public bool isFinding;
-    public int level;
     public Node puppet;
     public Clip animIdle;
     public Clip animWalk;
-    public Node beginButton;
-    public Node winButton;
-    public Node winPar;
-    public Label levelText;
     public Label scoreText;
-    public Joystick joystick;
-    public Vector3 desiredPos;
 
-    public void begin()
+    public override void begin()
     {
-        began = true;
-        beginButton.Hide();
+        base.begin();
         puppet.Playing(animWalk);
     }
-
-    public void restart() => World.Load(World.SceneName);
 
     public void next() => World.Load(World.SceneName);
 
@@ -54,25 +42,16 @@ public sealed class findmoneyPlayer : Behaviour
 
     public void setMove() => puppet.Playing(animWalk);
 
-    protected override void Start()
+    protected override LevelLabel LabelAt => LevelLabel.AtStart;
+
+    protected override bool Steers => !done && !isFinding;
+
+    protected override bool Runs => began && !done && !isFinding;
+
+    protected override void Started()
     {
-        level = Store.Int("level", 1);
-        levelText.Text = $"Level {level}";
         puppet.Playing(animIdle);
         checkMoney();
-    }
-
-    protected override void Step()
-    {
-        if (began && !done && !isFinding)
-            Node.MoveLocally(Axis.Forward * Speed * World.FrameTime);
-    }
-
-    protected override void Frame()
-    {
-        if (!done && !isFinding)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
     }
 
     protected override void TouchBegan(Node other)

@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Fish;
 /// The hook on its line, tagged "Player": it sinks down the water while the stick steers it, hangs what it catches on
 /// the line, and at the bottom shows and keeps what the trial was worth, the total of all trials and the best one.
 /// </summary>
-public sealed class playerFish : Behaviour
+public sealed class playerFish() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.7f;
     public const float XMax = 1.7f;
@@ -20,13 +20,10 @@ public sealed class playerFish : Behaviour
     /// <summary>What can be caught, in the order in which a touch is looked at, and what each is worth.</summary>
     public static readonly (string Tag, int Worth)[] Catches = [("fish", 25), ("fish2", 15), ("crab", 3), ("boot", 0)];
 
-    public bool began;
-    public bool done;
     public Template objFish;
     public Template objFish2;
     public Template objCrab;
     public Template objBoot;
-    public Node beginButton;
     public Node finishPar;
     public Node finishButton;
     public int objCount;
@@ -34,47 +31,25 @@ public sealed class playerFish : Behaviour
     public int best;
     public int totalValue;
     public int displayTotal;
-    public int level;
     public Label valueText;
     public Label bestText;
     public Label totalText;
-    public Label levelText;
-    public Joystick joystick;
-    public Vector3 desiredPos;
 
     Template[] Hung => [objFish, objFish2, objCrab, objBoot];
 
-    protected override void Start()
+    protected override void Started()
     {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
         totalValue = Store.Int("total", 0);
         best = Store.Int("best", 0);
-    }
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
     }
 
     /// <summary>Every trial is in the same water.</summary>
     public void next() => World.Load("fish");
 
     /// <summary>The line sinks along the hook's own down, which the scene points along the course.</summary>
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.MoveLocally(Axis.Down * Speed * FrameTime);
-    }
+    protected override Vector3 Ahead => Axis.Down;
 
-    protected override void Frame()
-    {
-        levelText.Text = "Trial " + level.Text();
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-    }
+    protected override string LevelCaption => "Trial " + level.Text();
 
     protected override void TouchBegan(Node other)
     {

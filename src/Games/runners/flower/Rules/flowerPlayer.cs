@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Flower;
 /// Runs a potted plant down the garden path. Each watering can grows it a stage and each pair of scissors cuts it
 /// back one, from a bare twig through leaves and a bud to a bouquet of ten flowers; the finish line rates it.
 /// </summary>
-public sealed class flowerPlayer : Behaviour
+public sealed class flowerPlayer() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.7f;
     public const float XMax = 1.7f;
@@ -39,15 +39,6 @@ public sealed class flowerPlayer : Behaviour
     public Template scissorsParticle;
     public Node winParticle;
     public Label finishText;
-    public bool began;
-    public bool done;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Node winButton;
-    public Joystick joystick;
-
-    Vector3 desiredPos;
 
     /// <summary>Sets every part of the plant for the current stage; a stage below 0 changes nothing.</summary>
     public void checkFlower()
@@ -62,12 +53,6 @@ public sealed class flowerPlayer : Behaviour
         // Stage 5 brings the bouquet's first two flowers, and each stage after it one more.
         for (var i = 1; i < flower.Length; i++)
             flower[i].Active = stage > Budding && i <= stage - 3;
-    }
-
-    public void begin()
-    {
-        beginButton.Hide();
-        began = true;
     }
 
     public void next()
@@ -85,28 +70,15 @@ public sealed class flowerPlayer : Behaviour
             _ => "Nice job!",
         };
 
-    protected override void Start()
+    protected override void Started()
     {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
         flowerCount = 0;
         checkFlower();
     }
 
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
+    protected override LevelLabel LabelAt => LevelLabel.Last;
 
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-        flowerCount = Math.Clamp(flowerCount, 0, FullGrown);
-        levelText.Text = $"Level {level}";
-    }
+    protected override void AfterSteering() => flowerCount = Math.Clamp(flowerCount, 0, FullGrown);
 
     protected override void TouchBegan(Node other)
     {

@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.Giant;
 /// a gang comes at it, trading blows until none has struck for a while. Each time its health runs out it shrinks by
 /// one size and heals; running out at size 0 loses, and the finish wins.
 /// </summary>
-public sealed class playerGiant : Behaviour
+public sealed class playerGiant() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.7f;
     public const float XMax = 1.7f;
@@ -26,16 +26,10 @@ public sealed class playerGiant : Behaviour
     /// <summary>The body's scale for sizes 16 to 21; below 16 it grows by 0.05 a size from 0.5.</summary>
     static readonly float[] TopScales = [1.3f, 1.3f, 1.35f, 1.4f, 1.45f, 1.5f];
 
-    public bool began;
-    public bool done;
     public bool attacking;
 
     /// <summary>Kept for the scene's sake; the run is decided at the finish.</summary>
     public bool finished;
-    public Node beginButton;
-    public Node failButton;
-    public Node winButton;
-    public Node winPar;
     public Template bubHaha;
     public Template bubNoOne;
     public Template bubNo;
@@ -53,20 +47,12 @@ public sealed class playerGiant : Behaviour
     public Clip animIdle;
     public Clip animPunch;
     public Clip animDance;
-    public Label levelText;
-    public Joystick joystick;
 
-    int level;
-    Vector3 desiredPos;
-
-    public void begin()
+    public override void begin()
     {
-        beginButton.Hide();
-        began = true;
+        base.begin();
         brawler.Playing(animWalk);
     }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -88,27 +74,22 @@ public sealed class playerGiant : Behaviour
             body.Scale = new(TopScales[size - 16]);
     }
 
-    protected override void Start()
+    protected override void Started()
     {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
         hp = FullHealth;
         size = StartSize;
         checkSize();
         brawler.Playing(animIdle);
     }
 
-    protected override void Step()
-    {
-        if (began && !done && !attacking)
-            Node.RunAhead(Speed);
-    }
+    protected override bool Runs => began && !done && !attacking;
 
-    protected override void Frame()
+    protected override bool Steers => !done && !attacking;
+
+    protected override LevelLabel LabelAt => LevelLabel.Last;
+
+    protected override void AfterSteering()
     {
-        if (!done && !attacking)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
         if (attacking && !done)
             idleTime += IdleStep;
         if (idleTime > PeaceAfter)
@@ -121,7 +102,6 @@ public sealed class playerGiant : Behaviour
             hp = FullHealth;
         }
         Log($"{idleTime}");
-        levelText.Text = $"Level {level}";
     }
 
     void EndFight()

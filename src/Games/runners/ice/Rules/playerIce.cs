@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Ice;
 /// A cone that runs down the parlour. Each scoop it picks up goes on top in its flavour, up to twelve that show;
 /// each obstacle takes the top one off, and the finish rates the cone by how many it holds.
 /// </summary>
-public sealed class playerIce : Behaviour
+public sealed class playerIce() : Runner(Speed, SteeringGain, -HalfTrack, HalfTrack)
 {
     public const float HalfTrack = 1.7f;
     public const int MostScoops = 12;
@@ -28,21 +28,6 @@ public sealed class playerIce : Behaviour
     public Colour green;
     public Template obstaclePar;
     public Label finishText;
-    public bool began;
-    public bool done;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Node winButton;
-    public Node winPar;
-    public Joystick joystick;
-    public Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
 
     /// <summary>The scene after the level just played; a level below 1 loads nothing.</summary>
     public void next()
@@ -78,26 +63,12 @@ public sealed class playerIce : Behaviour
             _ => "Very nice!!!",
         };
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-    }
+    protected override LevelLabel LabelAt => LevelLabel.Last;
 
-    protected override void Step()
+    protected override void AfterSteering()
     {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(-HalfTrack, HalfTrack);
         if (objCount < 0)
             objCount = 0;
-        levelText.Text = $"Level {level}";
     }
 
     protected override void TouchBegan(Node other)

@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.IceShovel;
 /// becomes a scoop on the cone; ice of another colour or an obstacle spoils the ball, and colour zones change the
 /// shovel's colour, taking a ball in progress along in the new one.
 /// </summary>
-public sealed class iceShovel : Behaviour
+public sealed class iceShovel() : Runner(Speed, SteeringGain, -HalfTrack, HalfTrack)
 {
     public const float HalfTrack = 1.7f;
     public const int MostScoops = 12;
@@ -37,21 +37,6 @@ public sealed class iceShovel : Behaviour
     public Colour matNormalPink;
     public Node shovel;
     public Label countText;
-    public bool began;
-    public bool done;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Node winButton;
-    public Node winPar;
-    public Joystick joystick;
-    public Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
 
     /// <summary>The scene after the level just played; a level below 1 loads nothing.</summary>
     public void next()
@@ -85,26 +70,16 @@ public sealed class iceShovel : Behaviour
         latestBall = 0;
     }
 
-    protected override void Start()
+    protected override void Started()
     {
         color = 1;
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
         countText.Text = "";
     }
 
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
+    protected override LevelLabel LabelAt => LevelLabel.AfterHold;
 
-    protected override void Frame()
+    protected override void AfterSteering()
     {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(-HalfTrack, HalfTrack);
-        levelText.Text = $"Level {level}";
         if (World.Keys.IsHeld(Key.Space))
             greenBall.Scale += new Vector3(HeldGrowth);
         foreach (var (ball, colour) in (ReadOnlySpan<(Node, int)>)[(greenBall, 1), (brownBall, 2), (pinkBall, 3)])

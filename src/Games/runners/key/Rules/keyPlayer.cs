@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.KeyRun;
 /// the runner until it has flown a key into every lock. Past the finish line the finish door takes every key left,
 /// and the last one wins; running out of keys before the line loses.
 /// </summary>
-public sealed class keyPlayer : Behaviour
+public sealed class keyPlayer() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1;
     public const float XMax = 1;
@@ -22,23 +22,13 @@ public sealed class keyPlayer : Behaviour
     static readonly string[] NextScenes = ["key2", "key3"];
     static readonly string[] Vaults = ["key", "key2", "key3"];
 
-    public bool began;
-
     /// <summary>Only read: a scene may set it to stop the run.</summary>
-    public bool done;
-
     public bool finished;
 
     /// <summary>Standing at a door and feeding it keys: no steering and no running.</summary>
     public bool doorCollide;
 
     public int keyCount;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Node winButton;
-    public Node winPar;
-    public Node failButton;
     public Template keyPar;
     public Node? curDoor;
     public Template keyPrefab;
@@ -46,18 +36,6 @@ public sealed class keyPlayer : Behaviour
 
     /// <summary>The stack of keys from the bottom up, a count display of fifteen.</summary>
     public Node[] k = [];
-
-    public Joystick joystick;
-
-    Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -131,26 +109,13 @@ public sealed class keyPlayer : Behaviour
         curDoor = null;
     }
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-        levelText.Text = $"Level {level}";
-        keyCount = 1;
-    }
+    protected override LevelLabel LabelAt => LevelLabel.AtStart;
 
-    protected override void Step()
-    {
-        if (began && !done && !doorCollide)
-            Node.RunAhead(Speed);
-    }
+    protected override void Started() => keyCount = 1;
 
-    protected override void Frame()
-    {
-        if (!done && !doorCollide)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-    }
+    protected override bool Runs => began && !done && !doorCollide;
+
+    protected override bool Steers => !done && !doorCollide;
 
     protected override void TouchBegan(Node other)
     {

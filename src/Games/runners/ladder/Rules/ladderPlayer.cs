@@ -7,7 +7,7 @@ namespace Fairground.Games.Runners.LadderRun;
 /// spending rungs, which leave a piece of ladder behind; cracks are crossed by a wide enough ladder, and holes
 /// always swallow the carrier. Reaching the finish wins; nothing is stored.
 /// </summary>
-public sealed class ladderPlayer : Behaviour
+public sealed class ladderPlayer : Runner
 {
     public const float XMin = -1.1f;
     public const float XMax = 1.1f;
@@ -33,8 +33,6 @@ public sealed class ladderPlayer : Behaviour
         [16] = (15, 0.5f, 3),
     };
 
-    public bool began = true;
-    public bool done;
     public bool fell;
     public bool wc;
     public int ladderCount;
@@ -50,25 +48,20 @@ public sealed class ladderPlayer : Behaviour
     public Template goodPar;
     public Template badPar;
     public Node beginText;
-    public Node winButton;
-    public Node failButton;
-    public Node winPar;
     public Template lprefab;
     public Template lprefab2;
     public Template lprefab3;
-    public Joystick joystick;
 
-    Vector3 desiredPos;
+    public ladderPlayer()
+        : base(Speed, SteeringGain, XMin, XMax) => began = true;
 
-    public void begin()
+    public override void begin()
     {
         if (began)
             return;
         began = true;
         beginText.Hide();
     }
-
-    public void restart() => World.Reload();
 
     public void next() => World.Reload();
 
@@ -122,25 +115,24 @@ public sealed class ladderPlayer : Behaviour
         After(StepSeconds, decreaseWidth);
     }
 
-    protected override void Start()
+    protected override bool ReadsLevel => false;
+
+    protected override bool Steers => true;
+
+    protected override void Started()
     {
-        World.TimeScale = 1;
         ladderCount = 1;
         totalWidth = 1;
     }
 
-    protected override void Step()
+    protected override void AfterRun()
     {
-        if (began && !done)
-            Node.RunAhead(Speed);
         if (fell || wc)
             Node.MoveLocally(Axis.Down * DropSpeed * FrameTime);
     }
 
-    protected override void Frame()
+    protected override void AfterSteering()
     {
-        desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
         if (ladderCount <= 0 && !done)
         {
             done = true;

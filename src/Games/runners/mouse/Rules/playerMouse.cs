@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Mouse;
 /// Leads a crowd of mice to the finish. Cheese adds mice and obstacles take some away; the cat or a trap takes them
 /// all. Reaching the finish with any mice left wins, and losing the last one loses.
 /// </summary>
-public sealed class playerMouse : Behaviour
+public sealed class playerMouse() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.5f;
     public const float XMax = 1.5f;
@@ -20,29 +20,10 @@ public sealed class playerMouse : Behaviour
     static readonly Colour Lost = Palette.Silver;
 
     public int mouseCount;
-    public bool began;
-    public bool done;
-    public int level;
-    public Label levelText;
-    public Node beginButton;
-    public Node winButton;
-    public Node failButton;
-    public Node winPar;
     public Template cheesePar;
-    public Joystick joystick;
 
     /// <summary>The crowd's count display, from the first mouse to the last.</summary>
     public Node[] mice;
-
-    Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -64,27 +45,9 @@ public sealed class playerMouse : Behaviour
             mice[MostMice - 1].Show();
     }
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-        mouseCount = 1;
-    }
+    protected override void Started() => mouseCount = 1;
 
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        levelText.Text = $"Level {level}";
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-        CheckCrowd();
-    }
+    protected override void AfterSteering() => CheckCrowd();
 
     void CheckCrowd()
     {

@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.ParticleRun;
 /// turn it up by four and red ones down by five; every drop that strikes a block takes 0.3 off it. A wall loses and
 /// the finish wins, and both freeze time. Steering never stops.
 /// </summary>
-public sealed class particlePlayer : Behaviour
+public sealed class particlePlayer() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -2.5f;
     public const float XMax = 2.5f;
@@ -17,52 +17,29 @@ public sealed class particlePlayer : Behaviour
 
     static readonly string[] Yards = ["particle", "particle2"];
 
-    public bool began;
-    public int level;
     public float rateSpeed;
     public Emitter parSt;
-    public Node beginButton;
-    public Node failButton;
-    public Node winButton;
-    public Node winPar;
-    public Label levelText;
-    public Joystick joystick;
-
-    Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
-    public void restart() => World.Reload();
 
     public void next() => World.Load(Random.Pick(Yards));
 
-    protected override void Start()
+    protected override LevelLabel LabelAt => LevelLabel.AtStart;
+
+    protected override void Started()
     {
-        World.TimeScale = 1;
         parSt = Node.AllBelow<Emitter>().First();
         rateSpeed = 0;
-        level = Store.Int("level", 1);
-        levelText.Text = $"Level {level}";
     }
 
-    protected override void Step()
-    {
-        if (began)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
+    protected override void BeforeSteering()
     {
         parSt.Rate = rateSpeed;
         Log($"{parSt.Count}");
         if (Keys.WentDown(Key.Space))
             rateSpeed--;
-        desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
+    }
+
+    protected override void AfterSteering()
+    {
         if (rateSpeed < 0)
             rateSpeed = 0;
     }

@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Pencil;
 /// The pencil. Pens lengthen it, broken pens and sharpeners cut it down, and every sheet it draws on wears it by one.
 /// Its size must stay within 1 to 30: leaving that range before the finish line loses, and past the line wins.
 /// </summary>
-public sealed class playerPencil : Behaviour
+public sealed class playerPencil() : Runner(0, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.25f;
     public const float XMax = 1.25f;
@@ -19,18 +19,10 @@ public sealed class playerPencil : Behaviour
     static readonly string[] Desks = ["pencil", "pencil2"];
     static readonly string[] NextScenes = ["pencil2", "pencil"];
 
-    public bool began;
-    public bool done;
     public bool finished;
-    public int level;
 
     /// <summary>How long the pencil is, from 1 to 30 while it is in play.</summary>
     public int size;
-
-    public Node beginButton;
-    public Node failButton;
-    public Node winButton;
-    public Node winPar;
 
     /// <summary>The two halves of the pencil, which break away when it is lost.</summary>
     public Node part1;
@@ -39,24 +31,11 @@ public sealed class playerPencil : Behaviour
     /// <summary>Put away by a scene event that wants the paper gone.</summary>
     public Node paper;
 
-    public Label levelText;
-
     /// <summary>What a sheet turns once the pencil has drawn on it.</summary>
     public Colour matBlack;
 
-    public Joystick joystick;
-    public Vector3 desiredPos;
-
     /// <summary>The scale's share of a pencil of size 0; each unit of size adds a hundredth.</summary>
     public static float Length(int size) => 0.12f + 0.01f * size;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -90,22 +69,18 @@ public sealed class playerPencil : Behaviour
         }
     }
 
-    protected override void Start()
+    /// <summary>The pencil does not run by itself: its parent carries it down the desk.</summary>
+    protected override bool Runs => false;
+
+    protected override LevelLabel LabelAt => LevelLabel.AfterHold;
+
+    protected override void Started()
     {
-        World.TimeScale = 1;
         size = StartSize;
         resize();
-        level = Store.Int("level", 1);
     }
 
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-        levelText.Text = $"Level {level}";
-        Log($"{size}");
-    }
+    protected override void AfterSteering() => Log($"{size}");
 
     protected override void TouchBegan(Node other)
     {

@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.Pizza;
 /// line every table takes one and raises the multiplier, and once the stack is gone the level is won with a tip and
 /// the pizzas that crossed the line times the multiplier.
 /// </summary>
-public sealed class playerPizza : Behaviour
+public sealed class playerPizza() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.6f;
     public const float XMax = 1.6f;
@@ -28,35 +28,19 @@ public sealed class playerPizza : Behaviour
 
     static readonly Colour Lost = Palette.Orange;
 
-    public bool began;
-    public bool done;
     public bool finished;
     public bool canTake = true;
     public bool canGive = true;
-    public Node beginButton;
-    public Node winButton;
-    public Node winPar;
 
     /// <summary>The pizza count display, from the bottom of the stack up; each holds its <see cref="pizzaPizza"/>.</summary>
     public Node[] p = [];
 
     public Node firstTable;
-    public int level;
     public int pizzaCount;
     public int finalPizza;
     public int multiplier;
     public int finalScore;
-    public Label levelText;
     public Label finalScoreText;
-    public Joystick joystick;
-
-    Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
 
     public void next()
     {
@@ -79,26 +63,14 @@ public sealed class playerPizza : Behaviour
 
     public void giveReset() => canGive = true;
 
-    protected override void Start()
+    protected override void BeforeSteering()
     {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-    }
-
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        levelText.Text = $"Level {level}";
         if (pizzaCount < 0)
             pizzaCount = 0;
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
+    }
+
+    protected override void AfterSteering()
+    {
         if (finished && !done && pizzaCount == 0)
             Win();
     }

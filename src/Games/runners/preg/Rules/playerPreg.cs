@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.Preg;
 /// the bar; each calendar turns a month and, in months 2, 4, 5, 6, 7 and 9, shows the next, larger belly. The finish
 /// wins with the finish camera; health at 0 or below loses, every frame that it stays there.
 /// </summary>
-public sealed class playerPreg : Behaviour
+public sealed class playerPreg() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1;
     public const float XMax = 1;
@@ -19,14 +19,9 @@ public sealed class playerPreg : Behaviour
     static readonly string[] Roads = ["preg", "preg2"];
     static readonly string[] NextScenes = ["preg2", "preg"];
 
-    public bool began;
-    public bool done;
-    public int level;
     public int month = 1;
     public float health = StartHealth;
-    public Node beginButton;
     public Node finishButton;
-    public Node failButton;
     public Node pregCanvas;
     public Node cam1;
     public Node cam2;
@@ -46,21 +41,14 @@ public sealed class playerPreg : Behaviour
     /// <summary>The eleven pictures of the bar, <c>bar1</c> (full) to <c>bar11</c> (empty).</summary>
     public Sprite[] bars = [];
 
-    public Label levelText;
     public Label timeText;
-    public Joystick joystick;
 
-    Vector3 desiredPos;
-
-    public void begin()
+    public override void begin()
     {
-        began = true;
-        beginButton.Hide();
+        base.begin();
         animator.Clip = animWalk;
         pregCanvas.Show();
     }
-
-    public void restart() => World.Reload();
 
     public void next()
     {
@@ -74,24 +62,12 @@ public sealed class playerPreg : Behaviour
         : health <= 0 ? 10
         : 9 - (int)MathF.Floor(health / 10);
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-        animator.Clip = animIdle;
-    }
+    protected override void Started() => animator.Clip = animIdle;
 
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
+    protected override LevelLabel LabelAt => LevelLabel.Last;
 
-    protected override void Frame()
+    protected override void AfterSteering()
     {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
         healthBar.Sprite = bars[BarOf(health)];
         if (health <= 0)
         {
@@ -102,7 +78,6 @@ public sealed class playerPreg : Behaviour
                 stage.Hide();
         }
         timeText.Text = $"Month {month}";
-        levelText.Text = $"Level {level}";
     }
 
     protected override void TouchBegan(Node other)

@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.Soccer;
 /// gate and gives up a ball every tenth of a second while it pushes a block. At the finish, or with no ball left, the
 /// score is the multiplier times the goals.
 /// </summary>
-public sealed class soccerRace : Behaviour
+public sealed class soccerRace() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float Speed = 6;
     public const float SteeringGain = 10;
@@ -16,22 +16,16 @@ public sealed class soccerRace : Behaviour
 
     public int ballCount;
     public int multiplier;
-    public bool began;
     public bool collided;
-    public bool done;
     public Node? colObj;
     public playerSoccer player;
 
     /// <summary>The balls shown on the runner, a count display of eight.</summary>
     public Node[] b;
     public Node joystickObj;
-    public Node winButton;
-    public Node winPar;
     public Node playerBallTextObj;
     public Label multiplierText;
     public Label finalScoreText;
-    public Joystick joystick;
-    public Vector3 desiredPos;
 
     /// <summary>The colour of the puff in which a ball goes.</summary>
     static readonly Colour Lost = Palette.White;
@@ -54,18 +48,14 @@ public sealed class soccerRace : Behaviour
             b[0].Lose(Lost, 0.5f);
     }
 
-    protected override void Start() => World.TimeScale = 1;
+    protected override bool ReadsLevel => false;
 
-    protected override void Step()
-    {
-        if (began && !collided)
-            Node.RunAhead(Speed);
-    }
+    protected override bool Runs => began && !collided;
 
-    protected override void Frame()
+    protected override bool Steers => true;
+
+    protected override void AfterSteering()
     {
-        desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
         if (ballCount <= 0 && began && !done)
             end();
     }
@@ -93,7 +83,8 @@ public sealed class soccerRace : Behaviour
         collided = false;
     }
 
-    void begin() => began = true;
+    /// <summary>Called by a timer once the count of balls is known: the race has no start button.</summary>
+    public override void begin() => began = true;
 
     void collide()
     {

@@ -5,7 +5,7 @@ namespace Fairground.Games.Runners.Sushi;
 /// from it; past the line every multiplier marker takes a share, and once the sushi is all served the level is won
 /// with the markers passed times what the board held at the line.
 /// </summary>
-public sealed class playerSushi : Behaviour
+public sealed class playerSushi() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.4f;
     public const float XMax = 1.6f;
@@ -25,12 +25,7 @@ public sealed class playerSushi : Behaviour
     static readonly Colour Served = Palette.Coral;
     static readonly Colour Spilt = Palette.Mint;
 
-    public bool began;
-    public bool done;
     public bool finished;
-    public Node beginButton;
-    public Node winButton;
-    public Node winPar;
 
     /// <summary>The sushi count display, from the first piece on the board to the last.</summary>
     public Node[] s = [];
@@ -44,18 +39,7 @@ public sealed class playerSushi : Behaviour
     public int finalCup;
     public int multiplier;
     public int finalScore;
-    public int level;
-    public Label levelText;
     public Label finalText;
-    public Joystick joystick;
-
-    Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
 
     public void next()
     {
@@ -67,27 +51,17 @@ public sealed class playerSushi : Behaviour
 
     public void checkCup() => c.StepTo(cupCount, cup => cup.Lose(Spilt, 0.5f));
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-    }
-
     /// <summary>The chef's board runs along its own right, which the scene turns down the way.</summary>
-    protected override void Step()
-    {
-        if (began && !done)
-            Node.MoveLocally(Axis.Right * Speed * FrameTime);
-    }
+    protected override Vector3 Ahead => Axis.Right;
 
-    protected override void Frame()
+    protected override void BeforeSteering()
     {
-        levelText.Text = $"Level {level}";
         if (sushiCount < 0)
             sushiCount = 0;
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
+    }
+
+    protected override void AfterSteering()
+    {
         if (finished && sushiCount <= 0 && !done)
             Win();
     }

@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Vote;
 /// Runs the player's candidate down election road. Ballot boxes and gates move its share of the votes, a crown shows
 /// who leads, and at the finish the bigger share wins; a tie goes to the player. Nothing is stored either way.
 /// </summary>
-public sealed class playerVote : Behaviour
+public sealed class playerVote() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.9f;
     public const float XMax = 1.9f;
@@ -16,13 +16,8 @@ public sealed class playerVote : Behaviour
     static readonly string[] Roads = ["vote", "vote2"];
     static readonly string[] NextScenes = ["vote2", "vote", "vote2"];
 
-    public bool began;
-    public bool done;
     public float votes;
     public float opponentVotes;
-    public Node beginButton;
-    public Node winButton;
-    public Node winPar;
 
     /// <summary>Wired for the scene's sake; the share is written into <see cref="voteText"/>.</summary>
     public Node voteTextObj;
@@ -31,7 +26,6 @@ public sealed class playerVote : Behaviour
     public voteOpponent opponent;
     public Node crown;
     public Node opponentCrown;
-    public Label levelText;
     public Label voteText;
     public Label goodBadText;
     public Label leadershipText;
@@ -40,15 +34,10 @@ public sealed class playerVote : Behaviour
     public Clip animWalk;
     public Clip animDance;
     public Clip animLost;
-    public Joystick joystick;
 
-    int level;
-    Vector3 desiredPos;
-
-    public void begin()
+    public override void begin()
     {
-        began = true;
-        beginButton.Hide();
+        base.begin();
         Every(3, 1, checkCrown);
         opponent.begin();
     }
@@ -71,28 +60,16 @@ public sealed class playerVote : Behaviour
 
     public void removeGBtext() => goodBadText.Text = "";
 
-    protected override void Start()
+    protected override void Started()
     {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
         candidate.Playing(animWalk);
         goodBadText.Text = "";
         finalText.Text = "";
         leadershipObj.Hide();
     }
 
-    protected override void Step()
+    protected override void AfterSteering()
     {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        levelText.Text = $"Level {level}";
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
         if (votes < 0)
             votes = 0;
         voteText.Text = $"You have {votes.Text()}% of the votes";

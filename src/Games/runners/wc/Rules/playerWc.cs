@@ -4,7 +4,7 @@ namespace Fairground.Games.Runners.Wc;
 /// Slides a toilet to the finish. It starts with eight patches of dirt; each cleaning item takes one away and each
 /// dirty one adds one, up to twelve, and with none left the toilet gleams. The finish wins and stores the next level.
 /// </summary>
-public sealed class playerWc : Behaviour
+public sealed class playerWc() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -2.06f;
     public const float XMax = 1.64f;
@@ -17,25 +17,12 @@ public sealed class playerWc : Behaviour
     static readonly string[] Bathrooms = ["wc", "wc2"];
 
     public int crapCount;
-    public bool began;
-    public bool done;
-    public int level;
-    public Node beginButton;
     public Node finishButton;
     public Node finishPar;
     public Node gleamPar;
-    public Joystick joystick;
 
     /// <summary>The twelve patches of dirt, in the order they show.</summary>
     public Node[] patches;
-
-    Vector3 desiredPos;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
 
     public void next()
     {
@@ -56,28 +43,16 @@ public sealed class playerWc : Behaviour
         gleamPar.Active = crapCount == 0;
     }
 
-    protected override void Start()
+    /// <summary>The toilet's own down points along the track.</summary>
+    protected override Vector3 Ahead => Axis.Down;
+
+    protected override void Started()
     {
         crapCount = StartPatches;
         checkCrap();
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
     }
 
-    protected override void Step()
-    {
-        // The toilet's own down points along the track.
-        if (began && !done)
-            Node.MoveLocally(Axis.Down * Speed * World.FrameTime);
-    }
-
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
-        crapCount = Math.Clamp(crapCount, 0, MostPatches);
-    }
+    protected override void AfterSteering() => crapCount = Math.Clamp(crapCount, 0, MostPatches);
 
     protected override void TouchBegan(Node other)
     {

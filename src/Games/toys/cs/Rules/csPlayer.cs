@@ -4,7 +4,7 @@ namespace Fairground.Games.Toys.Cs;
 /// Runs the course, picking up coins and dodging the red ones. At the line the money gathered decides how many
 /// containers, none to four, may be opened; two seconds later the roulette comes up to open them.
 /// </summary>
-public sealed class csPlayer : Behaviour
+public sealed class csPlayer() : Runner(Speed, SteeringGain, XMin, XMax)
 {
     public const float XMin = -1.75f;
     public const float XMax = 1.75f;
@@ -30,18 +30,11 @@ public sealed class csPlayer : Behaviour
         "You can unlock 4 containers!!",
     ];
 
-    public bool began;
-    public bool done;
-
     /// <summary>Containers still to open: set at the line, lowered by one at each award.</summary>
     public int caseCount;
-    public int level;
 
     /// <summary>The container icons shown at the line, one for each container earned.</summary>
     public Node[] cases;
-    public Node beginButton;
-    public Node winButton;
-    public Label levelText;
     public Label moneyText;
     public Label moneyInfoText;
     public Label caseInfoText;
@@ -49,19 +42,11 @@ public sealed class csPlayer : Behaviour
     public Node cam2;
     public Node moneyTextObj;
     public Node skinParent;
-    public Joystick joystick;
 
     float money;
-    Vector3 desiredPos;
 
     /// <summary>The money gathered on this run.</summary>
     public float Money => money;
-
-    public void begin()
-    {
-        began = true;
-        beginButton.Hide();
-    }
 
     public void setupCases() => skinParent.Show();
 
@@ -74,26 +59,12 @@ public sealed class csPlayer : Behaviour
     /// <summary>How many containers a run's money opens: one for each whole 2.5, at most four.</summary>
     public static int ContainersFor(float money) => Math.Clamp((int)MathF.Floor(money / PerContainer), 0, 4);
 
-    protected override void Start()
-    {
-        World.TimeScale = 1;
-        level = Store.Int("level", 1);
-    }
+    protected override LevelLabel LabelAt => LevelLabel.AfterHold;
 
-    protected override void Step()
+    protected override void AfterSteering()
     {
-        if (began && !done)
-            Node.RunAhead(Speed);
-    }
-
-    protected override void Frame()
-    {
-        if (!done)
-            desiredPos = Node.Steer(joystick, SteeringGain);
-        Node.HoldBetween(XMin, XMax);
         if (money < 0)
             money = 0;
-        levelText.Text = $"Level {level}";
         moneyText.Text = $"You have ${money.Text()}";
     }
 

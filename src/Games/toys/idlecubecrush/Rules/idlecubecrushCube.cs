@@ -22,17 +22,20 @@ public sealed class idlecubecrushCube : Behaviour
         decreaseStart();
     }
 
+    /// <summary>
+    /// One step of the opening shrink, at half a hit's slice; the step after the last sets the slice of a hit.
+    /// </summary>
     public void decreaseStart()
     {
-        if (startDecrease <= 0)
-            return;
-        hp -= 0.5f;
-        Shrink();
-        startDecrease--;
         if (startDecrease > 0)
+        {
+            hp -= 0.5f;
+            Shrink();
+            startDecrease--;
             After(ShrinkStep, decreaseStart);
-        else
-            decreaseVal = Node.Scale.Y / hp;
+            return;
+        }
+        decreaseVal = Node.Scale.Y / hp;
     }
 
     protected override void Frame()

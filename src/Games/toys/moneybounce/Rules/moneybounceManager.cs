@@ -14,10 +14,8 @@ public sealed class moneybounceManager : Behaviour
         if (Keys.WentDown(Key.H))
             hp++;
         if (Keys.WentDown(Key.A))
-            Bring(machine2);
+            machine2.Show();
         if (Keys.WentDown(Key.S))
-            Bring(machine3);
+            machine3.Show();
     }
-
-    static void Bring(Node machine) => machine.ShowWithPuff(machine.Get<moneybounceMachine>().smokePar);
 }
