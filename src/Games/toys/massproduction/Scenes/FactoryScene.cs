@@ -22,7 +22,7 @@ public static class FactoryScene
     public const int MostOfEach = 16;
 
     /// <summary>Puffs at the press, which a stroke on every frame would otherwise pile into a cloud.</summary>
-    const int MostPuffs = 3;
+    const int MostPuffs = 2;
 
     public static void Build(Stage stage)
     {
