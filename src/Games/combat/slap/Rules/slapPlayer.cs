@@ -110,24 +110,7 @@ public sealed class slapPlayer : Behaviour
         }
     }
 
-    protected override void TouchStays(Node other)
-    {
-        switch (other.Tag)
-        {
-            case "fenceLeft":
-                repositionLeft();
-                break;
-            case "fenceRight":
-                repositionRight();
-                break;
-            case "fenceUp":
-                repositionUp();
-                break;
-            case "fenceDown":
-                repositionDown();
-                break;
-        }
-    }
+    protected override void TouchStays(Node other) => Node.BackOffFence(other, FencePush);
 
     public void repositionLeft() => Node.Position += Axis.Right * FencePush;
 

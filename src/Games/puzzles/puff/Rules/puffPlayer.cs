@@ -175,22 +175,5 @@ public sealed class puffPlayer : Behaviour
 
     protected override void TouchStays(Node other) => Fenced(other);
 
-    void Fenced(Node other)
-    {
-        switch (other.Tag)
-        {
-            case "fenceLeft":
-                repositionLeft();
-                break;
-            case "fenceRight":
-                repositionRight();
-                break;
-            case "fenceUp":
-                repositionUp();
-                break;
-            case "fenceDown":
-                repositionDown();
-                break;
-        }
-    }
+    void Fenced(Node other) => Node.BackOffFence(other, FenceStep);
 }
