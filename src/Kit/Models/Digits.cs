@@ -70,4 +70,30 @@ public static class Digits
                 _ => m.Box(colour, bar, upright, depth, bevel: 0.05f).At(-side, upper, back),
             };
     }
+
+    /// <summary>
+    /// Shows a number on nodes that each show one digit: for one to nine the leading node of that digit alone, up to
+    /// <paramref name="most"/> the leading node of its tens and the units node of its ones, and above that or below one
+    /// nothing. The leading list starts at <paramref name="firstLeading"/>; every node is hidden first.
+    /// </summary>
+    public static void ShowNumber(
+        int value,
+        int most,
+        IReadOnlyList<Node?> leading,
+        IReadOnlyList<Node> units,
+        int firstLeading = 0
+    )
+    {
+        foreach (var digit in leading)
+            digit?.Hide();
+        foreach (var digit in units)
+            digit.Hide();
+        if (value is >= 1 and <= 9)
+            leading[value - firstLeading]?.Show();
+        else if (value >= 10 && value <= most)
+        {
+            leading[value / 10 - firstLeading]?.Show();
+            units[value % 10].Show();
+        }
+    }
 }

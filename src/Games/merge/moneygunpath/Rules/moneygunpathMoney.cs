@@ -115,18 +115,7 @@ public sealed class moneygunpathMoney : Behaviour
     }
 
     /// <summary>Shows the value in digits: up to 40, as far as the digits go, and nothing above.</summary>
-    public void checkMoney()
-    {
-        foreach (var digit in n.Concat(nb))
-            digit.Hide();
-        if (money is >= 1 and <= 9)
-            n[money - 1].Show();
-        else if (money is >= 10 and <= MostShown)
-        {
-            n[money / 10 - 1].Show();
-            nb[money % 10].Show();
-        }
-    }
+    public void checkMoney() => Digits.ShowNumber(money, MostShown, n, nb, firstLeading: 1);
 
     /// <summary>Floats the value up from where the bill stands.</summary>
     public void ShowValue()

@@ -78,19 +78,5 @@ public sealed class moneycannonMoney : Behaviour
     }
 
     /// <summary>Shows the value on the bill's face: one digit up to 9, two up to 40, none beyond.</summary>
-    public void checkMoney()
-    {
-        foreach (var digit in n.Skip(1).Concat(nb))
-            digit.Hide();
-        switch (value)
-        {
-            case >= 1 and <= 9:
-                n[value].Show();
-                break;
-            case >= 10 and <= MostShown:
-                n[value / 10].Show();
-                nb[value % 10].Show();
-                break;
-        }
-    }
+    public void checkMoney() => Digits.ShowNumber(value, MostShown, n, nb);
 }
