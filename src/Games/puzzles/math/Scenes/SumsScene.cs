@@ -48,22 +48,7 @@ static class SumsScene
 
     static mathPlayer Runner(Stage stage, Sums sums)
     {
-        var root = stage
-            .Empty("runner")
-            .Tagged("Player")
-            .Trigger(Collider.Box(new(0.6f, 2, 0.6f), Axis.Up))
-            .Kinematic();
-        // The stack's heights count from half a unit over the track, so the figure's feet and the cubes hang that
-        // far under their nodes.
-        var puppet = root.Person(
-            Look.Casual with
-            {
-                Shirt = sums.Kerb,
-                Hat = Hats.Cap(sums.Cubes),
-            },
-            Axis.Up * mathPlayer.FootHeight,
-            pivot: mathPlayer.FootHeight
-        );
+        var (root, puppet) = stage.StackRunner(sums.Kerb, sums.Cubes, mathPlayer.FootHeight);
         return root.Add(
             new mathPlayer
             {

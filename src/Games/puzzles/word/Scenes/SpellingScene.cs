@@ -47,22 +47,7 @@ static class SpellingScene
 
     static wordPlayer Runner(Stage stage, Spelling spelling)
     {
-        var root = stage
-            .Empty("runner")
-            .Tagged("Player")
-            .Trigger(Collider.Box(new(0.6f, 2, 0.6f), Axis.Up))
-            .Kinematic();
-        // The stack's heights count from half a unit over the track, so the figure's feet and the cubes hang that
-        // far under their nodes.
-        var puppet = root.Person(
-            Look.Casual with
-            {
-                Shirt = spelling.Kerb,
-                Hat = Hats.Cap(spelling.Cubes),
-            },
-            Axis.Up * wordPlayer.FootHeight,
-            pivot: wordPlayer.FootHeight
-        );
+        var (root, puppet) = stage.StackRunner(spelling.Kerb, spelling.Cubes, wordPlayer.FootHeight);
         var player = root.Add(
             new wordPlayer
             {
