@@ -16,6 +16,9 @@ static class SceneBench
     const double MedianDrawBudget = 0.75;
     const int FramesDrawn = 16;
 
+    /// <summary>Frames drawn a tick apart before each that is timed.</summary>
+    const int FramesLeadingUp = 2;
+
     /// <param name="Draw">The mean time to draw a frame.</param>
     /// <param name="Reference">The mean time to draw the reference frame, in turn with those.</param>
     sealed record Figures(double Load, double MeanTick, double SlowTick, int Objects, double Draw, double Reference)
@@ -91,12 +94,13 @@ static class SceneBench
             flight,
             (world, _) =>
             {
-                // A frame out of the blue also pays for everything that is new since the last one, so the frame
-                // timed is the one after it, a tick later, as in play: what moved in that tick is drawn anew.
-                var step = seen++ % (length / FramesDrawn + 2);
-                if (step == 0)
+                // A frame out of the blue also pays for everything that is new since the last one, and the frame
+                // after it for all that the first took to stand still and found moving. So frames a tick apart lead
+                // up to the one timed, as in play: what moved in that tick is drawn anew, and what stands is kept.
+                var step = seen++ % (length / FramesDrawn + FramesLeadingUp + 1);
+                if (step < FramesLeadingUp)
                     studio.Darkroom.Draw(world);
-                else if (step == 1)
+                else if (step == FramesLeadingUp)
                 {
                     draws.Add(studio.Darkroom.Draw(world).TotalMilliseconds);
                     references.Add(studio.Darkroom.DrawReference().TotalMilliseconds);
