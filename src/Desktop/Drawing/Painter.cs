@@ -85,8 +85,12 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
     static void BindWindow(Viewport view)
     {
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
-        Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
-        Gl.Clear(Gl.ColourBit);
+        // Developing covers the whole view, so only a window wider or taller than the view has bars to clear.
+        if (view.X > 0 || view.Y > 0 || view.Width < Raylib.GetRenderWidth() || view.Height < Raylib.GetRenderHeight())
+        {
+            Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+            Gl.Clear(Gl.ColourBit);
+        }
         Gl.Viewport(view.X, Math.Max(0, Raylib.GetRenderHeight() - view.Y - view.Height), view.Width, view.Height);
     }
 
