@@ -133,6 +133,39 @@ public sealed class RendererTests(Prints prints) : IClassFixture<Prints>
         Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
     }
 
+    /// <summary>A block that stands for two ticks and is then taken far out of sight, by one that rests.</summary>
+    static readonly Subject Departure = new(
+        "departure",
+        stage =>
+        {
+            stage.World.Lighting = new() { SunDirection = Vector3.Normalize(new(1, -1, 0)) };
+            stage.Camera.Watch(Vector3.Zero, offset: new(0, 16, -8));
+            var ground = stage.Place(Model.Of(m => m.Sheet(Palette.Silver, 40, 40))).Shadowless();
+            stage.Place(Model.Of(m => m.Block(Red, 2, 1, 2)), new(-3, 0.5f, 0));
+            var traveller = stage.Place(Model.Of(m => m.Block(Red, 1, 1, 1)), new(0, 2, -3));
+            var ticks = 0;
+            ground.Add(
+                new Readout(() =>
+                {
+                    if (++ticks == 3)
+                        traveller.Position = new(60, 2, 0);
+                })
+            );
+        }
+    );
+
+    [LinuxFact]
+    public void WhatLeavesTheSightOfTheShadowsLeavesNoShadowBehind()
+    {
+        var (print, camera) = (prints.Of(Departure), Departure.Play().Camera!);
+        var sunlit = Floor(-6, 6);
+
+        AssertAlike(sunlit, Floor(2, -3));
+        Assert.InRange(Floor(-1.5f, 0).G, 0.2f * sunlit.G, 0.9f * sunlit.G);
+
+        Colour Floor(float x, float z) => print.At(camera.ToScreen(new(x, 0, z)));
+    }
+
     /// <summary>The camera slides along +x a tick at a time over blocks that stand still.</summary>
     static readonly Subject Panning = new(
         "panning",

@@ -106,9 +106,12 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             return;
         }
         var isReframed = framing != ToClip;
-        var hasNewcomers = QueueCasters(texels, eye, light, receivers.Min.Y);
+        var (hasNewcomers, hasUnseenMoved) = QueueCasters(texels, eye, light, receivers.Min.Y);
         var isAllStill =
-            !hasNewcomers && casters.TrueForAll(caster => caster.IsStill) && poses.Count == posesBefore.Count;
+            !hasNewcomers
+            && !hasUnseenMoved
+            && casters.TrueForAll(caster => caster.IsStill)
+            && poses.Count == posesBefore.Count;
         if (!isReframed && isAllStill && shown != null)
             return;
         framing = ToClip;
@@ -244,12 +247,14 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
     /// <summary>
     /// Lists the casters that the map can show, each still if it stands as it stood in the last frame. What was not in
     /// the last frame is taken to stand still: it is mostly what has come into view, and what then moves costs one
-    /// more drawing of the still layer. Says whether there was such a newcomer.
+    /// more drawing of the still layer. A caster whose shadow has only left the view is still followed, so that the
+    /// still layer may keep it while it stands. Says whether there was a newcomer, and whether such an unseen caster
+    /// moved.
     /// </summary>
-    bool QueueCasters(int texels, in Eye eye, Vector3 sunlight, float lowest)
+    (bool HasNewcomers, bool HasUnseenMoved) QueueCasters(int texels, in Eye eye, Vector3 sunlight, float lowest)
     {
         casters.Clear();
-        var hasNewcomers = false;
+        var (hasNewcomers, hasUnseenMoved) = (false, false);
         var (toClip, smallest) = (ToClip, SmallestCaster * fit.Side / texels);
         var all = CollectionsMarshal.AsSpan(pieces);
         for (var i = 0; i < all.Length; i++)
@@ -260,11 +265,16 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
                 continue;
             // Half of the way from the piece's top, along the light, to the lowest thing in view.
             var fall = sunlight * MathF.Max(piece.Centre.Y + piece.HalfSize.Y - lowest, 0) / -sunlight.Y / 2;
-            if (sunlight.Y < 0 && !eye.Sees(piece.Centre + fall, piece.HalfSize + Vector3.Abs(fall)))
-                continue;
             var centre = Vector3.Transform(piece.Centre, toClip);
-            if (MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) > 1 + piece.Radius * 2 / fit.Side)
+            if (
+                sunlight.Y < 0 && !eye.Sees(piece.Centre + fall, piece.HalfSize + Vector3.Abs(fall))
+                || MathF.Max(MathF.Abs(centre.X), MathF.Abs(centre.Y)) > 1 + piece.Radius * 2 / fit.Side
+            )
+            {
+                if (piece.Source is { } unseen && piece.Weights == null && poses.TryAdd(unseen, new(piece)))
+                    hasUnseenMoved |= !posesBefore.TryGetValue(unseen, out var was) || was != poses[unseen];
                 continue;
+            }
             var isStill = false;
             // A shape that bends is never still; one that no renderer owns cannot be followed from frame to frame.
             if (piece.Source is { } source && piece.Weights == null && poses.TryAdd(source, new(piece)))
@@ -275,7 +285,7 @@ sealed unsafe class ShadowMap(List<Piece> pieces, bool isOverhead = false) : IDi
             }
             casters.Add((i, centre.Z, isStill));
         }
-        return hasNewcomers;
+        return (hasNewcomers, hasUnseenMoved);
     }
 
     /// <summary>What of a piece shapes its shadow.</summary>
