@@ -49,10 +49,11 @@ public sealed unsafe class Painter(bool waitsForSprites) : IDisposable
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Gl.DepthFunc(Gl.LessOrEqual);
 
-        graphics.Gather(shot, eye, over);
         if (eye != null)
             models.Prepare(shot, eye.Value);
         film.Begin(view.Width, view.Height, world.Lighting);
+        // Without a graphics card the shadow maps are being filled meanwhile, by other cores.
+        graphics.Gather(shot, eye, over);
         if (eye != null)
         {
             models.DrawSolid();
