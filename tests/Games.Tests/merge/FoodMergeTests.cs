@@ -157,7 +157,7 @@ public class FoodMergeTests
 
         var right = Put(customer.type, customer.Node.Position + Axis.Up * 3, seated: false);
         play.Wait(0.1f);
-        Assert.False(right.Node.IsShown);
+        Assert.True(!right.Node.IsShown && customer.panel.IsShown);
         Assert.Equal((door.Position, Clips.Walk), (customer.agent.Destination, customer.animator.Clip));
         play.Wait(4.8f);
         Assert.False(customer.Node.IsGone);
