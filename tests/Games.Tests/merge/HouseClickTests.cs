@@ -312,14 +312,14 @@ public class HouseClickTests
         var gate = play.World.Tagged("coin");
         var template = play.The<houseclickPlayer>().buttons[1].curHouse!.Get<houseclickHouse>().soldier;
         var soldier = template.Copy(new(gate.X, 0.51f, gate.Z - 3)).Get<houseclickSoldier>();
-        play.Wait(houseclickSoldier.MultiplyAfter + 0.05f);
+        play.Wait(0.75f + 0.05f);
         soldier.agent.IsStopped = true;
 
         soldier.Node.Position = gate.Position;
         play.Tick(2);
         var copy = play.All<houseclickSoldier>().Single(other => other != soldier);
         copy.agent.IsStopped = true;
-        Assert.Equal(soldier.Node.X + houseclickSoldier.Sidestep, copy.Node.X, 0.05f);
+        Assert.Equal(soldier.Node.X + 0.25f, copy.Node.X, 0.05f);
 
         soldier.Node.Position = gate.Position + new Vector3(0, 0, -3);
         copy.Node.Position = gate.Position + new Vector3(0.5f, 0, -3);
@@ -329,7 +329,7 @@ public class HouseClickTests
         play.Tick(2);
         Assert.Equal(2, play.All<houseclickSoldier>().Count);
 
-        play.Wait(houseclickSoldier.MultiplyAfter);
+        play.Wait(0.75f);
         copy.Node.Position = gate.Position + new Vector3(0.5f, 0, -3);
         play.Tick(2);
         copy.Node.Position = gate.Position + new Vector3(0.5f, 0, 0);

@@ -162,7 +162,7 @@ public class MergeAnimalsTests
         var arch = play.World.Tagged("coin");
         var template = play.The<mergeanimalsPlayer>().buttons[0].curAnimal!.Get<mergeanimalsAnimal>().egg;
         var good = template.Copy(new(arch.X, 0.51f, arch.Z - 3)).Get<mergeanimalsGood>();
-        play.Wait(mergeanimalsGood.MultiplyAfter + 0.05f);
+        play.Wait(0.75f + 0.05f);
 
         for (var pass = 0; pass < 2; pass++)
         {

@@ -78,7 +78,7 @@ public class MergeCarsTests
         // Five and more are not lined up: the newcomer stays in the middle, and the road is whole again.
         PickUp(play, player, 5, wait: 1.1f);
         Assert.Equal(0, player.carList[4][0].X - player.Node.X, 1e-4f);
-        Assert.Equal(mergecarsPlayer.WholeRoad, player.xClamp);
+        Assert.Equal(2, player.xClamp);
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public class MergeCarsTests
         play.Tick();
 
         Assert.Equal((false, true, null), (block.Node.Active, held.Active, held.Parent));
-        Assert.Equal(new Vector3(block.Node.X, mergecarsPlatform.DropHeight, block.Node.Z), held.Position);
+        Assert.Equal(new Vector3(block.Node.X, 0.5f, block.Node.Z), held.Position);
         Assert.Equal("0", block.text.Text);
     }
 
@@ -112,7 +112,7 @@ public class MergeCarsTests
         play.World.NewNode("finish").At(player.Node.Position).Tagged("Finish").Trigger(Collider.Box(new(8, 2, 0.4f)));
         play.Wait(0.1f);
         Assert.True(player.over && player.winPar.IsShown);
-        play.Wait(mergecarsNut.Life);
+        play.Wait(1.5f);
         var (z, nuts) = (player.Node.Z, play.World.AllTagged("wc").Count);
 
         play.Wait(1);

@@ -176,7 +176,7 @@ public class MergeGunsRunTests
         enemy.Node.Position = Squad.Node.Position + new Vector3(0, 0, MathF.Sqrt(19));
         play.Wait(1);
         Assert.False(Squad.canMove);
-        Assert.True(Squad.distance < mergegunsrunPlayer.SquaredStop);
+        Assert.True(Squad.distance < 20);
 
         var z = Squad.Node.Z;
         var x = Squad.Node.X;
@@ -185,6 +185,17 @@ public class MergeGunsRunTests
         Assert.True(Squad.Node.X > x + 0.5f);
         Assert.Equal(z, Squad.Node.Z, 0.01f);
         play.LetGo();
+    }
+
+    [Fact]
+    public void An_enemy_just_beyond_a_squared_distance_of_twenty_leaves_the_squad_running()
+    {
+        var enemy = play.All<mergegunsrunEnemy>()[^1];
+        enemy.agent.Enabled = false;
+        enemy.Node.Position = Squad.Node.Position + new Vector3(0, 0, MathF.Sqrt(21));
+        Squad.checkEnemy();
+
+        Assert.True(Squad.canMove && Squad.distance < 22);
     }
 
     [Fact]

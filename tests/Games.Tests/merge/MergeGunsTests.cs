@@ -38,7 +38,7 @@ public class MergeGunsTests
         play.Type(Key.G).Wait(0.1f);
 
         var pistol = On(player, 2);
-        Assert.Equal((1, mergegunsPlayer.DropHeight), (pistol.type, pistol.Node.Y));
+        Assert.Equal((1, 1.1f), (pistol.type, pistol.Node.Y));
         Assert.Equal(player.groundpieces[2].Node.X, pistol.Node.X);
         Assert.Equal(7, play.Store.Float("money"));
         for (var i = 0; i < 5; i++)

@@ -267,7 +267,7 @@ public class MoneyGunPathTests
         Assert.True(bill.done);
         Assert.Equal("Untagged", bill.Node.Tag);
 
-        play.Wait(1 + moneygunpathMoney.PaySeconds * value - 0.1f);
+        play.Wait(1 + 0.15f * value - 0.1f);
         Assert.False(bill.IsGone);
         play.Wait(0.2f);
 

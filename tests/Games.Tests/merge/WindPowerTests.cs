@@ -69,6 +69,22 @@ public class WindPowerTests
     }
 
     [Fact]
+    public void A_turbine_is_carried_at_four_and_let_down_off_the_slots_at_three_and_a_half()
+    {
+        var play = Open();
+        var rotor = Rotors(play, 2)[0];
+
+        play.PointerDown(play.ScreenPointOf(rotor.Node.Get<Collider>().Bounds.Centre));
+        play.PointerTo(play.ScreenPointOf(new Vector3(0, 3.5f, -2.1f)), 0.4f);
+        Assert.Equal(4, rotor.Node.Y);
+        Assert.False(rotor.isSitting);
+
+        play.LetGo().Wait(0.1f);
+        Assert.Equal(3.5f, rotor.Node.Y);
+        Assert.False(rotor.isSitting);
+    }
+
+    [Fact]
     public void Two_top_turbines_merge_into_a_fifth_type_that_adds_no_blades()
     {
         var play = Open();
