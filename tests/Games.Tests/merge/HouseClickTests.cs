@@ -201,15 +201,18 @@ public class HouseClickTests
             store.SetInt("b4", 1);
         });
         var player = play.The<houseclickPlayer>();
+        var (pad, height) = (player.buttons[0].Node, player.buttons[0].Node.Y);
 
         player.tap();
         player.tap();
         play.Tick();
 
         Assert.Equal(4, play.All<houseclickSoldier>().Count);
+        Assert.Equal(height - 0.15f, pad.Y, 4);
         Assert.False(player.canClick);
         play.Wait(player.cooldown + 0.05f);
         Assert.True(player.canClick);
+        Assert.Equal(height, pad.Y, 4);
     }
 
     [Theory]

@@ -51,6 +51,8 @@ public class MergeAnimalsTests
                 )
         );
         Assert.Equal(animal.Node.Z, goods[0].Node.Z, 0.1f);
+        float[] across = count == 2 ? [animal.Node.X - 0.25f, animal.Node.X] : [animal.Node.X];
+        Assert.Equal(across, goods.Select(made => made.Node.X).Order().ToArray());
     }
 
     [Fact]

@@ -198,6 +198,18 @@ public class MergeGunsRunTests
         Assert.True(Squad.canMove && Squad.distance < 22);
     }
 
+    [Theory]
+    [InlineData(1, 1.75f)]
+    [InlineData(-1, -1.75f)]
+    public void The_stick_steers_the_squad_no_further_out_than_the_track_allows(float push, float edge)
+    {
+        for (var i = 0; i < 30; i++)
+            play.Push(new(push, 0));
+
+        Assert.Equal(edge, Squad.Node.X);
+        play.LetGo();
+    }
+
     [Fact]
     public void An_enemy_charges_once_the_squad_is_near_or_at_once_on_q()
     {

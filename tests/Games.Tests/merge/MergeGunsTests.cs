@@ -132,6 +132,7 @@ public class MergeGunsTests
         gun.Node.Position = safe.Node.Position with { Y = mergegunsPlayer.DropHeight, Z = safe.Node.Z - 4 };
         play.Wait(0.1f);
 
+        var start = gun.Node.Position;
         play.Type(Key.B);
         var fired = 0;
         var last = new HashSet<mergegunsBullet>();
@@ -144,6 +145,7 @@ public class MergeGunsTests
         }
 
         Assert.InRange(fired, 5, 6);
+        Assert.Equal(2, Vector3.Distance(start, gun.Node.Position), 0.1f);
         var hits = safe.startNeeded - safe.needed;
         Assert.True(hits >= 4);
         Assert.Equal(100 + hits * 1.25f, safe.player.money, 0.01f);

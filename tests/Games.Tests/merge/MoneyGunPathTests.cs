@@ -205,6 +205,22 @@ public class MoneyGunPathTests
         play.LetGo();
     }
 
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(13, false)]
+    public void A_gun_takes_for_its_target_only_a_bill_within_a_squared_reach_of_twelve_and_a_half(
+        float squared,
+        bool isTaken
+    )
+    {
+        var play = Open();
+        var gun = Guns(play).Single();
+        var bill = play.The<moneygunpathPlayer>().moneyPrefab.Copy(gun.Node.Position + Axis.Up * MathF.Sqrt(squared));
+        gun.checkMoney();
+
+        Assert.Equal(isTaken, gun.closest == bill);
+    }
+
     [Fact]
     public void A_tap_fires_each_slot_once_a_cooldown_and_a_gun_of_no_pattern_never_shoots()
     {

@@ -65,6 +65,10 @@ public class WindPowerTests
         small.Node.Position = small.Node.Position with { Y = windpowerPlayer.DropHeight };
         play.Wait(0.1f);
         Assert.True(small.isSitting);
+        var slot = play
+            .World.AllTagged("ground")
+            .MinBy(slot => Vector3.Distance(slot.Position.Flat(), big.Node.Position.Flat()))!;
+        Assert.Equal(slot.Position + new Vector3(0, 1.5f, -0.165f), small.Node.Position);
         Assert.False(small.Node.IsGone || big.Node.IsGone);
     }
 
