@@ -131,7 +131,7 @@ public class FoodMergeTests
         var (x, z) = (food.Node.X, food.Node.Z);
 
         Assert.Equal(
-            (foodmergePlayer.Side, lane),
+            (3f, lane),
             (MathF.Abs(x), z),
             (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.1f
         );
@@ -139,7 +139,7 @@ public class FoodMergeTests
         Assert.InRange(food.type, 0, 4);
         play.Wait(1);
         Assert.Equal(x, food.Node.X, 0.001f);
-        Assert.Equal(z + (x > 0 ? -1 : 1) * foodmergeFood.BeltSpeed, food.Node.Z, 0.05f);
+        Assert.Equal(z + (x > 0 ? -1 : 1) * 1.25f, food.Node.Z, 0.05f);
     }
 
     [Fact]

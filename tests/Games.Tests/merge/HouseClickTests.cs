@@ -205,6 +205,7 @@ public class HouseClickTests
 
         player.tap();
         player.tap();
+        Assert.All(play.All<houseclickSoldier>(), soldier => Assert.Equal(0.51f, soldier.Node.Y));
         play.Tick();
 
         Assert.Equal(4, play.All<houseclickSoldier>().Count);

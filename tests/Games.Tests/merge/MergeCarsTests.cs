@@ -82,6 +82,19 @@ public class MergeCarsTests
     }
 
     [Fact]
+    public void A_nut_flies_ahead_at_twenty_a_second_and_is_put_away_after_a_second_and_a_half()
+    {
+        var (play, player) = Open();
+        var start = player.Node.Position + new Vector3(0, 6, 0);
+        var nut = player.cPrefab[0].Node.Get<mergecarsCar>().nut.Copy(start);
+
+        play.Wait(0.5f);
+        Assert.Equal(10, Vector3.Distance(start, nut.Position), 0.5f);
+        play.Wait(1.05f);
+        Assert.False(nut.Active);
+    }
+
+    [Fact]
     public void Nuts_wear_a_block_down_and_at_nought_it_drops_what_it_held_onto_the_road()
     {
         var (play, player) = Open();

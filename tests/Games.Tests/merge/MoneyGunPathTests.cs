@@ -231,8 +231,12 @@ public class MoneyGunPathTests
         Assert.All(Guns(play), gun => Assert.NotNull(gun.closest));
 
         var hits = Hits(play);
+        var muzzle = player.buttons[1].gun!.firepos.Position.X;
         player.tap();
         player.tap();
+        var across = play.World.AllTagged("wc").Select(shot => shot.X).ToList();
+        Assert.Contains(across, x => MathF.Abs(x - (muzzle - 0.07f)) < 1e-4f);
+        Assert.Contains(across, x => MathF.Abs(x - (muzzle + 0.07f)) < 1e-4f);
         play.Tick();
 
         // One from the pistol, a pair from the launcher, none from the gun of pattern 5: in flight, or already in a bill.
