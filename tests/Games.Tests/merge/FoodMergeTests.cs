@@ -136,6 +136,7 @@ public class FoodMergeTests
             (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.1f
         );
         Assert.Equal(x > 0 ? 1 : 0, food.from);
+        Assert.Equal(2.5f, food.Node.Y);
         Assert.InRange(food.type, 0, 4);
         play.Wait(1);
         Assert.Equal(x, food.Node.X, 0.001f);

@@ -216,6 +216,18 @@ public class HouseClickTests
         Assert.Equal(height, pad.Y, 4);
     }
 
+    [Fact]
+    public void The_block_stores_the_hits_it_still_needs_every_two_seconds()
+    {
+        var play = Open(prepare: store => store.SetInt("p needed", 50));
+        play.The<mergegunsPlatform>().needed = 40;
+
+        play.Wait(1.9f - (float)play.World.Time);
+        Assert.Equal(50, play.Store.Int("p needed"));
+        play.Wait(0.2f);
+        Assert.Equal(40, play.Store.Int("p needed"));
+    }
+
     [Theory]
     // Part played before: the block shrinks to the share of its hits left, then needs only those.
     [InlineData(1000, 1000, 0.8f)]

@@ -40,6 +40,7 @@ public class MergeAnimalsTests
 
         var goods = play.All<mergeanimalsGood>();
         Assert.Equal(count, goods.Count);
+        Assert.All(goods, made => Assert.Equal(0.51f, made.Node.Y));
         Assert.All(
             goods,
             made =>

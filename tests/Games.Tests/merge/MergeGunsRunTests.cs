@@ -224,6 +224,11 @@ public class MergeGunsRunTests
         );
         Assert.All(enemies, enemy => Assert.NotEqual(Clips.Run, enemy.animator.Clip));
 
+        var far = enemies[1];
+        far.Node.Position = Squad.Node.Position + Axis.Right * MathF.Sqrt(130);
+        far.attack();
+        Assert.NotEqual(Clips.Run, far.animator.Clip);
+
         var near = enemies[0];
         near.hp = 1000;
         near.Node.Position = Squad.Node.Position + Axis.Forward * 10;

@@ -132,7 +132,7 @@ public class MergeGunsTests
         gun.Node.Position = safe.Node.Position with { Y = mergegunsPlayer.DropHeight, Z = safe.Node.Z - 4 };
         play.Wait(0.1f);
 
-        var start = gun.Node.Position;
+        var (start, view) = (gun.Node.Position, player.cam.Node.Position);
         play.Type(Key.B);
         var fired = 0;
         var last = new HashSet<mergegunsBullet>();
@@ -146,6 +146,7 @@ public class MergeGunsTests
 
         Assert.InRange(fired, 5, 6);
         Assert.Equal(2, Vector3.Distance(start, gun.Node.Position), 0.1f);
+        Assert.Equal(1.25f, Vector3.Distance(view, player.cam.Node.Position), 0.1f);
         var hits = safe.startNeeded - safe.needed;
         Assert.True(hits >= 4);
         Assert.Equal(100 + hits * 1.25f, safe.player.money, 0.01f);

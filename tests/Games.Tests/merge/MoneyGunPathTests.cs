@@ -205,6 +205,19 @@ public class MoneyGunPathTests
         play.LetGo();
     }
 
+    [Fact]
+    public void A_bill_starts_at_the_head_of_the_belt_and_rides_it_at_one_and_a_quarter_a_second()
+    {
+        var play = Open();
+        play.The<moneygunpathPlayer>().spawnMoney();
+        var bill = play.All<moneygunpathMoney>().Single().Node;
+        var head = new Vector3(-4.79f, 0.8f, 0);
+        Assert.Equal(head, bill.Position);
+
+        play.Wait(1);
+        Assert.Equal(1.25f, Vector3.Distance(head, bill.Position), 0.05f);
+    }
+
     [Theory]
     [InlineData(12, true)]
     [InlineData(13, false)]
