@@ -260,6 +260,9 @@ public class HouseClickTests
         for (var hit = 0; hit < 2; hit++)
         {
             player.buttons[1].curHouse!.Get<houseclickHouse>().soldier.Copy(block.Node.Position + Axis.Up * 0.51f);
+            play.Tick(2);
+            // A hit swells the block across by a fifteenth for a moment.
+            Assert.Equal(block.xzScale * (1 + 1 / 15f), block.Node.Scale.X, 4);
             play.Wait(0.1f);
         }
 

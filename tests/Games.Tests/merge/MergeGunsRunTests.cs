@@ -34,7 +34,7 @@ public class MergeGunsRunTests
         Pass(gate);
         Assert.False(gate.Node.Active);
         Assert.InRange(Powers.Length - before, 1, 2);
-        play.Wait(0.3f);
+        play.Wait(0.2f);
 
         Assert.Equal([1, 1, 3, 3], Powers[before..]);
         Assert.Equal((3, 0, 4), (squad.pistolCount, squad.magnumCount, squad.shotgunCount));

@@ -206,7 +206,7 @@ public class MoneyGunPathTests
     }
 
     [Fact]
-    public void A_bill_starts_at_the_head_of_the_belt_and_rides_it_at_one_and_a_quarter_a_second()
+    public void A_bill_starts_at_the_head_of_the_belt_rides_it_at_one_and_a_quarter_a_second_and_grows_with_each_hit()
     {
         var play = Open();
         play.The<moneygunpathPlayer>().spawnMoney();
@@ -216,6 +216,13 @@ public class MoneyGunPathTests
 
         play.Wait(1);
         Assert.Equal(1.25f, Vector3.Distance(head, bill.Position), 0.05f);
+
+        Guns(play)[0].bullet.Copy(bill.Position);
+        play.Tick(2);
+        Assert.Equal(
+            (1, 0.75f + 0.0175f),
+            (bill.Get<moneygunpathMoney>().money, bill.Get<moneygunpathMoney>().defaultVal)
+        );
     }
 
     [Theory]
