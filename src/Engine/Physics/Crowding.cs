@@ -51,9 +51,12 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
         if (!layers.Meet(a.Presence.Collider, b.Presence.Collider))
             return false;
         // A solid that the body carries along would push it for ever.
-        if (a.Rigid == null || b.Rigid == null)
-            return !(a.Rigid == null ? IsCarried(a.Presence, b.Rigid) : IsCarried(b.Presence, a.Rigid));
-        return true;
+        if (
+            (a.Rigid == null || b.Rigid == null)
+            && (a.Rigid == null ? IsCarried(a.Presence, b.Rigid) : IsCarried(b.Presence, a.Rigid))
+        )
+            return false;
+        return !Pressing.TryMeet(a, b);
     }
 
     /// <summary>
