@@ -81,12 +81,18 @@ internal static class Pressing
             return true;
         var world = bodyA.World;
         world.GetOrCreateArbiter(a.ShapeId, b.ShapeId, bodyA, bodyB, out var arbiter);
+        // As the solver registers a contact, without the locks that it takes for a step on many threads: ours is
+        // stepped on one.
+        ref var data = ref arbiter.Handle.Data;
+        if (!world.PersistentContactManifold)
+            data.UsageMask = 0;
+        data.ResetMode(ContactData.SolveMode.None);
         foreach (var contact in found[..count])
         {
             JVector onA = contact.OnA,
                 onB = contact.OnB,
                 normal = contact.Normal;
-            world.RegisterContact(arbiter, onA, onB, normal, ContactData.SolveMode.None);
+            data.AddContact(onA, onB, normal);
         }
         return true;
     }
@@ -99,6 +105,10 @@ internal static class Pressing
     static int Boxes(in Pose a, in Pose b, Span<Contact> found)
     {
         var gap = b.Centre - a.Centre;
+        // Boxes whose round balls are apart are apart, which is all that most near pairs in a heap need.
+        var reach = a.Half.Length() + b.Half.Length();
+        if (gap.LengthSquared() > reach * reach)
+            return 0;
         Span<float> turn = stackalloc float[9];
         Span<float> size = stackalloc float[9];
         for (var i = 0; i < 3; i++)
