@@ -1,3 +1,4 @@
+using Jitter2.Collision;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -6,7 +7,8 @@ namespace Fairground.Engine;
 /// <summary>
 /// Finds where two boxes of the solver press into each other, straight from their faces and edges, and hands the
 /// contacts to the solver. The solver's own search works from the shapes' farthest points in many directions, and in a
-/// heap of boxes that search took most of a step. Other shapes are left to it.
+/// heap of boxes that search took most of a step. A ball against a box or a ball goes by the solver's search, without
+/// the gathering of more points that a ball cannot have. Other shapes are left to the solver.
 /// </summary>
 internal static class Pressing
 {
@@ -20,6 +22,9 @@ internal static class Pressing
     const float RelativeTie = 0.95f;
 
     const float AbsoluteTie = 0.001f;
+
+    /// <summary>The depth past which the solver refines the way out of a ball, as it does in its own search.</summary>
+    const float BallDepthForRefining = 0.02f;
 
     /// <summary>Edges nearer parallel than this give no axis of their own; the faces stand in for them.</summary>
     const float ParallelEdges = 1e-5f;
@@ -55,8 +60,8 @@ internal static class Pressing
     }
 
     /// <summary>
-    /// True if the pair needs no search by the solver: two boxes, whose contacts, if any, are now with it, or two that
-    /// lie still or cannot move. False if the solver has to look for itself.
+    /// True if the pair needs no search by the solver: boxes and balls, whose contacts, if any, are now with it, or two
+    /// that lie still or cannot move. False if the solver has to look for itself.
     /// </summary>
     public static bool TryMeet(Solid a, Solid b)
     {
@@ -68,15 +73,15 @@ internal static class Pressing
             || (dataA.MotionType != MotionType.Dynamic && dataB.MotionType != MotionType.Dynamic)
         )
             return true;
-        if (a.Form.Kind != ColliderKind.Box || b.Form.Kind != ColliderKind.Box)
+        var isBall = a.Form.Kind == ColliderKind.Sphere || b.Form.Kind == ColliderKind.Sphere;
+        if (!IsBoxOrBall(a) || !IsBoxOrBall(b))
             return false;
         // The solver orders a pair by its shapes, and so must this, or the contacts would go to another arbiter.
         if (a.ShapeId > b.ShapeId)
             (a, b) = (b, a);
         var (bodyA, bodyB) = (a.RigidBody!, b.RigidBody!);
-        var (poseA, poseB) = (new Pose(a, bodyA), new Pose(b, bodyB));
         Span<Contact> found = stackalloc Contact[MostPoints];
-        var count = Boxes(poseA, poseB, found);
+        var count = isBall ? Ball(a, b, found) : Boxes(new(a, bodyA), new(b, bodyB), found);
         if (count == 0)
             return true;
         var world = bodyA.World;
@@ -100,6 +105,35 @@ internal static class Pressing
     /// <summary>Two points, one on each solid and each inside the other, and the way from the first solid into the second.</summary>
     /// <remarks>The solver's convention: the normal points from the point on the second toward the point on the first.</remarks>
     readonly record struct Contact(Vector3 OnA, Vector3 OnB, Vector3 Normal);
+
+    static bool IsBoxOrBall(Solid solid) => solid.Form.Kind is ColliderKind.Box or ColliderKind.Sphere;
+
+    /// <summary>
+    /// A ball against a box or a ball, by the solver's own search, which a ball's roundness keeps to one point: its
+    /// gathering of the points round that one would find no others.
+    /// </summary>
+    static int Ball(Solid a, Solid b, Span<Contact> found)
+    {
+        var (bodyA, bodyB) = (a.RigidBody!, b.RigidBody!);
+        if (
+            !NarrowPhase.MprEpa(
+                a,
+                b,
+                bodyA.Orientation,
+                bodyB.Orientation,
+                bodyA.Position,
+                bodyB.Position,
+                out var onA,
+                out var onB,
+                out var normal,
+                out _,
+                BallDepthForRefining
+            )
+        )
+            return 0;
+        found[0] = new(onA, onB, normal);
+        return 1;
+    }
 
     /// <summary>Two boxes, by their separating axes: a face of one clipped by the other's, or two crossing edges.</summary>
     static int Boxes(in Pose a, in Pose b, Span<Contact> found)
