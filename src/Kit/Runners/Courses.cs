@@ -9,6 +9,9 @@ public sealed record CourseLook
     /// <summary>The kerb's stripes, between white ones; the theme's accent if unset.</summary>
     public Colour? Kerb { get; init; }
 
+    /// <summary>What each stretch of the course is laid from, such as a <see cref="RunnerModels.Waterway"/>; a road between kerbs if unset.</summary>
+    public Mesh? Stretch { get; init; }
+
     /// <summary>Rail fences along both edges.</summary>
     public bool HasRails { get; init; }
 
@@ -39,13 +42,15 @@ public static class Courses
         stage.Theme = theme with { Lighting = theme.Lighting with { FogStart = 40, FogEnd = 160, ShadowReach = 48 } };
         stage.Camera.Lens.Far = Horizon + 4;
         var root = stage.Empty("course");
-        var stretch = RunnerModels.Stretch(
-            course.Width,
-            look.Surface ?? theme.Path,
-            theme.Ground,
-            look.Kerb ?? theme.Accent,
-            course.Lanes
-        );
+        var stretch =
+            look.Stretch
+            ?? RunnerModels.Stretch(
+                course.Width,
+                look.Surface ?? theme.Path,
+                theme.Ground,
+                look.Kerb ?? theme.Accent,
+                course.Lanes
+            );
         for (var z = -course.RunUp; z < course.End + Horizon; z += RunnerModels.StretchLength)
         {
             root.Place(stretch, Axis.Forward * z).Shadowless();
