@@ -136,4 +136,19 @@ public class IdleBallTests
         play.Wait(0.1f);
         Assert.True(player.money < 497);
     }
+
+    [Fact]
+    public void Standing_on_the_gate_pad_pays_into_the_gate()
+    {
+        var play = Open(store => store.SetInt("money", 40));
+        var player = play.The<idleballPlayer>();
+        var gate = play.The<idleballMultiplier>();
+        var pad = gate.Node.Child("pad");
+
+        player.Node.Position = pad.Position;
+        play.Wait(1);
+
+        Assert.Same(gate, player.curMultiplier);
+        Assert.True(player.money < 40);
+    }
 }

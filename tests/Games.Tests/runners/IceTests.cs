@@ -63,6 +63,18 @@ public class IceTests
     }
 
     [Fact]
+    public void A_spill_and_a_scoop_met_on_one_step_with_nothing_on_the_cone_leave_the_one_scoop()
+    {
+        var spill = play.World.AllTagged("obstacle").First();
+        var scoop = play.World.AllTagged("ice red").First();
+        spill.Position = scoop.Position = play.Mover.Position;
+        play.Tick(2);
+
+        Assert.Equal(1, cone.objCount);
+        Assert.Equal([true, .. Enumerable.Repeat(false, 12)], Shown);
+    }
+
+    [Fact]
     public void A_thirteenth_scoop_shows_nothing_new_and_a_spill_then_keeps_the_twelfth()
     {
         cone.objCount = 12;

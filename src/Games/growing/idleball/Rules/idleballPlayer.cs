@@ -74,7 +74,7 @@ public sealed partial class idleballPlayer : Behaviour
                 curUpgrade.begin();
                 break;
             case "good":
-                curMultiplier = other.Get<idleballMultiplier>() ?? other.Parent!.Get<idleballMultiplier>();
+                curMultiplier = other.Find<idleballMultiplier>() ?? other.Parent!.Get<idleballMultiplier>();
                 curMultiplier.upgrade();
                 break;
         }

@@ -94,6 +94,9 @@ public sealed class playerIce() : Runner(Speed, SteeringGain, -HalfTrack, HalfTr
     void Add(Node scoop, Colour flavour)
     {
         scoop.Active = false;
+        // A spill at nothing leaves -1 until the frame sets it back; a scoop met on that same step starts from nothing.
+        if (objCount < 0)
+            objCount = 0;
         if (objCount == 0)
             Paint(objBegin, flavour).Show();
         else if (objCount == 1)

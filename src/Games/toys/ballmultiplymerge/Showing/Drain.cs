@@ -5,7 +5,7 @@ public sealed class Drain : Behaviour
 {
     protected override void TouchBegan(Node other)
     {
-        if (other.Get<ballmultiplymergeBall>() == null)
+        if (other.Find<ballmultiplymergeBall>() == null)
             return;
         World.Play(Effects.Sparkle(0.4f), other.Position);
         other.Remove();
