@@ -90,6 +90,16 @@ public static class RunnerModels
             }
         );
 
+    /// <summary>A wooden telegraph pole 4.6 high with a cross arm and its insulators, to stand beside a road.</summary>
+    public static Mesh TelegraphPole =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Bark, 0.11f, 4.6f, 6);
+            m.Block(Palette.Bark, 1.5f, 0.12f, 0.12f).At(0, 4.2f, 0);
+            m.Cylinder(Palette.Glass, 0.06f, 0.16f, 5).At(0.6f, 4.26f, 0).MirroredX();
+            m.Cylinder(Palette.Glass, 0.06f, 0.16f, 5).At(0, 4.6f, 0);
+        });
+
     /// <summary>A chequered band across a track, under an arch with two flags.</summary>
     public static Mesh FinishLine(float width) =>
         Model.Of(

@@ -80,6 +80,20 @@ public static class Courses
         return root;
     }
 
+    /// <summary>
+    /// Sets a thing, such as a pole or a sign, beside both edges of the course at even steps from its run-up to the
+    /// horizon beyond its end, those on the right half a step behind those on the left.
+    /// </summary>
+    /// <param name="off">How far out from the edge of the course it stands.</param>
+    public static Node Roadside(this Stage stage, Course course, Mesh thing, float every, float off = 1.5f)
+    {
+        var row = stage.Empty("roadside");
+        foreach (var side in (int[])[-1, 1])
+            for (var z = -course.RunUp + (side + 1) * every / 4; z < course.End + Horizon; z += every)
+                row.Place(thing, new(side * (course.Width / 2 + off), 0, z), yaw: side * 90);
+        return row;
+    }
+
     /// <summary>The camera behind and above a runner, following it down the course and looking ahead.</summary>
     public static CameraRig FollowRunner(this CameraRig camera, Node runner, float height = 8, float behind = 26) =>
         camera
