@@ -78,7 +78,7 @@ static class CubeScene
     static void Dress(Stage stage, Depot depot)
     {
         foreach (var (x, z, need) in depot.Zones)
-            if (need > 0)
+            if (need > 0 && depot.Theme != Theme.City)
                 stage.Path(1.1f, depot.Start, new(x, 0, z));
         var ground = depot.Ground;
         var (goods, buildings) = depot.Theme switch
@@ -91,14 +91,8 @@ static class CubeScene
                 Props.Crate(Palette.Wood),
                 [Buildings.Stall(Palette.Teal), Seaside.Lighthouse, Buildings.Stall(Palette.Red)]
             ),
-            _ when depot.Theme == Theme.City => (
-                Props.Bin(Palette.Green),
-                [
-                    Buildings.CityBlock(Palette.Cream, 3),
-                    Buildings.Shop(Palette.Sky),
-                    Buildings.CityBlock(Palette.Sky, 4),
-                ]
-            ),
+            // The town's own blocks already stand round a city yard.
+            _ when depot.Theme == Theme.City => (Props.Bin(Palette.Green), []),
             _ when depot.Theme == Theme.Candy => (
                 Props.Gumdrop(Palette.Pink),
                 [
@@ -116,11 +110,13 @@ static class CubeScene
         }
         var behind = Backdrop(depot);
         foreach (var (index, building) in buildings.Index())
-            stage.Place(
-                building,
-                new(behind.Left + behind.Width * (index + 0.5f) / buildings.Length, 0, behind.Centre.Z),
-                yaw: 180
-            );
+            stage
+                .Place(
+                    building,
+                    new(behind.Left + behind.Width * (index + 0.5f) / buildings.Length, 0, behind.Centre.Z),
+                    yaw: 180
+                )
+                .Shadowless();
     }
 
     static playerCube Carrier(Stage stage, Vector3 at)

@@ -92,7 +92,7 @@ static class TauScene
     }
 
     /// <summary>
-    /// What makes the field a battlefield: shell craters on it, sandbags and supplies down its sides, and at its far end
+    /// What makes the field a battlefield: shell craters on it, low growth beside the gun, and at its far end
     /// the enemy's camp under their flags, built of what the place has to hand. None of it is in the enemies' way.
     /// </summary>
     static void Dress(Stage stage, Theme theme)
@@ -120,25 +120,6 @@ static class TauScene
             : [Nature.Rocks(), Nature.Tuft(), Nature.Flowers(theme == Theme.Autumn ? Palette.Orange : Palette.Yellow)];
         foreach (var x in (float[])[-6.5f, 6.5f])
             stage.Strew(new Area(5, 9, new(x, FieldY, 8)), 2.4f, low);
-
-        // Down both sides: low walls of sandbags with supplies stacked behind them.
-        var sandbag = Props.Sack(Palette.Tan);
-        foreach (var side in (int[])[-1, 1])
-            for (var z = 8f; z < 46; z += 9)
-            {
-                var wall = stage.Empty(
-                    "sandbags",
-                    new(side * (Battlefield.Width / 2 + 0.8f), FieldY, z + (side + 1) * 2)
-                );
-                wall.Turned(90);
-                for (var i = 0; i < 3; i++)
-                    wall.Place(sandbag, new((i - 1) * 0.75f, 0, 0), dice.Float(-8, 8));
-                wall.Place(sandbag, new(0.35f, 0.35f, 0), 4);
-                stage.Place(
-                    z % 2 == 0 ? Props.Barrel(Palette.Pine) : Props.Crate(),
-                    new(side * (Battlefield.Width / 2 + 2.2f), FieldY, z + 3)
-                );
-            }
 
         // The enemy camp beyond the far end.
         var far = Battlefield.Far + 3.5f;

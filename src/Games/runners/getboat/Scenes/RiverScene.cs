@@ -107,14 +107,15 @@ public static class RiverScene
         {
             var side = MathF.Round(z / 8) % 2 == 0 ? 1 : -1;
             foreach (var sign in (int[])[-1, 1])
-                stage
-                    .Place(
-                        RiverModels.Buoy(sign * side > 0 ? Palette.Red : Palette.White),
-                        new(sign * (edge - 1.1f), 0, z)
-                    )
-                    .With(new Bob(Axis.Up * 0.06f, 1.6f + sign * 0.3f))
-                    .Shadowless();
-            for (var i = 0; i < 3; i++)
+                if ((z + course.RunUp) % 16 < 8)
+                    stage
+                        .Place(
+                            RiverModels.Buoy(sign * side > 0 ? Palette.Red : Palette.White),
+                            new(sign * (edge - 1.1f), 0, z)
+                        )
+                        .With(new Bob(Axis.Up * 0.06f, 1.6f + sign * 0.3f))
+                        .Shadowless();
+            for (var i = 0; i < 2; i++)
                 stage
                     .Place(
                         pads[i % 2],
@@ -123,8 +124,7 @@ public static class RiverScene
                     )
                     .Scaled(random.Float(0.8f, 1.2f))
                     .Shadowless();
-            stage.Place(RiverModels.Reeds, new(-side * (edge + 0.35f), 0, z + 5), random.Float(0, 360));
-            stage.Place(RiverModels.Reeds, new(side * (edge + 0.3f), 0, z + 1), random.Float(0, 360)).Scaled(0.8f);
+            stage.Place(RiverModels.Reeds, new(-side * (edge + 0.35f), 0, z + 5), random.Float(0, 360)).Shadowless();
         }
         for (var z = 20f; z < course.End; z += 32)
         {

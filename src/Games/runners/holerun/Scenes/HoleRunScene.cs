@@ -154,7 +154,7 @@ static class HoleRunScene
 
     /// <summary>
     /// The street itself: zebra crossings and arrows on the road, and on the pavements lamp posts, trees, benches and
-    /// bins, with cars parked beyond.
+    /// bins.
     /// </summary>
     static void Street(Stage stage, Course course)
     {
@@ -167,7 +167,6 @@ static class HoleRunScene
             m.Sheet(Palette.White, 0.22f, 1.1f).At(0, 0.02f, 0);
             m.Patch(Palette.White, [new(-0.4f, 0), new(0.4f, 0), new(0, 0.6f)]).At(0, 0.02f, 0.55f);
         });
-        var paints = new[] { Palette.Red, Palette.Teal, Palette.Yellow, Palette.White };
         for (var (z, step) = (-course.RunUp + 6, 0); z < course.End + 40; z += 12, step++)
         {
             if (step % 3 == 0)
@@ -183,10 +182,6 @@ static class HoleRunScene
                     (step + side) % 2 == 0 ? Props.Bench() : Props.Bin(Palette.Green),
                     new(kerbside, 0, z + 3),
                     yaw: -side * 90
-                );
-                stage.Place(
-                    Vehicles.Car(paints[(step * 2 + side + 4) % paints.Length]).Mesh,
-                    new(side * (edge + 3.2f), 0, z + 1.5f)
                 );
             }
         }
