@@ -180,11 +180,13 @@ static class BombScene
             Palette.Yellow.Lighter(0.3f),
         ];
         foreach (var (index, (at, yaw)) in Houses.Index())
-            stage.Place(
-                Buildings.House(walls[index % walls.Length], index % 2 == 0 ? Palette.Red : Palette.Brick),
-                at,
-                yaw
-            );
+            stage
+                .Place(
+                    Buildings.House(walls[index % walls.Length], index % 2 == 0 ? Palette.Red : Palette.Brick),
+                    at,
+                    yaw
+                )
+                .Shadowless();
     }
 
     /// <summary>Benches, lamps and planted trees that the walkers go round and the bomb bumps into.</summary>

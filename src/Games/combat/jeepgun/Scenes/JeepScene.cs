@@ -53,8 +53,7 @@ static class JeepScene
         root.Trigger(Collider.Box(new(1.8f, 0.8f, 3.6f), Axis.Up * 0.4f)).Kinematic();
         Vehicles.Pickup(Palette.Pine).BuildOn(root).Rolling();
         // Dust thrown up behind the back wheels, so that the picture shows the jeep on the move.
-        foreach (var side in (float[])[-0.8f, 0.8f])
-            root.Effect(Effects.Dust(1.5f), new(side, 0.1f, -1.4f));
+        root.Effect(Effects.Dust(1.8f), new(0, 0.1f, -1.5f));
         // The turret stands on the bed, unturned, its barrels toward -z, down the road behind.
         const float TurretSize = 0.6f;
         var bed = new Vector3(-0.1f, 0.95f, -0.75f);
