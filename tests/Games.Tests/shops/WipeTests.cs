@@ -34,7 +34,7 @@ public class WipeTests
         Assert.Equal(player.spMat[2], player.curSponge.Get<Renderer>().Material());
 
         player.upgradeSponge();
-        Assert.Equal(0, player.dirt);
+        Assert.Equal((0, 46005), (player.dirt, player.money));
         Assert.Same(player.sponge[1], Assert.Single(player.sponge, sponge => sponge.Active));
         Assert.True(play.Wait(3).Shows("too Dirty"));
     }
