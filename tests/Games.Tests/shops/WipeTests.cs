@@ -22,6 +22,24 @@ public class WipeTests
     }
 
     [Fact]
+    public void BothLaddersClimbedToTheTopCostEveryRungsPrice()
+    {
+        var play = new Play("wipe");
+        var player = play.The<wipePlayer>();
+
+        for (var i = 0; i < 4; i++)
+        {
+            player.upgradeSponge();
+            player.upgradeDirt();
+        }
+        play.Tick();
+
+        // Sponges: 4000 + 5000 + 6000 + 7000. Capacity from 3000: 4500 + 5500.
+        Assert.Equal((5, 5000, 50000 - 22000 - 10000), (player.spongeLevel, player.maxDirt, player.money));
+        Assert.Equal(("Max", "Max"), (player.spongePriceText.Text, player.dirtPriceText.Text));
+    }
+
+    [Fact]
     public void ASpongeWipesExactlyWhatItHoldsAndANewOneIsEmpty()
     {
         var play = new Play("wipe");
@@ -34,7 +52,7 @@ public class WipeTests
         Assert.Equal(player.spMat[2], player.curSponge.Get<Renderer>().Material());
 
         player.upgradeSponge();
-        Assert.Equal((0, 46005), (player.dirt, player.money));
+        Assert.Equal(0, player.dirt);
         Assert.Same(player.sponge[1], Assert.Single(player.sponge, sponge => sponge.Active));
         Assert.True(play.Wait(3).Shows("too Dirty"));
     }
