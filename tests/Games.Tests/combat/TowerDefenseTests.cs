@@ -29,14 +29,26 @@ public class TowerDefenseTests
     }
 
     [Theory]
-    [InlineData(74, 74, false)]
-    [InlineData(75, 0, true)]
-    [InlineData(200.5f, 125.5f, true)]
-    public void A_pistol_costs_75_and_what_is_left_is_stored_at_once(float coin, float left, bool bought)
+    [InlineData(0, 74, 74, false)]
+    [InlineData(0, 75, 0, true)]
+    [InlineData(0, 200.5f, 125.5f, true)]
+    [InlineData(1, 124, 124, false)]
+    [InlineData(1, 125, 0, true)]
+    [InlineData(1, 200.5f, 75.5f, true)]
+    public void A_pistol_costs_75_and_dynamite_125_and_what_is_left_is_stored_at_once(
+        int type,
+        float coin,
+        float left,
+        bool bought
+    )
     {
         play = WithStore(coin);
-        Keeper.buyPistol();
-        Assert.Equal((left, bought), (Keeper.coin, Keeper.pistol.Active));
+        if (type == 0)
+            Keeper.buyPistol();
+        else
+            Keeper.buyDynamite();
+        var purchase = type == 0 ? Keeper.pistol : Keeper.dynamite;
+        Assert.Equal((left, bought), (Keeper.coin, purchase.Active));
         Assert.Equal(left, play.Store.Float("coin"));
     }
 

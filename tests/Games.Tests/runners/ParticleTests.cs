@@ -55,7 +55,7 @@ public class ParticleTests
 
         // Drops already on their way may strike it before the frame that sees it worn down.
         Assert.InRange(block.hp, -3, 0);
-        Assert.Equal(30 - (20 - block.hp) * particleCube.RatePerHit, runner.rateSpeed, 3);
+        Assert.Equal(30 - (20 - block.hp) * 0.3f, runner.rateSpeed, 3);
         Assert.Equal(runner.rateSpeed, runner.parSt.Rate, 3);
         Assert.InRange(runner.parSt.Count, 1, 40);
     }

@@ -49,7 +49,7 @@ public sealed class GetArmyPilot : Pilot
     {
         var flyer = play.The<getarmyPlayer>();
         play.Wait(1).Type(Key.V).Expect(flyer.exp.Active && flyer.done && !flyer.planeObj.parts.Active);
-        play.Wait(getarmyPlayer.FailDelay - 0.2f).Expect(!flyer.failText.Active && play.World.TimeScale == 1);
+        play.Wait(2 - 0.2f).Expect(!flyer.failText.Active && play.World.TimeScale == 1);
         play.Wait(0.3f).Expect(flyer.failText.Active && play.World.TimeScale == 0).Picture("ending");
         play.Press("Retry").Wait(0.1f).Expect(play.World.TimeScale == 1 && !play.The<getarmyPlayer>().done);
     }

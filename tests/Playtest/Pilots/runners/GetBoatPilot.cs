@@ -17,7 +17,7 @@ public sealed class GetBoatPilot : Pilot
             if (!coin.Active)
                 continue;
             play.LineUpWith(coin, until: () => !coin.Active);
-            var above = boat.Node.Position + Axis.Up * getboatPostplayer.EffectHeight;
+            var above = boat.Node.Position + Axis.Up * 2;
             play.Expect(play.All<Emitter>().Any(burst => Vector3.Distance(burst.Node.Position, above) < 0.5f));
         }
         play.Picture("mid");

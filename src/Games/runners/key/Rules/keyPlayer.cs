@@ -22,7 +22,7 @@ public sealed class keyPlayer() : Runner(Speed, SteeringGain, XMin, XMax)
     static readonly string[] NextScenes = ["key2", "key3"];
     static readonly string[] Vaults = ["key", "key2", "key3"];
 
-    /// <summary>Only read: a scene may set it to stop the run.</summary>
+    /// <summary>Set at the finish line: an empty stack from then on wins.</summary>
     public bool finished;
 
     /// <summary>Standing at a door and feeding it keys: no steering and no running.</summary>
