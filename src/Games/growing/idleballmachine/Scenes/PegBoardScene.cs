@@ -13,9 +13,6 @@ static class PegBoardScene
     const float BallSize = 0.3f;
 
     static readonly Vector3 BoardAt = new(0, 3.4f, 4);
-
-    /// <summary>How high the foot of the board stands over the ground.</summary>
-    static readonly float FootHeight = BoardAt.Y - MathF.Sin(float.DegreesToRadians(Tilt)) * PegModels.BoardLength / 2;
     static readonly float[] DropperXs = [0, -1.2f, 1.2f, -2.2f, 2.2f];
 
     public static void Build(Stage stage)
@@ -146,8 +143,8 @@ static class PegBoardScene
                     money = bill,
                 }
             )
-            // A ball that bounces off the board, over a rail or past the bar, has left play once it is under the foot.
-            .With(new Sunk(depth: FootHeight - BallSize))
+            // A ball that bounces off the board, over a rail or past the bar, has left play once it is down on the ground.
+            .With(new Sunk(depth: BallSize))
             .AsTemplate();
     }
 
