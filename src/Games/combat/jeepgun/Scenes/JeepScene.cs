@@ -61,7 +61,7 @@ static class JeepScene
         // The camera rides on the jeep, high over the cab, looking down past the turret and back down the road.
         var camera = stage.Camera.Node;
         camera.Position = new(0, 7.6f, 8.6f);
-        camera.LookAt(new(0, 0, -7));
+        camera.LookAt(new(0, 0, -3.5f));
         camera.SetParent(root);
         var shake = camera.Add(new jeepgunShake { shakeMagnitude = 0.06f });
 
