@@ -45,7 +45,8 @@ static class TauScene
         var burst = stage.EffectTemplate(Effects.Burst(Palette.Red, 1.3f, count: 18));
         var enemies = field.Enemies.Select(enemy => Enemy(stage, enemy.Foe, new(enemy.X, FieldY, enemy.Z), burst));
 
-        stage.Camera.Watch(new(0, FieldY, 12), new(0, 12, -24));
+        // Aimed a little short of the crosshair, so that the gun stands clear of the bands at the bottom.
+        stage.Camera.Watch(new(0, FieldY, 9), new(0, 13, -22));
         TauHud.Build(stage, gun, crosshair);
         // Built after the gun, so that the gun's own callbacks run first and the tally runs before the test.
         gunNode.Add(gun);
