@@ -66,7 +66,8 @@ public static class RiverScene
                 joystick = stage.Hud.Joystick(),
             }
         );
-        stage.Camera.FollowRunner(root, height: 9, behind: 18);
+        // The look point stays close ahead of the boat, so that the boat stands clear of the bands at the bottom.
+        stage.Camera.Follow(root, offset: new(0, 9, -18), ahead: Axis.Forward * 4).Along(Axis.Forward);
         return player;
     }
 
