@@ -31,6 +31,8 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
     /// <summary>Nudges are summed in whole parts of this, so that the order of the pairs cannot matter.</summary>
     const float Grain = 256;
 
+    static readonly List<Solid> NoSolids = [];
+
     readonly List<Rigid> newcomers = [];
     readonly List<Member> members = [];
     readonly List<Rigid> shoved = [];
@@ -51,9 +53,12 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
         if (!layers.Meet(a.Presence.Collider, b.Presence.Collider))
             return false;
         // A solid that the body carries along would push it for ever.
-        if (a.Rigid == null || b.Rigid == null)
-            return !(a.Rigid == null ? IsCarried(a.Presence, b.Rigid) : IsCarried(b.Presence, a.Rigid));
-        return true;
+        if (
+            (a.Rigid == null || b.Rigid == null)
+            && (a.Rigid == null ? IsCarried(a.Presence, b.Rigid) : IsCarried(b.Presence, a.Rigid))
+        )
+            return false;
+        return !Pressing.TryMeet(a, b);
     }
 
     /// <summary>
@@ -97,7 +102,7 @@ internal sealed class Crowding(Space space, Layers layers) : IBroadPhaseFilter
         shoved.Clear();
         var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var rigid in newcomers)
-        foreach (var solid in rigid.Spot == null ? rigid.Solids : [])
+        foreach (var solid in rigid.Spot == null ? rigid.Solids : NoSolids)
         {
             members.Add(new(solid.Presence, rigid));
             (min, max) = (Vector3.Min(min, solid.Presence.Bounds.Min), Vector3.Max(max, solid.Presence.Bounds.Max));

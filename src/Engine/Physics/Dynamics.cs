@@ -34,7 +34,8 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     /// </summary>
     public static void WakeNeighbours(RigidBody body)
     {
-        List<RigidBody> neighbours = [];
+        var neighbours = spareNeighbours ??= [];
+        neighbours.Clear();
         foreach (var arbiter in body.Contacts)
             neighbours.Add(arbiter.Body1 == body ? arbiter.Body2 : arbiter.Body1);
         neighbours.Sort(static (a, b) => a.RigidBodyId.CompareTo(b.RigidBodyId));
@@ -44,6 +45,11 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
             other.SetActivationState(true);
         }
     }
+
+    // Kept between calls, since pinning and letting go wake neighbours many times a step; one a thread, as worlds
+    // may step side by side.
+    [ThreadStatic]
+    static List<RigidBody>? spareNeighbours;
 
     /// <summary>How many bodies are pinned where they lie.</summary>
     public int Pinned
@@ -92,8 +98,9 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
 
         awake.Clear();
         CollectAwake();
-        foreach (var rigid in Pinned > 0 ? awake : [])
-            Stir(rigid);
+        if (Pinned > 0)
+            foreach (var rigid in awake)
+                Stir(rigid);
         foreach (var rigid in awake)
             rigid.Accelerate();
         foreach (var rigid in Unpinned)

@@ -315,7 +315,10 @@ internal sealed class Rigid
     /// </summary>
     void ForgetContacts()
     {
-        List<Arbiter> contacts = [.. Inner.Contacts];
+        var contacts = spareContacts ??= [];
+        contacts.Clear();
+        foreach (var arbiter in Inner.Contacts)
+            contacts.Add(arbiter);
         contacts.Sort(
             static (a, b) =>
                 (a.Body1.RigidBodyId, a.Body2.RigidBodyId).CompareTo((b.Body1.RigidBodyId, b.Body2.RigidBodyId))
@@ -323,6 +326,11 @@ internal sealed class Rigid
         foreach (var arbiter in contacts)
             Inner.World.Remove(arbiter);
     }
+
+    // Kept between calls, as a heap pins and lets go bodies many times a step; one a thread, as worlds may step side
+    // by side.
+    [ThreadStatic]
+    static List<Arbiter>? spareContacts;
 
     /// <summary>
     /// Moves a body that its parent carried along without the solver forgetting its contacts, as setting its position

@@ -153,6 +153,32 @@ public sealed class BodyTests
             World.Thing("thrown", new(0, 0.5f, z), shape, new Body { Velocity = new(3, 0, 0) });
     }
 
+    /// <summary>
+    /// A cube dropped flat or corner first onto a block turned under it, flat or sloping, lands on the
+    /// block's top and lies still there, a half side above it, neither sunk in nor standing off.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(35, 45, 0, 0)]
+    [InlineData(20, 10, 45, 15)]
+    public void A_turned_cube_lands_on_a_turned_block_and_lies_on_its_top(float x, float y, float blockYaw, float slope)
+    {
+        var block = World.Thing("block", new(20, 1, 0), Collider.Box(new(6, 2, 6)));
+        block.Rotation = Turn.Of(0, blockYaw, slope);
+        var cube = World.Thing("cube", block.Position + block.Rotation.Apply(new(0, 2.5f, 0)), Cube(), new Body());
+        cube.Rotation = Turn.Of(x, y, 0);
+        test.Run(4);
+        var up = block.Rotation.Apply(Axis.Up);
+        var height = Vector3.Dot(cube.Position - block.Position, up) - 1;
+        Assert.InRange(height, 0.46f, 0.505f);
+        Assert.True(Vector3.Distance(cube.Position, block.Position) < 3, $"The cube slid off, to {cube.Position}.");
+        Assert.Equal(default, cube.Get<Body>().Velocity);
+        // It lies on a face, whichever way up.
+        var turn = Quaternion.Conjugate(block.Rotation) * cube.Rotation;
+        var ownUp = Vector3.Abs(Quaternion.Conjugate(turn).Apply(Axis.Up));
+        Assert.True(MathF.Max(ownUp.X, MathF.Max(ownUp.Y, ownUp.Z)) > 0.99f, $"It leans, {ownUp}.");
+    }
+
     [Theory]
     [InlineData("box", 1, true, 0)]
     [InlineData("box", 1, true, 14)]

@@ -50,6 +50,34 @@ public class IdleBallMachineTests
         return player.money;
     }
 
+    [Theory]
+    // From its first rung each ladder takes the prices of its table, and its price label ends at "Max".
+    [InlineData("hp", new[] { 50, 100, 250, 500 })]
+    [InlineData("machine", new[] { 75, 200, 450, 900 })]
+    [InlineData("speed", new[] { 60, 110, 180, 240, 300, 400, 500, 700, 1000 })]
+    public void Each_ladder_takes_its_table_prices_up_to_max(string ladder, int[] prices)
+    {
+        var player = Open().The<idleballmachinePlayer>();
+        (Action buy, Label price) = ladder switch
+        {
+            "hp" => (player.upgradeHp, player.hpPriceText),
+            "machine" => (player.upgradeMachine, player.machinePriceText),
+            _ => ((Action)player.upgradeSpeed, player.speedPriceText),
+        };
+        (player.hp, player.machineCount, player.speed) = (1, 1, 2);
+
+        List<float> paid = [];
+        for (var before = player.money; ; before = player.money)
+        {
+            buy();
+            if (player.money == before)
+                break;
+            paid.Add(before - player.money);
+        }
+        Assert.Equal(prices.Select(step => (float)step), paid);
+        Assert.Equal("Max", price.Text);
+    }
+
     [Fact]
     public void A_dropper_purchase_from_three_shows_the_fourth_and_asks_the_next_price()
     {

@@ -114,6 +114,39 @@ public class IdleBallTests
         pad.stop();
     }
 
+    [Theory]
+    // Paid off from the first step to the top, each ladder takes its table's prices. Nothing is paid in the lock
+    // after a step, so what a step cost is the money between two climbs.
+    [InlineData("speed upgrade", new[] { 50, 100, 150, 200 })]
+    [InlineData("capacity upgrade", new[] { 50, 100, 150, 200 })]
+    [InlineData("good", new[] { 75, 150, 225, 300 })]
+    public void Each_ladder_takes_its_table_prices_up_to_the_top(string pad, int[] prices)
+    {
+        var play = Open(store => store.SetInt("money", 2000));
+        var player = play.The<idleballPlayer>();
+        var (machine, gate) = (play.The<idleballMachine>(), play.The<idleballMultiplier>());
+        Func<int> level = pad switch
+        {
+            "speed upgrade" => () => machine.speedLevel,
+            "capacity upgrade" => () => machine.capacityLevel,
+            _ => () => gate.multiplier,
+        };
+        Action pay = pad == "good" ? gate.upgrade : play.World.Tagged(pad).Get<idleballUpgrade>().begin;
+
+        List<int> paid = [];
+        var money = player.money;
+        while (level() < 5)
+        {
+            var from = level();
+            pay();
+            play.Wait(until: () => level() > from, within: 15);
+            paid.Add(money - player.money);
+            money = player.money;
+            play.Wait(2.05f);
+        }
+        Assert.Equal(prices, paid);
+    }
+
     [Fact]
     public void Paying_off_a_step_climbs_it_locks_the_pad_for_two_seconds_and_asks_the_next_price()
     {

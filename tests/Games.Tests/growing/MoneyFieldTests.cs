@@ -102,6 +102,36 @@ public class MoneyFieldTests
     }
 
     [Fact]
+    public void The_cooldown_and_diamond_ladders_take_their_table_prices_up_to_the_top()
+    {
+        var play = Open(store => store.SetInt("money", 700));
+        var (manager, bank) = (play.The<moneyfieldManager>(), play.The<moneyfieldStoretrigger>());
+        play.Wait(until: () => bank.moneyToAdd == 0, within: 30);
+
+        List<int> Climb(Action buy)
+        {
+            List<int> paid = [];
+            for (var before = bank.money; ; before = bank.money)
+            {
+                buy();
+                play.Wait(until: () => bank.moneyToRemove == 0, within: 5).Wait(0.1f);
+                if (bank.money == before)
+                    return paid;
+                paid.Add(before - bank.money);
+            }
+        }
+
+        Assert.Equal([10, 20, 30, 35, 35, 40, 45, 50, 60], Climb(manager.upgradeCooldown));
+        Assert.Equal([15, 25, 40, 50, 70, 100], Climb(manager.upgradeDiamond));
+        Assert.Equal((0.1f, 0.1f), (manager.tapGap, play.Store.Float("cooldown")));
+        Assert.Equal((18, 18), (manager.diamondChance, play.Store.Int("diamondChance")));
+        Assert.Equal(
+            ("MAX", "MAX", "18%"),
+            (manager.cooldownPriceText.Text, manager.diamondPriceText.Text, manager.diamondLevelText.Text)
+        );
+    }
+
+    [Fact]
     public void The_recording_keys_tap_buy_a_pot_take_fifteen_and_show_the_title()
     {
         var play = Open(store => store.SetInt("money", 40));

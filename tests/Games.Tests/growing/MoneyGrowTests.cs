@@ -90,6 +90,36 @@ public class MoneyGrowTests
         Assert.Equal(200 - paid, storage.moneyCount);
     }
 
+    [Theory]
+    // Climbed from the first rung with bills to spare, each ladder takes its table's prices and stops at the top.
+    [InlineData("capacity", new[] { 10, 20, 40, 80 })]
+    [InlineData("tree", new[] { 10, 20, 40, 80 })]
+    [InlineData("training", new[] { 10, 20, 40, 60, 80, 100 })]
+    [InlineData("army", new[] { 10, 20, 40, 60, 80 })]
+    public void Each_ladder_takes_its_table_prices_up_to_the_top(string ladder, int[] prices)
+    {
+        var play = Open(store => store.SetInt("money", 400));
+        var (player, storage) = (play.The<moneygrowPlayer>(), play.The<moneygrowMoneystorage>());
+        Action buy = ladder switch
+        {
+            "capacity" => player.upgradeCapacity,
+            "tree" => player.upgradeTree,
+            "training" => player.upgradeSoldier,
+            _ => player.upgradeArmy,
+        };
+
+        List<int> paid = [];
+        for (var before = storage.moneyCount; ; before = storage.moneyCount)
+        {
+            buy();
+            play.Wait(until: () => storage.moneyToRemove == 0, within: 10);
+            if (storage.moneyCount == before)
+                break;
+            paid.Add(before - storage.moneyCount);
+        }
+        Assert.Equal(prices, paid);
+    }
+
     [Fact]
     public void A_machine_with_two_bills_trains_one_soldier_and_ends_empty()
     {

@@ -235,7 +235,10 @@ public class EmojiMergeTests
         intestine.poop();
         Assert.Null(intestine.curPoop);
         Assert.Same(poop, intestine.objToDestroy);
-        play.Wait(0.8f);
+        var fallen = poop.LocalPosition.Y;
+        play.Wait(0.2f);
+        Assert.Equal(fallen - 500 * 0.2f, poop.LocalPosition.Y, 500 * World.TickLength);
+        play.Wait(0.6f);
         Assert.True(poop.IsGone);
 
         intestine.poop();

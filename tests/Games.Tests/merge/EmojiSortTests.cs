@@ -51,7 +51,7 @@ public class EmojiSortTests
         play.PointerDown(play.ScreenPointOf(plain.Node)).PointerTo(play.ScreenPointOf(smiling.Node), 0.3f);
 
         Assert.True(plain.beingDragged && !plain.canCollide && plain.Node == plain.canvas.Children[^1]);
-        Assert.Equal((emojisortObj.DragScale, emojisortObj.DragAlpha), (plain.Node.Scale, plain.canvasGroup.Alpha));
+        Assert.Equal((new Vector3(1.25f, 1.25f, 1), 0.85f), (plain.Node.Scale, plain.canvasGroup.Alpha));
         Assert.True(smiling.Node.IsShown && plain.Node.LocalPosition != plain.startPos);
 
         play.LetGo().Wait(0.05f);
@@ -59,7 +59,7 @@ public class EmojiSortTests
         Assert.Equal(plain.startPos, plain.Node.LocalPosition);
 
         // Once settled, a resting emoji over a different one stays.
-        play.Wait(emojisortObj.SettleSeconds);
+        play.Wait(0.25f);
         plain.Node.LocalPosition = smiling.Node.LocalPosition;
         play.Wait(0.1f);
         Assert.Equal(smiling.Node.LocalPosition, plain.Node.LocalPosition);

@@ -131,15 +131,16 @@ public class FoodMergeTests
         var (x, z) = (food.Node.X, food.Node.Z);
 
         Assert.Equal(
-            (foodmergePlayer.Side, lane),
+            (3f, lane),
             (MathF.Abs(x), z),
             (a, b) => MathF.Abs(a.Item1 - b.Item1) + MathF.Abs(a.Item2 - b.Item2) < 0.1f
         );
         Assert.Equal(x > 0 ? 1 : 0, food.from);
+        Assert.Equal(2.5f, food.Node.Y);
         Assert.InRange(food.type, 0, 4);
         play.Wait(1);
         Assert.Equal(x, food.Node.X, 0.001f);
-        Assert.Equal(z + (x > 0 ? -1 : 1) * foodmergeFood.BeltSpeed, food.Node.Z, 0.05f);
+        Assert.Equal(z + (x > 0 ? -1 : 1) * 1.25f, food.Node.Z, 0.05f);
     }
 
     [Fact]
@@ -157,7 +158,7 @@ public class FoodMergeTests
 
         var right = Put(customer.type, customer.Node.Position + Axis.Up * 3, seated: false);
         play.Wait(0.1f);
-        Assert.False(right.Node.IsShown);
+        Assert.True(!right.Node.IsShown && customer.panel.IsShown);
         Assert.Equal((door.Position, Clips.Walk), (customer.agent.Destination, customer.animator.Clip));
         play.Wait(4.8f);
         Assert.False(customer.Node.IsGone);

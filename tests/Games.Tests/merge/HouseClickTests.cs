@@ -201,15 +201,31 @@ public class HouseClickTests
             store.SetInt("b4", 1);
         });
         var player = play.The<houseclickPlayer>();
+        var (pad, height) = (player.buttons[0].Node, player.buttons[0].Node.Y);
 
         player.tap();
         player.tap();
+        Assert.All(play.All<houseclickSoldier>(), soldier => Assert.Equal(0.51f, soldier.Node.Y));
         play.Tick();
 
         Assert.Equal(4, play.All<houseclickSoldier>().Count);
+        Assert.Equal(height - 0.15f, pad.Y, 4);
         Assert.False(player.canClick);
         play.Wait(player.cooldown + 0.05f);
         Assert.True(player.canClick);
+        Assert.Equal(height, pad.Y, 4);
+    }
+
+    [Fact]
+    public void The_block_stores_the_hits_it_still_needs_every_two_seconds()
+    {
+        var play = Open(prepare: store => store.SetInt("p needed", 50));
+        play.The<mergegunsPlatform>().needed = 40;
+
+        play.Wait(1.9f - (float)play.World.Time);
+        Assert.Equal(50, play.Store.Int("p needed"));
+        play.Wait(0.2f);
+        Assert.Equal(40, play.Store.Int("p needed"));
     }
 
     [Theory]
@@ -244,6 +260,9 @@ public class HouseClickTests
         for (var hit = 0; hit < 2; hit++)
         {
             player.buttons[1].curHouse!.Get<houseclickHouse>().soldier.Copy(block.Node.Position + Axis.Up * 0.51f);
+            play.Tick(2);
+            // A hit swells the block across by a fifteenth for a moment.
+            Assert.Equal(block.xzScale * (1 + 1 / 15f), block.Node.Scale.X, 4);
             play.Wait(0.1f);
         }
 
@@ -312,14 +331,14 @@ public class HouseClickTests
         var gate = play.World.Tagged("coin");
         var template = play.The<houseclickPlayer>().buttons[1].curHouse!.Get<houseclickHouse>().soldier;
         var soldier = template.Copy(new(gate.X, 0.51f, gate.Z - 3)).Get<houseclickSoldier>();
-        play.Wait(houseclickSoldier.MultiplyAfter + 0.05f);
+        play.Wait(0.75f + 0.05f);
         soldier.agent.IsStopped = true;
 
         soldier.Node.Position = gate.Position;
         play.Tick(2);
         var copy = play.All<houseclickSoldier>().Single(other => other != soldier);
         copy.agent.IsStopped = true;
-        Assert.Equal(soldier.Node.X + houseclickSoldier.Sidestep, copy.Node.X, 0.05f);
+        Assert.Equal(soldier.Node.X + 0.25f, copy.Node.X, 0.05f);
 
         soldier.Node.Position = gate.Position + new Vector3(0, 0, -3);
         copy.Node.Position = gate.Position + new Vector3(0.5f, 0, -3);
@@ -329,7 +348,7 @@ public class HouseClickTests
         play.Tick(2);
         Assert.Equal(2, play.All<houseclickSoldier>().Count);
 
-        play.Wait(houseclickSoldier.MultiplyAfter);
+        play.Wait(0.75f);
         copy.Node.Position = gate.Position + new Vector3(0.5f, 0, -3);
         play.Tick(2);
         copy.Node.Position = gate.Position + new Vector3(0.5f, 0, 0);

@@ -40,6 +40,7 @@ public class MergeAnimalsTests
 
         var goods = play.All<mergeanimalsGood>();
         Assert.Equal(count, goods.Count);
+        Assert.All(goods, made => Assert.Equal(0.51f, made.Node.Y));
         Assert.All(
             goods,
             made =>
@@ -51,6 +52,8 @@ public class MergeAnimalsTests
                 )
         );
         Assert.Equal(animal.Node.Z, goods[0].Node.Z, 0.1f);
+        float[] across = count == 2 ? [animal.Node.X - 0.25f, animal.Node.X] : [animal.Node.X];
+        Assert.Equal(across, goods.Select(made => made.Node.X).Order().ToArray());
     }
 
     [Fact]
@@ -162,7 +165,7 @@ public class MergeAnimalsTests
         var arch = play.World.Tagged("coin");
         var template = play.The<mergeanimalsPlayer>().buttons[0].curAnimal!.Get<mergeanimalsAnimal>().egg;
         var good = template.Copy(new(arch.X, 0.51f, arch.Z - 3)).Get<mergeanimalsGood>();
-        play.Wait(mergeanimalsGood.MultiplyAfter + 0.05f);
+        play.Wait(0.75f + 0.05f);
 
         for (var pass = 0; pass < 2; pass++)
         {

@@ -78,7 +78,20 @@ public class MergeCarsTests
         // Five and more are not lined up: the newcomer stays in the middle, and the road is whole again.
         PickUp(play, player, 5, wait: 1.1f);
         Assert.Equal(0, player.carList[4][0].X - player.Node.X, 1e-4f);
-        Assert.Equal(mergecarsPlayer.WholeRoad, player.xClamp);
+        Assert.Equal(2, player.xClamp);
+    }
+
+    [Fact]
+    public void A_nut_flies_ahead_at_twenty_a_second_and_is_put_away_after_a_second_and_a_half()
+    {
+        var (play, player) = Open();
+        var start = player.Node.Position + new Vector3(0, 6, 0);
+        var nut = player.cPrefab[0].Node.Get<mergecarsCar>().nut.Copy(start);
+
+        play.Wait(0.5f);
+        Assert.Equal(10, Vector3.Distance(start, nut.Position), 0.5f);
+        play.Wait(1.05f);
+        Assert.False(nut.Active);
     }
 
     [Fact]
@@ -100,7 +113,7 @@ public class MergeCarsTests
         play.Tick();
 
         Assert.Equal((false, true, null), (block.Node.Active, held.Active, held.Parent));
-        Assert.Equal(new Vector3(block.Node.X, mergecarsPlatform.DropHeight, block.Node.Z), held.Position);
+        Assert.Equal(new Vector3(block.Node.X, 0.5f, block.Node.Z), held.Position);
         Assert.Equal("0", block.text.Text);
     }
 
@@ -112,7 +125,7 @@ public class MergeCarsTests
         play.World.NewNode("finish").At(player.Node.Position).Tagged("Finish").Trigger(Collider.Box(new(8, 2, 0.4f)));
         play.Wait(0.1f);
         Assert.True(player.over && player.winPar.IsShown);
-        play.Wait(mergecarsNut.Life);
+        play.Wait(1.5f);
         var (z, nuts) = (player.Node.Z, play.World.AllTagged("wc").Count);
 
         play.Wait(1);

@@ -34,7 +34,7 @@ public class MergeGunsRunTests
         Pass(gate);
         Assert.False(gate.Node.Active);
         Assert.InRange(Powers.Length - before, 1, 2);
-        play.Wait(0.3f);
+        play.Wait(0.2f);
 
         Assert.Equal([1, 1, 3, 3], Powers[before..]);
         Assert.Equal((3, 0, 4), (squad.pistolCount, squad.magnumCount, squad.shotgunCount));
@@ -176,7 +176,7 @@ public class MergeGunsRunTests
         enemy.Node.Position = Squad.Node.Position + new Vector3(0, 0, MathF.Sqrt(19));
         play.Wait(1);
         Assert.False(Squad.canMove);
-        Assert.True(Squad.distance < mergegunsrunPlayer.SquaredStop);
+        Assert.True(Squad.distance < 20);
 
         var z = Squad.Node.Z;
         var x = Squad.Node.X;
@@ -184,6 +184,29 @@ public class MergeGunsRunTests
             play.Push(Vector2.UnitX);
         Assert.True(Squad.Node.X > x + 0.5f);
         Assert.Equal(z, Squad.Node.Z, 0.01f);
+        play.LetGo();
+    }
+
+    [Fact]
+    public void An_enemy_just_beyond_a_squared_distance_of_twenty_leaves_the_squad_running()
+    {
+        var enemy = play.All<mergegunsrunEnemy>()[^1];
+        enemy.agent.Enabled = false;
+        enemy.Node.Position = Squad.Node.Position + new Vector3(0, 0, MathF.Sqrt(21));
+        Squad.checkEnemy();
+
+        Assert.True(Squad.canMove && Squad.distance < 22);
+    }
+
+    [Theory]
+    [InlineData(1, 1.75f)]
+    [InlineData(-1, -1.75f)]
+    public void The_stick_steers_the_squad_no_further_out_than_the_track_allows(float push, float edge)
+    {
+        for (var i = 0; i < 30; i++)
+            play.Push(new(push, 0));
+
+        Assert.Equal(edge, Squad.Node.X);
         play.LetGo();
     }
 
@@ -200,6 +223,11 @@ public class MergeGunsRunTests
             enemy => Assert.True(Vector3.Distance(Squad.Node.Position, enemy.agent.Destination) < 0.3f)
         );
         Assert.All(enemies, enemy => Assert.NotEqual(Clips.Run, enemy.animator.Clip));
+
+        var far = enemies[1];
+        far.Node.Position = Squad.Node.Position + Axis.Right * MathF.Sqrt(130);
+        far.attack();
+        Assert.NotEqual(Clips.Run, far.animator.Clip);
 
         var near = enemies[0];
         near.hp = 1000;

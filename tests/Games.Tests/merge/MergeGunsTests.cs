@@ -38,7 +38,7 @@ public class MergeGunsTests
         play.Type(Key.G).Wait(0.1f);
 
         var pistol = On(player, 2);
-        Assert.Equal((1, mergegunsPlayer.DropHeight), (pistol.type, pistol.Node.Y));
+        Assert.Equal((1, 1.1f), (pistol.type, pistol.Node.Y));
         Assert.Equal(player.groundpieces[2].Node.X, pistol.Node.X);
         Assert.Equal(7, play.Store.Float("money"));
         for (var i = 0; i < 5; i++)
@@ -132,6 +132,7 @@ public class MergeGunsTests
         gun.Node.Position = safe.Node.Position with { Y = mergegunsPlayer.DropHeight, Z = safe.Node.Z - 4 };
         play.Wait(0.1f);
 
+        var (start, view) = (gun.Node.Position, player.cam.Node.Position);
         play.Type(Key.B);
         var fired = 0;
         var last = new HashSet<mergegunsBullet>();
@@ -144,6 +145,8 @@ public class MergeGunsTests
         }
 
         Assert.InRange(fired, 5, 6);
+        Assert.Equal(2, Vector3.Distance(start, gun.Node.Position), 0.1f);
+        Assert.Equal(1.25f, Vector3.Distance(view, player.cam.Node.Position), 0.1f);
         var hits = safe.startNeeded - safe.needed;
         Assert.True(hits >= 4);
         Assert.Equal(100 + hits * 1.25f, safe.player.money, 0.01f);

@@ -206,6 +206,42 @@ public class MoneyGunPathTests
     }
 
     [Fact]
+    public void A_bill_starts_at_the_head_of_the_belt_rides_it_at_one_and_a_quarter_a_second_and_grows_with_each_hit()
+    {
+        var play = Open();
+        play.The<moneygunpathPlayer>().spawnMoney();
+        var bill = play.All<moneygunpathMoney>().Single().Node;
+        var head = new Vector3(-4.79f, 0.8f, 0);
+        Assert.Equal(head, bill.Position);
+
+        play.Wait(1);
+        Assert.Equal(1.25f, Vector3.Distance(head, bill.Position), 0.05f);
+
+        Guns(play)[0].bullet.Copy(bill.Position);
+        play.Tick(2);
+        Assert.Equal(
+            (1, 0.75f + 0.0175f),
+            (bill.Get<moneygunpathMoney>().money, bill.Get<moneygunpathMoney>().defaultVal)
+        );
+    }
+
+    [Theory]
+    [InlineData(12, true)]
+    [InlineData(13, false)]
+    public void A_gun_takes_for_its_target_only_a_bill_within_a_squared_reach_of_twelve_and_a_half(
+        float squared,
+        bool isTaken
+    )
+    {
+        var play = Open();
+        var gun = Guns(play).Single();
+        var bill = play.The<moneygunpathPlayer>().moneyPrefab.Copy(gun.Node.Position + Axis.Up * MathF.Sqrt(squared));
+        gun.checkMoney();
+
+        Assert.Equal(isTaken, gun.closest == bill);
+    }
+
+    [Fact]
     public void A_tap_fires_each_slot_once_a_cooldown_and_a_gun_of_no_pattern_never_shoots()
     {
         var play = Open(Slots(1, 3, 1));
@@ -215,8 +251,12 @@ public class MoneyGunPathTests
         Assert.All(Guns(play), gun => Assert.NotNull(gun.closest));
 
         var hits = Hits(play);
+        var muzzle = player.buttons[1].gun!.firepos.Position.X;
         player.tap();
         player.tap();
+        var across = play.World.AllTagged("wc").Select(shot => shot.X).ToList();
+        Assert.Contains(across, x => MathF.Abs(x - (muzzle - 0.07f)) < 1e-4f);
+        Assert.Contains(across, x => MathF.Abs(x - (muzzle + 0.07f)) < 1e-4f);
         play.Tick();
 
         // One from the pistol, a pair from the launcher, none from the gun of pattern 5: in flight, or already in a bill.
@@ -267,7 +307,7 @@ public class MoneyGunPathTests
         Assert.True(bill.done);
         Assert.Equal("Untagged", bill.Node.Tag);
 
-        play.Wait(1 + moneygunpathMoney.PaySeconds * value - 0.1f);
+        play.Wait(1 + 0.15f * value - 0.1f);
         Assert.False(bill.IsGone);
         play.Wait(0.2f);
 

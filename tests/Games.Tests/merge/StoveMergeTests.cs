@@ -46,8 +46,8 @@ public class StoveMergeTests
         play.Type(Key.H);
 
         Assert.Equal(new Vector3(stove.c.X, height, stove.c.Z), pan.Node.Position);
-        Assert.Equal(stovemergePlayer.QuickInterval, pan.interval);
-        play.Wait(3 * stovemergePlayer.QuickInterval / stovemergePlayer.Pace + 0.05f);
+        Assert.Equal(0.3f, pan.interval);
+        play.Wait(3 * 0.3f / stovemergePlayer.Pace + 0.05f);
         Assert.Equal(0.3f, pan.fill, 0.001f);
         Assert.Equal(0, Stove.p.fill);
     }

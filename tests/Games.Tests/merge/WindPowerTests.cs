@@ -65,7 +65,27 @@ public class WindPowerTests
         small.Node.Position = small.Node.Position with { Y = windpowerPlayer.DropHeight };
         play.Wait(0.1f);
         Assert.True(small.isSitting);
+        var slot = play
+            .World.AllTagged("ground")
+            .MinBy(slot => Vector3.Distance(slot.Position.Flat(), big.Node.Position.Flat()))!;
+        Assert.Equal(slot.Position + new Vector3(0, 1.5f, -0.165f), small.Node.Position);
         Assert.False(small.Node.IsGone || big.Node.IsGone);
+    }
+
+    [Fact]
+    public void A_turbine_is_carried_at_four_and_let_down_off_the_slots_at_three_and_a_half()
+    {
+        var play = Open();
+        var rotor = Rotors(play, 2)[0];
+
+        play.PointerDown(play.ScreenPointOf(rotor.Node.Get<Collider>().Bounds.Centre));
+        play.PointerTo(play.ScreenPointOf(new Vector3(0, 3.5f, -2.1f)), 0.4f);
+        Assert.Equal(4, rotor.Node.Y);
+        Assert.False(rotor.isSitting);
+
+        play.LetGo().Wait(0.1f);
+        Assert.Equal(3.5f, rotor.Node.Y);
+        Assert.False(rotor.isSitting);
     }
 
     [Fact]

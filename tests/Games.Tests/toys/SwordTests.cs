@@ -94,9 +94,19 @@ public class SwordTests
         var (play, player) = Open(level);
         player.goNext();
         play.Tick();
-        if (scene == null)
-            Assert.Contains(play.World.SceneName, swordPlayer.Beyond);
-        else
+        if (scene != null)
+        {
             Assert.Equal(scene, play.World.SceneName);
+            return;
+        }
+        // Past the table every one of the five fields comes up, and no other.
+        var seen = new HashSet<string> { play.World.SceneName };
+        for (var load = 0; load < 40; load++)
+        {
+            play.The<swordPlayer>().goNext();
+            play.Tick();
+            seen.Add(play.World.SceneName);
+        }
+        Assert.Equal(["sword", "sword2", "sword5", "sword7", "sword8"], seen.Order());
     }
 }

@@ -20,7 +20,9 @@ public sealed class MoneyGrowOnlyPilot : Pilot
         );
         play.Wait(0.5f).Picture("mid");
 
+        // The first worker costs 100 bills, paid in as many loads as it takes.
         var hire = player.hirer;
+        var paid = 0;
         while (hire.needed > player.capacity)
         {
             var owed = hire.needed;
@@ -28,9 +30,12 @@ public sealed class MoneyGrowOnlyPilot : Pilot
             play.WalkTo(hire.Node, until: () => player.dollarCount == 0);
             play.Wait(until: () => player.dollarCount == 0, within: 5);
             play.Expect(hire.needed == owed - player.capacity);
+            paid += player.capacity;
             play.WalkTo(hire.Node.Position + Axis.Forward * 3.2f);
         }
         Pick(play, player, hire.needed);
+        paid += hire.needed;
+        play.Expect(paid == 100);
         play.BuyAt(
             hire.text,
             () => player.dollarCount,

@@ -36,6 +36,7 @@ public sealed class UfoPilot : Pilot
         Clear(play);
         play.Expect(play.Store.Int("level") == 2 && saucer.fuel > 0).WaitForLoad("ufo2");
         play.Expect(play.Store.Int("capacity") == 75 && play.Store.Float("fuel") == 10);
+        play.Expect(play.Store.Int("level") == 2 && play.The<ufoPlayer>().level == 2);
     }
 
     static void RunsDry(Play play)
@@ -59,6 +60,7 @@ public sealed class UfoPilot : Pilot
         play.Expect(play.Store.Int("level") == saucer.level + 1).Wait(until: () => saucer.Node.IsGone, within: 3);
         string[] next = saucer.level < 3 ? [Scenes[saucer.level]] : ["ufo3", "ufo4"];
         play.Expect(next.Contains(play.World.SceneName) && play.Store.Int("capacity") == 75);
+        play.Expect(play.Store.Int("level") == saucer.level + 1);
     }
 
     /// <summary>Beams up, and sells whenever the hold is full, until the field is clear and the win is shown.</summary>

@@ -16,7 +16,7 @@ public sealed class EmojiSortPilot : Pilot
         var smiling = Emojis(play).First(emoji => emoji.type == 2);
         play.Drag(plain.Node, smiling.Node).Wait(0.1f);
         play.Expect(plain.Node.LocalPosition == plain.startPos && smiling.Node.IsShown);
-        play.Wait(emojisortObj.SettleSeconds).Expect(!plain.beingDragged && plain.Node.Scale == Vector3.One);
+        play.Wait(0.25f).Expect(!plain.beingDragged && plain.Node.Scale == Vector3.One);
 
         // One dropped on empty tray stays there, until A puts it back.
         play.Drag(play.ScreenPointOf(plain.Node), Vector2.Zero).Wait(0.1f);

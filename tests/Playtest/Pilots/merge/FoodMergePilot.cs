@@ -104,8 +104,10 @@ public sealed class FoodMergePilot : Pilot
     static Node SetDown(Play play, foodmergePlayer kitchen, Node food, Vector3 at)
     {
         play.Wait(until: () => kitchen.canSelect, within: 1);
-        play.PressOn(food, () => kitchen.selectedObj).CarryTo(food, at).LetGo();
-        play.Expect(food.Get<foodmergeFood>().isSitting && food.Y == foodmergePlayer.DropHeight);
+        play.PressOn(food, () => kitchen.selectedObj)
+            .CarryTo(food, at)
+            .Expect(food.Y == 3, $"{food} carried at {food.Y}");
+        play.LetGo().Expect(food.Get<foodmergeFood>().isSitting && food.Y == 2.5f);
         return food;
     }
 

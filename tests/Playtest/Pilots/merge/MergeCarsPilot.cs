@@ -15,10 +15,10 @@ public sealed class MergeCarsPilot : Pilot
     static void ToTheFinish(Play play)
     {
         var player = play.The<mergecarsPlayer>();
-        play.Expect(player.xClamp == mergecarsPlayer.WholeRoad && player.totalCars.Length == 0);
+        play.Expect(player.xClamp == 2 && player.totalCars.Length == 0);
         var first = play.All<mergecarsPlatform>().MinBy(block => block.Node.Z)!;
         Drive(play, player, () => !first.Node.Active);
-        play.Expect(first.c is { Active: true, Parent: null } && first.c.Y == mergecarsPlatform.DropHeight);
+        play.Expect(first.c is { Active: true, Parent: null } && first.c.Y == 0.5f);
         Drive(play, player, () => player.carList[1].Count == 1);
         play.Expect(player.carList[0].Count == 0 && Cars(player) == 1).Picture("mid");
 
@@ -35,8 +35,8 @@ public sealed class MergeCarsPilot : Pilot
         play.Repeat(() => Push(play, player, hurdle.X, hold: false), () => player.over, within: 30).LetGo();
         var crashed = play.World.Ticks;
         play.Expect(player.failText.IsShown && !player.winPar.IsShown).WaitToSee("CRASH!", within: 1).Picture("mid");
-        play.WaitForLoad("merge cars", within: mergecarsPlayer.ReloadDelay + 0.5f);
-        play.Expect((play.World.Ticks - crashed) * World.TickLength >= mergecarsPlayer.ReloadDelay - 0.05f);
+        play.WaitForLoad("merge cars", within: 3.5f);
+        play.Expect((play.World.Ticks - crashed) * World.TickLength >= 3 - 0.05f);
         var again = play.Wait(0.2f).The<mergecarsPlayer>();
         play.Expect(!again.over && again.Node.Z < 2 && Cars(again) == 1);
     }

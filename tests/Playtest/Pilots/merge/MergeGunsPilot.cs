@@ -75,7 +75,7 @@ public sealed class MergeGunsPilot : Pilot
         {
             var free = Array.FindIndex(player.groundpieces, piece => !piece.collided);
             play.Type(Key.G).Wait(0.1f);
-            play.Expect(TypeOn(player, free) == 1 && player.groundpieces[free].curGun!.Y == mergegunsPlayer.DropHeight);
+            play.Expect(TypeOn(player, free) == 1 && player.groundpieces[free].curGun!.Y == 1.1f);
         }
     }
 

@@ -41,10 +41,9 @@ public sealed class MergePipesPilot : Pilot
 
     static void DragAcross(Play play, Node piece, Vector3 to)
     {
-        play.Drag(
-            play.ScreenPointOf(piece.Position + Axis.Down * 0.6f),
-            play.ScreenPointOf(to + Axis.Up * mergepipesPlayer.HoldHeight)
-        );
+        play.PointerDown(play.ScreenPointOf(piece.Position + Axis.Down * 0.6f));
+        play.PointerTo(play.ScreenPointOf(to + Axis.Up * 1), 0.4f).Wait(0.1f);
+        play.Expect(piece.Y == 1, $"{piece} carried at {piece.Y}").LetGo();
         play.Expect(
             Vector3.Distance(piece.Position.Flat(), to.Flat()) < 1,
             $"{piece} dragged to {to}, at {piece.Position}"

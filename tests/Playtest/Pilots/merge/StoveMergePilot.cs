@@ -11,7 +11,7 @@ public sealed class StoveMergePilot : Pilot
     {
         var stove = play.The<stovemergePlayer>();
         var (first, second) = (stove.p, stove.p2);
-        play.Expect(play.World.TimeScale == stovemergePlayer.Pace && first.interval == 0.7f && first.fill == 0);
+        play.Expect(play.World.TimeScale == 1.2f && first.interval == 0.7f && first.fill == 0);
 
         // The first pan onto the stove, cooked a tenth every 0.7 s, then twice as fast.
         var height = first.Node.Y;
@@ -29,7 +29,7 @@ public sealed class StoveMergePilot : Pilot
         Seen(play, Key.G, "smoke").Expect(!stove.c2.Active && stove.cExtra.Active);
 
         // The second pan cooks at 0.3 s a step.
-        play.Type(Key.H).Expect(second.isCooking && second.interval == stovemergePlayer.QuickInterval);
+        play.Type(Key.H).Expect(second.isCooking && second.interval == 0.3f);
         play.Expect(second.Node.X == stove.c.X && second.Node.Z == stove.c.Z);
         play.Wait(until: () => second.fill >= 1, within: 5).Wait(1).Expect(second.bar.Fill == 1);
         Seen(play, Key.J, "confetti");

@@ -44,14 +44,14 @@ public sealed class WindPowerPilot : Pilot
             play.Type(key);
             var made = play.All<windpowerPropeller>()[^1].Node;
             play.Expect(play.All<windpowerPropeller>().Count == before + 1);
-            play.Expect(made.Position == place.Position + Axis.Up * windpowerPlayer.PropellerRise);
+            play.Expect(made.Position == place.Position + Axis.Up * 1.5f);
         }
         var turn = play.All<windpowerPropeller>()[^1].Node.Rotation;
         play.Wait(0.2f).Expect(play.All<windpowerPropeller>()[^1].Node.Rotation != turn);
 
         var balloon = play.The<windpowerGoup>().Node;
         var height = balloon.Y;
-        play.Type(Key.Space).Expect(balloon.Y == height + windpowerGoup.Rise);
+        play.Type(Key.Space).Expect(balloon.Y == height + 0.5f);
     }
 
     /// <summary>The middle of a turbine's collider, where a press picks it.</summary>

@@ -45,9 +45,18 @@ public sealed class SlicePilot : Pilot
     {
         var manager = play.The<sliceManager>();
         var fruit = play.All<sliceObj>().Count;
+        var knives = manager.knifeCount;
+        var throws = 0;
         while (!manager.done)
-            if (Throw(play, manager, () => !Fits(play, near: 1.5f)()) is { } && manager.knifeCount == 3)
+        {
+            if (Throw(play, manager, () => !Fits(play, near: 1.5f)()) is not { })
+                continue;
+            throws++;
+            // A wide knife is used up once it reaches the catcher, so the knives run out after as many throws.
+            play.Expect(manager.knifeCount == knives - throws, "one knife used up by each wide throw");
+            if (manager.knifeCount == 3)
                 play.Wait(0.3f).Picture("mid");
+        }
         play.Expect(manager.failButton.Active && !manager.winButton.Active && manager.knifeCount == 0);
         play.Expect(play.All<sliceObj>().Count(obj => !obj.collided) == fruit, "every fruit still hanging");
         play.Expect(play.World.TimeScale == 0 && play.Store.Int("level", 1) == 1).Picture("ending");

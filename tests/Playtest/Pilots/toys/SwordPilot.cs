@@ -13,7 +13,7 @@ public sealed class SwordPilot : Pilot
             new("sword4", "cuts a wide field and moves on", Win(5, "sword5"), AtLevel(5)),
             new("sword5", "cuts inside a ring of bombs and moves on", Win(6, "sword7"), AtLevel(6)),
             new("sword7", "cuts along the lanes and moves on", Win(7, "sword8"), AtLevel(7)),
-            new("sword8", "cuts through the maze", Win(8, swordPlayer.Beyond), AtLevel(8)),
+            new("sword8", "cuts through the maze", Win(8, "sword", "sword2", "sword5", "sword7", "sword8"), AtLevel(8)),
             new("sword", "runs into a bomb and tries again", Lose),
         ];
 
@@ -40,12 +40,9 @@ public sealed class SwordPilot : Pilot
             var won = play.World.Ticks;
             play.Wait(0.5f).Picture("ending");
             var loads = play.World.SceneLoads;
-            play.Wait(() => play.World.SceneLoads > loads, swordPlayer.NextDelay + 0.1f);
+            play.Wait(() => play.World.SceneLoads > loads, 2.6f);
             var after = (play.World.Ticks - won) * World.TickLength;
-            play.Expect(
-                MathF.Abs(after - swordPlayer.NextDelay) < 0.03f,
-                $"the next field {after.Text()} s after the win"
-            );
+            play.Expect(MathF.Abs(after - 2.5f) < 0.03f, $"the next field {after.Text()} s after the win");
             play.Expect(next.Contains(play.World.SceneName), $"a load of {string.Join(" or ", next)}");
         };
 
@@ -54,9 +51,13 @@ public sealed class SwordPilot : Pilot
         var player = play.The<swordPlayer>();
         play.Press("Start");
         var bomb = play.World.AllTagged("bad").MinBy(node => node.DistanceTo(player.Node))!;
-        play.Drive(bomb, until: () => player.done, within: 10).Wait(0.2f).Picture("mid");
+        play.Drive(bomb, until: () => player.done, within: 10);
+        var failed = play.World.Ticks;
+        play.Wait(0.2f).Picture("mid");
         play.Expect(player.failButton.Active && !player.winButton.Active && play.Store.Int("level", 1) == 1);
-        play.WaitForLoad("sword", within: swordPlayer.RestartDelay + 0.1f);
+        play.WaitForLoad("sword", within: 1.5f);
+        var after = (play.World.Ticks - failed) * World.TickLength;
+        play.Expect(MathF.Abs(after - 1.5f) < 0.03f, $"the field again {after.Text()} s after the fail");
     }
 
     static IEnumerable<Node> Uncut(Play play) => play.World.AllTagged("wc").Where(fruit => !IsCut(fruit));

@@ -62,7 +62,6 @@ public sealed class foodmergeCustomer : Behaviour
         {
             food.Node.Hide();
             IsServed = true;
-            panel.Hide();
             WalkTo(startPos);
             After(LeaveAfter, Node.Remove);
         }

@@ -1,0 +1,354 @@
+using Jitter2.Collision;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Fairground.Engine;
+
+/// <summary>
+/// Finds where two boxes of the solver press into each other, straight from their faces and edges, and hands the
+/// contacts to the solver. The solver's own search works from the shapes' farthest points in many directions, and in a
+/// heap of boxes that search took most of a step. A ball against a box or a ball goes by the solver's search, without
+/// the gathering of more points that a ball cannot have. Other shapes are left to the solver.
+/// </summary>
+internal static class Pressing
+{
+    /// <summary>At most this many points hold two solids apart, as many as the solver keeps.</summary>
+    const int MostPoints = 4;
+
+    /// <summary>
+    /// A face is taken for the normal over an edge, or the other box's face, unless that one is clearly shallower:
+    /// a heap stands on faces, and a normal that flips between near ties makes it shiver.
+    /// </summary>
+    const float RelativeTie = 0.95f;
+
+    const float AbsoluteTie = 0.001f;
+
+    /// <summary>The depth past which the solver refines the way out of a ball, as it does in its own search.</summary>
+    const float BallDepthForRefining = 0.02f;
+
+    /// <summary>Edges nearer parallel than this give no axis of their own; the faces stand in for them.</summary>
+    const float ParallelEdges = 1e-5f;
+
+    /// <summary>A solid as it stands in the world.</summary>
+    readonly struct Pose
+    {
+        public readonly Vector3 Centre;
+        public readonly Vector3 Half;
+        public readonly Vector3 X,
+            Y,
+            Z;
+
+        public Pose(Solid solid, RigidBody body)
+        {
+            var form = solid.Form;
+            var orientation = (Quaternion)body.Orientation;
+            Centre = (Vector3)body.Position + orientation.Apply(form.Centre);
+            Half = form.Half;
+            var turn = form.Rotation.IsIdentity ? orientation : orientation * form.Rotation;
+            var axes = Matrix4x4.CreateFromQuaternion(turn);
+            (X, Y, Z) = (
+                new(axes.M11, axes.M12, axes.M13),
+                new(axes.M21, axes.M22, axes.M23),
+                new(axes.M31, axes.M32, axes.M33)
+            );
+        }
+
+        public Vector3 Axis(int i) =>
+            i == 0 ? X
+            : i == 1 ? Y
+            : Z;
+    }
+
+    /// <summary>
+    /// True if the pair needs no search by the solver: boxes and balls, whose contacts, if any, are now with it, or two
+    /// that lie still or cannot move. False if the solver has to look for itself.
+    /// </summary>
+    public static bool TryMeet(Solid a, Solid b)
+    {
+        // Two that sleep, or that cannot move, have nothing to settle.
+        ref readonly var dataA = ref a.RigidBody!.Data;
+        ref readonly var dataB = ref b.RigidBody!.Data;
+        if (
+            (!dataA.IsActive && !dataB.IsActive)
+            || (dataA.MotionType != MotionType.Dynamic && dataB.MotionType != MotionType.Dynamic)
+        )
+            return true;
+        var isBall = a.Form.Kind == ColliderKind.Sphere || b.Form.Kind == ColliderKind.Sphere;
+        if (!IsBoxOrBall(a) || !IsBoxOrBall(b))
+            return false;
+        // The solver orders a pair by its shapes, and so must this, or the contacts would go to another arbiter.
+        if (a.ShapeId > b.ShapeId)
+            (a, b) = (b, a);
+        var (bodyA, bodyB) = (a.RigidBody!, b.RigidBody!);
+        Span<Contact> found = stackalloc Contact[MostPoints];
+        var count = isBall ? Ball(a, b, found) : Boxes(new(a, bodyA), new(b, bodyB), found);
+        if (count == 0)
+            return true;
+        var world = bodyA.World;
+        world.GetOrCreateArbiter(a.ShapeId, b.ShapeId, bodyA, bodyB, out var arbiter);
+        // As the solver registers a contact, without the locks that it takes for a step on many threads: ours is
+        // stepped on one.
+        ref var data = ref arbiter.Handle.Data;
+        if (!world.PersistentContactManifold)
+            data.UsageMask = 0;
+        data.ResetMode(ContactData.SolveMode.None);
+        foreach (var contact in found[..count])
+        {
+            JVector onA = contact.OnA,
+                onB = contact.OnB,
+                normal = contact.Normal;
+            data.AddContact(onA, onB, normal);
+        }
+        return true;
+    }
+
+    /// <summary>Two points, one on each solid and each inside the other, and the way from the first solid into the second.</summary>
+    /// <remarks>The solver's convention: the normal points from the point on the second toward the point on the first.</remarks>
+    readonly record struct Contact(Vector3 OnA, Vector3 OnB, Vector3 Normal);
+
+    static bool IsBoxOrBall(Solid solid) => solid.Form.Kind is ColliderKind.Box or ColliderKind.Sphere;
+
+    /// <summary>
+    /// A ball against a box or a ball, by the solver's own search, which a ball's roundness keeps to one point: its
+    /// gathering of the points round that one would find no others.
+    /// </summary>
+    static int Ball(Solid a, Solid b, Span<Contact> found)
+    {
+        var (bodyA, bodyB) = (a.RigidBody!, b.RigidBody!);
+        if (
+            !NarrowPhase.MprEpa(
+                a,
+                b,
+                bodyA.Orientation,
+                bodyB.Orientation,
+                bodyA.Position,
+                bodyB.Position,
+                out var onA,
+                out var onB,
+                out var normal,
+                out _,
+                BallDepthForRefining
+            )
+        )
+            return 0;
+        found[0] = new(onA, onB, normal);
+        return 1;
+    }
+
+    /// <summary>Two boxes, by their separating axes: a face of one clipped by the other's, or two crossing edges.</summary>
+    static int Boxes(in Pose a, in Pose b, Span<Contact> found)
+    {
+        var gap = b.Centre - a.Centre;
+        // Boxes whose round balls are apart are apart, which is all that most near pairs in a heap need.
+        var reach = a.Half.Length() + b.Half.Length();
+        if (gap.LengthSquared() > reach * reach)
+            return 0;
+        Span<float> turn = stackalloc float[9];
+        Span<float> size = stackalloc float[9];
+        for (var i = 0; i < 3; i++)
+        for (var j = 0; j < 3; j++)
+        {
+            turn[i * 3 + j] = Vector3.Dot(a.Axis(i), b.Axis(j));
+            size[i * 3 + j] = MathF.Abs(turn[i * 3 + j]) + 1e-6f;
+        }
+        var ownGapA = new Vector3(Vector3.Dot(gap, a.X), Vector3.Dot(gap, a.Y), Vector3.Dot(gap, a.Z));
+        var ownGapB = new Vector3(Vector3.Dot(gap, b.X), Vector3.Dot(gap, b.Y), Vector3.Dot(gap, b.Z));
+
+        var (faceA, faceAAxis) = (float.NegativeInfinity, 0);
+        for (var i = 0; i < 3; i++)
+        {
+            var reachB = b.Half.X * size[i * 3] + b.Half.Y * size[i * 3 + 1] + b.Half.Z * size[i * 3 + 2];
+            var separation = MathF.Abs(ownGapA[i]) - (a.Half[i] + reachB);
+            if (separation > 0)
+                return 0;
+            if (separation > faceA)
+                (faceA, faceAAxis) = (separation, i);
+        }
+        var (faceB, faceBAxis) = (float.NegativeInfinity, 0);
+        for (var j = 0; j < 3; j++)
+        {
+            var reachA = a.Half.X * size[j] + a.Half.Y * size[3 + j] + a.Half.Z * size[6 + j];
+            var separation = MathF.Abs(ownGapB[j]) - (reachA + b.Half[j]);
+            if (separation > 0)
+                return 0;
+            if (separation > faceB)
+                (faceB, faceBAxis) = (separation, j);
+        }
+        var (edge, edgeA, edgeB) = (float.NegativeInfinity, -1, -1);
+        for (var i = 0; i < 3; i++)
+        for (var j = 0; j < 3; j++)
+        {
+            var length = 1 - turn[i * 3 + j] * turn[i * 3 + j];
+            if (length < ParallelEdges)
+                continue;
+            var (i1, i2, j1, j2) = ((i + 1) % 3, (i + 2) % 3, (j + 1) % 3, (j + 2) % 3);
+            var reachA = a.Half[i1] * size[i2 * 3 + j] + a.Half[i2] * size[i1 * 3 + j];
+            var reachB = b.Half[j1] * size[i * 3 + j2] + b.Half[j2] * size[i * 3 + j1];
+            var distance = MathF.Abs(ownGapA[i2] * turn[i1 * 3 + j] - ownGapA[i1] * turn[i2 * 3 + j]);
+            var separation = (distance - (reachA + reachB)) / MathF.Sqrt(length);
+            if (separation > 0)
+                return 0;
+            if (separation > edge)
+                (edge, edgeA, edgeB) = (separation, i, j);
+        }
+
+        var isFaceB = faceB > RelativeTie * faceA + AbsoluteTie;
+        var face = isFaceB ? faceB : faceA;
+        if (edgeA >= 0 && edge > RelativeTie * face + AbsoluteTie)
+            return CrossingEdges(a, b, edgeA, edgeB, gap, found);
+        if (!isFaceB)
+            return FaceContacts(a, b, faceAAxis, ownGapA[faceAAxis] >= 0 ? 1 : -1, isReferenceA: true, found);
+        return FaceContacts(b, a, faceBAxis, ownGapB[faceBAxis] >= 0 ? -1 : 1, isReferenceA: false, found);
+    }
+
+    /// <summary>
+    /// The corners of the other box's face that lie inside this box's face, clipped to it. The face is that of the
+    /// axis on the side toward the other box.
+    /// </summary>
+    static int FaceContacts(
+        in Pose reference,
+        in Pose incident,
+        int axis,
+        float side,
+        bool isReferenceA,
+        Span<Contact> found
+    )
+    {
+        var normal = reference.Axis(axis) * side;
+        // The other box's face that looks most against the normal.
+        var (best, facing) = (0, 0f);
+        for (var k = 0; k < 3; k++)
+            if (Vector3.Dot(incident.Axis(k), normal) is var along && MathF.Abs(along) > MathF.Abs(facing))
+                (best, facing) = (k, along);
+        var (k1, k2) = ((best + 1) % 3, (best + 2) % 3);
+        var middle = incident.Centre - incident.Axis(best) * (MathF.Sign(facing) * incident.Half[best]);
+        var (spanA, spanB) = (incident.Axis(k1) * incident.Half[k1], incident.Axis(k2) * incident.Half[k2]);
+        Span<Vector3> polygon = stackalloc Vector3[8];
+        Span<Vector3> clipped = stackalloc Vector3[8];
+        polygon[0] = middle + spanA + spanB;
+        polygon[1] = middle - spanA + spanB;
+        polygon[2] = middle - spanA - spanB;
+        polygon[3] = middle + spanA - spanB;
+        var count = 4;
+        var (a1, a2) = ((axis + 1) % 3, (axis + 2) % 3);
+        foreach (var (side1, along) in (ReadOnlySpan<(int, int)>)[(1, a1), (-1, a1), (1, a2), (-1, a2)])
+        {
+            var direction = reference.Axis(along) * side1;
+            var limit = Vector3.Dot(reference.Centre, direction) + reference.Half[along];
+            count = Clip(polygon[..count], clipped, direction, limit);
+            if (count == 0)
+                return 0;
+            clipped[..count].CopyTo(polygon);
+        }
+
+        var plane = Vector3.Dot(reference.Centre, normal) + reference.Half[axis];
+        Span<float> depths = stackalloc float[8];
+        var kept = 0;
+        for (var i = 0; i < count; i++)
+        {
+            var depth = plane - Vector3.Dot(polygon[i], normal);
+            if (depth < 0)
+                continue;
+            (polygon[kept], depths[kept]) = (polygon[i], depth);
+            kept++;
+        }
+        kept = Reduce(polygon[..kept], depths[..kept]);
+        for (var i = 0; i < kept; i++)
+        {
+            var (inside, onFace) = (polygon[i], polygon[i] + normal * depths[i]);
+            // The normal points from the first box into the second; the reference's normal points at the other box.
+            found[i] = isReferenceA ? new(onFace, inside, normal) : new(inside, onFace, -normal);
+        }
+        return kept;
+    }
+
+    /// <summary>Keeps the part of the polygon where the dot product with the direction is at most the limit.</summary>
+    static int Clip(ReadOnlySpan<Vector3> polygon, Span<Vector3> kept, Vector3 direction, float limit)
+    {
+        var count = 0;
+        for (var i = 0; i < polygon.Length; i++)
+        {
+            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            var (outFrom, outTo) = (Vector3.Dot(from, direction) - limit, Vector3.Dot(to, direction) - limit);
+            if (outFrom <= 0)
+                kept[count++] = from;
+            if ((outFrom <= 0) != (outTo <= 0))
+                kept[count++] = from + (to - from) * (outFrom / (outFrom - outTo));
+        }
+        return count;
+    }
+
+    /// <summary>
+    /// Keeps at most four of the points, moved to the front: the deepest, the one farthest from it, and then those
+    /// that widen the patch most, so that what is kept stands as the whole does. The deepest comes first, as the
+    /// solver's own search gives it, since the solver keeps its points in the order they come.
+    /// </summary>
+    static int Reduce(Span<Vector3> points, Span<float> depths)
+    {
+        var deepest = 0;
+        for (var i = 1; i < points.Length; i++)
+            if (depths[i] > depths[deepest])
+                deepest = i;
+        if (points.Length > 0)
+            Swap(points, depths, 0, deepest);
+        if (points.Length <= MostPoints)
+            return points.Length;
+        var farthest = 1;
+        for (var i = 2; i < points.Length; i++)
+            if (Vector3.DistanceSquared(points[i], points[0]) > Vector3.DistanceSquared(points[farthest], points[0]))
+                farthest = i;
+        Swap(points, depths, 1, farthest);
+        var widest = 2;
+        for (var i = 3; i < points.Length; i++)
+            if (Area(points[0], points[1], points[i]) > Area(points[0], points[1], points[widest]))
+                widest = i;
+        Swap(points, depths, 2, widest);
+        // The fourth lies on the far side of the three's widest edge from the third.
+        var (fourth, gain) = (3, float.NegativeInfinity);
+        for (var i = 3; i < points.Length; i++)
+        {
+            var widening = MathF.Max(Area(points[0], points[2], points[i]), Area(points[1], points[2], points[i]));
+            widening = MathF.Max(widening, Area(points[0], points[1], points[i]));
+            if (widening > gain)
+                (fourth, gain) = (i, widening);
+        }
+        Swap(points, depths, 3, fourth);
+        return MostPoints;
+
+        static float Area(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).LengthSquared();
+
+        static void Swap(Span<Vector3> points, Span<float> depths, int i, int j)
+        {
+            (points[i], points[j]) = (points[j], points[i]);
+            (depths[i], depths[j]) = (depths[j], depths[i]);
+        }
+    }
+
+    /// <summary>Two edges crossing inside each other: one point on each, nearest the other edge.</summary>
+    static int CrossingEdges(in Pose a, in Pose b, int axisA, int axisB, Vector3 gap, Span<Contact> found)
+    {
+        var normal = Vector3.Normalize(Vector3.Cross(a.Axis(axisA), b.Axis(axisB)));
+        if (Vector3.Dot(normal, gap) < 0)
+            normal = -normal;
+        // Of the four edges along each axis, the one that reaches farthest toward the other box.
+        var middleA = a.Centre;
+        var middleB = b.Centre;
+        for (var k = 0; k < 3; k++)
+        {
+            if (k != axisA)
+                middleA += a.Axis(k) * (a.Half[k] * (Vector3.Dot(a.Axis(k), normal) >= 0 ? 1 : -1));
+            if (k != axisB)
+                middleB -= b.Axis(k) * (b.Half[k] * (Vector3.Dot(b.Axis(k), normal) >= 0 ? 1 : -1));
+        }
+        var (alongA, alongB) = (a.Axis(axisA), b.Axis(axisB));
+        var between = middleA - middleB;
+        var cosine = Vector3.Dot(alongA, alongB);
+        var (toA, toB) = (Vector3.Dot(alongA, between), Vector3.Dot(alongB, between));
+        var denominator = 1 - cosine * cosine;
+        var s = Math.Clamp((cosine * toB - toA) / denominator, -a.Half[axisA], a.Half[axisA]);
+        var t = Math.Clamp((toB + cosine * s), -b.Half[axisB], b.Half[axisB]);
+        s = Math.Clamp(cosine * t - toA, -a.Half[axisA], a.Half[axisA]);
+        found[0] = new(middleA + alongA * s, middleB + alongB * t, normal);
+        return 1;
+    }
+}
