@@ -18,7 +18,7 @@ public static class StairScene
         var plaza = new Area(9, 9);
         stage.Tiles(plaza, Palette.Cream, Palette.Sand.Lighter(0.25f));
         // A compass rose set flush into the paving, where the stair's foot stands: the treads sweep just over it.
-        stage.Place(Rose, Axis.Up * Heights.Marking);
+        stage.Rose(Vector3.Zero);
         foreach (var (x, z) in new[] { (-2.1f, 2.7f), (2.1f, 2.7f), (-3.6f, 0.2f) })
             stage.Place(Planter, new(x, 0, z), yaw: x * 30);
         foreach (
@@ -53,29 +53,6 @@ public static class StairScene
         stage.Hud.Hint("Hold Space to wind the stair up");
         stage.Hud.KeyLegend(("Space", "Hold: build"));
     }
-
-    /// <summary>A round mosaic of a compass rose, flat, 2.6 across.</summary>
-    static Mesh Rose =>
-        Model.Of(m =>
-        {
-            m.Disc(Palette.Brick, 1.3f, 28);
-            m.Disc(Palette.Cream, 1.15f, 28).At(0, 0.001f, 0);
-            m.Disc(Palette.Navy, 0.95f, 28).At(0, 0.002f, 0);
-            var star = Enumerable
-                .Range(0, 16)
-                .Select(i =>
-                    Vector3.Transform(Axis.Forward, Turn.Yaw(i * 22.5f)) is var way
-                        ? new Vector2(way.X, way.Z)
-                            * (
-                                i % 4 == 0 ? 0.9f
-                                : i % 2 == 0 ? 0.55f
-                                : 0.25f
-                            )
-                        : default
-                )
-                .ToArray();
-            m.Patch(Palette.Gold, star).At(0, 0.003f, 0);
-        });
 
     /// <summary>A low round planter of flowers, 1.3 across.</summary>
     static Mesh Planter =>
