@@ -54,7 +54,6 @@ public static class MineCrusherScene
     static void Quarry(Stage stage)
     {
         stage.Mesa(new Area(26, 6, new(0, 2.4f, 9)), drop: 3, Palette.Orange.Darker(0.15f));
-        stage.Mesa(new Area(9, 4, new(-6, 4.6f, 10.5f)), drop: 3, Palette.Orange.Darker(0.25f));
         stage.Place(MineModels.Cart, new(1.4f, 0, 5), yaw: -10);
         stage.Place(MineModels.OreHeap, new(2.6f, 0, 0.4f), yaw: 30).Scaled(0.8f);
         stage.Place(MineModels.OreHeap, new(-4.6f, 0, 4.5f), yaw: -40).Scaled(0.8f);
