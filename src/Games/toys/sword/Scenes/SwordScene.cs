@@ -40,7 +40,9 @@ static class SwordScene
         stage.Ground(area.Grown(14));
         stage.Yard(area.Grown(0.6f), isTagged: false);
         stage.WalkableFloor(area.Grown(0.6f));
-        stage.Scatter(area.Grown(1.2f), band: 8, spacing: 3);
+        // The fruit stalls stand over the far fence, where nothing else grows.
+        var stalls = Area.Between(area.Centre.X - 5.5f, area.Centre.X + 5.5f, area.Far + 1, area.Far + 6);
+        stage.Scatter(area.Grown(1.2f), band: 8, spacing: 3, stalls);
         Orchard(stage, area);
 
         var juice = new Juice { blast = stage.EffectTemplate(Effects.Smoke(1.4f)) };
