@@ -33,6 +33,18 @@ static class IdleSplashScene
         )
             part.Position += Axis.Up * Floor;
         stage.Tiles(Yard, Palette.Cream, Palette.White, size: 2).Position += Axis.Up * Floor;
+        // A painted border round the canvas, one band of each paint.
+        foreach (var (i, side) in ((float[])[-1, 1]).Index())
+        {
+            var (across, along) = (Yard.Width / 2 - 0.5f, Yard.Depth / 2 - 0.5f);
+            stage.Stripes(
+                new Area(Yard.Width - 0.4f, 0.3f, new(0, Floor, side * along)),
+                1,
+                Yard.Width - 0.4f,
+                Paints[i]
+            );
+            stage.Stripes(new Area(0.3f, Yard.Depth - 1.6f, new(side * across, Floor, 0)), 1, 0.3f, Paints[2 - i]);
+        }
         stage
             .Empty("wander", new(0, 0, 0))
             .Tagged("wander")
