@@ -29,7 +29,7 @@ sealed record Road(string Name, Theme Theme, Colour Kerb, Mesh[] Landmarks, stri
                 // Through town, on paving between flats and shops.
                 Theme.City with
                 {
-                    Path = Colour.Hex(0xB4BCCB),
+                    Path = Colour.Hex(0x8C95A8),
                 },
                 Palette.Teal,
                 [
