@@ -31,7 +31,6 @@ sealed record Laundry(string Name, Theme Theme, Colour Floor, string Plan, strin
                 {
                     Surface = Palette.Cream,
                     Kerb = Palette.Pink,
-                    HasRails = true,
                     Landmarks = [Buildings.Barn(), Buildings.House(Palette.Cream, Palette.Brick), Buildings.Windmill()],
                     Peak = Buildings.Silo(),
                 },
