@@ -143,6 +143,8 @@ static class PegBoardScene
                     money = bill,
                 }
             )
+            // A ball that bounces off the board, over a rail or past the bar, has left play once it is down on the ground.
+            .With(new Sunk(depth: BallSize))
             .AsTemplate();
     }
 
