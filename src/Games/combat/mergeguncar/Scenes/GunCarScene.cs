@@ -220,9 +220,3 @@ static class GunCarScene
         node.HealthBar(_ => (float)block.hp / Math.Max(1, block.fullHp), above: 2.2f);
     }
 }
-
-/// <summary>A crate that the car picks up: it sparkles as it goes.</summary>
-sealed class Picked : Behaviour
-{
-    protected override void Hidden() => World.Play(Effects.Sparkle(0.8f), Node.Position + Axis.Up * 0.4f);
-}
