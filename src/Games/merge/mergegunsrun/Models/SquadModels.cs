@@ -105,4 +105,12 @@ static class SquadModels
                     .MirroredX();
             }
         );
+
+    /// <summary>A tracer round, its tail along +z.</summary>
+    public static Mesh Tracer =>
+        Model.Of(m =>
+        {
+            m.Rod(Palette.Yellow, new(0, 0, -0.45f), new(0, 0, 0.1f), 0.07f, 4);
+            m.Cone(Palette.Orange, 0.09f, 0.2f, 0, 4).Turned(90, 0, 0).At(0, 0, 0.1f);
+        });
 }

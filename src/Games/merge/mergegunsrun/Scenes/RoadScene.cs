@@ -187,13 +187,8 @@ static class RoadScene
     static Template Bullet(Stage stage)
     {
         const int MostShots = 500;
-        var tracer = Model.Of(m =>
-        {
-            m.Rod(Palette.Yellow, new(0, 0, -0.45f), new(0, 0, 0.1f), 0.07f, 4);
-            m.Cone(Palette.Orange, 0.09f, 0.2f, 0, 4).Turned(90, 0, 0).At(0, 0, 0.1f);
-        });
         var shot = stage
-            .Place(tracer)
+            .Place(SquadModels.Tracer)
             .Named("bullet")
             .Tagged("bluff")
             .Shadowless()
