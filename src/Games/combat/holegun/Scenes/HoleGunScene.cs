@@ -48,7 +48,8 @@ static class HoleGunScene
         foreach (var (x, z, hp, val) in Platforms)
             Platform(stage, new(x, 0, z), hp, val);
 
-        stage.Camera.FollowRunner(gun.Node, height: 8, behind: 13);
+        // The look point stays close ahead of the gun, so that the gun stands clear of the bands at the bottom.
+        stage.Camera.Follow(gun.Node, offset: new(0, 8.5f, -13), ahead: Axis.Forward * 2.5f).Along(Axis.Forward);
         var hud = stage.Hud;
         gun.joystick = hud.Joystick();
         gun.joystick.DragCue();
