@@ -138,36 +138,13 @@ static class BombScene
         stage.Path(1.1f, new(Square.Left, 0, 0), new(-3.6f, 0, 0));
         stage.Path(1.1f, new(3.6f, 0, 0), new(Square.Right, 0, 0));
         stage.Path(1.1f, new(0, 0, 3.6f), new(0, 0, Square.Far));
-        var bed = Model.Of(m =>
-        {
-            m.Disc(Palette.Soil, 1.1f, 12).At(0, 0.01f, 0);
-            foreach (
-                var (index, petals) in ((Colour[])[Palette.Pink, Palette.Yellow, Palette.Red, Palette.Lilac]).Index()
-            )
-                m.Add(Nature.Flowers(petals))
-                    .At(MathF.Sin(index * 1.6f) * 0.55f, 0.01f, MathF.Cos(index * 1.6f) * 0.55f);
-        });
         foreach (
             var at in (Vector3[])[new(-4.6f, 0, 6.6f), new(4.6f, 0, 6.6f), new(-4.6f, 0, -6.4f), new(3.6f, 0, -6.6f)]
         )
-            stage.Place(bed, at).Shadowless();
-        stage.Place(Rug(Palette.Red), new(3.6f, 0, -1.4f), yaw: 20).Shadowless();
-        stage.Place(Rug(Palette.Blue), new(-2.2f, 0, 6.2f), yaw: -15).Shadowless();
+            stage.Place(BombModels.FlowerBed, at).Shadowless();
+        stage.Place(BombModels.Rug(Palette.Red), new(3.6f, 0, -1.4f), yaw: 20).Shadowless();
+        stage.Place(BombModels.Rug(Palette.Blue), new(-2.2f, 0, 6.2f), yaw: -15).Shadowless();
     }
-
-    /// <summary>A chequered picnic rug with a basket on one corner.</summary>
-    static Mesh Rug(Colour check) =>
-        Model.Of(
-            check,
-            (m, colour) =>
-            {
-                for (var i = 0; i < 16; i++)
-                    m.Sheet(i % 2 == i / 4 % 2 ? colour : Palette.White, 0.4f, 0.4f)
-                        .At(i % 4 * 0.4f - 0.6f, 0.01f, i / 4 * 0.4f - 0.6f);
-                m.Box(Palette.Wood, 0.45f, 0.3f, 0.3f, bevel: 0.04f).At(0.55f, 0.01f, 0.55f);
-                m.Torus(Palette.Bark, 0.16f, 0.03f, 8, 3).Turned(90, 0, 0).At(0.55f, 0.33f, 0.55f);
-            }
-        );
 
     /// <summary>Cottages round the park, beyond the fence, so that it reads as the middle of a village.</summary>
     static void Village(Stage stage)

@@ -49,14 +49,7 @@ static class SquareScene
     /// <summary>A ring of paving laid into the middle of the square, the mark of a town's centre.</summary>
     static void Mosaic(Stage stage)
     {
-        var ring = Model.Of(m =>
-        {
-            m.Disc(Palette.Brick.Lighter(0.25f), 4.2f, 24).At(0, 0.015f, 0);
-            m.Disc(Palette.Cream, 3.7f, 24).At(0, 0.02f, 0);
-            m.Patch(Palette.Brick.Lighter(0.1f), Outline.Star(8, 3.2f, 1.4f)).At(0, 0.025f, 0);
-            m.Disc(Palette.Gold.Lighter(0.3f), 1.1f, 16).At(0, 0.03f, 0);
-        });
-        stage.Place(ring, new(0, Heights.Floor, Square.Centre.Z)).Shadowless();
+        stage.Place(GunMassacreModels.Mosaic, new(0, Heights.Floor, Square.Centre.Z)).Shadowless();
     }
 
     /// <summary>
@@ -113,7 +106,7 @@ static class SquareScene
             }
         // The near pavement, below the play: only low things, flower beds and benches, so that none hides the bus.
         for (var (x, i) = (-8f, 0); x <= 8; x += 4, i++)
-            stage.Place(i % 2 == 0 ? Planter : Props.Bench(), new(x, 0, Square.Near - 2), yaw: 180);
+            stage.Place(i % 2 == 0 ? GunMassacreModels.Planter : Props.Bench(), new(x, 0, Square.Near - 2), yaw: 180);
         for (var x = Square.Centre.X - 7; x <= 7; x += 4.6f)
             stage.Place(Props.LampPost(), new(x, 0, Square.Far + 2));
         stage.Place(Props.Fountain(), new(-Square.Width / 2 - 2.6f, 0, Square.Far + 2.4f));
@@ -139,16 +132,6 @@ static class SquareScene
             stage.Place(People.Cheap(Look.Any(dice), clip, i % 2 * 0.5f), at, facing + dice.Float(-25, 25));
         }
     }
-
-    /// <summary>A low brick bed of flowers, 1.8 long.</summary>
-    static Mesh Planter =>
-        Model.Of(m =>
-        {
-            m.Box(Palette.Brick, 1.8f, 0.45f, 0.8f, bevel: 0.05f);
-            m.Sheet(Palette.Soil, 1.6f, 0.6f).At(0, 0.46f, 0);
-            m.Add(Nature.Flowers(Palette.Pink)).At(-0.45f, 0.45f, 0);
-            m.Add(Nature.Flowers(Palette.Yellow)).At(0.45f, 0.45f, 0);
-        });
 
     static gunmassacrePlayer Bus(Stage stage)
     {

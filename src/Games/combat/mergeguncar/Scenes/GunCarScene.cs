@@ -62,26 +62,18 @@ static class GunCarScene
     static void Wear(Stage stage, Course course)
     {
         var dice = stage.Random;
-        var drift = Model.Of(m =>
-        {
-            m.Patch(Palette.Sand, Outline.Circle(0.9f, 9)).Scaled(1, 1, 2.2f).At(0, 0.02f, 0);
-            m.Patch(Palette.Sand.Lighter(0.15f), Outline.Circle(0.5f, 8)).Scaled(1, 1, 1.6f).At(0.1f, 0.025f, 0.4f);
-        });
-        var crack = Model.Of(m =>
-        {
-            m.Sheet(Palette.Charcoal, 0.06f, 1.2f).Turned(0, 25, 0).At(0, 0.02f, 0);
-            m.Sheet(Palette.Charcoal, 0.05f, 0.8f).Turned(0, -30, 0).At(0.35f, 0.02f, 0.9f);
-            m.Sheet(Palette.Charcoal, 0.04f, 0.6f).Turned(0, 60, 0).At(-0.2f, 0.02f, -0.7f);
-        });
-        var skid = Model.Of(m => m.Sheet(Palette.Charcoal.Lighter(0.15f), 0.1f, 4).At(0.65f, 0.018f, 0).MirroredX());
         for (var (z, i) = (4f, 0); z < course.End + 40; z += 7, i++)
         {
             var side = i % 2 == 0 ? -1 : 1;
             stage
-                .Place(drift, new(side * (course.Width / 2 - 0.3f), 0, z), yaw: side * dice.Float(-15, 15))
+                .Place(GunCarModels.Drift, new(side * (course.Width / 2 - 0.3f), 0, z), yaw: side * dice.Float(-15, 15))
                 .Shadowless();
             stage
-                .Place(i % 3 == 0 ? skid : crack, new(dice.Float(-1.6f, 1.6f), 0, z + 3.5f), yaw: dice.Float(-12, 12))
+                .Place(
+                    i % 3 == 0 ? GunCarModels.Skid : GunCarModels.Crack,
+                    new(dice.Float(-1.6f, 1.6f), 0, z + 3.5f),
+                    yaw: dice.Float(-12, 12)
+                )
                 .Shadowless();
         }
     }
@@ -219,10 +211,4 @@ static class GunCarScene
         var block = node.Add(new mergeguncarBlock { type = type, hp = 1 });
         node.HealthBar(_ => (float)block.hp / Math.Max(1, block.fullHp), above: 2.2f);
     }
-}
-
-/// <summary>A crate that the car picks up: it sparkles as it goes.</summary>
-sealed class Picked : Behaviour
-{
-    protected override void Hidden() => World.Play(Effects.Sparkle(0.8f), Node.Position + Axis.Up * 0.4f);
 }

@@ -159,20 +159,12 @@ static class HoleRunScene
     static void Street(Stage stage, Course course)
     {
         var (edge, random) = (course.Width / 2, stage.Random);
-        var crossing = Model.Of(m =>
-            m.Sheet(Palette.White, 0.45f, 1.6f).At(-3 * 0.9f, 0.02f, 0).Repeated(7, Axis.Right * 0.9f)
-        );
-        var arrow = Model.Of(m =>
-        {
-            m.Sheet(Palette.White, 0.22f, 1.1f).At(0, 0.02f, 0);
-            m.Patch(Palette.White, [new(-0.4f, 0), new(0.4f, 0), new(0, 0.6f)]).At(0, 0.02f, 0.55f);
-        });
         for (var (z, step) = (-course.RunUp + 6, 0); z < course.End + 40; z += 12, step++)
         {
             if (step % 3 == 0)
-                stage.Place(crossing, Axis.Forward * (z + 6)).Shadowless();
+                stage.Place(HoleRunModels.Crossing, Axis.Forward * (z + 6)).Shadowless();
             else
-                stage.Place(arrow, new((step % 2 - 0.5f) * course.Width * 0.66f, 0, z + 6)).Shadowless();
+                stage.Place(HoleRunModels.Arrow, new((step % 2 - 0.5f) * course.Width * 0.66f, 0, z + 6)).Shadowless();
             foreach (var side in (int[])[-1, 1])
             {
                 var kerbside = side * (edge + 1.05f);
