@@ -65,6 +65,18 @@ internal sealed class Presence(Collider collider) : IDynamicTreeProxy
         Solid?.IsOutdated = true;
     }
 
+    /// <summary>
+    /// True when a ball that no solver moves has only turned about its own centre, as a spinning coin does: it fills
+    /// the same space as before, so it keeps its form and stays at rest, and nothing near it need look again.
+    /// </summary>
+    public bool IsTurnedInPlace()
+    {
+        if (HasLeft || IsRoleStale || Shelf == null || Form.Kind != ColliderKind.Sphere || Body is { IsDynamic: true })
+            return false;
+        var form = collider.WorldForm;
+        return form.Half == Form.Half && Nearly.Same(form.Centre, Form.Centre, form.Centre);
+    }
+
     /// <summary>The ray's hit on this collider if that is nearer than the nearest so far, else that one.</summary>
     public RayHit? NearerHit(Ray ray, float reach, RayHit? nearest) =>
         Form.Entry(ray) is var (distance, normal) && distance <= reach && !(nearest?.Distance <= distance)

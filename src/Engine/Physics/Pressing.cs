@@ -76,6 +76,10 @@ internal static class Pressing
         var isBall = a.Form.Kind == ColliderKind.Sphere || b.Form.Kind == ColliderKind.Sphere;
         if (!IsBoxOrBall(a) || !IsBoxOrBall(b))
             return false;
+        // A box against a wall, a floor or a mover is left to the solver's own search: a thin wall met at a corner
+        // needs its deeper look, or a heap pressing on it can push a box through.
+        if (!isBall && (dataA.MotionType != MotionType.Dynamic || dataB.MotionType != MotionType.Dynamic))
+            return false;
         // The solver orders a pair by its shapes, and so must this, or the contacts would go to another arbiter.
         if (a.ShapeId > b.ShapeId)
             (a, b) = (b, a);

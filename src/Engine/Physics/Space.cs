@@ -32,7 +32,10 @@ internal sealed class Space
     {
         foreach (var presence in stale)
         {
-            (presence.IsStale, presence.ChangedAt) = (false, Steps);
+            presence.IsStale = false;
+            if (presence.IsTurnedInPlace())
+                continue;
+            presence.ChangedAt = Steps;
             if (!presence.HasLeft)
                 presence.Read();
             Shelve(presence);

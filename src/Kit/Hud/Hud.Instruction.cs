@@ -8,7 +8,7 @@ public readonly record struct Cue(string Line, Key? Key = null, bool ShowsStick 
 public sealed partial class Hud
 {
     /// <summary>
-    /// A hint on the instruction line. Unless it stays, it fades a few seconds after the player first does something.
+    /// A hint on the instruction line. Unless it stays, it goes a few seconds after the player first does something.
     /// Hide and show the node to take it off the line and put it back; its label "text" can be rewritten.
     /// </summary>
     public Node Hint(string line, bool stays = false)
@@ -17,7 +17,7 @@ public sealed partial class Hud
         var hint = ClaimOn(Node, "hint", () => new(text.Text), Rank.Hint);
         text = hint.Text(line, 44);
         text.Enabled = false;
-        return stays ? hint : hint.With(new HintFade(hint.Add<Group>()));
+        return stays ? hint : hint.With(new HintFade());
     }
 
     /// <summary>

@@ -87,11 +87,13 @@ sealed class Beckoning : Behaviour
         Node.Scale = new(1 + Swell * MathF.Sin(World.Ticks % TicksPerBeat * MathF.Tau / TicksPerBeat));
 }
 
-/// <summary>Fades a hint away a few seconds after the player has first done something.</summary>
-sealed class HintFade(Group group) : Behaviour
+/// <summary>
+/// Takes a hint off the line a few seconds after the player has first done something. It goes at once: a line caught
+/// half faded reads as a fault rather than as a step.
+/// </summary>
+sealed class HintFade : Behaviour
 {
     const float StaySeconds = 4;
-    const float FadeSeconds = 0.5f;
 
     float played;
 
@@ -99,10 +101,9 @@ sealed class HintFade(Group group) : Behaviour
     {
         if (played > 0 || Pointer.IsDown || Keys.IsAnyHeld)
             played += World.TickLength;
-        group.Alpha = Math.Clamp(1 - (played - StaySeconds) / FadeSeconds, 0, 1);
-        if (group.Alpha > 0)
+        if (played < StaySeconds)
             return;
-        (played, group.Alpha) = (0, 1);
+        played = 0;
         Node.Hide();
     }
 }

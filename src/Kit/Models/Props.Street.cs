@@ -16,6 +16,25 @@ public static partial class Props
             m.Cone(Palette.Charcoal, 0.36f, 0.28f, sides: 6).At(0, 3.16f, 0);
         });
 
+    /// <summary>A stone fountain 3 across and 2.2 high: an eight-sided basin of water, and a bowl on a pillar that spills into it.</summary>
+    public static Mesh Fountain(Colour? stone = null) =>
+        Model.Of(
+            stone ?? Palette.Stone.Lighter(0.25f),
+            (m, colour) =>
+            {
+                m.Cylinder(colour, 1.5f, 0.55f, 8, bevel: 0.06f).Faceted();
+                m.Cylinder(Palette.Water, 1.32f, 0.02f, 8).At(0, 0.5f, 0);
+                m.Torus(Palette.Glass.Lighter(0.4f), 0.8f, 0.04f, 12, 3).At(0, 0.53f, 0);
+                m.Cylinder(colour, 0.22f, 1.2f, 8).At(0, 0.5f, 0);
+                m.Lathe(colour, [new(0.15f, 0), new(0.7f, 0.2f), new(0.75f, 0.32f), new(0, 0.3f)], 10).At(0, 1.55f, 0);
+                m.Cylinder(Palette.Water, 0.62f, 0.02f, 10).At(0, 1.82f, 0);
+                m.Cone(Palette.Glass.Lighter(0.3f), 0.16f, 0.5f, 0.03f, 8).At(0, 1.8f, 0);
+                m.Cone(Palette.Glass.Lighter(0.5f), 0.78f, 0.95f, 0.62f, 10)
+                    .At(0, 0.55f, 0)
+                    .Painted(_ => Palette.Glass.WithAlpha(0.6f));
+            }
+        );
+
     /// <summary>1.8 by 1 by 0.65; the seat is at 0.5.</summary>
     public static Mesh Bench(Colour? slats = null) =>
         Model.Of(

@@ -45,6 +45,61 @@ public static class RunnerModels
             }
         );
 
+    /// <summary>
+    /// A stretch of river along +z from its origin: water of that width with pale ripples on it, a sandy bank to each
+    /// side with pebbles at the water's edge, and land out to the edges of the picture, flat and in one layer like
+    /// <see cref="Stretch"/>.
+    /// </summary>
+    public static Mesh Waterway(float width, Colour water, Colour bank, Colour ground) =>
+        Model.Of(
+            (width, water, bank, ground),
+            m =>
+            {
+                const float Bank = 1.3f;
+                const float Verge = 0.6f;
+                const int Ripples = 11;
+                m.Sheet(water, width, StretchLength).At(0, 0.01f, StretchLength / 2);
+                // A darker current down the middle, and ripples that lie in a loose pattern across it.
+                m.Sheet(water.Darker(0.06f), width * 0.45f, StretchLength).At(0, 0.015f, StretchLength / 2);
+                for (var i = 0; i < Ripples; i++)
+                {
+                    var x = ((i * 0.618f) % 1 - 0.5f) * (width - 1.2f);
+                    var length = 0.7f + i % 3 * 0.3f;
+                    m.Sheet(water.Lighter(0.35f), length, 0.1f)
+                        .At(x, 0.02f, (i + 0.5f) * StretchLength / Ripples)
+                        .Repeated(2, new(length * 0.3f, 0, 0.26f));
+                }
+                // The pale edge where the water laps the sand.
+                m.Sheet(water.Lighter(0.45f), 0.16f, StretchLength)
+                    .At(width / 2 - 0.08f, 0.02f, StretchLength / 2)
+                    .MirroredX();
+                m.Sheet(bank, Bank, StretchLength).At((width + Bank) / 2, 0.01f, StretchLength / 2).MirroredX();
+                for (var i = 0; i < 7; i++)
+                    m.Lump(i % 2 == 0 ? Palette.Stone : Palette.Silver, 0.16f + i % 3 * 0.05f, 5)
+                        .Scaled(1, 0.5f, 1.2f)
+                        .At(width / 2 + 0.15f + i % 3 * 0.3f, 0, (i + 0.3f) * StretchLength / 7)
+                        .MirroredX();
+                m.Sheet(ground.Darker(0.1f), Verge, StretchLength)
+                    .At(width / 2 + Bank + Verge / 2, 0, StretchLength / 2)
+                    .MirroredX();
+                var land = Area.Between(width / 2 + Bank + Verge, width / 2 + LandReach, 0, StretchLength);
+                foreach (var (index, middle) in land.Grid(3, 3).Index())
+                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.12f), land.Width / 3, StretchLength / 3)
+                        .At(middle)
+                        .MirroredX();
+            }
+        );
+
+    /// <summary>A wooden telegraph pole 4.6 high with a cross arm and its insulators, to stand beside a road.</summary>
+    public static Mesh TelegraphPole =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Bark, 0.11f, 4.6f, 6);
+            m.Block(Palette.Bark, 1.5f, 0.12f, 0.12f).At(0, 4.2f, 0);
+            m.Cylinder(Palette.Glass, 0.06f, 0.16f, 5).At(0.6f, 4.26f, 0).MirroredX();
+            m.Cylinder(Palette.Glass, 0.06f, 0.16f, 5).At(0, 4.6f, 0);
+        });
+
     /// <summary>A chequered band across a track, under an arch with two flags.</summary>
     public static Mesh FinishLine(float width) =>
         Model.Of(

@@ -6,6 +6,18 @@ public sealed class Lifetime(float seconds) : Behaviour
     protected override void Start() => Node.RemoveAfter(seconds);
 }
 
+/// <summary>Clears away what has fallen far below the ground, out of sight and out of play.</summary>
+public sealed class Sunk(float depth = Sunk.Depth) : Behaviour
+{
+    public const float Depth = -12;
+
+    protected override void Frame()
+    {
+        if (Node.Y < depth)
+            Node.Remove();
+    }
+}
+
 /// <summary>Moves its node steadily, in units per second along its own axes.</summary>
 public sealed class Drift(Vector3 velocity) : Behaviour
 {

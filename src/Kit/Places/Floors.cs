@@ -77,6 +77,51 @@ public static class Floors
             )
         );
 
+    /// <summary>
+    /// A round mosaic of a compass rose set flush into a floor, as at the middle of a square: a rim, a ring, a dark
+    /// disc and a gold star of sixteen points.
+    /// </summary>
+    public static Node Rose(
+        this Stage stage,
+        Vector3 at,
+        float radius = 1.3f,
+        Colour? rim = null,
+        Colour? field = null
+    ) =>
+        stage
+            .Place(
+                Model.Of(
+                    (Rim: rim ?? Palette.Brick, Field: field ?? Palette.Navy),
+                    (m, paint) =>
+                    {
+                        m.Disc(paint.Rim, 1, 28);
+                        m.Disc(Palette.Cream, 0.88f, 28).At(0, 0.001f, 0);
+                        m.Disc(paint.Field, 0.73f, 28).At(0, 0.002f, 0);
+                        var star = Enumerable
+                            .Range(0, 16)
+                            .Select(i =>
+                            {
+                                var (angle, reach) = (
+                                    i * MathF.PI / 8,
+                                    i % 4 == 0 ? 0.69f
+                                    : i % 2 == 0 ? 0.42f
+                                    : 0.19f
+                                );
+                                return new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * reach;
+                            })
+                            .ToArray();
+                        m.Patch(Palette.Gold, star).At(0, 0.003f, 0);
+                    }
+                ),
+                at with
+                {
+                    Y = at.Y + Heights.Marking,
+                }
+            )
+            .Named("rose")
+            .Scaled(radius)
+            .Shadowless();
+
     /// <summary>Flat water with a bank: a pond, or when long a river.</summary>
     public static Node Pond(this Stage stage, Area area) =>
         Lay(

@@ -9,6 +9,9 @@ public sealed record CourseLook
     /// <summary>The kerb's stripes, between white ones; the theme's accent if unset.</summary>
     public Colour? Kerb { get; init; }
 
+    /// <summary>What each stretch of the course is laid from, such as a <see cref="RunnerModels.Waterway"/>; a road between kerbs if unset.</summary>
+    public Mesh? Stretch { get; init; }
+
     /// <summary>Rail fences along both edges.</summary>
     public bool HasRails { get; init; }
 
@@ -39,13 +42,15 @@ public static class Courses
         stage.Theme = theme with { Lighting = theme.Lighting with { FogStart = 40, FogEnd = 160, ShadowReach = 48 } };
         stage.Camera.Lens.Far = Horizon + 4;
         var root = stage.Empty("course");
-        var stretch = RunnerModels.Stretch(
-            course.Width,
-            look.Surface ?? theme.Path,
-            theme.Ground,
-            look.Kerb ?? theme.Accent,
-            course.Lanes
-        );
+        var stretch =
+            look.Stretch
+            ?? RunnerModels.Stretch(
+                course.Width,
+                look.Surface ?? theme.Path,
+                theme.Ground,
+                look.Kerb ?? theme.Accent,
+                course.Lanes
+            );
         for (var z = -course.RunUp; z < course.End + Horizon; z += RunnerModels.StretchLength)
         {
             root.Place(stretch, Axis.Forward * z).Shadowless();
@@ -73,6 +78,20 @@ public static class Courses
         );
         Skyline(stage, look.Peak ?? Nature.Mountain(Palette.Slate.Mixed(Palette.Sky, 0.4f)));
         return root;
+    }
+
+    /// <summary>
+    /// Sets a thing, such as a pole or a sign, beside both edges of the course at even steps from its run-up to the
+    /// horizon beyond its end, those on the right half a step behind those on the left.
+    /// </summary>
+    /// <param name="off">How far out from the edge of the course it stands.</param>
+    public static Node Roadside(this Stage stage, Course course, Mesh thing, float every, float off = 1.5f)
+    {
+        var row = stage.Empty("roadside");
+        foreach (var side in (int[])[-1, 1])
+            for (var z = -course.RunUp + (side + 1) * every / 4; z < course.End + Horizon; z += every)
+                row.Place(thing, new(side * (course.Width / 2 + off), 0, z), yaw: side * 90);
+        return row;
     }
 
     /// <summary>The camera behind and above a runner, following it down the course and looking ahead.</summary>

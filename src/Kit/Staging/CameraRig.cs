@@ -122,11 +122,16 @@ public sealed class Follower : Behaviour
     /// <summary>Gives the point to follow in place of the target's position.</summary>
     public Func<Vector3, Vector3> Limit { get; set; } = point => point;
 
+    // It takes its place as the scene starts, since the first picture may be drawn before any frame has run (as on the
+    // tick of a reload), and what follows the camera would stand where the scene built it.
+    protected override void Start() => Move(1);
+
     protected override void LateFrame()
     {
-        // The first frame jumps, since a game may have put its target somewhere else at its start.
-        var share = hasArrived ? 1 - MathF.Exp(-Stiffness * World.EffectTime) : 1;
-        Node.Position += (Limit(Target.Position) + Offset - Node.Position) * Axes * share;
+        // The first frame jumps as well, since a game may have put its target somewhere else at its start.
+        Move(hasArrived ? 1 - MathF.Exp(-Stiffness * World.EffectTime) : 1);
         hasArrived = true;
     }
+
+    void Move(float share) => Node.Position += (Limit(Target.Position) + Offset - Node.Position) * Axes * share;
 }

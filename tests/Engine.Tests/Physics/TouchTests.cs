@@ -328,6 +328,35 @@ public sealed class TouchTests
         Assert.Equal(wall, World.Physics.Cast(ray)?.Node);
     }
 
+    [Fact]
+    public void A_ball_that_spins_in_place_keeps_its_touches_and_one_that_turns_about_a_point_or_creeps_moves_them()
+    {
+        // A coin spinning about its own middle, over a pad: it fills the same space turn after turn.
+        var coin = World.Thing("coin", default, Collider.Sphere(0.4f, Axis.Up * 0.5f), Kinematic(), new Ear(diary));
+        var pad = Pad("pad", Axis.Up * 0.5f);
+        Assert.Equal("coin began pad, pad began coin", Tick());
+        for (var i = 0; i < 40; i++)
+        {
+            coin.TurnLocally(new(0, 37, 0));
+            Assert.Equal("", Tick());
+        }
+        Assert.Equal(coin, World.Physics.Cast(new(new(0, 0.5f, -5), Axis.Forward), solidOnly: true)?.Node);
+
+        // Turned about a point off its middle, it swings away from the pad.
+        coin.TurnAbout(new(0, 0, 2), Axis.Up, 90);
+        Assert.Equal("coin ended pad, pad ended coin", Tick());
+
+        // Crept back in steps far smaller than rounding slack, it comes to touch again once it is there.
+        pad.Position = coin.Position + new Vector3(0.92f, 0.5f, 0);
+        Assert.Equal("", Tick());
+        for (var i = 0; i < 400 && diary.Read() is ""; i++)
+        {
+            coin.Position += new Vector3(8e-5f, 0, 0);
+            test.Tick();
+        }
+        Assert.InRange(pad.X - coin.X, 0.895f, 0.9f);
+    }
+
     Node Pad(string name, Vector3 at) => World.Thing(name, at, Cube().AsTrigger(), new Ear(diary));
 
     Node Mover(bool hearsStays = false) =>

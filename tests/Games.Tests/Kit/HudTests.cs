@@ -33,6 +33,18 @@ public class HudTests
         Assert.Null(world.FindNamed("hint"));
     }
 
+    [Fact]
+    public void AHintIsReadInFullUntilItGoes()
+    {
+        // A line caught half faded in a picture looks like a fault: it is either shown or gone.
+        var world = Open(stage => stage.Hud.Hint("Go"));
+        var line = world.Named("instruction").Get<Group>();
+        Point(world, (Vector2.Zero, true), (Vector2.Zero, false));
+        for (var tick = 0; tick * World.TickLength < 5; tick++, world.Tick())
+            Assert.True(world.FindNamed("hint") is not { Active: true } || line.Alpha == 1, $"{line.Alpha}");
+        Assert.Null(world.FindNamed("hint"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -23,6 +23,27 @@ public class PieceTests : OnAnEmptyStage
     }
 
     [Fact]
+    public void A_course_skyline_stands_on_the_horizon_from_the_tick_of_its_load()
+    {
+        // The picture of a reloaded scene is drawn before any frame has run: the hills must not stand at the start.
+        var loaded = new World(
+            new HeadlessHost(),
+            _ =>
+                built =>
+                {
+                    var course = new Stage(built);
+                    course.Course(new Course(6, Finish: 60));
+                    course.Camera.FollowRunner(course.Empty("runner", new(0, 0, 12)));
+                },
+            seed: 1
+        );
+        loaded.Open("course");
+        var (camera, skyline) = (loaded.Camera!.Node, loaded.Roots.Single(root => root.Name == "skyline"));
+
+        Assert.Equal(camera.Z + Courses.Horizon, skyline.Z, 0.01f);
+    }
+
+    [Fact]
     public void A_gate_pops_once_for_the_player_and_never_for_anything_else()
     {
         var course = new Course(6, Finish: 30);

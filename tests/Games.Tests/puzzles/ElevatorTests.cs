@@ -40,7 +40,7 @@ public class ElevatorTests
 
         var weights = play.All<elevatorGuy>().Select(guy => guy.weight).ToList();
         Assert.Equal([60, 90, 100], weights[..3]);
-        Assert.All(weights[3..], weight => Assert.Contains(weight, elevatorGuy.Weights));
+        Assert.All(weights[3..], weight => Assert.Contains(weight, (int[])[60, 70, 80, 90, 100]));
         Assert.All(play.All<elevatorGuy>(), guy => Assert.Equal(guy.weight + "KG", guy.text.Text));
     }
 

@@ -42,6 +42,16 @@ public class BarberTests
     }
 
     [Fact]
+    public void TheThreePadsAskOneHundredFiveHundredAndFifteenHundred()
+    {
+        var play = new Play("barber");
+
+        var asked = play.All<barberChairunlock>().OrderBy(pad => pad.row).Select(pad => pad.cost);
+
+        Assert.Equal([100, 500, 1500], asked);
+    }
+
+    [Fact]
     public void APadKeepsWhatWasPaidAndPaidChairsAllFillAfterAReload()
     {
         var play = new Play("barber", host => host.Store.SetInt("money", 30));

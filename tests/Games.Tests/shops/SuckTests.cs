@@ -56,6 +56,18 @@ public class SuckTests
     }
 
     [Fact]
+    public void TheUpgradePadsAskSixtyFiftyAndFiftyGreenCubes()
+    {
+        var play = Open("suck2", ("level", 2));
+
+        var asked = new[] { "hose", "capacity", "speed" }.Select(tag =>
+            play.World.Tagged(tag).Get<suckUpgrade>().costText.Text
+        );
+
+        Assert.Equal(["60", "50", "50"], asked);
+    }
+
+    [Fact]
     public void AnUpgradePadWorksOnceEvenWhenItReadsMax()
     {
         var play = Open("suck2", ("level", 2), ("capacity", 2), ("capacityRemaining", 2));

@@ -41,6 +41,19 @@ public class SwimTests
     }
 
     [Fact]
+    public void BothLaddersClimbedToTheTopCostEveryRungsPrice()
+    {
+        var play = new Play("swim");
+        var pool = play.The<swimManager>();
+
+        play.Repeat(() => play.Press("Swimmers"), until: () => pool.swimmerPriceText.Text == "MAX");
+        play.Repeat(() => play.Press("Tap rate"), until: () => pool.tapPriceText.Text == "MAX");
+
+        // Pairs: 100 + 200 + 400. Tap gap: 40 + 50 + 70 + 100 + 140 + 180 + 240 + 300 + 400.
+        Assert.Equal(9876 - 700 - 1520, pool.money);
+    }
+
+    [Fact]
     public void EveryRunBeginsWithTheSameMoneyAndNoPairs()
     {
         var play = new Play("swim").Press("Swimmers").Press("Swimmers");

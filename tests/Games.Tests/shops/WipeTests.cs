@@ -5,11 +5,12 @@ namespace Fairground.Games.Tests;
 public class WipeTests
 {
     [Theory]
-    [InlineData(4500, 3000, 4500, "LVL 2", "$4500")]
-    [InlineData(4501, 4000, 1, "LVL 3", "$5500")]
-    public void BuyingTakesMoreThanThePrice(int money, int capacity, int left, string level, string price)
+    [InlineData(3000, 4500, 3000, 4500, "LVL 2", "$4500")]
+    [InlineData(3000, 4501, 4000, 1, "LVL 3", "$5500")]
+    [InlineData(2000, 3501, 3000, 1, "LVL 2", "$4500")]
+    public void BuyingTakesMoreThanThePrice(int from, int money, int capacity, int left, string level, string price)
     {
-        var play = new Play("wipe");
+        var play = new Play("wipe", host => host.Store.SetInt("dirt", from));
         var player = play.The<wipePlayer>();
         player.money = money;
 
@@ -18,6 +19,24 @@ public class WipeTests
 
         Assert.Equal((capacity, left), (player.maxDirt, player.money));
         Assert.Equal((level, price), (player.dirtLevelText.Text, player.dirtPriceText.Text));
+    }
+
+    [Fact]
+    public void BothLaddersClimbedToTheTopCostEveryRungsPrice()
+    {
+        var play = new Play("wipe");
+        var player = play.The<wipePlayer>();
+
+        for (var i = 0; i < 4; i++)
+        {
+            player.upgradeSponge();
+            player.upgradeDirt();
+        }
+        play.Tick();
+
+        // Sponges: 4000 + 5000 + 6000 + 7000. Capacity from 3000: 4500 + 5500.
+        Assert.Equal((5, 5000, 50000 - 22000 - 10000), (player.spongeLevel, player.maxDirt, player.money));
+        Assert.Equal(("Max", "Max"), (player.spongePriceText.Text, player.dirtPriceText.Text));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Fairground.Games.Transport.Boat;
+using Fairground.Games.Transport.Carousel;
 
 namespace Fairground.Games.Tests;
 
@@ -50,5 +51,17 @@ public class BoatTests
 
         Assert.InRange(play.Mover.X, -5.8f, 5.8f);
         Assert.InRange(play.Mover.Z, -4.5f, 0);
+    }
+
+    [Theory]
+    [InlineData("cashier", 1)]
+    [InlineData("payzone", 0)]
+    public void TheSharkHidesItsPreyAndOnlyAPayZoneStopsTime(string prey, float timeScale)
+    {
+        var play = new Play("carousel");
+        var shark = play.The<carouselPlayer>().shark;
+        shark.closest.Tag = prey;
+        play.Type(Key.F).Wait(until: () => !shark.closest.Active, within: 30).Tick();
+        Assert.Equal(timeScale, play.World.TimeScale);
     }
 }

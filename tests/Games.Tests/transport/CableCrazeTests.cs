@@ -126,6 +126,7 @@ public class CableCrazeTests
         (before, var earner) = (player.money, play.PriceOn(null, player.passiveButton[0].Node, "the earner"));
         player.buyPassive(0);
         Assert.Equal((before - earner, 1), (player.money, player.passiveUnlocked[0]));
+        Assert.Equal((1000, 500), (line, earner));
     }
 
     [Fact]

@@ -6,6 +6,7 @@ namespace Fairground.Games.Tests;
 public class CarouselTests
 {
     [Theory]
+    [InlineData(1, 1, "$30")]
     [InlineData(3, 3, "$80")]
     [InlineData(8, 8, "MAX")]
     [InlineData(150, 8, "MAX")]

@@ -38,10 +38,43 @@ public sealed class Monkey(Play play, int seed)
             foreach (var root in world.Roots)
                 CheckPoses(root);
             frozenSince = world.TimeScale == 0 ? frozenSince ?? world.Ticks : null;
-            if (world.Ticks - frozenSince > Patience / World.TickLength && !play.OffersAWayOn())
+            if (world.Ticks - frozenSince > Patience / World.TickLength && !play.OffersAWayOn() && !ThawsByItsKeys())
                 throw play.Failure($"the game stands frozen for {Patience.Text()} s with no button to go on");
         }
     }
+
+    /// <summary>
+    /// A freeze that the monkey made with a key that only stages recordings is let go by another such key, as the
+    /// game lists them: it tries each in turn and tells whether time runs again.
+    /// </summary>
+    bool ThawsByItsKeys()
+    {
+        var game = Catalogue.Games.FirstOrDefault(game => game.Scenes.Any(scene => scene.Name == world.SceneName));
+        foreach (var key in RecordingKeysOf(game))
+        {
+            play.Type(key);
+            play.Tick();
+            if (world.TimeScale > 0)
+                return true;
+        }
+        return false;
+    }
+
+    static IEnumerable<Key> RecordingKeysOf(Game? game) =>
+        (game?.RecordingKeys ?? [])
+            .SelectMany(entry => entry.Key.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Select(KeyNamed)
+            .OfType<Key>()
+            .Distinct();
+
+    static Key? KeyNamed(string name) =>
+        name.ToLowerInvariant() switch
+        {
+            "space" => Key.Space,
+            [var letter] when letter is >= 'a' and <= 'z' => Key.A + (letter - 'a'),
+            [var digit] when digit is >= '0' and <= '9' => Key.D0 + (digit - '0'),
+            _ => null,
+        };
 
     Vector2 AnyPoint()
     {

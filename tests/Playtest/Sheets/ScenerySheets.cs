@@ -90,6 +90,7 @@ public sealed class FloorsSheet : KitSheet
             stage.Place(Nature.Wheat(), spot);
         stage.Pond(new(6, 5, new(-4.5f, 0, -4)));
         stage.Clearing(new(4, 4, new(-4, 0, -10)));
+        stage.Rose(new(4.5f, 0, -11), radius: 1.8f);
         stage.Camera.Watch(default, new(0, 30, -19));
     }
 }

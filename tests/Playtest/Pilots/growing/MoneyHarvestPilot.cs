@@ -9,7 +9,7 @@ public sealed class MoneyHarvestPilot : Pilot
     static void Settles(Play play)
     {
         // Every plant is set on the field's soil, at height 0.
-        play.Picture("opening").Wait(0.2f).Picture("mid");
+        play.Picture("opening").Wait(0.2f);
 
         var plants = play.All<moneyharvestPlant>();
         var diamonds = play.All<moneyharvestDiamond>();
@@ -19,7 +19,8 @@ public sealed class MoneyHarvestPilot : Pilot
         play.Expect(plants.All(plant => depths.Contains(-plant.Node.Y) && plant.decreaseCount == 0));
         play.Expect(plants.Select(plant => -plant.Node.Y).Distinct().Count() > 1);
         play.Expect(diamonds.All(diamond => IsTilt(diamond.Node.Angles)));
-        play.Picture("ending");
+        // The cutter and the farmer go on working while the field stands.
+        play.Wait(2.5f).Picture("mid").Wait(3).Picture("ending");
     }
 
     /// <summary>Angles read back in 0..360: a whole x in -20..19, a whole y in -45..44 and no roll.</summary>

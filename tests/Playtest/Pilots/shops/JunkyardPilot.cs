@@ -33,6 +33,7 @@ public sealed class JunkyardPilot : Pilot
         play.Wait(0.5f).Type(Key.F).Wait(0.8f).Picture("ending");
         play.Wait(until: () => car.Node.DistanceTo(car.pos) < 2);
         play.Expect(car.isReserved && play.All<junkyardCustomer>().Count == 0 && !worker.galleryPlaces[0].isColliding);
+        play.Wait(until: () => car.Node.IsGone, within: 2).Expect(play.All<junkyardNavmeshcar>().Count == 0);
 
         Play Order(int more, string caption)
         {

@@ -26,9 +26,14 @@ public sealed class IdleBusPilot : Pilot
         play.Wait(until: () => bus.customerCount == 8, within: 60).Wait(1.2f).Picture("mid");
     }
 
-    static Play Buy(Play play, string offer, int price) =>
-        play.Wait(until: () => play.The<idlebusPlayer>().money >= price, within: 400)
+    /// <summary>Waits for the money, checks that the offer asks the given price, and buys it.</summary>
+    static Play Buy(Play play, string offer, int price)
+    {
+        play.Wait(until: () => play.The<idlebusPlayer>().money >= price, within: 400);
+        var shown = play.PriceOn(null, play.All<Button>().First(button => button.Node.Name == offer).Node, offer);
+        return play.Expect(shown == price, $"the offer {offer} to cost {price}, not {shown}")
             .Buy(offer, () => play.The<idlebusPlayer>().money);
+    }
 
     static void Earns(Play play, idlebusVehicle vehicle)
     {

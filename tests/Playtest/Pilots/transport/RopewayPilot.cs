@@ -40,6 +40,7 @@ public sealed class RopewayPilot : Pilot
         play.Wait(8).Repeat(Tap, until: () => lead.Z < 0).Repeat(Tap, until: () => lead.Z > 7.5f).Picture("mid");
 
         play.Wait(until: () => player.nextlevelButton.Interactable, within: 120)
+            .Expect(play.PriceOn(null, player.nextlevelButton.Node, "the next map") == 500)
             .Buy("Next map", () => player.money)
             .Wait(1)
             .Picture("ending");

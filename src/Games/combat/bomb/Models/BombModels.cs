@@ -48,4 +48,30 @@ static class BombModels
             m.Rod(Iron, Vector3.Zero, new(0, -0.3f, 0), 0.06f);
             m.Box(Palette.Red, 0.2f, 0.12f, 0.3f, bevel: 0.05f).At(0, -0.36f, 0.05f);
         });
+
+    /// <summary>A round bed of soil with flowers in four colours.</summary>
+    public static Mesh FlowerBed =>
+        Model.Of(m =>
+        {
+            m.Disc(Palette.Soil, 1.1f, 12).At(0, 0.01f, 0);
+            foreach (
+                var (index, petals) in ((Colour[])[Palette.Pink, Palette.Yellow, Palette.Red, Palette.Lilac]).Index()
+            )
+                m.Add(Nature.Flowers(petals))
+                    .At(MathF.Sin(index * 1.6f) * 0.55f, 0.01f, MathF.Cos(index * 1.6f) * 0.55f);
+        });
+
+    /// <summary>A chequered picnic rug with a basket on one corner.</summary>
+    public static Mesh Rug(Colour check) =>
+        Model.Of(
+            check,
+            (m, colour) =>
+            {
+                for (var i = 0; i < 16; i++)
+                    m.Sheet(i % 2 == i / 4 % 2 ? colour : Palette.White, 0.4f, 0.4f)
+                        .At(i % 4 * 0.4f - 0.6f, 0.01f, i / 4 * 0.4f - 0.6f);
+                m.Box(Palette.Wood, 0.45f, 0.3f, 0.3f, bevel: 0.04f).At(0.55f, 0.01f, 0.55f);
+                m.Torus(Palette.Bark, 0.16f, 0.03f, 8, 3).Turned(90, 0, 0).At(0.55f, 0.33f, 0.55f);
+            }
+        );
 }

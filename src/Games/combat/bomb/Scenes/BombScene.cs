@@ -1,6 +1,9 @@
 namespace Fairground.Games.Combat.Bomb;
 
-/// <summary>A fenced town square with people standing about and strolling, and the bomb coming in from the south.</summary>
+/// <summary>
+/// A village park inside a picket fence, with gravel paths, flower beds and picnic rugs, people standing about and
+/// strolling, and the bomb coming in from the south.
+/// </summary>
 static class BombScene
 {
     public static readonly Area Square = new(13, 17);
@@ -37,12 +40,13 @@ static class BombScene
 
     public static void Build(Stage stage)
     {
-        stage.Theme = Theme.City;
+        stage.Theme = Theme.Meadow;
         stage.Ground(Square.Grown(16));
-        stage.Tiles(Square, Palette.Stone.Lighter(0.3f));
-        stage.Yard(Square);
+        Park(stage);
+        stage.Yard(Square, FenceStyle.Pickets);
         stage.WalkableFloor(Square);
-        stage.Scatter(Square, band: 10, spacing: 3.2f);
+        Village(stage);
+        stage.Scatter(Square, band: 8, spacing: 4, [.. Houses.Select(house => new Area(7, 7, house.At))]);
         Furnish(stage);
 
         var player = Bomb(stage);
@@ -108,6 +112,58 @@ static class BombScene
                 animRun = Clips.Run,
             }
         );
+    }
+
+    /// <summary>The cottages round the park, and which way they face.</summary>
+    static readonly (Vector3 At, float Yaw)[] Houses =
+    [
+        (new(-7, 0, 14), 180),
+        (new(1, 0, 15), 180),
+        (new(9, 0, 13.5f), 200),
+    ];
+
+    /// <summary>
+    /// The lawn's gravel: a ring round the middle with paths out to the gate and the sides, flower beds in the
+    /// corners, and rugs where people would picnic. All of it flat, for walkers to cross.
+    /// </summary>
+    static void Park(Stage stage)
+    {
+        const int Ring = 12;
+        var ring = Enumerable
+            .Range(0, Ring + 1)
+            .Select(i => new Vector3(MathF.Sin(i * MathF.Tau / Ring) * 3.6f, 0, MathF.Cos(i * MathF.Tau / Ring) * 3.6f))
+            .ToArray();
+        stage.Path(1.3f, ring);
+        stage.Path(1.3f, new(0, 0, Square.Near - 1), new(0, 0, -3.6f));
+        stage.Path(1.1f, new(Square.Left, 0, 0), new(-3.6f, 0, 0));
+        stage.Path(1.1f, new(3.6f, 0, 0), new(Square.Right, 0, 0));
+        stage.Path(1.1f, new(0, 0, 3.6f), new(0, 0, Square.Far));
+        foreach (
+            var at in (Vector3[])[new(-4.6f, 0, 6.6f), new(4.6f, 0, 6.6f), new(-4.6f, 0, -6.4f), new(3.6f, 0, -6.6f)]
+        )
+            stage.Place(BombModels.FlowerBed, at).Shadowless();
+        stage.Place(BombModels.Rug(Palette.Red), new(3.6f, 0, -1.4f), yaw: 20).Shadowless();
+        stage.Place(BombModels.Rug(Palette.Blue), new(-2.2f, 0, 6.2f), yaw: -15).Shadowless();
+    }
+
+    /// <summary>Cottages round the park, beyond the fence, so that it reads as the middle of a village.</summary>
+    static void Village(Stage stage)
+    {
+        Colour[] walls =
+        [
+            Palette.Cream,
+            Palette.Sky.Lighter(0.3f),
+            Palette.Pink.Lighter(0.3f),
+            Palette.Yellow.Lighter(0.3f),
+        ];
+        foreach (var (index, (at, yaw)) in Houses.Index())
+            stage
+                .Place(
+                    Buildings.House(walls[index % walls.Length], index % 2 == 0 ? Palette.Red : Palette.Brick),
+                    at,
+                    yaw
+                )
+                .Shadowless();
     }
 
     /// <summary>Benches, lamps and planted trees that the walkers go round and the bomb bumps into.</summary>

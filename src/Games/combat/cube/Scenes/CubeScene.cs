@@ -37,7 +37,8 @@ static class CubeScene
         stage.Ground();
         stage.Yard(depot.Ground);
         stage.WalkableFloor(depot.Ground);
-        stage.Scatter(depot.Ground, band: 8, spacing: 3.4f);
+        Dress(stage, depot);
+        stage.Scatter(depot.Ground, band: 8, spacing: 3.4f, [Backdrop(depot)]);
         foreach (var water in depot.Water)
             Water(stage, water);
         foreach (var (x, z) in depot.Spikes)
@@ -64,6 +65,58 @@ static class CubeScene
 
         stage.Camera.Follow(player.Node, offset: new(0, 21, -12.5f), ahead: new(0, 0, 4)).Within(depot.Ground);
         CubeHud.Build(stage, player);
+    }
+
+    /// <summary>The ground behind the far fence, where the yard's own buildings stand.</summary>
+    static Area Backdrop(Depot depot) =>
+        new(depot.Ground.Width + 8, 8, new(depot.Ground.Centre.X, 0, depot.Ground.Far + 5));
+
+    /// <summary>
+    /// Worn paths from the start to each open zone, which show the way the cubes go; a heap of the place's goods in
+    /// each near corner, solid; and behind the far fence the buildings that the enemies come out from.
+    /// </summary>
+    static void Dress(Stage stage, Depot depot)
+    {
+        foreach (var (x, z, need) in depot.Zones)
+            if (need > 0 && depot.Theme != Theme.City)
+                stage.Path(1.1f, depot.Start, new(x, 0, z));
+        var ground = depot.Ground;
+        var (goods, buildings) = depot.Theme switch
+        {
+            _ when depot.Theme == Theme.Desert => (
+                Props.Barrel(Palette.Red),
+                (Mesh[])[Buildings.Shed(Palette.Sand), Nature.Cactus(), Buildings.Silo(Palette.Silver)]
+            ),
+            _ when depot.Theme == Theme.Beach => (
+                Props.Crate(Palette.Wood),
+                [Buildings.Stall(Palette.Teal), Seaside.Lighthouse, Buildings.Stall(Palette.Red)]
+            ),
+            // The town's own blocks already stand round a city yard.
+            _ when depot.Theme == Theme.City => (Props.Bin(Palette.Green), []),
+            _ when depot.Theme == Theme.Candy => (
+                Props.Gumdrop(Palette.Pink),
+                [
+                    Props.Lollipop(Palette.Pink),
+                    Buildings.House(Palette.Pink, Palette.Lilac),
+                    Props.Lollipop(Palette.Teal),
+                ]
+            ),
+            _ => (Props.HayBale(), [Buildings.Barn(), Buildings.Windmill(), Buildings.Silo()]),
+        };
+        foreach (var side in (int[])[-1, 1])
+        {
+            var corner = new Vector3(ground.Centre.X + side * (ground.Width / 2 - 1), 0, ground.Near + 0.9f);
+            stage.Place(goods, corner, yaw: side * 20).Blocking();
+        }
+        var behind = Backdrop(depot);
+        foreach (var (index, building) in buildings.Index())
+            stage
+                .Place(
+                    building,
+                    new(behind.Left + behind.Width * (index + 0.5f) / buildings.Length, 0, behind.Centre.Z),
+                    yaw: 180
+                )
+                .Shadowless();
     }
 
     static playerCube Carrier(Stage stage, Vector3 at)

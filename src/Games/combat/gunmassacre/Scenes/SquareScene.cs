@@ -16,16 +16,14 @@ static class SquareScene
         stage.World.TimeScale = 1;
         stage.Theme = Theme.City;
         stage.Ground(Square.Grown(30));
-        stage.Tiles(Square);
-        stage.Yard(Square);
-        stage.Scatter(Square.Grown(1.5f), band: 10, spacing: 4);
+        stage.Tiles(Square, Palette.Sand.Lighter(0.35f), Palette.Stone.Lighter(0.45f), size: 2);
+        Mosaic(stage);
+        stage.Yard(Square, FenceStyle.Iron);
+        Town(stage);
         stage.WalkableFloor(Square);
 
         var bus = Bus(stage);
         var guy = Guy(stage);
-        stage
-            .Place(Buildings.Shop(Palette.Coral), new(0, 0, Square.Centre.Z + Square.Depth / 2 + 4), yaw: 180)
-            .Named("shop");
         stage
             .Empty("spawner", new(0, 0, 9))
             .Add(
@@ -37,7 +35,8 @@ static class SquareScene
                 }
             );
 
-        stage.Camera.Follow(bus.Node, offset: new(0, 17, -13), ahead: new(0, 0, 2)).Within(Square);
+        // It looks well ahead of the bus, so that the crowd, the railings and the town beyond are in the picture.
+        stage.Camera.Follow(bus.Node, offset: new(0, 23, -11), ahead: new(0, 0, 3.5f)).Within(Square);
         var hud = stage.Hud;
         bus.joystick = hud.Joystick();
         bus.joystick.DragCue();
@@ -45,6 +44,93 @@ static class SquareScene
         hud.KeyLegend(("a", "End"));
         hud.Hint("Drive into the crowd to fill the bus");
         bus.failtext = hud.FailPanel(stage.World.Reload, title: "GAME OVER", line: "The bus ride is over");
+    }
+
+    /// <summary>A ring of paving laid into the middle of the square, the mark of a town's centre.</summary>
+    static void Mosaic(Stage stage)
+    {
+        stage.Place(GunMassacreModels.Mosaic, new(0, Heights.Floor, Square.Centre.Z)).Shadowless();
+    }
+
+    /// <summary>
+    /// What stands round the square: a row of shops and houses on three sides facing in, and on the pavement between
+    /// them and the railings lamps, trees, benches with people on them, a café, a fountain and onlookers.
+    /// </summary>
+    static void Town(Stage stage)
+    {
+        var dice = stage.Random;
+        Mesh[] fronts =
+        [
+            Buildings.Shop(Palette.Coral),
+            Buildings.CityBlock(Palette.Sky, 3),
+            Buildings.House(Palette.Cream, Palette.Red),
+            Buildings.Shop(Palette.Lime, Palette.Yellow),
+            Buildings.CityBlock(Palette.Cream, 4),
+            Buildings.Shop(Palette.Sky.Lighter(0.2f), Palette.Blue),
+        ];
+        var far = Square.Far + 6;
+        for (var (x, i) = (-15f, 0); x <= 15; x += 6, i++)
+            stage.Place(fronts[i % fronts.Length], new(x, 0, far), yaw: 180);
+        foreach (var side in (int[])[-1, 1])
+            for (var (z, i) = (Square.Near + 3, 0); z < Square.Far; z += 6, i++)
+                stage.Place(
+                    fronts[(i + (side > 0 ? 3 : 1)) % fronts.Length],
+                    new(side * (Square.Width / 2 + 6.5f), 0, z),
+                    yaw: -side * 90
+                );
+
+        // The pavement along the far side and both long sides.
+        var pavement = Square.Width / 2 + 2.2f;
+        for (var z = Square.Near + 1; z < Square.Far; z += 4)
+            foreach (var side in (int[])[-1, 1])
+            {
+                var at = new Vector3(side * pavement, 0, z);
+                var turn = -side * 90;
+                switch ((int)((z - Square.Near) / 4) % 3)
+                {
+                    case 0:
+                        stage.Place(Props.LampPost(), at);
+                        break;
+                    case 1:
+                        stage.Place(Props.Bench(), at, yaw: turn);
+                        stage.Place(
+                            People.Cheap(Look.Any(dice), Clips.Sit),
+                            at + new Vector3(-side * 0.14f, 0.05f, 0.4f),
+                            yaw: turn
+                        );
+                        break;
+                    default:
+                        stage.Place(Nature.Tree(Palette.Leaf), at, dice.Float(0, 360)).Scaled(0.9f);
+                        break;
+                }
+            }
+        // The near pavement, below the play: only low things, flower beds and benches, so that none hides the bus.
+        for (var (x, i) = (-8f, 0); x <= 8; x += 4, i++)
+            stage.Place(i % 2 == 0 ? GunMassacreModels.Planter : Props.Bench(), new(x, 0, Square.Near - 2), yaw: 180);
+        for (var x = Square.Centre.X - 7; x <= 7; x += 4.6f)
+            stage.Place(Props.LampPost(), new(x, 0, Square.Far + 2));
+        stage.Place(Props.Fountain(), new(-Square.Width / 2 - 2.6f, 0, Square.Far + 2.4f));
+        foreach (var x in (float[])[5, 7.5f])
+        {
+            stage.Place(Props.Table(Palette.White), new(x, 0, Square.Far + 2.5f));
+            stage.Place(Props.Parasol(Palette.Red), new(x, 0, Square.Far + 2.5f));
+        }
+
+        // Onlookers along the railings, watching the bus.
+        for (var i = 0; i < 24; i++)
+        {
+            var side = i % 3 - 1;
+            var at =
+                side == 0
+                    ? new Vector3(dice.Float(-8, 8), 0, Square.Far + 1.1f)
+                    : new Vector3(side * (Square.Width / 2 + 1.1f), 0, dice.Float(Square.Near + 4, Square.Far - 1));
+            var facing = side == 0 ? 180 : -side * 90;
+            var clip =
+                i % 4 == 0 ? Clips.Wave
+                : i % 4 == 1 ? Clips.Cheer
+                : Clips.Idle;
+            stage.Place(People.Cheap(Look.Any(dice), clip, i % 2 * 0.5f), at, facing + dice.Float(-25, 25));
+        }
     }
 
     static gunmassacrePlayer Bus(Stage stage)

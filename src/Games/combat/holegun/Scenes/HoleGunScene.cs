@@ -48,7 +48,8 @@ static class HoleGunScene
         foreach (var (x, z, hp, val) in Platforms)
             Platform(stage, new(x, 0, z), hp, val);
 
-        stage.Camera.FollowRunner(gun.Node, height: 8, behind: 13);
+        // The look point stays close ahead of the gun, so that the gun stands clear of the bands at the bottom.
+        stage.Camera.Follow(gun.Node, offset: new(0, 8.5f, -13), ahead: Axis.Forward * 2.5f).Along(Axis.Forward);
         var hud = stage.Hud;
         gun.joystick = hud.Joystick();
         gun.joystick.DragCue();
@@ -127,10 +128,4 @@ static class HoleGunScene
             }
         );
     }
-}
-
-/// <summary>A stack of money that the gun picks up: it sparkles as it goes.</summary>
-sealed class Picked : Behaviour
-{
-    protected override void Hidden() => World.Play(Effects.Money(), Node.Position + Axis.Up * 0.4f);
 }

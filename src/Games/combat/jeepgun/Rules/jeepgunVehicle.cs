@@ -83,20 +83,5 @@ public sealed class jeepgunVehicle : Behaviour
 
     public RayHit? castRay() => World.Pointed();
 
-    void Drag()
-    {
-        if (!Node.Exists(selectedObj))
-            selectedObj = null;
-        if (Pointer.IsDown)
-        {
-            if (selectedObj == null && castRay() is { Node.Tag: "knife" } hit)
-                selectedObj = hit.Node;
-            selectedObj?.HoldUnderPointer(gunY);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj = null;
-        }
-    }
+    void Drag() => selectedObj = World.CarryPiece(selectedObj, "knife", gunY, DropHeight, canCarry: true);
 }

@@ -22,8 +22,10 @@ static class JeepScene
                 Surface = Palette.Asphalt.Lighter(0.2f),
                 Kerb = Palette.Gold,
                 HasRails = true,
+                Landmarks = [Buildings.Barn(), Buildings.Silo(), Buildings.House(Palette.Cream), Buildings.Windmill()],
             }
         );
+        stage.Roadside(course, RunnerModels.TelegraphPole, every: 14, off: 2.2f);
 
         var muzzle = Muzzle(stage);
         var explosion = Explosion(stage, 1);
@@ -50,6 +52,8 @@ static class JeepScene
         // Low, under the bed, so that the pointer reaches the guns on it.
         root.Trigger(Collider.Box(new(1.8f, 0.8f, 3.6f), Axis.Up * 0.4f)).Kinematic();
         Vehicles.Pickup(Palette.Pine).BuildOn(root).Rolling();
+        // Dust thrown up behind the back wheels, so that the picture shows the jeep on the move.
+        root.Effect(Effects.Dust(1.8f), new(0, 0.1f, -1.5f));
         // The turret stands on the bed, unturned, its barrels toward -z, down the road behind.
         const float TurretSize = 0.6f;
         var bed = new Vector3(-0.1f, 0.95f, -0.75f);
@@ -60,8 +64,9 @@ static class JeepScene
 
         // The camera rides on the jeep, high over the cab, looking down past the turret and back down the road.
         var camera = stage.Camera.Node;
-        camera.Position = new(0, 7.6f, 8.6f);
-        camera.LookAt(new(0, 0, -7));
+        // Far enough ahead that the jeep stands clear above the instruction line, with the chase behind it.
+        camera.Position = new(0, 11, 14);
+        camera.LookAt(new(0, 0, -5));
         camera.SetParent(root);
         var shake = camera.Add(new jeepgunShake { shakeMagnitude = 0.06f });
 
@@ -154,6 +159,7 @@ static class JeepScene
         node.Trigger(Collider.Box(new(2, 1.8f, 4.4f), new(0, 0, -0.6f))).Kinematic();
         var rocket = node.Place(Guns.Rocket, new(0.75f, -0.55f, 0.4f)).Hidden();
         rocket.Place(Guns.Flash, new(0, 0, -0.5f), yaw: -90).Scaled(0.6f).Shadowless();
+        rocket.Effect(Effects.Exhaust(0.7f), new(0, 0, -0.6f));
         node.Add(
             new jeepgunEnemyvehicle
             {
@@ -168,17 +174,5 @@ static class JeepScene
         );
         node.HealthBar(heli => heli.Get<jeepgunEnemyvehicle>().hp / 5f, above: 1.6f, scale: 0.8f);
         return node.AsTemplate();
-    }
-}
-
-/// <summary>A large explosion where it is made, which then goes.</summary>
-sealed class Boom : Behaviour
-{
-    public float size = 1;
-
-    protected override void Start()
-    {
-        World.Explosion(Node.Position, size);
-        Node.Remove();
     }
 }

@@ -89,25 +89,14 @@ public sealed partial class mergearmyPlayer
         }
     }
 
-    void Drag()
-    {
-        if (selectedObj is { IsGone: true })
-            selectedObj = null;
-        if (Pointer.IsDown)
-        {
-            if (selectedObj == null)
-            {
-                castRay();
-                if (selectedObj == null)
-                    return;
-            }
-            selectedObj.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj = null;
-            isDragging = false;
-        }
-    }
+    void Drag() =>
+        selectedObj = World.CarryPiece(
+            selectedObj,
+            node => node.Tag == "soldier",
+            HoldHeight,
+            DropHeight,
+            canCarry: true,
+            picked: _ => isDragging = true,
+            dropped: _ => isDragging = false
+        );
 }

@@ -69,20 +69,5 @@ public sealed partial class mergecannonPlayer
 
     public RayHit? castRay() => World.Pointed();
 
-    void Drag()
-    {
-        if (!Node.Exists(selectedObj))
-            selectedObj = null;
-        if (Pointer.IsDown)
-        {
-            if (selectedObj == null && castRay() is { Node.Tag: "knife" } hit)
-                selectedObj = hit.Node;
-            selectedObj?.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj = null;
-        }
-    }
+    void Drag() => selectedObj = World.CarryPiece(selectedObj, "knife", HoldHeight, DropHeight, canCarry: true);
 }

@@ -80,10 +80,7 @@ static class CannonScene
             }
         );
         // Two small cannons that the keys bring out and merge, on a limber behind the big one.
-        var limber = root.Place(
-            Model.Of(m => m.Box(Palette.Wood, 2.4f, 0.16f, 0.9f, bevel: 0.05f).At(0, 0.25f, 0)),
-            new(0, 0, -1.5f)
-        );
+        var limber = root.Place(MergeCannonModels.Limber, new(0, 0, -1.5f));
         player.c = SmallCannon(limber, -0.6f, 0.55f);
         player.c2 = SmallCannon(limber, 0.6f, 0.55f).Hidden();
         player.c3 = SmallCannon(limber, 0, 0.8f).Hidden();

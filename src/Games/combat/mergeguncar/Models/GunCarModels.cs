@@ -53,4 +53,25 @@ static class GunCarModels
                         .At(-0.46f + 0.46f * i, height - 0.35f, -0.46f);
             }
         );
+
+    /// <summary>Sand blown in over a kerb.</summary>
+    public static Mesh Drift =>
+        Model.Of(m =>
+        {
+            m.Patch(Palette.Sand, Outline.Circle(0.9f, 9)).Scaled(1, 1, 2.2f).At(0, 0.02f, 0);
+            m.Patch(Palette.Sand.Lighter(0.15f), Outline.Circle(0.5f, 8)).Scaled(1, 1, 1.6f).At(0.1f, 0.025f, 0.4f);
+        });
+
+    /// <summary>Cracks in the tarmac.</summary>
+    public static Mesh Crack =>
+        Model.Of(m =>
+        {
+            m.Sheet(Palette.Charcoal, 0.06f, 1.2f).Turned(0, 25, 0).At(0, 0.02f, 0);
+            m.Sheet(Palette.Charcoal, 0.05f, 0.8f).Turned(0, -30, 0).At(0.35f, 0.02f, 0.9f);
+            m.Sheet(Palette.Charcoal, 0.04f, 0.6f).Turned(0, 60, 0).At(-0.2f, 0.02f, -0.7f);
+        });
+
+    /// <summary>A pair of skid marks.</summary>
+    public static Mesh Skid =>
+        Model.Of(m => m.Sheet(Palette.Charcoal.Lighter(0.15f), 0.1f, 4).At(0.65f, 0.018f, 0).MirroredX());
 }

@@ -77,22 +77,7 @@ public sealed class mergeguncarPlayer : Behaviour
 
     public RayHit? castRay() => World.Pointed();
 
-    void Drag()
-    {
-        if (!Node.Exists(selectedObj))
-            selectedObj = null;
-        if (Pointer.IsDown)
-        {
-            if (selectedObj == null && castRay() is { Node.Tag: "knife" } hit)
-                selectedObj = hit.Node;
-            selectedObj?.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj = null;
-        }
-    }
+    void Drag() => selectedObj = World.CarryPiece(selectedObj, "knife", HoldHeight, DropHeight, canCarry: true);
 
     protected override void TouchBegan(Node other)
     {

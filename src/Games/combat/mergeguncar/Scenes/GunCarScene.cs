@@ -58,12 +58,47 @@ static class GunCarScene
         new(1.2f, 0, 150),
     ];
 
+    /// <summary>A desert road's wear: sand blown in over the kerbs, cracks and patches in the tarmac, and skid marks.</summary>
+    static void Wear(Stage stage, Course course)
+    {
+        var dice = stage.Random;
+        for (var (z, i) = (4f, 0); z < course.End + 40; z += 7, i++)
+        {
+            var side = i % 2 == 0 ? -1 : 1;
+            stage
+                .Place(GunCarModels.Drift, new(side * (course.Width / 2 - 0.3f), 0, z), yaw: side * dice.Float(-15, 15))
+                .Shadowless();
+            stage
+                .Place(
+                    i % 3 == 0 ? GunCarModels.Skid : GunCarModels.Crack,
+                    new(dice.Float(-1.6f, 1.6f), 0, z + 3.5f),
+                    yaw: dice.Float(-12, 12)
+                )
+                .Shadowless();
+        }
+    }
+
     public static void Build(Stage stage)
     {
         stage.World.TimeScale = 1;
         stage.Theme = Theme.Desert;
         var course = new Course(Width, Finish) { RunOut = 80 };
-        stage.Course(course, new() { Surface = Palette.Charcoal.Lighter(0.35f), Kerb = Palette.Red });
+        stage.Course(
+            course,
+            new()
+            {
+                Surface = Palette.Charcoal.Lighter(0.35f),
+                Kerb = Palette.Red,
+                Landmarks =
+                [
+                    Buildings.Shop(Palette.Sand, Palette.Red),
+                    Buildings.Silo(Palette.Silver),
+                    Buildings.Shed(Palette.Tan),
+                ],
+            }
+        );
+        stage.Roadside(course, RunnerModels.TelegraphPole, every: 12, off: 1.8f);
+        Wear(stage, course);
         stage.WalkableFloor(course.Area);
 
         var player = Car(stage);
@@ -176,10 +211,4 @@ static class GunCarScene
         var block = node.Add(new mergeguncarBlock { type = type, hp = 1 });
         node.HealthBar(_ => (float)block.hp / Math.Max(1, block.fullHp), above: 2.2f);
     }
-}
-
-/// <summary>A crate that the car picks up: it sparkles as it goes.</summary>
-sealed class Picked : Behaviour
-{
-    protected override void Hidden() => World.Play(Effects.Sparkle(0.8f), Node.Position + Axis.Up * 0.4f);
 }

@@ -68,23 +68,13 @@ public sealed partial class mergehousearmyPlayer
 
     public void setSelect() => canSelect = true;
 
-    void Drag()
-    {
-        if (!Node.Exists(selectedObj))
-            selectedObj = null;
-        if (Pointer.IsDown && canSelect)
-        {
-            if (selectedObj == null && castRay() is { Node.Tag: "house" } hit)
-            {
-                selectedObj = hit.Node;
-                selectedObj.Get<mergehousearmyHouse>().isSitting = false;
-            }
-            selectedObj?.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj = null;
-        }
-    }
+    void Drag() =>
+        selectedObj = World.CarryPiece(
+            selectedObj,
+            "house",
+            HoldHeight,
+            DropHeight,
+            canSelect,
+            picked => picked.Get<mergehousearmyHouse>().isSitting = false
+        );
 }

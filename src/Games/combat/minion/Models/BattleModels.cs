@@ -38,4 +38,14 @@ public static class BattleModels
     /// <summary>A worn line along a lane, a unit long: stretch it along x.</summary>
     public static Mesh LaneLine(Colour ground) =>
         Model.Of(ground, (m, colour) => m.Box(colour, 1, 0.03f, 0.42f, bevel: 0.01f).At(0, 0.015f, 0));
+
+    /// <summary>Three eggs in a ring, in a team's colour, which a nest is seen holding.</summary>
+    public static Mesh Clutch(Colour colour) =>
+        Model.Of(
+            colour,
+            (m, shell) =>
+            {
+                m.Add(Props.Egg(shell)).Turned(60, 0, 0).Scaled(0.75f).At(0.25f, 0.1f, 0.05f).Ringed(3);
+            }
+        );
 }

@@ -149,18 +149,9 @@ static class BattleScene
             .Trigger(Collider.Sphere(EggRadius, Axis.Up * 0.2f));
         if (tag == "good")
             // The player's nests never run out, so they are seen holding a clutch beside the egg to take.
-            node.Place(Clutch(team.Colour), new(0, 0.04f, 0));
+            node.Place(BattleModels.Clutch(team.Colour), new(0, 0.04f, 0));
         node.Add(new eggSpawn { beginGreen = egg });
     }
-
-    static Mesh Clutch(Colour colour) =>
-        Model.Of(
-            colour,
-            (m, shell) =>
-            {
-                m.Add(Props.Egg(shell)).Turned(60, 0, 0).Scaled(0.75f).At(0.25f, 0.1f, 0.05f).Ringed(3);
-            }
-        );
 
     /// <summary>The strip beside the opponent's zone, which the player is kept out of too.</summary>
     static void FarEdge(Stage stage, Battle battle)

@@ -67,4 +67,13 @@ static class CardModels
             m.Cylinder(Palette.Silver, 0.26f, 0.06f, 10, bevel: 0.02f).Turned(0, 0, 90);
             m.Sphere(Palette.Gold, 0.07f, 6).At(-0.04f, 0, 0);
         });
+
+    /// <summary>A red tray by the table: a card dropped on it goes back.</summary>
+    public static Mesh Tray =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Red, 1.2f, 0.12f, 1.5f, bevel: 0.04f).At(0, 0.45f, 0);
+            m.Box(Palette.Red.Darker(0.2f), 1.2f, 0.2f, 0.1f, bevel: 0.03f).At(0, 0.55f, 0.7f).MirroredZ();
+            m.Cylinder(Palette.Charcoal, 0.06f, 0.45f, 6).At(0.5f, 0.22f, 0.6f).MirroredX().MirroredZ();
+        });
 }

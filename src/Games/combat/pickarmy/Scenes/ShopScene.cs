@@ -46,7 +46,7 @@ static class ShopScene
             if (Owned[i].IsRed)
                 card.setRed();
         }
-        var tray = stage.Place(Tray, new(0, 0, 3.6f), yaw: 90).Tagged("trigger");
+        var tray = stage.Place(CardModels.Tray, new(0, 0, 3.6f), yaw: 90).Tagged("trigger");
         tray.Trigger(Collider.Box(new(1.2f, 1.4f, 1.5f), Axis.Up * 0.7f));
 
         stage.Camera.Watch(new(0, 0, 0.4f), new(0, 9.5f, -5.5f));
@@ -79,15 +79,6 @@ static class ShopScene
             }
         );
     }
-
-    /// <summary>A red tray by the table: a card dropped on it goes back.</summary>
-    static Mesh Tray =>
-        Model.Of(m =>
-        {
-            m.Box(Palette.Red, 1.2f, 0.12f, 1.5f, bevel: 0.04f).At(0, 0.45f, 0);
-            m.Box(Palette.Red.Darker(0.2f), 1.2f, 0.2f, 0.1f, bevel: 0.03f).At(0, 0.55f, 0.7f).MirroredZ();
-            m.Cylinder(Palette.Charcoal, 0.06f, 0.45f, 6).At(0.5f, 0.22f, 0.6f).MirroredX().MirroredZ();
-        });
 
     static void ShopHud(Stage stage, pickarmyMerger merger)
     {

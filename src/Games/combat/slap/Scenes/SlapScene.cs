@@ -65,15 +65,20 @@ static class SlapScene
                 .Select((spot, i) => stage.Empty("meat spot " + i, spot + new Vector3(i % 2 * 0.6f - 0.3f, 0, 0))),
         ];
 
-    static Template Meat(Stage stage) =>
-        stage
-            .Place(SlapModels.Meat, yaw: 30)
-            .Named("meat")
+    /// <summary>
+    /// A piece of meat. Pieces pile up without end in a game left sitting, so only its model turns: the trigger
+    /// holds still.
+    /// </summary>
+    static Template Meat(Stage stage)
+    {
+        var meat = stage
+            .Empty("meat")
             .Tagged("good")
             .Trigger(Collider.Sphere(0.35f, Axis.Up * 0.3f))
-            .With(new Spin(new(0, 60, 0)))
-            .With(new BurstWhenTaken(Colour.Hex(0xD8743A), 0.5f))
-            .AsTemplate();
+            .With(new BurstWhenTaken(Colour.Hex(0xD8743A), 0.5f));
+        meat.Place(SlapModels.Meat, yaw: 30).With(new Spin(new(0, 60, 0)));
+        return meat.AsTemplate();
+    }
 
     static slapPlayer Player(Stage stage)
     {

@@ -24,6 +24,7 @@ static class TauScene
         stage.WalkableFloor(Battlefield.Grown(2));
         foreach (var (x, z, width, depth) in field.Cover)
             Cover(stage, new(x, FieldY, z), width, depth, field.Theme);
+        Dress(stage, field.Theme);
         stage.Scatter(Battlefield, band: 9, spacing: 3.8f);
 
         var gunAt = new Vector3(0, FieldY, 0);
@@ -45,7 +46,8 @@ static class TauScene
         var burst = stage.EffectTemplate(Effects.Burst(Palette.Red, 1.3f, count: 18));
         var enemies = field.Enemies.Select(enemy => Enemy(stage, enemy.Foe, new(enemy.X, FieldY, enemy.Z), burst));
 
-        stage.Camera.Watch(new(0, FieldY, 12), new(0, 12, -24));
+        // The gun stands clear above the instruction line, with the whole field and the camp beyond it in view.
+        stage.Camera.Watch(new(0, FieldY, 9.5f), new(0, 13, -22));
         TauHud.Build(stage, gun, crosshair);
         // Built after the gun, so that the gun's own callbacks run first and the tally runs before the test.
         gunNode.Add(gun);
@@ -87,6 +89,54 @@ static class TauScene
         agent.Enabled = false;
         node.Add(new HitSpark(foe.Colour));
         return node.Add(new tauEnemy { par = burst });
+    }
+
+    /// <summary>
+    /// What makes the field a battlefield: shell craters on it, low growth beside the gun, and at its far end
+    /// the enemy's camp under their flags, built of what the place has to hand. None of it is in the enemies' way.
+    /// </summary>
+    static void Dress(Stage stage, Theme theme)
+    {
+        var dice = stage.Random;
+        var ground = theme.Ground;
+        var crater = Model.Of(
+            ground,
+            (m, soil) =>
+            {
+                m.Disc(soil.Darker(0.18f), 1.1f, 12).At(0, 0.01f, 0);
+                m.Disc(soil.Darker(0.32f), 0.7f, 10).At(0, 0.015f, 0);
+                m.Lump(soil.Darker(0.1f), 0.22f, 5).Scaled(1, 0.4f, 1).At(1.05f, 0, 0.2f).Ringed(5);
+            }
+        );
+        foreach (
+            var (x, z) in ((float X, float Z)[])[(-5.5f, 18), (6.5f, 23), (-1.5f, 27), (3, 33), (-7, 38), (5.5f, 43)]
+        )
+            stage.Place(crater, new(x + dice.Float(-0.6f, 0.6f), FieldY, z), dice.Float(0, 360)).Shadowless();
+
+        // Low growth and stones on the near field to either side of the gun's line of fire.
+        Mesh[] low =
+            theme == Theme.Winter ? [Nature.Rocks(Palette.Silver), Nature.Tuft(Palette.Pine)]
+            : theme == Theme.Desert ? [Nature.Rocks(Palette.Sand.Darker(0.2f)), Nature.Tuft(Palette.Straw)]
+            : [Nature.Rocks(), Nature.Tuft(), Nature.Flowers(theme == Theme.Autumn ? Palette.Orange : Palette.Yellow)];
+        foreach (var x in (float[])[-6.5f, 6.5f])
+            stage.Strew(new Area(5, 9, new(x, FieldY, 8)), 2.4f, low);
+
+        // The enemy camp beyond the far end.
+        var far = Battlefield.Far + 3.5f;
+        var (left, right, extra) =
+            theme == Theme.Desert
+                ? (Buildings.Shed(Palette.Sand), Buildings.Stall(Palette.Red), Props.Barrel(Palette.Red))
+            : theme == Theme.Winter
+                ? (Buildings.House(Palette.Cloud, Palette.Navy), Buildings.Shed(Palette.Wood), Props.Snowman())
+            : theme == Theme.Autumn
+                ? (Buildings.House(Palette.Cream, Palette.Brick), Buildings.Shed(Palette.Wood), Props.Pumpkin())
+            : (Buildings.Barn(), Buildings.Silo(), Props.HayBale());
+        stage.Place(left, new(-8, FieldY, far), yaw: 180);
+        stage.Place(right, new(7.5f, FieldY, far + 1), yaw: 200);
+        foreach (var x in (float[])[-3, 0.5f, 3.5f])
+            stage.Place(extra, new(x, FieldY, far - 1 + dice.Float(-0.5f, 0.5f)), dice.Float(0, 360));
+        foreach (var x in (float[])[-4.5f, 4.5f])
+            stage.Place(Props.Flag(Foe.Grunt.Colour), new(x, FieldY, far - 2), yaw: 180).Scaled(1.6f);
     }
 
     /// <summary>Something the enemies must walk round: crates in the desert, a bunker in the snow, hedges elsewhere.</summary>

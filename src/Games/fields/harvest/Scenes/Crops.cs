@@ -123,9 +123,4 @@ sealed class Crops(Stage stage)
             .With(new Toss(up: 7, sideways: 3))
             .With(new mineOre { color = number })
             .AsTemplate();
-
-    sealed class Lowered(float height) : Behaviour
-    {
-        protected override void Start() => Node.Y = height;
-    }
 }

@@ -68,11 +68,44 @@ static class BoomerangScene
     {
         stage.Place(RangeModels.Mat, ThrowerAt).Shadowless();
         var outside = Centre + (from - Centre) with { Y = 0 } * 1.22f;
+        Grounds(stage, (outside - Centre).Length());
         for (var step = 1; step < 24; step++)
             stage
                 .Place(Nature.Rocks(), Centre + Turn.Yaw(15 * step).Apply(outside - Centre), yaw: 40 * step)
                 .Scaled(0.35f)
                 .Shadowless();
+    }
+
+    /// <summary>
+    /// The range round the ring of pebbles: a raked circle inside it, flags at its far side, and the shade and stores
+    /// of those who throw here in its corners.
+    /// </summary>
+    static void Grounds(Stage stage, float ring)
+    {
+        var raked = Model.Of(
+            ring,
+            (m, radius) =>
+            {
+                m.Disc(Palette.Sand.Lighter(0.35f), radius - 0.2f, 36).At(0, Heights.Path, 0);
+                m.Band(Palette.White, Outline.Circle(radius - 0.2f, 36), Outline.Circle(radius - 0.45f, 36))
+                    .At(0, Heights.Marking, 0);
+            }
+        );
+        stage.Place(raked, Centre).Shadowless();
+        foreach (
+            var (x, z, paint) in new[]
+            {
+                (-3.2f, ring + 1.6f, Palette.Red),
+                (0.2f, ring + 2.2f, Palette.Yellow),
+                (3.4f, ring + 1.5f, Palette.Blue),
+            }
+        )
+            stage.Place(Props.Flag(paint), Centre + new Vector3(x, 0, z));
+        stage.Place(Props.Parasol(Palette.Coral), Centre + new Vector3(-ring - 0.6f, 0, ring));
+        stage.Place(Props.Chair(Palette.Teal), Centre + new Vector3(-ring - 0.2f, 0, ring - 0.8f), yaw: 150);
+        stage.Place(Props.Crate(), Centre + new Vector3(ring + 0.6f, 0, ring - 0.2f), yaw: 20);
+        stage.Place(Props.Barrel(Palette.Wood), Centre + new Vector3(ring + 1.2f, 0, ring + 0.9f));
+        stage.Place(Props.Crate(), Centre + new Vector3(-ring - 0.4f, 0, -ring + 0.4f), yaw: -30);
     }
 
     /// <summary>A hidden row of targets, each where a boomerang will be that long after its throw.</summary>

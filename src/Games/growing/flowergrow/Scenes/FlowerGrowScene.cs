@@ -14,6 +14,28 @@ static class FlowerGrowScene
 
     static readonly Area Meadow = new(11, 12, new(0, 0, -2.6f));
 
+    /// <summary>
+    /// The keeper's garden round the bed: a path from the hives, a picket fence behind the bed with the keeper's
+    /// cottage beyond it, and wild flowers along the sides.
+    /// </summary>
+    static void Garden(Stage stage)
+    {
+        stage.Path(1.2f, new(0, 0, -9), new(0, 0, -2.8f));
+        stage.Fence(new(-5, 0, 1.5f), new(5, 0, 1.5f), FenceStyle.Pickets);
+        stage.Place(Buildings.House(Palette.Cream, Palette.Coral), new(-3, 0, 5.5f), yaw: 180);
+        stage.Place(Nature.FruitTree(Palette.Leaf), new(3.2f, 0, 4.2f));
+        stage.Place(Props.Bench(Palette.Wood), new(4.4f, 0, -1.2f), yaw: -90);
+        foreach (var side in (float[])[-1, 1])
+            stage.Strew(
+                new Area(1.8f, 5.5f, new(side * 4.5f, 0, -5.8f)),
+                1.6f,
+                Nature.Flowers(Palette.Pink),
+                Nature.Flowers(Palette.Yellow),
+                Nature.Flowers(Palette.White),
+                Nature.Tuft(Palette.Leaf)
+            );
+    }
+
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Meadow;
@@ -21,6 +43,7 @@ static class FlowerGrowScene
         stage.Scatter(Meadow, band: 8, spacing: 2.6f);
         var bed = new Area(5.8f, 3.2f, new(0, 0, -1));
         stage.Soil(bed.Grown(0.5f));
+        Garden(stage);
         stage.Camera.Watch(new(0, 0, -3.1f), new(0, 12.5f, -8.5f));
 
         var player = stage.Empty("keeper", new(0, 0, 1)).Tagged("Player").Add<flowergrowPlayer>();

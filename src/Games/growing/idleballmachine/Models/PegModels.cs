@@ -46,4 +46,11 @@ static class PegModels
             m.Box(Palette.Red, BoardWidth + 0.6f, 0.3f, 1.6f, bevel: 0.08f).At(0, 0.15f, 0);
             m.Box(Palette.Red.Darker(0.2f), BoardWidth + 0.6f, 0.5f, 0.2f, bevel: 0.05f).At(0, 0.4f, -0.7f);
         });
+
+    /// <summary>A leg that holds the board up, from the ground to the given height.</summary>
+    public static Mesh Leg(float x, float height) =>
+        Model.Of((x, height), (m, leg) => m.Cylinder(Palette.Slate, 0.14f, leg.height, 8));
+
+    /// <summary>The ball that drops through the pegs.</summary>
+    public static Mesh Ball => Model.Of(m => m.Sphere(Palette.Yellow, 0.5f, 12));
 }

@@ -109,13 +109,7 @@ static class PegBoardScene
         foreach (var x in (float[])[-2.4f, 2.4f])
         {
             var top = board.Rotation.Apply(new Vector3(x, -0.3f, 2.4f)) + board.Position;
-            stage.Place(
-                Model.Of((x, top.Y), (m, leg) => m.Cylinder(Palette.Slate, 0.14f, leg.Y, 8)),
-                top with
-                {
-                    Y = 0,
-                }
-            );
+            stage.Place(PegModels.Leg(x, top.Y), top with { Y = 0 });
         }
     }
 
@@ -131,7 +125,7 @@ static class PegBoardScene
         var hull = Collider.Sphere(0.5f);
         hull.Bounce = 0.45f;
         return stage
-            .Place(Model.Of(m => m.Sphere(Palette.Yellow, 0.5f, 12)))
+            .Place(PegModels.Ball)
             .Scaled(BallSize)
             .Shadowless()
             .Solid(hull)
@@ -143,6 +137,8 @@ static class PegBoardScene
                     money = bill,
                 }
             )
+            // A ball that bounces off the board, over a rail or past the bar, has left play once it is down on the ground.
+            .With(new Sunk(depth: BallSize))
             .AsTemplate();
     }
 
@@ -153,11 +149,7 @@ static class PegBoardScene
         hud.Hint("Every bounce pays: upgrade the machine");
         hud.CardBand();
         var cards = hud.Node.CardRow(3, () => player.money, at: new(0, SafeArea.CardRow));
-        (player.hpLevelText, player.hpPriceText) = cards.Add(
-            "Bounces",
-            Icons.Of(Model.Of(m => m.Sphere(Palette.Yellow, 0.5f, 12))),
-            player.upgradeHp
-        );
+        (player.hpLevelText, player.hpPriceText) = cards.Add("Bounces", Icons.Of(PegModels.Ball), player.upgradeHp);
         (player.machineLevelText, player.machinePriceText) = cards.Add(
             "Droppers",
             Icons.Of(PegModels.Dropper(Palette.Orange)),

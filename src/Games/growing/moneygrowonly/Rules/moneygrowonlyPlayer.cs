@@ -61,12 +61,12 @@ public sealed class moneygrowonlyPlayer : Behaviour
         switch (other.Tag)
         {
             case "dollar" when dollarCount < capacity && diamondCount == 0:
-                other.Hide();
+                other.Remove();
                 dollars.PutOn(dollarPrefab, spawnPos, Node);
                 dollarCount++;
                 break;
             case "diamond" when diamondCount < capacity && dollarCount == 0:
-                other.Hide();
+                other.Remove();
                 diamonds.PutOn(diamondPrefab, spawnPos, Node);
                 diamondCount++;
                 break;

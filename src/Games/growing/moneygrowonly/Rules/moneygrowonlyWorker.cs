@@ -63,7 +63,7 @@ public sealed class moneygrowonlyWorker : Behaviour
     {
         if (other.Tag == "dollar" && dollarCount < capacity)
         {
-            other.Hide();
+            other.Remove();
             dollars.PutOn(dollarPrefab, spawnPos, Node);
             dollarCount++;
         }

@@ -29,6 +29,33 @@ static class MoneyGrowOnlyScene
         (WorkerLayer, HullLayer),
     ];
 
+    /// <summary>
+    /// The dressing of the court before the orchard: a path up to the trees, lamps at its head, and planters of
+    /// flowers in the court's corners, each standing in the way as a solid thing does.
+    /// </summary>
+    static void Court(Stage stage)
+    {
+        stage.Path(1.6f, new(0, 0, -2.8f), new(0, 0, 0.6f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            stage.Place(Props.LampPost(), new(side * 1.6f, 0, -2.3f)).Blocking(0.25f);
+            foreach (var z in (float[])[-2.3f, -9.2f])
+                stage.Place(Planter, new(side * (Yard.Width / 2 - 1.2f), 0, z), yaw: side * 90).Blocking(0.7f);
+            stage.Place(Props.Bench(Palette.Teal), new(side * 5, 0, -2.2f), yaw: 180).BlockingBox(1.8f, 0.7f);
+        }
+    }
+
+    /// <summary>A square wooden planter of flowers, 1.3 across.</summary>
+    static Mesh Planter =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Wood, 1.3f, 0.6f, 1.3f, bevel: 0.06f).At(0, 0.3f, 0);
+            m.Block(Palette.Soil, 1.1f, 0.04f, 1.1f).At(0, 0.6f, 0);
+            m.Lump(Palette.Leaf, 0.5f, 7).Scaled(1.1f, 0.6f, 1.1f).At(0, 0.68f, 0);
+            foreach (var (i, paint) in ((Colour[])[Palette.Pink, Palette.Yellow, Palette.White, Palette.Red]).Index())
+                m.Sphere(paint, 0.11f, 6).At(MathF.Cos(i * 1.57f) * 0.35f, 0.92f, MathF.Sin(i * 1.57f) * 0.35f);
+        });
+
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Meadow with { Ground = Palette.Leaf.Mixed(Palette.Lime, 0.35f) };
@@ -41,9 +68,10 @@ static class MoneyGrowOnlyScene
         stage.Soil(Area.Between(Yard.Left + 0.8f, Yard.Right - 0.8f, 0.6f, 10.8f), Palette.Soil.Lighter(0.25f));
         stage.Tiles(
             Area.Between(Yard.Left + 0.4f, Yard.Right - 0.4f, Yard.Near + 0.4f, -2.8f),
-            Palette.Stone.Lighter(0.45f),
-            Palette.Stone.Lighter(0.35f)
+            Palette.Cream,
+            Palette.Sand.Lighter(0.3f)
         );
+        Court(stage);
 
         var player = Keeper(stage);
         player.moneyStorage = Bank(stage);

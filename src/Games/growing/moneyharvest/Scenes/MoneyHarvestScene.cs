@@ -1,8 +1,8 @@
 namespace Fairground.Games.Growing.MoneyHarvest;
 
 /// <summary>
-/// A field at harvest: rows of money plants, beds of diamonds between them, the cutter at the head of the field and
-/// the farmer beside a crate of cut diamonds, all seen whole from one spot.
+/// A field at harvest: rows of money plants, beds of diamonds between them, the cutter working the head of the field
+/// and the farmer strolling between a crate of cut diamonds and the takings, all seen whole from one spot.
 /// </summary>
 static class MoneyHarvestScene
 {
@@ -54,22 +54,30 @@ static class MoneyHarvestScene
             .Tagged("diamond")
             .With(new moneyharvestDiamond { moneyPrefab = bill });
 
-    /// <summary>The cutter, waiting at the head of the field.</summary>
+    /// <summary>The cutter, working to and fro along the head of the field with its exhaust smoking.</summary>
     static Node Cutter(Stage stage)
     {
-        var combine = stage.Vehicle(
-            Vehicles.Combine(Palette.Red),
-            new(Field.Left + 2, 0, Field.Far + 3.4f),
-            heading: 160
+        var (left, right) = (
+            new Vector3(Field.Left + 2, 0, Field.Far + 3.4f),
+            new Vector3(Field.Right - 2, 0, Field.Far + 3.4f)
         );
+        var combine = stage.Vehicle(Vehicles.Combine(Palette.Red), left).Rolling();
         combine.Root.Place(Vehicles.CombineHeader(Palette.Red), Vehicles.HeaderPlace);
+        combine.Body.Effect(Effects.Exhaust(0.7f), new(-0.68f, 2.1f, 0));
+        combine.Root.Add(new Waypoints([right, left], speed: 1.6f));
         return combine.Root.Named("cutter");
     }
 
     /// <summary>The farmer, by a crate with a cut diamond on it and a stack of the day's takings.</summary>
     static void Farmer(Stage stage, Template bill)
     {
-        stage.Person(Look.Farmer, new(2.2f, 0, -1.2f)).Tagged("Player").Turned(20);
+        // The farmer strolls between the crate and the day's takings.
+        stage
+            .Person(Look.Farmer, new(2.2f, 0, -1.2f))
+            .Tagged("Player")
+            .Turned(20)
+            .With(new Gait())
+            .With(new Waypoints([new(-1.3f, 0, -1.0f), new(2.2f, 0, -1.2f)], speed: 1.2f));
         stage.Place(Props.Crate(), new(3.5f, 0, -1.1f), yaw: 15).Solid();
         stage
             .Place(Props.Gem(Palette.Pink), new(3.5f, 0.72f, -1.1f))

@@ -1,7 +1,7 @@
 namespace Fairground.Games.Merge.EmojiSort;
 
 /// <summary>
-/// A wooden tray on a picnic table, seen from above, with eight emoji laid out on it in a ring of three rows:
+/// A wooden tray on a picnic table's checked cloth, seen from above, with eight emoji laid out on it in a ring of three rows:
 /// four plain, two smiling and two grinning, which merge all the way up to two faces in love.
 /// </summary>
 static class TrayScene
@@ -24,10 +24,11 @@ static class TrayScene
     {
         stage.Theme = Theme.Candy with { Accent = Palette.Pink };
         stage.Ground();
-        stage.Planks(new Area(14, 18), Palette.Wood.Lighter(0.2f));
+        stage.Tiles(new Area(16, 20), Palette.White, Palette.Pink.Lighter(0.45f), size: 1.1f);
         stage.Place(EmojiModels.Board, new(0, 0, 0));
         stage.Place(Props.Doughnut(Palette.Pink), new(-3.6f, 0, -4.6f)).Scaled(1.4f);
-        stage.Place(Props.Lollipop(Palette.Lilac), new(3.7f, 0, -4.3f), yaw: 30).Scaled(1.3f);
+        stage.Place(Props.Gumdrop(Palette.Lilac), new(3.6f, 0, -4.5f)).Scaled(1.3f);
+        stage.Place(Props.Gumdrop(Palette.Orange), new(2.7f, 0, -5.1f)).Scaled(1.1f);
         stage.Place(Props.RubberDuck(), new(3.8f, 0, 4.5f), yaw: 200).Scaled(0.9f);
         stage.Place(Props.Gumdrop(Palette.Lime), new(-3.9f, 0, 4.2f)).Scaled(1.5f);
         stage.Camera.Watch(new(0, 0, 0.3f), new(0, 15.5f, -2.6f));

@@ -80,24 +80,16 @@ public sealed class foodmergePlayer : Behaviour
 
     void Drag()
     {
-        if (!Node.Exists(selectedObj) || !selectedObj.IsShown)
+        if (selectedObj is { IsShown: false })
             selectedObj = null;
-        if (Pointer.IsDown && canSelect)
-        {
-            if (selectedObj == null && castRay() is { } hit)
-            {
-                if (hit.Node.Tag != "good" || hit.Node.Find<foodmergeFood>() is not { } food)
-                    return;
-                selectedObj = hit.Node;
-                food.isSitting = false;
-            }
-            selectedObj?.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj.Get<foodmergeFood>().isSitting = true;
-            selectedObj = null;
-        }
+        selectedObj = World.CarryPiece(
+            selectedObj,
+            node => node.Tag == "good" && node.Find<foodmergeFood>() != null,
+            HoldHeight,
+            DropHeight,
+            canSelect,
+            picked => picked.Get<foodmergeFood>().isSitting = false,
+            dropped => dropped.Get<foodmergeFood>().isSitting = true
+        );
     }
 }

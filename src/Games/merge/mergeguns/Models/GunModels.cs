@@ -140,4 +140,12 @@ static class GunModels
                     .Repeated(bags - 1, Axis.Forward * 0.6f);
             }
         );
+
+    /// <summary>A white line between two lanes, of that length.</summary>
+    public static Mesh LaneLine(float length) =>
+        Model.Of(length, m => m.Block(Palette.White, 0.06f, 0.02f, length).At(0, 0.01f, 0));
+
+    /// <summary>The red line across the range, a little narrower than the floor's width.</summary>
+    public static Mesh FiringLine(float width) =>
+        Model.Of(width, m => m.Block(Palette.Red, width - 0.4f, 0.02f, 0.12f).At(0, 0.012f, 0));
 }

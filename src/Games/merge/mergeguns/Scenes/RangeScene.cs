@@ -77,11 +77,9 @@ static class RangeScene
         var width = Lanes * LanePitch + 0.6f;
         var floor = new Area(width, FloorDepth, new(0, 0, FloorNear + FloorDepth / 2));
         stage.Clearing(floor, Palette.Stone.Lighter(0.3f));
-        var lines = Model.Of(m => m.Block(Palette.White, 0.06f, 0.02f, FloorDepth - 4).At(0, 0.01f, 0));
         for (var lane = 1; lane < Lanes; lane++)
-            stage.Place(lines, new(LaneX(lane) - LanePitch / 2, 0, floor.Centre.Z + 1.5f));
-        var line = Model.Of(width, m => m.Block(Palette.Red, width - 0.4f, 0.02f, 0.12f).At(0, 0.012f, 0));
-        stage.Place(line, new(0, 0, -0.9f));
+            stage.Place(GunModels.LaneLine(FloorDepth - 4), new(LaneX(lane) - LanePitch / 2, 0, floor.Centre.Z + 1.5f));
+        stage.Place(GunModels.FiringLine(width), new(0, 0, -0.9f));
         foreach (var side in (float[])[-1, 1])
             stage.Place(GunModels.SideWall(FloorDepth - 2), new(side * (width / 2 + 0.4f), 0, floor.Centre.Z));
         stage.Place(Props.Crate(), new(-6.2f, 0, 1), yaw: 20);

@@ -105,4 +105,16 @@ static class SquadModels
                     .MirroredX();
             }
         );
+
+    /// <summary>A tracer round, its tail along +z.</summary>
+    public static Mesh Tracer =>
+        Model.Of(m =>
+        {
+            m.Rod(Palette.Yellow, new(0, 0, -0.45f), new(0, 0, 0.1f), 0.07f, 4);
+            m.Cone(Palette.Orange, 0.09f, 0.2f, 0, 4).Turned(90, 0, 0).At(0, 0, 0.1f);
+        });
+
+    /// <summary>The board of the rack that the guns sit on, for a cart of that width.</summary>
+    public static Mesh RackBoard(float width) =>
+        Model.Of(width, m => m.Box(Palette.Navy, width - 0.1f, 0.12f, 0.6f, bevel: 0.05f));
 }

@@ -146,7 +146,7 @@ static class RoadScene
         var rack = cart.Empty("rack", new(0, GunHeight, -CartDepth / 2 + 0.4f))
             .Solid(Collider.Box(new(CartWidth, 0.8f, 0.7f)))
             .Kinematic();
-        rack.Place(Model.Of(m => m.Box(Palette.Navy, CartWidth - 0.1f, 0.12f, 0.6f, bevel: 0.05f)), Axis.Down * 0.22f);
+        rack.Place(SquadModels.RackBoard(CartWidth), Axis.Down * 0.22f);
         Node Piece(Mesh mesh, float x, float size) => rack.Place(mesh, new(x, 0, -0.25f)).Scaled(size);
         player.g = Piece(Held.Pistol, -0.85f, 1.5f);
         player.g2 = Piece(Held.Pistol, -0.45f, 1.5f);
@@ -187,13 +187,8 @@ static class RoadScene
     static Template Bullet(Stage stage)
     {
         const int MostShots = 500;
-        var tracer = Model.Of(m =>
-        {
-            m.Rod(Palette.Yellow, new(0, 0, -0.45f), new(0, 0, 0.1f), 0.07f, 4);
-            m.Cone(Palette.Orange, 0.09f, 0.2f, 0, 4).Turned(90, 0, 0).At(0, 0, 0.1f);
-        });
         var shot = stage
-            .Place(tracer)
+            .Place(SquadModels.Tracer)
             .Named("bullet")
             .Tagged("bluff")
             .Shadowless()

@@ -111,4 +111,7 @@ static class WindModels
             m.Rod(Palette.Bark, new(-0.25f, 0.5f, 0), new(-0.22f, 1.1f, 0), 0.02f, 4).MirroredX();
             m.Box(Palette.Wood, 0.6f, 0.45f, 0.6f, bevel: 0.06f).At(0, 0.25f, 0);
         });
+
+    /// <summary>A wisp of wind, long along its up axis, which is the way the wind throws it.</summary>
+    public static Mesh Wisp => Model.Of(m => m.Sphere(Palette.White, 0.5f, 8).Scaled(0.5f, 2.4f, 0.5f));
 }

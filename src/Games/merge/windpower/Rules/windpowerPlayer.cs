@@ -70,25 +70,13 @@ public sealed class windpowerPlayer : Behaviour
     public void setSelect() => canSelect = true;
 
     /// <summary>A rotor is lifted off its slot, carried at the hold height and let down lower, where slots reach.</summary>
-    void Drag()
-    {
-        if (!Node.Exists(selectedObj))
-            selectedObj = null;
-        if (Pointer.IsDown && canSelect)
-        {
-            if (selectedObj == null && castRay() is { } hit)
-            {
-                if (hit.Node.Tag != "good")
-                    return;
-                selectedObj = hit.Node;
-                selectedObj.Get<windpowerRotor>().isSitting = false;
-            }
-            selectedObj?.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            selectedObj.HoldUnderPointer(DropHeight);
-            selectedObj = null;
-        }
-    }
+    void Drag() =>
+        selectedObj = World.CarryPiece(
+            selectedObj,
+            "good",
+            HoldHeight,
+            DropHeight,
+            canSelect,
+            picked => picked.Get<windpowerRotor>().isSitting = false
+        );
 }

@@ -128,13 +128,11 @@ static class WindFarmScene
     /// <summary>Wisps blown across the farm from the left.</summary>
     static Node Wind(Stage stage)
     {
-        // Long along its up axis, which is the way the wind throws it.
-        var wisp = Model.Of(m => m.Sphere(Palette.White, 0.5f, 8).Scaled(0.5f, 2.4f, 0.5f));
         return stage
             .Empty("wind", new(-10, 5, 1))
             .Turned(0, 0, -90)
             .With(
-                new Emitter(wisp)
+                new Emitter(WindModels.Wisp)
                 {
                     Rate = 6,
                     StartSpeed = 4,

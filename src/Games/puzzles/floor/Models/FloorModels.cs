@@ -78,4 +78,12 @@ static class FloorModels
                         .At(i * 0.03f, 0.04f + i * 0.085f, -i * 0.02f);
             }
         );
+
+    /// <summary>The stone plinth under the room, of that size, its top just below the floor's surface.</summary>
+    public static Mesh Plinth(float width, float depth, float surface) =>
+        Model.Of(
+            (width, depth, surface),
+            (m, size) =>
+                m.Block(Palette.Stone, size.width, size.surface - 0.05f, size.depth).At(0, size.surface / 2 - 0.025f, 0)
+        );
 }

@@ -54,14 +54,7 @@ public static class FloorScene
     static void Lodge(Stage stage, FloorLevel level)
     {
         var plinth = Room.Grown(0.6f);
-        stage.Place(
-            Model.Of(
-                (plinth.Width, plinth.Depth),
-                (m, size) =>
-                    m.Block(Palette.Stone, size.Item1, Surface - 0.05f, size.Item2).At(0, Surface / 2 - 0.025f, 0)
-            ),
-            plinth.Centre
-        );
+        stage.Place(FloorModels.Plinth(plinth.Width, plinth.Depth, Surface), plinth.Centre);
         stage.Planks(Room, level.Wood).Position += Axis.Up * Surface;
         stage.Room(Room, Palette.Cream).Position += Axis.Up * Surface;
         stage.Place(FloorModels.Bucket, new(2.3f, Surface, -4.2f));

@@ -2,7 +2,8 @@ namespace Fairground.Games.Puzzles.MoneySort;
 
 /// <summary>
 /// A desk seen from above: two counting trays along the back, each with its sum behind it, and six bills of different
-/// worth laid out in front. The desk's top is an unseen slab that the bills lie on.
+/// worth laid out in front. The desk's top is an unseen slab that the bills lie
+/// on; a blotter, a calculator, a notepad, coins and a piggy bank dress its edges.
 /// </summary>
 static class MoneySortScene
 {
@@ -17,6 +18,17 @@ static class MoneySortScene
     public static readonly Vector2 TrayInside = new(2.5f, 1.7f);
     public static readonly Vector3[] Trays = [new(-1.45f, 0, 3.1f), new(1.45f, 0, 3.1f)];
     static readonly Colour[] TrayColours = [Palette.Blue, Palette.Coral];
+
+    /// <summary>Each worth is printed in its own ink, so that a bill is told apart at a glance.</summary>
+    static readonly Dictionary<int, Colour> Inks = new()
+    {
+        [1] = Palette.Green,
+        [5] = Palette.Teal,
+        [10] = Palette.Blue,
+        [20] = Palette.Orange,
+        [50] = Palette.Magenta,
+        [100] = Palette.Purple,
+    };
 
     /// <summary>Each bill's worth and where it lies.</summary>
     public static readonly (int Value, Vector3 At)[] Bills =
@@ -37,6 +49,8 @@ static class MoneySortScene
         var desk = stage.Place(MoneySortModels.DeskTop, Axis.Down * 0.5f).Named("desk");
         desk.Solid(Collider.Box(new(14, 1, 20)));
         desk.Get<Renderer>().Enabled = false;
+
+        Desk(stage);
 
         stage.Empty("player").Add<moneysortPlayer>();
         foreach (var (at, colour) in Trays.Zip(TrayColours))
@@ -74,14 +88,37 @@ static class MoneySortScene
             .Trigger(Collider.Box(new(TrayInside.X, CountedHeight, TrayInside.Y)))
             .Add<moneysortCalculator>();
         counter.text = stage.WorldLabel("$0", at + new Vector3(0, 0.4f, TrayInside.Y / 2 + 0.5f), 0.7f, Palette.White);
+        counter.Node.Add(new TrayCheer { tray = counter });
     }
+
+    /// <summary>The desk's things round the edges, clear of where the bills are dragged, merged into one model.</summary>
+    static void Desk(Stage stage) =>
+        stage
+            .Place(
+                Model.Of(m =>
+                {
+                    m.Add(MoneySortModels.Blotter).At(0, 0, -1.45f);
+                    m.Add(MoneySortModels.Calculator).Turned(0, -12, 0).At(2.6f, 0, 6.3f);
+                    m.Add(MoneySortModels.Notepad).Turned(0, 8, 0).At(-2.5f, 0, 6.4f);
+                    m.Add(MoneySortModels.Pencil).Turned(0, 20, 0).At(-0.4f, 0, 5.9f);
+                    m.Add(MoneySortModels.PiggyBank).Turned(0, 150, 0).At(2.75f, 0, -4.5f);
+                    m.Add(MoneySortModels.CoinStack(5)).At(-2.7f, 0, -4.5f);
+                    m.Add(MoneySortModels.CoinStack(3)).At(-2.05f, 0, -4.95f);
+                    m.Add(MoneySortModels.CoinStack(1)).At(-3.1f, 0, -5.2f);
+                    m.Add(Props.GoldBar()).Turned(0, 6, 0).At(-3.4f, 0, 3.3f);
+                    m.Add(Props.GoldBar()).Turned(0, -10, 0).At(-3.3f, 0, 2.6f);
+                }),
+                default
+            )
+            .Named("desk things");
 
     static void Bill(Stage stage, int value, Vector3 at)
     {
-        var bill = stage.Place(Props.Bill(), at).Named("bill").Tagged("coin").Scaled(BillSize);
+        var bill = stage.Place(MoneySortModels.Note(Inks[value]), at).Named("bill").Tagged("coin").Scaled(BillSize);
         bill.Solid(Collider.Box(new(0.8f, 0.1f, 0.45f), Axis.Up * 0.05f));
         bill.With(new Body { Drag = Kit.Bills.Flutter, AngularDrag = 1 });
         bill.Add(new moneysortDollar { value = value });
-        bill.WorldLabel("$" + value, new(0.1f, 0.25f, 0), 0.3f, Palette.Leaf.Darker(0.3f));
+        var worth = bill.WorldLabel("$" + value, new(0.1f, 0.22f, 0), 0.34f, Palette.White);
+        worth.Outline = Inks[value].Darker(0.55f);
     }
 }

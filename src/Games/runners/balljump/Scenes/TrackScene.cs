@@ -56,7 +56,7 @@ static class TrackScene
             .Select(index =>
             {
                 var ball = root.Place(
-                    BallModel(layout.Balls[index % layout.Balls.Length]),
+                    BalljumpModels.Ball(layout.Balls[index % layout.Balls.Length], Radius),
                     Axis.Up * (index * 2 * Radius)
                 );
                 return index == 0 ? ball : ball.Hidden();
@@ -66,16 +66,6 @@ static class TrackScene
         player.destroyPar = stage.EffectTemplate(Effects.Burst(stage.Theme.Accent, 1.4f, count: 24));
         return player;
     }
-
-    static Mesh BallModel(Colour colour) =>
-        Model.Of(
-            colour,
-            m =>
-            {
-                m.Sphere(colour, Radius, sides: 14);
-                m.Sphere(Palette.White, Radius * 0.3f, sides: 8).At(-0.09f, 0.1f, -0.15f);
-            }
-        );
 
     static void Lay(Stage stage, Layout layout, char thing, float z)
     {
@@ -97,7 +87,7 @@ static class TrackScene
                     .Empty("block", at)
                     .Tagged("bluff")
                     .Trigger(Collider.Box(new(1, 1, 0.9f), Axis.Up * 0.5f));
-                block.Place(BlockModel(layout.Theme.Accent), Axis.Up * 0.5f).Turned(0, z * 13, 0);
+                block.Place(BalljumpModels.Block(layout.Theme.Accent), Axis.Up * 0.5f).Turned(0, z * 13, 0);
                 break;
             case 'w':
                 var spikes = stage
@@ -110,16 +100,6 @@ static class TrackScene
                 break;
         }
     }
-
-    static Mesh BlockModel(Colour colour) =>
-        Model.Of(
-            colour,
-            m =>
-            {
-                m.Box(colour, 0.9f, 0.9f, 0.9f, bevel: 0.08f);
-                m.Box(colour.Lighter(0.3f), 0.5f, 0.06f, 0.5f, bevel: 0.02f).At(0, 0.46f, 0);
-            }
-        );
 
     static void Interface(Stage stage, balljumpPlayer player, Layout layout)
     {

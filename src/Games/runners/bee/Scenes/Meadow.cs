@@ -25,17 +25,41 @@ sealed record Meadow(string Name, Theme Theme, Colour Kerb, Colour[] Petals, str
             ),
             new(
                 "bee2",
-                Theme.Orchard with
+                // A park in town: flower beds and benches under the trees, with flats and shops beyond.
+                Theme.City with
                 {
+                    Accent = Palette.Coral,
+                    Ground = Palette.Grass.Mixed(Palette.Lime, 0.3f),
+                    Tall = leaves =>
+                        [Nature.Tree(leaves), Buildings.CityBlock(Palette.Straw, 2), Nature.Tree(Palette.Pink)],
                     Low = leaves =>
-                        [MeadowModels.Bed(Palette.Yellow), MeadowModels.Bed(Palette.Coral), Nature.Tuft(leaves)],
+                        [
+                            MeadowModels.Bed(Palette.Yellow),
+                            MeadowModels.Bed(Palette.Coral),
+                            Props.Bench(),
+                            Props.LampPost(),
+                            Nature.Bush(leaves),
+                        ],
                 },
                 Palette.Coral,
                 [Palette.Yellow, Palette.Coral, Palette.Magenta],
                 "bg .f. gB f.f bG ... Bg .f. fGf ... gb b.B Gf",
                 "b f f f f f f B f f f f f f f f f f f f f f f f f f f f f f"
-            ),
+            )
+            {
+                Landmarks =
+                [
+                    MeadowModels.Hive,
+                    Buildings.Shop(Palette.Cream, Palette.Coral),
+                    MeadowModels.Hive,
+                    Buildings.CityBlock(Palette.Sky),
+                ],
+            },
         ];
+
+    /// <summary>What stands beside the course, one a stretch: hives between the buildings of the place.</summary>
+    public Mesh[] Landmarks { get; init; } =
+    [MeadowModels.Hive, Buildings.Barn(), MeadowModels.Hive, Buildings.Windmill()];
 
     public string[] Rows => Plan.Split(' ');
 

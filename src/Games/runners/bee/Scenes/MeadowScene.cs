@@ -29,7 +29,7 @@ static class MeadowScene
                 Surface = meadow.Theme.Ground.Mixed(Palette.Straw, 0.55f),
                 Kerb = meadow.Kerb,
                 HasRails = true,
-                Landmarks = [MeadowModels.Hive, Buildings.Barn(), MeadowModels.Hive, Buildings.Windmill()],
+                Landmarks = meadow.Landmarks,
             }
         );
         var player = Swarm(stage);

@@ -21,14 +21,14 @@ sealed record Crossing(string Name, Theme Theme, Colour Water, Mesh[] Landmarks,
             ),
             new(
                 "bridge2",
-                Theme.Autumn with
+                // Where the river meets the sea: a boardwalk over the sand past the lighthouse and the beach huts.
+                Theme.Beach with
                 {
-                    Path = Palette.Slate.Lighter(0.45f),
-                    Ground = Palette.Lime.Mixed(Palette.Sand, 0.45f),
+                    Path = Palette.Wood.Lighter(0.4f),
                     Accent = Palette.Orange,
                 },
                 Palette.Blue.Mixed(Palette.Mint, 0.4f),
-                [Buildings.Windmill(), Buildings.Silo()],
+                [Seaside.Lighthouse, Buildings.Shed(Palette.Sky, Palette.Coral), Buildings.Stall(Palette.Blue)],
                 "gbo ogb O bog obg gob ~ ~ G gbo bgo ~ ogb gob ~ B bgo obg gob bog ~ ~ ~"
             ),
         ];

@@ -15,12 +15,33 @@ sealed record Kitchen(string Name, Theme Theme, Colour Counter, Mesh Obstacle, s
             ),
             new(
                 "burger2",
-                Kitchens.Theme(Colour.Hex(0xB9C6D6), Palette.Coral, Palette.Navy),
+                Theme.City with
+                {
+                    Accent = Palette.Navy,
+                },
                 Palette.Cloud,
                 BurgerModels.Cleaver,
                 ".m. o.o c.. .o. ..t oo. ..g m.. .oo .c. t.o o.m .g. oo. ..c m.o .t. o.o .g. ..m c.. .o. t.g"
-            ),
+            )
+            {
+                // A street-food market in town: stalls and shops along the pavement.
+                Look = new()
+                {
+                    Surface = Palette.Cloud,
+                    Kerb = Palette.Coral,
+                    Landmarks =
+                    [
+                        Buildings.Stall(Palette.Coral),
+                        Buildings.Shop(Palette.Cream, Palette.Red),
+                        Buildings.Stall(Palette.Yellow),
+                        Buildings.CityBlock(Palette.Sky, 2),
+                    ],
+                },
+            },
         ];
+
+    /// <summary>What stands beside a course laid out of doors, in place of the kitchen's cupboards.</summary>
+    public CourseLook? Look { get; init; }
 
     public string[] Rows => Plan.Split(' ');
 }

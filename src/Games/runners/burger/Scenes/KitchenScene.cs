@@ -15,7 +15,7 @@ static class KitchenScene
             XMax = burgerPlayer.HalfTrack,
         };
         stage.Theme = kitchen.Theme;
-        stage.Course(course, Kitchens.Look(kitchen.Counter, kitchen.Theme.Accent));
+        stage.Course(course, kitchen.Look ?? Kitchens.Look(kitchen.Counter, kitchen.Theme.Accent));
         var player = Cart(stage);
         foreach (var (row, letters) in kitchen.Rows.Index())
         foreach (var (track, letter) in letters.Index())

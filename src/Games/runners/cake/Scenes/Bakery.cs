@@ -16,13 +16,34 @@ sealed record Bakery(string Name, Theme Theme, Colour Counter, Colour Sponge, Co
             ),
             new(
                 "cake2",
-                Kitchens.Theme(Colour.Hex(0xD5EBDD), Palette.Mint, Palette.Bark),
+                Theme.Orchard with
+                {
+                    Accent = Palette.Bark,
+                },
                 Palette.Wood.Lighter(0.3f),
                 Palette.Bark,
                 Palette.White,
                 ".g. g.g o.. ..g .o. g.. o.o .g. ..g .oo g.. .g. o.. .s. k.. o.o ..s .k. g.. s.. .o. ..k .s."
-            ),
+            )
+            {
+                // A garden party in the orchard: a boardwalk between cake stalls, parasols and a cottage.
+                Look = new()
+                {
+                    Surface = Palette.Wood.Lighter(0.3f),
+                    Kerb = Palette.Mint,
+                    Landmarks =
+                    [
+                        Buildings.Stall(Palette.Pink),
+                        Props.Parasol(Palette.Mint),
+                        Buildings.House(Palette.Cream, Palette.Coral),
+                        Buildings.Stall(Palette.Mint),
+                    ],
+                },
+            },
         ];
+
+    /// <summary>What stands beside a course laid out of doors, in place of the kitchen's cupboards.</summary>
+    public CourseLook? Look { get; init; }
 
     public string[] Rows => Plan.Split(' ');
 }

@@ -15,7 +15,7 @@ static class BakeryScene
             XMax = playerCake.HalfTrack,
         };
         stage.Theme = bakery.Theme;
-        stage.Course(course, Kitchens.Look(bakery.Counter, bakery.Theme.Accent));
+        stage.Course(course, bakery.Look ?? Kitchens.Look(bakery.Counter, bakery.Theme.Accent));
         var player = Stand(stage, bakery);
         foreach (var (row, letters) in bakery.Rows.Index())
         foreach (var (track, letter) in letters.Index())

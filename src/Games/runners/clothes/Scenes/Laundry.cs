@@ -16,12 +16,29 @@ sealed record Laundry(string Name, Theme Theme, Colour Floor, string Plan, strin
             ),
             new(
                 "clothes2",
-                Kitchens.Theme(Colour.Hex(0xF3E3EE), Palette.Pink, Palette.Magenta),
+                Theme.Meadow with
+                {
+                    Accent = Palette.Magenta,
+                    Fence = FenceStyle.Pickets,
+                },
                 Palette.Cream,
                 ".2. 1.3 o.. ..2 .o. 3.1 o.o .1. ..3 .oo 2.. .3. o.. .1. 2.2 ..o .3. 1..",
                 ".s. s.. ..s s.s .s. s.. .s. ..s s.s"
-            ),
+            )
+            {
+                // Washing day on the farm: the yard path runs past the barn, the farmhouse and the windmill.
+                Look = new()
+                {
+                    Surface = Palette.Cream,
+                    Kerb = Palette.Pink,
+                    Landmarks = [Buildings.Barn(), Buildings.House(Palette.Cream, Palette.Brick), Buildings.Windmill()],
+                    Peak = Buildings.Silo(),
+                },
+            },
         ];
+
+    /// <summary>What stands beside a course laid out of doors, in place of the kitchen's cupboards.</summary>
+    public CourseLook? Look { get; init; }
 
     public string[] Rows => Plan.Split(' ');
     public string[] BoardRows => Board.Split(' ');

@@ -25,7 +25,7 @@ static class LaundryScene
         var ironStart = run.Finish + IronGap;
         var whole = new Course(Width, Finish: ironStart + (laundry.BoardRows.Length + 2) * BoardPitch);
         stage.Theme = laundry.Theme;
-        stage.Course(whole, Kitchens.Look(laundry.Floor, laundry.Theme.Accent));
+        stage.Course(whole, laundry.Look ?? Kitchens.Look(laundry.Floor, laundry.Theme.Accent));
         var player = Runner(stage);
         foreach (var (row, letters) in laundry.Rows.Index())
         foreach (var (track, letter) in letters.Index())

@@ -26,10 +26,18 @@ sealed record Road(string Name, Theme Theme, Colour Kerb, Mesh[] Landmarks, stri
             ),
             new(
                 "dualhole3",
-                Theme.Autumn,
+                // Through town, on paving between flats and shops.
+                Theme.City with
+                {
+                    Path = Colour.Hex(0x8C95A8),
+                },
                 Palette.Teal,
-                [Buildings.CityBlock(Palette.Straw, 2), Buildings.Shop(Palette.Sky), Buildings.House(Palette.Coral)],
-                "$.c .c. c.$ $.$ .$. c.c $.c c$c c.$ .c. $.c c.$ .$. c.$"
+                [
+                    Buildings.CityBlock(Palette.Straw, 2),
+                    Buildings.Shop(Palette.Sky),
+                    Buildings.CityBlock(Palette.Coral),
+                ],
+                "$.$ .$. c.c $.c c$c c.$ .c. $.c c.$ .$. c.$ $.c .c. c.$"
             ),
         ];
 

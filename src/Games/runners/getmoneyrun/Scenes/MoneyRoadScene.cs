@@ -41,8 +41,13 @@ static class MoneyRoadScene
             course,
             new()
             {
-                Surface = Palette.Asphalt.Lighter(0.2f),
-                Kerb = Palette.Gold,
+                Stretch = MoneyRoadModels.Street(
+                    Width,
+                    course.Lanes,
+                    Palette.Asphalt.Lighter(0.2f),
+                    stage.Theme.Ground,
+                    Palette.Gold
+                ),
                 HasRails = true,
                 Landmarks = [Buildings.CityBlock(Palette.Straw), MoneyRoadModels.BankSign, Buildings.Shop()],
             }
@@ -61,7 +66,8 @@ static class MoneyRoadScene
             );
         }
         player.dollars = [.. Roadside(stage)];
-        stage.Camera.FollowRunner(player.Node, height: 9, behind: 15);
+        // Close behind and looking only a little ahead, so that the runner stands clear above the instruction line.
+        stage.Camera.Follow(player.Node, offset: new(0, 9, -13), ahead: Axis.Forward * 4).Along(Axis.Forward);
         Interface(stage, player);
     }
 

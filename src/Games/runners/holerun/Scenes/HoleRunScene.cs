@@ -43,10 +43,11 @@ static class HoleRunScene
             new()
             {
                 Surface = Palette.Asphalt.Lighter(0.35f),
-                Kerb = Palette.Orange,
+                Kerb = Palette.Yellow,
                 Landmarks = [Buildings.Shop(Palette.Sky), Buildings.CityBlock(), Buildings.Shop(Palette.Cream)],
             }
         );
+        Street(stage, course);
         var (player, hole) = Hole(stage);
         var z = FirstRow;
         foreach (var row in rows)
@@ -70,7 +71,8 @@ static class HoleRunScene
             z += RowPitch;
         }
         stage.FinishLine(course, tag: "Finish");
-        stage.Camera.Follow(player.Node, offset: new(0, 11, -13), ahead: Axis.Forward * 1.5f).Along(Axis.Forward);
+        // Close enough that what the hole swallows is seen for what it is.
+        stage.Camera.Follow(player.Node, offset: new(0, 8.5f, -9.5f), ahead: Axis.Forward * 2).Along(Axis.Forward);
         Interface(stage, player, finish);
     }
 
@@ -146,9 +148,36 @@ static class HoleRunScene
         kind switch
         {
             0 => Props.Barrel(paint).Resized(0.62f),
-            1 => Cubes.Cube(paint, 0.5f),
-            _ => Props.Gumdrop(paint).Resized(0.6f),
+            1 => Props.Bin(paint).Resized(0.66f),
+            _ => Props.Crate(paint).Resized(0.56f),
         };
+
+    /// <summary>
+    /// The street itself: zebra crossings and arrows on the road, and on the pavements lamp posts, trees, benches and
+    /// bins.
+    /// </summary>
+    static void Street(Stage stage, Course course)
+    {
+        var (edge, random) = (course.Width / 2, stage.Random);
+        for (var (z, step) = (-course.RunUp + 6, 0); z < course.End + 40; z += 12, step++)
+        {
+            if (step % 3 == 0)
+                stage.Place(HoleRunModels.Crossing, Axis.Forward * (z + 6)).Shadowless();
+            else
+                stage.Place(HoleRunModels.Arrow, new((step % 2 - 0.5f) * course.Width * 0.66f, 0, z + 6)).Shadowless();
+            foreach (var side in (int[])[-1, 1])
+            {
+                var kerbside = side * (edge + 1.05f);
+                stage.Place(Props.LampPost(), new(kerbside, 0, z), yaw: side * 90);
+                stage.Place(Nature.Tree(Palette.Leaf), new(kerbside, 0, z + 6), random.Float(0, 360)).Scaled(0.8f);
+                stage.Place(
+                    (step + side) % 2 == 0 ? Props.Bench() : Props.Bin(Palette.Green),
+                    new(kerbside, 0, z + 3),
+                    yaw: -side * 90
+                );
+            }
+        }
+    }
 
     /// <summary>A pair of colour gates across the street, each tagged for the colour it gives.</summary>
     static void Gates(Stage stage, Course course, string colours, float z)

@@ -18,11 +18,12 @@ public sealed record Parlour(string Name, Theme Theme, Colour Surface, Colour St
         ),
         new(
             "ice2",
-            Theme.Candy with
+            // A seafront promenade, with the kiosks between the palms and parasols of the beach.
+            Theme.Beach with
             {
-                Path = Palette.Mint.Lighter(0.5f),
+                Accent = Palette.Teal,
             },
-            Palette.Lilac.Lighter(0.55f),
+            Palette.White.Mixed(Palette.Sky, 0.3f),
             Palette.Teal,
             RowPitch: 5,
             [

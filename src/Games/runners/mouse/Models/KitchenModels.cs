@@ -24,8 +24,13 @@ static class KitchenModels
     public static Mesh Cat =>
         Model.Of(m =>
         {
-            m.Sphere(Tabby, 0.7f, 9).Scaled(1, 0.8f, 1.6f).At(0, 1.05f, 0);
-            m.Sphere(Tabby, 0.52f, 9).At(0, 1.6f, 1.15f);
+            // Tabby stripes across the back and the crown, which is what is seen of it from behind and above.
+            m.Sphere(Tabby, 0.7f, 12).Scaled(1, 0.8f, 1.6f).At(0, 1.05f, 0).Faceted(Stripes);
+            m.Sphere(Tabby, 0.52f, 10).At(0, 1.6f, 1.15f).Faceted(Stripes);
+            m.Sphere(Palette.Cream, 0.5f, 9).Scaled(0.95f, 0.6f, 1.3f).At(0, 0.85f, 0.15f);
+            m.Rod(Palette.White, new(0.12f, 1.45f, 1.72f), new(0.55f, 1.5f, 1.7f), 0.012f, 3)
+                .Repeated(2, Axis.Down * 0.07f)
+                .MirroredX();
             m.Cone(Tabby, 0.2f, 0.38f, sides: 4).At(0.3f, 1.95f, 1.12f).MirroredX();
             m.Cone(Ears, 0.1f, 0.24f, sides: 4).At(0.3f, 1.98f, 1.2f).MirroredX();
             m.Sphere(Palette.White, 0.26f, 7).Scaled(1.1f, 0.75f, 0.8f).At(0, 1.45f, 1.5f);
@@ -41,6 +46,9 @@ static class KitchenModels
             m.Rod(Tabby, new(0, 1.2f, -1.05f), new(0, 1.9f, -1.5f), 0.12f, 5);
             m.Rod(Tabby.Darker(0.25f), new(0, 1.9f, -1.5f), new(0, 2.3f, -1.55f), 0.12f, 5);
         });
+
+    static Colour Stripes(Vector3 point) =>
+        point.Y > 1.25f && MathF.Abs(point.Z * 3.2f % 1) < 0.4f ? Tabby.Darker(0.3f) : Tabby;
 
     /// <summary>A wedge of cheese with its holes, 0.8 across.</summary>
     public static Mesh Wedge =>

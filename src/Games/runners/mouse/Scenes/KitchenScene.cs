@@ -35,7 +35,8 @@ static class KitchenScene
         stage.FinishLine(course);
         stage.Place(KitchenModels.Round, Axis.Forward * (finish + 7)).Scaled(2.6f);
         Cat(stage);
-        stage.Camera.FollowRunner(player.Node, height: 8, behind: 19);
+        // From high enough that the cat behind is seen on the floor below the mice rather than in front of the camera.
+        stage.Camera.Follow(player.Node, offset: new(0, 12, -14), ahead: Axis.Forward * 2.5f).Along(Axis.Forward);
         Interface(stage, player, finish);
     }
 

@@ -24,12 +24,21 @@ sealed record Street(string Name, Theme Theme, CourseLook Look, Colour Cloth, st
             ),
             new(
                 "pizza2",
-                Theme.Autumn,
+                // A village under snow, its cottages and market stall among snowy pines.
+                Theme.Winter with
+                {
+                    Accent = Palette.Brick,
+                },
                 new()
                 {
-                    Surface = Palette.Sand.Mixed(Palette.Tan, 0.4f),
+                    Surface = Colour.Hex(0xD9C9B4),
                     Kerb = Palette.Brick,
-                    Landmarks = [Buildings.House(Palette.Cream, Palette.Brick), Buildings.Stall(Palette.Green)],
+                    Landmarks =
+                    [
+                        Buildings.House(Palette.Cream, Palette.Brick),
+                        Buildings.Stall(Palette.Green),
+                        Buildings.House(Palette.Sky, Palette.Navy),
+                    ],
                 },
                 Palette.Blue,
                 ".p. ... .rm ..p ... b.. p.. .o. ..b .p. ... g.. ..p .m. bb. p.. ..r ... .p. o.. .bb ..p ... .g. p.. m.."

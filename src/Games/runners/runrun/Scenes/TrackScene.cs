@@ -64,9 +64,8 @@ static class TrackScene
     /// <summary>Streaks that blow back past the runner, more and faster the stronger the wind.</summary>
     static Node Wind(Node runner, int strength, Colour colour)
     {
-        var streak = Model.Of(m => m.Sphere(Palette.White, 0.5f, sides: 6).Scaled(0.1f, 1.8f, 0.1f));
         var wind = runner.Effect(
-            new Emitter(streak)
+            new Emitter(RunrunModels.Streak)
             {
                 Colours = [colour],
                 Rate = 18 * strength,

@@ -172,4 +172,7 @@ static class PitchModels
 
     /// <summary>A corner flag.</summary>
     public static Mesh CornerFlag => Props.Flag(Palette.Yellow);
+
+    /// <summary>The grass that runs out far beyond the boards.</summary>
+    public static Mesh Field(Colour grass) => Model.Of(grass, (m, colour) => m.Sheet(colour, 120, 80));
 }

@@ -61,7 +61,7 @@ static class PitchScene
         stage
             .Empty("ground")
             .Solid(Collider.Box(new(240, 4, 320), new(10, -2, 60)))
-            .Place(Model.Of(grass, (m, colour) => m.Sheet(colour, 120, 80)), new(10, Heights.Ground, LaneFrom - 40))
+            .Place(PitchModels.Field(grass), new(10, Heights.Ground, LaneFrom - 40))
             .Shadowless();
         stage
             .Place(

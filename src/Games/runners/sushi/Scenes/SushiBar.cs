@@ -35,8 +35,8 @@ sealed record SushiBar(string Name, Theme Theme, CourseLook Look, Colour Lantern
                     Peak = Seaside.Lighthouse,
                 },
                 Palette.White,
-                ".s. .s. .s. c.. s.. s.. bb. ..s ..s .c. .s. s.s .b. s.. s.. ..c b.b .s. .s. .s. s.. "
-                    + "c.. .bb s.. s.. .s. .s. ..c b.. .s. .s. ..s ..s .c. s.s b.b .s. .s. .s."
+                "s.s .b. s.. s.. ..c b.b .s. .s. .s. s.. c.. .bb s.. s.. .s. .s. ..c b.. .s. .s. ..s "
+                    + "..s .c. s.s b.b .s. .s. .s. .s. .s. .s. c.. s.. s.. bb. ..s ..s .c. .s."
             ),
         ];
 

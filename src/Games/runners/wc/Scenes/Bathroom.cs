@@ -14,6 +14,15 @@ sealed record Bathroom(string Name, Theme Theme, Colour Tiles, Colour Kerb, stri
         Low = _ => [Props.Bin(), Props.RubberDuck(), Props.Crate()],
     };
 
+    /// <summary>The beach's wash huts: a boardwalk between parasols, palms and the sea's rocks.</summary>
+    static readonly Theme Seafront = Theme.Beach with
+    {
+        Accent = Palette.Teal,
+        Tall = leaves => [Nature.Palm(leaves), Props.Parasol(Palette.Teal), Nature.Palm(Palette.Leaf), Props.Parasol()],
+        Low = leaves =>
+            [Props.RubberDuck(), Props.Bin(Palette.Teal), Nature.Rocks(Palette.Silver), Nature.Tuft(leaves)],
+    };
+
     public static IEnumerable<Bathroom> All =>
         [
             new(
@@ -28,12 +37,9 @@ sealed record Bathroom(string Name, Theme Theme, Colour Tiles, Colour Kerb, stri
             ),
             new(
                 "wc2",
-                Tiled with
-                {
-                    Ground = Palette.Mint.Lighter(0.35f),
-                },
-                Palette.Cream.Mixed(Palette.Mint, 0.3f),
-                Palette.Green,
+                Seafront,
+                Palette.Wood.Lighter(0.35f),
+                Palette.Teal,
                 "m.b .s. o.m ... mbm ..s m.. o.. .mb s.. ... m.o .b. m.s ..b ... o.. ..."
             ),
         ];

@@ -82,10 +82,4 @@ static class SuckHud
 
         (Label, Label) Row() => (menu.Text("", 30), menu.Text("", 30));
     }
-
-    /// <summary>The prompt has to be shown for the level to find it; its line appears only when its time has come.</summary>
-    sealed class BridgePrompt(suckPlayer player, Node line) : Behaviour
-    {
-        protected override void Shown() => line.Active = player.tutComplete == 2;
-    }
 }

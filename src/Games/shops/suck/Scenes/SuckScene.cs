@@ -84,14 +84,4 @@ static class SuckScene
             );
         }
     }
-
-    /// <summary>Takes down the notice over a bed when its last objects arrive.</summary>
-    sealed class Delivery(Node notice) : Behaviour
-    {
-        protected override void Start()
-        {
-            World.Play(Effects.Confetti(), notice.Position);
-            notice.Remove();
-        }
-    }
 }

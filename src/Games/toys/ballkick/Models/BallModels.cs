@@ -1,6 +1,6 @@
 namespace Fairground.Games.Toys.BallKick;
 
-/// <summary>The six balls, from a plain football to a golden one, each with its middle at the origin, and the pitch's goal.</summary>
+/// <summary>The six balls, from a plain football to a golden one, each with its middle at the origin, and the pitch's goal and markings.</summary>
 static class BallModels
 {
     public static readonly float[] Radii = [0.22f, 0.24f, 0.27f, 0.2f, 0.25f, 0.28f];
@@ -89,4 +89,10 @@ static class BallModels
                 m.Rod(net, new(-1.5f, 1.6f * (1 - t), t), new(1.5f, 1.6f * (1 - t), t), 0.012f, sides: 4);
             }
         });
+
+    /// <summary>The pitch's centre circle, painted in white.</summary>
+    public static Mesh CentreCircle => Model.Of(m => m.Torus(Palette.White, 2.6f, 0.06f, 32, 4).Scaled(1, 0.2f, 1));
+
+    /// <summary>The pitch's halfway line.</summary>
+    public static Mesh HalfwayLine => Model.Of(m => m.Block(Palette.White, 12, 0.02f, 0.12f));
 }

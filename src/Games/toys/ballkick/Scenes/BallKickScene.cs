@@ -41,10 +41,8 @@ public static class BallKickScene
         var pitch = new Area(12, 12, new(0, 0, 1));
         stage.Ground(new Area(40, 40, new(0, 0, 4)));
         stage.Stripes(pitch, count: 6, stripeWidth: 1, colour: Palette.Grass.Darker(0.07f));
-        stage
-            .Place(Model.Of(m => m.Torus(Palette.White, 2.6f, 0.06f, 32, 4).Scaled(1, 0.2f, 1)), new(0, 0.02f, 1))
-            .Shadowless();
-        stage.Place(Model.Of(m => m.Block(Palette.White, 12, 0.02f, 0.12f)), new(0, 0.02f, 1)).Shadowless();
+        stage.Place(BallModels.CentreCircle, new(0, 0.02f, 1)).Shadowless();
+        stage.Place(BallModels.HalfwayLine, new(0, 0.02f, 1)).Shadowless();
         stage.Scatter(pitch, band: 6, spacing: 2.8f);
         foreach (var (x, z) in new[] { (-2.4f, -0.6f), (-1.6f, -1.8f), (2.6f, -1.2f), (3.2f, 0.4f) })
             stage.Place(Props.TrafficCone(), new(x, 0, z)).Scaled(0.7f);

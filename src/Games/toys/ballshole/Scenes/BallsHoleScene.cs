@@ -43,6 +43,18 @@ public static class BallsHoleScene
         // The hole goes wherever it is steered: the lawn reaches far beyond the park, so that it never runs out.
         stage.Ground(new Area(120, 120, new(0, 0, 6)));
         stage.Tiles(square, Palette.Cream, Palette.Sand.Lighter(0.25f), size: 1.6f);
+        // A rose at the square's heart and a kerb of flower beds round it, all flat, for the hole glides over them.
+        stage.Rose(square.Centre, radius: 2.4f, rim: Palette.Teal, field: Palette.Coral.Darker(0.1f));
+        foreach (var side in (float[])[-1, 1])
+        {
+            stage.Soil(new Area(1.2f, square.Depth - 2, square.Centre + Axis.Right * side * (square.Width / 2 + 1.2f)));
+            stage.Stripes(
+                new Area(square.Width, 0.25f, square.Centre + Axis.Forward * side * (square.Depth / 2 + 0.4f)),
+                1,
+                square.Width,
+                Palette.White
+            );
+        }
         stage.Scatter(square, band: 10, spacing: 2.6f);
         foreach (var x in new[] { -6f, 6f })
             for (var z = -1f; z <= 10; z += 5.5f)

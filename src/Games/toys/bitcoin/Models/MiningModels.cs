@@ -134,4 +134,15 @@ static class MiningModels
             m.Box(Palette.White, 0.06f, 0.2f, 0.02f).At(0, 0.9f, -0.355f);
             m.Box(Palette.White, 0.16f, 0.05f, 0.02f).At(0, 0.45f, -0.345f);
         });
+
+    /// <summary>The projector under the coin: a squat drum with a dark rim.</summary>
+    public static Mesh Projector =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Slate, 0.55f, 0.4f, 14, bevel: 0.05f).At(0, 0.2f, 0);
+            m.Cylinder(Palette.Charcoal, 0.42f, 0.08f, 14).At(0, 0.44f, 0);
+        });
+
+    /// <summary>The projector's light, a yellow disc on its top.</summary>
+    public static Mesh ProjectorLight => Model.Of(m => m.Disc(Palette.Yellow, 0.34f, 14).At(0, 0.49f, 0));
 }

@@ -51,14 +51,8 @@ static class BitcoinScene
     static Node Coin(Stage stage)
     {
         var projector = stage.Empty("projector", CoinAt with { Y = 0 });
-        projector.Showing(
-            Model.Of(m =>
-            {
-                m.Cylinder(Palette.Slate, 0.55f, 0.4f, 14, bevel: 0.05f).At(0, 0.2f, 0);
-                m.Cylinder(Palette.Charcoal, 0.42f, 0.08f, 14).At(0, 0.44f, 0);
-            })
-        );
-        projector.Place(Model.Of(m => m.Disc(Palette.Yellow, 0.34f, 14).At(0, 0.49f, 0))).Glowing().Shadowless();
+        projector.Showing(MiningModels.Projector);
+        projector.Place(MiningModels.ProjectorLight).Glowing().Shadowless();
         projector.Effect(Effects.Glitter(0.8f), Axis.Up * 0.9f);
         return stage.Place(MiningModels.Coin, CoinAt).Named("coin").Scaled(CoinScale);
     }

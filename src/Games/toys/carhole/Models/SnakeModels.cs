@@ -122,4 +122,7 @@ static class SnakeModels
             .Turned(0, 0, -side * float.RadiansToDegrees(slope))
             .At(side * Reach / 2, top - Reach / 2 * MathF.Tan(slope), 0);
     }
+
+    /// <summary>A white plate under a treat.</summary>
+    public static Mesh Plate => Model.Of(m => m.Cylinder(Palette.White, 0.75f, 0.06f, 18).At(0, 0.03f, 0));
 }

@@ -124,7 +124,7 @@ public static class CarHoleScene
     static hungrysnakeFood Food(Stage stage, Mesh mesh, Colour crumbs, Vector3 at)
     {
         var food = stage.Place(mesh, at, yaw: 160).Named("treat");
-        stage.Place(Model.Of(m => m.Cylinder(Palette.White, 0.75f, 0.06f, 18).At(0, 0.03f, 0)), at).Shadowless();
+        stage.Place(SnakeModels.Plate, at).Shadowless();
         return food.Add(new hungrysnakeFood { par = stage.EffectTemplate(Effects.Burst(crumbs, 1.2f, 24)) });
     }
 

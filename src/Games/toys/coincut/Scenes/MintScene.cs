@@ -39,13 +39,42 @@ public static class MintScene
     /// <summary>More coins than the trays show at once; the oldest go.</summary>
     public const int MostCoins = 12;
 
+    /// <summary>
+    /// The mint's hall: a panelled wall with the mint's gold seal over the machine, a
+    /// yellow line along the trays, and the day's gold stacked at the sides.
+    /// </summary>
+    static void Hall(Stage stage)
+    {
+        stage.Place(
+            Model.Of(m =>
+            {
+                m.Box(Palette.Teal.Darker(0.1f), 12, 1.4f, 0.1f).At(0, 0.7f, 0);
+                m.Box(Palette.White, 12, 0.14f, 0.14f).At(0, 1.45f, -0.02f);
+                m.Box(Palette.Teal.Darker(0.05f), 0.3f, 8, 0.16f).At(-5.2f, 4, 0).Repeated(5, Axis.Right * 2.6f);
+                m.Cylinder(Palette.Gold, 0.8f, 0.16f, 28, bevel: 0.04f).Turned(90, 0, 0).At(0, 4.4f, -0.05f);
+                m.Cylinder(Palette.Yellow, 0.62f, 0.2f, 28).Turned(90, 0, 0).At(0, 4.4f, -0.07f);
+                m.Add(Digits.Digit(5, Palette.Gold)).Turned(0, 180, 0).Scaled(0.8f).At(0, 4, -0.25f);
+                m.Box(Palette.Gold, 0.08f, 1, 0.12f).At(0, 4.4f, -0.28f);
+            }),
+            new(0, 0, 1.52f)
+        );
+        stage.Stripes(new Area(7.6f, 0.16f, new(0, 0, -1.35f)), 1, 7.6f, Palette.Yellow);
+        foreach (var (x, z, yaw) in new[] { (-1.6f, -3.7f, 10f), (2.7f, -2.7f, 30f) })
+        {
+            stage.Place(Props.Pallet(), new(x, 0, z), yaw);
+            for (var layer = 0; layer < 3; layer++)
+                stage.Place(Props.GoldBar(), new(x, 0.15f + layer * 0.16f, z), yaw + layer * 90);
+        }
+    }
+
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Factory;
         stage.Ground(new Area(24, 24, new(0, 0, 2)));
-        stage.Tiles(new Area(8.4f, 6.4f, new(0, 0, -1.6f)), Palette.Cloud);
+        stage.Tiles(new Area(12, 8, new(0, 0, -2.4f)), Palette.Cream, Palette.Sand.Lighter(0.2f));
         stage.Place(MintModels.Front(Bars, BarHeight), default).Named("mint");
-        stage.Wall(new(-6, 0, 1.6f), new(6, 0, 1.6f), Palette.Teal.Lighter(0.35f), height: 4.2f);
+        stage.Wall(new(-6, 0, 1.6f), new(6, 0, 1.6f), Palette.Teal.Lighter(0.35f), height: 8);
+        Hall(stage);
         stage.Place(Props.Shelves(Palette.Teal), new(-2.9f, 0, 0.6f));
         stage.Place(Props.Barrel(Palette.Blue), new(2.8f, 0, 0.1f));
         stage.Place(Props.Barrel(Palette.Red), new(3.1f, 0, -0.8f));
@@ -87,11 +116,4 @@ public static class MintScene
         stage.Hud.Hint("Watch the saws cut the coins");
         stage.Hud.KeyLegend(("Space", "Cut now"));
     }
-}
-
-/// <summary>Sets a cut coin turning as it drops, so that it lands on its face or at a tilt rather than on its edge.</summary>
-sealed class Tumbling : Behaviour
-{
-    protected override void Start() =>
-        Node.Get<Body>().AngularVelocity = new(World.Cosmetic.Float(-6, -3), 0, World.Cosmetic.Float(-2, 2));
 }

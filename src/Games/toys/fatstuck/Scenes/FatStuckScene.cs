@@ -28,8 +28,8 @@ public static class FatStuckScene
         stage.Ground(new Area(44, 48, new(0, 0, 5)));
         stage.Yard(lawn, isTagged: false);
         stage.Scatter(lawn, band: 10, spacing: 2.6f);
-        stage.Place(Blanket(Palette.Red), new(-1.9f, 0, 1.3f), yaw: 8);
-        stage.Place(Blanket(Palette.Blue), new(1.9f, 0, 4), yaw: -6);
+        stage.Place(FatStuckModels.Blanket(Palette.Red), new(-1.9f, 0, 1.3f), yaw: 8);
+        stage.Place(FatStuckModels.Blanket(Palette.Blue), new(1.9f, 0, 4), yaw: -6);
         stage.Place(Props.Parasol(Palette.Coral), new(-3.4f, 0, 3.4f));
         stage.Place(Props.Bench(Palette.Wood), new(3.3f, 0, 0.6f), yaw: -90);
         foreach (var side in new[] { -1f, 1f })
@@ -66,19 +66,4 @@ public static class FatStuckScene
         player.wonParticle = stage.WinConfetti();
         hud.KeyLegend(("Space", "Stuck"), ("W", "Won"), ("R", "Again"));
     }
-
-    /// <summary>A chequered picnic blanket in that colour and white.</summary>
-    static Mesh Blanket(Colour colour) =>
-        Model.Of(
-            colour,
-            (m, paint) =>
-            {
-                const int Squares = 5;
-                const float Square = 0.5f;
-                for (var x = 0; x < Squares; x++)
-                for (var z = 0; z < Squares; z++)
-                    m.Block((x + z) % 2 == 0 ? paint : Palette.White, Square, 0.02f, Square)
-                        .At((x - 2) * Square, 0.01f, (z - 2) * Square);
-            }
-        );
 }

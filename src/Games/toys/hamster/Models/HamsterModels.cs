@@ -87,4 +87,38 @@ static class HamsterModels
                 m.Add(Props.Bill()).Scaled(0.6f).Turned(90, 0, 0).At(-0.3f, 0.35f, -0.71f);
             }
         );
+
+    /// <summary>
+    /// The playroom's things in front of the wheels, merged into one model lying on y = 0: a round rug with a
+    /// border, a hamster's hut with a round door, a bowl of seeds, a chew tunnel and a bright toy ball.
+    /// </summary>
+    public static Mesh Playthings =>
+        Model.Of(m =>
+        {
+            // The rug, oval and striped round its rim.
+            m.Disc(Palette.Lilac.Darker(0.1f), 2.2f, 24).Scaled(1.5f, 1, 1).At(0, 0.012f, -3.1f);
+            m.Disc(Palette.Cream, 1.95f, 24).Scaled(1.5f, 1, 1).At(0, 0.014f, -3.1f);
+            m.Disc(Palette.Pink.Lighter(0.3f), 1.6f, 24).Scaled(1.5f, 1, 1).At(0, 0.016f, -3.1f);
+
+            // A hut with a gabled roof and a round door toward the camera.
+            var hut = new Vector3(-2.1f, 0, -2.9f);
+            m.Box(Palette.Tan, 1.1f, 0.7f, 0.9f, bevel: 0.06f).At(hut + new Vector3(0, 0.35f, 0));
+            m.Gable(Palette.Coral, 1.3f, 0.45f, 1.05f).At(hut + new Vector3(0, 0.7f, 0));
+            m.Disc(Palette.Bark.Darker(0.2f), 0.24f, 12).Turned(-90, 0, 0).At(hut + new Vector3(0.1f, 0.3f, -0.455f));
+            m.Disc(Palette.Sky, 0.1f, 8).Turned(-90, 0, 0).At(hut + new Vector3(-0.3f, 0.45f, -0.455f));
+
+            // A bowl of sunflower seeds.
+            var bowl = new Vector3(0.4f, 0, -3.6f);
+            m.Lathe(Palette.Blue, [new(0.3f, 0), new(0.45f, 0.22f), new(0.38f, 0.22f), new(0, 0.06f)], 10).At(bowl);
+            m.Disc(Palette.Bark, 0.38f, 10).At(bowl + new Vector3(0, 0.18f, 0));
+            m.Lump(Palette.Straw, 0.06f, 4)
+                .At(bowl + new Vector3(0.1f, 0.21f, 0.05f))
+                .Repeated(3, new(-0.1f, 0, -0.06f));
+
+            // A chew tunnel lying along x, and a ball of bright panels.
+            m.Cylinder(Palette.Orange, 0.32f, 1.4f, 10).Turned(0, 0, 90).At(2.2f, 0.32f, -2.7f);
+            m.Cylinder(Palette.Bark.Darker(0.2f), 0.24f, 1.42f, 10).Turned(0, 0, 90).At(2.2f, 0.32f, -2.7f);
+            m.Sphere(Palette.Yellow, 0.35f, 10).At(1.5f, 0.35f, -3.9f);
+            m.Sphere(Palette.Teal, 0.355f, 10).Scaled(1, 1, 0.35f).At(1.5f, 0.35f, -3.9f);
+        });
 }

@@ -1,7 +1,7 @@
 namespace Fairground.Games.Toys.Hamster;
 
 /// <summary>
-/// A playroom floor: three hamster wheels stand in a row, each beside the money machine it drives, whose bills
+/// A playroom floor with a rug, a hut and toys in front: three hamster wheels stand in a row, each beside the money machine it drives, whose bills
 /// pour out toward the camera. The middle hamster runs from the start; the other two come out with the keys.
 /// </summary>
 public static class HamsterScene
@@ -17,12 +17,12 @@ public static class HamsterScene
     {
         stage.Theme = Theme.Candy;
         stage.Ground(new Area(30, 34, new(0, 0, 2)));
-        var floor = new Area(11, 12, new(0, 0, 0.5f));
+        var floor = new Area(13, 16, new(0, 0, -1.5f));
         stage.Planks(floor);
-        stage.Wall(new(-5.5f, 0, 4.5f), new(5.5f, 0, 4.5f), Palette.Lilac.Lighter(0.3f), height: 8);
+        stage.Wall(new(-6.5f, 0, 4.5f), new(6.5f, 0, 4.5f), Palette.Lilac.Lighter(0.3f), height: 8);
         stage.Place(Props.Shelves(Palette.Pink), new(-3.9f, 0, 3.6f));
         stage.Place(Props.Cupboard(), new(3.8f, 0, 3.7f));
-        stage.Place(Props.HayBale(), new(4.2f, 0, -3.2f), yaw: 20);
+        stage.Place(HamsterModels.Playthings, default).Named("playthings");
         var window = Model.Of(m =>
         {
             m.Box(Palette.White, 1.9f, 1.5f, 0.1f, bevel: 0.04f);

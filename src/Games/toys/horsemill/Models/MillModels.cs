@@ -68,4 +68,8 @@ static class MillModels
             m.Block(Palette.Wood, 1.4f, 0.5f, 0.08f).At(0, 0.25f, 0.56f).MirroredZ();
             m.Block(Palette.Wood, 0.08f, 0.5f, 1.2f).At(0.66f, 0.25f, 0).MirroredX();
         });
+
+    /// <summary>The ring of trodden soil that the horses walk, of that radius.</summary>
+    public static Mesh Track(float radius) =>
+        Model.Of(radius, m => m.Torus(Palette.Soil, radius, 0.5f, 32, 4).Scaled(1, 0.03f, 1));
 }

@@ -26,7 +26,7 @@ public static class HorseMillScene
         var yard = new Area(11, 12, new(0, 0, 2));
         stage.Clearing(yard, Palette.Sand.Darker(0.05f));
         stage.Scatter(yard, band: 8, spacing: 2.8f);
-        stage.Place(Model.Of(m => m.Torus(Palette.Soil, Round, 0.5f, 32, 4).Scaled(1, 0.03f, 1)), MillAt).Shadowless();
+        stage.Place(MillModels.Track(Round), MillAt).Shadowless();
         stage.Place(Props.HayBale(), new(-4, 0, 4.6f), yaw: 15);
         stage.Place(Props.HayBale(), new(-4.3f, 0, 3.3f), yaw: -10);
         stage.Place(Props.Fence(), new(4.4f, 0, -2), yaw: 90);

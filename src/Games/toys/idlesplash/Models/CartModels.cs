@@ -51,4 +51,40 @@ static class CartModels
 
     /// <summary>A paint ball, centred on the origin.</summary>
     public static Mesh Ball(Colour paint) => Model.Of(paint, m => m.Sphere(paint, 0.1f, 6).InSlot());
+
+    /// <summary>A tin of paint with its lid off and the paint running down its side, 0.6 tall.</summary>
+    public static Mesh PaintCan(Colour paint) =>
+        Model.Of(
+            paint,
+            (m, colour) =>
+            {
+                m.Cylinder(Palette.Silver, 0.3f, 0.6f, 14, bevel: 0.03f);
+                m.Cylinder(colour, 0.31f, 0.2f, 14).At(0, 0.2f, 0);
+                m.Cylinder(colour, 0.27f, 0.02f, 14).At(0, 0.6f, 0);
+                m.Capsule(colour, 0.05f, 0.3f, 6).At(0.29f, 0.45f, 0);
+                m.Capsule(colour, 0.05f, 0.22f, 6).At(-0.2f, 0.48f, -0.22f);
+                m.Torus(Palette.Charcoal, 0.3f, 0.015f, 14, 4).Turned(0, 0, 70).At(0, 0.6f, 0);
+            }
+        );
+
+    /// <summary>A puddle of spilt paint round the foot of a tin.</summary>
+    public static Mesh Spill(Colour paint) =>
+        Model.Of(paint, (m, colour) => m.Patch(colour, Outline.Circle(0.7f, 9)).Scaled(1, 1, 0.7f).At(0, 0.015f, 0));
+
+    /// <summary>A painter's ladder, an A of two legs with rungs, 2 tall.</summary>
+    public static Mesh Ladder =>
+        Model.Of(m =>
+        {
+            foreach (var side in (float[])[-1, 1])
+            {
+                m.Group(leg =>
+                    {
+                        leg.Box(Palette.Wood, 0.08f, 2.1f, 0.08f).At(-0.35f, 1.05f, 0).MirroredX();
+                        leg.Box(Palette.Wood, 0.7f, 0.06f, 0.06f).At(0, 0.4f, 0).Repeated(4, Axis.Up * 0.45f);
+                    })
+                    .Turned(side * 12, 0, 0)
+                    .At(0, 0, side * 0.2f);
+            }
+            m.Box(Palette.Wood.Darker(0.2f), 0.75f, 0.08f, 0.2f).At(0, 2.05f, 0);
+        });
 }

@@ -33,17 +33,62 @@ static class IdleSplashScene
         )
             part.Position += Axis.Up * Floor;
         stage.Tiles(Yard, Palette.Cream, Palette.White, size: 2).Position += Axis.Up * Floor;
+        // A painted border round the canvas, one band of each paint.
+        foreach (var (i, side) in ((float[])[-1, 1]).Index())
+        {
+            var (across, along) = (Yard.Width / 2 - 0.5f, Yard.Depth / 2 - 0.5f);
+            stage.Stripes(
+                new Area(Yard.Width - 0.4f, 0.3f, new(0, Floor, side * along)),
+                1,
+                Yard.Width - 0.4f,
+                Paints[i]
+            );
+            stage.Stripes(new Area(0.3f, Yard.Depth - 1.6f, new(side * across, Floor, 0)), 1, 0.3f, Paints[2 - i]);
+        }
         stage
             .Empty("wander", new(0, 0, 0))
             .Tagged("wander")
             .Trigger(Collider.Box(new(Yard.Width + 40, 2 * Floor, Yard.Depth + 40)));
 
+        Workshop(stage);
+
         var cart = Cart(stage);
-        stage.Camera.Follow(cart.Node, offset: new(0, 13, -9)).Within(Yard.Grown(-3));
+        stage.Camera.Follow(cart.Node, offset: new(0, 11.5f, -10)).Within(Yard.Grown(-3));
         var hud = stage.Hud;
         cart.joystick = hud.Joystick();
         hud.Hint("A loads the balls, S starts the cups: then drive over fresh ground");
         hud.KeyLegend(("A", "load"), ("S", "fire"));
+    }
+
+    /// <summary>
+    /// The painters' yard round the fence: tins of paint, their spills and a ladder along the near side, and the
+    /// paint shop over the far fence.
+    /// </summary>
+    static void Workshop(Stage stage)
+    {
+        var (near, far, side) = (-Yard.Depth / 2 - 1.2f, Yard.Depth / 2 + 1.5f, Yard.Width / 2 + 1.2f);
+        stage.Place(Buildings.Shop(Palette.Sky, Palette.Pink), new(-2.5f, Floor, far + 3.5f), yaw: 180);
+        stage.Place(Buildings.House(Palette.Cream, Palette.Coral), new(4.5f, Floor, far + 4.5f), yaw: 190);
+        foreach (
+            var (i, (x, z)) in new[]
+            {
+                (-2.2f, near + 0.5f),
+                (2.2f, near + 0.4f),
+                (-side, 4.5f),
+                (side + 0.3f, -1.5f),
+            }.Index()
+        )
+        {
+            var paint = Paints[i % Paints.Length];
+            stage.Place(CartModels.Spill(paint), new(x, Floor, z), yaw: i * 70);
+            stage.Place(CartModels.PaintCan(paint), new(x - 0.3f, Floor, z + 0.2f), yaw: i * 50);
+            stage.Place(
+                CartModels.PaintCan(Paints[(i + 1) % Paints.Length]),
+                new(x + 0.35f, Floor, z - 0.3f),
+                yaw: i * 90
+            );
+        }
+        stage.Place(CartModels.Ladder, new(side + 0.6f, Floor, 2.5f), yaw: 80);
     }
 
     static idlesplashPlayer Cart(Stage stage)

@@ -65,4 +65,8 @@ static class FactoryModels
         });
 
     public static readonly Vector3 CrateSize = new(1.5f, 0.62f, 1.3f);
+
+    /// <summary>The dark plinth that the press stands on, of that height.</summary>
+    public static Mesh Plinth(float height) =>
+        Model.Of(height, m => m.Box(Palette.Charcoal, 2.4f, height, 1.8f, bevel: 0.05f).At(0, height / 2, 0));
 }

@@ -38,10 +38,7 @@ public static class FactoryScene
             .Named("line")
             .Solid(Collider.Box(new(1.2f, 0.1f, length), new(0, Machines.BeltTop - 0.05f, 0)));
         stage.Place(Machines.Press(Palette.Blue), new(LineX, Floor + Plinth, PressZ)).Named("press");
-        stage.Place(
-            Model.Of(m => m.Box(Palette.Charcoal, 2.4f, Plinth, 1.8f, bevel: 0.05f).At(0, Plinth / 2, 0)),
-            new(LineX, Floor, PressZ)
-        );
+        stage.Place(FactoryModels.Plinth(Plinth), new(LineX, Floor, PressZ));
         var head = stage
             .Place(Machines.PressHead(Palette.Blue), new Vector3(LineX, Floor + Plinth, PressZ) + Machines.PressHeadAt)
             .Named("stamper");

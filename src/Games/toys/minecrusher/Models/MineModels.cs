@@ -54,13 +54,52 @@ static class MineModels
             m.Disc(Palette.Ink, 0.46f, 14).Turned(0, 0, 90).At(0.58f, 0, 0);
         });
 
+    /// <summary>A mine cart heaped with ore on a short run of track along x, 3 long.</summary>
+    public static Mesh Cart =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Wood, 0.22f, 0.1f, 1.4f).At(-1.2f, 0.05f, 0).Repeated(5, Axis.Right * 0.6f);
+            m.Box(Palette.Silver, 3, 0.08f, 0.08f).At(0, 0.14f, 0.45f).MirroredZ();
+            m.Cylinder(Palette.Charcoal, 0.2f, 0.1f, 10)
+                .Turned(90, 0, 0)
+                .At(0.45f, 0.38f, 0.42f)
+                .MirroredX()
+                .MirroredZ();
+            m.Lathe(Palette.Orange.Darker(0.1f), [new(0.35f, 0), new(0.55f, 0.6f), new(0, 0.6f)], 4)
+                .Turned(0, 45, 0)
+                .Scaled(1.5f, 1, 1.1f)
+                .At(0, 0.38f, 0);
+            m.Box(Palette.Charcoal, 1.7f, 0.08f, 1.3f, bevel: 0.03f).At(0, 0.98f, 0);
+            m.Lump(Palette.Brick.Darker(0.15f), 0.32f).At(-0.3f, 1.05f, 0.1f);
+            m.Lump(Palette.Bark, 0.3f).At(0.3f, 1.05f, -0.15f);
+            m.Lump(Palette.Gold, 0.2f).At(0.05f, 1.2f, 0.2f);
+        });
+
+    /// <summary>A heap of crushed ore, some of it gold, about 2.4 across.</summary>
+    public static Mesh OreHeap =>
+        Model.Of(m =>
+        {
+            m.Dome(Palette.Brick.Darker(0.2f), 1.2f, 10).Scaled(1, 0.55f, 0.9f);
+            foreach (
+                var (x, y, z, gold) in new[]
+                {
+                    (-0.5f, 0.4f, 0.3f, false),
+                    (0.4f, 0.45f, -0.2f, true),
+                    (0.1f, 0.65f, 0.1f, false),
+                    (0.7f, 0.2f, 0.5f, false),
+                    (-0.8f, 0.2f, -0.4f, true),
+                }
+            )
+                m.Lump(gold ? Palette.Gold : Palette.Bark, gold ? 0.2f : 0.3f).At(x, y, z);
+        });
+
     /// <summary>A chunk of rubble: a rough cube of rock, some with a seam of gold.</summary>
     public static Mesh Chunk(bool hasGold) =>
         Model.Of(
             (hasGold, "chunk"),
             m =>
             {
-                m.Box(hasGold ? Palette.Stone.Darker(0.1f) : Palette.Stone, ChunkSize, ChunkSize, ChunkSize, 0.05f);
+                m.Box(hasGold ? Palette.Bark : Palette.Brick.Darker(0.15f), ChunkSize, ChunkSize, ChunkSize, 0.05f);
                 if (hasGold)
                     m.Box(Palette.Gold, ChunkSize * 0.5f, ChunkSize * 1.02f, ChunkSize * 0.3f, 0.02f).Turned(0, 30, 0);
             }

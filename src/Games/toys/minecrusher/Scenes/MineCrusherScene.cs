@@ -41,12 +41,25 @@ public static class MineCrusherScene
             .Trigger(Collider.Box(new(Reach.Width, ReachHeight, Reach.Depth)));
         foreach (var (x, z, yaw) in new[] { (2.6f, 2.6f, 20f), (-3.4f, 3.2f, -10f), (2.4f, 0.6f, 70f) })
             stage.Place(Nature.Rock(), new(x, 0, z), yaw);
+        Quarry(stage);
 
         stage
             .Empty("feed")
             .Add(new RubbleFeed(Chunk(stage), CrusherAt + Axis.Up * (MineModels.MouthHeight + 0.3f), BatchSeconds));
-        stage.Camera.Watch(new(-1.0f, 2.0f, 1.2f), new(1.8f, 4.0f, -9.4f));
+        stage.Camera.Watch(new(-0.9f, 1.3f, 1.6f), new(2.4f, 6.2f, -11.5f));
         stage.Hud.Hint("Watch the vacuum suck up the rubble");
+    }
+
+    /// <summary>The quarry round the machines: its cut face behind, a cart of ore on its track, and heaps of what was crushed.</summary>
+    static void Quarry(Stage stage)
+    {
+        stage.Mesa(new Area(26, 6, new(0, 2.4f, 9)), drop: 3, Palette.Orange.Darker(0.15f));
+        stage.Place(MineModels.Cart, new(1.4f, 0, 5), yaw: -10);
+        stage.Place(MineModels.OreHeap, new(2.6f, 0, 0.4f), yaw: 30).Scaled(0.8f);
+        stage.Place(MineModels.OreHeap, new(-4.6f, 0, 4.5f), yaw: -40).Scaled(0.8f);
+        stage.Place(Props.Crate(), new(-4.2f, 0, -0.4f), yaw: 15);
+        stage.Place(Props.Barrel(Palette.Red), new(3.2f, 0, 3));
+        stage.Place(Props.TrafficCone(), new(0.9f, 0, -1.4f));
     }
 
     static Template Chunk(Stage stage) =>
@@ -66,26 +79,4 @@ public static class MineCrusherScene
             .With(new minecrusherCube())
             .With(new Capped(MostChunks))
             .AsTemplate();
-}
-
-/// <summary>Fills the crusher's box with a batch of rubble at a steady pace, two layers of chunks, some with gold.</summary>
-sealed class RubbleFeed(Template chunk, Vector3 at, float seconds) : Behaviour
-{
-    const float GoldShare = 0.3f;
-
-    const float Gap = MineModels.ChunkSize * 1.35f;
-
-    protected override void Start() => Every(0, seconds, batch);
-
-    void batch()
-    {
-        for (var layer = 0; layer < 2; layer++)
-        for (var x = -1; x <= 1; x++)
-        for (var z = -1; z <= 0; z++)
-        {
-            var copy = chunk.Copy(at + new Vector3(x * Gap, layer * Gap, (z + 0.5f) * Gap));
-            if (World.Cosmetic.Chance(GoldShare))
-                copy.Get<Renderer>().Mesh = MineModels.Chunk(hasGold: true);
-        }
-    }
 }

@@ -92,6 +92,33 @@ static class CannonModels
                 m.Box(Palette.Leaf.Darker(0.1f), w * 0.8f, 0.08f, 0.2f)
                     .At(0, h * 0.2f, -0.05f)
                     .Repeated(4, Axis.Up * h * 0.2f);
+                // A big gold dollar on a pale disc, as on a note's face.
+                var middle = new Vector3(0, h * 0.6f, -0.18f);
+                m.Disc(Palette.Mint, 1.45f, 28).Turned(-90, 0, 0).At(middle);
+                m.Torus(Palette.Gold, 1.45f, 0.08f, 28, 6).Turned(90, 0, 0).At(middle);
+                m.Add(Digits.Digit(5, Palette.Gold)).Turned(0, 180, 0).Scaled(1.9f).At(0, h * 0.6f - 0.95f, -0.2f);
+                m.Box(Palette.Gold, 0.16f, 2.5f, 0.2f, bevel: 0.05f).At(0, h * 0.6f, -0.3f);
+            }
+        );
+
+    /// <summary>A marquee that crowns the board: a red roof with coins along its front, <paramref name="width"/> wide.</summary>
+    public static Mesh Marquee(float width) =>
+        Model.Of(
+            width,
+            (m, w) =>
+            {
+                m.Box(Palette.Red, w + 1, 0.9f, 1, bevel: 0.15f).At(0, 0.45f, 0);
+                m.Box(Palette.White, w + 1.1f, 0.14f, 1.05f, bevel: 0.05f).At(0, 0.1f, 0);
+                m.Box(Palette.White, w + 1.1f, 0.14f, 1.05f, bevel: 0.05f).At(0, 0.8f, 0);
+                var coins = (int)(w / 1.1f);
+                m.Group(coin =>
+                    {
+                        coin.Cylinder(Palette.Gold, 0.28f, 0.08f, 14, bevel: 0.02f).Turned(90, 0, 0);
+                        coin.Cylinder(Palette.Yellow, 0.2f, 0.1f, 14).Turned(90, 0, 0);
+                    })
+                    .At(-w / 2 + 0.5f, 0.45f, -0.52f)
+                    .Repeated(coins, Axis.Right * (w - 1) / (coins - 1));
+                m.Sphere(Palette.Gold, 0.3f, 10).At(w / 2 + 0.5f, 1.1f, 0).MirroredX();
             }
         );
 }

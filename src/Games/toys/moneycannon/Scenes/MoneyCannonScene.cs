@@ -31,10 +31,10 @@ static class MoneyCannonScene
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.City;
-        stage.Ground();
-        var front = Area.Between(-Width / 2 + 1, Width / 2 - 1, -12, -1.5f);
-        stage.Scatter(Area.Between(-Width / 2 - 1.5f, Width / 2 + 1.5f, -2, 3), band: 10, spacing: 2.6f, front);
+        // Only the carpet before the board and the street behind it are ever seen, so the ground is two bands.
+        stage.BandedGround(-20, (-0.8f, Palette.Purple), (40, stage.Theme.Ground));
         Board(stage);
+        Arcade(stage);
 
         var hud = stage.Hud;
         var player = Cannon(stage);
@@ -68,6 +68,29 @@ static class MoneyCannonScene
                 .Empty("side wall", new(side * (Width / 2 + 0.5f), Height / 2, 0))
                 .Solid(Collider.Box(new(1, Height * 3, 3)));
         }
+    }
+
+    /// <summary>
+    /// The stall round the board: a carpet before it with the day's winnings heaped on it, and the town's towers
+    /// standing over the board's top behind.
+    /// </summary>
+    static void Arcade(Stage stage)
+    {
+        stage.Place(CannonModels.Marquee(Width), new(0, Height + 0.35f, 0.9f));
+        stage.Tiles(Area.Between(-9, 9, -14, -0.8f), Palette.Purple, Palette.Lilac, size: 1.6f);
+        stage.Place(Pile.Heap(14), new(-3.3f, 0, -3.2f), yaw: 20);
+        stage.Place(Pile.Heap(9), new(3.4f, 0, -3.6f), yaw: -15);
+        foreach (var (x, z, yaw) in ((float, float, float)[])[(-1.9f, -4.3f, 30), (2, -5.4f, -40), (-4.2f, -5.8f, 10)])
+            stage.Place(Props.BillStack(), new(x, 0, z), yaw);
+        foreach (var (x, z) in ((float, float)[])[(-2.5f, -2.2f), (2.7f, -2.4f), (0.9f, -6.2f), (-0.8f, -3.4f)])
+            stage.Place(Props.GoldBar(), new(x, 0, z), yaw: x * 40);
+        foreach (
+            var (x, storeys, walls) in ((float, int, Colour)[])
+                [(-9, 7, Palette.Sky), (-3.5f, 9, Palette.Coral), (3, 8, Palette.Straw), (8.5f, 6, Palette.Lilac)]
+        )
+            stage
+                .Place(Buildings.CityBlock(walls, storeys), new(x, 0, 17 + MathF.Abs(x) * 0.3f), yaw: 180)
+                .Shadowless();
     }
 
     static moneycannonPlayer Cannon(Stage stage) =>

@@ -1,6 +1,6 @@
 namespace Fairground.Games.Toys.Paddling;
 
-/// <summary>The rowing boat, its oars and the cash box, each standing on y = 0 and facing +z.</summary>
+/// <summary>The rowing boat, its oars and the cash box, each standing on y = 0 and facing +z, and the jetties' boards.</summary>
 static class BoatModels
 {
     public const float Length = 4.2f;
@@ -65,4 +65,10 @@ static class BoatModels
             m.Cylinder(Palette.White, 0.25f, 0.3f, 10).At(0, 0.4f, 0);
             m.Cone(Palette.Red, 0.2f, 0.35f, 0, 10).At(0, 0.7f, 0);
         });
+
+    /// <summary>A jetty's deck of boards.</summary>
+    public static Mesh JettyDeck => Model.Of(m => m.Box(Palette.Wood, 2.4f, 0.12f, 1.2f, bevel: 0.03f));
+
+    /// <summary>A pile that holds a jetty up out of the water.</summary>
+    public static Mesh JettyPile => Model.Of(m => m.Cylinder(Palette.Wood.Darker(0.25f), 0.08f, 1.2f, 6));
 }

@@ -127,12 +127,9 @@ public static class PaddlingScene
     static void Jetty(Stage stage, Vector3 from, int side)
     {
         var jetty = stage.Empty("jetty", from);
-        jetty.Place(Model.Of(m => m.Box(Palette.Wood, 2.4f, 0.12f, 1.2f, bevel: 0.03f)), new(-side * 0.9f, 0.05f, 0));
+        jetty.Place(BoatModels.JettyDeck, new(-side * 0.9f, 0.05f, 0));
         foreach (var (x, z) in new[] { (-0.2f, -0.5f), (-0.2f, 0.5f), (-1.9f, -0.5f), (-1.9f, 0.5f) })
-            jetty.Place(
-                Model.Of(m => m.Cylinder(Palette.Wood.Darker(0.25f), 0.08f, 1.2f, 6)),
-                new(side * x, Water - 0.6f, z)
-            );
+            jetty.Place(BoatModels.JettyPile, new(side * x, Water - 0.6f, z));
         jetty.Place(BoatModels.Rowboat, new(-side * 1.4f, Water - 0.12f, 1.6f), yaw: 8).Scaled(0.8f);
     }
 }

@@ -50,4 +50,13 @@ static class AirfieldModels
             m.Cone(Palette.Orange, 0.22f, 1.1f, 0.12f, 8).Turned(0, 0, -80).At(0.05f, 2.85f, 0);
             m.Cone(Palette.White, 0.2f, 0.35f, 0.16f, 8).Turned(0, 0, -80).At(0.5f, 2.77f, 0);
         });
+
+    /// <summary>A short runway with its centre dashes and the bars across its ends.</summary>
+    public static Mesh Runway =>
+        Model.Of(m =>
+        {
+            m.Block(Palette.Charcoal, 3.2f, 0.04f, 20);
+            m.Block(Palette.White, 0.18f, 0.05f, 1.6f).Repeated(6, new(0, 0, 3.2f)).At(0, 0, -8);
+            m.Block(Palette.White, 2.8f, 0.05f, 0.3f).MirroredZ().At(0, 0, 9.4f);
+        });
 }

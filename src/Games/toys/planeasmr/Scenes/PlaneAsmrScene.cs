@@ -101,13 +101,7 @@ public static class PlaneAsmrScene
 
     static void Airfield(Stage stage)
     {
-        var runway = Model.Of(m =>
-        {
-            m.Block(Palette.Charcoal, 3.2f, 0.04f, 20);
-            m.Block(Palette.White, 0.18f, 0.05f, 1.6f).Repeated(6, new(0, 0, 3.2f)).At(0, 0, -8);
-            m.Block(Palette.White, 2.8f, 0.05f, 0.3f).MirroredZ().At(0, 0, 9.4f);
-        });
-        stage.Place(runway, new(0, 0, 1.2f)).Shadowless();
+        stage.Place(AirfieldModels.Runway, new(0, 0, 1.2f)).Shadowless();
         stage.Place(AirfieldModels.Hangar, new(-10, 0, 7.5f), yaw: 90);
         stage.Place(AirfieldModels.Windsock, new(6.2f, 0, -3.5f));
         stage.Place(Buildings.Shed(Palette.Red), new(9.5f, 0, 7.5f), yaw: -90);

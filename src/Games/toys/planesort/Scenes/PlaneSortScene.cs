@@ -56,41 +56,32 @@ public static class PlaneSortScene
     /// <summary>A yellow stand mark painted on the ground: a bar across with a line along it, a place to stop on.</summary>
     static void Mark(Stage stage, Vector3 at)
     {
-        var paint = Model.Of(m =>
-        {
-            m.Block(Palette.Yellow, 2.2f, 0.02f, 0.16f).At(0, 0.01f, 0);
-            m.Block(Palette.Yellow, 0.14f, 0.02f, 1.4f).At(0, 0.01f, 0);
-        });
-        stage.Place(paint, at).Named("mark").Tagged("bluff").Shadowless().Trigger(Collider.Box(new(2.2f, 0.6f, 0.3f)));
+        stage
+            .Place(PlaneSortModels.Mark, at)
+            .Named("mark")
+            .Tagged("bluff")
+            .Shadowless()
+            .Trigger(Collider.Box(new(2.2f, 0.6f, 0.3f)));
     }
 
     /// <summary>A red and white stop bar across a stand, with a short bollard at each end.</summary>
     static void StopLine(Stage stage, Vector3 at, string tag)
     {
-        var bar = Model.Of(m =>
-        {
-            m.Block(Palette.White, 2.4f, 0.02f, 0.22f).At(0, 0.012f, 0);
-            m.Block(Palette.Red, 0.3f, 0.025f, 0.22f).Repeated(4, new(0.6f, 0, 0)).At(-0.9f, 0.012f, 0);
-            m.Cylinder(Palette.Red, 0.08f, 0.35f, 6).At(1.35f, 0, 0).MirroredX();
-            m.Cylinder(Palette.White, 0.085f, 0.08f, 6).At(1.35f, 0.2f, 0).MirroredX();
-        });
-        stage.Place(bar, at).Named("stop").Tagged(tag).Shadowless().Trigger(Collider.Box(new(2.4f, 0.6f, 0.3f)));
+        stage
+            .Place(PlaneSortModels.StopBar, at)
+            .Named("stop")
+            .Tagged(tag)
+            .Shadowless()
+            .Trigger(Collider.Box(new(2.4f, 0.6f, 0.3f)));
     }
 
     /// <summary>The apron, the runway out to the horizon, and the terminal, tower and hangar round them.</summary>
     static void Apron(Stage stage)
     {
-        var apron = Model.Of(m => m.Block(Palette.Cloud.Darker(0.18f), 8.6f, 0.02f, 9));
-        stage.Place(apron, new(-2, 0, 0.2f)).Shadowless();
-        var runway = Model.Of(m =>
-        {
-            m.Block(Palette.Charcoal, 3.4f, 0.025f, 90);
-            m.Block(Palette.White, 0.16f, 0.03f, 1.8f).Repeated(20, new(0, 0, 4.4f)).At(0, 0, -40);
-            m.Block(Palette.White, 0.1f, 0.03f, 90).At(1.55f, 0, 0).MirroredX();
-        });
-        stage.Place(runway, new(RunwayX, 0, 40)).Shadowless();
+        stage.Place(PlaneSortModels.Apron, new(-2, 0, 0.2f)).Shadowless();
+        stage.Place(PlaneSortModels.Runway, new(RunwayX, 0, 40)).Shadowless();
         stage.Place(Buildings.CityBlock(Palette.Sky.Lighter(0.4f), storeys: 1), new(-2, 0, 7.5f)).Named("terminal");
-        stage.Place(Tower, new(-6.8f, 0, 6.5f));
+        stage.Place(PlaneSortModels.Tower, new(-6.8f, 0, 6.5f));
         stage.Place(Props.TrafficCone(), new(-6.2f, 0, -1.6f));
         stage.Place(Props.TrafficCone(), new(1.3f, 0, 3.6f));
         stage.Place(Props.Crate(), new(-6.5f, 0, 1.5f), yaw: 15);
@@ -99,14 +90,4 @@ public static class PlaneSortScene
         stage.Strew(Area.Between(-16, -7.5f, -10, 10.5f), 3.4f, green);
         stage.Strew(Area.Between(5.8f, 18, -10, 34), 3.4f, green);
     }
-
-    /// <summary>A control tower: a slim shaft under a glass cab with a flat roof.</summary>
-    static Mesh Tower =>
-        Model.Of(m =>
-        {
-            m.Cylinder(Palette.Cloud, 0.45f, 4, 10);
-            m.Cylinder(Palette.Sky.Darker(0.2f), 0.9f, 0.8f, 10).At(0, 4, 0);
-            m.Cylinder(Palette.Slate, 1.05f, 0.15f, 10).At(0, 4.8f, 0);
-            m.Rod(Palette.Red, new(0, 4.95f, 0), new(0, 5.6f, 0), 0.04f, 4);
-        });
 }

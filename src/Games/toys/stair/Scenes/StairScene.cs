@@ -16,14 +16,11 @@ public static class StairScene
         stage.Theme = Theme.Meadow;
         stage.Ground(new Area(40, 40, new(0, 0, 2)));
         var plaza = new Area(9, 9);
-        stage.Tiles(plaza, Palette.Cloud.Darker(0.05f));
-        stage.Place(
-            Model.Of(m =>
-            {
-                m.Cylinder(Palette.Stone, 0.8f, 0.12f, 14, bevel: 0.03f);
-                m.Cylinder(Palette.Stone.Lighter(0.1f), 0.6f, 0.06f, 14).At(0, 0.12f, 0);
-            })
-        );
+        stage.Tiles(plaza, Palette.Cream, Palette.Sand.Lighter(0.25f));
+        // A compass rose set flush into the paving, where the stair's foot stands: the treads sweep just over it.
+        stage.Rose(Vector3.Zero);
+        foreach (var (x, z) in new[] { (-2.1f, 2.7f), (2.1f, 2.7f), (-3.6f, 0.2f) })
+            stage.Place(Planter, new(x, 0, z), yaw: x * 30);
         foreach (
             var (x, z, yaw) in new[]
             {
@@ -34,8 +31,8 @@ public static class StairScene
             }
         )
             stage.Place(Props.Bench(Palette.Blue), new(x, 0, z), yaw);
-        stage.Person(Look.Casual with { Shirt = Palette.Red }, new(-1.8f, 0, -2.6f)).Turned(30).Playing(Clips.Cheer);
-        stage.Person(Look.Casual with { Shirt = Palette.Yellow }, new(2.1f, 0, -2.2f)).Turned(-35).Playing(Clips.Wave);
+        stage.Person(Look.Casual with { Shirt = Palette.Red }, new(-0.9f, 0, 3.3f)).Turned(165).Playing(Clips.Cheer);
+        stage.Person(Look.Casual with { Shirt = Palette.Yellow }, new(0.9f, 0, 3.4f)).Turned(195).Playing(Clips.Wave);
         stage.Place(Props.LampPost(), new(-4.2f, 0, -4.2f));
         stage.Place(Props.LampPost(), new(4.2f, 0, -4.2f));
         stage.Scatter(plaza, band: 10, spacing: 3);
@@ -56,6 +53,22 @@ public static class StairScene
         stage.Hud.Hint("Hold Space to wind the stair up");
         stage.Hud.KeyLegend(("Space", "Hold: build"));
     }
+
+    /// <summary>A low round planter of flowers, 1.3 across.</summary>
+    static Mesh Planter =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.Stone, 0.65f, 0.45f, 14, bevel: 0.05f);
+            m.Cylinder(Palette.Soil, 0.56f, 0.02f, 14).At(0, 0.45f, 0);
+            m.Lump(Palette.Leaf, 0.45f, 7).Scaled(1.1f, 0.55f, 1.1f).At(0, 0.5f, 0);
+            foreach (
+                var (i, paint) in (
+                    (Colour[])[Palette.Pink, Palette.Yellow, Palette.White, Palette.Magenta, Palette.Lilac]
+                ).Index()
+            )
+                m.Sphere(paint, 0.1f, 6)
+                    .At(Vector3.Transform(Axis.Forward * 0.35f, Turn.Yaw(i * 72)) + Axis.Up * 0.72f);
+        });
 
     /// <summary>
     /// One tread: a slice of the column, a board reaching out along +x, a post at its end and the rail up to the

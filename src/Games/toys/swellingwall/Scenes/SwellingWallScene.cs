@@ -7,7 +7,7 @@ namespace Fairground.Games.Toys.SwellingWall;
 /// </summary>
 public static class SwellingWallScene
 {
-    const float BallRadius = 1;
+    const float BallRadius = SwellingWallModels.BallRadius;
     const float BallHeight = 0.9f;
     const float RingRadius = 1.45f;
     const int Blocks = 16;
@@ -21,11 +21,8 @@ public static class SwellingWallScene
         stage.Theme = Theme.Meadow;
         stage.Ground(new Area(40, 40, new(0, 0, 2)));
         var arena = new Area(8, 8);
-        stage.Place(Model.Of(m => m.Disc(Palette.Sand, 3.6f, 28)), new(0, 0.01f, 0)).Shadowless();
-        stage.Place(
-            Model.Of(m => m.Torus(Palette.Sand.Darker(0.15f), 3.6f, 0.12f, 28, 4).Scaled(1, 0.3f, 1)),
-            new(0, 0.02f, 0)
-        );
+        stage.Place(SwellingWallModels.Sand, new(0, 0.01f, 0)).Shadowless();
+        stage.Place(SwellingWallModels.SandRim, new(0, 0.02f, 0));
         foreach (
             var (x, z, yaw, shirt) in new[]
             {
@@ -40,7 +37,7 @@ public static class SwellingWallScene
 
         var guy = Guy(stage);
         var ball = stage
-            .Place(BallMesh, new(0, BallHeight, 0))
+            .Place(SwellingWallModels.Ball, new(0, BallHeight, 0))
             .Named("ball")
             .Solid(Collider.Sphere(BallRadius))
             .Kinematic();
@@ -51,7 +48,7 @@ public static class SwellingWallScene
             var heading = 360f * i / Blocks;
             var at = Turn.Yaw(heading).Apply(Axis.Forward) * RingRadius;
             stage
-                .Place(BlockMesh(i % 2), at)
+                .Place(SwellingWallModels.Block(i % 2), at)
                 .Turned(0, heading, 0)
                 .Named("block")
                 .Solid(Collider.Box(new(0.5f, 1, 0.4f), Axis.Up * 0.5f))
@@ -83,27 +80,4 @@ public static class SwellingWallScene
         guy.Add(new Capped(MostPeople));
         return guy.AsTemplate();
     }
-
-    /// <summary>A beach ball with stripes from pole to pole and a white cap, its middle at the origin.</summary>
-    static Mesh BallMesh =>
-        Model.Of(m =>
-        {
-            m.Sphere(Palette.Pink, BallRadius, 18);
-            Colour[] stripes = [Palette.Yellow, Palette.Sky, Palette.White];
-            for (var i = 0; i < stripes.Length; i++)
-                m.Torus(stripes[i], BallRadius * 0.99f, 0.055f, 26, 4).Turned(90, i * 60, 0);
-            m.Dome(Palette.White, 0.22f, 10).At(0, BallRadius - 0.04f, 0);
-        });
-
-    /// <summary>A tall stone block standing on the ground, squared and bevelled, in one of two shades.</summary>
-    static Mesh BlockMesh(int shade) =>
-        Model.Of(
-            ("block", shade),
-            m =>
-            {
-                var stone = shade == 0 ? Palette.Stone : Palette.Stone.Lighter(0.2f);
-                m.Box(stone, 0.5f, 1, 0.4f, bevel: 0.06f).At(0, 0.5f, 0);
-                m.Box(Palette.Brick, 0.52f, 0.12f, 0.42f, bevel: 0.03f).At(0, 0.82f, 0);
-            }
-        );
 }

@@ -40,7 +40,10 @@ static class SwordScene
         stage.Ground(area.Grown(14));
         stage.Yard(area.Grown(0.6f), isTagged: false);
         stage.WalkableFloor(area.Grown(0.6f));
-        stage.Scatter(area.Grown(1.2f), band: 8, spacing: 3);
+        // The fruit stalls stand over the far fence, where nothing else grows.
+        var stalls = Area.Between(area.Centre.X - 5.5f, area.Centre.X + 5.5f, area.Far + 1, area.Far + 6);
+        stage.Scatter(area.Grown(1.2f), band: 8, spacing: 3, stalls);
+        Orchard(stage, area);
 
         var juice = new Juice { blast = stage.EffectTemplate(Effects.Smoke(1.4f)) };
         foreach (var (name, _, _, colour) in Fruits.Values)
@@ -70,6 +73,32 @@ static class SwordScene
         player.winButton = hud.WinPanel(line: "Every fruit is cut");
         player.winPar = stage.WinConfetti();
         player.failButton = hud.FailPanel(player.restart, line: "The sword hit a bomb");
+    }
+
+    /// <summary>
+    /// The field's dressing: mown stripes down it, a fruit stall over the far fence and crates of picked fruit along
+    /// the sides, each field's crates where its own rows of fruit lie.
+    /// </summary>
+    static void Orchard(Stage stage, Area area)
+    {
+        var columns = (int)MathF.Round(area.Width / Field.Cell);
+        stage.Stripes(area, (columns + 1) / 2, Field.Cell, stage.Theme.Ground.Lighter(0.1f));
+        stage.Place(Buildings.Stall(Palette.Red), new(area.Centre.X - 2.5f, 0, area.Far + 3.2f), yaw: 180);
+        stage.Place(Buildings.Stall(Palette.Yellow), new(area.Centre.X + 3, 0, area.Far + 3.6f), yaw: 170);
+        var fruit = Fruits.Values.Select(kind => kind.Mesh).ToArray();
+        var rows = (int)MathF.Round(area.Depth / Field.Cell);
+        for (var row = 1; row < rows; row += 2)
+        {
+            var side = row % 4 == 1 ? -1 : 1;
+            var at = new Vector3(
+                side > 0 ? area.Right + 1.4f : area.Left - 1.4f,
+                0,
+                area.Near + (row + 0.5f) * Field.Cell
+            );
+            stage.Place(Props.Crate(), at, yaw: row * 17);
+            stage.Place(fruit[row % fruit.Length], at + new Vector3(-0.15f, 0.8f, 0.1f)).Scaled(0.8f);
+            stage.Place(fruit[(row + 2) % fruit.Length], at + new Vector3(0.2f, 0.8f, -0.15f)).Scaled(0.7f);
+        }
     }
 
     static swordPlayer Runner(Stage stage, Vector3 at, Juice juice)

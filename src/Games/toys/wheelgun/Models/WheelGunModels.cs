@@ -63,4 +63,7 @@ static class WheelGunModels
         });
 
     public static readonly Vector3 CashMiddle = new(0, 1, 0);
+
+    /// <summary>A sandbag of the cover.</summary>
+    public static Mesh Sandbag => Model.Of(m => m.Box(Palette.Sand.Darker(0.12f), 0.9f, 0.32f, 0.45f, bevel: 0.14f));
 }

@@ -91,11 +91,10 @@ public static class WheelGunScene
     /// <summary>Sandbags behind the cash and crates at the corners: the range's cover.</summary>
     static void Cover(Stage stage)
     {
-        var bag = Model.Of(m => m.Box(Palette.Sand.Darker(0.12f), 0.9f, 0.32f, 0.45f, bevel: 0.14f));
         for (var layer = 0; layer < 3; layer++)
         for (var i = 0; i < 6 - layer; i++)
             stage.Place(
-                bag,
+                WheelGunModels.Sandbag,
                 new(i * 0.92f - (5 - layer) * 0.46f, 0.16f + layer * 0.3f, 5.2f),
                 yaw: (i * 37 + layer * 11) % 9 - 4
             );

@@ -36,6 +36,7 @@ public static class WifiScene
         stage.Place(framed, new(0, 3.2f, 5.85f));
         stage.Place(framed, new(-2.6f, 2.6f, 5.85f), yaw: 0).Scaled(0.7f);
         stage.Place(Props.Chair(), new(3.2f, 0, -2.6f), yaw: -70);
+        Homely(stage);
 
         var printerNode = stage.Empty("printer", PrinterAt);
         printerNode.Place(Machines.Printer(Palette.Lime), new(0, -1.92f, 0.6f), yaw: 180);
@@ -75,6 +76,20 @@ public static class WifiScene
         stage.Camera.Watch(new(0, 1.2f, 1.6f), new(0, 6.5f, -9.5f));
         stage.Hud.Hint("Add routers for faster signals");
         stage.Hud.KeyLegend(("A", "Router"), ("S", "Router"));
+    }
+
+    /// <summary>What makes the office a home: a window with curtains, a clock, plants, a lamp and rugs.</summary>
+    static void Homely(Stage stage)
+    {
+        stage.Place(WifiModels.Window, new(2.6f, 3.4f, 5.88f));
+        stage.Place(WifiModels.Clock, new(-1.3f, 4.2f, 5.9f));
+        // A skirting board along the foot of the wall.
+        stage.Place(Model.Of(m => m.Box(Palette.White, 10, 0.22f, 0.08f)), new(0, 0.11f, 5.92f));
+        stage.Place(WifiModels.PottedPlant, new(-4.4f, 0, 3.8f));
+        stage.Place(WifiModels.PottedPlant, new(4.4f, 0, -1.2f), yaw: 60).Scaled(0.85f);
+        stage.Place(WifiModels.FloorLamp, new(1.6f, 0, 5.2f));
+        stage.Place(WifiModels.Rug(Palette.Teal), new(-2.5f, 0, 1.1f)).Scaled(3.2f, 1, 3.2f);
+        stage.Place(WifiModels.Rug(Palette.Coral), new(2.9f, 0, -2.2f)).Scaled(2.6f, 1, 2.6f);
     }
 
     /// <summary>The counter under the printer's slot, reaching toward the camera.</summary>

@@ -56,16 +56,4 @@ static class MenuScene
                 .Place(People.Cheap(Look.Any(stage.Random), Clips.Sit), Cableway.Seat, yaw: 160)
                 .Scaled(0.8f);
     }
-
-    /// <summary>Carries a gondola round a route, from a share of the way on.</summary>
-    sealed class Touring(Circuit route, float share) : Behaviour
-    {
-        const float LapSeconds = 22;
-
-        protected override void Frame()
-        {
-            share = (share + FrameTime / LapSeconds) % 1;
-            Node.LocalPosition = route.At(share * route.Length);
-        }
-    }
 }

@@ -21,4 +21,15 @@ static class RopewayModels
                         .At(0, 0.05f, 0);
             }
         );
+
+    /// <summary>A queue's carpet in a colour, edged in white, with rounded corners.</summary>
+    public static Mesh Carpet(float width, float depth, Colour colour) =>
+        Model.Of(
+            (width, depth, colour),
+            m =>
+            {
+                m.Patch(Palette.White, Outline.RoundedBox(width + 0.16f, depth + 0.16f, 0.48f)).At(0, 0.06f, 0);
+                m.Patch(colour, Outline.RoundedBox(width, depth, 0.4f)).At(0, 0.07f, 0);
+            }
+        );
 }

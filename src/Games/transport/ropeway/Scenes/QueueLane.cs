@@ -20,7 +20,7 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
         {
             var leg = new Area(MathF.Abs(to.X - from.X), MathF.Abs(to.Z - from.Z), (from + to) / 2);
             stage.Empty("lane", leg.Centre).With(Walkable.Rectangle(leg.Width + WalkWidth, leg.Depth + WalkWidth));
-            stage.Place(Carpet(leg.Width + Width, leg.Depth + Width, carpet), leg.Centre).Shadowless();
+            stage.Place(RopewayModels.Carpet(leg.Width + Width, leg.Depth + Width, carpet), leg.Centre).Shadowless();
             if (leg.Width > 0)
                 RopeAlong(from, to);
         }
@@ -61,14 +61,4 @@ sealed class QueueLane(Stage stage, params Vector3[] points)
         var aside = Axis.Back * 0.75f;
         stage.Fence(from + aside, (to == points[^1] ? to : to.Toward(from, 0.8f)) + aside, FenceStyle.Rope);
     }
-
-    static Mesh Carpet(float width, float depth, Colour colour) =>
-        Model.Of(
-            (width, depth, colour),
-            m =>
-            {
-                m.Patch(Palette.White, Outline.RoundedBox(width + 0.16f, depth + 0.16f, 0.48f)).At(0, 0.06f, 0);
-                m.Patch(colour, Outline.RoundedBox(width, depth, 0.4f)).At(0, 0.07f, 0);
-            }
-        );
 }
