@@ -121,6 +121,25 @@ public class MoneyGrowTests
     }
 
     [Fact]
+    public void Picked_up_bills_leave_room_under_the_cap_for_those_still_lying()
+    {
+        var play = Open();
+        var player = play.The<moneygrowPlayer>();
+        const int Lying = 3;
+        play.Wait(
+            until: () => play.World.AllTagged("dollar").Count(bill => bill.Get<Capped>() != null) >= Lying,
+            within: 40
+        );
+        var fallen = play.World.AllTagged("dollar").Where(bill => bill.Get<Capped>() != null).Take(Lying).ToList();
+
+        player.Node.Position = fallen[0].Position;
+        play.Tick(2);
+        Assert.Equal(1, player.dollarCount);
+        Assert.True(fallen[0].IsGone);
+        Assert.All(fallen.Skip(1), bill => Assert.True(bill.IsShown));
+    }
+
+    [Fact]
     public void A_machine_with_two_bills_trains_one_soldier_and_ends_empty()
     {
         var play = Open(store => store.SetInt("machineMoney", 3));

@@ -69,7 +69,8 @@ public sealed partial class moneygrowPlayer : Behaviour
         switch (other.Tag)
         {
             case "dollar" when dollarCount < capacity:
-                other.Hide();
+                // Gone rather than hidden: a hidden bill would keep its place under the cap of bills lying about.
+                other.Remove();
                 AddDollar();
                 break;
             case "soldier machine" when dollarCount > 0:
