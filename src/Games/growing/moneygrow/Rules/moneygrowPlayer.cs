@@ -138,7 +138,7 @@ public sealed partial class moneygrowPlayer : Behaviour
 
     public void getMoneyFromStorage()
     {
-        if (dollarCount >= capacity || moneyStorage.moneyCount < 1)
+        if (dollarCount >= capacity || moneyStorage.Unspent < 1)
             return;
         moneyStorage.playerTakesMoney();
         AddDollar();
