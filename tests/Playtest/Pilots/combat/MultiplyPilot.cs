@@ -58,20 +58,59 @@ public sealed class MultiplyPilot : Pilot
             play.Expect(nextScene == null || play.World.SceneName == nextScene, $"a load of {nextScene}");
         };
 
+    /// <summary>How near a minion must stand to a mark for a ball landing there to meet it at once.</summary>
+    const float Touching = 0.8f;
+
+    /// <summary>How far a minion walks while the gate readies the next one.</summary>
+    const float SpawnLead = 3;
+
     /// <summary>
-    /// The marks on the way between the gates, where the player's minions walk, and not over water nor where red
-    /// minions are about to take the ball.
+    /// The marks where a ball will be met by one of the player's minions before any red one: where a blue minion
+    /// stands already, or on the way between the gates while the blue gate still sends, where the next blue comes
+    /// along before the nearest red can walk there. Marks over water swallow the ball and are left out.
     /// </summary>
     static IEnumerable<Node> Aims(Play play, playerMultiply player)
     {
         var (from, to) = (player.ourSpawner.Position, player.enemySpawner.Position);
-        var theirs = play.World.AllTagged("enemyMinion");
+        var ours = Standing<minionOfOurs>(play);
+        var theirs = Standing<minionOfEnemy>(play);
+        var sending = player.ourSpawner.Get<multiplySpawner>().count > 1;
         var water = play.World.AllTagged("bluff");
         return play
             .World.AllTagged("coin")
             .Where(mark => !water.Any(pond => pond.DistanceTo(mark) < 1.5f))
-            .Where(mark => OffTheWay(mark.Position, from, to) < 0.7f)
-            .Where(mark => !theirs.Any(foe => foe.DistanceTo(mark) < 2.5f));
+            .Where(mark =>
+            {
+                var at = mark.Position.Flat();
+                var red = theirs.Select(foe => (foe - at).Length()).DefaultIfEmpty(float.MaxValue).Min();
+                var blue = ours.Select(friend => (friend - at).Length()).DefaultIfEmpty(float.MaxValue).Min();
+                if (blue < Touching && blue < red)
+                    return true;
+                if (OffTheWay(mark.Position, from, to) > 0.7f)
+                    return false;
+                // The blues still to pass it: those behind it on the way, and the gate's next one.
+                var along = Along(mark.Position, from, to);
+                var coming = ours.Where(friend => Along(friend, from, to) < along && OffTheWay(friend, from, to) < 0.7f)
+                    .Select(friend => (friend - at).Length())
+                    .Append(sending ? (from.Flat() - at).Length() + SpawnLead : float.MaxValue)
+                    .Min();
+                return coming + 1 < red;
+            });
+    }
+
+    static List<Vector3> Standing<T>(Play play)
+        where T : MinionFighter =>
+        [
+            .. play.All<T>()
+                .Where(minion => !minion.dead && minion.Node.Active)
+                .Select(minion => minion.Node.Position.Flat()),
+        ];
+
+    /// <summary>How far along the way from one point to another a point lies, as a share of the way.</summary>
+    static float Along(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (p, a, b) = (new Vector2(point.X, point.Z), new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        return Vector2.Dot(p - a, b - a) / (b - a).LengthSquared();
     }
 
     /// <summary>How far a point lies, across the ground, from the straight way between two others.</summary>
