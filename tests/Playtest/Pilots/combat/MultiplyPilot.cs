@@ -32,13 +32,15 @@ public sealed class MultiplyPilot : Pilot
             play.Press("Start").Wait(0.1f).Expect(play.World.TimeScale == 1);
             var path = play.The<multiplyPath>();
             var fired = 0;
+            var watch = new Watch();
             play.Repeat(
                 () =>
                 {
+                    watch.Look(play);
                     if (!player.canFire)
                         return;
                     var aim = path.touchObj;
-                    if (aim == null || !Aims(play, player).Contains(aim))
+                    if (aim == null || !Aims(play, player, watch).Contains(aim))
                         return;
                     var ball = player.ballToFire;
                     play.Press("Fire").Expect(ball.canMove && ball.target == aim && !player.canFire);
@@ -69,11 +71,9 @@ public sealed class MultiplyPilot : Pilot
     /// stands already, or on the way between the gates while the blue gate still sends, where the next blue comes
     /// along before the nearest red can walk there. Marks over water swallow the ball and are left out.
     /// </summary>
-    static IEnumerable<Node> Aims(Play play, playerMultiply player)
+    static IEnumerable<Node> Aims(Play play, playerMultiply player, Watch watch)
     {
         var (from, to) = (player.ourSpawner.Position, player.enemySpawner.Position);
-        var ours = Standing<minionOfOurs>(play);
-        var theirs = Standing<minionOfEnemy>(play);
         var sending = player.ourSpawner.Get<multiplySpawner>().count > 1;
         var water = play.World.AllTagged("bluff");
         return play
@@ -82,7 +82,14 @@ public sealed class MultiplyPilot : Pilot
             .Where(mark =>
             {
                 var at = mark.Position.Flat();
-                var red = theirs.Select(foe => (foe - at).Length()).DefaultIfEmpty(float.MaxValue).Min();
+                // Where each minion will be when the ball lands.
+                var flight = (at - playerMultiply.BallAt.Flat()).Length() / multiplyBall.Speed + 2 * World.TickLength;
+                var ours = watch.Ahead(flight, watch.Ours).ToList();
+                var red = watch
+                    .Ahead(flight, watch.Theirs)
+                    .Select(foe => (foe - at).Length())
+                    .DefaultIfEmpty(float.MaxValue)
+                    .Min();
                 var blue = ours.Select(friend => (friend - at).Length()).DefaultIfEmpty(float.MaxValue).Min();
                 if (blue < Touching && blue < red)
                     return true;
@@ -98,13 +105,39 @@ public sealed class MultiplyPilot : Pilot
             });
     }
 
-    static List<Vector3> Standing<T>(Play play)
-        where T : MinionFighter =>
-        [
-            .. play.All<T>()
-                .Where(minion => !minion.dead && minion.Node.Active)
-                .Select(minion => minion.Node.Position.Flat()),
-        ];
+    /// <summary>Where the standing minions of each side are, and how fast each has lately moved.</summary>
+    sealed class Watch
+    {
+        readonly Dictionary<Node, Vector3> seen = [];
+        float lapse = World.TickLength;
+        long looked;
+
+        public List<(Vector3 At, Vector3 Pace)> Ours { get; private set; } = [];
+        public List<(Vector3 At, Vector3 Pace)> Theirs { get; private set; } = [];
+
+        public void Look(Play play)
+        {
+            (lapse, looked) = (Math.Max(1, play.World.Ticks - looked) * World.TickLength, play.World.Ticks);
+            (Ours, Theirs) = (Standing<minionOfOurs>(play), Standing<minionOfEnemy>(play));
+        }
+
+        List<(Vector3 At, Vector3 Pace)> Standing<T>(Play play)
+            where T : MinionFighter =>
+            [
+                .. play.All<T>()
+                    .Where(minion => !minion.dead && minion.Node.Active)
+                    .Select(minion =>
+                    {
+                        var at = minion.Node.Position.Flat();
+                        var pace = seen.TryGetValue(minion.Node, out var last) ? (at - last) / lapse : default;
+                        seen[minion.Node] = at;
+                        return (at, pace);
+                    }),
+            ];
+
+        public IEnumerable<Vector3> Ahead(float seconds, List<(Vector3 At, Vector3 Pace)> minions) =>
+            minions.Select(minion => minion.At + minion.Pace * seconds);
+    }
 
     /// <summary>How far along the way from one point to another a point lies, as a share of the way.</summary>
     static float Along(Vector3 point, Vector3 from, Vector3 to)
