@@ -138,4 +138,71 @@ static class VaultModels
                 m.Box(Palette.Ink, 0.4f, 0.8f, 0.1f).At(0, 3.2f, -1.28f);
             }
         );
+
+    /// <summary>How far the moat reaches out from the causeway's parapet to its far bank.</summary>
+    public const float Moat = 5;
+
+    /// <summary>
+    /// A stretch of causeway along +z from its origin: a lane of flagstones between low battlemented parapets, its
+    /// stone sides going down into a moat, and past the moat's banks the land out to the edges of the picture.
+    /// </summary>
+    public static Mesh Causeway(float width, Colour stone, Colour water, Colour ground) =>
+        Model.Of(
+            (width, stone, water, ground),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Flag = 1.2f;
+                const float Wall = 0.4f;
+                const float Merlon = 0.8f;
+                const float Drop = 0.7f;
+                const float Bank = 0.8f;
+                var across = width / 3;
+                for (var row = 0; row < (int)(Length / Flag); row++)
+                for (var column = 0; column < 3; column++)
+                {
+                    var shade = ((row * 2 + column) % 3) switch
+                    {
+                        0 => stone.Lighter(0.3f),
+                        1 => stone.Lighter(0.22f),
+                        _ => stone.Lighter(0.36f),
+                    };
+                    m.Sheet(shade, across, Flag).At(-width / 2 + (column + 0.5f) * across, 0.01f, (row + 0.5f) * Flag);
+                }
+                m.Sheet(stone.Darker(0.1f), width, 0.05f)
+                    .At(0, 0.012f, 0)
+                    .Repeated((int)(Length / Flag), Axis.Forward * Flag);
+                m.Sheet(stone.Darker(0.1f), 0.05f, Length).At(across / 2, 0.012f, Length / 2).MirroredX();
+                // A walk of darker flags along each edge, wide enough for the finish's posts, then the parapet: a low
+                // wall with merlons standing on it.
+                const float Walk = 0.55f;
+                m.Sheet(stone.Lighter(0.12f), Walk, Length).At(width / 2 + Walk / 2, 0.01f, Length / 2).MirroredX();
+                var wallX = width / 2 + Walk + Wall / 2;
+                m.Box(stone, Wall, 0.45f, Length, bevel: 0.05f).At(wallX, 0, Length / 2).MirroredX();
+                m.Box(stone.Lighter(0.06f), Wall + 0.04f, 0.4f, Merlon, bevel: 0.06f)
+                    .At(wallX, 0.45f, Merlon / 2 + 0.2f)
+                    .Repeated((int)(Length / (2 * Merlon)), Axis.Forward * 2 * Merlon)
+                    .MirroredX();
+                m.Block(stone.Darker(0.15f), 0.05f, Drop, Length)
+                    .At(width / 2 + Wall + 0.025f, -Drop, Length / 2)
+                    .MirroredX();
+                // The moat, with ripples, and its banks.
+                var moatFrom = width / 2 + Wall;
+                m.Sheet(water, Moat, Length).At(moatFrom + Moat / 2, -Drop, Length / 2).MirroredX();
+                for (var i = 0; i < 8; i++)
+                    m.Sheet(water.Lighter(0.3f), 0.9f, 0.08f)
+                        .At(moatFrom + 0.8f + i * 7 % 4, -Drop + 0.005f, 1.5f + i * 2.9f)
+                        .MirroredX();
+                // The far bank slopes up out of the water to the land.
+                m.Sheet(ground.Darker(0.25f), MathF.Sqrt(Bank * Bank + Drop * Drop), Length)
+                    .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(Drop, Bank)))
+                    .At(moatFrom + Moat + Bank / 2, -Drop / 2, Length / 2)
+                    .MirroredX();
+                var land = Area.Between(moatFrom + Moat + Bank, width / 2 + 34, 0, Length);
+                foreach (var (index, middle) in land.Grid(3, 3).Index())
+                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.1f), land.Width / 3, Length / 3)
+                        .At(middle)
+                        .MirroredX();
+            }
+        );
 }

@@ -30,7 +30,11 @@ sealed record Vault(string Name, Theme Theme, Colour Stone, Colour Roof, Colour 
                 Palette.Brick,
                 Palette.Coral,
                 ".k. 1 k.o ..k .k. o.o k.. .k. ..k 4 .o. k.k .k. ..k o.o .k."
-            ),
+            )
+            {
+                // Over the moat, on a battlemented causeway whose gates stand in the curtain wall.
+                Moat = Palette.Teal.Mixed(Palette.Water, 0.5f),
+            },
             new(
                 "key3",
                 Theme.Forest with
@@ -43,6 +47,9 @@ sealed record Vault(string Name, Theme Theme, Colour Stone, Colour Roof, Colour 
                 "k.k .k. 1 o.k k.. .k. 2 ..k .o. k.. .k. k.o 3 .k. o.k k.. .k. ..k"
             ),
         ];
+
+    /// <summary>The water of the moat where the lane is a causeway over it; a lane through the country if unset.</summary>
+    public Colour? Moat { get; init; }
 
     public string[] Rows => Plan.Split(' ');
 }
