@@ -34,8 +34,9 @@ static class RoadModels
                         m.Disc(sand, 1, 9)
                             .Scaled(dice.Float(0.45f, 0.7f), 1, dice.Float(1.1f, 1.8f))
                             .At(side * (width / 2 - 0.05f), 0.014f, z);
-                    for (var z = 0.4f; z < Length; z += dice.Float(0.7f, 1.1f))
-                        m.Lump(Palette.Brick.Lighter(dice.Float(0.2f, 0.45f)), dice.Float(0.16f, 0.26f), 5)
+                    // Laid by the hundred along the course, so each stone is a few facets.
+                    for (var z = 0.4f; z < Length; z += dice.Float(0.9f, 1.4f))
+                        m.Lump(Palette.Brick.Lighter(dice.Float(0.2f, 0.45f)), dice.Float(0.18f, 0.28f), 4)
                             .Scaled(1, 0.6f, 1)
                             .At(side * (width / 2 + Border / 2 + dice.Float(-0.06f, 0.06f)), 0.02f, z);
                 }
