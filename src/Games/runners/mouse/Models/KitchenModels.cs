@@ -137,15 +137,18 @@ static class KitchenModels
                 const float Length = RunnerModels.StretchLength;
                 const float Check = 0.65f;
                 const float Hang = 0.7f;
-                const float Tile = 2.4f;
-                // Each patch is laid once, with nothing under it, so that no part of the picture is drawn twice.
+                const float Tile = 3;
                 var top = width + 2 * TableMargin;
                 var columns = (int)MathF.Round(TableMargin / Check);
                 var cell = TableMargin / columns;
-                for (var row = 0; row < (int)(Length / Check); row++)
-                for (var column = 0; column < columns; column++)
-                    m.Sheet((row + column) % 2 == 0 ? check : Palette.White, cell, Length / (int)(Length / Check))
-                        .At(width / 2 + (column + 0.5f) * cell, 0.01f, (row + 0.5f) * Length / (int)(Length / Check))
+                var rows = (int)(Length / Check);
+                m.Sheet(Palette.White, TableMargin, Length)
+                    .At(width / 2 + TableMargin / 2, 0.01f, Length / 2)
+                    .MirroredX();
+                for (var row = 0; row < rows; row++)
+                for (var column = row % 2; column < columns; column += 2)
+                    m.Sheet(check, cell, Length / rows)
+                        .At(width / 2 + (column + 0.5f) * cell, 0.012f, (row + 0.5f) * Length / rows)
                         .MirroredX();
                 // A runner laid down the middle, where the way goes, with a border of the checks' colour.
                 const float Border = 0.12f;
@@ -163,11 +166,12 @@ static class KitchenModels
                     .At(top / 2 - 0.5f, -TableHeight + (TableHeight - Hang) / 2, 4)
                     .Repeated(2, Axis.Forward * Length / 2)
                     .MirroredX();
-                // The floor, from the table's edge out to the edges of the picture.
+                // The floor, from the table's edge out to the edges of the picture, in tiles of two shades.
+                m.Sheet(floor, 34, Length).At(top / 2 + 17, -TableHeight, Length / 2).MirroredX();
                 for (var x = 0; x < (int)(34 / Tile); x++)
-                for (var z = 0; z < (int)(Length / Tile); z++)
-                    m.Sheet((x + z) % 2 == 0 ? floor.Darker(0.12f) : floor, Tile, Tile)
-                        .At(top / 2 + (x + 0.5f) * Tile, -TableHeight, (z + 0.5f) * Tile)
+                for (var z = x % 2; z < (int)(Length / Tile); z += 2)
+                    m.Sheet(floor.Darker(0.12f), Tile, Tile)
+                        .At(top / 2 + (x + 0.5f) * Tile, -TableHeight + 0.005f, (z + 0.5f) * Tile)
                         .MirroredX();
             }
         );
