@@ -7,16 +7,8 @@ static class HarvesterRig
 {
     const float PourReach = 3.8f;
 
-    static readonly Colour Paint = Palette.Red;
+    static readonly Colour Paint = MachineModels.HarvesterPaint;
     static readonly Vector3 PipeFoot = new(0.85f, 2.75f, -0.1f);
-
-    public static Mesh Portrait =>
-        Model.Of(m =>
-        {
-            m.Add(Vehicles.Combine(Paint).Mesh);
-            m.Add(Vehicles.CombineHeader(Paint)).At(Vehicles.HeaderPlace);
-            m.Add(Vehicles.CombineReel()).At(Vehicles.HeaderPlace + Vehicles.ReelPlace);
-        });
 
     public static void Build(Node root, playerTractor farm)
     {
