@@ -181,6 +181,28 @@ public class PieceTests : OnAnEmptyStage
         Assert.Equal([piece], dropped);
     }
 
+    [Fact]
+    public void A_piece_without_a_drop_height_is_set_down_under_the_pointer_at_the_depth_it_was_carried()
+    {
+        var piece = stage.Empty("piece", new(0, 0.5f, 0)).Tagged("knife").Trigger(Collider.Box(Vector3.One));
+        Run(ticks: 1);
+        var camera = world.Camera!;
+        Node? held = null;
+        void Carry() => held = world.CarryPiece(held, "knife", holdHeight: 2, dropHeight: null, canCarry: true);
+
+        Press(camera.ToScreen(piece.Position), isDown: true);
+        Carry();
+        var depth = camera.DepthOf(piece.Position);
+        var letGo = camera.ToScreen(new Vector3(-2, 0.5f, 1));
+        Press(letGo, isDown: false);
+        Carry();
+
+        Assert.Null(held);
+        Assert.Equal(depth, camera.DepthOf(piece.Position), 3);
+        Assert.True(Vector2.Distance(letGo, camera.ToScreen(piece.Position)) < 1);
+        Assert.NotEqual(2, piece.Y, 2);
+    }
+
     [Theory]
     [InlineData(1, 10, 2, 20)]
     [InlineData(2, 20, 3, 20)]
