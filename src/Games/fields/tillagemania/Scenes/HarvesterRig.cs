@@ -34,10 +34,6 @@ static class HarvesterRig
         harvester.par = header.Effect(Machinery.Spray(speed: 5, spread: 45, radius: 1.2f), new(0, 1, 0.2f)).Hidden();
     }
 
-    static bool CanPour(tillagemaniaHarvester harvester) =>
-        harvester
-            is { totalAmount: > 0, tractor: { trailerEnabled: true, trailer: { IsFull: false, isUnloading: false } } };
-
     static void Pipe(Node root, tillagemaniaHarvester harvester)
     {
         root.Place(MachineModels.Spout, PipeFoot).Scaled(1.1f);
@@ -46,9 +42,7 @@ static class HarvesterRig
         closed.Place(MachineModels.Spout, Axis.Forward * 2);
 
         var open = harvester.pipeOpen = root.Empty("open pipe").Trigger(Collider.Cylinder(PourReach, 4)).Hidden();
-
-        // Only a new contact starts the grain, so the zone is off until it can flow, however long the trailer has stood by.
-        open.Add(new Readout(() => open.Get<Collider>().Enabled = harvester.curTrailer != null || CanPour(harvester)));
+        open.Add(new PourZone(harvester));
 
         var arm = open.Empty("arm", PipeFoot).Turned(90);
         var spout = arm.Place(MachineModels.Spout);
