@@ -31,7 +31,8 @@ public static class HamsterScene
         var smoke = stage.EffectTemplate(Effects.Smoke(0.9f));
         // Machines that throw a bill a frame would fill the room with smoke: the oldest puffs give way.
         smoke.Node.Add(new Capped(MostPuffs));
-        var bill = Bill(stage);
+        var bill = stage.LooseBill(most: MostBills);
+        bill.Node.Shadowless();
         var units = Spots.Select(spot => Unit(stage, player, spot.X, spot.Paint, smoke, bill)).ToArray();
         (player.h2, player.h3) = (units[1].Hidden(), units[2].Hidden());
 
@@ -65,17 +66,5 @@ public static class HamsterScene
         );
         unit.Place(HamsterModels.DriveRod, new(-0.3f, 1.0f, -0.6f));
         return unit;
-    }
-
-    static Template Bill(Stage stage)
-    {
-        return stage
-            .Place(Props.Bill())
-            .Named("bill")
-            .Shadowless()
-            .Solid(Collider.Box(new(0.8f, 0.1f, 0.45f), Axis.Up * 0.05f))
-            .With(new Body { Drag = Bills.Flutter, AngularDrag = 1 })
-            .With(new Capped(MostBills))
-            .AsTemplate();
     }
 }
