@@ -43,6 +43,22 @@ public class PieceTests : OnAnEmptyStage
         Assert.Equal(camera.Z + Courses.Horizon, skyline.Z, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    [InlineData(11, true)]
+    [InlineData(12.5f, false)]
+    public void A_caption_on_the_course_shows_only_while_the_runner_is_within_sight_of_it(float runnerZ, bool isShown)
+    {
+        var runner = stage.Empty("runner", new(0, 0, runnerZ));
+        var thing = stage.Empty("thing", new(0, 0, 10));
+        var caption = thing.WorthCaption("+1", isGood: true);
+        thing.ShowsInSight([caption], thing.Z, runner, sight: 9, behind: 2);
+        Run(ticks: 1);
+
+        Assert.Equal(isShown, caption.Enabled);
+    }
+
     [Fact]
     public void A_gate_pops_once_for_the_player_and_never_for_anything_else()
     {
