@@ -116,7 +116,7 @@ static class WifiModels
     /// <summary>A skirting board 10 long, centred on its origin.</summary>
     public static Mesh Skirting => Model.Of(m => m.Box(Palette.White, 10, 0.22f, 0.08f));
 
-    /// <summary>A wooden counter along z from near to far, its top at the given height, with a rail along each side.</summary>
+    /// <summary>A wooden counter from near to far along z, its board just under that height, a rail on each side.</summary>
     public static Mesh Counter(float top, float near, float far) =>
         Model.Of(
             (top, near, far),
