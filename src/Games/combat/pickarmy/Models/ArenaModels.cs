@@ -101,12 +101,14 @@ static class ArenaModels
                     .At(0, 1.5f * MathF.Sin(ring * 0.38f), 0);
         });
 
-    /// <summary>A low bank of snow, 2 long.</summary>
+    /// <summary>A low, soft bank of snow, 2 long, with a snowball or two on it.</summary>
     public static Mesh Snowbank =>
         Model.Of(m =>
         {
-            m.Lump(Palette.White, 0.6f, 6).Scaled(1.3f, 0.6f, 0.9f).At(-0.45f, 0.1f, 0);
-            m.Lump(Palette.Cloud, 0.55f, 6).Scaled(1.2f, 0.7f, 0.9f).At(0.5f, 0.1f, 0.05f);
+            m.Sphere(Palette.White, 0.6f, 9).Scaled(1.4f, 0.45f, 0.75f).At(-0.3f, 0.05f, 0);
+            m.Sphere(Palette.Cloud, 0.5f, 9).Scaled(1.3f, 0.5f, 0.7f).At(0.45f, 0.05f, 0.08f);
+            m.Sphere(Palette.White, 0.17f, 7).At(0.2f, 0.38f, -0.05f);
+            m.Sphere(Palette.White, 0.12f, 6).At(-0.55f, 0.3f, 0.1f);
         });
 
     /// <summary>The boards round an ice rink: a white wall 0.9 high along x with a coloured cap, 2 long.</summary>

@@ -78,10 +78,12 @@ static class BattleScene
     {
         var node = stage.Place(CardModels.Card(plan.IsRed), at).Named("card").Tagged("wc");
         node.Trigger(Collider.Box(new(CardModels.CardWidth, 0.1f, CardModels.CardDepth)));
+        // A long face, such as "ARMOR +30%", is set on two lines so that it can be read from the camera.
+        var isLong = plan.Face.Length > 6;
         var face = node.WorldLabel(
-            plan.Face,
-            new(0, 0.12f, 0.22f),
-            height: plan.Face.Length > 6 ? 0.14f
+            isLong ? plan.Face.Replace(' ', '\n') : plan.Face,
+            isLong ? new(0, 0.22f, 0.22f) : new(0, 0.12f, 0.22f),
+            height: isLong ? 0.2f
                 : plan.Face.Length > 3 ? 0.32f
                 : 0.4f
         );

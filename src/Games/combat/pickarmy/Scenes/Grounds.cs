@@ -197,7 +197,7 @@ static class Grounds
     static void Snowfield(Stage stage)
     {
         Floor(stage, ArenaModels.Oval(5.7f, 7.2f, stage.Theme.Path), stage.Theme.Path);
-        Ring(stage, ArenaModels.Snowbank, 6.2f, 7.8f, 12, from: 35, to: 325, isAlong: true);
+        Ring(stage, ArenaModels.Snowbank, 6.1f, 7.7f, 11, from: -140, to: 140, isAlong: true);
         stage.Place(ArenaModels.Igloo, new(-4.6f, 0, 21.5f), 200);
         Row(stage, Nature.Pine(isSnowy: true), new(-8.2f, 0, 5), new(-8, 0, 18), 4);
         Row(stage, Nature.Pine(Palette.Teal.Darker(), isSnowy: true), new(2, 0, 23), new(8.6f, 0, 20), 3);
@@ -320,7 +320,10 @@ static class Grounds
             stage.Place(mesh, count == 1 ? from : Vector3.Lerp(from, to, i / (count - 1f)), yaw);
     }
 
-    /// <summary>Things round the pit on an oval, between two bearings from the far end, lying along it or facing in.</summary>
+    /// <summary>
+    /// Things round the pit on an oval, between two bearings measured from its far end toward +x, lying along it or
+    /// facing in.
+    /// </summary>
     static void Ring(Stage stage, Mesh mesh, float across, float along, int count, float from, float to, bool isAlong)
     {
         for (var i = 0; i < count; i++)

@@ -50,7 +50,7 @@ static class ShopScene
         var tray = stage.Place(CardModels.Tray, new(0, 0, 3.6f), yaw: 90).Tagged("trigger");
         tray.Trigger(Collider.Box(new(1.2f, 1.4f, 1.5f), Axis.Up * 0.7f));
 
-        stage.Camera.Watch(new(0, 0, 0.4f), new(0, 9.5f, -5.5f));
+        stage.Camera.Watch(new(0, 0, 0.4f), new(0, 10.5f, -6.2f));
         ShopHud(stage, merger);
     }
 
@@ -60,13 +60,21 @@ static class ShopScene
     static void Dress(Stage stage)
     {
         stage.Planks(new Area(12, 10, new(0, 0, 0.6f)), Palette.Tan);
+        // The felt shows where the cards go: owned ones on the left, bought ones on the right, merged leftward.
+        const float Felt = CardHeight - 0.022f;
+        stage.Place(CardModels.FeltMarks(3.3f), new(0, Felt, 0)).Shadowless();
+        foreach (
+            var at in (Vector3[])
+                [new(-1.3f, Felt, -1.1f), new(-1.3f, Felt, 0.5f), new(1.3f, Felt, -1.1f), new(1.3f, Felt, 0.5f)]
+        )
+            stage.Place(CardModels.Slot, at).Shadowless();
         stage.Place(Buildings.Stall(Palette.Purple), new(-3.4f, 0, 6.2f), 180);
         stage.Place(Buildings.Stall(Palette.Blue), new(3.4f, 0, 6.2f), 180);
         stage.Place(Props.Bunting(10), new(-5, 0, 5));
-        stage.Place(Props.Barrel(), new(-4.4f, 0, -2.4f));
-        stage.Place(Props.Crate(), new(-4.7f, 0, -1.2f), 20);
-        stage.Place(Props.Crate(), new(4.5f, 0, -2.2f), -15);
-        stage.Place(Props.Crate(), new(4.5f, 0.9f, -2.2f), 10).Scaled(0.8f);
+        stage.Place(Props.Barrel(), new(-3.9f, 0, -3.4f));
+        stage.Place(Props.Crate(), new(-4.4f, 0, -2.2f), 20);
+        stage.Place(Props.Crate(), new(3.9f, 0, -3.3f), -15);
+        stage.Place(Props.Crate(), new(3.9f, 0.9f, -3.3f), 10).Scaled(0.8f);
         stage.Place(Props.Sack(), new(4.8f, 0, -0.9f));
         stage.Place(Props.LampPost(), new(-4.8f, 0, 3.4f));
         stage.Place(Props.LampPost(), new(4.8f, 0, 3.4f));
