@@ -101,14 +101,14 @@ static class ArenaModels
                     .At(0, 1.5f * MathF.Sin(ring * 0.38f), 0);
         });
 
-    /// <summary>A low, soft bank of snow, 2 long, with a snowball or two on it.</summary>
+    /// <summary>A low, soft bank of snow, 2 long: three mounds, the middle one highest, and a snowball.</summary>
     public static Mesh Snowbank =>
         Model.Of(m =>
         {
-            m.Sphere(Palette.White, 0.6f, 9).Scaled(1.4f, 0.45f, 0.75f).At(-0.3f, 0.05f, 0);
-            m.Sphere(Palette.Cloud, 0.5f, 9).Scaled(1.3f, 0.5f, 0.7f).At(0.45f, 0.05f, 0.08f);
-            m.Sphere(Palette.White, 0.17f, 7).At(0.2f, 0.38f, -0.05f);
-            m.Sphere(Palette.White, 0.12f, 6).At(-0.55f, 0.3f, 0.1f);
+            m.Dome(Palette.White, 0.62f, 10).Scaled(1.1f, 0.75f, 1).At(0, 0, 0);
+            m.Dome(Palette.Cloud, 0.48f, 9).Scaled(1.1f, 0.7f, 1).At(-0.72f, 0, 0.1f);
+            m.Dome(Palette.White, 0.42f, 9).Scaled(1.1f, 0.7f, 1).At(0.7f, 0, -0.05f);
+            m.Sphere(Palette.White, 0.14f, 7).At(0.35f, 0.42f, -0.2f);
         });
 
     /// <summary>The boards round an ice rink: a white wall 0.9 high along x with a coloured cap, 2 long.</summary>

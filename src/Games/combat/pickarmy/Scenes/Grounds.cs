@@ -335,12 +335,14 @@ static class Grounds
         }
     }
 
-    /// <summary>Four things about the card table, two on either side.</summary>
+    /// <summary>Things about the card table, on either side of it and in the near corners.</summary>
     static void Table(Stage stage, Mesh nearLeft, Mesh farLeft, Mesh nearRight, Mesh farRight)
     {
-        stage.Place(nearLeft, new(-5.2f, 0, -1.6f), 150);
-        stage.Place(farLeft, new(-5, 0, 2), 200);
-        stage.Place(nearRight, new(5.3f, 0, -2.2f), 210);
-        stage.Place(farRight, new(5.4f, 0, 1.4f), 170);
+        stage.Place(nearLeft, new(-4.7f, 0, -1.9f), 150);
+        stage.Place(farLeft, new(-4.6f, 0, 1.8f), 200);
+        stage.Place(nearRight, new(4.8f, 0, -2.4f), 210);
+        stage.Place(farRight, new(4.7f, 0, 1.3f), 170);
+        stage.Place(farRight, new(-3.9f, 0, -5.4f), 120);
+        stage.Place(farLeft, new(4.1f, 0, -5.8f), 240);
     }
 }
