@@ -66,7 +66,7 @@ public static partial class Props
                             continue;
                         var x = (seat + 0.5f) * (stands.Width - 0.3f) / seats - (stands.Width - 0.3f) / 2;
                         var shirt = dice.Pick(CrowdShirts);
-                        m.Box(shirt, 0.38f, 0.46f, 0.3f, bevel: 0.1f).At(x, top + 0.35f, z - 0.15f);
+                        m.Block(shirt, 0.38f, 0.46f, 0.3f).At(x, top + 0.35f, z - 0.15f);
                         m.Sphere(dice.Pick(CrowdSkins), 0.16f, 5).At(x, top + 0.74f, z - 0.12f);
                         if (dice.Chance(0.3f))
                             m.Rod(
