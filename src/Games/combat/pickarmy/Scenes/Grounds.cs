@@ -238,8 +238,8 @@ static class Grounds
             Row(
                 stage,
                 Props.Banner(side < 0 ? Palette.Blue : Palette.Red),
-                new(side * 6.7f, 0, 6),
-                new(side * 6.7f, 0, 17),
+                new(side * 6.1f, 0, 6),
+                new(side * 6.1f, 0, 17),
                 3,
                 side * -90
             );
@@ -260,8 +260,8 @@ static class Grounds
         for (var i = 0; i < 3; i++)
             stage.Place(Buildings.Stall(Awnings[i + 1]), new(-5 + i * 3.4f, 0, 21.2f), 180);
         stage.Place(Props.Tent(Palette.Red), new(6.8f, 0, 22), 200);
-        stage.Place(Props.Bunting(9), new(-7.8f, 0, 7), -90);
-        stage.Place(Props.Bunting(9), new(7.8f, 0, 16), 90);
+        stage.Place(Props.Bunting(9), new(-6.6f, 0, 7), -90);
+        stage.Place(Props.Bunting(9), new(6.6f, 0, 16), 90);
         foreach (var spot in new Area(2, 10, new(-8.2f, 0, 12)).Grid(2, 5))
             stage.Place(Nature.Wheat(), spot);
         Row(stage, Props.Pumpkin(), new(7, 0, 5), new(7.4f, 0, 11), 4);
