@@ -24,4 +24,49 @@ static class BalljumpModels
                 m.Box(colour.Lighter(0.3f), 0.5f, 0.06f, 0.5f, bevel: 0.02f).At(0, 0.46f, 0);
             }
         );
+
+    /// <summary>How far out from the pier the sea reaches to the beach on either side.</summary>
+    public const float Sea = 7;
+
+    /// <summary>
+    /// A stretch of pier along +z from its origin: a deck of planks on beams, standing on piles in the sea, with the
+    /// beach beyond the water out to the edges of the picture.
+    /// </summary>
+    public static Mesh Pier(float width, Colour water, Colour sand) =>
+        Model.Of(
+            (width, water, sand),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Plank = 0.3f;
+                const float Level = -1.2f;
+                var deck = Palette.Wood.Lighter(0.12f);
+                // The deck in the planks' colour, every other plank a shade darker, with a gap before each.
+                m.Sheet(deck, width, Length).At(0, 0.01f, Length / 2);
+                for (var i = 0; i < (int)(Length / Plank); i += 2)
+                    m.Sheet(deck.Darker(0.08f), width, Plank).At(0, 0.012f, (i + 0.5f) * Plank);
+                m.Block(Palette.Wood.Darker(0.2f), 0.2f, 0.45f, Length)
+                    .At(width / 2 + 0.1f, -0.22f, Length / 2)
+                    .MirroredX();
+                m.Cylinder(Palette.Wood.Darker(0.25f), 0.16f, -Level + 0.1f, 6)
+                    .At(width / 2, Level, 2)
+                    .Repeated(6, Axis.Forward * 4)
+                    .MirroredX();
+                m.Sheet(water, Sea, Length).At(width / 2 + Sea / 2, Level, Length / 2).MirroredX();
+                for (var i = 0; i < 10; i++)
+                    m.Sheet(water.Lighter(0.35f), 1.1f, 0.08f)
+                        .At(width / 2 + 1 + i * 7 % 5 * 1.2f, Level + 0.005f, 1 + i * 2.3f)
+                        .MirroredX();
+                // The wet sand where the sea laps up the beach, then the beach.
+                m.Sheet(sand.Darker(0.12f), MathF.Sqrt(1.6f * 1.6f + Level * Level), Length)
+                    .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(-Level, 1.6f)))
+                    .At(width / 2 + Sea + 0.8f, Level / 2, Length / 2)
+                    .MirroredX();
+                var land = Area.Between(width / 2 + Sea + 1.6f, width / 2 + 34, 0, Length);
+                foreach (var (index, middle) in land.Grid(3, 3).Index())
+                    m.Sheet(index % 2 == 0 ? sand : sand.Lighter(0.08f), land.Width / 3, Length / 3)
+                        .At(middle)
+                        .MirroredX();
+            }
+        );
 }

@@ -24,7 +24,11 @@ public sealed record Layout(string Name, Theme Theme, Colour Track, Colour[] Bal
                 [Palette.Blue, Palette.White],
                 6,
                 "G . # . # . w . g . # . b . H . # . # . # . # . ."
-            ),
+            )
+            {
+                // Out along a pier over the sea, between the beaches and the boats.
+                IsPier = true,
+            },
             new(
                 "balljump3",
                 Theme.Candy,
@@ -42,6 +46,9 @@ public sealed record Layout(string Name, Theme Theme, Colour Track, Colour[] Bal
                 "H . # # . G . # # # . w . b . H . # # # . g . w . # # # . G . # # . ."
             ),
         ];
+
+    /// <summary>Whether the track is a pier over the sea rather than a track on the land.</summary>
+    public bool IsPier { get; init; }
 
     /// <summary>The balls that a run takes, gate by block, if it hops over every plughole.</summary>
     public IEnumerable<int> Counts()
