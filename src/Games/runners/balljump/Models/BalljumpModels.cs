@@ -69,4 +69,52 @@ static class BalljumpModels
                         .MirroredX();
             }
         );
+
+    /// <summary>How far below the track the valley floor lies under a viaduct.</summary>
+    public const float ValleyDepth = 9;
+
+    /// <summary>
+    /// A stretch of viaduct along +z from its origin: the track along its top between stone margins and low parapets,
+    /// on tall piers that stand in the valley far below, whose floor reaches to the edges of the picture.
+    /// </summary>
+    public static Mesh Viaduct(float width, Colour track, Colour stone, Colour ground) =>
+        Model.Of(
+            (width, track, stone, ground),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Margin = 0.45f;
+                const float Parapet = 0.22f;
+                const float Spandrel = 1.4f;
+                var deck = width + 2 * (Margin + Parapet);
+                m.Sheet(track, width, Length).At(0, 0.01f, Length / 2);
+                m.Sheet(track.Lighter(0.35f), 0.06f, Length).At(width / 2 - 0.1f, 0.012f, Length / 2).MirroredX();
+                m.Sheet(stone.Lighter(0.15f), Margin, Length).At(width / 2 + Margin / 2, 0.01f, Length / 2).MirroredX();
+                m.Box(stone, Parapet, 0.5f, Length, bevel: 0.04f)
+                    .At(width / 2 + Margin + Parapet / 2, 0, Length / 2)
+                    .MirroredX();
+                // Only the viaduct's outer faces are built, since nothing below the deck is seen from above.
+                m.Block(stone.Darker(0.08f), 0.2f, Spandrel, Length)
+                    .At(deck / 2 - 0.1f, -Spandrel / 2, Length / 2)
+                    .MirroredX();
+                m.Block(stone.Lighter(0.05f), 0.3f, 0.16f, Length).At(deck / 2, -0.08f, Length / 2).MirroredX();
+                // The piers, whose buttresses stand out from the viaduct's sides down to the valley floor.
+                const float Span = 8;
+                const float Buttress = 0.9f;
+                for (var z = Span / 2; z < Length; z += Span)
+                {
+                    m.Block(stone.Darker(0.15f), Buttress, ValleyDepth - Spandrel, 1.8f)
+                        .At(deck / 2 + Buttress / 2 - 0.2f, -ValleyDepth + (ValleyDepth - Spandrel) / 2, z)
+                        .MirroredX();
+                    m.Block(stone.Darker(0.1f), Buttress + 0.2f, 0.3f, 2)
+                        .At(deck / 2 + Buttress / 2 - 0.2f, -Spandrel - 0.15f, z)
+                        .MirroredX();
+                }
+                var valley = Area.Between(deck / 2, deck / 2 + 34, 0, Length);
+                foreach (var (index, middle) in valley.Grid(3, 3).Index())
+                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.08f), valley.Width / 3, Length / 3)
+                        .At(middle.X, -ValleyDepth, middle.Z)
+                        .MirroredX();
+            }
+        );
 }

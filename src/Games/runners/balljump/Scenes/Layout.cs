@@ -44,11 +44,18 @@ public sealed record Layout(string Name, Theme Theme, Colour Track, Colour[] Bal
                 [Palette.Gold, Palette.Orange],
                 10,
                 "H . # # . G . # # # . w . b . H . # # # . g . w . # # # . G . # # . ."
-            ),
+            )
+            {
+                // High along a viaduct over a wooded valley at dusk.
+                IsViaduct = true,
+            },
         ];
 
     /// <summary>Whether the track is a pier over the sea rather than a track on the land.</summary>
     public bool IsPier { get; init; }
+
+    /// <summary>Whether the track runs along a viaduct high over a valley.</summary>
+    public bool IsViaduct { get; init; }
 
     /// <summary>The balls that a run takes, gate by block, if it hops over every plughole.</summary>
     public IEnumerable<int> Counts()

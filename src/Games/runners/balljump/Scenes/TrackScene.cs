@@ -21,9 +21,16 @@ static class TrackScene
             {
                 Surface = layout.Track,
                 Kerb = Palette.White,
-                HasRails = true,
-                Stretch = layout.IsPier ? BalljumpModels.Pier(Width, Palette.Water, layout.Theme.Ground) : null,
-                Clearance = layout.IsPier ? BalljumpModels.Sea + 2.2f : 1.2f,
+                HasRails = !layout.IsViaduct,
+                Stretch =
+                    layout.IsPier ? BalljumpModels.Pier(Width, Palette.Water, layout.Theme.Ground)
+                    : layout.IsViaduct ? BalljumpModels.Viaduct(Width, layout.Track, Palette.Stone, layout.Theme.Ground)
+                    : null,
+                Clearance =
+                    layout.IsPier ? BalljumpModels.Sea + 2.2f
+                    : layout.IsViaduct ? 2.5f
+                    : 1.2f,
+                Floor = layout.IsViaduct ? -BalljumpModels.ValleyDepth : 0,
             }
         );
         if (layout.IsPier)
