@@ -117,4 +117,43 @@ static class BalljumpModels
                         .MirroredX();
             }
         );
+
+    /// <summary>
+    /// A stretch of giant chocolate bar along +z from its origin: moulded squares in rows, each with a lit edge, torn
+    /// gold foil along its sides, and the candy land out to the edges of the picture.
+    /// </summary>
+    public static Mesh ChocolateBar(float width, Colour ground) =>
+        Model.Of(
+            (width, ground),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const int Across = 3;
+                const float Square = 0.8f;
+                const float Groove = 0.1f;
+                const float Foil = 0.4f;
+                var chocolate = Palette.Wood.Darker(0.35f);
+                var side = width / Across;
+                m.Sheet(chocolate.Darker(0.25f), width, Length).At(0, 0.005f, Length / 2);
+                for (var row = 0; row < (int)(Length / Square); row++)
+                for (var column = 0; column < Across; column++)
+                {
+                    var (x, z) = (-width / 2 + (column + 0.5f) * side, (row + 0.5f) * Square);
+                    m.Sheet(chocolate, side - Groove, Square - Groove).At(x, 0.01f, z);
+                    m.Sheet(chocolate.Lighter(0.25f), side - Groove, 0.08f)
+                        .At(x, 0.012f, z + Square / 2 - Groove / 2 - 0.04f);
+                }
+                m.Box(Palette.Gold, Foil, 0.08f, Length, bevel: 0.02f)
+                    .At(width / 2 + Foil / 2, 0, Length / 2)
+                    .MirroredX();
+                m.Sheet(Palette.Gold.Lighter(0.35f), 0.08f, Length)
+                    .At(width / 2 + Foil * 0.7f, 0.085f, Length / 2)
+                    .MirroredX();
+                var land = Area.Between(width / 2 + Foil, width / 2 + 34, 0, Length);
+                foreach (var (index, middle) in land.Grid(3, 3).Index())
+                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.08f), land.Width / 3, Length / 3)
+                        .At(middle)
+                        .MirroredX();
+            }
+        );
 }

@@ -36,7 +36,11 @@ public sealed record Layout(string Name, Theme Theme, Colour Track, Colour[] Bal
                 [Palette.Purple, Palette.Pink],
                 8,
                 "H . # # . g . # # . w . b . G . # # # . w . g . # # . ."
-            ),
+            )
+            {
+                // Along a giant bar of chocolate in its foil, through the sweet country.
+                IsChocolate = true,
+            },
             new(
                 "balljump4",
                 Theme.Dusk,
@@ -53,6 +57,9 @@ public sealed record Layout(string Name, Theme Theme, Colour Track, Colour[] Bal
 
     /// <summary>Whether the track is a pier over the sea rather than a track on the land.</summary>
     public bool IsPier { get; init; }
+
+    /// <summary>Whether the track is a bar of chocolate.</summary>
+    public bool IsChocolate { get; init; }
 
     /// <summary>Whether the track runs along a viaduct high over a valley.</summary>
     public bool IsViaduct { get; init; }

@@ -25,6 +25,7 @@ static class TrackScene
                 Stretch =
                     layout.IsPier ? BalljumpModels.Pier(Width, Palette.Water, layout.Theme.Ground)
                     : layout.IsViaduct ? BalljumpModels.Viaduct(Width, layout.Track, Palette.Stone, layout.Theme.Ground)
+                    : layout.IsChocolate ? BalljumpModels.ChocolateBar(Width, layout.Theme.Ground)
                     : null,
                 Clearance =
                     layout.IsPier ? BalljumpModels.Sea + 2.2f
