@@ -117,10 +117,10 @@ static class MineModels
             m =>
             {
                 var sleepers = (int)(length / 0.6f);
-                m.Box(Palette.Wood, 0.22f, 0.1f, 1.4f)
+                m.Block(Palette.Wood, 0.22f, 0.1f, 1.4f)
                     .At(-(sleepers - 1) * 0.3f, 0.05f, 0)
                     .Repeated(sleepers, Axis.Right * 0.6f);
-                m.Box(Palette.Silver, length, 0.08f, 0.08f).At(0, 0.14f, 0.45f).MirroredZ();
+                m.Block(Palette.Silver, length, 0.08f, 0.08f).At(0, 0.14f, 0.45f).MirroredZ();
             }
         );
 
