@@ -62,11 +62,7 @@ static class BalljumpModels
                     .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(-Level, 1.6f)))
                     .At(width / 2 + Sea + 0.8f, Level / 2, Length / 2)
                     .MirroredX();
-                var land = Area.Between(width / 2 + Sea + 1.6f, width / 2 + 34, 0, Length);
-                foreach (var (index, middle) in land.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? sand : sand.Lighter(0.08f), land.Width / 3, Length / 3)
-                        .At(middle)
-                        .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Sea + 1.6f, sand);
             }
         );
 
@@ -110,11 +106,7 @@ static class BalljumpModels
                         .At(deck / 2 + Buttress / 2 - 0.2f, -Spandrel - 0.15f, z)
                         .MirroredX();
                 }
-                var valley = Area.Between(deck / 2, deck / 2 + 34, 0, Length);
-                foreach (var (index, middle) in valley.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.08f), valley.Width / 3, Length / 3)
-                        .At(middle.X, -ValleyDepth, middle.Z)
-                        .MirroredX();
+                RunnerModels.Land(m, width, deck / 2, ground, height: -ValleyDepth);
             }
         );
 
@@ -149,11 +141,7 @@ static class BalljumpModels
                 m.Sheet(Palette.Gold.Lighter(0.35f), 0.08f, Length)
                     .At(width / 2 + Foil * 0.7f, 0.085f, Length / 2)
                     .MirroredX();
-                var land = Area.Between(width / 2 + Foil, width / 2 + 34, 0, Length);
-                foreach (var (index, middle) in land.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.08f), land.Width / 3, Length / 3)
-                        .At(middle)
-                        .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Foil, ground);
             }
         );
 }

@@ -95,11 +95,7 @@ static class MeadowModels
                     m.Sheet(index % 2 == 0 ? lawn : lawn.Lighter(0.1f), Verge / 4, Length)
                         .At(width / 2 + Edging + (x + 0.5f) * Verge / 4, 0, Length / 2)
                         .MirroredX();
-                var land = Area.Between(width / 2 + Edging + Verge, width / 2 + 34, 0, Length);
-                foreach (var (index, middle) in land.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? lawn : lawn.Lighter(0.08f), land.Width / 3, Length / 3)
-                        .At(middle)
-                        .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Edging + Verge, lawn);
             }
         );
 

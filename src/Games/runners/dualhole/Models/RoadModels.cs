@@ -5,9 +5,6 @@ static class RoadModels
 {
     const float Length = RunnerModels.StretchLength;
 
-    /// <summary>How far the land reaches to either side of a track.</summary>
-    const float LandReach = 34;
-
     /// <summary>
     /// A stretch of desert track along +z from its origin: packed red earth worn into two wheel ruts, pebbles, sand
     /// blown over its edges and a border of half-buried stones, with the desert out to the edges of the picture.
@@ -43,11 +40,7 @@ static class RoadModels
                 m.Sheet(sand.Darker(0.06f), Border + Verge, Length)
                     .At(width / 2 + (Border + Verge) / 2, 0, Length / 2)
                     .MirroredX();
-                var land = Area.Between(width / 2 + Border + Verge, width / 2 + LandReach, 0, Length);
-                foreach (var (index, middle) in land.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? sand : sand.Lighter(0.1f), land.Width / 3, Length / 3)
-                        .At(middle)
-                        .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Border + Verge, sand);
             }
         );
 

@@ -201,11 +201,7 @@ static class GardenModels
                 m.Box(Palette.Wood, Plank, 0.32f, Length, bevel: 0.03f)
                     .At(inner + Plank * 1.5f + Bed, 0, Length / 2)
                     .MirroredX();
-                var land = Area.Between(inner + 2 * Plank + Bed, width / 2 + 34, 0, Length);
-                foreach (var (index, middle) in land.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? lawn : lawn.Lighter(0.1f), land.Width / 3, Length / 3)
-                        .At(middle)
-                        .MirroredX();
+                RunnerModels.Land(m, width, inner + 2 * Plank + Bed, lawn);
             }
         );
 

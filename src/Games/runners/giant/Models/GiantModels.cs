@@ -46,11 +46,7 @@ static class GiantModels
                         .At(width / 2 + i * Boardwalk / 4, Deck + 0.002f, Length / 2)
                         .MirroredX();
                 m.Block(deck.Darker(0.25f), 0.06f, Deck, Length).At(width / 2 + 0.03f, 0, Length / 2).MirroredX();
-                var land = Area.Between(width / 2 + Boardwalk, width / 2 + 34, 0, Length);
-                foreach (var (index, middle) in land.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.1f), land.Width / 3, Length / 3)
-                        .At(middle)
-                        .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Boardwalk, ground);
             }
         );
 

@@ -198,11 +198,7 @@ static class VaultModels
                     .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(Drop, Bank)))
                     .At(moatFrom + Moat + Bank / 2, -Drop / 2, Length / 2)
                     .MirroredX();
-                var land = Area.Between(moatFrom + Moat + Bank, width / 2 + 34, 0, Length);
-                foreach (var (index, middle) in land.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.1f), land.Width / 3, Length / 3)
-                        .At(middle)
-                        .MirroredX();
+                RunnerModels.Land(m, width, moatFrom + Moat + Bank, ground);
             }
         );
 }

@@ -71,11 +71,7 @@ static class SprayModels
                         .Turned(0, 35, 0)
                         .At(width / 2 + Kerb / 2, 0.145f, (i + 0.5f) * Length / Stripes)
                         .MirroredX();
-                var land = Area.Between(width / 2 + Kerb, width / 2 + 34, 0, Length);
-                foreach (var (index, middle) in land.Grid(3, 3).Index())
-                    m.Sheet(index % 2 == 0 ? earth : earth.Lighter(0.08f), land.Width / 3, Length / 3)
-                        .At(middle)
-                        .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Kerb, earth);
             }
         );
 
