@@ -201,4 +201,40 @@ static class VaultModels
                 RunnerModels.Land(m, width, moatFrom + Moat + Bank, ground);
             }
         );
+
+    /// <summary>
+    /// A stretch of woodland track along +z from its origin: trodden earth strewn with fallen leaves, roots crossing
+    /// its edges, moss along them, and the forest floor out to the edges of the picture.
+    /// </summary>
+    public static Mesh WoodlandTrack(float width, Colour earth, Colour ground) =>
+        Model.Of(
+            (width, earth, ground),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Verge = 0.9f;
+                var dice = new Dice(3);
+                Colour[] leaves = [Palette.Orange, Palette.Gold, Palette.Brick, Palette.Tan];
+                m.Sheet(earth, width, Length).At(0, 0.01f, Length / 2);
+                m.Sheet(earth.Darker(0.07f), width * 0.35f, Length).At(0, 0.011f, Length / 2);
+                for (var i = 0; i < 22; i++)
+                    m.Disc(dice.Pick(leaves), dice.Float(0.08f, 0.14f), 5)
+                        .Scaled(1, 1, 0.6f)
+                        .Turned(0, dice.Float(0, 180), 0)
+                        .At(dice.Float(-width / 2 + 0.1f, width / 2 - 0.1f), 0.014f, dice.Float(0, Length));
+                foreach (var side in (int[])[-1, 1])
+                    for (var z = 1.5f; z < Length; z += dice.Float(3, 5))
+                        m.Sheet(Palette.Bark.Darker(0.1f), 0.9f, 0.09f)
+                            .Turned(0, dice.Float(-25, 25), 0)
+                            .At(side * (width / 2 - 0.2f), 0.015f, z);
+                m.Sheet(ground.Darker(0.12f), Verge, Length).At(width / 2 + Verge / 2, 0.005f, Length / 2).MirroredX();
+                m.Sheet(Palette.Leaf.Darker(0.1f), 0.25f, Length * 0.4f)
+                    .At(width / 2 + 0.2f, 0.008f, Length * 0.3f)
+                    .MirroredX();
+                m.Sheet(Palette.Leaf.Darker(0.1f), 0.2f, Length * 0.25f)
+                    .At(width / 2 + 0.35f, 0.008f, Length * 0.75f)
+                    .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Verge, ground);
+            }
+        );
 }

@@ -44,6 +44,15 @@ static class VaultScene
             };
             Towers(stage, course, vault);
         }
+        if (vault.IsWoodland)
+        {
+            look = look with
+            {
+                Stretch = VaultModels.WoodlandTrack(Width, Palette.Tan.Mixed(Palette.Bark, 0.35f), vault.Theme.Ground),
+                Landmarks = [VaultModels.Tower(vault.Stone, vault.Roof), Buildings.Shed(Palette.Wood, vault.Roof)],
+            };
+            Logs(stage, course);
+        }
         stage.Course(course, look);
         var player = Runner(stage);
         player.Node.With(new KeepOnCourse(-course.RunUp / 2));
@@ -63,6 +72,20 @@ static class VaultScene
         FinishDoor(stage, vault, finish + FinishDoorPast);
         stage.Camera.FollowRunner(player.Node, height: 7, behind: 15);
         Interface(stage, player, finish);
+    }
+
+    /// <summary>Fallen logs along both edges of the track, a little askew.</summary>
+    static void Logs(Stage stage, Course course)
+    {
+        const float Every = 5.5f;
+        var logs = stage.Empty("logs");
+        foreach (var side in (int[])[-1, 1])
+            for (
+                var (z, log) = (-course.RunUp + (side + 1) * 1.5f, 0);
+                z < course.End + Courses.Horizon;
+                (z, log) = (z + Every, log + 1)
+            )
+                logs.Place(Nature.Log(), new(side * (Width / 2 + 0.75f), 0, z), yaw: (log % 3 - 1) * 8);
     }
 
     /// <summary>Towers along the far banks of the moat, on alternate sides.</summary>
