@@ -111,6 +111,7 @@ public static class BallsHoleScene
             .Named("thing")
             .Trigger(Collider.Box(new(0.2f, 0.3f, 0.2f), Axis.Up * 0.15f))
             .With(new ballsholeObj { size = size })
+            .With(new Gulp())
             .With(new Sunk());
     }
 }
