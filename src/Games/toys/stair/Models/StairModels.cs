@@ -30,7 +30,7 @@ static class StairModels
         Model.Of(m =>
         {
             m.Cylinder(Palette.Cloud, 0.32f, 0.1f, 8).At(0, 0, 0);
-            m.Box(Palette.Wood, Reach, 0.08f, 0.5f, bevel: 0.02f).At(Reach / 2 + 0.1f, 0.06f, 0);
+            m.Box(Palette.Wood, Reach, 0.08f, 0.5f, bevel: 0).At(Reach / 2 + 0.1f, 0.06f, 0);
             m.Rod(Palette.Slate, new(Reach - 0.05f, 0.1f, 0), new(Reach - 0.05f, 0.95f, 0), 0.025f, 4);
             var next = new Vector3(MathF.Cos(float.DegreesToRadians(10)), 0, -MathF.Sin(float.DegreesToRadians(10)));
             m.Rod(Palette.Red, new(Reach - 0.05f, 0.95f, 0), next * (Reach - 0.05f) + Axis.Up * 1.05f, 0.04f, 4);
