@@ -8,7 +8,9 @@ namespace Fairground.Engine;
 /// Finds where two boxes of the solver press into each other, straight from their faces and edges, and hands the
 /// contacts to the solver. The solver's own search works from the shapes' farthest points in many directions, and in a
 /// heap of boxes that search took most of a step. A ball against a box or a ball goes by the solver's search, without
-/// the gathering of more points that a ball cannot have. Other shapes are left to the solver.
+/// the gathering of more points that a ball cannot have. Other shapes are left to the solver, but a pair that plainly
+/// stands apart, as most that the solver puts forward do, is passed by before any search: a ball and a box, a ball or a
+/// round post near it, or a box and a wall.
 /// </summary>
 internal static class Pressing
 {
@@ -25,6 +27,12 @@ internal static class Pressing
 
     /// <summary>The depth past which the solver refines the way out of a ball, as it does in its own search.</summary>
     const float BallDepthForRefining = 0.02f;
+
+    /// <summary>
+    /// Two solids that some axis parts by more than this stand clearly apart: nearer than that, the solver's search
+    /// is asked, which may take a graze within its own tolerance for a touch.
+    /// </summary>
+    const float Clearance = 1e-3f;
 
     /// <summary>Edges nearer parallel than this give no axis of their own; the faces stand in for them.</summary>
     const float ParallelEdges = 1e-5f;
@@ -74,12 +82,21 @@ internal static class Pressing
         )
             return true;
         var isBall = a.Form.Kind == ColliderKind.Sphere || b.Form.Kind == ColliderKind.Sphere;
-        if (!IsBoxOrBall(a) || !IsBoxOrBall(b))
+        if (isBall)
+        {
+            // Most balls that the solver pairs stand clear of the other solid, and a ball's distance is quickly had.
+            var other = a.Form.Kind == ColliderKind.Sphere ? b : a;
+            if (IsClearOfBall(other == a ? b : a, other))
+                return true;
+            if (other.Form.Kind != ColliderKind.Box && other.Form.Kind != ColliderKind.Sphere)
+                return false;
+        }
+        else if (a.Form.Kind != ColliderKind.Box || b.Form.Kind != ColliderKind.Box)
             return false;
         // A box against a wall, a floor or a mover is left to the solver's own search: a thin wall met at a corner
-        // needs its deeper look, or a heap pressing on it can push a box through.
-        if (!isBall && (dataA.MotionType != MotionType.Dynamic || dataB.MotionType != MotionType.Dynamic))
-            return false;
+        // needs its deeper look, or a heap pressing on it can push a box through. Those plainly apart need none.
+        else if (dataA.MotionType != MotionType.Dynamic || dataB.MotionType != MotionType.Dynamic)
+            return IsClear(new(a, a.RigidBody!), new(b, b.RigidBody!));
         // The solver orders a pair by its shapes, and so must this, or the contacts would go to another arbiter.
         if (a.ShapeId > b.ShapeId)
             (a, b) = (b, a);
@@ -110,8 +127,6 @@ internal static class Pressing
     /// <remarks>The solver's convention: the normal points from the point on the second toward the point on the first.</remarks>
     readonly record struct Contact(Vector3 OnA, Vector3 OnB, Vector3 Normal);
 
-    static bool IsBoxOrBall(Solid solid) => solid.Form.Kind is ColliderKind.Box or ColliderKind.Sphere;
-
     /// <summary>
     /// A ball against a box or a ball, by the solver's own search, which a ball's roundness keeps to one point: its
     /// gathering of the points round that one would find no others.
@@ -139,14 +154,67 @@ internal static class Pressing
         return 1;
     }
 
-    /// <summary>Two boxes, by their separating axes: a face of one clipped by the other's, or two crossing edges.</summary>
-    static int Boxes(in Pose a, in Pose b, Span<Contact> found)
+    /// <summary>
+    /// True if the ball stands clearly apart from a ball, a box or an upright round post. The solver's search would find
+    /// no contact there; nearer, or for other shapes, it is left to look.
+    /// </summary>
+    static bool IsClearOfBall(Solid ball, Solid other)
     {
-        var gap = b.Centre - a.Centre;
+        var centre = Centre(ball);
+        var reach = ball.Form.Half.X + Clearance;
+        if (other.Form.Kind == ColliderKind.Sphere)
+            return Vector3.DistanceSquared(centre, Centre(other)) > Square(reach + other.Form.Half.X);
+        var isPost = other.Form.Kind == ColliderKind.Cylinder && other.Form.Half.X == other.Form.Half.Z;
+        if (other.Form.Kind != ColliderKind.Box && !isPost)
+            return false;
+        var pose = new Pose(other, other.RigidBody!);
+        var gap = centre - pose.Centre;
+        var own = new Vector3(Vector3.Dot(gap, pose.X), Vector3.Dot(gap, pose.Y), Vector3.Dot(gap, pose.Z));
+        if (!isPost)
+            return Vector3.DistanceSquared(own, Vector3.Clamp(own, -pose.Half, pose.Half)) > reach * reach;
+        var across = own.Flat();
+        var beyondSide = MathF.Max(0, across.Length() - pose.Half.X);
+        var beyondEnd = MathF.Max(0, MathF.Abs(own.Y) - pose.Half.Y);
+        return beyondSide * beyondSide + beyondEnd * beyondEnd > reach * reach;
+    }
+
+    static float Square(float x) => x * x;
+
+    /// <summary>Where a solid's centre stands in the world.</summary>
+    static Vector3 Centre(Solid solid)
+    {
+        var body = solid.RigidBody!;
+        var centre = solid.Form.Centre;
+        return (Vector3)body.Position + (centre == default ? default : ((Quaternion)body.Orientation).Apply(centre));
+    }
+
+    /// <summary>How deep two boxes overlap along the faces of each and along the best crossing of their edges.</summary>
+    ref struct Overlap
+    {
+        public Vector3 Gap,
+            OwnGapA,
+            OwnGapB;
+        public float FaceA,
+            FaceB,
+            Edge;
+        public int FaceAAxis,
+            FaceBAxis,
+            EdgeA,
+            EdgeB;
+    }
+
+    /// <summary>True if two boxes stand clearly apart: an axis parts them by more than <see cref="Clearance"/>.</summary>
+    static bool IsClear(in Pose a, in Pose b) => !TryOverlap(a, b, Clearance, out _);
+
+    /// <summary>The overlap of two boxes by their separating axes, unless one of those parts them by more than the margin.</summary>
+    static bool TryOverlap(in Pose a, in Pose b, float margin, out Overlap overlap)
+    {
+        overlap = default;
+        var gap = overlap.Gap = b.Centre - a.Centre;
         // Boxes whose round balls are apart are apart, which is all that most near pairs in a heap need.
-        var reach = a.Half.Length() + b.Half.Length();
+        var reach = a.Half.Length() + b.Half.Length() + margin;
         if (gap.LengthSquared() > reach * reach)
-            return 0;
+            return false;
         Span<float> turn = stackalloc float[9];
         Span<float> size = stackalloc float[9];
         for (var i = 0; i < 3; i++)
@@ -155,30 +223,30 @@ internal static class Pressing
             turn[i * 3 + j] = Vector3.Dot(a.Axis(i), b.Axis(j));
             size[i * 3 + j] = MathF.Abs(turn[i * 3 + j]) + 1e-6f;
         }
-        var ownGapA = new Vector3(Vector3.Dot(gap, a.X), Vector3.Dot(gap, a.Y), Vector3.Dot(gap, a.Z));
-        var ownGapB = new Vector3(Vector3.Dot(gap, b.X), Vector3.Dot(gap, b.Y), Vector3.Dot(gap, b.Z));
+        var ownGapA = overlap.OwnGapA = new(Vector3.Dot(gap, a.X), Vector3.Dot(gap, a.Y), Vector3.Dot(gap, a.Z));
+        overlap.OwnGapB = new(Vector3.Dot(gap, b.X), Vector3.Dot(gap, b.Y), Vector3.Dot(gap, b.Z));
 
-        var (faceA, faceAAxis) = (float.NegativeInfinity, 0);
+        overlap.FaceA = float.NegativeInfinity;
         for (var i = 0; i < 3; i++)
         {
             var reachB = b.Half.X * size[i * 3] + b.Half.Y * size[i * 3 + 1] + b.Half.Z * size[i * 3 + 2];
             var separation = MathF.Abs(ownGapA[i]) - (a.Half[i] + reachB);
-            if (separation > 0)
-                return 0;
-            if (separation > faceA)
-                (faceA, faceAAxis) = (separation, i);
+            if (separation > margin)
+                return false;
+            if (separation > overlap.FaceA)
+                (overlap.FaceA, overlap.FaceAAxis) = (separation, i);
         }
-        var (faceB, faceBAxis) = (float.NegativeInfinity, 0);
+        overlap.FaceB = float.NegativeInfinity;
         for (var j = 0; j < 3; j++)
         {
             var reachA = a.Half.X * size[j] + a.Half.Y * size[3 + j] + a.Half.Z * size[6 + j];
-            var separation = MathF.Abs(ownGapB[j]) - (reachA + b.Half[j]);
-            if (separation > 0)
-                return 0;
-            if (separation > faceB)
-                (faceB, faceBAxis) = (separation, j);
+            var separation = MathF.Abs(overlap.OwnGapB[j]) - (reachA + b.Half[j]);
+            if (separation > margin)
+                return false;
+            if (separation > overlap.FaceB)
+                (overlap.FaceB, overlap.FaceBAxis) = (separation, j);
         }
-        var (edge, edgeA, edgeB) = (float.NegativeInfinity, -1, -1);
+        (overlap.Edge, overlap.EdgeA, overlap.EdgeB) = (float.NegativeInfinity, -1, -1);
         for (var i = 0; i < 3; i++)
         for (var j = 0; j < 3; j++)
         {
@@ -190,19 +258,30 @@ internal static class Pressing
             var reachB = b.Half[j1] * size[i * 3 + j2] + b.Half[j2] * size[i * 3 + j1];
             var distance = MathF.Abs(ownGapA[i2] * turn[i1 * 3 + j] - ownGapA[i1] * turn[i2 * 3 + j]);
             var separation = (distance - (reachA + reachB)) / MathF.Sqrt(length);
-            if (separation > 0)
-                return 0;
-            if (separation > edge)
-                (edge, edgeA, edgeB) = (separation, i, j);
+            if (separation > margin)
+                return false;
+            if (separation > overlap.Edge)
+                (overlap.Edge, overlap.EdgeA, overlap.EdgeB) = (separation, i, j);
         }
+        return true;
+    }
 
-        var isFaceB = faceB > RelativeTie * faceA + AbsoluteTie;
-        var face = isFaceB ? faceB : faceA;
-        if (edgeA >= 0 && edge > RelativeTie * face + AbsoluteTie)
-            return CrossingEdges(a, b, edgeA, edgeB, gap, found);
+    /// <summary>Two boxes, by their separating axes: a face of one clipped by the other's, or two crossing edges.</summary>
+    static int Boxes(in Pose a, in Pose b, Span<Contact> found)
+    {
+        if (!TryOverlap(a, b, 0, out var overlap))
+            return 0;
+        var isFaceB = overlap.FaceB > RelativeTie * overlap.FaceA + AbsoluteTie;
+        var face = isFaceB ? overlap.FaceB : overlap.FaceA;
+        if (overlap.EdgeA >= 0 && overlap.Edge > RelativeTie * face + AbsoluteTie)
+            return CrossingEdges(a, b, overlap.EdgeA, overlap.EdgeB, overlap.Gap, found);
         if (!isFaceB)
-            return FaceContacts(a, b, faceAAxis, ownGapA[faceAAxis] >= 0 ? 1 : -1, isReferenceA: true, found);
-        return FaceContacts(b, a, faceBAxis, ownGapB[faceBAxis] >= 0 ? -1 : 1, isReferenceA: false, found);
+        {
+            var axis = overlap.FaceAAxis;
+            return FaceContacts(a, b, axis, overlap.OwnGapA[axis] >= 0 ? 1 : -1, isReferenceA: true, found);
+        }
+        var axisB = overlap.FaceBAxis;
+        return FaceContacts(b, a, axisB, overlap.OwnGapB[axisB] >= 0 ? -1 : 1, isReferenceA: false, found);
     }
 
     /// <summary>
