@@ -9,6 +9,9 @@ internal readonly partial record struct Form
     /// <summary>A way out that is this near to a box's face normal is that normal.</summary>
     const float SameDirection = 0.999f;
 
+    /// <summary>An axis this near one of the world's lies along it.</summary>
+    const float SquareAxis = 0.9999f;
+
     Form AtOrigin => this with { Centre = default };
 
     public bool Overlaps(in Form other) =>
@@ -49,6 +52,41 @@ internal readonly partial record struct Form
             epaThreshold: 0
         );
         return overlaps && depth > 0 && ((Vector3)normal).IsFinite() ? (other.Squared(normal), depth) : default;
+    }
+
+    /// <summary>
+    /// False when this form and a box turned off the world's axes overlap by no more than so much along one of the
+    /// box's own, as a ball on a sloping board does: a step that far along it would part them, so neither is deeper in
+    /// the other. True where that is not so cheaply told; for a box square to the world, the boxes round the forms
+    /// tell it already.
+    /// </summary>
+    public bool MayBeDeeperThan(float depth, in Form box)
+    {
+        if (box.Kind != ColliderKind.Box || box.Rotation.IsIdentity)
+            return true;
+        var turn = Matrix4x4.CreateFromQuaternion(box.Rotation);
+        ReadOnlySpan<Vector3> axes =
+        [
+            new(turn.M11, turn.M12, turn.M13),
+            new(turn.M21, turn.M22, turn.M23),
+            new(turn.M31, turn.M32, turn.M33),
+        ];
+        if (IsSquare(axes[0]) && IsSquare(axes[1]))
+            return true;
+        var gap = Centre - box.Centre;
+        for (var i = 0; i < 3; i++)
+        {
+            var along = Vector3.Dot(gap, axes[i]);
+            // How far this form reaches from its centre toward the box along the axis.
+            var toward = along >= 0 ? -axes[i] : axes[i];
+            var reach = Vector3.Dot(Corner(toward) - Centre, toward);
+            if (box.Half[i] + reach - MathF.Abs(along) <= depth)
+                return false;
+        }
+        return true;
+
+        static bool IsSquare(Vector3 axis) =>
+            Vector3.Abs(axis) is var size && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) > SquareAxis;
     }
 
     /// <summary>The way from this form toward another where they are nearest, or where it is in deepest; null if neither can be told.</summary>
