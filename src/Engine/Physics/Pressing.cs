@@ -207,6 +207,7 @@ internal static class Pressing
     static bool IsClear(in Pose a, in Pose b) => !TryOverlap(a, b, Clearance, out _);
 
     /// <summary>The overlap of two boxes by their separating axes, unless one of those parts them by more than the margin.</summary>
+    /// <remarks>Written out axis by axis, as the test is run for every near pair of a heap, step after step.</remarks>
     static bool TryOverlap(in Pose a, in Pose b, float margin, out Overlap overlap)
     {
         overlap = default;
@@ -215,54 +216,127 @@ internal static class Pressing
         var reach = a.Half.Length() + b.Half.Length() + margin;
         if (gap.LengthSquared() > reach * reach)
             return false;
-        Span<float> turn = stackalloc float[9];
-        Span<float> size = stackalloc float[9];
-        for (var i = 0; i < 3; i++)
-        for (var j = 0; j < 3; j++)
-        {
-            turn[i * 3 + j] = Vector3.Dot(a.Axis(i), b.Axis(j));
-            size[i * 3 + j] = MathF.Abs(turn[i * 3 + j]) + 1e-6f;
-        }
+        // How each axis of the first box lies along each of the second, and the same without sign, a little grown.
+        float t00 = Vector3.Dot(a.X, b.X),
+            t01 = Vector3.Dot(a.X, b.Y),
+            t02 = Vector3.Dot(a.X, b.Z);
+        float t10 = Vector3.Dot(a.Y, b.X),
+            t11 = Vector3.Dot(a.Y, b.Y),
+            t12 = Vector3.Dot(a.Y, b.Z);
+        float t20 = Vector3.Dot(a.Z, b.X),
+            t21 = Vector3.Dot(a.Z, b.Y),
+            t22 = Vector3.Dot(a.Z, b.Z);
+        float s00 = MathF.Abs(t00) + 1e-6f,
+            s01 = MathF.Abs(t01) + 1e-6f,
+            s02 = MathF.Abs(t02) + 1e-6f;
+        float s10 = MathF.Abs(t10) + 1e-6f,
+            s11 = MathF.Abs(t11) + 1e-6f,
+            s12 = MathF.Abs(t12) + 1e-6f;
+        float s20 = MathF.Abs(t20) + 1e-6f,
+            s21 = MathF.Abs(t21) + 1e-6f,
+            s22 = MathF.Abs(t22) + 1e-6f;
         var ownGapA = overlap.OwnGapA = new(Vector3.Dot(gap, a.X), Vector3.Dot(gap, a.Y), Vector3.Dot(gap, a.Z));
-        overlap.OwnGapB = new(Vector3.Dot(gap, b.X), Vector3.Dot(gap, b.Y), Vector3.Dot(gap, b.Z));
+        var ownGapB = overlap.OwnGapB = new(Vector3.Dot(gap, b.X), Vector3.Dot(gap, b.Y), Vector3.Dot(gap, b.Z));
+        var (ga0, ga1, ga2, gb0, gb1, gb2) = (ownGapA.X, ownGapA.Y, ownGapA.Z, ownGapB.X, ownGapB.Y, ownGapB.Z);
+        var (ha0, ha1, ha2, hb0, hb1, hb2) = (a.Half.X, a.Half.Y, a.Half.Z, b.Half.X, b.Half.Y, b.Half.Z);
 
-        overlap.FaceA = float.NegativeInfinity;
-        for (var i = 0; i < 3; i++)
-        {
-            var reachB = b.Half.X * size[i * 3] + b.Half.Y * size[i * 3 + 1] + b.Half.Z * size[i * 3 + 2];
-            var separation = MathF.Abs(ownGapA[i]) - (a.Half[i] + reachB);
-            if (separation > margin)
-                return false;
-            if (separation > overlap.FaceA)
-                (overlap.FaceA, overlap.FaceAAxis) = (separation, i);
-        }
-        overlap.FaceB = float.NegativeInfinity;
-        for (var j = 0; j < 3; j++)
-        {
-            var reachA = a.Half.X * size[j] + a.Half.Y * size[3 + j] + a.Half.Z * size[6 + j];
-            var separation = MathF.Abs(overlap.OwnGapB[j]) - (reachA + b.Half[j]);
-            if (separation > margin)
-                return false;
-            if (separation > overlap.FaceB)
-                (overlap.FaceB, overlap.FaceBAxis) = (separation, j);
-        }
-        (overlap.Edge, overlap.EdgeA, overlap.EdgeB) = (float.NegativeInfinity, -1, -1);
-        for (var i = 0; i < 3; i++)
-        for (var j = 0; j < 3; j++)
-        {
-            var length = 1 - turn[i * 3 + j] * turn[i * 3 + j];
-            if (length < ParallelEdges)
-                continue;
-            var (i1, i2, j1, j2) = ((i + 1) % 3, (i + 2) % 3, (j + 1) % 3, (j + 2) % 3);
-            var reachA = a.Half[i1] * size[i2 * 3 + j] + a.Half[i2] * size[i1 * 3 + j];
-            var reachB = b.Half[j1] * size[i * 3 + j2] + b.Half[j2] * size[i * 3 + j1];
-            var distance = MathF.Abs(ownGapA[i2] * turn[i1 * 3 + j] - ownGapA[i1] * turn[i2 * 3 + j]);
-            var separation = (distance - (reachA + reachB)) / MathF.Sqrt(length);
-            if (separation > margin)
-                return false;
-            if (separation > overlap.Edge)
-                (overlap.Edge, overlap.EdgeA, overlap.EdgeB) = (separation, i, j);
-        }
+        overlap.FaceA = overlap.FaceB = overlap.Edge = float.NegativeInfinity;
+        (overlap.EdgeA, overlap.EdgeB) = (-1, -1);
+        return Face(
+                ref overlap.FaceA,
+                ref overlap.FaceAAxis,
+                0,
+                MathF.Abs(ga0) - (ha0 + (hb0 * s00 + hb1 * s01 + hb2 * s02)),
+                margin
+            )
+            && Face(
+                ref overlap.FaceA,
+                ref overlap.FaceAAxis,
+                1,
+                MathF.Abs(ga1) - (ha1 + (hb0 * s10 + hb1 * s11 + hb2 * s12)),
+                margin
+            )
+            && Face(
+                ref overlap.FaceA,
+                ref overlap.FaceAAxis,
+                2,
+                MathF.Abs(ga2) - (ha2 + (hb0 * s20 + hb1 * s21 + hb2 * s22)),
+                margin
+            )
+            && Face(
+                ref overlap.FaceB,
+                ref overlap.FaceBAxis,
+                0,
+                MathF.Abs(gb0) - ((ha0 * s00 + ha1 * s10 + ha2 * s20) + hb0),
+                margin
+            )
+            && Face(
+                ref overlap.FaceB,
+                ref overlap.FaceBAxis,
+                1,
+                MathF.Abs(gb1) - ((ha0 * s01 + ha1 * s11 + ha2 * s21) + hb1),
+                margin
+            )
+            && Face(
+                ref overlap.FaceB,
+                ref overlap.FaceBAxis,
+                2,
+                MathF.Abs(gb2) - ((ha0 * s02 + ha1 * s12 + ha2 * s22) + hb2),
+                margin
+            )
+            && Edge(ref overlap, 0, 0, t00, ga2 * t10 - ga1 * t20, ha1 * s20 + ha2 * s10, hb1 * s02 + hb2 * s01, margin)
+            && Edge(ref overlap, 0, 1, t01, ga2 * t11 - ga1 * t21, ha1 * s21 + ha2 * s11, hb2 * s00 + hb0 * s02, margin)
+            && Edge(ref overlap, 0, 2, t02, ga2 * t12 - ga1 * t22, ha1 * s22 + ha2 * s12, hb0 * s01 + hb1 * s00, margin)
+            && Edge(ref overlap, 1, 0, t10, ga0 * t20 - ga2 * t00, ha2 * s00 + ha0 * s20, hb1 * s12 + hb2 * s11, margin)
+            && Edge(ref overlap, 1, 1, t11, ga0 * t21 - ga2 * t01, ha2 * s01 + ha0 * s21, hb2 * s10 + hb0 * s12, margin)
+            && Edge(ref overlap, 1, 2, t12, ga0 * t22 - ga2 * t02, ha2 * s02 + ha0 * s22, hb0 * s11 + hb1 * s10, margin)
+            && Edge(ref overlap, 2, 0, t20, ga1 * t00 - ga0 * t10, ha0 * s10 + ha1 * s00, hb1 * s22 + hb2 * s21, margin)
+            && Edge(ref overlap, 2, 1, t21, ga1 * t01 - ga0 * t11, ha0 * s11 + ha1 * s01, hb2 * s20 + hb0 * s22, margin)
+            && Edge(
+                ref overlap,
+                2,
+                2,
+                t22,
+                ga1 * t02 - ga0 * t12,
+                ha0 * s12 + ha1 * s02,
+                hb0 * s21 + hb1 * s20,
+                margin
+            );
+    }
+
+    /// <summary>Keeps the shallowest face so far. False if this one parts the boxes by more than the margin.</summary>
+    static bool Face(ref float shallowest, ref int axis, int along, float separation, float margin)
+    {
+        if (separation > margin)
+            return false;
+        if (separation > shallowest)
+            (shallowest, axis) = (separation, along);
+        return true;
+    }
+
+    /// <summary>
+    /// Keeps the shallowest crossing of edges so far: those along axis i of the first box and j of the second, whose
+    /// cross product has its length from the cosine between them. False if it parts the boxes by more than the margin.
+    /// </summary>
+    static bool Edge(
+        ref Overlap overlap,
+        int i,
+        int j,
+        float cosine,
+        float across,
+        float reachA,
+        float reachB,
+        float margin
+    )
+    {
+        var length = 1 - cosine * cosine;
+        if (length < ParallelEdges)
+            return true;
+        var separation = (MathF.Abs(across) - (reachA + reachB)) / MathF.Sqrt(length);
+        if (separation > margin)
+            return false;
+        if (separation > overlap.Edge)
+            (overlap.Edge, overlap.EdgeA, overlap.EdgeB) = (separation, i, j);
         return true;
     }
 
