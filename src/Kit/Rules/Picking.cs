@@ -27,18 +27,27 @@ public static class Picking
         node.Position = camera.ToWorld(node.World.Pointer.Position, camera.DepthOf(node.Position)) with { Y = height };
     }
 
+    /// <summary>Puts a node under the pointer, keeping its distance from the camera, at whatever height that is.</summary>
+    public static void SetUnderPointer(this Node node)
+    {
+        if (node.World.Camera is not { } camera)
+            return;
+        node.Position = camera.ToWorld(node.World.Pointer.Position, camera.DepthOf(node.Position));
+    }
+
     /// <summary>
     /// The held-object drag of a merge board, run once a frame. While the pointer is down and carrying is allowed,
     /// a piece of that tag under it is picked if nothing is held (a pick of anything else ends the frame's handling),
     /// and the held piece is carried at the hold height; when the pointer goes up it is set down at the drop height
-    /// and let go. Gives the piece held after this frame; a held piece that has been removed counts as none.
+    /// (with none, where it is let go, at the depth at which it was carried) and let go. Gives the piece held after
+    /// this frame; a held piece that has been removed counts as none.
     /// </summary>
     public static Node? CarryPiece(
         this World world,
         Node? held,
         string tag,
         float holdHeight,
-        float dropHeight,
+        float? dropHeight,
         bool canCarry,
         Action<Node>? picked = null
     ) => world.CarryPiece(held, node => node.Tag == tag, holdHeight, dropHeight, canCarry, picked);
@@ -53,7 +62,7 @@ public static class Picking
         Node? held,
         Func<Node, bool> canPick,
         float holdHeight,
-        float dropHeight,
+        float? dropHeight,
         bool canCarry,
         Action<Node>? picked = null,
         Action<Node>? dropped = null
@@ -74,7 +83,10 @@ public static class Picking
         }
         if (world.Pointer.WentUp && held != null)
         {
-            held.HoldUnderPointer(dropHeight);
+            if (dropHeight is { } height)
+                held.HoldUnderPointer(height);
+            else
+                held.SetUnderPointer();
             dropped?.Invoke(held);
             held = null;
         }

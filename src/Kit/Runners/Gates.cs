@@ -33,6 +33,31 @@ public static class Gates
         return label;
     }
 
+    /// <summary>
+    /// Shows lettering on the course only while the runner is short of <paramref name="z"/> by less than the sight
+    /// and past it by less than <paramref name="behind"/>, so that far ones do not crowd the horizon, nor passed ones
+    /// the bottom edge. The thing keeps them up while it is shown.
+    /// </summary>
+    public static void ShowsInSight(
+        this Node thing,
+        IEnumerable<Label> labels,
+        float z,
+        Node runner,
+        float sight,
+        float behind = float.PositiveInfinity
+    )
+    {
+        Label[] shown = [.. labels];
+        thing.Add(
+            new Readout(() =>
+            {
+                var ahead = z - runner.Z;
+                foreach (var label in shown)
+                    label.Enabled = ahead < sight && ahead > -behind;
+            })
+        );
+    }
+
     /// <summary>One gate, as wide as asked, with a trigger across it. Passing it by a node of that tag pops it.</summary>
     public static Node Gate(
         this Stage stage,

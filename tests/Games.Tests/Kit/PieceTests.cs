@@ -43,6 +43,22 @@ public class PieceTests : OnAnEmptyStage
         Assert.Equal(camera.Z + Courses.Horizon, skyline.Z, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(0, false)]
+    [InlineData(11, true)]
+    [InlineData(12.5f, false)]
+    public void A_caption_on_the_course_shows_only_while_the_runner_is_within_sight_of_it(float runnerZ, bool isShown)
+    {
+        var runner = stage.Empty("runner", new(0, 0, runnerZ));
+        var thing = stage.Empty("thing", new(0, 0, 10));
+        var caption = thing.WorthCaption("+1", isGood: true);
+        thing.ShowsInSight([caption], thing.Z, runner, sight: 9, behind: 2);
+        Run(ticks: 1);
+
+        Assert.Equal(isShown, caption.Enabled);
+    }
+
     [Fact]
     public void A_gate_pops_once_for_the_player_and_never_for_anything_else()
     {
@@ -179,6 +195,28 @@ public class PieceTests : OnAnEmptyStage
 
         Assert.Null(held);
         Assert.Equal([piece], dropped);
+    }
+
+    [Fact]
+    public void A_piece_without_a_drop_height_is_set_down_under_the_pointer_at_the_depth_it_was_carried()
+    {
+        var piece = stage.Empty("piece", new(0, 0.5f, 0)).Tagged("knife").Trigger(Collider.Box(Vector3.One));
+        Run(ticks: 1);
+        var camera = world.Camera!;
+        Node? held = null;
+        void Carry() => held = world.CarryPiece(held, "knife", holdHeight: 2, dropHeight: null, canCarry: true);
+
+        Press(camera.ToScreen(piece.Position), isDown: true);
+        Carry();
+        var depth = camera.DepthOf(piece.Position);
+        var letGo = camera.ToScreen(new Vector3(-2, 0.5f, 1));
+        Press(letGo, isDown: false);
+        Carry();
+
+        Assert.Null(held);
+        Assert.Equal(depth, camera.DepthOf(piece.Position), 3);
+        Assert.True(Vector2.Distance(letGo, camera.ToScreen(piece.Position)) < 1);
+        Assert.NotEqual(2, piece.Y, 2);
     }
 
     [Theory]

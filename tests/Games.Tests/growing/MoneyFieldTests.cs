@@ -40,6 +40,27 @@ public class MoneyFieldTests
         Assert.Equal("$25", manager.diamondPriceText.Text);
     }
 
+    [Fact]
+    public void Quick_purchases_cost_every_price_and_spend_no_bill_twice()
+    {
+        var play = Open(store => store.SetInt("money", 40));
+        var (manager, bank) = (play.The<moneyfieldManager>(), play.The<moneyfieldStoretrigger>());
+        play.Wait(until: () => bank.moneyToAdd == 0, within: 5);
+
+        // The second and third come while the first price is still being taken off the pile.
+        manager.upgradeDiamond();
+        manager.upgradeCooldown();
+        play.Tick();
+        manager.upgradePot();
+        // Ten bills are left to spend, though more still lie on the pile: the next diamond rung is refused.
+        manager.upgradeDiamond();
+        play.Wait(until: () => bank.moneyToRemove == 0, within: 5).Wait(1.1f);
+
+        Assert.Equal((10, 10), (bank.money, play.Store.Int("money")));
+        Assert.Equal((3, 0.5f, 1), (manager.diamondChance, manager.tapGap, manager.potCount));
+        Assert.Equal(10, bank.moneys.Count(bill => bill.Active));
+    }
+
     [Theory]
     // Another game's cooldown off the ladder buys nothing and leaves the card as it was; so does the top.
     [InlineData(0.8f, false)]

@@ -43,6 +43,25 @@ public class MoneyGrowTests
         Assert.Equal(20, storage.moneys.Count(bill => bill.Active));
     }
 
+    [Fact]
+    public void Quick_purchases_cost_every_price_and_paid_bills_cannot_be_carried_off()
+    {
+        var play = Open(store => store.SetInt("money", 25));
+        var (player, storage) = (play.The<moneygrowPlayer>(), play.The<moneygrowMoneystorage>());
+
+        // The second comes while the first price is still being taken off the pile; the third finds too little left.
+        player.upgradeArmy();
+        player.upgradeTree();
+        player.upgradeCapacity();
+        Assert.Equal(20, storage.moneyToRemove + 2);
+        // Five bills are the player's to carry off; the rest are spent already.
+        player.getMoneyFromStorage();
+        play.Wait(until: () => storage.moneyToRemove == 0, within: 5).Wait(1.5f);
+
+        Assert.Equal((0, 0, 5), (storage.moneyCount, play.Store.Int("money"), player.dollarCount));
+        Assert.Equal((15, 0.4f, 10), (player.maxSoldiers, player.moneyGrowSpeed, player.capacity));
+    }
+
     [Theory]
     // Soldiers still to be brought back count against the limit and in the save, so the army never passes 35.
     [InlineData(35, 35, 35)]
@@ -118,6 +137,25 @@ public class MoneyGrowTests
             paid.Add(before - storage.moneyCount);
         }
         Assert.Equal(prices, paid);
+    }
+
+    [Fact]
+    public void Picked_up_bills_leave_room_under_the_cap_for_those_still_lying()
+    {
+        var play = Open();
+        var player = play.The<moneygrowPlayer>();
+        const int Lying = 3;
+        play.Wait(
+            until: () => play.World.AllTagged("dollar").Count(bill => bill.Get<Capped>() != null) >= Lying,
+            within: 40
+        );
+        var fallen = play.World.AllTagged("dollar").Where(bill => bill.Get<Capped>() != null).Take(Lying).ToList();
+
+        player.Node.Position = fallen[0].Position;
+        play.Tick(2);
+        Assert.Equal(1, player.dollarCount);
+        Assert.True(fallen[0].IsGone);
+        Assert.All(fallen.Skip(1), bill => Assert.True(bill.IsShown));
     }
 
     [Fact]

@@ -16,8 +16,14 @@ public class FindmoneyTests
     {
         var (play, _, table) = Open();
         table.getReady();
+        var cups = new[] { table.cup, table.cup2, table.cup3 };
+        var standing = cups.Select(cup => cup.Node.Position).ToArray();
         table.startMove();
-        play.Wait(1.45f);
+        // The three come straight down over the bill, a unit in the second before the first swap.
+        play.Wait(1.1f);
+        for (var index = 0; index < cups.Length; index++)
+            Assert.True(Vector3.Distance(standing[index] - Axis.Up, cups[index].Node.Position) < 0.05f);
+        play.Wait(0.35f);
         var slots = new List<int>();
         for (var turn = 0; turn < 5; turn++)
         {

@@ -35,6 +35,68 @@ public class StartupTests
         Assert.Null(play.Wait(0.1f).World.FindNamed("gain"));
     }
 
+    public static TheoryData<string, Vector3> Spinners =>
+        new()
+        {
+            // A coin twirls backward about its up axis: its face goes from ahead to the left.
+            { "coin", -Vector3.UnitX },
+            // A wheel already turned to face right rolls back about its own right axis, so its front comes up.
+            { "wheel", Vector3.UnitY },
+            { "stopped wheel", Vector3.UnitX },
+            { "rotate", Vector3.UnitX },
+            { "rotate reversed", -Vector3.UnitX },
+            { "rotate at rest", Vector3.UnitZ },
+        };
+
+    [Theory]
+    [MemberData(nameof(Spinners))]
+    public void SpinnersTurnAboutTheirOwnAxesAtTheirRate(string spinner, Vector3 facing)
+    {
+        var play = new Play("startup");
+        var node = play.World.NewNode(spinner);
+        Component turner = spinner switch
+        {
+            "coin" => new coinRotate { speed = 90 },
+            "wheel" => new carWheel { speed = 90, canRotate = true },
+            "stopped wheel" => new carWheel { speed = 90 },
+            "rotate" => new Rotate { speed = 1, eulerAngles = new(0, 90, 0) },
+            "rotate reversed" => new Rotate { speed = -0.5f, eulerAngles = new(0, 180, 0) },
+            _ => new Rotate { speed = 0, eulerAngles = new(0, 90, 0) },
+        };
+        if (turner is carWheel)
+            node.Turned(90);
+        node.Add(turner);
+
+        play.Wait(1);
+        Assert.True(Vector3.Distance(facing, node.Forward) < 0.01f, $"{node.Forward}");
+    }
+
+    [Fact]
+    public void AWheelStoppedHalfwayResumesFromWhereItStood()
+    {
+        var play = new Play("startup");
+        var wheel = play.World.NewNode("wheel").Add(new carWheel { speed = 45, canRotate = true });
+        play.Wait(1);
+        wheel.canRotate = false;
+        play.Wait(1);
+        wheel.canRotate = true;
+        play.Wait(1);
+        Assert.True(Vector3.Distance(Vector3.UnitY, wheel.Node.Forward) < 0.01f, $"{wheel.Node.Forward}");
+    }
+
+    [Fact]
+    public void SlowMotionOffRunsAtFullRateEvenAfterAFreeze()
+    {
+        var play = new Play("startup");
+        var toggler = play.World.NewNode("toggle").Add(new SlowmoToggler());
+        play.World.TimeScale = 0;
+        toggler.Slowmo(true);
+        Assert.Equal(0.25f, play.World.TimeScale);
+        play.World.TimeScale = 0;
+        toggler.Slowmo(false);
+        Assert.Equal(1, play.World.TimeScale);
+    }
+
     [Fact]
     public void OnlyAClickOnACreditLinkOpensItsPage()
     {

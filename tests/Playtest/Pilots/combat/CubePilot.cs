@@ -86,29 +86,30 @@ public sealed class CubePilot : Pilot
         };
 
     /// <summary>
-    /// Walks the way round traps and water to a place until something holds. Each tick it weighs a ring of
-    /// headings by where each would take it a moment later: nearer the next corner is better, near an enemy (where
-    /// the enemy will then be) or a cube of another colour is worse, and into water, a trap or a fence is out.
+    /// Walks round traps, water and enemies to a place until something holds. Every few ticks it plans a way over
+    /// the yard that keeps clear of the enemies where they stand, and each tick it weighs a ring of headings by where
+    /// each would take it a moment later: nearer the next point of that way is better, near an enemy (where the enemy
+    /// will then be) or a cube of another colour is worse, and into water, a trap or a fence is out.
     /// </summary>
     static void Go(Play play, playerCube player, Func<Vector3> place, Func<bool> until)
     {
         var me = player.Node;
-        var corners = Array.Empty<Vector3>();
+        var hazards = Hazards(play).Select(hazard => hazard.Bounds).ToList();
+        var ground = new YardMap(hazards);
+        var goal = place();
         var ticks = 0;
         play.Repeat(
             () =>
             {
-                if (ticks++ % 10 == 0)
-                    corners = play.World.Navigation.Path(me.Position, place(), 0.5f);
-                var goal = corners.FirstOrDefault(corner => (corner - me.Position).Flat().Length() > 0.3f, place());
                 var enemies = play.All<tauEnemy>()
                     .Where(enemy => !enemy.done && enemy.Node.Active)
                     .Select(enemy => enemy.Node.Position)
                     .ToList();
-                var hazards = Hazards(play).Select(hazard => hazard.Bounds).ToList();
                 var strays = play.NodesOf<cubeCube>(cube => cube.Node.Active && !IsCarriedColour(player, cube.Node.Tag))
                     .Select(cube => cube.Position)
                     .ToList();
+                if (ticks++ % 3 == 0)
+                    goal = ground.Towards(me.Position, place(), enemies, strays);
                 var best = Headings.MaxBy(heading => Score(me.Position, heading, goal, enemies, hazards, strays));
                 play.Steer(best);
             },
@@ -122,6 +123,122 @@ public sealed class CubePilot : Pilot
         );
     }
 
+    /// <summary>
+    /// The yard in small cells, each costing more to cross the nearer it lies to an enemy or a stray cube, and far
+    /// more inside water, a trap or a fence, so that the cheapest way goes round them all.
+    /// </summary>
+    sealed class YardMap
+    {
+        const float Cell = 0.4f;
+
+        /// <summary>How far along the planned way the next point to head for lies.</summary>
+        const float Stride = 2;
+
+        /// <summary>Cells this near water, a trap or a fence are crossed only when nothing else will do.</summary>
+        const float Berth = 1;
+
+        /// <summary>Cells within this of them cost a little more, so that the way keeps to open ground.</summary>
+        const float Shy = 1.8f;
+
+        readonly Vector2 origin;
+        readonly int columns;
+        readonly int rows;
+
+        readonly bool[] blocked;
+        readonly float[] shy;
+
+        public YardMap(List<Bounds> hazards)
+        {
+            var (low, high) = (hazards[0].Min, hazards[0].Max);
+            foreach (var bounds in hazards)
+                (low, high) = (Vector3.Min(low, bounds.Min), Vector3.Max(high, bounds.Max));
+            origin = new(low.X, low.Z);
+            (columns, rows) = (
+                (int)MathF.Ceiling((high.X - low.X) / Cell),
+                (int)MathF.Ceiling((high.Z - low.Z) / Cell)
+            );
+            blocked = new bool[columns * rows];
+            shy = new float[columns * rows];
+            for (var cell = 0; cell < blocked.Length; cell++)
+            {
+                var at = CentreOf(cell);
+                var clearance = hazards.Min(bounds => Clearance(bounds, at));
+                (blocked[cell], shy[cell]) = (clearance < Berth, 4 * MathF.Max(0, Shy - clearance));
+            }
+        }
+
+        Vector3 CentreOf(int cell) =>
+            new(origin.X + (cell % columns + 0.5f) * Cell, 0, origin.Y + (cell / columns + 0.5f) * Cell);
+
+        int CellAt(Vector3 point) =>
+            Math.Clamp((int)((point.Z - origin.Y) / Cell), 0, rows - 1) * columns
+            + Math.Clamp((int)((point.X - origin.X) / Cell), 0, columns - 1);
+
+        static float Danger(Vector3 at, List<Vector3> enemies, List<Vector3> strays)
+        {
+            var danger = 0f;
+            foreach (var enemy in enemies)
+            {
+                var apart = (enemy - at).Flat().Length();
+                danger += apart < 1.3f ? 60 : 40 * MathF.Pow(MathF.Max(0, (2.8f - apart) / 1.5f), 2);
+            }
+            foreach (var stray in strays)
+                if ((stray - at).Flat().Length() < CubeBerth)
+                    danger += 20;
+            return danger;
+        }
+
+        /// <summary>The point, a stride along the cheapest way from here to the place, to head for next.</summary>
+        public Vector3 Towards(Vector3 from, Vector3 place, List<Vector3> enemies, List<Vector3> strays)
+        {
+            if ((place - from).Flat().Length() < Stride && Danger(place, enemies, []) == 0)
+                return place;
+            var (start, end) = (CellAt(from), CellAt(place));
+            var cost = new float[blocked.Length];
+            var came = new int[blocked.Length];
+            Array.Fill(cost, float.MaxValue);
+            cost[start] = 0;
+            PriorityQueue<int, float> open = new([(start, 0f)]);
+            while (open.TryDequeue(out var cell, out var spent))
+            {
+                if (cell == end)
+                    break;
+                if (spent > cost[cell])
+                    continue;
+                var (x, z) = (cell % columns, cell / columns);
+                for (var dz = -1; dz <= 1; dz++)
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    var (nx, nz) = (x + dx, z + dz);
+                    if ((dx, dz) == (0, 0) || nx < 0 || nz < 0 || nx >= columns || nz >= rows)
+                        continue;
+                    var next = nz * columns + nx;
+                    var at = CentreOf(next);
+                    var step = (dx != 0 && dz != 0 ? 1.414f : 1) * Cell;
+                    var through = spent + step * (1 + shy[next] + (blocked[next] ? 1000 : Danger(at, enemies, strays)));
+                    if (through >= cost[next])
+                        continue;
+                    (cost[next], came[next]) = (through, cell);
+                    open.Enqueue(next, through);
+                }
+            }
+            if (cost[end] == float.MaxValue)
+                return place;
+            List<int> way = [end];
+            while (way[^1] != start)
+                way.Add(came[way[^1]]);
+            way.Reverse();
+            var walked = 0f;
+            for (var i = 1; i < way.Count; i++)
+            {
+                walked += (CentreOf(way[i]) - CentreOf(way[i - 1])).Length();
+                if (walked >= Stride)
+                    return CentreOf(way[i]);
+            }
+            return place;
+        }
+    }
+
     static readonly Vector3[] Headings =
     [
         .. Enumerable.Range(0, 24).Select(step => Turn.Yaw(step * 15).Apply(Axis.Forward)),
@@ -131,6 +248,12 @@ public sealed class CubePilot : Pilot
     const float Lookahead = 0.45f;
 
     const float EnemyPace = 1.3f;
+
+    /// <summary>The points of a stretch, as shares of it, that are kept out of water, traps and fences.</summary>
+    static readonly float[] Along = [0.1f, 0.25f, 0.5f, 0.75f, 1];
+
+    static float Clearance(Bounds bounds, Vector3 at) =>
+        (Vector3.Clamp(at, bounds.Min, bounds.Max) - at).Flat().Length();
 
     static float Score(
         Vector3 from,
@@ -149,10 +272,11 @@ public sealed class CubePilot : Pilot
             score -= 3 * MathF.Max(0, Wariness - (then - coming).Flat().Length());
         }
         // Out of water, traps and fences, and shy of the corners between them, where enemies would hem it in.
+        // The whole stretch is looked at, for the next few steps may clip a corner that the end of it has passed.
         foreach (var bounds in hazards)
         {
-            var clearance = (Vector3.Clamp(then, bounds.Min, bounds.Max) - then).Flat().Length();
-            score -= clearance < HazardBerth ? 100 : MathF.Max(0, 2 - clearance);
+            var clearance = Along.Min(share => Clearance(bounds, Vector3.Lerp(from, then, share)));
+            score -= clearance < HazardBerth ? 100 : MathF.Max(0, 2 - Clearance(bounds, then));
         }
         foreach (var stray in strays)
             score -= 4 * MathF.Max(0, CubeBerth - (then - stray).Flat().Length());

@@ -32,13 +32,15 @@ public sealed class MultiplyPilot : Pilot
             play.Press("Start").Wait(0.1f).Expect(play.World.TimeScale == 1);
             var path = play.The<multiplyPath>();
             var fired = 0;
+            var watch = new Watch();
             play.Repeat(
                 () =>
                 {
+                    watch.Look(play);
                     if (!player.canFire)
                         return;
                     var aim = path.touchObj;
-                    if (aim == null || !Aims(play, player).Contains(aim))
+                    if (aim == null || !Aims(play, player, watch).Contains(aim))
                         return;
                     var ball = player.ballToFire;
                     play.Press("Fire").Expect(ball.canMove && ball.target == aim && !player.canFire);
@@ -58,20 +60,90 @@ public sealed class MultiplyPilot : Pilot
             play.Expect(nextScene == null || play.World.SceneName == nextScene, $"a load of {nextScene}");
         };
 
+    /// <summary>How near a minion must stand to a mark for a ball landing there to meet it at once.</summary>
+    const float Touching = 0.8f;
+
+    /// <summary>How far a minion walks while the gate readies the next one.</summary>
+    const float SpawnLead = 3;
+
     /// <summary>
-    /// The marks on the way between the gates, where the player's minions walk, and not over water nor where red
-    /// minions are about to take the ball.
+    /// The marks where a ball will be met by one of the player's minions before any red one: where a blue minion
+    /// stands already, or on the way between the gates while the blue gate still sends, where the next blue comes
+    /// along before the nearest red can walk there. Marks over water swallow the ball and are left out.
     /// </summary>
-    static IEnumerable<Node> Aims(Play play, playerMultiply player)
+    static IEnumerable<Node> Aims(Play play, playerMultiply player, Watch watch)
     {
         var (from, to) = (player.ourSpawner.Position, player.enemySpawner.Position);
-        var theirs = play.World.AllTagged("enemyMinion");
+        var sending = player.ourSpawner.Get<multiplySpawner>().count > 1;
         var water = play.World.AllTagged("bluff");
         return play
             .World.AllTagged("coin")
             .Where(mark => !water.Any(pond => pond.DistanceTo(mark) < 1.5f))
-            .Where(mark => OffTheWay(mark.Position, from, to) < 0.7f)
-            .Where(mark => !theirs.Any(foe => foe.DistanceTo(mark) < 2.5f));
+            .Where(mark =>
+            {
+                var at = mark.Position.Flat();
+                // Where each minion will be when the ball lands.
+                var flight = (at - playerMultiply.BallAt.Flat()).Length() / multiplyBall.Speed + 2 * World.TickLength;
+                var ours = watch.Ahead(flight, watch.Ours).ToList();
+                var red = watch
+                    .Ahead(flight, watch.Theirs)
+                    .Select(foe => (foe - at).Length())
+                    .DefaultIfEmpty(float.MaxValue)
+                    .Min();
+                var blue = ours.Select(friend => (friend - at).Length()).DefaultIfEmpty(float.MaxValue).Min();
+                if (blue < Touching && blue < red)
+                    return true;
+                if (OffTheWay(mark.Position, from, to) > 0.7f)
+                    return false;
+                // The blues still to pass it: those behind it on the way, and the gate's next one.
+                var along = Along(mark.Position, from, to);
+                var coming = ours.Where(friend => Along(friend, from, to) < along && OffTheWay(friend, from, to) < 0.7f)
+                    .Select(friend => (friend - at).Length())
+                    .Append(sending ? (from.Flat() - at).Length() + SpawnLead : float.MaxValue)
+                    .Min();
+                return coming + 1 < red;
+            });
+    }
+
+    /// <summary>Where the standing minions of each side are, and how fast each has lately moved.</summary>
+    sealed class Watch
+    {
+        readonly Dictionary<Node, Vector3> seen = [];
+        float lapse = World.TickLength;
+        long looked;
+
+        public List<(Vector3 At, Vector3 Pace)> Ours { get; private set; } = [];
+        public List<(Vector3 At, Vector3 Pace)> Theirs { get; private set; } = [];
+
+        public void Look(Play play)
+        {
+            (lapse, looked) = (Math.Max(1, play.World.Ticks - looked) * World.TickLength, play.World.Ticks);
+            (Ours, Theirs) = (Standing<minionOfOurs>(play), Standing<minionOfEnemy>(play));
+        }
+
+        List<(Vector3 At, Vector3 Pace)> Standing<T>(Play play)
+            where T : MinionFighter =>
+            [
+                .. play.All<T>()
+                    .Where(minion => !minion.dead && minion.Node.Active)
+                    .Select(minion =>
+                    {
+                        var at = minion.Node.Position.Flat();
+                        var pace = seen.TryGetValue(minion.Node, out var last) ? (at - last) / lapse : default;
+                        seen[minion.Node] = at;
+                        return (at, pace);
+                    }),
+            ];
+
+        public IEnumerable<Vector3> Ahead(float seconds, List<(Vector3 At, Vector3 Pace)> minions) =>
+            minions.Select(minion => minion.At + minion.Pace * seconds);
+    }
+
+    /// <summary>How far along the way from one point to another a point lies, as a share of the way.</summary>
+    static float Along(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (p, a, b) = (new Vector2(point.X, point.Z), new Vector2(from.X, from.Z), new Vector2(to.X, to.Z));
+        return Vector2.Dot(p - a, b - a) / (b - a).LengthSquared();
     }
 
     /// <summary>How far a point lies, across the ground, from the straight way between two others.</summary>

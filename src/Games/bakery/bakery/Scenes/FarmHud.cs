@@ -3,10 +3,9 @@ namespace Fairground.Games.Bakery.Farm;
 /// <summary>The yard's counters, task cards and menus.</summary>
 static class FarmHud
 {
-    const int GaugePictures = 10;
     const int TaskCards = 3;
 
-    static readonly Sprite[] Gauges = [.. Enumerable.Range(1, GaugePictures).Select(Gauge)];
+    static readonly Sprite[] Gauges = [.. Enumerable.Range(1, YardIcons.GaugePictures).Select(YardIcons.Gauge)];
 
     public static void Build(Stage stage, playerBakery player)
     {
@@ -154,15 +153,4 @@ static class FarmHud
 
     /// <summary>The farmer pays only while he has more than the price.</summary>
     public static float Spendable(this playerBakery player) => MathF.BitDecrement(player.money);
-
-    static Sprite Gauge(int tenths) =>
-        Sketch.Of(
-            $"load {tenths}",
-            s =>
-            {
-                s.Part(Palette.Navy, Form.Disc(44));
-                s.Mark(Palette.Ink, Form.Arc(11, 34));
-                s.Mark(tenths == GaugePictures ? Palette.Red : Palette.Lime, Form.Arc(11, 34, 90 - 36 * tenths, 90));
-            }
-        );
 }

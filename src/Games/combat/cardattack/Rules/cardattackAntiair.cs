@@ -87,6 +87,10 @@ public sealed class cardattackAntiair : Behaviour
         caption.Show();
     }
 
+    /// <summary>
+    /// A card is carried at the hold height, also in the frame in which it is let go, and set down where it is then,
+    /// at whatever height that is.
+    /// </summary>
     void DragCards()
     {
         if (!Node.Exists(selectedObj))
@@ -102,8 +106,7 @@ public sealed class cardattackAntiair : Behaviour
         selectedObj?.HoldUnderPointer(HoldHeight);
         if (Pointer.WentUp && selectedObj != null)
         {
-            if (World.Camera is { } camera)
-                selectedObj.Position = camera.ToWorld(Pointer.Position, camera.DepthOf(selectedObj.Position));
+            selectedObj.SetUnderPointer();
             selectedObj = null;
         }
     }

@@ -98,16 +98,7 @@ static class TauScene
     static void Dress(Stage stage, Theme theme)
     {
         var dice = stage.Random;
-        var ground = theme.Ground;
-        var crater = Model.Of(
-            ground,
-            (m, soil) =>
-            {
-                m.Disc(soil.Darker(0.18f), 1.1f, 12).At(0, 0.01f, 0);
-                m.Disc(soil.Darker(0.32f), 0.7f, 10).At(0, 0.015f, 0);
-                m.Lump(soil.Darker(0.1f), 0.22f, 5).Scaled(1, 0.4f, 1).At(1.05f, 0, 0.2f).Ringed(5);
-            }
-        );
+        var crater = BattlefieldModels.Crater(theme.Ground);
         foreach (
             var (x, z) in ((float X, float Z)[])[(-5.5f, 18), (6.5f, 23), (-1.5f, 27), (3, 33), (-7, 38), (5.5f, 43)]
         )

@@ -8,7 +8,7 @@ static class FarmIcons
     public static Sprite Wheat => Icons.Of(CropModels.Sheaf, FromTheFront);
     public static Sprite Corn => Icons.Of(CropModels.Cob, FromTheFront);
     public static Sprite Bale => Icons.Of(CropModels.Bale);
-    public static Sprite Harvester => Icons.Of(HarvesterRig.Portrait);
+    public static Sprite Harvester => Icons.Of(MachineModels.Harvester);
     public static Sprite Tractor => Icons.Of(Vehicles.Tractor(TractorRig.Paint).Mesh);
     public static Sprite Pipe => Icons.Of(MachineModels.PouringPipe, FromTheFront);
     public static Sprite Trailer => Icons.Of(MachineModels.Trailer);

@@ -1,10 +1,12 @@
 namespace Fairground.Games.Fields.TillageMania;
 
-/// <summary>The tractor's tools and the harvester's pipe.</summary>
+/// <summary>The tractor's tools, the harvester whole and the harvester's pipe.</summary>
 static class MachineModels
 {
     /// <summary>The width that the header, the cultivator and the sower work.</summary>
     public const float Swath = 3.8f;
+
+    public static readonly Colour HarvesterPaint = Palette.Red;
 
     public static Vehicle TrailerChassis =>
         new Vehicle(
@@ -126,4 +128,13 @@ static class MachineModels
 
     static void Drawbar(Model m, float reach, float from = 0.9f) =>
         m.Rod(Palette.Charcoal, new(0.5f, 0.65f, from), new(0, 0.65f, reach), 0.08f).MirroredX();
+
+    /// <summary>The harvester whole, with its grain pipe, header and reel, as its icon shows it.</summary>
+    public static Mesh Harvester =>
+        Model.Of(m =>
+        {
+            m.Add(Vehicles.Combine(HarvesterPaint).Mesh);
+            m.Add(Vehicles.CombineHeader(HarvesterPaint)).At(Vehicles.HeaderPlace);
+            m.Add(Vehicles.CombineReel()).At(Vehicles.HeaderPlace + Vehicles.ReelPlace);
+        });
 }

@@ -7,16 +7,8 @@ static class HarvesterRig
 {
     const float PourReach = 3.8f;
 
-    static readonly Colour Paint = Palette.Red;
+    static readonly Colour Paint = MachineModels.HarvesterPaint;
     static readonly Vector3 PipeFoot = new(0.85f, 2.75f, -0.1f);
-
-    public static Mesh Portrait =>
-        Model.Of(m =>
-        {
-            m.Add(Vehicles.Combine(Paint).Mesh);
-            m.Add(Vehicles.CombineHeader(Paint)).At(Vehicles.HeaderPlace);
-            m.Add(Vehicles.CombineReel()).At(Vehicles.HeaderPlace + Vehicles.ReelPlace);
-        });
 
     public static void Build(Node root, playerTractor farm)
     {
@@ -42,10 +34,6 @@ static class HarvesterRig
         harvester.par = header.Effect(Machinery.Spray(speed: 5, spread: 45, radius: 1.2f), new(0, 1, 0.2f)).Hidden();
     }
 
-    static bool CanPour(tillagemaniaHarvester harvester) =>
-        harvester
-            is { totalAmount: > 0, tractor: { trailerEnabled: true, trailer: { IsFull: false, isUnloading: false } } };
-
     static void Pipe(Node root, tillagemaniaHarvester harvester)
     {
         root.Place(MachineModels.Spout, PipeFoot).Scaled(1.1f);
@@ -54,9 +42,7 @@ static class HarvesterRig
         closed.Place(MachineModels.Spout, Axis.Forward * 2);
 
         var open = harvester.pipeOpen = root.Empty("open pipe").Trigger(Collider.Cylinder(PourReach, 4)).Hidden();
-
-        // Only a new contact starts the grain, so the zone is off until it can flow, however long the trailer has stood by.
-        open.Add(new Readout(() => open.Get<Collider>().Enabled = harvester.curTrailer != null || CanPour(harvester)));
+        open.Add(new PourZone(harvester));
 
         var arm = open.Empty("arm", PipeFoot).Turned(90);
         var spout = arm.Place(MachineModels.Spout);

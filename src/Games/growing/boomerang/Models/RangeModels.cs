@@ -58,4 +58,16 @@ public static class RangeModels
             m.Rod(Palette.Wood, Vector3.Zero, new(0, 1.4f, 0), 0.04f);
             m.Box(Palette.Coral, 0.5f, 0.3f, 0.03f).At(0.25f, 1.22f, 0);
         });
+
+    /// <summary>The raked sand inside a ring of that radius, with a white line just inside its edge.</summary>
+    public static Mesh Raked(float ring) =>
+        Model.Of(
+            ring,
+            (m, radius) =>
+            {
+                m.Disc(Palette.Sand.Lighter(0.35f), radius - 0.2f, 36).At(0, Heights.Path, 0);
+                m.Band(Palette.White, Outline.Circle(radius - 0.2f, 36), Outline.Circle(radius - 0.45f, 36))
+                    .At(0, Heights.Marking, 0);
+            }
+        );
 }

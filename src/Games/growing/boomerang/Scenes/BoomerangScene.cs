@@ -82,16 +82,7 @@ static class BoomerangScene
     /// </summary>
     static void Grounds(Stage stage, float ring)
     {
-        var raked = Model.Of(
-            ring,
-            (m, radius) =>
-            {
-                m.Disc(Palette.Sand.Lighter(0.35f), radius - 0.2f, 36).At(0, Heights.Path, 0);
-                m.Band(Palette.White, Outline.Circle(radius - 0.2f, 36), Outline.Circle(radius - 0.45f, 36))
-                    .At(0, Heights.Marking, 0);
-            }
-        );
-        stage.Place(raked, Centre).Shadowless();
+        stage.Place(RangeModels.Raked(ring), Centre).Shadowless();
         foreach (
             var (x, z, paint) in new[]
             {

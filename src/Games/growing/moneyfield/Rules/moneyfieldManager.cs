@@ -118,7 +118,7 @@ public sealed class moneyfieldManager : Behaviour
 
     public void upgradePot()
     {
-        if (potCount >= maxPot || storage.money < potPrice)
+        if (potCount >= maxPot || storage.Unspent < potPrice)
             return;
         storage.removeMoney(potPrice);
         if (potCount < pots.Length)
@@ -133,7 +133,7 @@ public sealed class moneyfieldManager : Behaviour
 
     public void upgradeCooldown()
     {
-        if (Cooldowns.RungOf(tapGap) is not { } rung || !rung.CanClimbWith(storage.money))
+        if (Cooldowns.RungOf(tapGap) is not { } rung || !rung.CanClimbWith(storage.Unspent))
             return;
         storage.removeMoney(rung.Price);
         tapGap = rung.Next;
@@ -143,7 +143,7 @@ public sealed class moneyfieldManager : Behaviour
 
     public void upgradeDiamond()
     {
-        if (Chances.RungOf(diamondChance) is not { } rung || !rung.CanClimbWith(storage.money))
+        if (Chances.RungOf(diamondChance) is not { } rung || !rung.CanClimbWith(storage.Unspent))
             return;
         storage.removeMoney(rung.Price);
         diamondChance = (int)rung.Next;

@@ -44,7 +44,6 @@ public sealed class moneyfieldStoretrigger : Behaviour
         other.Hide();
         other.Remove();
         moneyToAdd += worth;
-        Cancel(addMoney);
         addMoney();
     }
 
@@ -65,11 +64,13 @@ public sealed class moneyfieldStoretrigger : Behaviour
         After(AddEvery, addMoney);
     }
 
-    /// <summary>Starts taking a price off the pile; a second price replaces one still being taken.</summary>
+    /// <summary>
+    /// Starts taking a price off the pile. A price paid while an earlier one is still being taken is added to it,
+    /// so that two quick purchases cost both prices; the chains share the count and end together.
+    /// </summary>
     public void removeMoney(int price)
     {
-        moneyToRemove = price;
-        Cancel(removeMoney);
+        moneyToRemove += price;
         removeMoney();
     }
 
@@ -83,6 +84,9 @@ public sealed class moneyfieldStoretrigger : Behaviour
         money = moneys.TakeBill(money);
         After(RemoveEvery, removeMoney);
     }
+
+    /// <summary>What the pile holds less what is still being taken off it: what a purchase may spend.</summary>
+    public int Unspent => money - moneyToRemove;
 
     /// <summary>Saves what the pile will hold, so that a quit while bills come or go keeps neither twice.</summary>
     public void save() => Store.SetInt("money", money + moneyToAdd - moneyToRemove);

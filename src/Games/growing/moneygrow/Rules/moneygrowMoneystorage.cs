@@ -22,13 +22,18 @@ public sealed class moneygrowMoneystorage : Behaviour
 
     public void playerTakesMoney() => moneyCount = moneys.TakeBill(moneyCount);
 
-    /// <summary>Starts taking a price off the pile, one bill a step. A second price replaces one still being taken.</summary>
+    /// <summary>
+    /// Starts taking a price off the pile, one bill a step. A price paid while an earlier one is still being taken is
+    /// added to it, so that two quick purchases cost both prices; the chains share the count and end together.
+    /// </summary>
     public void removeMoney(int price)
     {
-        moneyToRemove = price;
-        Cancel(removeMoney);
+        moneyToRemove += price;
         removeMoney();
     }
+
+    /// <summary>The bills on the pile less those still to be taken off it: what may be spent or carried away.</summary>
+    public int Unspent => moneyCount - moneyToRemove;
 
     public void removeMoney()
     {

@@ -55,7 +55,7 @@ public sealed partial class moneygrowPlayer
     /// <summary>The next rung's value once the storage has taken the price; null off the ladder, at its top or short.</summary>
     float? Climb(Ladder ladder, float value)
     {
-        if (ladder.RungOf(value) is not { } rung || !rung.CanClimbWith(moneyStorage.moneyCount))
+        if (ladder.RungOf(value) is not { } rung || !rung.CanClimbWith(moneyStorage.Unspent))
             return null;
         moneyStorage.removeMoney(rung.Price);
         return rung.Next;

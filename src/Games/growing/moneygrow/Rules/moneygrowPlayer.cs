@@ -69,7 +69,8 @@ public sealed partial class moneygrowPlayer : Behaviour
         switch (other.Tag)
         {
             case "dollar" when dollarCount < capacity:
-                other.Hide();
+                // Gone rather than hidden: a hidden bill would keep its place under the cap of bills lying about.
+                other.Remove();
                 AddDollar();
                 break;
             case "soldier machine" when dollarCount > 0:
@@ -137,7 +138,7 @@ public sealed partial class moneygrowPlayer : Behaviour
 
     public void getMoneyFromStorage()
     {
-        if (dollarCount >= capacity || moneyStorage.moneyCount < 1)
+        if (dollarCount >= capacity || moneyStorage.Unspent < 1)
             return;
         moneyStorage.playerTakesMoney();
         AddDollar();

@@ -40,21 +40,12 @@ static class MoneyGrowOnlyScene
         {
             stage.Place(Props.LampPost(), new(side * 1.6f, 0, -2.3f)).Blocking(0.25f);
             foreach (var z in (float[])[-2.3f, -9.2f])
-                stage.Place(Planter, new(side * (Yard.Width / 2 - 1.2f), 0, z), yaw: side * 90).Blocking(0.7f);
+                stage
+                    .Place(OrchardModels.Planter, new(side * (Yard.Width / 2 - 1.2f), 0, z), yaw: side * 90)
+                    .Blocking(0.7f);
             stage.Place(Props.Bench(Palette.Teal), new(side * 5, 0, -2.2f), yaw: 180).BlockingBox(1.8f, 0.7f);
         }
     }
-
-    /// <summary>A square wooden planter of flowers, 1.3 across.</summary>
-    static Mesh Planter =>
-        Model.Of(m =>
-        {
-            m.Box(Palette.Wood, 1.3f, 0.6f, 1.3f, bevel: 0.06f).At(0, 0.3f, 0);
-            m.Block(Palette.Soil, 1.1f, 0.04f, 1.1f).At(0, 0.6f, 0);
-            m.Lump(Palette.Leaf, 0.5f, 7).Scaled(1.1f, 0.6f, 1.1f).At(0, 0.68f, 0);
-            foreach (var (i, paint) in ((Colour[])[Palette.Pink, Palette.Yellow, Palette.White, Palette.Red]).Index())
-                m.Sphere(paint, 0.11f, 6).At(MathF.Cos(i * 1.57f) * 0.35f, 0.92f, MathF.Sin(i * 1.57f) * 0.35f);
-        });
 
     public static void Build(Stage stage)
     {

@@ -100,25 +100,12 @@ public sealed class mergepipesPlayer : Behaviour
     }
 
     /// <summary>A piece is carried at the hold height and let go where it is, at whatever height that is.</summary>
-    void Drag()
-    {
-        if (!Node.Exists(selectedObj))
-            selectedObj = null;
-        if (Pointer.IsDown && !began && canSelect)
-        {
-            if (selectedObj == null && castRay() is { } hit)
-            {
-                if (hit.Node.Tag != "knife")
-                    return;
-                selectedObj = hit.Node;
-            }
-            selectedObj?.HoldUnderPointer(HoldHeight);
-        }
-        if (Pointer.WentUp && selectedObj != null)
-        {
-            if (World.Camera is { } camera)
-                selectedObj.Position = camera.ToWorld(Pointer.Position, camera.DepthOf(selectedObj.Position));
-            selectedObj = null;
-        }
-    }
+    void Drag() =>
+        selectedObj = World.CarryPiece(
+            selectedObj,
+            "knife",
+            HoldHeight,
+            dropHeight: null,
+            canCarry: !began && canSelect
+        );
 }

@@ -47,8 +47,7 @@ public sealed class letterpuzzlePlayer : Behaviour
 
     protected override void Frame()
     {
-        if (Keys.WentDown(Key.A))
-            Host.SaveScreenshot("screen.png");
+        World.ScreenshotOnKey(Key.A, "screen.png");
         isRotating = Pointer.IsDown;
         if (Pointer.IsDown)
         {

@@ -91,26 +91,8 @@ static class MoneySortScene
         counter.Node.Add(new TrayCheer { tray = counter });
     }
 
-    /// <summary>The desk's things round the edges, clear of where the bills are dragged, merged into one model.</summary>
-    static void Desk(Stage stage) =>
-        stage
-            .Place(
-                Model.Of(m =>
-                {
-                    m.Add(MoneySortModels.Blotter).At(0, 0, -1.45f);
-                    m.Add(MoneySortModels.Calculator).Turned(0, -12, 0).At(2.6f, 0, 6.3f);
-                    m.Add(MoneySortModels.Notepad).Turned(0, 8, 0).At(-2.5f, 0, 6.4f);
-                    m.Add(MoneySortModels.Pencil).Turned(0, 20, 0).At(-0.4f, 0, 5.9f);
-                    m.Add(MoneySortModels.PiggyBank).Turned(0, 150, 0).At(2.75f, 0, -4.5f);
-                    m.Add(MoneySortModels.CoinStack(5)).At(-2.7f, 0, -4.5f);
-                    m.Add(MoneySortModels.CoinStack(3)).At(-2.05f, 0, -4.95f);
-                    m.Add(MoneySortModels.CoinStack(1)).At(-3.1f, 0, -5.2f);
-                    m.Add(Props.GoldBar()).Turned(0, 6, 0).At(-3.4f, 0, 3.3f);
-                    m.Add(Props.GoldBar()).Turned(0, -10, 0).At(-3.3f, 0, 2.6f);
-                }),
-                default
-            )
-            .Named("desk things");
+    /// <summary>The desk's things round the edges, clear of where the bills are dragged.</summary>
+    static void Desk(Stage stage) => stage.Place(MoneySortModels.DeskThings, default).Named("desk things");
 
     static void Bill(Stage stage, int value, Vector3 at)
     {

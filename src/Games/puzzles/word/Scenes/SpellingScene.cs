@@ -14,7 +14,7 @@ static class SpellingScene
 
     /// <summary>How far ahead of the runner, and behind it, a cube shows its letters.</summary>
     const float Sight = 27;
-    const float Behind = -1.5f;
+    const float Behind = 1.5f;
 
     /// <summary>How tall the figure on top of the stack is.</summary>
     const float FigureHeight = 1.8f;
@@ -103,14 +103,7 @@ static class SpellingScene
         cube.Add(new wordCube { letter = thing.ToString(), wordText = body.Print("", TrackCube, fromAhead: false) });
         // Only rows near at hand show their letters, so that far ones do not crowd the horizon, nor passed ones the
         // bottom edge.
-        var labels = body.AllBelow<Label>().ToArray();
-        cube.Add(
-            new Readout(() =>
-            {
-                foreach (var label in labels)
-                    label.Enabled = at.Z - runner.Z is < Sight and > Behind;
-            })
-        );
+        cube.ShowsInSight(body.AllBelow<Label>(), at.Z, runner, Sight, Behind);
     }
 
     static void Interface(Stage stage, wordPlayer player, Spelling spelling)

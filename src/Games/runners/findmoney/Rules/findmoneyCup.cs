@@ -1,6 +1,6 @@
 namespace Fairground.Games.Runners.Findmoney;
 
-/// <summary>One cup of a table: its slot, its lowering and lifting, and its swap moves by way of a point in front or behind.</summary>
+/// <summary>One cup of a table: its slot, its lowering and lifting along its own forward and back, and its swap moves by way of a point in front or behind.</summary>
 public sealed class findmoneyCup : Behaviour
 {
     const float UpDownSpeed = 1;
@@ -62,9 +62,9 @@ public sealed class findmoneyCup : Behaviour
     protected override void Frame()
     {
         if (canMoveDown)
-            Node.MoveLocally(Axis.Down * UpDownSpeed * World.FrameTime);
+            Node.MoveLocally(Axis.Forward * UpDownSpeed * World.FrameTime);
         if (canMoveUp)
-            Node.MoveLocally(Axis.Up * UpDownSpeed * World.FrameTime);
+            Node.MoveLocally(Axis.Back * UpDownSpeed * World.FrameTime);
         if (canMidToLeft)
             Toward(moveCount == 2 ? pos_05back : pos_1);
         if (canMidToRight)

@@ -73,9 +73,12 @@ static class StreetScene
         var bill = station.Place(Props.Bill(), new(0, Lowered, 0)).Scaled(0.6f);
         findmoneyCup Cup(int pos)
         {
-            var node = station.Empty("cup", new(pos * SlotPitch, Lowered + 1, 0));
-            node.Place(Props.ScoopCup(Palette.Red), Axis.Up * 1.1f).Scaled(1.3f).Rotation =
-                Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
+            // The cup's own forward points down, so that it comes down over the bill along it; the model
+            // inside stands mouth down all the same.
+            var node = station.Empty("cup", new(pos * SlotPitch, Lowered + 1, 0)).Turned(90, 0, 0);
+            var model = node.Place(Props.ScoopCup(Palette.Red)).Scaled(1.3f);
+            model.Position = node.Position + Axis.Up * 1.1f;
+            model.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI);
             return node.Add(
                 new findmoneyCup
                 {

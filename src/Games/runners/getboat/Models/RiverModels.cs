@@ -130,4 +130,7 @@ public static class RiverModels
                 rowboat.Turned(0, 10, 0).At(Reach - 0.5f, 0, -1.05f);
             }
         );
+
+    /// <summary>A flattened ball of foam, 1 across, that the motor churns up.</summary>
+    public static Mesh Foam => Model.Of(m => m.Sphere(Palette.White, 0.5f, 8).Scaled(1, 0.35f, 1));
 }

@@ -82,7 +82,7 @@ public static class RiverScene
 
     /// <summary>Foam that the motor churns up and leaves behind on the water.</summary>
     static Emitter Wake() =>
-        new(Model.Of(m => m.Sphere(Palette.White, 0.5f, 8).Scaled(1, 0.35f, 1)))
+        new(RiverModels.Foam)
         {
             Colours = [Palette.White, Palette.Glass.Lighter(0.5f)],
             Rate = 34,

@@ -77,7 +77,7 @@ static class DeskScene
             // Before the line a sheet wears down a pencil that may still need its length, so it says so.
             var sheet = Sheet(stage, z);
             var cost = sheet.WorthCaption("-1", isGood: false, above: 0.9f);
-            sheet.Add(new Readout(() => cost.Enabled = z - pencil.Z < Sight));
+            sheet.ShowsInSight([cost], z, pencil, Sight);
             return;
         }
         var width = Width / slots.Length;
@@ -100,7 +100,7 @@ static class DeskScene
             thing.Trigger(Collider.Box(Reach, Axis.Up * Reach.Y / 2));
             var worth = Desk.Worth(letter)!.Value;
             var label = thing.WorthCaption(Gates.Caption(worth > 0 ? '+' : '-', Math.Abs(worth)), worth > 0);
-            thing.Add(new Readout(() => label.Enabled = z - pencil.Z < Sight));
+            thing.ShowsInSight([label], z, pencil, Sight);
         }
     }
 

@@ -143,7 +143,7 @@ static class ElectionScene
             .Trigger(Collider.Box(TouchSize, Axis.Up * TouchSize.Y / 2));
         box.Place(isGood ? ElectionModels.BallotBox : ElectionModels.SpoiltBox, yaw: 180);
         var caption = box.WorthCaption(isGood ? "+2.5%" : "-2%", isGood, above: 1.5f);
-        box.Add(new Readout(() => caption.Enabled = at.Z - runner.Z < Sight));
+        box.ShowsInSight([caption], at.Z, runner, Sight);
     }
 
     static void Interface(Stage stage, playerVote player, Election election)

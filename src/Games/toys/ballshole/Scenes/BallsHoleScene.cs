@@ -65,7 +65,7 @@ public static class BallsHoleScene
         Thing(stage, Vehicles.Car(Palette.Yellow).Mesh, 3, CarAt, 90);
 
         var hole = stage
-            .Place(Model.Of(m => m.Add(Holes.Pit(Radius, Palette.Orange)).Turned(-90, 0, 0)))
+            .Place(BallsHoleModels.Hole(Radius))
             .Named("hole")
             .Turned(90, 0, 0)
             .Tagged("Player")

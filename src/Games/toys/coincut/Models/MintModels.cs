@@ -1,6 +1,6 @@
 namespace Fairground.Games.Toys.CoinCut;
 
-/// <summary>The mint's front, its gold bars, the saws on their arms and the trays beneath.</summary>
+/// <summary>The mint's front, its gold bars, the saws on their arms, the trays beneath and the hall's wall.</summary>
 static class MintModels
 {
     public const float BarRadius = 0.3f;
@@ -68,4 +68,17 @@ static class MintModels
         });
 
     public static readonly Vector3 TraySize = new(1.3f, 0.3f, 1.1f);
+
+    /// <summary>The hall's back wall, 12 wide and facing −z: teal panels over a dado, and the mint's gold seal high in its middle.</summary>
+    public static Mesh HallWall =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Teal.Darker(0.1f), 12, 1.4f, 0.1f).At(0, 0.7f, 0);
+            m.Box(Palette.White, 12, 0.14f, 0.14f).At(0, 1.45f, -0.02f);
+            m.Box(Palette.Teal.Darker(0.05f), 0.3f, 8, 0.16f).At(-5.2f, 4, 0).Repeated(5, Axis.Right * 2.6f);
+            m.Cylinder(Palette.Gold, 0.8f, 0.16f, 28, bevel: 0.04f).Turned(90, 0, 0).At(0, 4.4f, -0.05f);
+            m.Cylinder(Palette.Yellow, 0.62f, 0.2f, 28).Turned(90, 0, 0).At(0, 4.4f, -0.07f);
+            m.Add(Digits.Digit(5, Palette.Gold)).Turned(0, 180, 0).Scaled(0.8f).At(0, 4, -0.25f);
+            m.Box(Palette.Gold, 0.08f, 1, 0.12f).At(0, 4.4f, -0.28f);
+        });
 }

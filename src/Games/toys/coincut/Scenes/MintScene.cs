@@ -45,19 +45,7 @@ public static class MintScene
     /// </summary>
     static void Hall(Stage stage)
     {
-        stage.Place(
-            Model.Of(m =>
-            {
-                m.Box(Palette.Teal.Darker(0.1f), 12, 1.4f, 0.1f).At(0, 0.7f, 0);
-                m.Box(Palette.White, 12, 0.14f, 0.14f).At(0, 1.45f, -0.02f);
-                m.Box(Palette.Teal.Darker(0.05f), 0.3f, 8, 0.16f).At(-5.2f, 4, 0).Repeated(5, Axis.Right * 2.6f);
-                m.Cylinder(Palette.Gold, 0.8f, 0.16f, 28, bevel: 0.04f).Turned(90, 0, 0).At(0, 4.4f, -0.05f);
-                m.Cylinder(Palette.Yellow, 0.62f, 0.2f, 28).Turned(90, 0, 0).At(0, 4.4f, -0.07f);
-                m.Add(Digits.Digit(5, Palette.Gold)).Turned(0, 180, 0).Scaled(0.8f).At(0, 4, -0.25f);
-                m.Box(Palette.Gold, 0.08f, 1, 0.12f).At(0, 4.4f, -0.28f);
-            }),
-            new(0, 0, 1.52f)
-        );
+        stage.Place(MintModels.HallWall, new(0, 0, 1.52f));
         stage.Stripes(new Area(7.6f, 0.16f, new(0, 0, -1.35f)), 1, 7.6f, Palette.Yellow);
         foreach (var (x, z, yaw) in new[] { (-1.6f, -3.7f, 10f), (2.7f, -2.7f, 30f) })
         {

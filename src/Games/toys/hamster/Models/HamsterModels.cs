@@ -1,6 +1,6 @@
 namespace Fairground.Games.Toys.Hamster;
 
-/// <summary>The hamster, its wheel and stand, and the money machine that the wheel drives.</summary>
+/// <summary>The hamster, its wheel and stand, the money machine that the wheel drives, and the room's windows.</summary>
 static class HamsterModels
 {
     public const float WheelRadius = 0.75f;
@@ -121,4 +121,17 @@ static class HamsterModels
             m.Sphere(Palette.Yellow, 0.35f, 10).At(1.5f, 0.35f, -3.9f);
             m.Sphere(Palette.Teal, 0.355f, 10).Scaled(1, 1, 0.35f).At(1.5f, 0.35f, -3.9f);
         });
+
+    /// <summary>A window in a wall that faces −z: a white frame round a pane of sky with a cross of glazing bars.</summary>
+    public static Mesh Window =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.White, 1.9f, 1.5f, 0.1f, bevel: 0.04f);
+            m.Block(Palette.Sky.Lighter(0.3f), 1.6f, 1.2f, 0.04f).At(0, 0.15f, -0.05f);
+            m.Block(Palette.White, 0.08f, 1.2f, 0.06f).At(0, 0.15f, -0.07f);
+            m.Block(Palette.White, 1.6f, 0.08f, 0.06f).At(0, 0.72f, -0.07f);
+        });
+
+    /// <summary>The rod from the machine's side to the wheel's hub, which carries the wheel's turning over to it.</summary>
+    public static Mesh DriveRod => Model.Of(m => m.Rod(Palette.Charcoal, new(0, 0, 0), new(0.8f, 0, 0.6f), 0.05f, 6));
 }

@@ -23,22 +23,16 @@ public static class HamsterScene
         stage.Place(Props.Shelves(Palette.Pink), new(-3.9f, 0, 3.6f));
         stage.Place(Props.Cupboard(), new(3.8f, 0, 3.7f));
         stage.Place(HamsterModels.Playthings, default).Named("playthings");
-        var window = Model.Of(m =>
-        {
-            m.Box(Palette.White, 1.9f, 1.5f, 0.1f, bevel: 0.04f);
-            m.Block(Palette.Sky.Lighter(0.3f), 1.6f, 1.2f, 0.04f).At(0, 0.15f, -0.05f);
-            m.Block(Palette.White, 0.08f, 1.2f, 0.06f).At(0, 0.15f, -0.07f);
-            m.Block(Palette.White, 1.6f, 0.08f, 0.06f).At(0, 0.72f, -0.07f);
-        });
-        stage.Place(window, new(-1.5f, 2.4f, 4.25f));
-        stage.Place(window, new(1.5f, 2.4f, 4.25f));
+        stage.Place(HamsterModels.Window, new(-1.5f, 2.4f, 4.25f));
+        stage.Place(HamsterModels.Window, new(1.5f, 2.4f, 4.25f));
 
         var player = stage.Empty("room").Add<hamsterPlayer>();
         player.moneyText = stage.Hud.MoneyCounter(Icons.Of(Props.Bill()));
         var smoke = stage.EffectTemplate(Effects.Smoke(0.9f));
         // Machines that throw a bill a frame would fill the room with smoke: the oldest puffs give way.
         smoke.Node.Add(new Capped(MostPuffs));
-        var bill = Bill(stage);
+        var bill = stage.LooseBill(most: MostBills);
+        bill.Node.Shadowless();
         var units = Spots.Select(spot => Unit(stage, player, spot.X, spot.Paint, smoke, bill)).ToArray();
         (player.h2, player.h3) = (units[1].Hidden(), units[2].Hidden());
 
@@ -70,22 +64,7 @@ public static class HamsterScene
                 player = player,
             }
         );
-        unit.Place(
-            Model.Of(m => m.Rod(Palette.Charcoal, new(0, 0, 0), new(0.8f, 0, 0.6f), 0.05f, 6)),
-            new(-0.3f, 1.0f, -0.6f)
-        );
+        unit.Place(HamsterModels.DriveRod, new(-0.3f, 1.0f, -0.6f));
         return unit;
-    }
-
-    static Template Bill(Stage stage)
-    {
-        return stage
-            .Place(Props.Bill())
-            .Named("bill")
-            .Shadowless()
-            .Solid(Collider.Box(new(0.8f, 0.1f, 0.45f), Axis.Up * 0.05f))
-            .With(new Body { Drag = Bills.Flutter, AngularDrag = 1 })
-            .With(new Capped(MostBills))
-            .AsTemplate();
     }
 }

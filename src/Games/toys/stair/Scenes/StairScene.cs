@@ -6,8 +6,6 @@ namespace Fairground.Games.Toys.Stair;
 /// </summary>
 public static class StairScene
 {
-    const float Reach = 2.1f;
-
     /// <summary>More treads than this stand at once only as long as it takes the oldest to go.</summary>
     public const int MostTreads = 500;
 
@@ -20,7 +18,7 @@ public static class StairScene
         // A compass rose set flush into the paving, where the stair's foot stands: the treads sweep just over it.
         stage.Rose(Vector3.Zero);
         foreach (var (x, z) in new[] { (-2.1f, 2.7f), (2.1f, 2.7f), (-3.6f, 0.2f) })
-            stage.Place(Planter, new(x, 0, z), yaw: x * 30);
+            stage.Place(StairModels.Planter, new(x, 0, z), yaw: x * 30);
         foreach (
             var (x, z, yaw) in new[]
             {
@@ -43,7 +41,7 @@ public static class StairScene
             stage.Place(Nature.Cloud(), new(side * (7 + i % 3 * 2), height, 9 + i % 4 * 3), yaw: i * 40).Shadowless();
         }
 
-        var tread = stage.Place(Tread).Named("step").Add(new Capped(MostTreads)).Node.AsTemplate();
+        var tread = stage.Place(StairModels.Tread).Named("step").Add(new Capped(MostTreads)).Node.AsTemplate();
         var player = stage.Empty("stair").Add(new stairPlayer { stairPrefab = tread });
 
         var top = stage.Empty("stair top").With(new StairTop(player, above: 0.6f));
@@ -53,34 +51,4 @@ public static class StairScene
         stage.Hud.Hint("Hold Space to wind the stair up");
         stage.Hud.KeyLegend(("Space", "Hold: build"));
     }
-
-    /// <summary>A low round planter of flowers, 1.3 across.</summary>
-    static Mesh Planter =>
-        Model.Of(m =>
-        {
-            m.Cylinder(Palette.Stone, 0.65f, 0.45f, 14, bevel: 0.05f);
-            m.Cylinder(Palette.Soil, 0.56f, 0.02f, 14).At(0, 0.45f, 0);
-            m.Lump(Palette.Leaf, 0.45f, 7).Scaled(1.1f, 0.55f, 1.1f).At(0, 0.5f, 0);
-            foreach (
-                var (i, paint) in (
-                    (Colour[])[Palette.Pink, Palette.Yellow, Palette.White, Palette.Magenta, Palette.Lilac]
-                ).Index()
-            )
-                m.Sphere(paint, 0.1f, 6)
-                    .At(Vector3.Transform(Axis.Forward * 0.35f, Turn.Yaw(i * 72)) + Axis.Up * 0.72f);
-        });
-
-    /// <summary>
-    /// One tread: a slice of the column, a board reaching out along +x, a post at its end and the rail up to the
-    /// next tread's post, ten degrees round and a tenth higher.
-    /// </summary>
-    static Mesh Tread =>
-        Model.Of(m =>
-        {
-            m.Cylinder(Palette.Cloud, 0.32f, 0.1f, 8).At(0, 0, 0);
-            m.Box(Palette.Wood, Reach, 0.08f, 0.5f, bevel: 0.02f).At(Reach / 2 + 0.1f, 0.06f, 0);
-            m.Rod(Palette.Slate, new(Reach - 0.05f, 0.1f, 0), new(Reach - 0.05f, 0.95f, 0), 0.025f, 4);
-            var next = new Vector3(MathF.Cos(float.DegreesToRadians(10)), 0, -MathF.Sin(float.DegreesToRadians(10)));
-            m.Rod(Palette.Red, new(Reach - 0.05f, 0.95f, 0), next * (Reach - 0.05f) + Axis.Up * 1.05f, 0.04f, 4);
-        });
 }

@@ -1,6 +1,6 @@
 namespace Fairground.Games.Toys.Wifi;
 
-/// <summary>The routers and their signals.</summary>
+/// <summary>The routers and their signals, the counter under the printer and the room's furnishings.</summary>
 static class WifiModels
 {
     /// <summary>A flat router with two antennas and a row of lights, on a little shelf post.</summary>
@@ -103,4 +103,29 @@ static class WifiModels
             m.Block(Palette.Ink, 0.05f, 0.24f, 0.02f).At(0, 0.1f, -0.07f);
             m.Block(Palette.Ink, 0.18f, 0.05f, 0.02f).At(0.08f, 0, -0.07f);
         });
+
+    /// <summary>A bill in a wooden frame, to hang on a wall that faces −z, 1.5 wide.</summary>
+    public static Mesh FramedBill =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Wood, 1.5f, 1.0f, 0.08f, bevel: 0.03f);
+            m.Block(Palette.Cream, 1.3f, 0.8f, 0.04f).At(0, 0, -0.05f);
+            m.Add(Props.Bill()).Turned(-90, 0, 0).Scaled(1.3f).At(0, 0, -0.08f);
+        });
+
+    /// <summary>A skirting board 10 long, centred on its origin.</summary>
+    public static Mesh Skirting => Model.Of(m => m.Box(Palette.White, 10, 0.22f, 0.08f));
+
+    /// <summary>A wooden counter from near to far along z, its board just under that height, a rail on each side.</summary>
+    public static Mesh Counter(float top, float near, float far) =>
+        Model.Of(
+            (top, near, far),
+            m =>
+            {
+                m.Box(Palette.Wood, 1.1f, 0.08f, far - near, bevel: 0.03f).At(0, top - 0.08f, (near + far) / 2);
+                m.Block(Palette.Silver, 0.06f, 0.1f, far - near).At(0.53f, top + 0.03f, (near + far) / 2).MirroredX();
+                m.Box(Palette.Wood.Darker(0.2f), 0.9f, top - 0.08f, far - near - 0.3f, bevel: 0.05f)
+                    .At(0, 0, (near + far) / 2);
+            }
+        );
 }

@@ -27,14 +27,8 @@ public static class WifiScene
         stage.Place(Props.Shelves(), new(-3.6f, 0, 5.2f));
         stage.Place(Props.Cupboard(), new(3.6f, 0, 5.3f));
         // The first bill the printer made, framed over it.
-        var framed = Model.Of(m =>
-        {
-            m.Box(Palette.Wood, 1.5f, 1.0f, 0.08f, bevel: 0.03f);
-            m.Block(Palette.Cream, 1.3f, 0.8f, 0.04f).At(0, 0, -0.05f);
-            m.Add(Props.Bill()).Turned(-90, 0, 0).Scaled(1.3f).At(0, 0, -0.08f);
-        });
-        stage.Place(framed, new(0, 3.2f, 5.85f));
-        stage.Place(framed, new(-2.6f, 2.6f, 5.85f), yaw: 0).Scaled(0.7f);
+        stage.Place(WifiModels.FramedBill, new(0, 3.2f, 5.85f));
+        stage.Place(WifiModels.FramedBill, new(-2.6f, 2.6f, 5.85f), yaw: 0).Scaled(0.7f);
         stage.Place(Props.Chair(), new(3.2f, 0, -2.6f), yaw: -70);
         Homely(stage);
 
@@ -84,7 +78,7 @@ public static class WifiScene
         stage.Place(WifiModels.Window, new(2.6f, 3.4f, 5.88f));
         stage.Place(WifiModels.Clock, new(-1.3f, 4.2f, 5.9f));
         // A skirting board along the foot of the wall.
-        stage.Place(Model.Of(m => m.Box(Palette.White, 10, 0.22f, 0.08f)), new(0, 0.11f, 5.92f));
+        stage.Place(WifiModels.Skirting, new(0, 0.11f, 5.92f));
         stage.Place(WifiModels.PottedPlant, new(-4.4f, 0, 3.8f));
         stage.Place(WifiModels.PottedPlant, new(4.4f, 0, -1.2f), yaw: 60).Scaled(0.85f);
         stage.Place(WifiModels.FloorLamp, new(1.6f, 0, 5.2f));
@@ -97,16 +91,6 @@ public static class WifiScene
     {
         var top = PrinterAt.Y - 1 - 0.02f;
         var (near, far) = (-4.5f, PrinterAt.Z + 0.1f);
-        var counter = Model.Of(
-            (top, near, far),
-            m =>
-            {
-                m.Box(Palette.Wood, 1.1f, 0.08f, far - near, bevel: 0.03f).At(0, top - 0.08f, (near + far) / 2);
-                m.Block(Palette.Silver, 0.06f, 0.1f, far - near).At(0.53f, top + 0.03f, (near + far) / 2).MirroredX();
-                m.Box(Palette.Wood.Darker(0.2f), 0.9f, top - 0.08f, far - near - 0.3f, bevel: 0.05f)
-                    .At(0, 0, (near + far) / 2);
-            }
-        );
-        stage.Place(counter);
+        stage.Place(WifiModels.Counter(top, near, far));
     }
 }

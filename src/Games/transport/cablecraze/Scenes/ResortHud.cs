@@ -10,11 +10,6 @@ static class ResortHud
     const float HintRow = -540;
     const float SwitchSize = 94;
 
-    static readonly Sprite Muted = Sketch.Of(
-        "muted",
-        s => s.Part(Palette.Coral, Form.Box(90, 22, 10).Ringed(4).Turned(45))
-    );
-
     public static void Build(Stage stage, cablecrazePlayer player, Resort resort)
     {
         var hud = stage.Hud;
@@ -34,8 +29,8 @@ static class ResortHud
     {
         Switch(0, "Menu", Icons.Home, player.gomenu);
         player.soundImage = Switch(1, "Sound", Icons.Sound, player.changesound).Get<ButtonLook>().Icon!;
-        (player.soundOn, player.soundOff) = (Icons.Sound, Muted);
-        player.musicOffImage = Switch(2, "Music", Icons.Music, player.changemusic).Icon(Muted, 64).Node;
+        (player.soundOn, player.soundOff) = (Icons.Sound, ResortIcons.Muted);
+        player.musicOffImage = Switch(2, "Music", Icons.Music, player.changemusic).Icon(ResortIcons.Muted, 64).Node;
         hud.Node.RoundButton("Look around", Icons.Swap, player.enableCamText, new(475, HintRow + 10), SwitchSize);
 
         Node Switch(int column, string name, Sprite icon, Action click) =>

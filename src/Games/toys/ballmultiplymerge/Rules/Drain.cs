@@ -1,6 +1,6 @@
 namespace Fairground.Games.Toys.BallMultiplyMerge;
 
-/// <summary>The slots along the board's foot, where the balls drop out of play with a glint.</summary>
+/// <summary>The slots along the board's foot, where the balls drop out of play with a glint and are gone.</summary>
 public sealed class Drain : Behaviour
 {
     protected override void TouchBegan(Node other)

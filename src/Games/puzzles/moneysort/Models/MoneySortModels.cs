@@ -1,5 +1,6 @@
 namespace Fairground.Games.Puzzles.MoneySort;
 
+/// <summary>The desk, its trays and bills, and the things that lie about on it.</summary>
 static class MoneySortModels
 {
     /// <summary>The slab the bills lie on, never drawn: the planks are what shows.</summary>
@@ -115,5 +116,21 @@ static class MoneySortModels
             m.Block(Palette.Red, 1.44f, 0.14f, 0.22f).At(0, 0.07f, 0.82f);
             m.Sheet(Palette.Sky, 1.2f, 0.025f).At(0, 0.101f, 0.45f).Repeated(8, Axis.Back * 0.16f);
             m.Sheet(Palette.Coral, 0.025f, 1.6f).At(-0.48f, 0.102f, -0.1f);
+        });
+
+    /// <summary>The things that lie round the desk's edges, merged into one model.</summary>
+    public static Mesh DeskThings =>
+        Model.Of(m =>
+        {
+            m.Add(Blotter).At(0, 0, -1.45f);
+            m.Add(Calculator).Turned(0, -12, 0).At(2.6f, 0, 6.3f);
+            m.Add(Notepad).Turned(0, 8, 0).At(-2.5f, 0, 6.4f);
+            m.Add(Pencil).Turned(0, 20, 0).At(-0.4f, 0, 5.9f);
+            m.Add(PiggyBank).Turned(0, 150, 0).At(2.75f, 0, -4.5f);
+            m.Add(CoinStack(5)).At(-2.7f, 0, -4.5f);
+            m.Add(CoinStack(3)).At(-2.05f, 0, -4.95f);
+            m.Add(CoinStack(1)).At(-3.1f, 0, -5.2f);
+            m.Add(Props.GoldBar()).Turned(0, 6, 0).At(-3.4f, 0, 3.3f);
+            m.Add(Props.GoldBar()).Turned(0, -10, 0).At(-3.3f, 0, 2.6f);
         });
 }
