@@ -381,7 +381,7 @@ internal static class Pressing
         var middle = incident.Centre - incident.Axis(best) * (MathF.Sign(facing) * incident.Half[best]);
         var (spanA, spanB) = (incident.Axis(k1) * incident.Half[k1], incident.Axis(k2) * incident.Half[k2]);
         Span<Vector3> polygon = stackalloc Vector3[8];
-        Span<Vector3> clipped = stackalloc Vector3[8];
+        Span<Vector3> spare = stackalloc Vector3[8];
         polygon[0] = middle + spanA + spanB;
         polygon[1] = middle - spanA + spanB;
         polygon[2] = middle - spanA - spanB;
@@ -392,10 +392,12 @@ internal static class Pressing
         {
             var direction = reference.Axis(along) * side1;
             var limit = Vector3.Dot(reference.Centre, direction) + reference.Half[along];
-            count = Clip(polygon[..count], clipped, direction, limit);
+            count = Clip(polygon[..count], spare, direction, limit);
             if (count == 0)
                 return 0;
-            clipped[..count].CopyTo(polygon);
+            var clipped = spare;
+            spare = polygon;
+            polygon = clipped;
         }
 
         var plane = Vector3.Dot(reference.Centre, normal) + reference.Half[axis];
@@ -423,14 +425,16 @@ internal static class Pressing
     static int Clip(ReadOnlySpan<Vector3> polygon, Span<Vector3> kept, Vector3 direction, float limit)
     {
         var count = 0;
+        var outFrom = Vector3.Dot(polygon[0], direction) - limit;
         for (var i = 0; i < polygon.Length; i++)
         {
-            var (from, to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            var (outFrom, outTo) = (Vector3.Dot(from, direction) - limit, Vector3.Dot(to, direction) - limit);
+            var (from, to) = (polygon[i], polygon[i + 1 < polygon.Length ? i + 1 : 0]);
+            var outTo = Vector3.Dot(to, direction) - limit;
             if (outFrom <= 0)
                 kept[count++] = from;
             if ((outFrom <= 0) != (outTo <= 0))
                 kept[count++] = from + (to - from) * (outFrom / (outFrom - outTo));
+            outFrom = outTo;
         }
         return count;
     }
