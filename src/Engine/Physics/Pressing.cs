@@ -68,8 +68,8 @@ internal static class Pressing
     }
 
     /// <summary>
-    /// True if the pair needs no search by the solver: boxes and balls, whose contacts, if any, are now with it, or two
-    /// that lie still or cannot move. False if the solver has to look for itself.
+    /// True if the pair needs no search by the solver: boxes and balls, whose contacts, if any, are now with it, two
+    /// that lie still or cannot move, or two plainly apart. False if the solver has to look for itself.
     /// </summary>
     public static bool TryMeet(Solid a, Solid b)
     {
