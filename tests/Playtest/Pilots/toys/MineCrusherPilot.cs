@@ -31,7 +31,7 @@ public sealed class MineCrusherPilot : Pilot
                 batch.Select((chunk, i) => chunk.Node.Y < heights[i] - 0.2f).All(falls => falls),
                 "rubble that falls"
             )
-            .Picture("mid");
+            .Picture("falling");
 
         // The chunks that fall into the vacuum's reach fly to its collecting point and stay there; the rest lie.
         play.Wait(() => batch.Any(chunk => chunk.shallFly), within: 1).Tick(2);

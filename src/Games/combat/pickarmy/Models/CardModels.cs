@@ -76,4 +76,39 @@ static class CardModels
             m.Box(Palette.Red.Darker(0.2f), 1.2f, 0.2f, 0.1f, bevel: 0.03f).At(0, 0.55f, 0.7f).MirroredZ();
             m.Cylinder(Palette.Charcoal, 0.06f, 0.45f, 6).At(0.5f, 0.22f, 0.6f).MirroredX().MirroredZ();
         });
+
+    /// <summary>A frame painted on the felt where a card is laid, a little larger than a card.</summary>
+    public static Mesh Slot =>
+        Model.Of(m =>
+        {
+            var felt = Palette.Grass.Darker(0.2f);
+            m.Band(
+                felt.Lighter(0.3f),
+                Outline.RoundedBox(CardWidth + 0.2f, CardDepth + 0.2f, 0.12f, 3),
+                Outline.RoundedBox(CardWidth + 0.08f, CardDepth + 0.08f, 0.08f, 3)
+            );
+            m.Patch(felt.Darker(0.08f), Outline.RoundedBox(CardWidth + 0.08f, CardDepth + 0.08f, 0.08f, 3));
+        });
+
+    /// <summary>A gold line round the felt, and an arrow painted between its two columns, toward -x.</summary>
+    public static Mesh FeltMarks(float radius) =>
+        Model.Of(
+            radius,
+            (m, reach) =>
+            {
+                m.Band(Palette.Gold, Outline.Circle(reach, 32), Outline.Circle(reach - 0.08f, 32));
+                m.Patch(
+                    Palette.Grass.Darker(0.2f).Lighter(0.3f),
+                    [
+                        new(-0.5f, 0),
+                        new(-0.1f, 0.32f),
+                        new(-0.1f, 0.12f),
+                        new(0.5f, 0.12f),
+                        new(0.5f, -0.12f),
+                        new(-0.1f, -0.12f),
+                        new(-0.1f, -0.32f),
+                    ]
+                );
+            }
+        );
 }

@@ -19,10 +19,8 @@ static class BattleScene
     {
         stage.Theme = battle.Theme;
         var field = new Area(18, 34, new(0, 0, 8));
-        stage.Ground(field.Grown(14));
-        stage.WalkableFloor(new Area(14, 14, (PlayerSpawn + EnemySpawn) / 2));
-        stage.Clearing(new Area(12, 12, (PlayerSpawn + EnemySpawn) / 2), stage.Theme.Path);
-        stage.Scatter(field, band: 8, spacing: 3.4f, keepClear: [new Area(16, 30, new(0, 0, 7))]);
+        stage.WalkableFloor(Grounds.Pit);
+        Grounds.Dress(stage, battle.Place, field);
         stage.Place(CardModels.Table).Scaled(0.86f, 1, 0.86f);
 
         var hand = Hand(stage, Team.Blue, new(2.6f, HandHeight, -2.2f)).Tagged("Player").Add<pickarmyHand>();
@@ -46,7 +44,7 @@ static class BattleScene
         stage.Camera.Watch(new(0, 0, 4), new(0, 17, -13.5f));
         var battleCamera = new CameraRig(stage.Empty("battle camera")).Watch(
             (PlayerSpawn + EnemySpawn) / 2,
-            new(0, 15, -11)
+            new(0, 18.5f, -13.5f)
         );
         (hand.cam, hand.cam2) = (stage.Camera.Node, battleCamera.Node.Hidden());
         BattleHud.Build(stage, hand);
@@ -80,10 +78,12 @@ static class BattleScene
     {
         var node = stage.Place(CardModels.Card(plan.IsRed), at).Named("card").Tagged("wc");
         node.Trigger(Collider.Box(new(CardModels.CardWidth, 0.1f, CardModels.CardDepth)));
+        // A long face, such as "ARMOR +30%", is set on two lines so that it can be read from the camera.
+        var isLong = plan.Face.Length > 6;
         var face = node.WorldLabel(
-            plan.Face,
-            new(0, 0.12f, 0.22f),
-            height: plan.Face.Length > 6 ? 0.14f
+            isLong ? plan.Face.Replace(' ', '\n') : plan.Face,
+            isLong ? new(0, 0.22f, 0.22f) : new(0, 0.12f, 0.22f),
+            height: isLong ? 0.2f
                 : plan.Face.Length > 3 ? 0.32f
                 : 0.4f
         );

@@ -20,9 +20,10 @@ public readonly record struct CardPlan(int Feature, int Amount, bool IsRed = fal
 
 /// <summary>
 /// One battle: the soldiers each army starts with, and the stacks of cards on the table, each from its front card
-/// back. Where the armies stand and the table are the same in every battle; the ground and the count of cards differ.
+/// back. Where the armies stand and the table are the same in every battle; the place, its light and the count of cards
+/// differ.
 /// </summary>
-public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][] Stacks, Theme Theme)
+public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][] Stacks, Theme Theme, Place Place)
 {
     static CardPlan Add(int n) => new(1, n);
 
@@ -49,7 +50,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Add(6), Minus(3)],
                 [Armour(30), Add(4)],
             ],
-            Theme.Meadow
+            Theme.Meadow,
+            Place.Farm
         ),
         new(
             "pickarmy2",
@@ -60,7 +62,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Add(8), Minus(3)],
                 [Attack(30), Add(4)],
             ],
-            Theme.Meadow
+            Theme.Meadow,
+            Place.Tourney
         ),
         new(
             "pickarmy3",
@@ -71,7 +74,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Minus(5), Add(3)],
                 [Add(10), Armour(30)],
             ],
-            Theme.Autumn
+            Theme.Autumn,
+            Place.Woods
         ),
         new(
             "pickarmy4",
@@ -83,7 +87,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Add(10), Minus(3)],
                 [Attack(30), Add(5)],
             ],
-            Theme.Autumn
+            Theme.Autumn,
+            Place.Square
         ),
         new(
             "pickarmy5",
@@ -95,7 +100,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Add(12), Armour(30)],
                 [Minus(4), Add(6)],
             ],
-            Theme.Desert
+            Theme.Desert,
+            Place.Fort
         ),
         new(
             "pickarmy6",
@@ -107,7 +113,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Armour(30), Minus(5)],
                 [Times(2), Attack(20)],
             ],
-            Theme.Desert
+            Theme.Beach,
+            Place.Beach
         ),
         new(
             "pickarmy7",
@@ -119,7 +126,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Armour(30), Add(8)],
                 [Times(2), Attack(20)],
             ],
-            Theme.Winter
+            Theme.Winter,
+            Place.Snowfield
         ),
         new(
             "pickarmy8",
@@ -131,7 +139,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Minus(8), Armour(30)],
                 [Attack(30), Add(6)],
             ],
-            Theme.Winter
+            Theme.Winter,
+            Place.Rink
         ),
         new(
             "pickarmy9",
@@ -143,7 +152,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Minus(10), Add(5)],
                 [Add(12), Percent(30), Add(4)],
             ],
-            Theme.Meadow
+            Theme.Meadow,
+            Place.Castle
         ),
         new(
             "pickarmy10",
@@ -155,7 +165,8 @@ public sealed record Battle(string Name, int Soldiers, int Enemies, CardPlan[][]
                 [Percent(50), Add(8)],
                 [MinusPercent(40), Attack(30), Add(5)],
             ],
-            Theme.Autumn
+            Theme.Autumn,
+            Place.Harvest
         ),
     ];
 }

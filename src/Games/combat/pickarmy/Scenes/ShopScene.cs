@@ -16,6 +16,7 @@ static class ShopScene
         stage.Theme = Theme.Orchard;
         stage.Ground(new Area(30, 40, new(0, 0, 4)));
         stage.Scatter(new Area(12, 12), band: 8, spacing: 3, keepClear: [new Area(10, 10)]);
+        Dress(stage);
         stage.Place(CardModels.Table).Scaled(0.9f, TopScale, 0.9f);
         var merger = stage
             .Empty("shop")
@@ -49,8 +50,36 @@ static class ShopScene
         var tray = stage.Place(CardModels.Tray, new(0, 0, 3.6f), yaw: 90).Tagged("trigger");
         tray.Trigger(Collider.Box(new(1.2f, 1.4f, 1.5f), Axis.Up * 0.7f));
 
-        stage.Camera.Watch(new(0, 0, 0.4f), new(0, 9.5f, -5.5f));
+        stage.Camera.Watch(new(0, 0, 0.4f), new(0, 10.5f, -6.2f));
         ShopHud(stage, merger);
+    }
+
+    /// <summary>
+    /// A market pitch: a deck of boards under the table, stalls and bunting behind it, and goods stacked about.
+    /// </summary>
+    static void Dress(Stage stage)
+    {
+        stage.Planks(new Area(12, 10, new(0, 0, 0.6f)), Palette.Tan);
+        // The felt shows where the cards go: owned ones on the left, bought ones on the right, merged leftward.
+        const float Felt = CardHeight - 0.022f;
+        stage.Place(CardModels.FeltMarks(3.3f), new(0, Felt, 0)).Shadowless();
+        foreach (
+            var at in (Vector3[])
+                [new(-1.3f, Felt, -1.1f), new(-1.3f, Felt, 0.5f), new(1.3f, Felt, -1.1f), new(1.3f, Felt, 0.5f)]
+        )
+            stage.Place(CardModels.Slot, at).Shadowless();
+        stage.Place(Buildings.Stall(Palette.Purple), new(-3.4f, 0, 6.2f), 180);
+        stage.Place(Buildings.Stall(Palette.Blue), new(3.4f, 0, 6.2f), 180);
+        stage.Place(Props.Bunting(10), new(-5, 0, 5));
+        stage.Place(Props.Barrel(), new(-3.9f, 0, -3.4f));
+        stage.Place(Props.Crate(), new(-4.4f, 0, -2.2f), 20);
+        stage.Place(Props.Crate(), new(3.9f, 0, -3.3f), -15);
+        stage.Place(Props.Crate(), new(3.9f, 0.9f, -3.3f), 10).Scaled(0.8f);
+        stage.Place(Props.Sack(), new(4.8f, 0, -0.9f));
+        stage.Place(Props.LampPost(), new(-4.8f, 0, 3.4f));
+        stage.Place(Props.LampPost(), new(4.8f, 0, 3.4f));
+        stage.Place(Nature.Flowers(Palette.Pink), new(-4.5f, 0, 1.2f));
+        stage.Place(Nature.Flowers(Palette.Yellow), new(4.6f, 0, 1.5f));
     }
 
     static pickarmyMergecard Card(

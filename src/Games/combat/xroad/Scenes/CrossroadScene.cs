@@ -64,6 +64,8 @@ static class CrossroadScene
         Land(stage, surfaces, Area.Between(-6, 6, -7, 5), map.Scenery);
         Land(stage, surfaces, Area.Between(map.SecondX[0] - 1.4f, map.SecondX[3] + 1.4f, MiddleNear, MiddleFar), []);
         Land(stage, surfaces, Area.Between(-map.FarWidth / 2, map.FarWidth / 2, FarShore, FarEnd), map.Scenery);
+        CrossroadDressing.Dress(stage, map);
+        Paths(stage, map);
 
         var minion = Minion(stage);
         var player = stage.Empty("level").Tagged("Player").Add(new playerxRoad { finalStage = 3 });
@@ -93,6 +95,21 @@ static class CrossroadScene
 
         Camera(stage, player);
         CrossroadHud.Build(stage, player);
+    }
+
+    /// <summary>
+    /// Sandy paths that show the ways on: from the camp behind the crowd to both ways of the first fork, and over the
+    /// middle island from each of them to the two ways of the second.
+    /// </summary>
+    static void Paths(Stage stage, Map map)
+    {
+        const float NearShore = 5;
+        foreach (var side in (float[])[-1, 1])
+        {
+            stage.Path(1.2f, new(0, 0, 1), new(side * map.FirstX * 0.5f, 0, 3), new(side * map.FirstX, 0, NearShore));
+            foreach (var x in side < 0 ? map.SecondX[..2] : map.SecondX[2..])
+                stage.Path(0.9f, new(side * map.FirstX, 0, MiddleNear), new(x, 0, MiddleFar));
+        }
     }
 
     /// <summary>An island, walkable inside its verges, where its scenery stands.</summary>

@@ -10,18 +10,15 @@ static class HarvestModels
     public static Mesh MoneyPlant =>
         Model.Of(m =>
         {
-            m.Cylinder(Palette.Pine, 0.09f, 1.9f, 6);
-            m.Group(leaf =>
-                    leaf.Box(Palette.Leaf, 0.5f, 0.05f, 0.24f, bevel: 0.02f).Turned(0, 0, 25).At(0.3f, 1.35f, 0)
-                )
-                .Ringed(4);
-            m.Group(leaf =>
-                    leaf.Box(Palette.Green, 0.4f, 0.05f, 0.2f, bevel: 0.02f).Turned(0, 0, 32).At(0.24f, 1.65f, 0)
-                )
+            // The stalk rises from the foot to the crown in two lengths, so that no edge of the plant is long in the
+            // picture and it is lit at its corners rather than pixel by pixel; the leaves need no bevel to read.
+            m.Cylinder(Palette.Pine, 0.09f, 1, 6).At(0, 0.5f, 0).Repeated(2, Axis.Up);
+            m.Group(leaf => leaf.Block(Palette.Leaf, 0.5f, 0.05f, 0.24f).Turned(0, 0, 25).At(0.3f, 1.35f, 0)).Ringed(4);
+            m.Group(leaf => leaf.Block(Palette.Green, 0.4f, 0.05f, 0.2f).Turned(0, 0, 32).At(0.24f, 1.65f, 0))
                 .Turned(0, 45, 0)
                 .Ringed(4);
             m.Group(note => note.Add(Props.Bill()).Scaled(1.15f).Turned(0, 0, 40).At(0.2f, 1.95f, 0)).Ringed(5);
-            m.Sphere(Palette.Lime, 0.14f, 8).At(0, 2.08f, 0);
+            m.Sphere(Palette.Lime, 0.14f, 6).At(0, 2.08f, 0);
         });
 
     /// <summary>A mound of turned soil for a plant or a diamond to stand in.</summary>

@@ -62,6 +62,9 @@ static class MoneyHarvestScene
             new Vector3(Field.Right - 2, 0, Field.Far + 3.4f)
         );
         var combine = stage.Vehicle(Vehicles.Combine(Palette.Red), left).Rolling();
+        // The body's shadow covers the wheels'.
+        foreach (var wheel in combine.Wheels)
+            wheel.Shadowless();
         combine.Root.Place(Vehicles.CombineHeader(Palette.Red), Vehicles.HeaderPlace);
         combine.Body.Effect(Effects.Exhaust(0.7f), new(-0.68f, 2.1f, 0));
         combine.Root.Add(new Waypoints([right, left], speed: 1.6f));
@@ -81,10 +84,11 @@ static class MoneyHarvestScene
         stage.Place(Props.Crate(), new(3.5f, 0, -1.1f), yaw: 15).Solid();
         stage
             .Place(Props.Gem(Palette.Pink), new(3.5f, 0.72f, -1.1f))
+            .Shadowless()
             .Named("cut diamond")
             .With(new moneyHarvestedDiamond());
-        stage.Place(Props.BillStack(), new(-2.4f, 0, -1.3f), yaw: 30);
-        stage.Place(Props.BillStack(), new(-2.1f, 0, -0.7f), yaw: -10);
+        stage.Place(Props.BillStack(), new(-2.4f, 0, -1.3f), yaw: 30).Shadowless();
+        stage.Place(Props.BillStack(), new(-2.1f, 0, -0.7f), yaw: -10).Shadowless();
         stage.Place(Props.Sack(), new(-3.4f, 0, -1.0f));
     }
 }

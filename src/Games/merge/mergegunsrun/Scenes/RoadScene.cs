@@ -91,7 +91,9 @@ static class RoadScene
         // The barricade before the fort bears the enemies' tag, so that the squad halts there once the road is clear.
         stage.Place(SquadModels.Barricade(Width), Axis.Forward * BarricadeAt).Named("barricade").Tagged("enemy");
         stage.Place(SquadModels.Fort(Width + 1), Axis.Forward * FortAt).Named("fort");
-        stage.Camera.FollowRunner(player.Node, height: 7.5f, behind: 19);
+        // Drawn back and looking a little short of the usual, so that the cart stands clear of the bands at the bottom
+        // while the first gates stay below the top one.
+        stage.Camera.Follow(player.Node, offset: new(0, 7.5f, -21), ahead: Axis.Forward * 9).Along(Axis.Forward);
         Interface(stage, player);
     }
 

@@ -3,7 +3,8 @@ namespace Fairground.Games.Puzzles.CarSort;
 /// <summary>
 /// A car park seen from above: a row of marked bays along the back, each for fuel, electric or accessible cars, a
 /// strip in front of them where a car backing out turns, a driving lane across the middle, and four cars of four
-/// kinds waiting at the front.
+/// kinds waiting at the front. It lies before a supermarket, kerbed round, with trees and lamps on the pavement and a
+/// road past its entrance.
 /// </summary>
 static class CarSortScene
 {
@@ -50,14 +51,16 @@ static class CarSortScene
         ];
         player.winPanel = stage.Hud.WinPanel(stage.World.Reload, line: "Well parked", caption: "Again");
 
-        stage.Camera.Watch(new(0, 0, 0.4f), new(0, 16, -5.5f));
+        Surroundings(stage, lot);
+        stage.Camera.Watch(new(0, 0, 0.6f), new(0, 21, -9.5f));
         stage.Hud.Hint("Tap a car, then a bay that suits it");
         stage.Hud.KeyLegend(("w", "Win panel"));
     }
 
     static void Bay(Stage stage, carsortPlayer player, Vector3 at, int type)
     {
-        var bay = stage.Place(CarSortModels.Bay(BayWidth), at).Named("bay").Tagged("wc");
+        var floor = Palette.Asphalt.Mixed(KindColours[type], 0.22f);
+        var bay = stage.Place(CarSortModels.Bay(BayWidth, floor), at).Named("bay").Tagged("wc");
         bay.Trigger(Collider.Box(new(BayWidth - 0.3f, 1, 2), new(0, 0.5f, 0.5f)));
         bay.With(Walkable.Rectangle(0.6f, BayZ - BayMouth + 0.9f, new(0, 0, (BayMouth - BayZ - 0.9f) / 2 + 0.05f)));
         bay.Add(
@@ -69,6 +72,50 @@ static class CarSortScene
             }
         );
         Badge(bay, new(0, 0.05f, 1.9f), KindColours[type], type, 0.8f);
+    }
+
+    /// <summary>
+    /// The place round the lot: a kerb with the entrance toward the road, the supermarket behind the bays with a
+    /// charger or a pump at the head of each bay that needs one, arrows on the tarmac, and trees, lamps and trolleys
+    /// on the pavement.
+    /// </summary>
+    static void Surroundings(Stage stage, Area lot)
+    {
+        const float Entrance = 4;
+        stage.Place(CarSortModels.Kerb(lot.Width, lot.Depth, Entrance), lot.Centre);
+        var road = lot.Near - 2.8f;
+        stage.Road(4, new(-16, 0, road), new(16, 0, road));
+        stage.Stripes(new Area(3.4f, 3.6f, new(-5.5f, 0.02f, road)), 6, 0.4f);
+        stage.Place(Buildings.Shop(Palette.Cream, Palette.Green), new(0, 0, lot.Far + 4.4f), 180).Scaled(1.55f);
+        stage.Place(Buildings.CityBlock(Palette.Sky, 2), new(-9, 0, lot.Far + 3.2f), 180);
+        stage.Place(Buildings.CityBlock(Palette.Coral, 3), new(9, 0, lot.Far + 3.6f), 180);
+
+        for (var i = 0; i < BayTypes.Length; i++)
+        {
+            var head = new Vector3((i - 1.5f) * BayWidth + 0.55f, 0, lot.Far - 0.55f);
+            if (BayTypes[i] == carsortPark.Electric)
+                stage.Place(CarSortModels.Charger, head, 180);
+            else if (BayTypes[i] == carsortPark.Fuel)
+                stage.Place(CarSortModels.Pump, head, 180);
+        }
+        stage.Stripes(new Area(lot.Width - 0.6f, 1.1f, new(0, 0, 0.9f)), 15, 0.28f, Palette.White.Darker(0.06f));
+        stage.Place(CarSortModels.ArrowMark, new(-2.6f, 0, 2.2f), 180).Shadowless();
+        stage.Place(CarSortModels.ArrowMark, new(2.6f, 0, 2.2f)).Shadowless();
+
+        foreach (var side in (float[])[-1, 1])
+        {
+            var x = side * (lot.Width / 2 + 1.05f);
+            foreach (var z in (float[])[-4.5f, 3.5f])
+            {
+                stage.Place(CarSortModels.Planter, new(x, 0, z));
+                stage.Place(Nature.Tree(), new(x, 0.45f, z)).Scaled(0.8f);
+            }
+            stage.Place(Props.LampPost(), new(x, 0, -0.5f));
+            stage.Place(Props.LampPost(), new(side * (lot.Width / 2 + 0.7f), 0, lot.Far + 0.7f));
+        }
+        stage.Place(CarSortModels.TrolleyShelter, new(-lot.Width / 2 - 1.3f, 0, 7), 90);
+        stage.Place(Props.Bench(), new(lot.Width / 2 + 1.3f, 0, 7), -90);
+        stage.Place(Props.Bin(), new(lot.Width / 2 + 1.2f, 0, 5.6f));
     }
 
     static carsortCar Car(Stage stage, carsortPlayer player, Vector3 at, int type, Colour paint)

@@ -87,4 +87,47 @@ static class CartModels
             }
             m.Box(Palette.Wood.Darker(0.2f), 0.75f, 0.08f, 0.2f).At(0, 2.05f, 0);
         });
+
+    /// <summary>A tub heaped with paint balls of one colour, 0.9 across.</summary>
+    public static Mesh BallTub(Colour paint) =>
+        Model.Of(
+            (paint, "tub"),
+            m =>
+            {
+                m.Cylinder(Palette.White, 0.45f, 0.5f, 14, bevel: 0.04f);
+                m.Cylinder(paint, 0.46f, 0.12f, 14).At(0, 0.3f, 0);
+                m.Torus(Palette.White, 0.44f, 0.04f, 14, 4).At(0, 0.5f, 0);
+                var dice = new Dice(7);
+                foreach (var (ring, count, y) in new[] { (0.3f, 9, 0.5f), (0.15f, 5, 0.62f), (0f, 1, 0.72f) })
+                    for (var i = 0; i < count; i++)
+                        m.Sphere(paint.Lighter(dice.Float(0, 0.15f)), 0.1f, 6)
+                            .At(
+                                Turn.Yaw(i * 360f / count + dice.Float(-10, 10)).Apply(Axis.Forward) * ring
+                                    + Axis.Up * y
+                            );
+            }
+        );
+
+    /// <summary>A loose paint ball lying on the ground.</summary>
+    public static Mesh LooseBall(Colour paint) =>
+        Model.Of((paint, "loose"), m => m.Sphere(paint, 0.1f, 6).At(0, 0.1f, 0));
+
+    /// <summary>Chalked chevrons on the floor, 3.4 long, pointing along +z: the way to drive.</summary>
+    public static Mesh Chevrons(Colour chalk) =>
+        Model.Of(
+            (chalk, "chevrons"),
+            m =>
+            {
+                Vector2[] chevron =
+                [
+                    new(-0.6f, 0),
+                    new(0, 0.55f),
+                    new(0.6f, 0),
+                    new(0.6f, -0.32f),
+                    new(0, 0.23f),
+                    new(-0.6f, -0.32f),
+                ];
+                m.Patch(chalk, chevron).Repeated(3, Axis.Forward * 1.2f);
+            }
+        );
 }

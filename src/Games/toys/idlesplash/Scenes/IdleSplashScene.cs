@@ -24,12 +24,15 @@ static class IdleSplashScene
     static readonly Colour[] Paints = [Palette.Pink, Palette.Sky, Palette.Yellow];
     static readonly Area Yard = new(12, 16);
 
+    /// <summary>The grass behind the near fence where the tubs of balls stand.</summary>
+    static readonly Area Loading = new(9, 3, new(0, 0, -Yard.Depth / 2 - 1.8f));
+
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.Meadow;
         foreach (
             var part in (ReadOnlySpan<Node>)
-                [stage.Ground(Yard.Grown(16)), stage.Yard(Yard), stage.Scatter(Yard, band: 8)]
+                [stage.Ground(Yard.Grown(16)), stage.Yard(Yard), stage.Scatter(Yard, band: 8, keepClear: Loading)]
         )
             part.Position += Axis.Up * Floor;
         stage.Tiles(Yard, Palette.Cream, Palette.White, size: 2).Position += Axis.Up * Floor;
@@ -51,9 +54,9 @@ static class IdleSplashScene
             .Trigger(Collider.Box(new(Yard.Width + 40, 2 * Floor, Yard.Depth + 40)));
 
         Workshop(stage);
-
         var cart = Cart(stage);
-        stage.Camera.Follow(cart.Node, offset: new(0, 11.5f, -10)).Within(Yard.Grown(-3));
+        Tubs(stage, cart.Node);
+        stage.Camera.Follow(cart.Node, offset: new(0, 11.5f, -12.5f)).Within(Yard.Grown(-3));
         var hud = stage.Hud;
         cart.joystick = hud.Joystick();
         hud.Hint("A loads the balls, S starts the cups: then drive over fresh ground");
@@ -89,6 +92,25 @@ static class IdleSplashScene
             );
         }
         stage.Place(CartModels.Ladder, new(side + 0.6f, Floor, 2.5f), yaw: 80);
+    }
+
+    /// <summary>
+    /// Where the cart sets out: tubs of paint balls behind the near fence with a few balls spilt and splashed on the
+    /// grass, and chevrons chalked on the canvas ahead of the cart.
+    /// </summary>
+    static void Tubs(Stage stage, Node cart)
+    {
+        var near = -Yard.Depth / 2;
+        foreach (var (i, (x, z)) in new[] { (-0.6f, -1.1f), (0.5f, -1.0f), (-0.05f, -1.9f), (1.05f, -1.85f) }.Index())
+            stage.Place(CartModels.BallTub(Paints[i % Paints.Length]), new(x, Floor, near + z), yaw: i * 40);
+        foreach (var (i, (x, z)) in new[] { (-1.3f, -1.5f), (-1.0f, -2.1f), (1.7f, -1.2f), (3.4f, -1.9f) }.Index())
+            stage.Place(CartModels.LooseBall(Paints[(i + 1) % Paints.Length]), new(x, Floor, near + z)).Shadowless();
+        foreach (var (i, (x, z)) in new[] { (-3.4f, -2.2f), (3.0f, -2.3f), (-1.7f, -1.4f) }.Index())
+            stage.Place(Props.Splat(Paints[i]), new(x, Floor, near + z), yaw: i * 50).Scaled(0.6f).Shadowless();
+        stage
+            .Place(CartModels.Chevrons(Palette.Sky.Lighter(0.1f)), new(0, Floor + Heights.Marking, near + 5.4f))
+            .Shadowless()
+            .Add(new StartMarks(cart));
     }
 
     static idlesplashPlayer Cart(Stage stage)

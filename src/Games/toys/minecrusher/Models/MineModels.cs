@@ -19,10 +19,15 @@ static class MineModels
             foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
                 m.Box(Palette.Slate, 0.18f, MouthHeight, 0.18f, bevel: 0.03f).At(x * Half, MouthHeight / 2, z * Half);
             // The four walls of the box, with nothing beneath.
-            m.Box(Palette.Yellow, 1.7f, 1.2f, 0.12f, bevel: 0.04f).At(0, MouthHeight + 0.6f, -Half).MirroredZ();
+            // The front is a grille, so that the batch waiting inside is seen between its bars.
+            m.Box(Palette.Yellow, 1.7f, 1.2f, 0.12f, bevel: 0.04f).At(0, MouthHeight + 0.6f, Half);
+            m.Box(Palette.Yellow, 1.7f, 0.2f, 0.12f, bevel: 0.04f).At(0, MouthHeight + 1.1f, -Half);
+            m.Box(Palette.Yellow.Darker(0.1f), 0.07f, 0.9f, 0.07f)
+                .At(-0.6f, MouthHeight + 0.55f, -Half)
+                .Repeated(5, Axis.Right * 0.3f);
             m.Box(Palette.Yellow, 0.12f, 1.2f, 1.5f, bevel: 0.04f).At(-Half, MouthHeight + 0.6f, 0).MirroredX();
             m.Box(Palette.Charcoal, 1.72f, 0.16f, 0.14f).At(0, MouthHeight + 0.15f, -Half - 0.01f);
-            m.Box(Palette.Orange, 1.72f, 0.1f, 0.14f).At(0, MouthHeight + 1.0f, -Half - 0.02f);
+            m.Box(Palette.Orange, 1.72f, 0.1f, 0.14f).At(0, MouthHeight + 1.0f, -Half - 0.04f);
             m.Box(Palette.Yellow.Darker(0.15f), 1.5f, 0.14f, 1.3f, bevel: 0.04f).At(0, MouthHeight + 1.25f, 0);
             m.Box(Palette.Yellow.Darker(0.1f), 1.1f, 0.35f, 0.9f, bevel: 0.06f).At(0, MouthHeight + 1.45f, 0);
             m.Lump(Palette.Stone, 0.32f).At(-0.2f, MouthHeight + 1.75f, 0.1f);
@@ -104,4 +109,81 @@ static class MineModels
                     m.Box(Palette.Gold, ChunkSize * 0.5f, ChunkSize * 1.02f, ChunkSize * 0.3f, 0.02f).Turned(0, 30, 0);
             }
         );
+
+    /// <summary>A run of track along x: sleepers and two rails, so long.</summary>
+    public static Mesh Track(float length) =>
+        Model.Of(
+            (length, "track"),
+            m =>
+            {
+                var sleepers = (int)(length / 0.6f);
+                m.Block(Palette.Wood, 0.22f, 0.1f, 1.4f)
+                    .At(-(sleepers - 1) * 0.3f, 0.05f, 0)
+                    .Repeated(sleepers, Axis.Right * 0.6f);
+                m.Block(Palette.Silver, length, 0.08f, 0.08f).At(0, 0.14f, 0.45f).MirroredZ();
+            }
+        );
+
+    /// <summary>A digger on its tracks, its arm reaching out along +x with the bucket down.</summary>
+    public static Mesh Digger =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Charcoal, 2.2f, 0.5f, 0.5f, bevel: 0.2f).At(0, 0.25f, 0.6f).MirroredZ();
+            m.Cylinder(Palette.Slate, 0.16f, 0.52f, 8)
+                .Turned(90, 0, 0)
+                .At(-0.75f, 0.25f, 0.6f)
+                .Repeated(4, Axis.Right * 0.5f)
+                .MirroredZ();
+            m.Cylinder(Palette.Slate, 0.5f, 0.2f, 12).At(0, 0.6f, 0);
+            m.Box(Palette.Yellow, 1.8f, 0.7f, 1.5f, bevel: 0.1f).At(-0.2f, 1.05f, 0);
+            m.Box(Palette.Yellow.Darker(0.1f), 0.9f, 0.9f, 0.9f, bevel: 0.08f).At(0.1f, 1.85f, -0.25f);
+            m.Box(Palette.Glass, 0.92f, 0.45f, 0.7f, bevel: 0.04f).At(0.12f, 1.95f, -0.25f);
+            m.Box(Palette.Charcoal, 0.5f, 0.5f, 1.3f, bevel: 0.08f).At(-1.05f, 1.05f, 0);
+            m.Cylinder(Palette.Charcoal, 0.06f, 0.5f, 6).At(-0.7f, 1.65f, 0.45f);
+            m.Rod(Palette.Yellow, new(0.6f, 1.3f, 0.35f), new(1.9f, 2.6f, 0.35f), 0.14f, 6);
+            m.Rod(Palette.Yellow, new(1.9f, 2.6f, 0.35f), new(2.7f, 0.9f, 0.35f), 0.12f, 6);
+            m.Rod(Palette.Silver, new(0.8f, 1.1f, 0.35f), new(1.6f, 2.2f, 0.35f), 0.05f, 6);
+            m.Box(Palette.Slate, 0.6f, 0.5f, 0.7f, bevel: 0.06f).Turned(0, 0, 25).At(2.8f, 0.6f, 0.35f);
+            m.Lump(Palette.Brick.Darker(0.15f), 0.22f).At(2.9f, 0.85f, 0.35f);
+        });
+
+    /// <summary>A bin on skids, open on top and painted with a gold stripe, into which the vacuum empties.</summary>
+    public static Mesh Bin =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Slate, 1.7f, 0.14f, 1.5f, bevel: 0.04f).At(0, 0.07f, 0);
+            m.Box(Palette.Red, 1.6f, 0.9f, 0.1f, bevel: 0.03f).At(0, 0.6f, 0.65f).MirroredZ();
+            m.Box(Palette.Red, 0.1f, 0.9f, 1.4f, bevel: 0.03f).At(0.75f, 0.6f, 0).MirroredX();
+            m.Box(Palette.Red.Darker(0.2f), 1.5f, 0.1f, 1.3f).At(0, 0.2f, 0);
+            m.Box(Palette.Gold, 1.64f, 0.12f, 0.12f, bevel: 0.03f).At(0, 0.85f, -0.68f);
+            m.Box(Palette.Charcoal, 1.7f, 0.08f, 0.14f).At(0, 1.06f, 0.66f).MirroredZ();
+        });
+
+    /// <summary>How high the bin's walls stand.</summary>
+    public const float BinHeight = 1.05f;
+
+    /// <summary>The load of crushed ore inside the bin, a heap 1.4 across whose height the haul scales.</summary>
+    public static Mesh Load =>
+        Model.Of(m =>
+        {
+            m.Dome(Palette.Brick.Darker(0.1f), 0.7f, 10).Scaled(1, 1.1f, 0.9f);
+            foreach (var (x, z) in new[] { (-0.3f, 0.2f), (0.25f, -0.2f), (0.05f, 0.25f), (0.35f, 0.2f) })
+                m.Lump(Palette.Gold, 0.14f).At(x, 0.55f, z);
+        });
+
+    /// <summary>The pipe that rises from the vacuum's dome and bends over into the bin behind it, along -x.</summary>
+    public static Mesh Outlet =>
+        Model.Of(m =>
+        {
+            const float Reach = OutletReach;
+            m.Cylinder(Palette.Silver, 0.14f, 0.7f, 10).At(0, 2.1f, 0);
+            m.Sphere(Palette.Silver, 0.16f, 10).At(0, 2.45f, 0);
+            m.Cylinder(Palette.Silver, 0.14f, Reach, 10).Turned(0, 0, 90).At(-Reach / 2, 2.45f, 0);
+            m.Sphere(Palette.Silver, 0.16f, 10).At(-Reach, 2.45f, 0);
+            m.Cylinder(Palette.Silver, 0.14f, 0.6f, 10).At(-Reach, 2.15f, 0);
+            m.Torus(Palette.Red, 0.16f, 0.04f, 10, 4).At(-Reach, 1.86f, 0);
+        });
+
+    /// <summary>How far along -x the outlet pipe lets out, over the bin.</summary>
+    public const float OutletReach = 1.5f;
 }
