@@ -17,25 +17,51 @@ public static partial class Props
     ];
     static readonly Colour[] CrowdSkins = [Palette.Skin, Palette.Skin.Darker(0.25f), Palette.Tan, Palette.Skin];
 
-    /// <summary>A string of pennants along x, hung between two poles that stand at 0 and at the length.</summary>
-    public static Mesh Bunting(float length) =>
+    /// <summary>
+    /// A string of pennants along x, hung between two poles that stand at 0 and at the length, <paramref name="height"/>
+    /// tall. The line is tied just below their tops and sags by <paramref name="sag"/> in the middle; a pennant hangs
+    /// from it about every <paramref name="every"/>, <paramref name="pennant"/> times the usual size, swung
+    /// <paramref name="lean"/> degrees about the line (toward -z as the angle grows), in the colours of
+    /// <paramref name="cloth"/> in turn.
+    /// </summary>
+    public static Mesh Bunting(
+        float length,
+        float height = 2.4f,
+        float sag = 0.35f,
+        float pennant = 1,
+        float lean = 0,
+        float every = 0.5f,
+        IReadOnlyList<Colour>? cloth = null
+    ) =>
         Model.Of(
-            length,
-            (m, span) =>
+            (
+                Length: length,
+                Height: height,
+                Sag: sag,
+                Pennant: pennant,
+                Lean: lean,
+                Every: every,
+                Cloth: cloth ?? PennantCloth
+            ),
+            (m, bunting) =>
             {
-                m.Cylinder(Palette.White, 0.06f, 2.4f, 5).At(0, 1.2f, 0).Repeated(2, Axis.Right * span);
-                m.Rod(Palette.Cream, new(0, 2.3f, 0), new(span / 2, 1.95f, 0), 0.02f, 3);
-                m.Rod(Palette.Cream, new(span / 2, 1.95f, 0), new(span, 2.3f, 0), 0.02f, 3);
-                var count = Math.Max(2, (int)(span / 0.5f));
+                var (span, line) = (bunting.Length, bunting.Height - 0.1f);
+                m.Cylinder(Palette.White, 0.06f, bunting.Height, 5)
+                    .At(0, bunting.Height / 2, 0)
+                    .Repeated(2, Axis.Right * span);
+                m.Rod(Palette.Cream, new(0, line, 0), new(span / 2, line - bunting.Sag, 0), 0.02f, 3);
+                m.Rod(Palette.Cream, new(span / 2, line - bunting.Sag, 0), new(span, line, 0), 0.02f, 3);
+                var (count, size) = (Math.Max(2, (int)(span / bunting.Every)), bunting.Pennant);
                 for (var i = 1; i < count; i++)
                 {
-                    var sag = 0.35f * MathF.Sin(MathF.PI * i / count);
+                    var sag = bunting.Sag * MathF.Sin(MathF.PI * i / count);
                     m.Extrusion(
-                            PennantCloth[i % PennantCloth.Length],
-                            [new(-0.17f, 0), new(0.17f, 0), new(0, -0.36f)],
+                            bunting.Cloth[i % bunting.Cloth.Count],
+                            [new(-0.17f * size, 0), new(0.17f * size, 0), new(0, -0.36f * size)],
                             0.02f
                         )
-                        .At(span * i / count, 2.3f - sag, 0);
+                        .Turned(bunting.Lean, 0, 0)
+                        .At(span * i / count, line - sag, 0);
                 }
             }
         );

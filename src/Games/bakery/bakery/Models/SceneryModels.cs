@@ -15,23 +15,21 @@ static class SceneryModels
             m.Lathe(Palette.Bark, [new(0.5f, 2.88f), new(0.25f, 2.95f), new(0, 3.5f)], 7);
         });
 
-    /// <summary>A string of pennants that sags between two poles, wide enough for a lane.</summary>
+    /// <summary>The fair's pennants, tall enough to walk under and leaning toward the camera, the width of a lane.</summary>
     public static Mesh Bunting =>
-        Model.Of(m =>
-        {
-            const float Height = 3.6f;
-            const float Reach = 1.9f;
-            Colour[] cloths = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Orange, Palette.Purple, Palette.Teal];
-            m.Block(Palette.Soil, 0.12f, Height, 0.12f).At(Reach, Height / 2, 0).MirroredX();
-            m.Rod(Palette.Bark, new(Reach, Height, 0), new(0, Height - 0.5f, 0), 0.03f, 3).MirroredX();
-            foreach (var (i, cloth) in cloths.Index())
-            {
-                var x = (i - 2.5f) * 0.6f;
-                m.Patch(cloth, [new(-0.27f, 0), new(0.27f, 0), new(0, -0.7f)])
-                    .Turned(-55, 0, 0)
-                    .At(x, Height - 0.5f * (1 - MathF.Abs(x) / Reach), 0);
-            }
-        });
+        Props.Bunting(BuntingWidth, height: 3.7f, sag: 0.5f, pennant: 1.6f, lean: 35, cloth: BuntingCloth);
+
+    public const float BuntingWidth = 3.8f;
+
+    static readonly Colour[] BuntingCloth =
+    [
+        Palette.Teal,
+        Palette.Red,
+        Palette.Yellow,
+        Palette.Blue,
+        Palette.Orange,
+        Palette.Purple,
+    ];
 
     public static Mesh FallenLeaves =>
         Model.Of(m =>

@@ -56,7 +56,7 @@ static class Homestead
             stage.Place(Props.Pumpkin(), spot, stage.Random.Float(0, 360)).Scaled(stage.Random.Float(0.9f, 1.4f));
         foreach (var lane in new[] { FarmScene.LeftLane, FarmScene.RightLane })
         foreach (var z in new[] { 9.5f, 2.6f, -6.5f, -14.5f })
-            stage.Place(SceneryModels.Bunting, new(lane, 0, z));
+            stage.Place(SceneryModels.Bunting, new(lane - SceneryModels.BuntingWidth / 2, 0, z));
         foreach (var spot in Borders)
             stage.Place(SceneryModels.FallenLeaves, spot + Axis.Back * 1.2f, stage.Random.Float(0, 360)).Shadowless();
     }

@@ -30,28 +30,6 @@ static class ShowModels
             m.Patch(Palette.Ink, Outline.Arc(0.12f, default, 180, 360, 5)).Turned(75, 0, 0).At(0, 0.32f, 0.37f);
         });
 
-    /// <summary>A string of pennants along x, hung between two poles that stand at 0 and at the length.</summary>
-    public static Mesh Bunting(float length) =>
-        Model.Of(
-            length,
-            (m, span) =>
-            {
-                Colour[] cloth = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Lime, Palette.Pink];
-                m.Cylinder(Palette.White, 0.06f, 2.4f, 5).At(0, 1.2f, 0).Repeated(2, Axis.Right * span);
-                m.Rod(Palette.Cream, new(0, 2.3f, 0), new(span, 2.3f, 0), 0.02f, 3);
-                var count = (int)(span / 0.5f);
-                for (var i = 1; i < count; i++)
-                {
-                    var x = span * i / count;
-                    var sag = 0.35f * MathF.Sin(MathF.PI * i / count);
-                    m.Extrusion(cloth[i % cloth.Length], [new(-0.17f, 0), new(0.17f, 0), new(0, -0.36f)], 0.02f)
-                        .At(x, 2.3f - sag, 0);
-                }
-                m.Rod(Palette.Cream, new(0, 2.3f, 0.01f), new(span / 2, 1.95f, 0.01f), 0.015f, 3);
-                m.Rod(Palette.Cream, new(span / 2, 1.95f, 0.01f), new(span, 2.3f, 0.01f), 0.015f, 3);
-            }
-        );
-
     public static Mesh Slab =>
         Model.Of(m =>
         {

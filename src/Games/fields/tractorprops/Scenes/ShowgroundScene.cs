@@ -157,7 +157,7 @@ static class ShowgroundScene
                     yaw: 180 + (index - 2) * 12
                 )
                 .Scaled(0.8f);
-        stage.Place(ShowModels.Bunting(Grounds.Width), new(Grounds.Left, 0, Grounds.Far + 0.4f)).Shadowless();
+        stage.Place(Props.Bunting(Grounds.Width), new(Grounds.Left, 0, Grounds.Far + 0.4f)).Shadowless();
     }
 
     static void Interface(Stage stage, ShowTractor tractor)

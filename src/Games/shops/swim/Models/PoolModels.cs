@@ -75,22 +75,4 @@ static class PoolModels
                 .At(0, -0.01f, 0)
                 .MirroredX()
         );
-
-    /// <summary>Flags on a line between two poles.</summary>
-    public static Mesh Bunting(float span) =>
-        Model.Of(
-            span,
-            m =>
-            {
-                const float Height = 3;
-                Colour[] cloths = [Palette.Red, Palette.White, Palette.Yellow];
-                m.Rod(Palette.White, new(span / 2, 0, 0), new(span / 2, Height + 0.2f, 0), 0.08f).MirroredX();
-                m.Rod(Palette.White, new(-span / 2, Height, 0), new(span / 2, Height, 0), 0.025f, sides: 4);
-                foreach (var (index, spot) in new Area(span, 0).Grid(19, 1).Index())
-                    m.Gable(cloths[index % cloths.Length], 0.48f, 0.6f, 0.02f)
-                        .Turned(0, 0, 180)
-                        .Turned(25, 0, 0)
-                        .At(spot.X, Height - 0.28f, -0.12f);
-            }
-        );
 }

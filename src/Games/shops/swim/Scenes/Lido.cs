@@ -5,6 +5,7 @@ static class Lido
 {
     const float Poolside = 6.7f;
 
+    static readonly Colour[] FlagCloth = [Palette.Red, Palette.White, Palette.Yellow];
     static readonly Colour[] Stripes = [Palette.Coral, Palette.Gold, Palette.Teal, Palette.Pink, Palette.Blue];
 
     public static void Build(Stage stage)
@@ -13,7 +14,12 @@ static class Lido
         stage.Place(PoolModels.Pool).Shadowless();
         stage.Place(PoolModels.Ripples).Shadowless().Add(new Bob(new(0.12f, 0, 0.2f), 3));
         stage.Place(PoolModels.Fittings);
-        stage.Place(PoolModels.Bunting(SwimScene.Water.Width + 1.4f), new(0, 0, -4.5f));
+        // A straight line of flags across the pool, in the lido's own colours.
+        var flags = SwimScene.Water.Width + 1.4f;
+        stage.Place(
+            Props.Bunting(flags, height: 3.1f, sag: 0, pennant: 1.5f, lean: 40, every: 0.6f, cloth: FlagCloth),
+            new(-flags / 2, 0, -4.5f)
+        );
 
         foreach (var (index, spot) in new Area(15, 0, new(0, 0, 11.4f)).Grid(7, 1).Index())
             stage.Place(LidoModels.Hut(Stripes[index % Stripes.Length]), spot, yaw: 180);

@@ -8,8 +8,17 @@ public static class BallsHoleScene
 {
     public const float Radius = 0.8f;
 
-    static readonly Vector3 CloseCamera = new(0, 9, -7.4f);
-    static readonly Vector3 FarCamera = new(0, 12.5f, -10.4f);
+    // Both cameras look a little ahead of the hole, so that it sits low in the picture with what it can reach next
+    // and the park round it in view.
+    static readonly Vector3 CloseCamera = new(0, 12.5f, -9.5f);
+    static readonly Vector3 FarCamera = new(0, 16.5f, -12.5f);
+    static readonly Vector3 Ahead = new(0, 0, 2.2f);
+
+    /// <summary>How far the cameras go after the hole, so that the picture stays on the square and not on the lawn.</summary>
+    static readonly Area Followed = new(7, 8, new(0, 0, 2.5f));
+
+    /// <summary>The far camera sees more, so that it goes less far.</summary>
+    static readonly Area FollowedFar = new(6, 6, new(0, 0, 2));
 
     /// <summary>What lies about, with the size of hole that swallows it.</summary>
     static readonly (Func<Mesh> Model, int Size, Vector3 At, float Yaw)[] Things =
@@ -29,6 +38,10 @@ public static class BallsHoleScene
         (() => Props.RubberDuck(), 1, new(-2.8f, 0, 10), 160),
         (() => Props.Barrel(Palette.Blue), 1, new(4.4f, 0, 8.4f), 0),
         (() => Props.Bench(Palette.Green), 2, new(-4.2f, 0, 1.2f), 90),
+        // The near end of the square, behind where the hole starts.
+        (() => Props.Burger(), 1, new(-1.9f, 0, -1.9f), 20),
+        (() => Props.RubberDuck(), 1, new(1.9f, 0, -2.5f), 150),
+        (() => Props.TrafficCone(), 1, new(-3.6f, 0, -2.6f), 0),
     ];
 
     /// <summary>How wide a thing of each size is across: each fits the hole that swallows it.</summary>
@@ -77,8 +90,8 @@ public static class BallsHoleScene
         player.joystick = stage.Hud.Joystick();
         player.joystick.DragCue();
 
-        player.cam = stage.Camera.Follow(hole, CloseCamera).Node;
-        var far = new CameraRig(stage.Empty("far camera")).Follow(hole, FarCamera);
+        player.cam = stage.Camera.Follow(hole, CloseCamera, Ahead).Within(Followed).Node;
+        var far = new CameraRig(stage.Empty("far camera")).Follow(hole, FarCamera, Ahead / 2).Within(FollowedFar);
         far.Lens.Enabled = false;
         player.cam2 = far.Node;
 
@@ -98,6 +111,7 @@ public static class BallsHoleScene
             .Named("thing")
             .Trigger(Collider.Box(new(0.2f, 0.3f, 0.2f), Axis.Up * 0.15f))
             .With(new ballsholeObj { size = size })
+            .With(new Gulp())
             .With(new Sunk());
     }
 }
