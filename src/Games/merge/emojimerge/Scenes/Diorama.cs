@@ -15,7 +15,8 @@ static class Diorama
         stage.Theme = Theme.Meadow;
         stage.Camera.Fixed(eye, look);
         floor(stage, new Area(16, 14, new(0, 0, 4)));
-        stage.Wall(new(-8, 0, -3), new(8, 0, -3), wall, height: 9);
+        // The wall throws no shadow, so that the sun behind it leaves the floor lit.
+        stage.Wall(new(-8, 0, -3), new(8, 0, -3), wall, height: 9).Shadowless();
     }
 
     /// <summary>Upright slats standing a little proud of the wall, in a second colour.</summary>

@@ -68,14 +68,15 @@ static class HomeScene
             Palette.Lilac.Lighter(0.4f),
             (stage, area) => stage.Planks(area, Palette.Wood.Lighter(0.3f))
         );
-        stage.Wall(new(0.05f, 0, -2.95f), new(8, 0, -2.95f), Palette.Mint.Lighter(0.3f), height: 9);
+        // The camera sees the world's +x on the left of the picture.
+        stage.Wall(new(-8, 0, -2.95f), new(-0.05f, 0, -2.95f), Palette.Mint.Lighter(0.3f), height: 9).Shadowless();
         for (var row = 0; row < 7; row++)
         for (var column = 0; column < 6; column++)
-            stage.Place(Rooms.WallTile, new(0.45f + column * 0.5f, 1.2f + row * 0.5f, -2.78f)).Shadowless();
+            stage.Place(Rooms.WallTile, new(-0.45f - column * 0.5f, 1.2f + row * 0.5f, -2.78f)).Shadowless();
         stage.Hang(Rooms.Window, new(-270, 680), 0.9f);
         var cot = stage.OnWall(new(-270, 265)) + new Vector3(0, 0, 0.5f);
         stage.Place(Rooms.Cot(cot.Y), cot with { Y = 0 });
-        stage.Place(Rooms.FloorLamp, stage.Under(new(-20, 120)) + new Vector3(0, 0, -0.3f));
+        stage.Place(Rooms.FloorLamp, stage.Under(new(490, -30)));
         stage.Place(Rooms.Rug(1.4f, Palette.Sky.Lighter(0.3f), Palette.Sky), stage.Under(new(-260, -600)));
         var top = stage.Under(new(270, -345), CounterTop);
         stage.Place(

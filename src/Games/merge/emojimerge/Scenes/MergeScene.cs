@@ -44,7 +44,7 @@ static class MergeScene
         );
         for (var i = 0; i < 12; i++)
             stage.Hang(Rooms.WallDot, new(-450 + i % 4 * 300 + i / 4 % 2 * 150, 880 - i / 4 * 110));
-        var (far, near) = (stage.Under(new(0, 560), TrayTop), stage.Under(new(0, -320), TrayTop));
+        var (far, near) = (stage.Under(new(0, 700), TrayTop), stage.Under(new(0, -320), TrayTop));
         var width = stage.Across(new(-530, -320), new(530, -320), TrayTop);
         var table = ((far + near) / 2) with { Y = 0 };
         stage.Place(
@@ -65,7 +65,6 @@ static class MergeScene
                 TrayTop,
                 stage.Across(slot - new Vector2(110, 0), slot + new Vector2(110, 0), TrayTop)
             );
-        stage.Place(Rooms.Rug(2.6f, Palette.Pink.Lighter(0.3f), Palette.Pink), stage.Under(new(-420, -700)));
     }
 
     static emojimergeObj Face(Node board, int type, Vector2 at, Template? next)

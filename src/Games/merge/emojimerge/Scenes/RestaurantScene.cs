@@ -55,17 +55,17 @@ static class RestaurantScene
             stage,
             new(0, 6, 6.5f),
             new(0, 0, -1.5f),
-            Palette.Cream,
+            Palette.White,
             (stage, area) => stage.Tiles(area, Palette.Red.Lighter(0.15f), Palette.Cream, size: 0.8f)
         );
-        Diorama.Stripes(stage, Palette.Coral.Lighter(0.5f));
+        Diorama.Stripes(stage, Palette.Coral.Lighter(0.3f));
         stage.Place(Rooms.Bar, new(0, 0, -2.4f));
         foreach (var x in (float[])[-2.1f, -0.7f, 0.7f, 2.1f])
             stage.Place(Rooms.Stool, new(x, 0, -1.55f));
         stage.Hang(Rooms.Window, new(330, 560), 0.95f);
         stage.Hang(Rooms.MenuBoard, new(-330, 560), 0.95f);
         // The pass runs from just behind the plates to beyond the bottom of the picture.
-        var (far, near) = (stage.Under(new(0, 0), PassTop).Z, stage.Under(new(0, -960), PassTop).Z + 0.6f);
+        var (far, near) = (stage.Under(new(0, 0), PassTop).Z, stage.Under(new(0, -720), PassTop).Z);
         stage.Place(
             Rooms.Worktop(9, near - far, PassTop, Palette.Wood.Lighter(0.15f), Palette.Teal.Darker(0.1f)),
             new(0, 0, (far + near) / 2)

@@ -41,16 +41,16 @@ static class ShopScene
             stage,
             new(0, 5.5f, 6),
             new(0, 0.2f, -2),
-            Palette.Pink.Lighter(0.55f),
+            Palette.Pink.Lighter(0.3f),
             (stage, area) => stage.Planks(area, Palette.Tan.Lighter(0.2f))
         );
-        Diorama.Stripes(stage, Palette.Pink.Lighter(0.8f), width: 0.3f);
+        Diorama.Stripes(stage, Palette.White, width: 0.3f);
         stage.Hang(Rooms.Rail(stage.Across(new(-450, 300), new(450, 300))), new(0, 505));
         foreach (var at in Hung.Take(3))
             stage.Hang(Rooms.Hanger, at + new Vector2(0, 90));
         foreach (var x in (float[])[-2.7f, 2.7f])
             stage.Place(Props.Shelves(Palette.Magenta), new(x, 0, -2.3f));
-        var table = stage.Under(new(0, 20), TableTop) + new Vector3(0, 0, 0.45f);
+        var table = stage.Under(new(0, 45), TableTop) + new Vector3(0, 0, 0.45f);
         stage.Place(
             Rooms.Worktop(3.6f, 0.9f, TableTop, Palette.Wood, Palette.Pink.Darker(0.15f)),
             table with
