@@ -51,4 +51,18 @@ public static partial class Props
             m.Lathe(Palette.White, [new(0, 0), new(0.45f, 0), new(0.65f, 0.08f), new(0.6f, 0.1f), new(0, 0.03f)], 14);
             m.Torus(Palette.Water, 0.56f, 0.015f, 14, 3).At(0, 0.075f, 0);
         });
+
+    /// <summary>A stock pot with two handles and a lid, 0.9 across and 0.75 high.</summary>
+    public static Mesh Pot(Colour? metal = null) =>
+        Model.Of(
+            metal ?? Palette.Silver,
+            (m, colour) =>
+            {
+                m.Cylinder(colour, 0.36f, 0.55f, 12, bevel: 0.03f);
+                m.Cylinder(colour.Darker(0.12f), 0.37f, 0.06f, 12).At(0, 0.5f, 0);
+                m.Lathe(colour.Lighter(0.1f), [new(0.38f, 0), new(0.3f, 0.1f), new(0, 0.13f)], 12).At(0, 0.56f, 0);
+                m.Sphere(Palette.Charcoal, 0.06f, 6).At(0, 0.71f, 0);
+                m.Box(Palette.Charcoal, 0.14f, 0.06f, 0.12f).At(0.43f, 0.45f, 0).MirroredX();
+            }
+        );
 }

@@ -3,6 +3,21 @@ namespace Fairground.Kit;
 // Furniture, indoors and out.
 public static partial class Props
 {
+    /// <summary>A stone trough of a planter with a clipped bush in it, 2 by 1.3 by 0.8.</summary>
+    public static Mesh Planter(Colour? stone = null) =>
+        Model.Of(
+            stone ?? Palette.Stone,
+            (m, colour) =>
+            {
+                m.Box(colour, 2, 0.6f, 0.8f, bevel: 0.05f).At(0, 0.3f, 0);
+                m.Box(colour.Lighter(0.2f), 2.1f, 0.1f, 0.9f, bevel: 0.03f).At(0, 0.62f, 0);
+                m.Block(Palette.Soil, 1.8f, 0.04f, 0.6f).At(0, 0.66f, 0);
+                m.Lump(Palette.Leaf, 0.45f, 6).Scaled(1.3f, 0.9f, 0.9f).At(-0.45f, 0.9f, 0);
+                m.Lump(Palette.Leaf.Lighter(0.12f), 0.42f, 6).Scaled(1.3f, 0.9f, 0.9f).At(0.45f, 0.92f, 0);
+                m.Sphere(Palette.Pink, 0.07f, 4).At(-0.2f, 1.25f, 0.2f).Repeated(3, new(0.3f, -0.05f, -0.15f));
+            }
+        );
+
     /// <summary>0.7 by 3.3.</summary>
     public static Mesh LampPost() =>
         Model.Of(m =>

@@ -46,6 +46,20 @@ public static class RunnerModels
         );
 
     /// <summary>
+    /// Lays a stretch's land to both sides of a track of that width, from that far out from its middle to the edges of
+    /// the picture, in patches of the ground's colour and a lighter one: for a stretch that a game lays of its own.
+    /// </summary>
+    /// <param name="height">Where the land lies: below the track where the track is raised over it.</param>
+    public static void Land(Model m, float width, float from, Colour ground, float height = 0)
+    {
+        var land = Area.Between(from, width / 2 + LandReach, 0, StretchLength);
+        foreach (var (index, middle) in land.Grid(3, 3).Index())
+            m.Sheet(index % 2 == 0 ? ground : ground.Lighter(0.1f), land.Width / 3, StretchLength / 3)
+                .At(middle.X, height, middle.Z)
+                .MirroredX();
+    }
+
+    /// <summary>
     /// A stretch of river along +z from its origin: water of that width with pale ripples on it, a sandy bank to each
     /// side with pebbles at the water's edge, and land out to the edges of the picture, flat and in one layer like
     /// <see cref="Stretch"/>.

@@ -23,6 +23,15 @@ public sealed record CourseLook
 
     /// <summary>A second road of one lane alongside, as for a rival: the x of its middle and its width.</summary>
     public (float X, float Width)? Beside { get; init; }
+
+    /// <summary>How far out from the course's edges the scenery keeps clear, for what a game sets along them.</summary>
+    public float Clearance { get; init; } = 1.2f;
+
+    /// <summary>
+    /// The height of the land beside the course, below zero where the course runs raised over it, as along a table
+    /// top: the scenery, the buildings and the skyline stand on it. The course's stretches lay that land themselves.
+    /// </summary>
+    public float Floor { get; init; }
 }
 
 /// <summary>Lays a runner's course and the country that it runs through, out to a horizon that keeps its distance.</summary>
@@ -70,13 +79,15 @@ public static class Courses
                     )
                     .Shadowless();
         }
-        stage.Scatter(
-            course.Area.Grown(1.2f),
-            band: 9,
-            spacing: 4,
-            [.. Landmarks(stage, course, look), .. BesideArea(course, look)]
-        );
-        Skyline(stage, look.Peak ?? Nature.Mountain(Palette.Slate.Mixed(Palette.Sky, 0.4f)));
+        stage
+            .Scatter(
+                course.Area.Grown(look.Clearance),
+                band: 9,
+                spacing: 4,
+                [.. Landmarks(stage, course, look), .. BesideArea(course, look)]
+            )
+            .Y = look.Floor;
+        Skyline(stage, look.Peak ?? Nature.Mountain(Palette.Slate.Mixed(Palette.Sky, 0.4f))).Y = look.Floor;
         return root;
     }
 
@@ -147,13 +158,13 @@ public static class Courses
         foreach (var (index, plot) in plots.Index())
             stage.Place(
                 look.Landmarks[index % look.Landmarks.Length],
-                plot.Centre + Axis.Forward * 3,
+                plot.Centre + Axis.Forward * 3 + Axis.Up * look.Floor,
                 yaw: 180 + plot.Centre.X * 3
             );
         return plots;
     }
 
-    static void Skyline(Stage stage, Mesh peak)
+    static Node Skyline(Stage stage, Mesh peak)
     {
         var skyline = stage
             .Empty("skyline")
@@ -173,6 +184,7 @@ public static class Courses
                 .Scaled(0.95f, stage.Random.Float(0.8f, 1.1f), 0.4f)
                 .Shadowless();
         }
+        return skyline;
     }
 
     /// <summary>A stretch's two rail fences.</summary>

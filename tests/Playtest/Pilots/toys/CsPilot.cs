@@ -30,6 +30,7 @@ public sealed class CsPilot : Pilot
         play.Picture("line");
 
         var roulette = play.Wait(() => runner.skinParent.Active, within: 3).The<skinParent>();
+        play.Wait(0.2f).Picture("roulette");
         for (var opened = 1; opened <= earned; opened++)
         {
             var total = roulette.total;

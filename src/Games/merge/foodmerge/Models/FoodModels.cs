@@ -123,4 +123,67 @@ static class FoodModels
             m.Box(Palette.Silver, 1.5f, 0.35f, 0.1f, bevel: 0.03f).At(0, 0.2f, 0.68f).MirroredZ();
             m.Box(Palette.Silver, 0.1f, 0.35f, 1.4f, bevel: 0.03f).At(0.7f, 0.2f, 0).MirroredX();
         });
+
+    /// <summary>
+    /// The pass between the kitchen and the dining room: a steel-topped counter, 2.8 long, with stacks of clean plates,
+    /// a bell and a rail of order tickets along its front.
+    /// </summary>
+    public static Mesh Pass =>
+        Model.Of(m =>
+        {
+            m.Box(Palette.Coral, 2.7f, 1.25f, 0.9f, bevel: 0.04f).At(0, 0.62f, 0);
+            m.Block(Palette.Coral.Lighter(0.25f), 2.6f, 0.12f, 0.92f).At(0, 0.25f, 0);
+            m.Box(Palette.Silver, 2.8f, 0.1f, 1.05f, bevel: 0.03f).At(0, 1.3f, 0);
+            var plate = Props.Plate();
+            foreach (var (x, count) in new[] { (-0.85f, 4), (0.95f, 3) })
+                for (var i = 0; i < count; i++)
+                    m.Add(plate).Scaled(0.5f).At(x, 1.35f + i * 0.06f, 0.05f);
+            m.Dome(Palette.Gold, 0.13f, 8).At(0.2f, 1.35f, 0.1f);
+            m.Cylinder(Palette.Charcoal, 0.15f, 0.04f, 8).At(0.2f, 1.35f, 0.1f);
+            m.Cylinder(Palette.Charcoal, 0.03f, 0.06f, 4).At(0.2f, 1.48f, 0.1f);
+            m.Block(Palette.Silver, 2.5f, 0.05f, 0.05f).At(0, 1.2f, -0.5f);
+            foreach (var x in new[] { -0.9f, -0.3f, 0.35f, 1 })
+                m.Block(Palette.White, 0.26f, 0.34f, 0.02f).At(x, 1.02f, -0.53f);
+        });
+
+    /// <summary>A window for a wall that faces -z: a white frame of four panes and a sill with a pot of flowers.</summary>
+    public static Mesh Window =>
+        Model.Of(m =>
+        {
+            m.Block(Palette.White, 2.2f, 1.5f, 0.14f).At(0, 0, 0);
+            m.Block(Palette.Sky.Lighter(0.3f), 0.92f, 0.6f, 0.02f)
+                .At(0.5f, 0.33f, -0.08f)
+                .MirroredX()
+                .Repeated(2, Axis.Down * 0.66f);
+            m.Block(Palette.White, 2.4f, 0.1f, 0.36f).At(0, -0.78f, -0.12f);
+            m.Box(Palette.Brick, 0.34f, 0.26f, 0.26f).At(-0.6f, -0.6f, -0.14f);
+            m.Lump(Palette.Pink, 0.2f, 6).At(-0.6f, -0.38f, -0.14f);
+        });
+
+    /// <summary>A salt and a pepper pot side by side.</summary>
+    public static Mesh Condiments =>
+        Model.Of(m =>
+        {
+            foreach (var (x, colour) in new[] { (-0.13f, Palette.White), (0.13f, Palette.Charcoal) })
+            {
+                m.Cylinder(colour, 0.09f, 0.26f, 8).At(x, 0, 0);
+                m.Dome(Palette.Silver, 0.09f, 8).At(x, 0.26f, 0);
+            }
+        });
+
+    /// <summary>A white bowl of tomatoes.</summary>
+    public static Mesh Tomatoes =>
+        Model.Of(m =>
+        {
+            m.Lathe(
+                Palette.White,
+                [new(0.14f, 0), new(0.32f, 0.08f), new(0.36f, 0.2f), new(0.3f, 0.2f), new(0, 0.1f)],
+                12
+            );
+            foreach (var (x, z) in new[] { (-0.12f, 0f), (0.12f, 0.05f), (0, -0.12f), (0.02f, 0.1f) })
+            {
+                m.Sphere(Palette.Red, 0.11f, 8).At(x, 0.22f, z);
+                m.Sphere(Palette.Leaf, 0.035f, 4).At(x, 0.33f, z);
+            }
+        });
 }

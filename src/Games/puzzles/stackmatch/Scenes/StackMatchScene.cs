@@ -1,8 +1,9 @@
 namespace Fairground.Games.Puzzles.StackMatch;
 
 /// <summary>
-/// A fenced yard of five by six paving squares, seen from the near side, with three figures of each of three colours
-/// standing about: each colour can be gathered in two walks, if the others are moved out of the way first.
+/// A fenced yard of five by six paving squares in a school's playground, seen from the near side, with three figures
+/// of each of three colours standing about: each colour can be gathered in two walks, if the others are moved out of
+/// the way first.
 /// </summary>
 public static class StackMatchScene
 {
@@ -45,6 +46,7 @@ public static class StackMatchScene
                 .Place(Cubes.Tile((column + row) % 2 == 0 ? Palette.Stone : Palette.Cloud, Cell), CellAt(column, row))
                 .Shadowless();
         Fence(stage);
+        Playground(stage);
         var burst = Colours.Select(colour => stage.EffectTemplate(Effects.Burst(colour, 1.4f))).ToArray();
         foreach (var (index, (colour, column, row)) in Figures.Index())
             Figure(stage, colour, CellAt(column, row), burst[colour], index);
@@ -74,6 +76,76 @@ public static class StackMatchScene
                     : new(0.4f, 1, MathF.Abs(along.Z) + 0.4f);
             stage.Empty("fence side", (from + to) / 2).Tagged("wc").Trigger(Collider.Box(size, Axis.Up * 0.5f));
         }
+    }
+
+    /// <summary>
+    /// The school behind the yard, a tarmac walk from its door with a hopscotch on it, swings and a slide on sand to
+    /// either side, and benches and a bed of flowers on the near side; trees round it all. None of it is solid.
+    /// </summary>
+    static void Playground(Stage stage)
+    {
+        var (x, z) = (Columns * Cell / 2, Rows * Cell / 2);
+        var school = new Vector3(0, 0, z + 9);
+        stage.Place(Buildings.School(), school, yaw: 180);
+        var walk = Area.Between(-1.7f, 1.7f, z + 0.5f, school.Z - 2.2f);
+        stage.Clearing(walk, Palette.Slate.Lighter(0.3f));
+        Hopscotch(stage, new(0, 0, walk.Near + 1.1f));
+        stage.Place(Props.Flag(Palette.Red), new(-2.6f, 0, school.Z - 2.9f)).Scaled(1.2f);
+
+        var (left, right) = (new Vector3(-x + 0.2f, 0, z + 2.6f), new Vector3(x - 0.1f, 0, z + 2.7f));
+        stage.Clearing(new Area(3.8f, 2.8f, left), Palette.Sand);
+        stage.Clearing(new Area(4.6f, 2.8f, right), Palette.Sand);
+        stage.Place(Props.Swings(Palette.Red), left, yaw: 180);
+        stage.Place(Props.Slide(Palette.Yellow), right, yaw: 270);
+
+        stage.Path(1.4f, new(-x - 2, 0, -z - 0.9f), new(x + 2, 0, -z - 0.9f));
+        foreach (var side in new[] { -1, 1 })
+        {
+            stage.Place(Props.Bench(), new(side * (x - 1.3f), 0, -z - 2.1f), yaw: 180);
+            stage.Place(Props.Bin(Palette.Green), new(side * (x + 0.2f), 0, -z - 2)).Scaled(0.8f);
+        }
+        stage.Strew(
+            new Area(2 * x + 2, 2, new(0, 0, -z - 3.6f)),
+            1,
+            Nature.Flowers(Palette.Pink),
+            Nature.Flowers(Palette.Yellow),
+            Nature.Flowers(),
+            Nature.Tuft()
+        );
+        stage.Scatter(
+            new Area(2 * x + 2, 2 * z + 2),
+            band: 9,
+            spacing: 3,
+            keepClear:
+            [
+                new Area(14, 8, school),
+                walk,
+                new Area(4.6f, 3.6f, left),
+                new Area(5.4f, 3.6f, right),
+                new Area(2 * x + 6, 8, new(0, 0, -z - 4)),
+            ]
+        );
+    }
+
+    /// <summary>A hopscotch painted on the tarmac: squares in ones and twos in a line away from the yard.</summary>
+    static void Hopscotch(Stage stage, Vector3 at)
+    {
+        var marks = Model.Of(m =>
+        {
+            const float Square = 0.62f;
+            Colour[] paints = [Palette.Coral, Palette.Sky, Palette.Yellow, Palette.Mint];
+            int[] row = [1, 1, 2, 1, 2, 1, 1];
+            var square = 0;
+            foreach (var (i, count) in row.Index())
+                for (var k = 0; k < count; k++)
+                {
+                    var spot = new Vector3(count == 1 ? 0 : (k - 0.5f) * Square, 0, i * Square);
+                    m.Sheet(Palette.White, Square - 0.04f, Square - 0.04f).At(spot);
+                    m.Sheet(paints[square++ % paints.Length], Square - 0.16f, Square - 0.16f)
+                        .At(spot + Axis.Up * 0.004f);
+                }
+        });
+        stage.Place(marks, at with { Y = Heights.Marking + 0.03f }).Shadowless();
     }
 
     static void Figure(Stage stage, int colour, Vector3 at, Template burst, int index)

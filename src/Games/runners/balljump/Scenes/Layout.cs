@@ -24,7 +24,11 @@ public sealed record Layout(string Name, Theme Theme, Colour Track, Colour[] Bal
                 [Palette.Blue, Palette.White],
                 6,
                 "G . # . # . w . g . # . b . H . # . # . # . # . ."
-            ),
+            )
+            {
+                // Out along a pier over the sea, between the beaches and the boats.
+                IsPier = true,
+            },
             new(
                 "balljump3",
                 Theme.Candy,
@@ -32,7 +36,11 @@ public sealed record Layout(string Name, Theme Theme, Colour Track, Colour[] Bal
                 [Palette.Purple, Palette.Pink],
                 8,
                 "H . # # . g . # # . w . b . G . # # # . w . g . # # . ."
-            ),
+            )
+            {
+                // Along a giant bar of chocolate in its foil, through the sweet country.
+                IsChocolate = true,
+            },
             new(
                 "balljump4",
                 Theme.Dusk,
@@ -40,8 +48,21 @@ public sealed record Layout(string Name, Theme Theme, Colour Track, Colour[] Bal
                 [Palette.Gold, Palette.Orange],
                 10,
                 "H . # # . G . # # # . w . b . H . # # # . g . w . # # # . G . # # . ."
-            ),
+            )
+            {
+                // High along a viaduct over a wooded valley at dusk.
+                IsViaduct = true,
+            },
         ];
+
+    /// <summary>Whether the track is a pier over the sea rather than a track on the land.</summary>
+    public bool IsPier { get; init; }
+
+    /// <summary>Whether the track is a bar of chocolate.</summary>
+    public bool IsChocolate { get; init; }
+
+    /// <summary>Whether the track runs along a viaduct high over a valley.</summary>
+    public bool IsViaduct { get; init; }
 
     /// <summary>The balls that a run takes, gate by block, if it hops over every plughole.</summary>
     public IEnumerable<int> Counts()

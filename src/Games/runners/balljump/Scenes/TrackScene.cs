@@ -21,9 +21,21 @@ static class TrackScene
             {
                 Surface = layout.Track,
                 Kerb = Palette.White,
-                HasRails = true,
+                HasRails = !layout.IsViaduct,
+                Stretch =
+                    layout.IsPier ? BalljumpModels.Pier(Width, Palette.Water, layout.Theme.Ground)
+                    : layout.IsViaduct ? BalljumpModels.Viaduct(Width, layout.Track, Palette.Stone, layout.Theme.Ground)
+                    : layout.IsChocolate ? BalljumpModels.ChocolateBar(Width, layout.Theme.Ground)
+                    : null,
+                Clearance =
+                    layout.IsPier ? BalljumpModels.Sea + 2.2f
+                    : layout.IsViaduct ? 2.5f
+                    : 1.2f,
+                Floor = layout.IsViaduct ? -BalljumpModels.ValleyDepth : 0,
             }
         );
+        if (layout.IsPier)
+            Boats(stage, course);
         Floor(stage, course);
         var player = Ball(stage, layout);
         foreach (var (index, thing) in things.Index())
@@ -32,6 +44,24 @@ static class TrackScene
         stage.Podium(course, finish + 6);
         stage.Camera.FollowRunner(player.Node, height: 6, behind: 11).Node.Add<balljumpCamera>();
         Interface(stage, player, layout);
+    }
+
+    /// <summary>Boats at anchor off the pier, on either side in turn.</summary>
+    static void Boats(Stage stage, Course course)
+    {
+        Colour[] sails = [Palette.Coral, Palette.Gold, Palette.Sky];
+        for (
+            var (z, side, boat) = (8f, 1, 0);
+            z < course.End + Courses.Horizon;
+            (z, side, boat) = (z + 13, -side, boat + 1)
+        )
+            stage
+                .Place(
+                    Seaside.Sailboat(sails[boat % sails.Length]),
+                    new(side * (Width / 2 + 3.2f + boat % 2), -1.35f, z),
+                    yaw: side * 20 + boat * 35
+                )
+                .With(new Bob(Axis.Up * 0.06f, 2.4f));
     }
 
     /// <summary>A solid floor with a "ground" trigger along it, and a ceiling out of sight that caps the air jumps.</summary>

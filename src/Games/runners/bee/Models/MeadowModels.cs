@@ -57,4 +57,65 @@ static class MeadowModels
                     m.Sphere(colour, 0.12f, 5).At(0.45f, 0.3f, 0).Turned(0, i * 72 + 20, 0);
             }
         );
+
+    /// <summary>
+    /// A stretch of park walk along +z from its origin: stone slabs laid in a grid, a granite edging to each side,
+    /// a mown lawn striped along the way, and the park out to the edges of the picture.
+    /// </summary>
+    public static Mesh ParkWalk(float width, Colour stone, Colour lawn) =>
+        Model.Of(
+            (width, stone, lawn),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Edging = 0.35f;
+                const float Verge = 1.4f;
+                const float Joint = 0.06f;
+                const int Across = 4;
+                const float SlabPitch = 1.2f;
+                m.Sheet(stone.Darker(0.18f), width, Length).At(0, 0.008f, Length / 2);
+                var slab = width / Across;
+                for (var row = 0; row < (int)(Length / SlabPitch); row++)
+                for (var column = 0; column < Across; column++)
+                {
+                    var tone = (row * 3 + column * 5) % 7;
+                    var shade = tone switch
+                    {
+                        0 => stone.Lighter(0.08f),
+                        3 => stone.Darker(0.05f),
+                        _ => stone,
+                    };
+                    m.Sheet(shade, slab - Joint, SlabPitch - Joint)
+                        .At(-width / 2 + (column + 0.5f) * slab, 0.012f, (row + 0.5f) * SlabPitch);
+                }
+                m.Box(Palette.Slate.Lighter(0.35f), Edging, 0.1f, Length, bevel: 0.03f)
+                    .At((width + Edging) / 2, 0, Length / 2)
+                    .MirroredX();
+                foreach (var (index, x) in ((float[])[0, 1, 2, 3]).Index())
+                    m.Sheet(index % 2 == 0 ? lawn : lawn.Lighter(0.1f), Verge / 4, Length)
+                        .At(width / 2 + Edging + (x + 0.5f) * Verge / 4, 0, Length / 2)
+                        .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Edging + Verge, lawn);
+            }
+        );
+
+    /// <summary>
+    /// A low clipped box hedge of a park, one stretch long along x with its middle at the origin: a dense foot under a
+    /// flat-topped crown, with clumps standing a little proud of it.
+    /// </summary>
+    public static Mesh BoxHedge(Colour leaves) =>
+        Model.Of(
+            leaves,
+            (m, colour) =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const int Clumps = 12;
+                m.Box(colour.Darker(0.16f), Length, 0.4f, 0.62f, bevel: 0.1f).At(0, 0.2f, 0);
+                m.Box(colour, Length, 0.22f, 0.7f, bevel: 0.1f).At(0, 0.38f, 0);
+                for (var i = 0; i < Clumps; i++)
+                    m.Lump(i % 3 == 0 ? colour.Lighter(0.1f) : colour.Lighter(0.04f), 0.3f, 5)
+                        .Scaled(1.4f, 0.6f, 1)
+                        .At((i + 0.5f) * Length / Clumps - Length / 2, 0.5f, (i % 2 - 0.5f) * 0.12f);
+            }
+        );
 }

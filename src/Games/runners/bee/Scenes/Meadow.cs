@@ -43,10 +43,19 @@ sealed record Meadow(string Name, Theme Theme, Colour Kerb, Colour[] Petals, str
                 },
                 Palette.Coral,
                 [Palette.Yellow, Palette.Coral, Palette.Magenta],
-                "bg .f. gB f.f bG ... Bg .f. fGf ... gb b.B Gf",
+                // A slalom down the walk: the gates stand one or two to a row, to either side in turn, under an arch
+                // of a gate across the whole way at each end.
+                "g G.. .f. ..G bg. f.. .bG ... G.. .Bg f.f ..G g",
                 "b f f f f f f B f f f f f f f f f f f f f f f f f f f f f f"
             )
             {
+                Walk = width =>
+                    MeadowModels.ParkWalk(width, Palette.Cream.Darker(0.08f), Palette.Grass.Mixed(Palette.Lime, 0.3f)),
+                Borders =
+                [
+                    (MeadowModels.BoxHedge(Palette.Leaf), RunnerModels.StretchLength, 0.85f),
+                    (Props.LampPost(), 14, 1.55f),
+                ],
                 Landmarks =
                 [
                     MeadowModels.Hive,
@@ -60,6 +69,12 @@ sealed record Meadow(string Name, Theme Theme, Colour Kerb, Colour[] Petals, str
     /// <summary>What stands beside the course, one a stretch: hives between the buildings of the place.</summary>
     public Mesh[] Landmarks { get; init; } =
     [MeadowModels.Hive, Buildings.Barn(), MeadowModels.Hive, Buildings.Windmill()];
+
+    /// <summary>What each stretch of the way is laid from, for its width; a track between kerbs and rails if unset.</summary>
+    public Func<float, Mesh>? Walk { get; init; }
+
+    /// <summary>What stands along both edges of the way instead of rails: how far apart, and how far out.</summary>
+    public (Mesh Thing, float Every, float Off)[] Borders { get; init; } = [];
 
     public string[] Rows => Plan.Split(' ');
 

@@ -28,10 +28,13 @@ static class MeadowScene
             {
                 Surface = meadow.Theme.Ground.Mixed(Palette.Straw, 0.55f),
                 Kerb = meadow.Kerb,
-                HasRails = true,
+                Stretch = meadow.Walk?.Invoke(Width),
+                HasRails = meadow.Walk is null,
                 Landmarks = meadow.Landmarks,
             }
         );
+        foreach (var (thing, every, off) in meadow.Borders)
+            stage.Roadside(course, thing, every, off);
         var player = Swarm(stage);
         foreach (var (row, slots) in meadow.Rows.Index())
             Row(stage, meadow, player.Node, slots, FirstRow + row * RowPitch);

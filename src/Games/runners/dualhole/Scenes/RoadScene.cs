@@ -3,33 +3,38 @@ namespace Fairground.Games.Runners.DualHole;
 /// <summary>A road seen from behind the pair of holes: bills and coins lying across it, and the finish line.</summary>
 static class RoadScene
 {
-    const float Width = 5.6f;
     const float Apart = 1.3f;
     const float PitRadius = 0.62f;
     const float FirstRow = 10;
-    const float RowPitch = 8;
-
-    /// <summary>How far apart along the road the pieces of one place lie.</summary>
-    const float PieceSpacing = 0.9f;
     const int PassThroughLayer = 8;
 
     public static void Build(Stage stage, Road road)
     {
-        var finish = FirstRow + road.Rows.Length * RowPitch;
-        var course = new Course(Width, finish) { RunUp = 30 };
+        var finish = FirstRow + road.Rows.Length * road.RowPitch;
+        var course = new Course(road.Width, finish) { RunUp = 30 };
         stage.Theme = road.Theme;
-        stage.Course(course, new() { Kerb = road.Kerb, Landmarks = road.Landmarks });
+        stage.Course(
+            course,
+            new()
+            {
+                Kerb = road.Kerb,
+                Landmarks = road.Landmarks,
+                Stretch = road.Stretch?.Invoke(road.Width),
+            }
+        );
+        if (road.Markers is var (thing, every, off))
+            stage.Roadside(course, thing, every, off);
         var physics = stage.World.Physics;
         physics.NameLayer(PassThroughLayer, dualholeMoney.PassThrough);
         physics.SetLayersMeet(dualholeMoney.PassThrough, "Default", false);
         // The road holds the money up until a hole lets it through.
         var (near, far) = (-course.RunUp, course.End);
-        stage.Empty("road bed", new(0, -0.5f, (near + far) / 2)).Solid(Collider.Box(new(Width, 1, far - near)));
+        stage.Empty("road bed", new(0, -0.5f, (near + far) / 2)).Solid(Collider.Box(new(road.Width, 1, far - near)));
         var player = Holder(stage);
         foreach (var (row, places) in road.Rows.Index())
         foreach (var (place, letter) in places.Index())
             if (letter is '$' or 'c')
-                Pieces(stage, new((place - 1) * Apart, 0, FirstRow + row * RowPitch), letter == '$');
+                Pieces(stage, road, new((place - 1) * Apart, 0, FirstRow + row * road.RowPitch), letter == '$');
         stage.FinishLine(course, tag: "Finish");
         stage.Camera.Follow(player.Node, offset: new(0, 12, -10.5f), ahead: Axis.Forward * 4).Along(Axis.Forward);
         Interface(stage, player, finish);
@@ -64,13 +69,13 @@ static class RoadScene
         return hole;
     }
 
-    /// <summary>Two bundles of bills, or two coins, one behind the other at a place across the road.</summary>
-    static void Pieces(Stage stage, Vector3 at, bool isBill)
+    /// <summary>Bundles of bills, or coins, one behind the other at a place across the road.</summary>
+    static void Pieces(Stage stage, Road road, Vector3 at, bool isBill)
     {
-        for (var piece = 0; piece < 2; piece++)
+        for (var piece = 0; piece < road.Run; piece++)
         {
             var money = stage
-                .Empty(isBill ? "bills" : "coin", at + Axis.Forward * piece * PieceSpacing)
+                .Empty(isBill ? "bills" : "coin", at + Axis.Forward * piece * road.PieceSpacing)
                 .Tagged(isBill ? "dollar" : "coin")
                 .Solid(
                     isBill

@@ -96,4 +96,34 @@ static class FatModels
             m.Box(Palette.Yellow.Lighter(0.4f), 0.16f, 0.08f, 0.12f, bevel: 0.02f).At(0, 0.74f, 0);
             m.Sphere(Palette.Red, 0.05f, 5).At(0.2f, 0.71f, 0).Ringed(3);
         });
+
+    /// <summary>
+    /// One length of a string of lanterns along x, as it runs beside a street: a post at the origin and a line sagging
+    /// from its top to where the next post stands, with paper lanterns in turn of three colours hanging from it.
+    /// </summary>
+    public static Mesh LanternString(float length) =>
+        Model.Of(
+            length,
+            m =>
+            {
+                const float Top = 3.4f;
+                const float Sag = 0.5f;
+                const int Lanterns = 5;
+                m.Cylinder(Palette.Charcoal, 0.08f, Top + 0.1f, 6);
+                m.Sphere(Palette.Gold, 0.12f, 5).At(0, Top + 0.15f, 0);
+                Colour[] paper = [Palette.Red, Palette.Gold, Palette.Coral];
+                float Y(float x) => Top - Sag * 4 * x * (length - x) / (length * length);
+                for (var i = 0; i < Lanterns + 1; i++)
+                {
+                    var (from, to) = (i * length / (Lanterns + 1), (i + 1) * length / (Lanterns + 1));
+                    m.Rod(Palette.Ink, new(from, Y(from), 0), new(to, Y(to), 0), 0.02f, 3);
+                    if (i == Lanterns)
+                        continue;
+                    m.Sphere(paper[i % paper.Length].Lighter(0.2f), 0.2f, 6)
+                        .Scaled(1, 1.25f, 1)
+                        .At(to, Y(to) - 0.32f, 0);
+                    m.Cylinder(Palette.Charcoal, 0.09f, 0.06f, 6).At(to, Y(to) - 0.1f, 0);
+                }
+            }
+        );
 }

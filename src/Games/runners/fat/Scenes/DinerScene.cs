@@ -23,7 +23,17 @@ static class DinerScene
             XMax = fatPlayer.XMax,
         };
         stage.Theme = diner.Theme;
-        stage.Course(course, new() { HasRails = true, Landmarks = diner.Landmarks });
+        stage.Course(
+            course,
+            new()
+            {
+                HasRails = !diner.HasLanterns,
+                Kerb = diner.HasLanterns ? Palette.Gold : null,
+                Landmarks = diner.Landmarks,
+            }
+        );
+        if (diner.HasLanterns)
+            Lanterns(stage, course);
         var player = Eater(stage, diner);
         var lick = stage.EffectTemplate(Effects.Burst(Palette.Pink, 0.5f, count: 8));
         foreach (var (row, slots) in diner.Rows.Index())
@@ -42,6 +52,13 @@ static class DinerScene
             zone.Add(new fatFinish { value = index + 1 });
         stage.Camera.FollowRunner(player.Node, height: 7.5f, behind: 13);
         Interface(stage, player, finish);
+    }
+
+    /// <summary>Strings of lanterns along both sides of the way, from post to post.</summary>
+    static void Lanterns(Stage stage, Course course)
+    {
+        const float Every = 6;
+        stage.Roadside(course, FatModels.LanternString(Every), Every, off: 0.9f);
     }
 
     static fatPlayer Eater(Stage stage, Diner diner)

@@ -153,4 +153,79 @@ static class GardenModels
             m.Block(Palette.White, 0.12f, 0.12f, 6).At(0, 3.5f, 0);
             m.Sphere(Palette.Leaf, 0.3f, 5).At(-1, 0.6f, -2).Repeated(4, Axis.Forward * 1.3f).MirroredX();
         });
+
+    /// <summary>How far out from the path's edge the raised beds' middles lie, and how far out they reach.</summary>
+    public const float BedMiddle = Gravel + Plank + Bed / 2;
+
+    public const float BedsReach = Gravel + 2 * Plank + Bed;
+
+    const float Gravel = 0.55f;
+    const float Plank = 0.12f;
+    const float Bed = 1.5f;
+
+    /// <summary>
+    /// A stretch of kitchen-garden path along +z from its origin: bricks laid across in courses, a gravel strip to each
+    /// side, a raised bed of soil edged in planks beyond it, and the lawn out to the edges of the picture.
+    /// </summary>
+    public static Mesh BrickPath(float width, Colour brick, Colour lawn) =>
+        Model.Of(
+            (width, brick, lawn),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Course = 0.6f;
+                const int Across = 4;
+                // The path is laid in the bricks' colour, then every other brick of each course in a shade of it, half
+                // a brick over from the course before, with a line of mortar between courses: few patches, and none
+                // drawn over another but the lines.
+                var brickLength = width / Across;
+                m.Sheet(brick, width, Length).At(0, 0.005f, Length / 2);
+                for (var row = 0; row < (int)(Length / Course); row++)
+                {
+                    var shade = row % 2 == 0 ? brick.Lighter(0.1f) : brick.Darker(0.07f);
+                    for (var x = -width / 2 + (row % 2 == 0 ? 0 : brickLength / 2); x < width / 2; x += 2 * brickLength)
+                    {
+                        var to = MathF.Min(x + brickLength, width / 2);
+                        m.Sheet(shade, to - x, Course).At((x + to) / 2, 0.01f, (row + 0.5f) * Course);
+                    }
+                    m.Sheet(brick.Mixed(Palette.Cream, 0.55f), width, 0.05f).At(0, 0.012f, row * Course);
+                }
+                m.Sheet(Palette.Stone.Lighter(0.2f), Gravel, Length)
+                    .At(width / 2 + Gravel / 2, 0.005f, Length / 2)
+                    .MirroredX();
+                var inner = width / 2 + Gravel;
+                m.Box(Palette.Wood, Plank, 0.32f, Length, bevel: 0.03f)
+                    .At(inner + Plank / 2, 0, Length / 2)
+                    .MirroredX();
+                m.Box(Palette.Soil, Bed, 0.26f, Length).At(inner + Plank + Bed / 2, 0, Length / 2).MirroredX();
+                m.Box(Palette.Wood, Plank, 0.32f, Length, bevel: 0.03f)
+                    .At(inner + Plank * 1.5f + Bed, 0, Length / 2)
+                    .MirroredX();
+                RunnerModels.Land(m, width, inner + 2 * Plank + Bed, lawn);
+            }
+        );
+
+    /// <summary>
+    /// What grows in one bed along a stretch, along +z from its origin at the bed's middle: a row of cabbages and a
+    /// row of lettuces, with a wigwam of bean canes halfway.
+    /// </summary>
+    public static Mesh BedCrops =>
+        Model.Of(m =>
+        {
+            const float Length = RunnerModels.StretchLength;
+            // Laid by the hundred, so each plant is a few facets.
+            const float Pitch = 2;
+            for (var i = 0; i < (int)(Length / Pitch); i++)
+            {
+                var z = (i + 0.5f) * Pitch;
+                if (Math.Abs(z - Length / 2) < 1.2f)
+                    continue;
+                m.Lump(Palette.Leaf, 0.34f, 4).Scaled(1, 0.75f, 1).At(-0.4f, 0.38f, z);
+                m.Lump(Palette.Lime, 0.3f, 4).Scaled(1.2f, 0.55f, 1.2f).At(0.4f, 0.34f, z + Pitch / 2);
+            }
+            foreach (var (x, z) in new[] { (-0.45f, -0.45f), (0.45f, -0.45f), (0, 0.5f) })
+                m.Rod(Palette.Tan, new(x, 0.26f, Length / 2 + z), new(0, 2.4f, Length / 2), 0.04f, 4);
+            m.Lump(Palette.Green, 0.28f, 5).Scaled(0.8f, 1.6f, 0.8f).At(0, 1.2f, Length / 2);
+            m.Sphere(Palette.Red, 0.08f, 4).At(0.18f, 1.3f, Length / 2 - 0.12f).Repeated(3, Axis.Up * 0.35f);
+        });
 }

@@ -34,8 +34,20 @@ sealed record Garden(string Name, Theme Theme, Colour Kerb, Colour Can, Colour[]
                 Palette.Blue,
                 [Palette.Magenta, Palette.Yellow, Palette.White, Palette.Lilac, Palette.Orange],
                 "w.. .w. ..w sss ... s.w w.s ... .s. w.w ... ss. ..w ... sws .s. w.. ... .ws s.s .w. ... w.s ..w"
-            ),
+            )
+            {
+                // Through the kitchen garden, on a brick path between raised beds of greens and beans.
+                Bricks = Palette.Brick.Lighter(0.15f),
+                Landmarks = [GardenModels.Glasshouse, Buildings.Shed(Palette.Green, Palette.Brick), Buildings.Well()],
+            },
         ];
+
+    /// <summary>The bricks of the path, where it runs through a kitchen garden between beds; a track between rails if unset.</summary>
+    public Colour? Bricks { get; init; }
+
+    /// <summary>What stands beside the path, one a stretch.</summary>
+    public Mesh[] Landmarks { get; init; } =
+    [GardenModels.Glasshouse, Buildings.Shed(), Buildings.Well(), Buildings.House()];
 
     public string[] Rows => Plan.Split(' ');
 }

@@ -27,11 +27,17 @@ static class GardenScene
             {
                 Surface = garden.Theme.Path,
                 Kerb = garden.Kerb,
-                HasRails = true,
-                Landmarks = [GardenModels.Glasshouse, Buildings.Shed(), Buildings.Well(), Buildings.House()],
+                Stretch = garden.Bricks is { } bricks
+                    ? GardenModels.BrickPath(Width, bricks, garden.Theme.Ground)
+                    : null,
+                HasRails = garden.Bricks is null,
+                Landmarks = garden.Landmarks,
                 Peak = Nature.Tree(Palette.Leaf.Darker(0.1f)),
+                Clearance = garden.Bricks is null ? 1.2f : GardenModels.BedsReach + 0.3f,
             }
         );
+        if (garden.Bricks is not null)
+            Beds(stage, course);
         var player = Trolley(stage, garden);
         player.Node.With(new KeepOnCourse(-course.RunUp / 2));
         foreach (var (row, slots) in garden.Rows.Index())
@@ -40,6 +46,18 @@ static class GardenScene
         stage.FinishLine(course);
         stage.Camera.FollowRunner(player.Node, height: 9, behind: 16);
         Interface(stage, player, finish);
+    }
+
+    /// <summary>The greens and beans in the beds to either side, a stretch at a time.</summary>
+    static void Beds(Stage stage, Course course)
+    {
+        var x = Width / 2 + GardenModels.BedMiddle;
+        var beds = stage.Empty("beds");
+        for (var z = -course.RunUp; z < course.End + Courses.Horizon; z += RunnerModels.StretchLength)
+        {
+            beds.Place(GardenModels.BedCrops, new(x, 0, z));
+            beds.Place(GardenModels.BedCrops, new(-x, 0, z + RunnerModels.StretchLength), yaw: 180);
+        }
     }
 
     /// <summary>The trolley with the pot and every stage of the plant in it, hidden, and the gardener pushing it.</summary>

@@ -10,8 +10,23 @@ sealed record Road(string Name, Theme Theme, Colour Kerb, Colour Gang, Colour Sh
     public static IEnumerable<Road> All =>
         [
             new("giant", Theme.Meadow, Palette.Orange, Palette.Red, Palette.Blue, "gb bg 5 gb bg 8 bg gb 10"),
-            new("giant2", Theme.Desert, Palette.Teal, Palette.Purple, Palette.Orange, "bg gb 7 gb bg 9 bg gb 15 gb 20"),
+            // Down the main street of a frontier town, between saloons and stores on their boardwalks, with the gates
+            // three across.
+            new(
+                "giant2",
+                Theme.Desert,
+                Palette.Teal,
+                Palette.Purple,
+                Palette.Orange,
+                "bgb gbg 7 gbb bbg 9 bgb gbg 15 bgg 20"
+            )
+            {
+                IsMainStreet = true,
+            },
         ];
+
+    /// <summary>Whether the road is a frontier town's main street rather than a track between farms.</summary>
+    public bool IsMainStreet { get; init; }
 
     public string[] Rows => Plan.Split(' ');
 }

@@ -30,16 +30,31 @@ static class RoadScene
             XMax = playerGiant.XMax,
         };
         stage.Theme = road.Theme;
-        stage.Course(
-            course,
-            new()
+        var look = new CourseLook
+        {
+            Surface = road.Theme.Path,
+            Kerb = road.Kerb,
+            HasRails = true,
+            Landmarks = [Buildings.Barn(), Buildings.Windmill(), Buildings.Silo(), Buildings.House()],
+        };
+        if (road.IsMainStreet)
+        {
+            look = look with
             {
-                Surface = road.Theme.Path,
-                Kerb = road.Kerb,
-                HasRails = true,
-                Landmarks = [Buildings.Barn(), Buildings.Windmill(), Buildings.Silo(), Buildings.House()],
-            }
-        );
+                Stretch = GiantModels.WesternStreet(Width, Palette.Sand.Mixed(Palette.Tan, 0.45f), road.Theme.Ground),
+                HasRails = false,
+                Landmarks =
+                [
+                    GiantModels.Saloon(Palette.Brick.Lighter(0.2f), Palette.Gold),
+                    Buildings.Stall(Palette.Teal),
+                    GiantModels.Saloon(Palette.Sky.Darker(0.15f), Palette.Cream),
+                    Buildings.Shed(Palette.Wood, Palette.Brick),
+                ],
+                Clearance = GiantModels.Boardwalk + 0.6f,
+            };
+            Boardwalks(stage, course);
+        }
+        stage.Course(course, look);
         stage.WalkableFloor(course.Area);
         var player = Brawler(stage, road);
         player.Node.With(new KeepOnCourse(-course.RunUp / 2));
@@ -52,6 +67,18 @@ static class RoadScene
         stage.Podium(course, finish + 6, road.Kerb);
         stage.Camera.FollowRunner(player.Node, height: 7, behind: 14);
         Interface(stage, player);
+    }
+
+    /// <summary>The porch posts, rails, troughs and barrels along both boardwalks, a stretch at a time.</summary>
+    static void Boardwalks(Stage stage, Course course)
+    {
+        var x = Width / 2 + GiantModels.Boardwalk - 0.2f;
+        var street = stage.Empty("boardwalks");
+        for (var z = -course.RunUp; z < course.End + Courses.Horizon; z += RunnerModels.StretchLength)
+        {
+            street.Place(GiantModels.StreetSide, new(x, 0.28f, z));
+            street.Place(GiantModels.StreetSide, new(-x, 0.28f, z + RunnerModels.StretchLength), yaw: 180);
+        }
     }
 
     static void Gates(Stage stage, float z, string row)

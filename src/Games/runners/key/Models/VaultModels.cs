@@ -138,4 +138,103 @@ static class VaultModels
                 m.Box(Palette.Ink, 0.4f, 0.8f, 0.1f).At(0, 3.2f, -1.28f);
             }
         );
+
+    /// <summary>How far the moat reaches out from the causeway's parapet to its far bank.</summary>
+    public const float Moat = 5;
+
+    /// <summary>
+    /// A stretch of causeway along +z from its origin: a lane of flagstones between low battlemented parapets, its
+    /// stone sides going down into a moat, and past the moat's banks the land out to the edges of the picture.
+    /// </summary>
+    public static Mesh Causeway(float width, Colour stone, Colour water, Colour ground) =>
+        Model.Of(
+            (width, stone, water, ground),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Flag = 1.2f;
+                const float Wall = 0.4f;
+                const float Merlon = 0.8f;
+                const float Drop = 0.7f;
+                const float Bank = 0.8f;
+                var across = width / 3;
+                for (var row = 0; row < (int)(Length / Flag); row++)
+                for (var column = 0; column < 3; column++)
+                {
+                    var shade = ((row * 2 + column) % 3) switch
+                    {
+                        0 => stone.Lighter(0.3f),
+                        1 => stone.Lighter(0.22f),
+                        _ => stone.Lighter(0.36f),
+                    };
+                    m.Sheet(shade, across, Flag).At(-width / 2 + (column + 0.5f) * across, 0.01f, (row + 0.5f) * Flag);
+                }
+                m.Sheet(stone.Darker(0.1f), width, 0.05f)
+                    .At(0, 0.012f, 0)
+                    .Repeated((int)(Length / Flag), Axis.Forward * Flag);
+                m.Sheet(stone.Darker(0.1f), 0.05f, Length).At(across / 2, 0.012f, Length / 2).MirroredX();
+                // A walk of darker flags along each edge, wide enough for the finish's posts, then the parapet: a low
+                // wall with merlons standing on it.
+                const float Walk = 0.55f;
+                m.Sheet(stone.Lighter(0.12f), Walk, Length).At(width / 2 + Walk / 2, 0.01f, Length / 2).MirroredX();
+                var wallX = width / 2 + Walk + Wall / 2;
+                m.Box(stone, Wall, 0.45f, Length, bevel: 0.05f).At(wallX, 0, Length / 2).MirroredX();
+                m.Box(stone.Lighter(0.06f), Wall + 0.04f, 0.4f, Merlon, bevel: 0.06f)
+                    .At(wallX, 0.45f, Merlon / 2 + 0.2f)
+                    .Repeated((int)(Length / (2 * Merlon)), Axis.Forward * 2 * Merlon)
+                    .MirroredX();
+                m.Block(stone.Darker(0.15f), 0.05f, Drop, Length)
+                    .At(width / 2 + Wall + 0.025f, -Drop, Length / 2)
+                    .MirroredX();
+                // The moat, with ripples, and its banks.
+                var moatFrom = width / 2 + Wall;
+                m.Sheet(water, Moat, Length).At(moatFrom + Moat / 2, -Drop, Length / 2).MirroredX();
+                for (var i = 0; i < 8; i++)
+                    m.Sheet(water.Lighter(0.3f), 0.9f, 0.08f)
+                        .At(moatFrom + 0.8f + i * 7 % 4, -Drop + 0.005f, 1.5f + i * 2.9f)
+                        .MirroredX();
+                // The far bank slopes up out of the water to the land.
+                m.Sheet(ground.Darker(0.25f), MathF.Sqrt(Bank * Bank + Drop * Drop), Length)
+                    .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(Drop, Bank)))
+                    .At(moatFrom + Moat + Bank / 2, -Drop / 2, Length / 2)
+                    .MirroredX();
+                RunnerModels.Land(m, width, moatFrom + Moat + Bank, ground);
+            }
+        );
+
+    /// <summary>
+    /// A stretch of woodland track along +z from its origin: trodden earth strewn with fallen leaves, roots crossing
+    /// its edges, moss along them, and the forest floor out to the edges of the picture.
+    /// </summary>
+    public static Mesh WoodlandTrack(float width, Colour earth, Colour ground) =>
+        Model.Of(
+            (width, earth, ground),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Verge = 0.9f;
+                var dice = new Dice(3);
+                Colour[] leaves = [Palette.Orange, Palette.Gold, Palette.Brick, Palette.Tan];
+                m.Sheet(earth, width, Length).At(0, 0.01f, Length / 2);
+                m.Sheet(earth.Darker(0.07f), width * 0.35f, Length).At(0, 0.011f, Length / 2);
+                for (var i = 0; i < 22; i++)
+                    m.Disc(dice.Pick(leaves), dice.Float(0.08f, 0.14f), 5)
+                        .Scaled(1, 1, 0.6f)
+                        .Turned(0, dice.Float(0, 180), 0)
+                        .At(dice.Float(-width / 2 + 0.1f, width / 2 - 0.1f), 0.014f, dice.Float(0, Length));
+                foreach (var side in (int[])[-1, 1])
+                    for (var z = 1.5f; z < Length; z += dice.Float(3, 5))
+                        m.Sheet(Palette.Bark.Darker(0.1f), 0.9f, 0.09f)
+                            .Turned(0, dice.Float(-25, 25), 0)
+                            .At(side * (width / 2 - 0.2f), 0.015f, z);
+                m.Sheet(ground.Darker(0.12f), Verge, Length).At(width / 2 + Verge / 2, 0.005f, Length / 2).MirroredX();
+                m.Sheet(Palette.Leaf.Darker(0.1f), 0.25f, Length * 0.4f)
+                    .At(width / 2 + 0.2f, 0.008f, Length * 0.3f)
+                    .MirroredX();
+                m.Sheet(Palette.Leaf.Darker(0.1f), 0.2f, Length * 0.25f)
+                    .At(width / 2 + 0.35f, 0.008f, Length * 0.75f)
+                    .MirroredX();
+                RunnerModels.Land(m, width, width / 2 + Verge, ground);
+            }
+        );
 }

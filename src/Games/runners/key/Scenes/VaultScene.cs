@@ -27,16 +27,33 @@ static class VaultScene
             XMax = keyPlayer.XMax,
         };
         stage.Theme = vault.Theme;
-        stage.Course(
-            course,
-            new()
+        var look = new CourseLook
+        {
+            Surface = vault.Theme.Path,
+            Kerb = vault.Kerb,
+            Landmarks = [VaultModels.Tower(vault.Stone, vault.Roof), Buildings.House(vault.Stone, vault.Roof)],
+            Peak = VaultModels.Tower(vault.Stone.Darker(0.1f), vault.Roof),
+        };
+        if (vault.Moat is { } water)
+        {
+            look = look with
             {
-                Surface = vault.Theme.Path,
-                Kerb = vault.Kerb,
-                Landmarks = [VaultModels.Tower(vault.Stone, vault.Roof), Buildings.House(vault.Stone, vault.Roof)],
-                Peak = VaultModels.Tower(vault.Stone.Darker(0.1f), vault.Roof),
-            }
-        );
+                Stretch = VaultModels.Causeway(Width, vault.Stone, water, vault.Theme.Ground),
+                Landmarks = [],
+                Clearance = VaultModels.Moat + 2,
+            };
+            Towers(stage, course, vault);
+        }
+        if (vault.IsWoodland)
+        {
+            look = look with
+            {
+                Stretch = VaultModels.WoodlandTrack(Width, Palette.Tan.Mixed(Palette.Bark, 0.35f), vault.Theme.Ground),
+                Landmarks = [VaultModels.Tower(vault.Stone, vault.Roof), Buildings.Shed(Palette.Wood, vault.Roof)],
+            };
+            Logs(stage, course);
+        }
+        stage.Course(course, look);
         var player = Runner(stage);
         player.Node.With(new KeepOnCourse(-course.RunUp / 2));
         List<keyDoor> doors = [];
@@ -55,6 +72,30 @@ static class VaultScene
         FinishDoor(stage, vault, finish + FinishDoorPast);
         stage.Camera.FollowRunner(player.Node, height: 7, behind: 15);
         Interface(stage, player, finish);
+    }
+
+    /// <summary>Fallen logs along both edges of the track, a little askew.</summary>
+    static void Logs(Stage stage, Course course)
+    {
+        const float Every = 5.5f;
+        var logs = stage.Empty("logs");
+        foreach (var side in (int[])[-1, 1])
+            for (
+                var (z, log) = (-course.RunUp + (side + 1) * 1.5f, 0);
+                z < course.End + Courses.Horizon;
+                (z, log) = (z + Every, log + 1)
+            )
+                logs.Place(Nature.Log(), new(side * (Width / 2 + 0.75f), 0, z), yaw: (log % 3 - 1) * 8);
+    }
+
+    /// <summary>Towers along the far banks of the moat, on alternate sides.</summary>
+    static void Towers(Stage stage, Course course, Vault vault)
+    {
+        const float Every = 22;
+        var tower = VaultModels.Tower(vault.Stone, vault.Roof);
+        var off = Width / 2 + VaultModels.Moat + 4;
+        for (var (z, side) = (6f, 1); z < course.End; (z, side) = (z + Every, -side))
+            stage.Place(tower, new(side * off, 0, z), yaw: side * 15);
     }
 
     /// <summary>The runner with its stack of keys on its back, one shown, and the templates of its flying keys.</summary>

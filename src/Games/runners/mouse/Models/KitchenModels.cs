@@ -119,4 +119,115 @@ static class KitchenModels
                 m.Block(colour.Lighter(0.15f), 3.1f, 3.2f, 0.1f).At(-1.7f, 2, 1.25f).MirroredX();
             }
         );
+
+    /// <summary>How far the table top reaches past each edge of the way, and how high it stands over the floor.</summary>
+    public const float TableMargin = 1.3f;
+
+    public const float TableHeight = 3;
+
+    /// <summary>
+    /// A stretch of dining table along +z from its origin, the way running down its middle on a runner: a checked
+    /// cloth over the top that hangs down its sides, the legs under it, and the tiled floor far below out to the edges of the picture.
+    /// </summary>
+    public static Mesh TableStretch(float width, Colour check, Colour floor) =>
+        Model.Of(
+            (width, check, floor),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Check = 0.65f;
+                const float Hang = 0.7f;
+                const float Tile = 3;
+                var top = width + 2 * TableMargin;
+                var columns = (int)MathF.Round(TableMargin / Check);
+                var cell = TableMargin / columns;
+                var rows = (int)(Length / Check);
+                m.Sheet(Palette.White, TableMargin, Length)
+                    .At(width / 2 + TableMargin / 2, 0.01f, Length / 2)
+                    .MirroredX();
+                for (var row = 0; row < rows; row++)
+                for (var column = row % 2; column < columns; column += 2)
+                    m.Sheet(check, cell, Length / rows)
+                        .At(width / 2 + (column + 0.5f) * cell, 0.012f, (row + 0.5f) * Length / rows)
+                        .MirroredX();
+                // A runner laid down the middle, where the way goes, with a border of the checks' colour.
+                const float Border = 0.12f;
+                const float Inset = 0.2f;
+                m.Sheet(Palette.Cream, width - 2 * (Inset + Border), Length).At(0, 0.01f, Length / 2);
+                m.Sheet(Palette.Cream, Inset, Length).At(width / 2 - Inset / 2, 0.01f, Length / 2).MirroredX();
+                m.Sheet(check.Darker(0.1f), Border, Length)
+                    .At(width / 2 - Inset - Border / 2, 0.01f, Length / 2)
+                    .MirroredX();
+                m.Box(check.Darker(0.08f), 0.05f, Hang, Length, bevel: 0.01f)
+                    .At(top / 2 + 0.025f, -Hang, Length / 2)
+                    .MirroredX();
+                m.Block(Palette.White, 0.06f, 0.08f, Length).At(top / 2 + 0.03f, -Hang - 0.04f, Length / 2).MirroredX();
+                m.Block(Palette.Wood.Darker(0.1f), 0.4f, TableHeight - Hang, 0.4f)
+                    .At(top / 2 - 0.5f, -TableHeight + (TableHeight - Hang) / 2, 4)
+                    .Repeated(2, Axis.Forward * Length / 2)
+                    .MirroredX();
+                // The floor, from the table's edge out to the edges of the picture, in tiles of two shades.
+                m.Sheet(floor, 34, Length).At(top / 2 + 17, -TableHeight, Length / 2).MirroredX();
+                for (var x = 0; x < (int)(34 / Tile); x++)
+                for (var z = x % 2; z < (int)(Length / Tile); z += 2)
+                    m.Sheet(floor.Darker(0.12f), Tile, Tile)
+                        .At(top / 2 + (x + 0.5f) * Tile, -TableHeight + 0.005f, (z + 0.5f) * Tile)
+                        .MirroredX();
+            }
+        );
+
+    /// <summary>
+    /// A place laid on the table beside the way: a plate with a fork and a knife, and a glass. It is laid by the dozen,
+    /// so it is kept plain.
+    /// </summary>
+    public static Mesh PlaceSetting =>
+        Model.Of(m =>
+        {
+            m.Cylinder(Palette.White, 0.5f, 0.05f, 10).At(0, 0, 0);
+            m.Disc(Palette.Cloud, 0.34f, 10).At(0, 0.055f, 0);
+            m.Block(Palette.Silver, 0.07f, 0.03f, 0.85f).At(-0.7f, 0.015f, 0);
+            m.Block(Palette.Silver, 0.2f, 0.03f, 0.25f).At(-0.7f, 0.015f, 0.45f);
+            m.Block(Palette.Silver, 0.1f, 0.03f, 0.95f).At(0.7f, 0.015f, 0.05f);
+            m.Lathe(
+                    Palette.Sky.Lighter(0.5f),
+                    [new(0, 0), new(0.16f, 0), new(0.04f, 0.06f), new(0.03f, 0.3f), new(0.17f, 0.42f), new(0.2f, 0.7f)],
+                    6
+                )
+                .At(0.55f, 0, 0.75f);
+        });
+
+    /// <summary>A brass candlestick with a lit candle.</summary>
+    public static Mesh Candlestick =>
+        Model.Of(m =>
+        {
+            m.Lathe(
+                Palette.Gold,
+                [new(0, 0), new(0.28f, 0), new(0.24f, 0.1f), new(0.07f, 0.2f), new(0.06f, 0.7f), new(0.16f, 0.78f)],
+                6
+            );
+            m.Cylinder(Palette.Cream, 0.09f, 0.7f, 6).At(0, 0.78f, 0);
+            m.Sphere(Palette.Yellow.Lighter(0.3f), 0.08f, 5).Scaled(1, 1.6f, 1).At(0, 1.58f, 0);
+        });
+
+    /// <summary>
+    /// One side of a stretch of table, along +z from its origin at the table's edge with the table toward -x: a place
+    /// laid at every chair with a candlestick between two of them, and the chairs drawn up on the floor below, as big as
+    /// the table is.
+    /// </summary>
+    public static Mesh TableSide(Colour seat) =>
+        Model.Of(
+            seat,
+            (m, colour) =>
+            {
+                const int Places = 4;
+                const float Out = 0.8f;
+                const float Pitch = RunnerModels.StretchLength / Places;
+                for (var place = 0; place < Places; place++)
+                {
+                    var z = (place + 0.5f) * Pitch;
+                    m.Add(PlaceSetting).Turned(0, -90, 0).At(-TableMargin / 2, 0, z);
+                    m.Add(Props.Chair(colour)).Scaled(TableHeight / 1.05f).Turned(0, -90, 0).At(Out, -TableHeight, z);
+                }
+            }
+        );
 }

@@ -29,19 +29,28 @@ sealed record Kitchen(string Name, Theme Theme, Colour Kerb, Colour Dresser, Col
                 [Palette.Red, Palette.Blue],
                 ".c. ... c.o ... oC. ... .c. o.c ... .oC ... c.. .o. ... C.o"
             ),
+            // Down the length of the dining table, between the places laid on it, over a tiled floor with the
+            // chairs drawn up and the dressers round the walls.
             new(
                 "mouse2",
                 Floor with
                 {
-                    Path = Palette.White.Mixed(Palette.Sky, 0.3f),
-                    Ground = Palette.Brick.Lighter(0.35f),
+                    Ground = Colour.Hex(0xE8D3B0),
+                    Tall = _ => [Props.Cupboard(Palette.Mint), Props.Shelves(Palette.Mint), Props.Fridge()],
+                    Low = _ => [Props.Barrel(Palette.Wood), Props.Crate(), Props.Sack(), Props.Bin(Palette.Mint)],
                 },
                 Palette.Blue,
                 Palette.Mint,
                 [Palette.Green, Palette.Gold],
                 "c.. ... .t. ... oCo ... c.t ... .o. t.c ... oco ... .C. ... t.o ... c.c"
-            ),
+            )
+            {
+                Cloth = Palette.Sky.Lighter(0.15f),
+            },
         ];
+
+    /// <summary>The checks of the cloth where the way runs down a dining table; along the floor if unset.</summary>
+    public Colour? Cloth { get; init; }
 
     public string[] Rows => Plan.Split(' ');
 }

@@ -19,15 +19,23 @@ static class KitchenScene
             XMax = playerMouse.XMax,
         };
         stage.Theme = kitchen.Theme;
-        stage.Course(
-            course,
-            new()
+        var look = new CourseLook
+        {
+            Surface = kitchen.Theme.Path,
+            Kerb = kitchen.Kerb,
+            Peak = KitchenModels.Dresser(kitchen.Dresser),
+        };
+        if (kitchen.Cloth is { } cloth)
+        {
+            look = look with
             {
-                Surface = kitchen.Theme.Path,
-                Kerb = kitchen.Kerb,
-                Peak = KitchenModels.Dresser(kitchen.Dresser),
-            }
-        );
+                Stretch = KitchenModels.TableStretch(Width, cloth, kitchen.Theme.Ground),
+                Floor = -KitchenModels.TableHeight,
+                Clearance = KitchenModels.TableMargin + ChairOut + 0.8f,
+            };
+            Table(stage, course, kitchen);
+        }
+        stage.Course(course, look);
         var player = Crowd(stage);
         foreach (var (row, slots) in kitchen.Rows.Index())
         foreach (var (slot, letter) in slots.Index())
@@ -38,6 +46,22 @@ static class KitchenScene
         // From high enough that the cat behind is seen on the floor below the mice rather than in front of the camera.
         stage.Camera.Follow(player.Node, offset: new(0, 12, -14), ahead: Axis.Forward * 2.5f).Along(Axis.Forward);
         Interface(stage, player, finish);
+    }
+
+    /// <summary>How far out from the table's edge the chairs reach.</summary>
+    const float ChairOut = 1.6f;
+
+    /// <summary>What is laid and drawn up along both sides of a table, a stretch at a time.</summary>
+    static void Table(Stage stage, Course course, Kitchen kitchen)
+    {
+        var table = stage.Empty("table");
+        var side = KitchenModels.TableSide(kitchen.Dresser);
+        var edge = Width / 2 + KitchenModels.TableMargin;
+        for (var z = -course.RunUp; z < course.End + Courses.Horizon; z += RunnerModels.StretchLength)
+        {
+            table.Place(side, new(edge, 0, z));
+            table.Place(side, new(-edge, 0, z + RunnerModels.StretchLength), yaw: 180);
+        }
     }
 
     static playerMouse Crowd(Stage stage)

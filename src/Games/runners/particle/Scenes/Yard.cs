@@ -19,16 +19,34 @@ sealed record Yard(string Name, Theme Theme, Colour Surface, Colour Kerb, Colour
                 [Buildings.Barn(), Buildings.Shed()],
                 "+ - / - + / + + + / . 6 w / + - / w 10 . / - + / 8 . w / + - / . w 12 / + + / 15 w . / . . ."
             ),
+            // Through a building site, on a road of cast slabs between hazard-striped kerbs, under the cranes.
             new(
                 "particle2",
-                Theme.City,
-                Palette.Slate.Lighter(0.4f),
+                Theme.City with
+                {
+                    Ground = Palette.Tan.Mixed(Palette.Soil, 0.35f),
+                    Marks = GroundMarks.Pebbles,
+                    Tall = _ => [Props.Pallet(), Props.Crate(), Props.Tyres()],
+                    Low = _ => [Props.TrafficCone(), Props.Barrel(Palette.Orange), Props.Pallet(), Props.TrafficCone()],
+                },
+                Palette.Stone.Lighter(0.3f),
                 Palette.Orange,
                 Palette.Soil,
-                [Buildings.CityBlock(Palette.Coral.Lighter(0.3f)), Buildings.Shop(awning: Palette.Orange)],
+                [
+                    SprayModels.TowerCrane,
+                    Buildings.CityBlock(Palette.Coral.Lighter(0.3f)),
+                    Buildings.Shed(Palette.Sky, Palette.Slate),
+                ],
                 "- + - / + + / w 5 w / + - + / - + / 9 w 9 / + + / w . 14 / - + - / + + + / w 12 w / 6 w 6 / . . ."
-            ),
+            )
+            {
+                Stretch = width =>
+                    SprayModels.SiteRoad(width, Palette.Stone.Lighter(0.3f), Palette.Tan.Mixed(Palette.Soil, 0.35f)),
+            },
         ];
+
+    /// <summary>What each stretch of the way is laid from, for its width; a road between kerbs if unset.</summary>
+    public Func<float, Mesh>? Stretch { get; init; }
 
     public string[][] Rows => [.. Plan.Split('/').Select(row => row.Trim().Split(' '))];
 }

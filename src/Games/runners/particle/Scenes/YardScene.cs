@@ -28,6 +28,7 @@ static class YardScene
             {
                 Surface = yard.Surface,
                 Kerb = yard.Kerb,
+                Stretch = yard.Stretch?.Invoke(Width),
                 Landmarks = yard.Landmarks,
             }
         );

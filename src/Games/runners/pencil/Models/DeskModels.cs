@@ -176,4 +176,85 @@ static class DeskModels
             m.Lump(Palette.Grass, 0.6f, 6).Scaled(0.6f, 1, 0.35f).At(-0.7f, 2.6f, -1.35f);
             m.Lump(Palette.Sand, 0.5f, 6).Scaled(1, 0.6f, 0.35f).At(-0.3f, 4.2f, -1f);
         });
+
+    /// <summary>How far the land reaches to either side of the way.</summary>
+    const float LandReach = 34;
+
+    /// <summary>
+    /// A stretch of the way along +z from its origin, laid as a giant wooden ruler on a desk: its face marked off in
+    /// ticks along both edges with a longer one at every fifth, a shadowed edge, and the desk's grained top out to the
+    /// edges of the picture.
+    /// </summary>
+    public static Mesh RulerStretch(float width, Colour face, Colour desk) =>
+        Model.Of(
+            (width, face, desk),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Tick = 0.3f;
+                const float Edge = 0.12f;
+                const float Plank = 2.4f;
+                m.Sheet(face, width, Length).At(0, 0.01f, Length / 2);
+                for (var i = 0; i < (int)(Length / Tick); i++)
+                    m.Sheet(Palette.Ink.Lighter(0.2f), i % 5 == 0 ? 0.55f : 0.28f, 0.035f)
+                        .At(width / 2 - (i % 5 == 0 ? 0.55f : 0.28f) / 2 - 0.04f, 0.012f, (i + 0.5f) * Tick)
+                        .MirroredX();
+                m.Sheet(face.Darker(0.25f), Edge, Length).At(width / 2 + Edge / 2, 0.01f, Length / 2).MirroredX();
+                m.Sheet(desk.Darker(0.3f), 0.25f, Length).At(width / 2 + Edge + 0.125f, 0.005f, Length / 2).MirroredX();
+                // The desk's top in planks of a few tones, each with a darker line of grain.
+                var from = width / 2 + Edge + 0.25f;
+                for (var (x, plank) = (from, 0); x < width / 2 + LandReach; (x, plank) = (x + Plank, plank + 1))
+                {
+                    var tone = (plank % 3) switch
+                    {
+                        0 => desk,
+                        1 => desk.Lighter(0.07f),
+                        _ => desk.Darker(0.05f),
+                    };
+                    m.Sheet(tone, Plank, Length).At(x + Plank / 2, 0, Length / 2).MirroredX();
+                    m.Sheet(desk.Darker(0.14f), 0.06f, Length * 0.6f)
+                        .At(x + Plank * 0.35f, 0.003f, Length * (plank % 2 == 0 ? 0.35f : 0.6f))
+                        .MirroredX();
+                }
+            }
+        );
+
+    /// <summary>A giant eraser lying on the desk, half in its card sleeve.</summary>
+    public static Mesh Eraser(Colour rubber, Colour sleeve) =>
+        Model.Of(
+            (rubber, sleeve),
+            (m, colours) =>
+            {
+                m.Box(colours.rubber, 1.8f, 0.55f, 0.9f, bevel: 0.12f).At(0, 0.275f, 0);
+                m.Box(colours.sleeve, 1, 0.6f, 0.95f, bevel: 0.04f).At(0.35f, 0.3f, 0);
+                m.Block(Palette.White, 0.6f, 0.02f, 0.5f).At(0.35f, 0.61f, 0);
+            }
+        );
+
+    /// <summary>A giant wax crayon lying on its side, its paper wrapper banded.</summary>
+    public static Mesh Crayon(Colour wax) =>
+        Model.Of(
+            wax,
+            (m, colour) =>
+            {
+                m.Cylinder(colour, 0.22f, 2.2f, 8).Turned(0, 0, 90).At(0, 0.22f, 0);
+                m.Cylinder(colour.Darker(0.15f), 0.225f, 1.4f, 8).Turned(0, 0, 90).At(-0.2f, 0.22f, 0);
+                m.Cone(colour, 0.22f, 0.45f, 0.06f, 8).Turned(0, 0, -90).At(1.1f, 0.22f, 0);
+            }
+        );
+
+    /// <summary>A giant paper clip lying flat.</summary>
+    public static Mesh PaperClip =>
+        Model.Of(m =>
+        {
+            var steel = Palette.Silver.Lighter(0.1f);
+            const float Y = 0.07f;
+            m.Rod(steel, new(-0.8f, Y, -0.3f), new(0.8f, Y, -0.3f), 0.06f);
+            m.Rod(steel, new(-0.8f, Y, 0.3f), new(0.6f, Y, 0.3f), 0.06f);
+            m.Rod(steel, new(-0.55f, Y, -0.12f), new(0.6f, Y, -0.12f), 0.06f);
+            m.Rod(steel, new(-0.8f, Y, -0.3f), new(-0.8f, Y, 0.3f), 0.06f);
+            m.Rod(steel, new(0.8f, Y, -0.3f), new(0.8f, Y, 0.12f), 0.06f);
+            m.Rod(steel, new(0.6f, Y, 0.3f), new(0.6f, Y, -0.12f), 0.06f);
+            m.Rod(steel, new(0.8f, Y, 0.12f), new(-0.55f, Y, 0.12f), 0.06f);
+        });
 }

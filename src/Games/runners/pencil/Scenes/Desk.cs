@@ -32,10 +32,28 @@ public sealed record Desk(
                 "p.b .o. S bp. o.p S .b. S p.o S b.o S .p.",
                 34
             ),
+            // On the desk itself: the way runs along a giant ruler, past the books, pots and globe, between
+            // erasers, crayons and paper clips.
             new(
                 "pencil2",
-                Theme.Autumn,
-                Palette.Wood.Mixed(Palette.Tan, 0.35f),
+                Theme.Autumn with
+                {
+                    Ground = Desktop,
+                    Tall = _ =>
+                        [
+                            DeskModels.Books(Palette.Teal, Palette.Cream, Palette.Red),
+                            DeskModels.Books(Palette.Purple, Palette.Gold, Palette.Sky),
+                        ],
+                    Low = _ =>
+                        [
+                            DeskModels.Eraser(Palette.Pink, Palette.Blue),
+                            DeskModels.Crayon(Palette.Red),
+                            DeskModels.Crayon(Palette.Teal),
+                            DeskModels.PaperClip,
+                            DeskModels.Eraser(Palette.Cream, Palette.Red),
+                        ],
+                },
+                Palette.Straw.Lighter(0.25f),
                 Palette.Red,
                 [
                     DeskModels.PencilPot(Palette.Magenta),
@@ -45,8 +63,16 @@ public sealed record Desk(
                 ],
                 "pb S .o. bp S p.o o.b S bp S S .b. pbo S",
                 34
-            ),
+            )
+            {
+                IsRuler = true,
+            },
         ];
+
+    static readonly Colour Desktop = Colour.Hex(0xB9855A);
+
+    /// <summary>Whether the way is a ruler laid on the desk rather than a track through the country.</summary>
+    public bool IsRuler { get; init; }
 
     public string[] Rows => Plan.Split(' ');
 

@@ -31,7 +31,9 @@ static class DeskScene
             {
                 Surface = desk.Surface,
                 Kerb = desk.Kerb,
+                Stretch = desk.IsRuler ? DeskModels.RulerStretch(Width, desk.Surface, desk.Theme.Ground) : null,
                 Landmarks = desk.Landmarks,
+                Peak = desk.IsRuler ? DeskModels.Books(Palette.Navy, Palette.Gold, Palette.Coral) : null,
             }
         );
         var player = Pencil(stage);

@@ -65,4 +65,51 @@ static class PregModels
                     .Turned(i * 7 - 20, i * 51, 0)
                     .At(MathF.Cos(i * 0.9f) * 0.12f, 0.5f, MathF.Sin(i * 0.9f) * 0.12f);
         });
+
+    /// <summary>
+    /// A stretch of supermarket floor along +z from its origin: large tiles in two shades, a yellow line along each
+    /// edge of the aisle, and the shop floor out to the edges of the picture.
+    /// </summary>
+    public static Mesh AisleFloor(float width, Colour tiles, Colour floor) =>
+        Model.Of(
+            (width, tiles, floor),
+            m =>
+            {
+                const float Length = RunnerModels.StretchLength;
+                const float Tile = 1.2f;
+                var across = (int)MathF.Round(width / Tile);
+                var side = width / across;
+                m.Sheet(tiles, width, Length).At(0, 0.01f, Length / 2);
+                for (var row = 0; row < (int)(Length / Tile); row++)
+                for (var column = row % 2; column < across; column += 2)
+                    m.Sheet(tiles.Darker(0.06f), side, Tile)
+                        .At(-width / 2 + (column + 0.5f) * side, 0.012f, (row + 0.5f) * Tile);
+                m.Sheet(Palette.Yellow, 0.1f, Length).At(width / 2 - 0.12f, 0.014f, Length / 2).MirroredX();
+                RunnerModels.Land(m, width, width / 2, floor);
+            }
+        );
+
+    /// <summary>
+    /// A run of supermarket shelving along x, 2.4 long and 2.1 high, facing -z: three shelves, each stocked with a row
+    /// of goods in a colour of its own, by the hundred along an aisle and so kept to a few blocks.
+    /// </summary>
+    /// <param name="stock">Which of the three ways of stocking the shelves.</param>
+    public static Mesh GroceryShelf(Colour frame, int stock) =>
+        Model.Of(
+            (frame, stock),
+            m =>
+            {
+                const float Length = 2.4f;
+                Colour[] goods = [Palette.Red, Palette.Gold, Palette.Green, Palette.Sky, Palette.Coral, Palette.Cream];
+                m.Block(frame, Length, 2.1f, 0.12f).At(0, 1.05f, 0.3f);
+                m.Block(frame.Darker(0.1f), 0.08f, 2.1f, 0.7f).At(Length / 2 - 0.04f, 1.05f, 0);
+                for (var shelf = 0; shelf < 3; shelf++)
+                {
+                    var y = 0.15f + shelf * 0.65f;
+                    m.Block(Palette.Cloud, Length - 0.1f, 0.06f, 0.6f).At(0, y, 0);
+                    m.Block(goods[(stock * 2 + shelf) % goods.Length], Length - 0.2f, 0.42f, 0.45f)
+                        .At(0, y + 0.24f, 0.02f);
+                }
+            }
+        );
 }

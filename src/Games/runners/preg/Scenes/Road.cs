@@ -18,15 +18,27 @@ sealed record Road(string Name, Theme Theme, Colour Surface, Colour Kerb, Mesh[]
                 [Buildings.House(Palette.Cream, Palette.Coral), Buildings.Shop(awning: Palette.Pink)],
                 "a.b M .sm M b.v M a.d M .sv M f.a M m.b M .a. b.m M ... ..."
             ),
+            // Down the aisle of a supermarket, between shelves stocked high, past the tills and the freezers.
             new(
                 "preg2",
-                Theme.City,
+                Theme.City with
+                {
+                    Ground = Palette.Cloud.Darker(0.08f),
+                    Tall = _ => [Props.Shelves(Palette.Lilac), Props.Fridge(), Props.Counter(Palette.Lilac)],
+                    Low = _ => [Props.Crate(), Props.Pallet(), Props.Bin(Palette.Lilac), Props.Crate(Palette.Tan)],
+                },
                 Palette.Slate.Lighter(0.45f),
                 Palette.Lilac,
-                [Buildings.CityBlock(Palette.Sky.Lighter(0.3f)), Buildings.Shop(awning: Palette.Lilac)],
+                [Buildings.Shop(awning: Palette.Lilac), Props.Fridge()],
                 "bs. ..a M .b. d.m M .a. M sb. ..v M b.a M .d. m.s M fa. M ..b .v. M ... ..."
-            ),
+            )
+            {
+                IsAisle = true,
+            },
         ];
+
+    /// <summary>Whether the way is a supermarket's aisle between shelves rather than a road.</summary>
+    public bool IsAisle { get; init; }
 
     public string[] Rows => Plan.Split(' ');
 }

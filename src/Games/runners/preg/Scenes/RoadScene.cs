@@ -9,6 +9,23 @@ static class RoadScene
     const float Width = 3.4f;
     const float FirstRow = 12;
     const float RowPitch = 5;
+
+    /// <summary>Shelves along both sides of the aisle, stocked in turn three ways, to a little past the line.</summary>
+    static void Shelves(Stage stage, Course course)
+    {
+        const float Every = 2.4f;
+        const float Off = 0.85f + 0.35f;
+        var shelves = stage.Empty("shelves");
+        var frame = Palette.Lilac.Darker(0.1f);
+        foreach (var side in (int[])[-1, 1])
+            for (var (z, unit) = (-course.RunUp / 2, 0); z < course.End; (z, unit) = (z + Every, unit + 1))
+                shelves.Place(
+                    PregModels.GroceryShelf(frame, (unit + side + 1) % 3),
+                    new(side * (Width / 2 + Off), 0, z),
+                    yaw: side * 90
+                );
+    }
+
     static readonly float[] Slots = [-1.05f, 0, 1.05f];
 
     public static void Build(Stage stage, Road road)
@@ -28,9 +45,15 @@ static class RoadScene
             {
                 Surface = road.Surface,
                 Kerb = road.Kerb,
+                Stretch = road.IsAisle
+                    ? PregModels.AisleFloor(Width, Palette.Cream.Lighter(0.3f), road.Theme.Ground)
+                    : null,
                 Landmarks = road.Landmarks,
+                Clearance = road.IsAisle ? 2.2f : 1.2f,
             }
         );
+        if (road.IsAisle)
+            Shelves(stage, course);
         var player = Mother(stage);
         var month = 1;
         foreach (var (row, slots) in rows.Index())

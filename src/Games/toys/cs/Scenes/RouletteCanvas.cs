@@ -68,6 +68,7 @@ static class RouletteCanvas
             }
         );
         Prizes(stage, roulette, stand);
+        Waiting(panel.Node, origin);
         player.caseInfoText = hud.Node.Text("", 60, new(0, StripY), size: new(1000, 200));
         roulette.caseInfoText = player.caseInfoText;
         player.skinParent = marker;
@@ -185,13 +186,37 @@ static class RouletteCanvas
         );
     }
 
-    /// <summary>A prize's card on the strip: a pale face with its picture over a band of its rarity's colour.</summary>
-    static Template Card(Stage stage, PrizeLook look)
+    /// <summary>
+    /// While the panel waits for a strip, before a container is opened and while its prizes are drawn, a row of the
+    /// prizes that a container may hold stands still on it, the rarest in the middle.
+    /// </summary>
+    static void Waiting(Node panel, Node strip)
     {
-        var card = stage.Hud.Node.Panel(new(CardWidth, StripHeight - 40), Palette.Cloud);
-        card.Node.Named(look.Tag).Tagged(look.Tag);
+        var row = panel.Spot("prizes on show");
+        string[] shown = ["glock", "mac10", "gold rifle", "mp9", "galil"];
+        foreach (var (index, tag) in shown.Index())
+            Face(row, PrizeLook.All.First(look => look.Tag == tag), new((index - 2) * ItemWidth, 0));
+        panel.Add(
+            new Readout(() =>
+                row.Active = !strip.Children.Any(prize => prize.Active && prize.Find<csSkinMove>() != null)
+            )
+        );
+    }
+
+    /// <summary>A prize's card: a pale face with its picture over a band of its rarity's colour.</summary>
+    static Image Face(Node parent, PrizeLook look, Vector2 at = default)
+    {
+        var card = parent.Panel(new(CardWidth, StripHeight - 40), Palette.Cloud, at);
         card.Node.Plate(new(CardWidth - 24, 26), look.Rarity, new(0, -(StripHeight - 40) / 2 + 30), corner: 10);
         card.Node.Icon(look.Picture, 170, new(0, 14));
+        return card;
+    }
+
+    /// <summary>A prize's card on the strip, which slides with it.</summary>
+    static Template Card(Stage stage, PrizeLook look)
+    {
+        var card = Face(stage.Hud.Node, look);
+        card.Node.Named(look.Tag).Tagged(look.Tag);
         card.Node.Add(new FlatCollider(new(ItemWidth, StripHeight - 40)));
         card.Node.Add<csSkinMove>();
         return card.Node.AsTemplate();

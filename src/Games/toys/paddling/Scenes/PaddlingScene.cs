@@ -39,7 +39,8 @@ public static class PaddlingScene
         boat.Place(BoatModels.CashBox, new(0, 0.22f, -1.4f)).Named("box").Add(new paddlingBox());
 
         var bills = Bills(stage);
-        stage.Camera.Follow(boat, offset: new(0, 12, -11), ahead: new(0, 0, 5));
+        // The look point stays close ahead of the boat, so that the boat sits clear above the bands at the bottom.
+        stage.Camera.Follow(boat, offset: new(0, 11.5f, -10), ahead: new(0, 0, 3));
         boat.Add(new RiverLoop(Stretch, stage.Camera.Node, bills));
 
         var hud = stage.Hud;
