@@ -13,6 +13,13 @@ static class Diorama
     public static void Room(Stage stage, Vector3 eye, Vector3 look, Colour wall, Func<Stage, Area, Node> floor)
     {
         stage.Theme = Theme.Meadow;
+        // Indoors: the light falls from over the camera onto the wall, and what the floor throws back is warm, not green.
+        stage.World.Lighting = stage.World.Lighting with
+        {
+            SunDirection = Vector3.Normalize(new(-0.3f, -1, -0.55f)),
+            SkyAmbient = Colour.Hex(0xE6E4F2),
+            GroundAmbient = Colour.Hex(0xE8D8C4),
+        };
         stage.Camera.Fixed(eye, look);
         floor(stage, new Area(16, 14, new(0, 0, 4)));
         // The wall throws no shadow, so that the sun behind it leaves the floor lit.

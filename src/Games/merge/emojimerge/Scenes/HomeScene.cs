@@ -78,13 +78,24 @@ static class HomeScene
         stage.Place(Rooms.Cot(cot.Y), cot with { Y = 0 });
         stage.Place(Rooms.FloorLamp, stage.Under(new(490, -30)));
         stage.Place(Rooms.Rug(1.4f, Palette.Sky.Lighter(0.3f), Palette.Sky), stage.Under(new(-260, -600)));
-        var top = stage.Under(new(270, -345), CounterTop);
+        // A low cupboard for the fridge to stand on, against the kitchen wall.
+        var plinth = stage.OnWall(new(260, 140));
         stage.Place(
-            Rooms.Worktop(2.6f, 1.1f, CounterTop, Palette.Cream, Palette.Wood),
-            top with
+            Rooms.Worktop(1.9f, 0.6f, plinth.Y, Palette.Mint, Palette.Mint.Darker(0.2f)),
+            plinth with
             {
                 Y = 0,
-                Z = top.Z + 0.5f,
+                Z = Diorama.WallFront + 0.4f,
+            }
+        );
+        // The worktop's back edge lies just behind the fruit on it.
+        var back = stage.Under(new(270, -300), CounterTop);
+        stage.Place(
+            Rooms.Worktop(2.6f, 1.1f, CounterTop, Palette.Cream, Palette.Wood),
+            back with
+            {
+                Y = 0,
+                Z = back.Z + 0.55f,
             }
         );
     }

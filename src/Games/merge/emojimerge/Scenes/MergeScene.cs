@@ -37,14 +37,14 @@ static class MergeScene
     {
         Diorama.Room(
             stage,
-            new(0, 8.5f, 4.2f),
-            new(0, 0, -1.2f),
+            new(0, 8.5f, 6.2f),
+            new(0, 0, 0.8f),
             Palette.Lilac.Lighter(0.3f),
             (stage, area) => stage.Planks(area, Palette.Wood.Lighter(0.25f))
         );
         for (var i = 0; i < 12; i++)
             stage.Hang(Rooms.WallDot, new(-450 + i % 4 * 300 + i / 4 % 2 * 150, 880 - i / 4 * 110));
-        var (far, near) = (stage.Under(new(0, 700), TrayTop), stage.Under(new(0, -320), TrayTop));
+        var (far, near) = (stage.Under(new(0, 560), TrayTop), stage.Under(new(0, -320), TrayTop));
         var width = stage.Across(new(-530, -320), new(530, -320), TrayTop);
         var table = ((far + near) / 2) with { Y = 0 };
         stage.Place(

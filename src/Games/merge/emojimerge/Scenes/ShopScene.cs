@@ -58,7 +58,7 @@ static class ShopScene
                 Y = 0,
             }
         );
-        stage.Place(Props.Counter(Palette.Magenta), stage.Under(new(430, -180)), -90);
+        stage.Place(Props.Counter(Palette.Magenta), stage.Under(new(420, -60)), -90);
         stage.Place(Rooms.Rug(1.5f, Palette.Magenta.Lighter(0.4f), Palette.Magenta), stage.Under(new(0, -470)));
     }
 

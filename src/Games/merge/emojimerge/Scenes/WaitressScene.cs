@@ -72,7 +72,7 @@ static class WaitressScene
         stage.Hang(Rooms.Hatch, new(0, 640));
         stage.Hang(Rooms.PassShelf, new(0, 505));
         foreach (var x in (float[])[-330, 330])
-            stage.Place(Rooms.HeatLamp, stage.OnWall(new(x, 470)) + new Vector3(0, 1.1f, 0.45f));
+            stage.Place(Rooms.HeatLamp, stage.OnWall(new(x, 470)) + new Vector3(0, 1.1f, 0.45f)).Glowing();
         foreach (var x in (float[])[-400, 400])
         {
             var table = stage.Under(new(x, -230));
