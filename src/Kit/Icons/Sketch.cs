@@ -88,6 +88,13 @@ public sealed class Sketch
         );
     }
 
+    /// <summary>A soft patch without an outline, such as a shadow: its edge fades out over <paramref name="softness"/>.</summary>
+    public void Haze(Colour colour, Form form, float softness)
+    {
+        var paint = Channels(colour);
+        Cover(form.Grown(softness), (_, distance) => paint * Math.Clamp(-distance / softness, 0, 1));
+    }
+
     /// <summary>A flat detail without an outline.</summary>
     public void Mark(Colour colour, Form form)
     {

@@ -38,6 +38,15 @@ static class EmojiStage
     public static Image Sticker(this Node parent, string name, Sprite sprite, float size, Vector2 at) =>
         parent.Spot(name, at).Add(new Image { Sprite = sprite, Size = new(size) });
 
+    /// <summary>A picture with a soft shadow on the floor that far below its middle, drawn beneath it.</summary>
+    public static Image Standing(this Node parent, string name, Sprite sprite, float size, Vector2 at, float drop)
+    {
+        var shade = Shade.Laid(parent, size * 0.85f);
+        var picture = parent.Sticker(name, sprite, size, at);
+        shade.Follow(picture.Node, drop);
+        return picture;
+    }
+
     /// <summary>Lets the picture touch others that it overlaps, by a box of that share of its size.</summary>
     public static Image Touching(this Image picture, float share = 0.7f)
     {

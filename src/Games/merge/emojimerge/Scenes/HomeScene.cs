@@ -47,7 +47,7 @@ static class HomeScene
         var opened = player.fridgeOpen;
         board.Spot("fridge puff", new(260, 300)).Add(new PuffWhen(() => opened.Active, Palette.Glass, 230));
 
-        board.Sticker("toilet", Pictures.Toilet, 300, new(-260, -480));
+        board.Standing("toilet", Pictures.Toilet, 300, new(-260, -480), 135);
         var belly = board.Sticker("Belly", Pictures.Intestine, 280, new(-267, -130));
         belly.IsHittable = true;
         var intestine = belly.Node.Add(new emojimergeIntestine { poopPrefab = Poop(board), canvas = board });

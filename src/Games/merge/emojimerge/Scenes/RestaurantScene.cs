@@ -92,7 +92,9 @@ static class RestaurantScene
 
     static emojimergeFoodcustomer Customer(Node board, emojimergePlayer player)
     {
-        var face = board.Sticker("customer", Pictures.Customer, CustomerSize, new(760, CustomerY)).Touching(0.8f);
+        var face = board
+            .Standing("customer", Pictures.Customer, CustomerSize, new(760, CustomerY), CustomerSize * 0.46f)
+            .Touching(0.8f);
         var outline = face.Node.Plate(new(420, 470), Palette.Sky.WithAlpha(0.45f), corner: 150);
         (outline.Border, outline.BorderColour) = (8, Palette.White.WithAlpha(0.8f));
         face.Node.Add(new XRay(face, outline.Node));

@@ -16,7 +16,7 @@ static class ShopScene
         EmojiStage.Controller(stage, board, sign);
 
         var clothes = Pictures.Clothes.Zip(Hung).Select(cloth => Clothing(board, cloth.First, cloth.Second)).ToList();
-        var cart = board.Sticker("shopping car", Pictures.Cart, 440, new(0, -380));
+        var cart = board.Standing("shopping car", Pictures.Cart, 440, new(0, -380), 165);
         cart.Node.Add(new FlatCollider(new(300, 170)) { IsTrigger = true });
         foreach (var cloth in clothes)
         {

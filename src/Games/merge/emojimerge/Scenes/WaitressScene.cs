@@ -39,7 +39,7 @@ static class WaitressScene
         var waitPoint = board.Point("wait point", new(0, WalkY));
         var leavePoint = board.Point("leave point", new(-780, WalkY));
         // A small touching box, so that she is at a point when she touches it.
-        var waitress = board.Sticker("waitress", Pictures.Waitress, 320, new(780, WalkY)).Touching(0.05f);
+        var waitress = board.Standing("waitress", Pictures.Waitress, 320, new(780, WalkY), 150).Touching(0.05f);
         var bubble = waitress.Node.Sticker("bubble", Pictures.Bubble, 210, new(180, 170));
         bubble.Node.Sticker("burger", Pictures.Foods[1], 100, new(-16, 26));
         bubble.Node.Text("x4", 44, new(36, -16), Palette.Ink);
