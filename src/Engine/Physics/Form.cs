@@ -125,7 +125,7 @@ internal readonly partial record struct Form(ColliderKind Kind, Vector3 Half, Ve
         return best;
     }
 
-    static Vector3 Normalised(Vector3 vector) =>
+    public static Vector3 Normalised(Vector3 vector) =>
         vector.LengthSquared() is > 1e-30f and var squared ? vector / MathF.Sqrt(squared) : default;
 
     /// <summary>The point of the form that lies farthest in a direction.</summary>

@@ -85,7 +85,11 @@ internal sealed class Pushing(Space space, Layers layers)
                 continue;
             foreach (var shape in other.Shapes)
             foreach (var solid in rigid.Solids)
-                if (shape is Solid wall && IsDeeperThan(allowed, solid.Presence.Bounds, wall.Presence.Bounds))
+                if (
+                    shape is Solid wall
+                    && IsDeeperThan(allowed, solid.Presence.Bounds, wall.Presence.Bounds)
+                    && solid.Presence.Form.MayBeDeeperThan(allowed, wall.Presence.Form)
+                )
                 {
                     var from = rigid.Body.Node.Position;
                     Free(rigid, allowed);
@@ -113,6 +117,7 @@ internal sealed class Pushing(Space space, Layers layers)
             {
                 if (
                     !IsDeeperThan(allowed, solid.Presence.Bounds, other.Bounds)
+                    || !solid.Presence.Form.MayBeDeeperThan(allowed, other.Form)
                     || !layers.Meet(solid.Presence.Collider, other.Collider)
                     || other.Node.IsWithin(rigid.Body.Node)
                     || rigid.WasCarried && IsCarriedWith(other, rigid)

@@ -8,6 +8,7 @@ internal sealed class Solid(Presence presence, Rigid? rigid) : RigidBodyShape
 {
     Form form;
     bool isSquareBox;
+    bool isBall;
 
     public Presence Presence => presence;
     public Rigid? Rigid => rigid;
@@ -16,13 +17,18 @@ internal sealed class Solid(Presence presence, Rigid? rigid) : RigidBodyShape
     public Form Form
     {
         get => form;
-        set => (form, isSquareBox) = (value, value is { Kind: ColliderKind.Box, Rotation.IsIdentity: true });
+        set =>
+            (form, isSquareBox, isBall) = (
+                value,
+                value is { Kind: ColliderKind.Box, Rotation.IsIdentity: true },
+                value.Kind == ColliderKind.Sphere
+            );
     }
 
     /// <summary>True once a setting of the collider has changed, which calls for a new solid.</summary>
     public bool IsOutdated { get; set; }
 
-    // The solver asks this dozens of times for each contact, so the commonest shape has a short cut.
+    // The solver asks this dozens of times for each contact, so the commonest shapes have a short cut.
     public override void SupportMap(in JVector direction, out JVector result)
     {
         if (isSquareBox)
@@ -31,6 +37,8 @@ internal sealed class Solid(Presence presence, Rigid? rigid) : RigidBodyShape
                 form.Centre.Y + MathF.CopySign(form.Half.Y, direction.Y),
                 form.Centre.Z + MathF.CopySign(form.Half.Z, direction.Z)
             );
+        else if (isBall)
+            result = form.Centre + Form.Normalised(direction) * form.Half;
         else
             form.SupportMap(direction, out result);
     }

@@ -291,6 +291,59 @@ public sealed class BodyTests
         AssertNear(new(0, 0.1f, 0), table.Position, 0.05f);
     }
 
+    /// <summary>
+    /// Balls dropped onto a sloping board run down it among round posts that stand on it, bouncing off them, and
+    /// neither sink into the board nor into a post on the way.
+    /// </summary>
+    [Fact]
+    public void Balls_run_down_a_sloping_board_among_posts_and_sink_into_neither()
+    {
+        const float Radius = 0.15f;
+        const float PostRadius = 0.1f;
+        var board = World.Thing("board", new(0, 5, 40), Collider.Box(new(4, 0.3f, 10)));
+        board.Rotation = Turn.Of(-35, 0, 0);
+        List<Vector3> posts = [];
+        for (var row = 0; row < 5; row++)
+        for (var column = 0; column < 4 + row % 2; column++)
+        {
+            var at = new Vector3((column - 2 + (row % 2) * 0.5f) * 0.8f, 0.15f, 3.5f - row * 1.3f);
+            var post = World.Thing("post", default, Collider.Cylinder(PostRadius, 0.6f, Axis.Up * 0.3f));
+            post.SetParent(board);
+            (post.LocalPosition, post.LocalRotation) = (at, Quaternion.Identity);
+            posts.Add(at);
+        }
+        var balls = Enumerable
+            .Range(0, 8)
+            .Select(i =>
+            {
+                var ball = World.Thing("ball", default, Collider.Sphere(Radius), new Body(), new Ear(diary));
+                ball.Get<Collider>().Bounce = 0.45f;
+                ball.Position = board.Position + board.Rotation.Apply(new(-1.3f + i * 0.37f, 0.5f, 4.6f));
+                return ball;
+            })
+            .ToList();
+        var (deepest, sunk) = (0f, 0f);
+        for (var tick = 0; tick < 150; tick++)
+        {
+            test.Tick();
+            foreach (var ball in balls)
+            {
+                var own = Quaternion.Conjugate(board.Rotation).Apply(ball.Position - board.Position);
+                if (MathF.Abs(own.X) > 2 || MathF.Abs(own.Z) > 5)
+                    continue;
+                deepest = MathF.Max(deepest, 0.15f + Radius - own.Y);
+                foreach (var post in posts)
+                    if (own.Y < post.Y + 0.45f)
+                        sunk = MathF.Max(sunk, PostRadius + Radius - Vector3.Distance(own.Flat(), post.Flat()));
+            }
+        }
+        Assert.InRange(deepest, 0, 0.04f);
+        Assert.InRange(sunk, 0, 0.05f);
+        Assert.Contains("ball hit post", diary.Read());
+        // A ball may come to rest against a post; the others run off the foot.
+        Assert.InRange(balls.Count(ball => ball.Y < board.Y - 2), 5, 8);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

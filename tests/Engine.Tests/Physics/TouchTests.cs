@@ -43,6 +43,24 @@ public sealed class TouchTests
         Assert.Equal("a began b", Tick());
     }
 
+    /// <summary>
+    /// A body that comes up to a ball at a slant is told to have hit it once their shapes, not their bounds, are within
+    /// the contact skin, whichever simple shape it has.
+    /// </summary>
+    [Theory]
+    [InlineData("sphere", 0.7106f, 0.7283f)]
+    [InlineData("box", 0.857f, 0.8748f)]
+    [InlineData("cylinder", 0.7106f, 0.7283f)]
+    [InlineData("capsule", 0.7106f, 0.7283f)]
+    public void A_ball_is_hit_within_the_skin_of_its_shape(string shape, float near, float far)
+    {
+        World.Thing("a", default, Collider.Sphere(0.5f), new Ear(diary));
+        var b = World.Thing("b", new(far, 0, far), Shaped(shape), new Body { HasGravity = false });
+        Assert.Equal("", Tick());
+        b.Position = new(near, 0, near);
+        Assert.Equal("a hit b", Tick());
+    }
+
     [Fact]
     public void Tipping_slabs_touch_by_their_shapes_and_both_are_told()
     {

@@ -38,7 +38,10 @@ public sealed class HourPilot : Pilot
         Leave(play, "Next", nextScene);
     }
 
-    /// <summary>One errand: to the nearest green nest but the one just left, or home to pour once the load pays.</summary>
+    /// <summary>
+    /// One errand: to the nearest green nest, or home to pour once the load pays. A nest stays green until its egg
+    /// grows back, and gives sand at every entry, so once in one the player steps back out and into it again.
+    /// </summary>
     static void Fetch(Play play, playerHour player)
     {
         var pad = play.World.Tagged("ourZonePoint");
@@ -46,29 +49,48 @@ public sealed class HourPilot : Pilot
         var hasTime = player.hour.count * hourHourPlayer.Period > trip + 3;
         if (player.sandCount >= playerHour.MostSand || (player.sandCount > 0 && !hasTime))
         {
-            var (carried, last, poured) = (player.sandCount, player.hour.count, false);
-            play.WalkTo(
-                pad,
-                until: () =>
-                {
-                    if (player.sandCount == 0)
-                        return poured = player.hour.count >= last + carried - 1;
-                    last = player.hour.count;
-                    return player.done;
-                }
-            );
-            play.Expect(poured || player.done, "the sand to go into the hourglass");
+            Pour(play, player, pad);
             return;
         }
-        var here = play.Mover.Position;
-        var nests = play.World.AllTagged("greenParent").Where(nest => Vector3.Distance(nest.Position, here) > 1.4f);
-        if (play.Nearest(nests) is not { } next)
+        var next = play.Nearest(play.World.AllTagged("greenParent"));
+        if (next != null && play.DistanceTo(next.Position) <= StepOut)
         {
-            play.Wait(0.2f);
+            var away = (play.Mover.Position - next.Position).Flat().Unit();
+            play.WalkTo(
+                next.Position + away * StepOut,
+                until: () => player.done || play.DistanceTo(next.Position) > StepOut
+            );
+        }
+        if (next is null)
+        {
+            // Nothing green to take for now: the load is better in the hourglass than on the back.
+            if (player.sandCount > 0)
+                Pour(play, player, pad);
+            else
+                play.Wait(0.2f);
             return;
         }
         var sand = player.sandCount;
         play.WalkTo(next, until: () => player.sandCount > sand || player.done || next.Tag != "greenParent");
+    }
+
+    /// <summary>How far from a nest's middle the player stands clear of it.</summary>
+    const float StepOut = 1.4f;
+
+    static void Pour(Play play, playerHour player, Node pad)
+    {
+        var (carried, last, poured) = (player.sandCount, player.hour.count, false);
+        play.WalkTo(
+            pad,
+            until: () =>
+            {
+                if (player.sandCount == 0)
+                    return poured = player.hour.count >= last + carried - 1;
+                last = player.hour.count;
+                return player.done;
+            }
+        );
+        play.Expect(poured || player.done, "the sand to go into the hourglass");
     }
 
     static void Loses(Play play)

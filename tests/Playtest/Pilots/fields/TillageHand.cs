@@ -172,6 +172,12 @@ sealed class TillageHand
             play.Press("Switch").Wait(0.3f);
         else if (play.Shows("Open the pipe") || play.Shows("Tap PIPE"))
             play.Press("Pipe").Wait(0.3f);
+        else if (goal != null && TillsOrSows && Covers(Farm.harvester.Node, goal) && CanSwitch)
+        {
+            // The ground it is told to work lies under the harvester, so first it drives that off the field.
+            Park();
+            Take(harvester: false);
+        }
         else if (goal != null)
         {
             // Through the goal and on, for what is towed. Now and then astray, which frees it from any corner.
@@ -182,6 +188,16 @@ sealed class TillageHand
             play.Wait(0.3f);
         }
     }
+
+    /// <summary>How near a vehicle stands over what lies under it, out of reach of the other's tool.</summary>
+    const float Cover = 2.5f;
+
+    static bool Covers(Node vehicle, Node thing) =>
+        !thing.IsWithin(vehicle) && (vehicle.Position - thing.Position).Flat().Length() < Cover;
+
+    bool TillsOrSows => !IsInHarvester && (Farm.tractor.cultivatorEnabled || Farm.tractor.sowerEnabled);
+
+    bool CanSwitch => play.All<Button>().Any(button => button.Node.Name == "Switch" && play.CanPress(button));
 
     void Take(bool harvester)
     {
@@ -226,7 +242,12 @@ sealed class TillageHand
             var toParked = parked.Position - here;
             if (toParked.Length() > Berth || Vector3.Dot(way, toParked) <= 0)
                 return place;
-            return here + Turn.Yaw(Vector3.Cross(toParked, way).Y > 0 ? 75 : -75).Apply(toParked);
+            // Round the nearer side, unless the fence stands there: a vehicle parked by the fence is passed inside.
+            var side = Vector3.Cross(toParked, way).Y > 0 ? 75 : -75;
+            var round = here + Turn.Yaw(side).Apply(toParked);
+            if (Vector3.Distance(FarmScene.Grounds.Clamp(round.Flat()), round.Flat()) > 0.5f)
+                round = here + Turn.Yaw(-side).Apply(toParked);
+            return round;
         }
     }
 }

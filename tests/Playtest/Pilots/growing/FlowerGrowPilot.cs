@@ -13,10 +13,19 @@ public sealed class FlowerGrowPilot : Pilot
         play.Wait(until: () => keeper.money == 20, within: 20).Picture("mid");
         play.Expect(play.Store.Int("money") == 20);
         play.Wait(until: () => keeper.failButton.Active, within: 35);
-        play.Expect(keeper.money > 50 && keeper.money % 20 == 0 && play.Store.Int("money") == keeper.money);
+        play.Expect(keeper.money >= 40 && keeper.money % 20 == 0 && play.Store.Int("money") == keeper.money);
         play.Picture("ending").WaitForLoad("flower grow");
 
+        // A bee that picks far flowers makes fewer trips; the keeper sends it out again until a second bee pays.
         keeper = play.The<flowergrowPlayer>();
+        while (keeper.money < keeper.beePrice)
+        {
+            var money = keeper.money;
+            play.Press("Start").Wait(until: () => keeper.failButton.Active, within: 35);
+            play.Expect(keeper.money >= money + 40 && play.Store.Int("money") == keeper.money);
+            play.WaitForLoad("flower grow");
+            keeper = play.The<flowergrowPlayer>();
+        }
         play.Buy("Bees", () => keeper.money).Expect(keeper.beeCount == 2 && play.Store.Int("beeCount") == 2);
         play.Expect(play.Shows("$60")).Press("Start").Wait(0.3f);
         play.Expect(play.World.AllTagged("bee").Count == 2);

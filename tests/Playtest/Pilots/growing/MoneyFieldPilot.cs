@@ -24,22 +24,30 @@ public sealed class MoneyFieldPilot : Pilot
         play.Expect(manager.diamondChance == 3 && play.Store.Int("diamondChance") == 3);
         play.Expect(manager.diamondLevelText.Text == "3%");
 
+        // The hand that picks diamonds carries four to the bank at a time, so more chance is well spent meanwhile.
         // Each diamond that lands on the bank adds three bills, besides the bills that land with it.
         var (landed, wrong) = (0, 0);
         var seen = new HashSet<Node>();
-        TapUntil(
-            play,
-            manager,
+        play.Repeat(
             () =>
             {
+                if (manager.diamondChance < moneyfieldManager.TopChance && bank.money >= manager.diamondPrice)
+                {
+                    var chance = manager.diamondChance;
+                    Buy(play, manager, "Diamond");
+                    play.Expect(manager.diamondChance == chance + 3);
+                    return;
+                }
+                if (manager.canTap)
+                    play.Press("Tap");
                 var (was, bills, points) = (Owed(bank), Gone("wc"), Gone("point"));
                 play.Tick();
                 var (nowBills, nowPoints) = (Gone("wc") - bills, Gone("point") - points);
                 if (Owed(bank) - was != nowBills + 3 * nowPoints)
                     wrong++;
                 landed += nowPoints;
-                return landed > 0;
             },
+            () => landed > 0,
             within: 400
         );
         var banked = Owed(bank);

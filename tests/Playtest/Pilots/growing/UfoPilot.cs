@@ -33,7 +33,7 @@ public sealed class UfoPilot : Pilot
         var (sold, before) = (saucer.collected, saucer.money);
         play.Drive(pad, until: () => saucer.collected == 0);
         play.Wait(0.1f).Expect(saucer.money == before + sold);
-        Clear(play);
+        play.Expect(Clear(play), "the field to be cleared on one tank");
         play.Expect(play.Store.Int("level") == 2 && saucer.fuel > 0).WaitForLoad("ufo2");
         play.Expect(play.Store.Int("capacity") == 75 && play.Store.Float("fuel") == 10);
         play.Expect(play.Store.Int("level") == 2 && play.The<ufoPlayer>().level == 2);
@@ -56,26 +56,43 @@ public sealed class UfoPilot : Pilot
         play.Buy("Fuel", () => saucer.money).Expect(play.Store.Float("fuel") == 12 && saucer.fuel == 12);
         play.Press("Start");
         Beam(play, until: () => saucer.collected >= 10).Picture("mid");
-        Clear(play);
+        // Crops that came up tough may outlast a tank: the haul of a dry run pays for a bigger one.
+        var scene = play.World.SceneName;
+        while (!Clear(play))
+        {
+            play.WaitToSee("Out of fuel!").WaitForLoad(scene);
+            saucer = play.The<ufoPlayer>();
+            var tank = saucer.maxFuel;
+            play.Buy("Fuel", () => saucer.money)
+                .Expect(saucer.fuel == tank + 2 && play.Store.Float("fuel") == tank + 2);
+            play.Press("Start");
+        }
         play.Expect(play.Store.Int("level") == saucer.level + 1).Wait(until: () => saucer.Node.IsGone, within: 3);
         string[] next = saucer.level < 3 ? [Scenes[saucer.level]] : ["ufo3", "ufo4"];
         play.Expect(next.Contains(play.World.SceneName) && play.Store.Int("capacity") == 75);
         play.Expect(play.Store.Int("level") == saucer.level + 1);
     }
 
-    /// <summary>Beams up, and sells whenever the hold is full, until the field is clear and the win is shown.</summary>
-    static void Clear(Play play)
+    /// <summary>
+    /// Beams up, and sells whenever the hold is full, until the field is clear and the win is shown; false if the
+    /// tank runs dry first.
+    /// </summary>
+    static bool Clear(Play play)
     {
         var saucer = play.The<ufoPlayer>();
         while (Standing(play).Count > 0)
         {
-            Beam(play, until: () => !saucer.HasRoom || Standing(play).Count == 0);
-            play.Expect(saucer.fuel > 0);
+            Beam(play, until: () => !saucer.HasRoom || Standing(play).Count == 0 || RanDry(saucer));
+            if (RanDry(saucer))
+                return false;
             if (!saucer.HasRoom)
                 play.Drive(play.World.Tagged("sell"), until: () => saucer.collected == 0);
         }
         play.Wait(until: () => saucer.nextButton.Active, within: 2.1f).Wait(1).Picture("ending");
+        return true;
     }
+
+    static bool RanDry(ufoPlayer saucer) => saucer.IsDone && saucer.fuel <= 0;
 
     static IReadOnlyList<Node> Standing(Play play) => play.World.AllTagged("good");
 

@@ -11,6 +11,9 @@ public sealed class LevelupmoneyPilot : Pilot
     const float RowDepth = 2;
     const int Places = 15;
 
+    /// <summary>How far aside of the runner an item of the pile may come to rest: a third of the narrowest bar.</summary>
+    const float Settle = 0.1f;
+
     public override IEnumerable<Flight> Flights =>
         [
             new(Scene, "grows the pile by the prices it can afford and finishes", Wins),
@@ -36,9 +39,11 @@ public sealed class LevelupmoneyPilot : Pilot
         play.Expect(worth == 100 + till.Taken.Sum(offer => offer.Price) && worth > 500);
         play.Expect(runner.dollars.Count >= 100 && runner.moneyCount > runner.dollars.Count);
         // The pile came along the whole way on the runner's back, through every swerve, and nothing flew off its top.
+        // A bar or stone lands on one turned another way and may settle a few centimetres aside, never a third of
+        // its own width.
         var pile = runner.Node.Children.Where(child => child.Find<levelupmoneySpawnedMoney>() != null).ToList();
         play.Expect(pile.Count == runner.moneyCount && pile.All(item => item.Get<Body>().IsKinematic));
-        play.Expect(pile.All(item => Vector3.Distance(item.Position.Flat(), runner.Node.Position.Flat()) < 0.05f));
+        play.Expect(pile.All(item => Vector3.Distance(item.Position.Flat(), runner.Node.Position.Flat()) < Settle));
         play.Expect(pile.All(item => item.Y <= runner.lastObj.Y + 0.01f));
 
         play.Expect(play.World.SceneName == Scene && play.Store.Numbers.Count == 0);

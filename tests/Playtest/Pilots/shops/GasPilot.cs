@@ -56,8 +56,9 @@ public sealed class GasPilot : Pilot
         play.DriveAlong(Kerb with { X = -2.4f }, new(-4.3f, 0, 0), new(-4.3f, 0, 4));
         BuyPump(play, player, player.pumpBuy, player.pump);
         play.Expect(play.Store.Int("pumpCount") == 1 && player.pumpBuy2.IsShown).Picture("ending");
-        play.Wait(0.5f).WalkTo(Kerb);
+        // The way back is planned once both cars have pulled up, round them: one that stops later may stand across it.
         play.Wait(until: () => play.All<gasVehicle>().Count(vehicle => !vehicle.canMove) == 2);
+        play.WalkTo(Kerb);
         play.Repeat(
             () => Serve(play, player).Wait(until: () => AtFirstPump(play) != null),
             until: () => AreMixed(play),

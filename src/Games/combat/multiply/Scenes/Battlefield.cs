@@ -46,7 +46,8 @@ public sealed record Battlefield(
                 new(-1.3f, 0, 9.5f),
                 new(3.4f, 0, 8),
             ],
-            [new Area(2.6f, 2.6f, new(-3.2f, 0, 5))]
+            [new Area(2.6f, 2.6f, new(-3.2f, 0, 5))],
+            Sweep: 22
         ),
     ];
 }
