@@ -141,8 +141,8 @@ static class Rooms
     public static Mesh Slot { get; } =
         Model.Of(m =>
         {
-            m.Torus(Palette.Wood.Darker(0.15f), 0.45f, 0.06f, 20, 5).At(0, 0, 0);
-            m.Cylinder(Palette.Sand, 0.43f, 0.02f, 20).At(0, -0.01f, 0);
+            m.Torus(Palette.Wood.Darker(0.15f), 0.45f, 0.06f, 16, 4).At(0, 0, 0);
+            m.Cylinder(Palette.Sand, 0.43f, 0.02f, 16).At(0, -0.01f, 0);
         });
 
     /// <summary>A chrome clothes rail of that length on two wall brackets.</summary>

@@ -49,9 +49,9 @@ static class Diorama
     public static Node PlaceUnder(this Stage stage, Mesh mesh, Vector2 canvas, float height = 0, float scale = 1) =>
         stage.Place(mesh, stage.Under(canvas, height)).Scaled(scale);
 
-    /// <summary>Hangs a model on the back wall where a point of the canvas is seen.</summary>
+    /// <summary>Hangs a model on the back wall where a point of the canvas is seen. Flat on the wall, it throws no shadow.</summary>
     public static Node Hang(this Stage stage, Mesh mesh, Vector2 canvas, float scale = 1) =>
-        stage.Place(mesh, stage.OnWall(canvas)).Scaled(scale);
+        stage.Place(mesh, stage.OnWall(canvas)).Scaled(scale).Shadowless();
 
     /// <summary>Lettering over a point of the world, on the canvas behind the board.</summary>
     public static Label Lettering(this Stage stage, Node room, string text, float size, Vector3 at, Colour colour) =>

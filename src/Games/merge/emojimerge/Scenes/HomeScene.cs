@@ -77,7 +77,7 @@ static class HomeScene
         var cot = stage.OnWall(new(-270, 265)) + new Vector3(0, 0, 0.5f);
         stage.Place(Rooms.Cot(cot.Y), cot with { Y = 0 });
         stage.Place(Rooms.FloorLamp, stage.Under(new(490, -30)));
-        stage.Place(Rooms.Rug(1.4f, Palette.Sky.Lighter(0.3f), Palette.Sky), stage.Under(new(-260, -600)));
+        stage.Place(Rooms.Rug(1.4f, Palette.Sky.Lighter(0.3f), Palette.Sky), stage.Under(new(-260, -600))).Shadowless();
         // A low cupboard for the fridge to stand on, against the kitchen wall.
         var plinth = stage.OnWall(new(260, 140));
         stage.Place(

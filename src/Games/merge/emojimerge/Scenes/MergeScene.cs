@@ -59,12 +59,14 @@ static class MergeScene
         );
         stage.Place(Rooms.Tray(width, near.Z - far.Z), table with { Y = TrayTop - 0.12f });
         foreach (var slot in Slots)
-            stage.PlaceUnder(
-                Rooms.Slot,
-                slot,
-                TrayTop,
-                stage.Across(slot - new Vector2(110, 0), slot + new Vector2(110, 0), TrayTop)
-            );
+            stage
+                .PlaceUnder(
+                    Rooms.Slot,
+                    slot,
+                    TrayTop,
+                    stage.Across(slot - new Vector2(110, 0), slot + new Vector2(110, 0), TrayTop)
+                )
+                .Shadowless();
     }
 
     static emojimergeObj Face(Node board, int type, Vector2 at, Template? next)

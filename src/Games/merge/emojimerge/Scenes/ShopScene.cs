@@ -59,7 +59,9 @@ static class ShopScene
             }
         );
         stage.Place(Props.Counter(Palette.Magenta), stage.Under(new(420, -60)), -90);
-        stage.Place(Rooms.Rug(1.5f, Palette.Magenta.Lighter(0.4f), Palette.Magenta), stage.Under(new(0, -470)));
+        stage
+            .Place(Rooms.Rug(1.5f, Palette.Magenta.Lighter(0.4f), Palette.Magenta), stage.Under(new(0, -470)))
+            .Shadowless();
     }
 
     static emojimergeBuyableClothing Clothing(Node board, Sprite sprite, Vector2 at)
