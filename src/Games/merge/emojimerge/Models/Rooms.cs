@@ -34,6 +34,18 @@ static class Rooms
             m.Box(Palette.Silver, 6.04f, 0.08f, 0.74f).At(0, 0.7f, 0);
             m.Box(Palette.Cream, 6.2f, 0.1f, 0.9f, bevel: 0.04f).At(0, 0.95f, 0.05f);
             m.Box(Palette.Charcoal, 6, 0.1f, 0.72f).At(0, 0.05f, 0);
+            // Sauces and a napkin box, at two places along the top.
+            m.Group(sauces =>
+                {
+                    sauces.Cylinder(Palette.Red, 0.07f, 0.26f, 8).At(-0.12f, 1.13f, 0);
+                    sauces.Cone(Palette.Red, 0.07f, 0.08f, sides: 8).At(-0.12f, 1.3f, 0);
+                    sauces.Cylinder(Palette.Yellow, 0.07f, 0.26f, 8).At(0.05f, 1.13f, 0);
+                    sauces.Cone(Palette.Yellow, 0.07f, 0.08f, sides: 8).At(0.05f, 1.3f, 0);
+                    sauces.Box(Palette.Silver, 0.24f, 0.18f, 0.14f, bevel: 0.03f).At(0.3f, 1.09f, 0);
+                    sauces.Box(Palette.White, 0.18f, 0.06f, 0.1f).At(0.3f, 1.2f, 0);
+                })
+                .At(-1.4f, 0, 0.05f)
+                .Repeated(2, Axis.Right * 2.8f);
         });
 
     /// <summary>A chalk menu board, 1.6 by 1.3, with lines of dishes and prices.</summary>
