@@ -54,6 +54,47 @@ public sealed class Sketch
         );
     }
 
+    /// <summary>
+    /// A round toy seen from the front: outlined, lit from the upper left like a ball, darker toward its lower rim, with
+    /// a gloss near the top. Details marked on it afterwards sit on the rounded face.
+    /// </summary>
+    public void Ball(Colour colour, float radius, float x = 0, float y = 0)
+    {
+        var (ink, lit, plain, shade, gloss) = (
+            Channels(Palette.Ink),
+            Channels(colour.Lighter(0.4f)),
+            Channels(colour),
+            Channels(colour.Darker(0.32f)),
+            Channels(Palette.White.WithAlpha(0.75f))
+        );
+        var centre = new Vector2(x, y);
+        var toLight = Vector3.Normalize(new(-0.45f, 0.6f, 0.66f));
+        var glint = new Vector2(-0.4f, 0.46f);
+        Cover(
+            Form.Disc(radius + OutlineWidth).At(x, y),
+            (point, distance) =>
+            {
+                var offset = (point - centre) / radius;
+                var normal = new Vector3(offset, MathF.Sqrt(MathF.Max(0, 1 - offset.LengthSquared())));
+                var light = Vector3.Dot(normal, toLight);
+                var paint =
+                    light > 0.55f
+                        ? Vector4.Lerp(plain, lit, (light - 0.55f) / 0.45f)
+                        : Vector4.Lerp(shade, plain, Math.Clamp((light + 0.25f) / 0.8f, 0, 1));
+                var spot = ((offset - glint) * new Vector2(1.5f, 2.3f)).Length();
+                paint = Vector4.Lerp(paint, gloss, Math.Clamp((0.42f - spot) / 0.12f, 0, 1) * 0.8f);
+                return Vector4.Lerp(ink, paint, Coverage(distance + OutlineWidth));
+            }
+        );
+    }
+
+    /// <summary>A soft patch without an outline, such as a shadow: its edge fades out over <paramref name="softness"/>.</summary>
+    public void Haze(Colour colour, Form form, float softness)
+    {
+        var paint = Channels(colour);
+        Cover(form.Grown(softness), (_, distance) => paint * Math.Clamp(-distance / softness, 0, 1));
+    }
+
     /// <summary>A flat detail without an outline.</summary>
     public void Mark(Colour colour, Form form)
     {

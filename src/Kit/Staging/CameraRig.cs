@@ -53,6 +53,28 @@ public sealed class CameraRig
         node.LookAt(aim);
     }
 
+    /// <summary>Stands still and looks straight at a point, leaving the picture as it falls rather than framing it.</summary>
+    public CameraRig Fixed(Vector3 position, Vector3 point)
+    {
+        node.Position = position;
+        node.LookAt(point);
+        return this;
+    }
+
+    /// <summary>The point at that height that is seen at a point of the screen: where to stand a model under a picture.</summary>
+    public Vector3 Beneath(Vector2 screen, float height = 0)
+    {
+        var ray = Lens.RayThrough(screen);
+        return ray.At((height - ray.Origin.Y) / MathF.Min(ray.Direction.Y, -1e-4f));
+    }
+
+    /// <summary>The point on the upright plane at that depth that is seen at a point of the screen: a spot on a back wall.</summary>
+    public Vector3 Against(Vector2 screen, float depth)
+    {
+        var ray = Lens.RayThrough(screen);
+        return ray.At((depth - ray.Origin.Z) / MathF.Min(ray.Direction.Z, -1e-4f));
+    }
+
     /// <summary>Keeps its offset from a moving node, easing after it. It looks at the node plus <paramref name="ahead"/>.</summary>
     public CameraRig Follow(Node target, Vector3 offset, Vector3 ahead = default)
     {

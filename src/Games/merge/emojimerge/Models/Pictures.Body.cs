@@ -73,7 +73,7 @@ public static partial class Pictures
             "intestine",
             s =>
             {
-                s.Part(Palette.Skin, Disc(44));
+                s.Ball(Palette.Skin, 44);
                 var coils = Line(
                     9,
                     (-24, 22),

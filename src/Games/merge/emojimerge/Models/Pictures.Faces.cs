@@ -10,7 +10,7 @@ public static partial class Pictures
             "customer",
             s =>
             {
-                s.Part(Palette.Gold, Disc(42));
+                s.Ball(Palette.Gold, 42);
                 Eyes(s, 12);
                 s.Mark(Palette.Ink, Arc(5, 16, 205, 335).At(0, -6));
                 s.Mark(Palette.Coral.WithAlpha(0.6f), Disc(7).At(-26, -8) + Disc(7).At(26, -8));
@@ -22,7 +22,7 @@ public static partial class Pictures
             "happy",
             s =>
             {
-                s.Part(Palette.Yellow, Disc(42));
+                s.Ball(Palette.Yellow, 42);
                 s.Mark(Palette.Red, (HeartShape(11).At(-15, 12) + HeartShape(11).At(15, 12)));
                 s.Mark(Palette.Ink, Disc(20).At(0, -8) & Box(60, 30).At(0, -22));
                 s.Mark(Palette.Coral, Disc(9).At(0, -24) & Disc(20).At(0, -8));
@@ -34,7 +34,7 @@ public static partial class Pictures
             "angry",
             s =>
             {
-                s.Part(Palette.Red, Disc(42));
+                s.Ball(Palette.Red, 42);
                 s.Mark(Palette.Ink, Line(6, (-28, 24), (-8, 14)) + Line(6, (28, 24), (8, 14)));
                 s.Mark(Palette.Ink, Disc(6).At(-15, 6) + Disc(6).At(15, 6));
                 s.Mark(Palette.Ink, Arc(6, 16, 35, 145).At(0, -34));
@@ -108,8 +108,7 @@ public static partial class Pictures
             name,
             s =>
             {
-                s.Part(colour, Disc(42));
-                s.Mark(Shine, Arc(5, 34, 110, 150));
+                s.Ball(colour, 42);
                 if (eyes == null)
                     Eyes(s, 10);
                 else

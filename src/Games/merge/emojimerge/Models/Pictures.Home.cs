@@ -11,7 +11,7 @@ public static partial class Pictures
             s =>
             {
                 s.Part(Palette.Sky, Disc(44) & Box(100, 60).At(0, 20));
-                s.Part(Palette.Skin, Disc(34).At(0, -4));
+                s.Ball(Palette.Skin, 34, 0, -4);
                 s.Part(Palette.Sky, Box(80, 10, 5).At(0, 18));
                 s.Mark(Palette.Ink, Arc(4, 7, 200, 340).At(-13, 0) + Arc(4, 7, 200, 340).At(13, 0));
                 s.Mark(Palette.Ink, Disc(10).At(0, -20) & Box(30, 12).At(0, -24));

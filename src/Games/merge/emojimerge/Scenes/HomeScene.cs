@@ -5,13 +5,9 @@ static class HomeScene
 {
     public static void Build(Stage stage)
     {
-        var board = EmojiStage.Open(stage, Palette.Lilac.Lighter(0.4f), Room);
-        var counter = board.Panel(new(440, 200), Palette.Wood, new(270, -430));
-        counter.Node.Plate(new(400, 20), Palette.Bark, new(0, 60), corner: 6);
-        foreach (var x in (float[])[-105, 105])
-            counter
-                .Node.Panel(new(170, 90), Palette.Wood.Lighter(0.2f), new(x, -20))
-                .Node.Plate(new(50, 12), Palette.Bark, new(0, 20), corner: 6);
+        Nursery(stage);
+        var board = EmojiStage.Open(stage, _ => { });
+        var counter = board.Plate(new(440, 200), Palette.Wood.WithAlpha(0), new(270, -430));
         board.Sticker("fruit bowl", Pictures.Foods[11], 120, new(200, -280));
         board.Sticker("cake", Pictures.Foods[10], 110, new(340, -285));
         var player = EmojiStage.Controller(stage, board, counter);
@@ -51,7 +47,7 @@ static class HomeScene
         var opened = player.fridgeOpen;
         board.Spot("fridge puff", new(260, 300)).Add(new PuffWhen(() => opened.Active, Palette.Glass, 230));
 
-        board.Sticker("toilet", Pictures.Toilet, 300, new(-260, -480));
+        board.Standing("toilet", Pictures.Toilet, 300, new(-260, -480), 135);
         var belly = board.Sticker("Belly", Pictures.Intestine, 280, new(-267, -130));
         belly.IsHittable = true;
         var intestine = belly.Node.Add(new emojimergeIntestine { poopPrefab = Poop(board), canvas = board });
@@ -60,17 +56,48 @@ static class HomeScene
         EmojiStage.Steps(stage, () => NextStep(player, intestine, feeding), ("q", "Juice"), ("w", "Milk"));
     }
 
-    static void Room(Node room)
+    const float CounterTop = 0.9f;
+
+    /// <summary>A nursery beside a kitchen: a lilac wall with a window and the cot, a tiled mint wall, a rug and a lamp.</summary>
+    static void Nursery(Stage stage)
     {
-        room.Plate(new(540, 1200), Palette.Mint.Lighter(0.3f), new(270, 360), corner: 0);
-        for (var row = 0; row < 6; row++)
-        for (var column = 0; column < 4; column++)
-            room.Plate(new(125), Palette.White.WithAlpha(0.4f), new(68 + column * 135, 650 - row * 135), corner: 14);
-        room.Window(new(-270, 650), new(260, 180));
-        var cot = room.Panel(new(420, 60), Palette.Wood, new(-270, 265)).Node;
-        for (var bar = 0; bar < 6; bar++)
-            cot.Plate(new(16, 130), Palette.Wood.Lighter(0.2f), new(-170 + bar * 68, 80), corner: 8);
-        room.TiledFloor(-240, Palette.Cloud, Palette.Silver.Lighter(0.4f), tile: 120);
+        Diorama.Room(
+            stage,
+            new(0, 5.2f, 6.5f),
+            new(0, 0.3f, -2),
+            Palette.Lilac.Lighter(0.4f),
+            (stage, area) => stage.Planks(area, Palette.Wood.Lighter(0.3f))
+        );
+        // The camera sees the world's +x on the left of the picture.
+        stage.Wall(new(-8, 0, -2.95f), new(-0.05f, 0, -2.95f), Palette.Mint.Lighter(0.3f), height: 9).Shadowless();
+        for (var row = 0; row < 7; row++)
+        for (var column = 0; column < 6; column++)
+            stage.Place(Rooms.WallTile, new(-0.45f - column * 0.5f, 1.2f + row * 0.5f, -2.78f)).Shadowless();
+        stage.Hang(Rooms.Window, new(-270, 680), 0.9f);
+        var cot = stage.OnWall(new(-270, 265)) + new Vector3(0, 0, 0.5f);
+        stage.Place(Rooms.Cot(cot.Y), cot with { Y = 0 });
+        stage.Place(Rooms.FloorLamp, stage.Under(new(490, -30)));
+        stage.Place(Rooms.Rug(1.4f, Palette.Sky.Lighter(0.3f), Palette.Sky), stage.Under(new(-260, -600))).Shadowless();
+        // A low cupboard for the fridge to stand on, against the kitchen wall.
+        var plinth = stage.OnWall(new(260, 140));
+        stage.Place(
+            Rooms.Worktop(1.9f, 0.6f, plinth.Y, Palette.Mint, Palette.Mint.Darker(0.2f)),
+            plinth with
+            {
+                Y = 0,
+                Z = Diorama.WallFront + 0.4f,
+            }
+        );
+        // The worktop's back edge lies just behind the fruit on it.
+        var back = stage.Under(new(270, -300), CounterTop);
+        stage.Place(
+            Rooms.Worktop(2.6f, 1.1f, CounterTop, Palette.Cream, Palette.Wood),
+            back with
+            {
+                Y = 0,
+                Z = back.Z + 0.55f,
+            }
+        );
     }
 
     static Template Poop(Node board) =>

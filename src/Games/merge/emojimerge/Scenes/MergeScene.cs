@@ -13,7 +13,8 @@ static class MergeScene
 
     public static void Build(Stage stage)
     {
-        var board = EmojiStage.Open(stage, Palette.Lilac.Lighter(0.35f), Room);
+        Playroom(stage);
+        var board = EmojiStage.Open(stage, _ => { });
         var banner = board.Panel(new(520, 110), Palette.Purple, new(0, 590));
         banner.Node.Text("MERGE TRAY", 56, new(0, 4));
         EmojiStage.Controller(stage, board, banner);
@@ -29,22 +30,43 @@ static class MergeScene
         EmojiStage.Steps(stage, () => new("Drag a face onto its twin to merge them"));
     }
 
-    static void Room(Node room)
+    const float TrayTop = 1.0f;
+
+    /// <summary>A playroom seen from above: a dotted wall, a wooden floor, and the tray of slots on a low table.</summary>
+    static void Playroom(Stage stage)
     {
-        for (var i = 0; i < 18; i++)
-            room.Plate(
-                new(70),
-                Palette.White.WithAlpha(0.35f),
-                new(-480 + i % 6 * 190 + i / 6 % 2 * 95, 800 - i / 6 * 760),
-                corner: 35
-            );
-        var tray = room.Panel(new(1040, 860), Palette.Wood, new(0, 10));
-        tray.Node.Plate(new(980, 800), Palette.Tan, corner: 30);
+        Diorama.Room(
+            stage,
+            new(0, 8.5f, 6.2f),
+            new(0, 0, 0.8f),
+            Palette.Lilac.Lighter(0.3f),
+            (stage, area) => stage.Planks(area, Palette.Wood.Lighter(0.25f))
+        );
+        for (var i = 0; i < 12; i++)
+            stage.Hang(Rooms.WallDot, new(-450 + i % 4 * 300 + i / 4 % 2 * 150, 880 - i / 4 * 110));
+        var (far, near) = (stage.Under(new(0, 560), TrayTop), stage.Under(new(0, -320), TrayTop));
+        var width = stage.Across(new(-530, -320), new(530, -320), TrayTop);
+        var table = ((far + near) / 2) with { Y = 0 };
+        stage.Place(
+            Rooms.Worktop(
+                width + 0.8f,
+                near.Z - far.Z + 0.8f,
+                TrayTop - 0.12f,
+                Palette.Purple.Lighter(0.2f),
+                Palette.Purple.Darker(0.1f)
+            ),
+            table
+        );
+        stage.Place(Rooms.Tray(width, near.Z - far.Z), table with { Y = TrayTop - 0.12f });
         foreach (var slot in Slots)
-        {
-            var hole = room.Plate(new(220), Palette.Wood.Darker(0.15f), slot);
-            hole.Node.Plate(new(200), Palette.Sand, new(0, 4));
-        }
+            stage
+                .PlaceUnder(
+                    Rooms.Slot,
+                    slot,
+                    TrayTop,
+                    stage.Across(slot - new Vector2(110, 0), slot + new Vector2(110, 0), TrayTop)
+                )
+                .Shadowless();
     }
 
     static emojimergeObj Face(Node board, int type, Vector2 at, Template? next)

@@ -11,8 +11,9 @@ static class RestaurantScene
 
     public static void Build(Stage stage)
     {
-        var board = EmojiStage.Open(stage, Palette.Cream, Room);
-        var tray = board.Panel(new(1010, 610), Palette.Cream.Darker(0.06f), new(0, -335));
+        Diner(stage);
+        var board = EmojiStage.Open(stage, room => Signs(stage, room));
+        var tray = board.Plate(new(1010, 610), Palette.Cream.WithAlpha(0), new(0, -335));
         var player = EmojiStage.Controller(stage, board, tray);
         player.sellableFoodPositions =
         [
@@ -22,12 +23,13 @@ static class RestaurantScene
         ];
         foreach (var place in player.sellableFoodPositions)
         {
-            var plate = tray.Node.Plate(
-                new(200),
-                Palette.White,
-                place.Position.AsVector2() - tray.Node.Position.AsVector2()
+            var at = place.Position.AsVector2();
+            stage.PlaceUnder(
+                Props.Plate(),
+                at,
+                PassTop,
+                stage.Across(at - new Vector2(96, 0), at + new Vector2(96, 0), PassTop) / 1.3f
             );
-            (plate.Border, plate.BorderColour) = (10, Palette.Cloud.Darker(0.08f));
         }
 
         // The customer stops as its touching box, 0.8 of its width, reaches the point: in the middle.
@@ -43,18 +45,35 @@ static class RestaurantScene
         EmojiStage.Steps(stage, () => NextStep(customer));
     }
 
-    static void Room(Node room)
+    /// <summary>The height of the pass that the plates stand on.</summary>
+    const float PassTop = 1.5f;
+
+    /// <summary>A diner seen over the pass: striped walls, a chequered floor, a bar with stools, and the plates in front.</summary>
+    static void Diner(Stage stage)
     {
-        room.Stripes(40, Palette.Coral.Lighter(0.55f));
-        room.Window(new(330, 520), new(300, 240));
-        var menu = room.Panel(new(300, 250), Palette.Charcoal, new(-330, 520)).Node;
-        menu.Text("MENU", 50, new(0, 80), Palette.Yellow);
-        for (var i = 0; i < 3; i++)
-            menu.Plate(new(200 - i * 30, 14), Palette.White.WithAlpha(0.7f), new(-10 + i * 15, 20 - i * 45));
-        room.Plate(new(1080, 70), Palette.Wood, new(0, 35), corner: 0);
-        room.Plate(new(1080, 18), Palette.Bark, new(0, 4), corner: 0);
-        room.TiledFloor(-5, Palette.Wood.Lighter(0.25f), Palette.Wood.Lighter(0.1f), tile: 180);
+        Diorama.Room(
+            stage,
+            new(0, 6, 6.5f),
+            new(0, 0, -1.5f),
+            Palette.White,
+            (stage, area) => stage.Tiles(area, Palette.Red.Lighter(0.15f), Palette.Cream, size: 0.8f)
+        );
+        Diorama.Stripes(stage, Palette.Coral.Lighter(0.3f));
+        stage.Place(Rooms.Bar, new(0, 0, -2.4f));
+        foreach (var x in (float[])[-2.1f, -0.7f, 0.7f, 2.1f])
+            stage.Place(Rooms.Stool, new(x, 0, -1.55f));
+        stage.Hang(Rooms.Window, new(330, 560), 0.95f);
+        stage.Hang(Rooms.MenuBoard, new(-330, 560), 0.95f);
+        // The pass runs from just behind the plates to beyond the bottom of the picture.
+        var (far, near) = (stage.Under(new(0, 0), PassTop).Z, stage.Under(new(0, -720), PassTop).Z);
+        stage.Place(
+            Rooms.Worktop(9, near - far, PassTop, Palette.Wood.Lighter(0.15f), Palette.Teal.Darker(0.1f)),
+            new(0, 0, (far + near) / 2)
+        );
     }
+
+    static void Signs(Stage stage, Node room) =>
+        stage.Lettering(room, "MENU", 50, stage.OnWall(new(-330, 560)) + new Vector3(0, 0.38f, 0.2f), Palette.Yellow);
 
     static Node[] Organs(Node board) =>
         [
@@ -73,7 +92,9 @@ static class RestaurantScene
 
     static emojimergeFoodcustomer Customer(Node board, emojimergePlayer player)
     {
-        var face = board.Sticker("customer", Pictures.Customer, CustomerSize, new(760, CustomerY)).Touching(0.8f);
+        var face = board
+            .Standing("customer", Pictures.Customer, CustomerSize, new(760, CustomerY), CustomerSize * 0.46f)
+            .Touching(0.8f);
         var outline = face.Node.Plate(new(420, 470), Palette.Sky.WithAlpha(0.45f), corner: 150);
         (outline.Border, outline.BorderColour) = (8, Palette.White.WithAlpha(0.8f));
         face.Node.Add(new XRay(face, outline.Node));

@@ -9,13 +9,14 @@ static class ShopScene
 
     public static void Build(Stage stage)
     {
-        var board = EmojiStage.Open(stage, Palette.Pink.Lighter(0.55f), Room);
+        Boutique(stage);
+        var board = EmojiStage.Open(stage, _ => { });
         var sign = board.Panel(new(420, 100), Palette.Magenta, new(0, 605));
         sign.Node.Text("BOUTIQUE", 54, new(0, 4));
         EmojiStage.Controller(stage, board, sign);
 
         var clothes = Pictures.Clothes.Zip(Hung).Select(cloth => Clothing(board, cloth.First, cloth.Second)).ToList();
-        var cart = board.Sticker("shopping car", Pictures.Cart, 440, new(0, -380));
+        var cart = board.Standing("shopping car", Pictures.Cart, 440, new(0, -380), 165);
         cart.Node.Add(new FlatCollider(new(300, 170)) { IsTrigger = true });
         foreach (var cloth in clothes)
         {
@@ -31,16 +32,36 @@ static class ShopScene
         );
     }
 
-    static void Room(Node room)
+    const float TableTop = 1.0f;
+
+    /// <summary>A boutique: a striped wall with a clothes rail, shelves of boxes, a display table, a till and a mat for the cart.</summary>
+    static void Boutique(Stage stage)
     {
-        room.Stripes(-160, Palette.White.WithAlpha(0.45f), width: 60);
-        room.Plate(new(900, 18), Palette.Silver, new(0, 505), corner: 9);
+        Diorama.Room(
+            stage,
+            new(0, 5.5f, 6),
+            new(0, 0.2f, -2),
+            Palette.Pink.Lighter(0.3f),
+            (stage, area) => stage.Planks(area, Palette.Tan.Lighter(0.2f))
+        );
+        Diorama.Stripes(stage, Palette.White, width: 0.3f);
+        stage.Hang(Rooms.Rail(stage.Across(new(-450, 300), new(450, 300))), new(0, 505));
         foreach (var at in Hung.Take(3))
-            room.Plate(new(8, 40), Palette.Slate, at + new Vector2(0, 95), corner: 4);
-        var shelf = room.Panel(new(760, 40), Palette.Wood, new(0, 20));
-        shelf.Node.Plate(new(20, 60), Palette.Bark, new(-320, -40), corner: 4);
-        shelf.Node.Plate(new(20, 60), Palette.Bark, new(320, -40), corner: 4);
-        room.TiledFloor(-160, Palette.Sand, Palette.Sand.Darker(0.06f), tile: 135);
+            stage.Hang(Rooms.Hanger, at + new Vector2(0, 90));
+        foreach (var x in (float[])[-2.7f, 2.7f])
+            stage.Place(Props.Shelves(Palette.Magenta), new(x, 0, -2.3f));
+        var table = stage.Under(new(0, 45), TableTop) + new Vector3(0, 0, 0.45f);
+        stage.Place(
+            Rooms.Worktop(3.6f, 0.9f, TableTop, Palette.Wood, Palette.Pink.Darker(0.15f)),
+            table with
+            {
+                Y = 0,
+            }
+        );
+        stage.Place(Props.Counter(Palette.Magenta), stage.Under(new(420, -60)), -90);
+        stage
+            .Place(Rooms.Rug(1.5f, Palette.Magenta.Lighter(0.4f), Palette.Magenta), stage.Under(new(0, -470)))
+            .Shadowless();
     }
 
     static emojimergeBuyableClothing Clothing(Node board, Sprite sprite, Vector2 at)

@@ -7,8 +7,9 @@ static class WaitressScene
 
     public static void Build(Stage stage)
     {
-        var board = EmojiStage.Open(stage, Palette.Sky.Lighter(0.5f), Room);
-        var counter = board.Plate(new(1080, 50), Palette.Silver, new(0, 530), corner: 0);
+        Kitchen(stage);
+        var board = EmojiStage.Open(stage, Hatch);
+        var counter = board.Plate(new(1080, 50), Palette.Silver.WithAlpha(0), new(0, 530), corner: 0);
         var player = EmojiStage.Controller(stage, board, counter);
         board.Sticker("coffee", Pictures.Foods[3], 110, new(-420, 590));
         board.Sticker("milk", Pictures.Foods[8], 100, new(-310, 590));
@@ -38,7 +39,7 @@ static class WaitressScene
         var waitPoint = board.Point("wait point", new(0, WalkY));
         var leavePoint = board.Point("leave point", new(-780, WalkY));
         // A small touching box, so that she is at a point when she touches it.
-        var waitress = board.Sticker("waitress", Pictures.Waitress, 320, new(780, WalkY)).Touching(0.05f);
+        var waitress = board.Standing("waitress", Pictures.Waitress, 320, new(780, WalkY), 150).Touching(0.05f);
         var bubble = waitress.Node.Sticker("bubble", Pictures.Bubble, 210, new(180, 170));
         bubble.Node.Sticker("burger", Pictures.Foods[1], 100, new(-16, 26));
         bubble.Node.Text("x4", 44, new(36, -16), Palette.Ink);
@@ -57,20 +58,38 @@ static class WaitressScene
         EmojiStage.Steps(stage, () => NextStep(stage.World, player.waitress), ("f", "Fetch food"));
     }
 
-    static void Room(Node room)
+    /// <summary>A dining room at the kitchen's pass: a tiled wall with the hatch, a steel shelf, heat lamps and tables.</summary>
+    static void Kitchen(Stage stage)
     {
-        room.TiledFloor(960, Palette.White, Palette.Sky.Lighter(0.6f), tile: 90);
-        var hatch = room.Panel(new(460, 110), Palette.Charcoal, new(0, 600)).Node;
+        Diorama.Room(
+            stage,
+            new(0, 5, 7),
+            new(0, 0.5f, -2),
+            Palette.Sky.Lighter(0.55f),
+            (stage, area) => stage.Tiles(area, Palette.Teal.Lighter(0.5f), Palette.Teal.Lighter(0.3f), size: 1)
+        );
+        Diorama.Stripes(stage, Palette.White, width: 0.3f);
+        stage.Hang(Rooms.Hatch, new(0, 640));
+        stage.Hang(Rooms.PassShelf, new(0, 505));
+        foreach (var x in (float[])[-330, 330])
+            stage.Place(Rooms.HeatLamp, stage.OnWall(new(x, 470)) + new Vector3(0, 1.1f, 0.45f)).Glowing();
+        foreach (var x in (float[])[-400, 400])
+        {
+            var table = stage.Under(new(x, -230));
+            stage.Place(Props.Table(Palette.White), table);
+            stage.Place(
+                Props.Chair(Palette.Teal),
+                table + new Vector3(MathF.Sign(x) * 0.9f, 0, 0),
+                -90 * MathF.Sign(x)
+            );
+        }
+    }
+
+    static void Hatch(Node room)
+    {
+        var hatch = room.Panel(new(460, 110), Palette.Charcoal, new(0, 640)).Node;
         hatch.Plate(new(420, 76), Palette.Orange.Darker(0.2f), corner: 20);
         hatch.Text("KITCHEN", 54, new(0, 2), Palette.Yellow);
-        foreach (var x in (float[])[-330, 330])
-        {
-            room.Plate(new(8, 120), Palette.Slate, new(x, 460), corner: 4);
-            room.Panel(new(120, 60), Palette.Gold, new(x, 390))
-                .Node.Plate(new(60, 22), Palette.Yellow.Lighter(0.5f), new(0, -30));
-        }
-        room.Plate(new(1080, 800), Palette.Teal.Lighter(0.55f), new(0, -560), corner: 0);
-        room.Plate(new(1080, 24), Palette.Teal, new(0, -160), corner: 0);
     }
 
     static Node Organ(Node board, string name, Sprite sprite, float size, Vector2 at) =>
