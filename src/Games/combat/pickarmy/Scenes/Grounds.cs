@@ -40,39 +40,20 @@ static class Grounds
             stage.Ground(field.Grown(14));
         Area[] keepClear = [new Area(16, 30, new(0, 0, 7)), .. place == Place.Beach ? [Offshore] : (Area[])[]];
         stage.Scatter(field, band: 8, spacing: 3.4f, keepClear);
-        switch (place)
+        Action<Stage> dress = place switch
         {
-            case Place.Farm:
-                Farm(stage);
-                break;
-            case Place.Tourney:
-                Tourney(stage);
-                break;
-            case Place.Woods:
-                Woods(stage);
-                break;
-            case Place.Square:
-                Square(stage);
-                break;
-            case Place.Fort:
-                Fort(stage);
-                break;
-            case Place.Beach:
-                Beach(stage);
-                break;
-            case Place.Snowfield:
-                Snowfield(stage);
-                break;
-            case Place.Rink:
-                Rink(stage);
-                break;
-            case Place.Castle:
-                Castle(stage);
-                break;
-            default:
-                Harvest(stage);
-                break;
-        }
+            Place.Farm => Farm,
+            Place.Tourney => Tourney,
+            Place.Woods => Woods,
+            Place.Square => Square,
+            Place.Fort => Fort,
+            Place.Beach => Beach,
+            Place.Snowfield => Snowfield,
+            Place.Rink => Rink,
+            Place.Castle => Castle,
+            _ => Harvest,
+        };
+        dress(stage);
     }
 
     /// <summary>A paddock of rails, a barn and a silo behind it, hay and an orchard on either side.</summary>
