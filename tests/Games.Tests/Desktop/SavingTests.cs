@@ -56,7 +56,14 @@ public sealed class SavingTests : IDisposable
         desk.Do("key --delay 200 p p p");
         Game.WaitUntil("both are reported", () => Game.Errors.Count >= 2);
         Directory.Delete(Game.PathOf(Desk.Screenshot));
-        desk.TakePicture();
+        // The window says it too, in a dark box below the top bar: its left edge, beside the words, is dark. Each
+        // sentence fades out over its last second before the next is shown, so a picture taken then is tried again.
+        var shade = NoticeShade();
+        for (var tries = 1; tries < 3 && !IsDark(shade); tries++)
+        {
+            Thread.Sleep(1200);
+            shade = NoticeShade();
+        }
         desk.CloseWindow();
         Assert.Equal(0, Game.ExitCode());
         Assert.Equal(
@@ -64,12 +71,18 @@ public sealed class SavingTests : IDisposable
             Game.Errors.First(line => line.Contains("store.json"))
         );
         Assert.Single(Game.Errors, line => line.Contains(Desk.Screenshot));
+        Assert.True(IsDark(shade), $"The notice is not shown: {shade.R} {shade.G} {shade.B}.");
 
-        // The window says it too, in a dark box below the top bar: its left edge, beside the words, is dark.
-        var picture = Raylib.LoadImageFromMemory(".jpg", File.ReadAllBytes(Game.PathOf(Desk.Screenshot)));
-        var (x, y) = (picture.Width * (0.5f - 462f / 1080), picture.Height * (0.5f - 590f / 1920));
-        var shade = Raylib.GetImageColor(picture, (int)x, (int)y);
-        Raylib.UnloadImage(picture);
-        Assert.True(shade is { R: < 50, G: < 50, B: < 70 }, $"The notice is not shown: {shade.R} {shade.G} {shade.B}.");
+        Color NoticeShade()
+        {
+            desk.TakePicture();
+            var picture = Raylib.LoadImageFromMemory(".jpg", File.ReadAllBytes(Game.PathOf(Desk.Screenshot)));
+            var (x, y) = (picture.Width * (0.5f - 462f / 1080), picture.Height * (0.5f - 590f / 1920));
+            var colour = Raylib.GetImageColor(picture, (int)x, (int)y);
+            Raylib.UnloadImage(picture);
+            return colour;
+        }
+
+        static bool IsDark(Color shade) => shade is { R: < 50, G: < 50, B: < 70 };
     }
 }
