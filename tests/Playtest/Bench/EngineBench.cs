@@ -196,39 +196,57 @@ static class EngineBench
 
     /// <summary>
     /// 250 cubes and then 50 balls made at one point, one a tick, as a wall of cubes is built, in a bin of walls 0.3
-    /// thick: the mean and the 99th percentile of the ticks from the first until all rest, and the seconds that took.
+    /// thick: the mean and the 99th percentile of the ticks from the first until all rest, each the best of a few runs,
+    /// and the seconds that they took.
     /// </summary>
     static (double Mean, double Slow, double Settling) Heap()
     {
-        const int Cubes = 250;
-        const int Balls = 50;
-        const int LongestTicks = 1500;
-        var world = Scene(root =>
+        // A run lasts thousands of steps of the solver, and the runtime optimises its code over the first few: the
+        // first run's ticks are about four times as slow as the fourth's, the second's twice and the third's a third.
+        const int WarmUpRuns = 3;
+        const int Runs = 3;
+        for (var run = 0; run < WarmUpRuns; run++)
+            Once();
+        var (mean, slow, settling) = (double.MaxValue, double.MaxValue, 0.0);
+        for (var run = 0; run < Runs; run++)
         {
-            root.Empty("ground", new(0, -0.5f, 0)).Solid(Collider.Box(new(40, 1, 40)));
-            foreach (var side in (float[])[-1, 1])
+            var (runMean, runSlow, seconds) = Once();
+            (mean, slow, settling) = (Math.Min(mean, runMean), Math.Min(slow, runSlow), seconds);
+        }
+        return (mean, slow, settling);
+
+        static (double Mean, double Slow, double Settling) Once()
+        {
+            const int Cubes = 250;
+            const int Balls = 50;
+            const int LongestTicks = 1500;
+            var world = Scene(root =>
             {
-                root.Empty("side", new(side * 2, 2, 0)).Solid(Collider.Box(new(0.3f, 4, 6.8f)));
-                root.Empty("end", new(0, 2, side * 3.25f)).Solid(Collider.Box(new(3.7f, 4, 0.3f)));
-            }
-        });
-        var cube = world.NewNode("cube").Solid(Collider.Box(new(0.6f))).Dynamic().AsTemplate();
-        var ball = world.NewNode("ball").Solid(Collider.Sphere(0.2f)).With(new Body { Mass = 0.5f }).AsTemplate();
-        List<Body> made = [];
-        List<double> ticks = [];
-        do
-        {
-            if (made.Count < Cubes + Balls)
-                made.Add((made.Count < Cubes ? cube : ball).Copy(new(0, 3.6f, 0.5f)).Get<Body>());
-            var places = made.ConvertAll(body => body.Node.Position);
-            var start = Stopwatch.GetTimestamp();
-            world.Tick();
-            ticks.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            if (made.Count == Cubes + Balls && made.Select((body, i) => body.Node.Position == places[i]).All(x => x))
-                break;
-        } while (ticks.Count < LongestTicks);
-        var sorted = ticks.Order().ToList();
-        return (ticks.Average(), sorted[(int)(sorted.Count * 0.99)], ticks.Count * World.TickLength);
+                root.Empty("ground", new(0, -0.5f, 0)).Solid(Collider.Box(new(40, 1, 40)));
+                foreach (var side in (float[])[-1, 1])
+                {
+                    root.Empty("side", new(side * 2, 2, 0)).Solid(Collider.Box(new(0.3f, 4, 6.8f)));
+                    root.Empty("end", new(0, 2, side * 3.25f)).Solid(Collider.Box(new(3.7f, 4, 0.3f)));
+                }
+            });
+            var cube = world.NewNode("cube").Solid(Collider.Box(new(0.6f))).Dynamic().AsTemplate();
+            var ball = world.NewNode("ball").Solid(Collider.Sphere(0.2f)).With(new Body { Mass = 0.5f }).AsTemplate();
+            List<Body> made = [];
+            List<double> ticks = [];
+            do
+            {
+                if (made.Count < Cubes + Balls)
+                    made.Add((made.Count < Cubes ? cube : ball).Copy(new(0, 3.6f, 0.5f)).Get<Body>());
+                var places = made.ConvertAll(body => body.Node.Position);
+                var start = Stopwatch.GetTimestamp();
+                world.Tick();
+                ticks.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                if (made.Count == Cubes + Balls && made.Select((body, i) => body.Node.Position == places[i]).All(x => x))
+                    break;
+            } while (ticks.Count < LongestTicks);
+            var sorted = ticks.Order().ToList();
+            return (ticks.Average(), sorted[(int)(sorted.Count * 0.99)], ticks.Count * World.TickLength);
+        }
     }
 
     /// <summary>Each agent is sent somewhere new four times a second, across a floor with obstacles.</summary>
