@@ -241,7 +241,10 @@ static class EngineBench
                 var start = Stopwatch.GetTimestamp();
                 world.Tick();
                 ticks.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-                if (made.Count == Cubes + Balls && made.Select((body, i) => body.Node.Position == places[i]).All(x => x))
+                if (
+                    made.Count == Cubes + Balls
+                    && made.Select((body, i) => body.Node.Position == places[i]).All(x => x)
+                )
                     break;
             } while (ticks.Count < LongestTicks);
             var sorted = ticks.Order().ToList();
