@@ -107,7 +107,9 @@ static class YardScene
             .Place(SprayModels.Block(yard.Mud, BlockSize), at)
             .Named("block")
             .Solid(Collider.Box(new(BlockSize), Axis.Up * BlockSize / 2));
-        var label = block.WorldLabel(hp.Text(), new(0, BlockSize / 2, -BlockSize / 2 - 0.05f), height: 0.8f);
+        // The number faces the camera, leaning back as it looks down: it stands well out from the face, or its top
+        // half would sink into the block.
+        var label = block.WorldLabel(hp.Text(), new(0, BlockSize / 2, -BlockSize / 2 - 0.4f), height: 0.8f);
         label.Outline = Palette.Ink;
         block
             .With(new Washout(yard.Mud))
