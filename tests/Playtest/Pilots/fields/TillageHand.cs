@@ -54,7 +54,8 @@ sealed class TillageHand
             () =>
             {
                 Harvest(until: () => Farm.harvester.IsFull || play.All<wheatTest>().Count == 0);
-                if (Farm.tutCompleted == Lesson.HarvestAll && Farm.fieldWheatGrown == 0)
+                // The flight to the tools may take off in the very frame in which the last crop falls.
+                if ((Farm.fieldWheatGrown == 0 && Farm.tutCompleted is Lesson.HarvestAll) || StubbleFlightIsOn)
                     Watch("Clear the stubble", Lesson.Cultivate);
                 Park();
                 Pour();
@@ -63,6 +64,8 @@ sealed class TillageHand
             until,
             within: 400
         );
+
+    bool StubbleFlightIsOn => Farm is { tutCompleted: Lesson.Cultivate, isShowingTut: true };
 
     /// <summary>Leaves the harvester beside the field, out of the tractor's way.</summary>
     public void Park()
