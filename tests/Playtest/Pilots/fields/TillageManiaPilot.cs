@@ -68,7 +68,9 @@ public sealed class TillageManiaPilot : Pilot
     {
         var hand = new TillageHand(play);
         play.Repeat(hand.Obey, until: () => hand.Farm.level == 2, within: 1000).Picture("mid");
-        play.Repeat(hand.Obey, until: () => hand.Farm.soldBale == 4, within: 1000);
+        // Bales are sold one at a time while the next order is obeyed, so the count may pass 4 between looks.
+        play.Repeat(hand.Obey, until: () => hand.Farm.soldBale >= 4, within: 1000)
+            .Expect(play.Store.Int("tutCompleted") == 13);
     }
 
     static void LastOrder(Play play)
