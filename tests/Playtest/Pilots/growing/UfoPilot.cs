@@ -85,7 +85,8 @@ public sealed class UfoPilot : Pilot
             Beam(play, until: () => !saucer.HasRoom || Standing(play).Count == 0 || RanDry(saucer));
             if (RanDry(saucer))
                 return false;
-            if (!saucer.HasRoom)
+            // The last grains may fill the hold as the last plant goes; then the win pays for the hold.
+            if (!saucer.HasRoom && Standing(play).Count > 0)
                 play.Drive(play.World.Tagged("sell"), until: () => saucer.collected == 0);
         }
         play.Wait(until: () => saucer.nextButton.Active, within: 2.1f).Wait(1).Picture("ending");
