@@ -102,6 +102,34 @@ public class MoneyFieldTests
     }
 
     [Fact]
+    public void A_worker_takes_a_bill_that_ripens_while_it_already_stands_over_it()
+    {
+        var play = Open();
+        var manager = play.The<moneyfieldManager>();
+        var picker = play.All<moneyfieldWorker>().Single(worker => worker.type == moneyfieldWorker.DollarPicker);
+        play.Wait(until: () => manager.dollars.Count > 0, within: 5);
+        var bill = manager.dollars[0];
+        // Held in place over the sprouting bill, so that it meets the bill once, before the bill is ripe.
+        picker.agent.Enabled = false;
+        picker.Node.Position = bill.Position with { Y = 0 };
+        play.Wait(0.1f);
+
+        play.Repeat(
+            () =>
+            {
+                manager.grow();
+                play.Wait(manager.tapGap + 0.05f);
+            },
+            until: () => bill.Tag == "coin" || bill.IsGone,
+            within: 10
+        );
+        play.Wait(0.1f);
+
+        Assert.True(bill.IsGone);
+        Assert.True(picker.dollarCount > 0);
+    }
+
+    [Fact]
     public void The_pot_ladder_follows_its_table_and_stops_at_the_last_pot()
     {
         var play = Open(store => store.SetInt("money", 2000));

@@ -81,19 +81,9 @@ public sealed class moneyfieldWorker : Behaviour
 
     protected override void TouchBegan(Node other)
     {
-        if (type == DollarPicker && other.Tag == "coin" && dollarCount < capacity)
-        {
-            other.Get<moneyfieldDollar>().beHarvested();
-            dollarCount++;
-            ShowCount(dol, dollarCount);
-        }
-        else if (type == DiamondPicker && other.Tag == "diamond" && diamondCount < capacity)
-        {
-            other.Get<moneyfieldDiamond>().beHarvested();
-            diamondCount++;
-            ShowCount(di, diamondCount);
-        }
-        else if (other.Tag == "store money" && Carried > 0)
+        if (Harvest(other))
+            return;
+        if (other.Tag == "store money" && Carried > 0)
         {
             agent.Enabled = false;
             giveMoneyToStorage();
@@ -102,10 +92,31 @@ public sealed class moneyfieldWorker : Behaviour
 
     protected override void TouchStays(Node other)
     {
-        if (other.Tag != "store money" || Carried > 0)
+        // An item that ripens while the worker already stands over it raises no new contact, so it is taken here.
+        if (Harvest(other) || other.Tag != "store money" || Carried > 0)
             return;
         agent.Enabled = true;
         getTarget();
+    }
+
+    /// <summary>Takes a ripe item of this worker's kind while there is room for it.</summary>
+    bool Harvest(Node other)
+    {
+        if (type == DollarPicker && other.Tag == "coin" && dollarCount < capacity)
+        {
+            other.Get<moneyfieldDollar>().beHarvested();
+            dollarCount++;
+            ShowCount(dol, dollarCount);
+            return true;
+        }
+        if (type == DiamondPicker && other.Tag == "diamond" && diamondCount < capacity)
+        {
+            other.Get<moneyfieldDiamond>().beHarvested();
+            diamondCount++;
+            ShowCount(di, diamondCount);
+            return true;
+        }
+        return false;
     }
 
     /// <summary>Drops one carried item onto the bank and goes on until none is left.</summary>
