@@ -62,6 +62,9 @@ public sealed class FoodMergePilot : Pilot
             brought = pair[1];
         }
         play.Wait(until: () => kitchen.canSelect, within: 1);
+        // An ingredient that rode on meanwhile may have come to rest under another at the belt's end: take one on top.
+        if (!Recipes.ContainsKey(recipe.Brought) && !play.IsPickable(brought))
+            brought = Ingredients(play, [recipe.Brought])[0];
         var before = Foods(play, type).ToHashSet();
         play.PressOn(brought, () => kitchen.selectedObj).CarryTo(brought, under.Position, () => brought.IsGone);
         play.LetGo().Wait(0.1f);
