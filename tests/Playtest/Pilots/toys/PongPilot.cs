@@ -87,16 +87,31 @@ public sealed class PongPilot : Pilot
 
     static void Lose(Play play)
     {
-        var paddle = play.The<pongMultiplier>();
+        for (var tries = 1; !Dodged(play); tries++)
+        {
+            // The balls that got past the paddle broke every block: the first board comes again, and a new try.
+            play.Expect(tries < Tries, "a loss within " + Tries + " tries");
+            play.Expect(play.World.AllTagged("bad").Count == 0, "every block broken");
+            Reloads(play, "Next", "pong");
+        }
         var manager = play.The<pongManager>();
-        Serve(play, paddle);
-        play.Repeat(() => Slide(play, paddle, Dodging(play, paddle)), () => manager.done, 60);
-        play.LetGo().Picture("mid");
+        play.Picture("mid");
         play.Expect(manager.failCanvas.Active && !manager.winCanvas.Active);
         play.Expect(play.World.AllTagged("ball").Count == 0 && play.World.AllTagged("bad").Count > 0);
         play.Expect(play.World.TimeScale == 0);
         Reloads(play, "Retry", "pong");
         play.Expect(play.World.TimeScale == 1 && !play.The<pongMultiplier>().began);
+    }
+
+    /// <summary>Serves and keeps out of every ball's way until the level ends, and tells whether it was lost.</summary>
+    static bool Dodged(Play play)
+    {
+        var paddle = play.The<pongMultiplier>();
+        var manager = play.The<pongManager>();
+        Serve(play, paddle);
+        play.Repeat(() => Slide(play, paddle, Dodging(play, paddle)), () => manager.done, 60);
+        play.LetGo();
+        return !manager.winCanvas.Active;
     }
 
     /// <summary>Presses a panel's button, which loads the scene at once.</summary>
