@@ -71,7 +71,10 @@ public sealed class FoodMergePilot : Pilot
         return seated ? SetDown(play, kitchen, made, Spots[spot]) : made;
     }
 
-    /// <summary>Distinct ingredients of those types riding the belts, asking for more food with q until they come.</summary>
+    /// <summary>
+    /// Distinct ingredients of those types riding the belts, asking for more food on every lane until they come: those
+    /// at a belt's end lie one on another, where only the first to come can be taken, so the rest are caught riding.
+    /// </summary>
     static Node[] Ingredients(Play play, int[] types, Node? besides = null)
     {
         Node[]? found = null;
@@ -83,7 +86,7 @@ public sealed class FoodMergePilot : Pilot
                 if (picks.All(pick => pick != null))
                     found = picks!;
                 else
-                    play.Type(Key.Q).Wait(0.5f);
+                    play.Type(Key.Q).Type(Key.W).Type(Key.E).Wait(0.5f);
             },
             until: () => found != null,
             within: 40
