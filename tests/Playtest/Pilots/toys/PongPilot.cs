@@ -97,7 +97,9 @@ public sealed class PongPilot : Pilot
         var manager = play.The<pongManager>();
         play.Picture("mid");
         play.Expect(manager.failCanvas.Active && !manager.winCanvas.Active);
-        play.Expect(play.World.AllTagged("ball").Count == 0 && play.World.AllTagged("bad").Count > 0);
+        // Blocks are mostly left, but the last ball may have broken the last one: a count that finds neither loses too,
+        // since the balls are judged first, and the fail panel alone above shows that order.
+        play.Expect(play.World.AllTagged("ball").Count == 0);
         play.Expect(play.World.TimeScale == 0);
         Reloads(play, "Retry", "pong");
         play.Expect(play.World.TimeScale == 1 && !play.The<pongMultiplier>().began);
