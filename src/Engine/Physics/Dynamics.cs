@@ -18,6 +18,7 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
     readonly List<Presence> movedSolids = [];
     readonly List<(Rigid Rigid, Vector3 Position, Vector3 Velocity)> passedOver = [];
     readonly List<Rigid> pinning = [];
+    readonly List<Rigid> letGo = [];
     readonly List<(Rigid Rigid, Vector3 Velocity)> approaching = [];
     ulong[] awakeOrder = [];
     Jitter2.World? solver;
@@ -192,17 +193,34 @@ internal sealed class Dynamics(World world, Space space, Layers layers)
         passedOver.Clear();
     }
 
-    /// <summary>Lets go the pinned bodies whose solids reach into the box, or a skin beyond it.</summary>
+    /// <summary>
+    /// Lets go the pinned bodies whose solids reach into the box, or a skin beyond it, and then those that lie on
+    /// them, and on those in turn: a body pinned on one that is let go would stay in the air once that one moves away.
+    /// </summary>
     void Unpin(in Bounds box, Node? carrier = null)
     {
         if (Pinned == 0)
             return;
+        letGo.Clear();
+        LetGo(box, carrier, above: float.NegativeInfinity);
+        for (var i = 0; i < letGo.Count && Pinned > 0; i++)
+            LetGo(letGo[i].Bounds, carrier, above: letGo[i].Bounds.Centre.Y);
+        letGo.Clear();
+    }
+
+    /// <summary>Lets go the pinned bodies in the box whose solids lie wholly above the height, and notes them.</summary>
+    void LetGo(in Bounds box, Node? carrier, float above)
+    {
         foreach (var presence in space.Near(box.Grown(Contact.Skin), with: Role.Dynamic))
             if (
                 presence.Solid?.Rigid is { IsPinned: true } rigid
+                && presence.Bounds.Min.Y > above
                 && (carrier == null || !rigid.Body.Node.IsWithin(carrier))
             )
+            {
                 rigid.Unpin();
+                letGo.Add(rigid);
+            }
     }
 
     /// <summary>

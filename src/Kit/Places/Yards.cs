@@ -21,25 +21,32 @@ public static class Yards
     /// </summary>
     /// <param name="style">The theme's unless given; <see cref="FenceStyle.None"/> leaves the bounds unseen.</param>
     /// <param name="isTagged">False leaves the triggers out.</param>
-    public static Node Yard(this Stage stage, Area area, FenceStyle? style = null, bool isTagged = true)
+    /// <param name="wallHeight">How high the walls reach, for a yard into which things fall from above them.</param>
+    public static Node Yard(
+        this Stage stage,
+        Area area,
+        FenceStyle? style = null,
+        bool isTagged = true,
+        float wallHeight = BoundsHeight
+    )
     {
         var yard = stage.Empty("yard");
         foreach (var (tag, outward) in Sides)
         {
             var (middle, length) = Edge(area, outward);
             if (isTagged)
-                Slab(tag, 0, TriggerDepth).Tagged(tag).Get<Collider>().IsTrigger = true;
-            Slab("wall", WallGap, WallDepth);
+                Slab(tag, 0, TriggerDepth, BoundsHeight).Tagged(tag).Get<Collider>().IsTrigger = true;
+            Slab("wall", WallGap, WallDepth, wallHeight);
             var (from, to) = Ends(area.Grown(FenceOffset), outward);
             stage.Fence(from, to, style).Under(yard);
 
-            Node Slab(string name, float gap, float depth)
+            Node Slab(string name, float gap, float depth, float height)
             {
                 var size =
                     Vector3.Abs(outward * depth + Along(outward) * (length + 2 * depth))
-                    + Axis.Up * (BoundsHeight + BoundsBelow);
+                    + Axis.Up * (height + BoundsBelow);
                 return yard.Empty(name, middle + outward * (gap + depth / 2))
-                    .Solid(Collider.Box(size, Axis.Up * (BoundsHeight - BoundsBelow) / 2));
+                    .Solid(Collider.Box(size, Axis.Up * (height - BoundsBelow) / 2));
             }
         }
         return yard;

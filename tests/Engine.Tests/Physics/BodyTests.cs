@@ -28,6 +28,28 @@ public sealed class BodyTests
         Assert.InRange(thing.Y, -4.2f, -3.6f);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void A_stack_whose_lowest_body_is_hidden_comes_down_whole(int height)
+    {
+        // Each lies a little aside of the one below, so that the stack leans as a heap does.
+        var stack = Enumerable
+            .Range(0, height)
+            .Select(level =>
+                World.Thing($"box {level}", new(0.1f * level, 0.25f + 0.5f * level, 0), Cube(0.5f), new Body())
+            )
+            .ToList();
+        test.Run(3);
+        Assert.InRange(stack[^1].Y, 0.5f * height - 0.3f, 0.5f * height - 0.2f);
+
+        stack[0].Hide();
+        test.Run(1.5f);
+
+        Assert.All(stack.Skip(1), box => Assert.InRange(box.Y, 0.2f, 0.5f * height - 0.7f));
+    }
+
     [Fact]
     public void Forces_last_one_step_and_work_on_a_fresh_copy()
     {

@@ -119,6 +119,22 @@ public class SlapTests
     }
 
     [Fact]
+    public void Meat_met_in_the_same_step_as_a_stronger_rival_leaves_the_fighter_beaten()
+    {
+        Begin(5, 0, 0, 0);
+        // The fighter comes down between the two, which lie too far apart to meet each other.
+        var spot = Player.Node.Position + Axis.Forward * 4;
+        Rivals[0].Node.Position = spot + Axis.Right * 0.7f;
+        MeatAt(spot - Axis.Right * 0.7f);
+        Player.Node.Position = spot with { Y = Player.Node.Y };
+        play.Tick(2);
+
+        Assert.True(Player.failButton.Active && Player.done);
+        Assert.All(Player.c, body => Assert.False(body.Active));
+        Assert.Equal(1, Player.playerLevel);
+    }
+
+    [Fact]
     public void A_stronger_opponent_knocks_out_a_weaker_one_and_takes_its_level()
     {
         Begin(4, 3, 0, 0);

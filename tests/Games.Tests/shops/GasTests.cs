@@ -38,6 +38,22 @@ public class GasTests
     }
 
     [Fact]
+    public void AVehicleShowsItsWishOnlyWhileItWaitsAtAPump()
+    {
+        var play = new Play("gas", host => host.Store.SetInt("pumpCount", 1));
+        play.Wait(until: () => play.All<gasVehicle>().Count == 3);
+        // Just come in at the far end, out of sight: no sign of it may stand cut at the edge.
+        Assert.Empty(LookCheck.Faults(play.World));
+
+        var vehicle = play.All<gasVehicle>().First(vehicle => vehicle.Node.Z == 0);
+        var bubble = vehicle.Node.Child("bubble");
+        Assert.False(bubble.IsShown);
+        play.Wait(until: () => vehicle.inStation);
+        play.Tick();
+        Assert.True(bubble.IsShown);
+    }
+
+    [Fact]
     public void TheTankStopsAtFourOfEachKindAndResumes()
     {
         var play = new Play("gas").Wait(45);

@@ -147,6 +147,24 @@ public class JunkyardTests
         Assert.Equal((left, cars), (Worker.factory.wreckCount, play.World.AllTagged("good").Count));
     }
 
+    [Fact]
+    public void WrecksThatMeetInTheAirAtTheEdgesOfTheDropComeToRestWithinReach()
+    {
+        Worker.Node.Position = new(0, 0, 10);
+        // The far corners of the drop, at its greatest height: each pair meets there and drops under gravity.
+        foreach (var x in new[] { -5f, 5f })
+        foreach (var z in new[] { -5f, 5f })
+        foreach (var aside in new[] { 0f, 0.3f })
+            Worker.wreckPrefab.Copy(Worker.wreckSpawnPos.Position + new Vector3(x + aside, 3, z + aside));
+        play.Wait(6);
+
+        var yard = Area.Between(-6.3f, 6.3f, -11.4f, 19.4f);
+        Assert.All(
+            play.World.AllTagged("coin"),
+            wreck => Assert.True(yard.Contains(wreck.Position) && wreck.Y < 1.5f, $"a wreck lies at {wreck.Position}")
+        );
+    }
+
     void Bring(Template thing, int count)
     {
         for (var i = 0; i < count; i++)

@@ -110,4 +110,27 @@ public class MoneyCannonTests
         // And a game that keeps it as a float reads the whole number back.
         Assert.Equal((float)banked, play.Store.Float("money"));
     }
+
+    /// <summary>
+    /// Bills falling onto one another over the bed are each thrown back up, rather than heaping on it, where the bed,
+    /// which throws what comes into it, would never throw them again.
+    /// </summary>
+    [Fact]
+    public void Bills_falling_together_onto_the_bed_are_all_thrown_back_up()
+    {
+        var (play, _) = Open();
+        var template = play.The<moneycannonSpawner>().money;
+        var bills = Enumerable
+            .Range(0, 4)
+            .Select(i => template.Copy(new Vector3(-1.8f + 0.1f * i, 1.2f + 0.5f * i, 0)).Get<moneycannonMoney>())
+            .ToArray();
+        var risen = new bool[bills.Length];
+        for (var step = 0; step < 120; step++)
+        {
+            play.Tick();
+            for (var i = 0; i < bills.Length; i++)
+                risen[i] |= step > 10 && bills[i].Node.Y > 3;
+        }
+        Assert.All(risen, Assert.True);
+    }
 }

@@ -58,10 +58,11 @@ public sealed class FoodMergePilot : Pilot
             var pair = Recipes.ContainsKey(recipe.Brought)
                 ? [Ingredients(play, [recipe.Seated])[0], Make(play, kitchen, recipe.Brought, false, 1 - spot)]
                 : Ingredients(play, [recipe.Seated, recipe.Brought]);
-            under = SetDown(play, kitchen, pair[0], Spots[spot]);
+            under = SetDown(play, kitchen, pair[0], Spots[spot], besides: pair[1]);
             brought = pair[1];
         }
         play.Wait(until: () => kitchen.canSelect, within: 1);
+        brought = OnTop(play, brought);
         var before = Foods(play, type).ToHashSet();
         play.PressOn(brought, () => kitchen.selectedObj).CarryTo(brought, under.Position, () => brought.IsGone);
         play.LetGo().Wait(0.1f);
@@ -70,19 +71,22 @@ public sealed class FoodMergePilot : Pilot
         return seated ? SetDown(play, kitchen, made, Spots[spot]) : made;
     }
 
-    /// <summary>Distinct ingredients of those types riding the belts, asking for more food with q until they come.</summary>
-    static Node[] Ingredients(Play play, int[] types)
+    /// <summary>
+    /// Distinct ingredients of those types riding the belts, asking for more food on every lane until they come: those
+    /// at a belt's end lie one on another, where only the first to come can be taken, so the rest are caught riding.
+    /// </summary>
+    static Node[] Ingredients(Play play, int[] types, Node? besides = null)
     {
         Node[]? found = null;
         play.Repeat(
             () =>
             {
-                var taken = new HashSet<Node>();
+                var taken = besides == null ? new HashSet<Node>() : [besides];
                 var picks = types.Select(type => Ingredient(play, type, taken)).ToArray();
                 if (picks.All(pick => pick != null))
                     found = picks!;
                 else
-                    play.Type(Key.Q).Wait(0.5f);
+                    play.Type(Key.Q).Type(Key.W).Type(Key.E).Wait(0.5f);
             },
             until: () => found != null,
             within: 40
@@ -101,9 +105,20 @@ public sealed class FoodMergePilot : Pilot
         return pick;
     }
 
-    static Node SetDown(Play play, foodmergePlayer kitchen, Node food, Vector3 at)
+    /// <summary>
+    /// An ingredient that rode on while the pilot was busy may have come to rest under another at the belt's end: then
+    /// one of its type on top is taken instead, other than the one kept <paramref name="besides"/> it.
+    /// </summary>
+    static Node OnTop(Play play, Node food, Node? besides = null)
+    {
+        var type = food.Get<foodmergeFood>().type;
+        return Recipes.ContainsKey(type) || play.IsPickable(food) ? food : Ingredients(play, [type], besides)[0];
+    }
+
+    static Node SetDown(Play play, foodmergePlayer kitchen, Node food, Vector3 at, Node? besides = null)
     {
         play.Wait(until: () => kitchen.canSelect, within: 1);
+        food = OnTop(play, food, besides);
         play.PressOn(food, () => kitchen.selectedObj)
             .CarryTo(food, at)
             .Expect(food.Y == 3, $"{food} carried at {food.Y}");

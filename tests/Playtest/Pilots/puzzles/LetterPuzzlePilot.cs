@@ -52,9 +52,10 @@ public sealed class LetterPuzzlePilot : Pilot
             var rack = play.The<letterpuzzlePlatecontroller>();
             play.Expect(rack.level == level && rack.parents[level - 1].Active);
             var taken = 0;
+            var plan = new Plan(play);
             while (rack.successCount < rack.successNeeded)
             {
-                var tile = Choose(play, rack, lose: false);
+                var tile = Choose(play, rack, plan);
                 Send(play, rack, tile);
                 if (++taken == 4)
                     play.Picture("mid");
@@ -76,7 +77,7 @@ public sealed class LetterPuzzlePilot : Pilot
         var rack = play.The<letterpuzzlePlatecontroller>();
         play.Expect(rack.level == 2 && rack.parents[1].Active);
         while (!rack.failPanel.Active)
-            Send(play, rack, Choose(play, rack, lose: true));
+            Send(play, rack, Choose(play, rack, plan: null));
         play.Expect(rack.objCount == 7 && rack.successCount == 0 && play.Store.Int("level") == 2);
         Reload(play.WaitToSee("OH NO").Picture("lost"), "Retry");
         play.Expect(play.The<letterpuzzlePlatecontroller>() is { level: 2, objCount: 0 });
@@ -100,10 +101,13 @@ public sealed class LetterPuzzlePilot : Pilot
 
     /// <summary>
     /// A tile in plain view whose way out is clear, of the colour that helps most: one that makes a three, then one
-    /// that makes a pair, then a new colour while the rack has room, and when the cluster shows nothing better, a new colour that leaves one plate free. Turns the cluster until it shows one.
+    /// that makes a pair, then a new colour while the rack has room, and when the cluster shows nothing better, a new colour that leaves one plate free;
+    /// with a plan, only a tile after which the whole cluster can still be cleared. Turns the cluster until it shows
+    /// one. Without a plan it plays to fill the rack.
     /// </summary>
-    static letterpuzzleMatch3Obj Choose(Play play, letterpuzzlePlatecontroller rack, bool lose)
+    static letterpuzzleMatch3Obj Choose(Play play, letterpuzzlePlatecontroller rack, Plan? plan)
     {
+        var lose = plan == null;
         for (var turn = 0; turn < 12; turn++)
         {
             var onRack = rack
@@ -144,7 +148,8 @@ public sealed class LetterPuzzlePilot : Pilot
                     && InView(play, tile.Node)
                 )
                 .ToList();
-            var best = open.Where(tile => Score(tile) >= (turn >= 8 ? 0 : 1)).MaxBy(Score);
+            var best = open.Where(tile => Score(tile) >= (turn >= 8 ? 0 : 1) && plan?.Leads(tile) != false)
+                .MaxBy(Score);
             if (best != null)
                 return best;
             TurnCluster(play, turn);
@@ -180,5 +185,99 @@ public sealed class LetterPuzzlePilot : Pilot
         var from = new Vector2(-430, SafeArea.Middle + 200);
         var to = turn % 3 == 2 ? from + new Vector2(0, turn % 2 == 0 ? 300 : -300) : from + new Vector2(300, 0);
         play.Drag(from, to, 0.3f).Wait(0.1f);
+    }
+
+    /// <summary>
+    /// Looks ahead over the whole cluster, as a player who has turned it round and seen every tile would: which tiles
+    /// stand in each one's way, and whether after sending a tile the rest can still all reach the rack without
+    /// filling its seven plates. The rack then holds, of each colour, the tiles sent so far less the threes cleared.
+    /// </summary>
+    sealed class Plan
+    {
+        const int Plates = 7;
+        readonly letterpuzzleMatch3Obj[] tiles;
+        readonly int[][] blockers;
+        readonly Dictionary<(UInt128, UInt128), bool> known = [];
+        int budget;
+
+        public Plan(Play play)
+        {
+            tiles = [.. play.All<letterpuzzleMatch3Obj>().Where(tile => !tile.IsGone && tile.Node.IsShown)];
+            blockers =
+            [
+                .. tiles.Select(tile =>
+                {
+                    var (at, way) = (tile.Node.Position, tile.Node.Up);
+                    return Enumerable
+                        .Range(0, tiles.Length)
+                        .Where(other =>
+                        {
+                            var offset = tiles[other].Node.Position - at;
+                            var ahead = Vector3.Dot(offset, way);
+                            return ahead > 0.01f && (offset - way * ahead).Length() < 0.1f;
+                        })
+                        .ToArray();
+                }),
+            ];
+        }
+
+        /// <summary>False when sending this tile now leaves a cluster that can no longer be cleared; null when the look-ahead gave up.</summary>
+        public bool? Leads(letterpuzzleMatch3Obj tile)
+        {
+            var sent = tiles.Select(other => other.IsGone || !other.Node.IsShown).ToArray();
+            var index = Array.IndexOf(tiles, tile);
+            if (index < 0 || !Fits(Rack(sent), index))
+                return false;
+            sent[index] = true;
+            budget = 50_000;
+            return Clears(sent);
+        }
+
+        int[] Rack(bool[] sent)
+        {
+            var counts = new int[7];
+            for (var i = 0; i < tiles.Length; i++)
+                if (sent[i])
+                    counts[tiles[i].colorIndex] = (counts[tiles[i].colorIndex] + 1) % 3;
+            return counts;
+        }
+
+        /// <summary>The tile makes a three, or leaves a plate free.</summary>
+        bool Fits(int[] rack, int index) => rack[tiles[index].colorIndex] == 2 || rack.Sum() + 1 < Plates;
+
+        bool? Clears(bool[] sent)
+        {
+            (UInt128, UInt128) key = default;
+            for (var i = 0; i < tiles.Length; i++)
+                if (sent[i])
+                    key =
+                        i < 128
+                            ? (key.Item1 | UInt128.One << i, key.Item2)
+                            : (key.Item1, key.Item2 | UInt128.One << (i - 128));
+            if (known.TryGetValue(key, out var clears))
+                return clears;
+            if (sent.All(gone => gone))
+                return true;
+            if (--budget < 0)
+                return null;
+            var rack = Rack(sent);
+            var open = Enumerable
+                .Range(0, tiles.Length)
+                .Where(i => !sent[i] && blockers[i].All(other => sent[other]) && Fits(rack, i))
+                .OrderByDescending(i => rack[tiles[i].colorIndex]);
+            var gaveUp = false;
+            foreach (var i in open)
+            {
+                sent[i] = true;
+                var after = Clears(sent);
+                sent[i] = false;
+                if (after == true)
+                    return known[key] = true;
+                gaveUp |= after == null;
+            }
+            if (gaveUp)
+                return null;
+            return known[key] = false;
+        }
     }
 }

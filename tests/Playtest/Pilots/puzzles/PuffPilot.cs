@@ -7,8 +7,17 @@ public sealed class PuffPilot : Pilot
     /// <summary>A ball is let go a little short of full, or it would fly off sideways by itself.</summary>
     const int MostHp = 34;
 
+    /// <summary>A ball at 40 hit points launches itself, the way the walker faces.</summary>
+    const int Full = 40;
+
     /// <summary>How far from its wall's middle the walker lines up.</summary>
     const float LinedUp = 0.15f;
+
+    /// <summary>How far across from the ball's line a spike passes it by: the grown ball's half width and the spike's reach.</summary>
+    const float PassesBy = 1.7f;
+
+    /// <summary>How long after the walker lets go the ball is still on its way across the spikes' band: the turn to face the wall, and the flight.</summary>
+    const float Crossing = 0.6f;
 
     public override IEnumerable<Flight> Flights =>
         [
@@ -34,7 +43,6 @@ public sealed class PuffPilot : Pilot
             }
             var moves = player.moves;
             Throw(play, player, Target(walls), home);
-            Console.WriteLine();
             // A spike that bursts the growing ball costs the walker another move for the next one.
             play.Expect(player.moves < moves && play.Shows("Moves: " + player.moves));
             if (++thrown == 2)
@@ -56,8 +64,9 @@ public sealed class PuffPilot : Pilot
     static puffWall Target(List<puffWall> walls) => walls.OrderBy(wall => wall.Node.Position.Z).First();
 
     /// <summary>
-    /// Walks to and fro under the wall while the ball grows, until it holds enough to break the wall; then turns to face
-    /// the wall and stops, which throws it.
+    /// Walks to and fro under the wall while the ball grows, until it holds enough to break the wall and, lined up, sees
+    /// no spike that would cross the ball's way (or the ball is nearly full); then turns to face the wall and stops,
+    /// which throws it.
     /// </summary>
     static void Throw(Play play, puffPlayer player, puffWall wall, float home)
     {
@@ -85,7 +94,10 @@ public sealed class PuffPilot : Pilot
                 player.done
                 || player.curBall is { } ball
                     && ball.hp >= need - 2
-                    && MathF.Abs(wall.Node.Position.X - me.Position.X) < LinedUp,
+                    && (
+                        MathF.Abs(wall.Node.Position.X - me.Position.X) < LinedUp && LaneClear(play, me.Position.X)
+                        || ball.hp >= Full - 4
+                    ),
             12
         );
         play.Repeat(
@@ -97,6 +109,21 @@ public sealed class PuffPilot : Pilot
         play.Expect(!player.failButton.Active);
         play.Expect(player.curBall == null && !player.beganInflation);
     }
+
+    /// <summary>
+    /// No spike is in the ball's line, nor, going on as it goes, comes into it before the ball is past: the walker waits
+    /// for that, walking to and fro while the ball grows, before it lets go.
+    /// </summary>
+    static bool LaneClear(Play play, float x) =>
+        play.All<puffSpike>()
+            .All(spike =>
+            {
+                var (at, velocity) = (spike.Node.Position.X, spike.Node.Get<Body>().Velocity.X);
+                for (var t = 0f; t <= Crossing; t += 0.05f)
+                    if (MathF.Abs(at + velocity * t - x) < PassesBy)
+                        return false;
+                return true;
+            });
 
     static bool IsClear(Vector3 spike, Vector3 walker, puffWall wall) =>
         (spike - walker).Flat().Length() > 3.2f

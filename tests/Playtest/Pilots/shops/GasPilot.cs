@@ -92,8 +92,9 @@ public sealed class GasPilot : Pilot
     {
         var fuel = Fuel.OfVehicle(vehicle.Node)!;
         var wanted = Math.Min(vehicle.fuelNeed - vehicle.addedFuel, playerGas.MostCans);
+        // Back by the kerb from the bin: the straight way to the lowest rack crosses the upgrade pad, which would take the money.
         if (player.totalCount > player.CountOf(fuel))
-            play.DriveTo(play.World.Tagged("trash"));
+            play.DriveTo(play.World.Tagged("trash")).DriveTo(Kerb);
         var rackEnd = Kerb with { Z = fuel.Spout.Z };
         play.DriveTo(rackEnd, near: 0.1f);
         play.Drive(

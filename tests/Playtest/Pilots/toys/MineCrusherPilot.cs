@@ -40,6 +40,12 @@ public sealed class MineCrusherPilot : Pilot
         var drawn = batch.Where(chunk => chunk.Node.Position == point.Position).ToList();
         play.Expect(drawn.All(chunk => chunk.shallFly && chunk.Node.Get<Body>().IsKinematic));
         play.Wait(1).Expect(drawn.All(chunk => chunk.Node.Position == point.Position), "rubble kept at the point");
+        // A chunk still settling on the heap may creep into the reach later, and is drawn in then.
+        play.Wait(
+            () => batch.All(chunk => !chunk.shallFly || chunk.Node.Position == point.Position),
+            within: 1,
+            "every drawn chunk at the point"
+        );
         var heap = batch.Where(chunk => chunk.Node.Position != point.Position).ToList();
         play.Expect(
             heap.Count > 0 && heap.All(chunk => !chunk.shallFly && chunk.Node.Y < 1),

@@ -87,16 +87,33 @@ public sealed class PongPilot : Pilot
 
     static void Lose(Play play)
     {
+        for (var tries = 1; !Dodged(play); tries++)
+        {
+            // The balls that got past the paddle broke every block: the first board comes again, and a new try.
+            play.Expect(tries < Tries, "a loss within " + Tries + " tries");
+            play.Expect(play.World.AllTagged("bad").Count == 0, "every block broken");
+            Reloads(play, "Next", "pong");
+        }
+        var manager = play.The<pongManager>();
+        play.Picture("mid");
+        play.Expect(manager.failCanvas.Active && !manager.winCanvas.Active);
+        // Blocks are mostly left, but the last ball may have broken the last one: a count that finds neither loses too,
+        // since the balls are judged first, and the fail panel alone above shows that order.
+        play.Expect(play.World.AllTagged("ball").Count == 0);
+        play.Expect(play.World.TimeScale == 0);
+        Reloads(play, "Retry", "pong");
+        play.Expect(play.World.TimeScale == 1 && !play.The<pongMultiplier>().began);
+    }
+
+    /// <summary>Serves and keeps out of every ball's way until the level ends, and tells whether it was lost.</summary>
+    static bool Dodged(Play play)
+    {
         var paddle = play.The<pongMultiplier>();
         var manager = play.The<pongManager>();
         Serve(play, paddle);
         play.Repeat(() => Slide(play, paddle, Dodging(play, paddle)), () => manager.done, 60);
-        play.LetGo().Picture("mid");
-        play.Expect(manager.failCanvas.Active && !manager.winCanvas.Active);
-        play.Expect(play.World.AllTagged("ball").Count == 0 && play.World.AllTagged("bad").Count > 0);
-        play.Expect(play.World.TimeScale == 0);
-        Reloads(play, "Retry", "pong");
-        play.Expect(play.World.TimeScale == 1 && !play.The<pongMultiplier>().began);
+        play.LetGo();
+        return !manager.winCanvas.Active;
     }
 
     /// <summary>Presses a panel's button, which loads the scene at once.</summary>

@@ -33,6 +33,9 @@ public sealed class slapPlayer : Behaviour
 
     public slapBoth both;
 
+    /// <summary>Set on meeting a stronger rival: the time stands still, and nothing met in that same step counts.</summary>
+    bool isBeaten;
+
     public void begin()
     {
         if (began)
@@ -86,6 +89,8 @@ public sealed class slapPlayer : Behaviour
 
     protected override void TouchBegan(Node other)
     {
+        if (isBeaten)
+            return;
         if (other.Tag == "good")
         {
             playerLevel++;
@@ -102,6 +107,7 @@ public sealed class slapPlayer : Behaviour
             }
             else if (opponent.level > playerLevel)
             {
+                isBeaten = true;
                 failButton.Show();
                 World.TimeScale = 0;
                 foreach (var body in c)

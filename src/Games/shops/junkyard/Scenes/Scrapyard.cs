@@ -18,7 +18,8 @@ static class Scrapyard
                 (40, Palette.Grass)
             )
             .Tagged("ground");
-        stage.Yard(yard, FenceStyle.None, isTagged: false);
+        // Wrecks that meet in the air may be thrown over the bounds: walls above the highest drop keep them in reach.
+        stage.Yard(yard, FenceStyle.None, isTagged: false, wallHeight: 8);
         stage.WalkableFloor(yard);
         stage.Place(WorksModels.DropMark, JunkyardScene.DropZone).Shadowless();
         stage.Place(WorksModels.WorksMarks, Axis.Forward * WorksNear).Shadowless();

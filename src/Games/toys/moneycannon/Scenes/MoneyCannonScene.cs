@@ -28,9 +28,16 @@ static class MoneyCannonScene
     /// <summary>Bills in play at most: the oldest goes when a new one drops.</summary>
     const int MostBills = 24;
 
+    /// <summary>
+    /// Bills pass through one another: the bed throws up what comes into it, so a bill held down in it by another
+    /// falling on top would never be thrown again, and the bills would heap there.
+    /// </summary>
+    const int BillLayer = 1;
+
     public static void Build(Stage stage)
     {
         stage.Theme = Theme.City;
+        stage.World.Physics.SetLayersMeet(BillLayer, BillLayer, false);
         // Only the carpet before the board and the street behind it are ever seen, so the ground is two bands.
         stage.BandedGround(-20, (-0.8f, Palette.Purple), (40, stage.Theme.Ground));
         Board(stage);
@@ -119,10 +126,12 @@ static class MoneyCannonScene
     /// <summary>A bill with its nineteen digits in place on its face, every one hidden until a hit shows its value.</summary>
     static Template Bill(Stage stage)
     {
+        var hull = Collider.Box(new(1.6f, 0.9f, 0.3f));
+        hull.Layer = BillLayer;
         var node = stage
             .Place(CannonModels.Bill)
             .Named("bill")
-            .Solid(Collider.Box(new(1.6f, 0.9f, 0.3f)))
+            .Solid(hull)
             .With(new Body { Drag = BillDrag, Frozen = Frozen.MoveZ | Frozen.Turning })
             .With(new Capped(MostBills));
         var bill = node.Add(new moneycannonMoney { jumpForce = Throw });
