@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Fairground.Games.Tests.Desktop;
@@ -57,12 +58,14 @@ public sealed class SavingTests : IDisposable
         Game.WaitUntil("both are reported", () => Game.Errors.Count >= 2);
         Directory.Delete(Game.PathOf(Desk.Screenshot));
         // The window says it too, in a dark box below the top bar: its left edge, beside the words, is dark. Each
-        // sentence fades out over its last second before the next is shown, so a picture taken then is tried again.
+        // sentence stays for eight seconds and fades out over its last before the next is shown, so pictures are
+        // taken until one shows a sentence, for longer than the second of them stays.
         var shade = NoticeShade();
-        for (var tries = 1; tries < 3 && !IsDark(shade); tries++)
+        List<Color> seen = [shade];
+        for (var watch = Stopwatch.StartNew(); !IsDark(shade) && watch.Elapsed < TimeSpan.FromSeconds(10); )
         {
-            Thread.Sleep(1200);
-            shade = NoticeShade();
+            Thread.Sleep(400);
+            seen.Add(shade = NoticeShade());
         }
         desk.CloseWindow();
         Assert.Equal(0, Game.ExitCode());
@@ -71,7 +74,10 @@ public sealed class SavingTests : IDisposable
             Game.Errors.First(line => line.Contains("store.json"))
         );
         Assert.Single(Game.Errors, line => line.Contains(Desk.Screenshot));
-        Assert.True(IsDark(shade), $"The notice is not shown: {shade.R} {shade.G} {shade.B}.");
+        Assert.True(
+            IsDark(shade),
+            $"The notice is not shown: {string.Join(", ", seen.Select(c => $"{c.R} {c.G} {c.B}"))}."
+        );
 
         Color NoticeShade()
         {
